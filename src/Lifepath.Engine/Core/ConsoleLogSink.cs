@@ -1,0 +1,16 @@
+namespace Lifepath.Engine.Core;
+
+/// <summary>Writes log lines to standard error.</summary>
+public sealed class ConsoleLogSink : ILogSink
+{
+    private readonly object gate = new();
+
+    /// <inheritdoc />
+    public void Write(LogLevel level, string message)
+    {
+        lock (gate)
+        {
+            Console.Error.WriteLine(level == LogLevel.Info ? message : $"[{level}] {message}");
+        }
+    }
+}

@@ -1,0 +1,205 @@
+using Lifepath.Engine.Audio;
+using Lifepath.Engine.Input;
+using Lifepath.Engine.Physics;
+using Lifepath.Engine.Platform;
+using Lifepath.Engine.Scheduling;
+using Lifepath.Engine.Storage;
+
+namespace Lifepath.Engine.Core;
+
+/// <summary>
+/// One running game: its scenes, clock, stores, input, physics, sound model and platform. The
+/// static facades (<see cref="Time"/>, <see cref="SceneManager"/>, Prefs, Input, ...) forward to
+/// the current host. A frame is: input, pending scene load, Start of new behaviours, fixed steps
+/// (FixedUpdate, physics, contacts), Update, due delayed calls and routines, tweens, LateUpdate,
+/// destroy queue. Disposing the host destroys every object and clears the current host.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private const int MaxFixedStepsPerFrame = 8;
+
+    private static readonly Action<Behaviour> FixedUpdatePhase = static b => b.FixedUpdate();
+    private static readonly Action<Behaviour> UpdatePhase = static b => b.Update();
+    private static readonly Action<Behaviour> LateUpdatePhase = static b => b.LateUpdate();
+
+    private static GameHost? current;
+    private readonly Dictionary<Type, object> modules = [];
+    private bool disposed;
+
+    /// <summary>Creates a host and makes it the current one (only one runs at a time).</summary>
+    public GameHost(GameHostOptions? options = null)
+    {
+        options ??= new GameHostOptions();
+        if (current is not null)
+        {
+            throw new InvalidOperationException("Another game host is still running; dispose it first.");
+        }
+
+        LogSink = options.LogSink ?? new ConsoleLogSink();
+        Platform = options.Platform ?? new HeadlessPlatform();
+        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        ScreenWidth = options.ScreenWidth;
+        ScreenHeight = options.ScreenHeight;
+        DataDirectory = options.DataDirectory;
+        current = this;
+        Time = new TimeState();
+        Lifecycle = new Lifecycle(this);
+        Scheduler = new Scheduler(Time);
+        Tweens = new TweenRunner();
+        Scenes = new SceneSystem(this);
+        Input = new InputState();
+        Physics = new PhysicsWorld();
+        Audio = new AudioSystem();
+        Prefs = new PrefsStore(DataPath("prefs.json"), Log.Warning);
+        AppPreferences = new PrefsStore(DataPath("app-preferences.json"), Log.Warning);
+    }
+
+    /// <summary>The running host.</summary>
+    public static GameHost Current => current ?? throw new InvalidOperationException("No game host is running.");
+
+    /// <summary>The running host, or null.</summary>
+    public static GameHost? CurrentOrNull => current;
+
+    /// <summary>Folder of the stores and logs, or null when they live in memory.</summary>
+    public string? DataDirectory { get; }
+
+    /// <summary>The log sink.</summary>
+    public ILogSink LogSink { get; }
+
+    /// <summary>The device services.</summary>
+    public IPlatform Platform { get; }
+
+    /// <summary>The seeded randomness.</summary>
+    public Random Random { get; }
+
+    /// <summary>The clock.</summary>
+    public TimeState Time { get; }
+
+    /// <summary>Scenes and loading.</summary>
+    public SceneSystem Scenes { get; }
+
+    /// <summary>Delayed calls and routines.</summary>
+    public Scheduler Scheduler { get; }
+
+    /// <summary>Running tweens.</summary>
+    public TweenRunner Tweens { get; }
+
+    /// <summary>Touches and axes of this frame.</summary>
+    public InputState Input { get; }
+
+    /// <summary>Colliders, rigid bodies and contacts.</summary>
+    public PhysicsWorld Physics { get; }
+
+    /// <summary>The sound model the host's output plays.</summary>
+    public AudioSystem Audio { get; }
+
+    /// <summary>The game's persistent store (prefs.json).</summary>
+    public PrefsStore Prefs { get; }
+
+    /// <summary>The device preferences store (app-preferences.json).</summary>
+    public PrefsStore AppPreferences { get; }
+
+    /// <summary>Screen width in pixels.</summary>
+    public int ScreenWidth { get; set; }
+
+    /// <summary>Screen height in pixels.</summary>
+    public int ScreenHeight { get; set; }
+
+    /// <summary>True once the game asked to quit.</summary>
+    public bool QuitRequested { get; internal set; }
+
+    internal Dictionary<string, Prefab> ResourcePrefabs { get; } = new(StringComparer.Ordinal);
+
+    internal Lifecycle Lifecycle { get; }
+
+    /// <summary>A per-host service of type T, made on first use (for engine systems such as the UI).</summary>
+    public T Module<T>()
+        where T : class, new()
+    {
+        if (!modules.TryGetValue(typeof(T), out var module))
+        {
+            module = new T();
+            modules[typeof(T)] = module;
+        }
+
+        return (T)module;
+    }
+
+    /// <summary>Runs one frame of the given real duration.</summary>
+    public void Step(float unscaledDelta)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        Time.Advance(unscaledDelta);
+        Input.BeginFrame();
+        if (Scenes.IsLoadPending)
+        {
+            Scenes.ApplyPendingLoad();
+            Time.SceneLoadTime = Time.GameTime;
+        }
+
+        Lifecycle.RunStarts();
+        RunFixedSteps();
+        Lifecycle.RunUpdates(UpdatePhase);
+        Scheduler.Tick();
+        Tweens.Tick(Time.ScaledDelta, Time.UnscaledDeltaTime);
+        Lifecycle.RunUpdates(LateUpdatePhase);
+        Lifecycle.ApplyDestroys();
+        Audio.EndFrame();
+        Prefs.Tick(Time.RealTime);
+        AppPreferences.Tick(Time.RealTime);
+    }
+
+    /// <summary>Saves both stores now (the host calls this at exit).</summary>
+    public void SaveAll()
+    {
+        Prefs.Save();
+        AppPreferences.Save();
+    }
+
+    /// <summary>Destroys every object (so each singleton clears its static), saves the stores and clears the current host.</summary>
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+
+        disposed = true;
+        try
+        {
+            Scenes.DestroyAll();
+            SaveAll();
+        }
+        finally
+        {
+            current = null;
+        }
+    }
+
+    private void RunFixedSteps()
+    {
+        var steps = 0;
+        while (Time.FixedAccumulator >= Time.FixedDeltaTime && steps < MaxFixedStepsPerFrame)
+        {
+            Time.FixedAccumulator -= Time.FixedDeltaTime;
+            steps++;
+            Time.InFixedStep = true;
+            try
+            {
+                Lifecycle.RunUpdates(FixedUpdatePhase);
+                Physics.Step(Time.FixedDeltaTime);
+            }
+            finally
+            {
+                Time.InFixedStep = false;
+            }
+        }
+
+        if (steps == MaxFixedStepsPerFrame)
+        {
+            Time.FixedAccumulator = 0;
+        }
+    }
+
+    private string? DataPath(string fileName) => DataDirectory is null ? null : Path.Combine(DataDirectory, fileName);
+}

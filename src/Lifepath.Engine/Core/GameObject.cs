@@ -1,0 +1,276 @@
+using System.Numerics;
+
+namespace Lifepath.Engine.Core;
+
+/// <summary>
+/// An object of a scene: a name, a tag, an active flag, a <see cref="Transform"/> and components.
+/// Created objects join the active scene (or the scene being built) at the root.
+/// </summary>
+public sealed class GameObject
+{
+    private readonly List<Component> components = [];
+    private Scene? rootScene;
+    private bool activeSelf = true;
+
+    /// <summary>Creates an object at the root of the scene being built or the active scene.</summary>
+    public GameObject(string name = "GameObject")
+    {
+        Name = name;
+        Transform = new Transform();
+        Transform.Attach(this);
+        components.Add(Transform);
+        var host = GameHost.Current;
+        rootScene = host.Scenes.SceneForNewObjects;
+        rootScene.AddRoot(this);
+    }
+
+    /// <summary>The object's name.</summary>
+    public string Name { get; set; }
+
+    /// <summary>The tag other behaviours compare against ("Player", "Cash", ...).</summary>
+    public string Tag { get; set; } = "Untagged";
+
+    /// <summary>A free layer number, used by cameras and the renderer to group objects.</summary>
+    public int Layer { get; set; }
+
+    /// <summary>The object's transform.</summary>
+    public Transform Transform { get; }
+
+    /// <summary>The object's own active flag.</summary>
+    public bool ActiveSelf => activeSelf;
+
+    /// <summary>True when this object and every ancestor are active.</summary>
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            for (var t = Transform; t is not null; t = t.Parent)
+            {
+                if (!t.GameObject.activeSelf)
+                {
+                    return false;
+                }
+            }
+
+            return !IsDestroyed;
+        }
+    }
+
+    /// <summary>True once the object has been destroyed.</summary>
+    public bool IsDestroyed { get; internal set; }
+
+    /// <summary>The scene the object belongs to (the scene of its root).</summary>
+    public Scene Scene
+    {
+        get
+        {
+            var root = Transform;
+            while (root.Parent is not null)
+            {
+                root = root.Parent;
+            }
+
+            return root.GameObject.rootScene!;
+        }
+    }
+
+    /// <summary>The components, transform first.</summary>
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>Activates or deactivates the object; its behaviours get OnEnable/OnDisable accordingly.</summary>
+    public void SetActive(bool value)
+    {
+        if (activeSelf == value || IsDestroyed)
+        {
+            return;
+        }
+
+        activeSelf = value;
+        GameHost.CurrentOrNull?.Lifecycle.RefreshTree(this);
+    }
+
+    /// <summary>Adds a component; a behaviour on an active object wakes at once unless a scene or prefab is being built.</summary>
+    public T AddComponent<T>()
+        where T : Component, new()
+    {
+        var component = new T();
+        component.Attach(this);
+        components.Add(component);
+        component.OnAttached();
+        GameHost.Current.Lifecycle.OnComponentAdded(component);
+        return component;
+    }
+
+    /// <summary>The first component of type T, or null.</summary>
+    public T? GetComponent<T>()
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match && !component.IsDestroyed)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Appends every component of type T to results.</summary>
+    public void GetComponents<T>(List<T> results)
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match && !component.IsDestroyed)
+            {
+                results.Add(match);
+            }
+        }
+    }
+
+    /// <summary>The first component of type T on this object or a descendant (depth first).</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy)
+        {
+            return null;
+        }
+
+        var own = GetComponent<T>();
+        if (own is not null)
+        {
+            return own;
+        }
+
+        foreach (var child in Transform.Children)
+        {
+            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Appends every component of type T on this object and its descendants.</summary>
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false)
+        where T : class
+    {
+        if (!includeInactive && !activeSelf)
+        {
+            return;
+        }
+
+        GetComponents(results);
+        foreach (var child in Transform.Children)
+        {
+            child.GameObject.GetComponentsInChildren(results, includeInactive);
+        }
+    }
+
+    /// <summary>The first component of type T on this object or an ancestor.</summary>
+    public T? GetComponentInParent<T>()
+        where T : class
+    {
+        for (var t = Transform; t is not null; t = t.Parent)
+        {
+            var found = t.GameObject.GetComponent<T>();
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>True when the object carries the tag.</summary>
+    public bool CompareTag(string tag) => string.Equals(Tag, tag, StringComparison.Ordinal);
+
+    /// <summary>The first active object with the name, in any loaded scene, or null.</summary>
+    public static GameObject? Find(string name) => GameHost.Current.Scenes.Find(name, null);
+
+    /// <summary>The first active object with the tag, in any loaded scene, or null.</summary>
+    public static GameObject? FindWithTag(string tag) => GameHost.Current.Scenes.Find(null, tag);
+
+    /// <summary>Queues an object for destruction at the end of the frame, or after a game-time delay.</summary>
+    public static void Destroy(GameObject? target, float delay = 0f)
+    {
+        if (target is null || target.IsDestroyed)
+        {
+            return;
+        }
+
+        GameHost.Current.Lifecycle.QueueDestroy(target, delay);
+    }
+
+    /// <summary>Queues one component for destruction at the end of the frame.</summary>
+    public static void Destroy(Component? target)
+    {
+        if (target is null || target.IsDestroyed)
+        {
+            return;
+        }
+
+        if (target is Transform transform)
+        {
+            Destroy(transform.GameObject);
+            return;
+        }
+
+        GameHost.Current.Lifecycle.QueueDestroy(target);
+    }
+
+    /// <summary>Builds a fresh copy of a prefab.</summary>
+    public static GameObject Instantiate(Prefab prefab, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        prefab.Instantiate(position, rotation, parent);
+
+    /// <summary>Keeps a root object (and its children) alive across scene loads.</summary>
+    public static void DontDestroyOnLoad(GameObject target)
+    {
+        if (target.Transform.Parent is not null)
+        {
+            Log.Warning($"DontDestroyOnLoad only works for root objects; \"{target.Name}\" is a child.");
+            return;
+        }
+
+        var keep = GameHost.Current.Scenes.DontDestroyOnLoadScene;
+        if (target.rootScene == keep)
+        {
+            return;
+        }
+
+        target.rootScene?.RemoveRoot(target);
+        target.rootScene = keep;
+        keep.AddRoot(target);
+    }
+
+    /// <inheritdoc />
+    public override string ToString() => Name;
+
+    internal void OnParentChanged(Scene previousScene)
+    {
+        if (Transform.Parent is null)
+        {
+            rootScene = previousScene;
+            rootScene.AddRoot(this);
+        }
+        else if (rootScene is not null)
+        {
+            rootScene.RemoveRoot(this);
+            rootScene = null;
+        }
+    }
+
+    internal void RemoveComponent(Component component) => components.Remove(component);
+
+    internal void DetachFromScene()
+    {
+        rootScene?.RemoveRoot(this);
+        rootScene = null;
+    }
+}

@@ -1,0 +1,296 @@
+namespace Lifepath.Engine.Core;
+
+/// <summary>
+/// Drives the behaviour lifecycle of one host: wakes, enables and starts behaviours, runs the
+/// per-frame calls, and applies queued destroys between steps so no list changes while walked.
+/// </summary>
+internal sealed class Lifecycle
+{
+    private static readonly Predicate<Behaviour> IsGone = b => b.IsDestroyed;
+
+    private readonly List<Behaviour> behaviours = [];
+    private readonly List<Behaviour> startQueue = [];
+    private readonly List<Behaviour> startBatch = [];
+    private readonly List<Component> suspendedAdds = [];
+    private readonly List<GameObject> destroyQueue = [];
+    private readonly List<Component> componentDestroyQueue = [];
+    private readonly List<(GameObject Target, double Due)> delayedDestroys = [];
+    private readonly GameHost host;
+    private int suspendDepth;
+    private bool anyDestroyed;
+
+    public Lifecycle(GameHost host) => this.host = host;
+
+    /// <summary>Behaviours that have woken and are not destroyed (some may be disabled).</summary>
+    public List<Behaviour> Behaviours => behaviours;
+
+    public void Suspend() => suspendDepth++;
+
+    public void Resume()
+    {
+        if (--suspendDepth > 0)
+        {
+            return;
+        }
+
+        // A behaviour woken here may build more objects; those join the same list and wake too.
+        for (var i = 0; i < suspendedAdds.Count; i++)
+        {
+            if (suspendedAdds[i] is Behaviour behaviour)
+            {
+                Refresh(behaviour);
+            }
+        }
+
+        suspendedAdds.Clear();
+    }
+
+    public void OnComponentAdded(Component component)
+    {
+        if (suspendDepth > 0)
+        {
+            suspendedAdds.Add(component);
+            return;
+        }
+
+        if (component is Behaviour behaviour)
+        {
+            Refresh(behaviour);
+        }
+    }
+
+    public void Refresh(Behaviour behaviour)
+    {
+        if (suspendDepth > 0 || behaviour.IsDestroyed)
+        {
+            return;
+        }
+
+        var active = behaviour.GameObject.ActiveInHierarchy;
+        if (active && !behaviour.Awoken)
+        {
+            behaviour.Awoken = true;
+            behaviours.Add(behaviour);
+            Call(behaviour, static b => b.Awake());
+            if (behaviour.IsDestroyed)
+            {
+                return;
+            }
+        }
+
+        var shouldBeEnabled = active && behaviour.Enabled && !behaviour.IsDestroyed;
+        if (shouldBeEnabled && !behaviour.EnabledState)
+        {
+            behaviour.EnabledState = true;
+            Call(behaviour, static b => b.OnEnable());
+            if (!behaviour.Started)
+            {
+                startQueue.Add(behaviour);
+            }
+        }
+        else if (!shouldBeEnabled && behaviour.EnabledState)
+        {
+            behaviour.EnabledState = false;
+            Call(behaviour, static b => b.OnDisable());
+        }
+
+        if (!behaviour.GameObject.ActiveInHierarchy)
+        {
+            host.Scheduler.StopAll(behaviour);
+        }
+    }
+
+    public void RefreshTree(GameObject gameObject)
+    {
+        if (suspendDepth > 0)
+        {
+            return;
+        }
+
+        var components = gameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Behaviour behaviour)
+            {
+                Refresh(behaviour);
+            }
+        }
+
+        var children = gameObject.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            RefreshTree(children[i].GameObject);
+        }
+    }
+
+    public void RunStarts()
+    {
+        while (startQueue.Count > 0)
+        {
+            startBatch.AddRange(startQueue);
+            startQueue.Clear();
+            foreach (var behaviour in startBatch)
+            {
+                if (!behaviour.Started && behaviour.EnabledState && !behaviour.IsDestroyed)
+                {
+                    behaviour.Started = true;
+                    Call(behaviour, static b => b.Start());
+                }
+            }
+
+            startBatch.Clear();
+        }
+    }
+
+    public void RunUpdates(Action<Behaviour> phase)
+    {
+        // Behaviours added during the walk are appended and get their Start first, next frame.
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            var behaviour = behaviours[i];
+            if (behaviour.EnabledState && behaviour.Started && !behaviour.IsDestroyed)
+            {
+                Call(behaviour, phase);
+            }
+        }
+    }
+
+    public void QueueDestroy(GameObject target, float delay)
+    {
+        if (delay > 0f)
+        {
+            delayedDestroys.Add((target, host.Time.GameTime + delay));
+        }
+        else
+        {
+            destroyQueue.Add(target);
+        }
+    }
+
+    public void QueueDestroy(Component target) => componentDestroyQueue.Add(target);
+
+    public void ApplyDestroys()
+    {
+        for (var i = delayedDestroys.Count - 1; i >= 0; i--)
+        {
+            if (delayedDestroys[i].Due <= host.Time.GameTime)
+            {
+                destroyQueue.Add(delayedDestroys[i].Target);
+                delayedDestroys.RemoveAt(i);
+            }
+        }
+
+        for (var i = 0; i < componentDestroyQueue.Count; i++)
+        {
+            DestroyComponentNow(componentDestroyQueue[i]);
+        }
+
+        componentDestroyQueue.Clear();
+        for (var i = 0; i < destroyQueue.Count; i++)
+        {
+            DestroyNow(destroyQueue[i]);
+        }
+
+        destroyQueue.Clear();
+        Compact();
+    }
+
+    public void DestroyScene(Scene scene)
+    {
+        while (scene.Roots.Count > 0)
+        {
+            DestroyNow(scene.Roots[^1]);
+        }
+
+        Compact();
+    }
+
+    public void DestroyNow(GameObject gameObject)
+    {
+        if (gameObject.IsDestroyed)
+        {
+            return;
+        }
+
+        var children = gameObject.Transform.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            DestroyNow(children[i].GameObject);
+        }
+
+        var components = gameObject.Components;
+        for (var i = components.Count - 1; i >= 0; i--)
+        {
+            ReleaseComponent(components[i]);
+        }
+
+        gameObject.IsDestroyed = true;
+        gameObject.Transform.DetachFromParentForDestroy();
+        gameObject.DetachFromScene();
+        anyDestroyed = true;
+    }
+
+    private void DestroyComponentNow(Component component)
+    {
+        if (component.IsDestroyed)
+        {
+            return;
+        }
+
+        ReleaseComponent(component);
+        component.GameObject.RemoveComponent(component);
+        anyDestroyed = true;
+    }
+
+    private void ReleaseComponent(Component component)
+    {
+        if (component.IsDestroyed)
+        {
+            return;
+        }
+
+        if (component is Behaviour behaviour)
+        {
+            if (behaviour.EnabledState)
+            {
+                behaviour.EnabledState = false;
+                Call(behaviour, static b => b.OnDisable());
+            }
+
+            if (behaviour.Awoken)
+            {
+                Call(behaviour, static b => b.OnDestroy());
+            }
+
+            host.Scheduler.StopAll(behaviour);
+            host.Scheduler.CancelInvoke(behaviour, null);
+        }
+
+        component.IsDestroyed = true;
+        component.OnDetached();
+    }
+
+    private void Compact()
+    {
+        if (!anyDestroyed)
+        {
+            return;
+        }
+
+        anyDestroyed = false;
+        behaviours.RemoveAll(IsGone);
+        startQueue.RemoveAll(IsGone);
+    }
+
+    private static void Call(Behaviour behaviour, Action<Behaviour> phase)
+    {
+        try
+        {
+            phase(behaviour);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{behaviour.GetType().Name} on \"{behaviour.GameObject.Name}\" threw: {exception}");
+        }
+    }
+}

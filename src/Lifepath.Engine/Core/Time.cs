@@ -1,0 +1,42 @@
+namespace Lifepath.Engine.Core;
+
+/// <summary>The current host's clock for game code.</summary>
+public static class Time
+{
+    private static TimeState State => GameHost.Current.Time;
+
+    /// <summary>Game-time seconds of this frame (fixed step inside FixedUpdate).</summary>
+    public static float DeltaTime => State.DeltaTime;
+
+    /// <summary>Real seconds of this frame.</summary>
+    public static float UnscaledDeltaTime => State.UnscaledDeltaTime;
+
+    /// <summary>Game-time seconds since start.</summary>
+    public static float GameTime => (float)State.GameTime;
+
+    /// <summary>Real seconds since start.</summary>
+    public static float RealtimeSinceStartup => (float)State.RealTime;
+
+    /// <summary>Game-time seconds since the active scene loaded.</summary>
+    public static float TimeSinceSceneLoad => (float)State.TimeSinceSceneLoad;
+
+    /// <summary>Speed of game time (0 pauses it).</summary>
+    public static float TimeScale
+    {
+        get => State.TimeScale;
+        set => State.TimeScale = value;
+    }
+
+    /// <summary>Length of a physics step.</summary>
+    public static float FixedDeltaTime => State.FixedDeltaTime;
+
+    /// <summary>Frames run so far.</summary>
+    public static long FrameCount => State.FrameCount;
+
+    /// <summary>Frame rate the host aims for.</summary>
+    public static int TargetFrameRate
+    {
+        get => State.TargetFrameRate;
+        set => State.TargetFrameRate = value;
+    }
+}

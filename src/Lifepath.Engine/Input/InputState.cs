@@ -1,0 +1,79 @@
+using System.Numerics;
+
+namespace Lifepath.Engine.Input;
+
+/// <summary>
+/// The host's input for one frame. The host reports the pointer (the first finger) and the axes
+/// before each step; at the start of the step the pointer becomes a touch with its phase: began on
+/// the frame it comes down, moved or stationary while held, ended on the frame it lifts.
+/// </summary>
+public sealed class InputState
+{
+    private readonly Dictionary<string, float> axes = new(StringComparer.Ordinal);
+    private bool pointerDown;
+    private Vector2 pointerPosition;
+    private bool wasDown;
+    private Vector2 lastPosition;
+    private Touch touch;
+    private bool hasTouch;
+
+    /// <summary>Number of touches this frame (0 or 1).</summary>
+    public int TouchCount => hasTouch ? 1 : 0;
+
+    /// <summary>Where the pointer is now (also when no finger is down).</summary>
+    public Vector2 PointerPosition => pointerPosition;
+
+    /// <summary>Reports the pointer for the next step: whether the finger is down and where.</summary>
+    public void SetPointer(bool down, Vector2 position)
+    {
+        pointerDown = down;
+        pointerPosition = position;
+    }
+
+    /// <summary>Sets an axis ("Horizontal", "Vertical") in -1..1 for the next steps.</summary>
+    public void SetAxis(string name, float value) => axes[name] = Math.Clamp(value, -1f, 1f);
+
+    /// <summary>The touch at an index (only 0 exists).</summary>
+    public Touch GetTouch(int index)
+    {
+        if (index != 0 || !hasTouch)
+        {
+            throw new ArgumentOutOfRangeException(nameof(index), "No such touch this frame.");
+        }
+
+        return touch;
+    }
+
+    /// <summary>An axis value, 0 when never set.</summary>
+    public float GetAxis(string name) => axes.TryGetValue(name, out var value) ? value : 0f;
+
+    internal void BeginFrame()
+    {
+        if (pointerDown && !wasDown)
+        {
+            touch = new Touch(0, pointerPosition, Vector2.Zero, TouchPhase.Began);
+            hasTouch = true;
+        }
+        else if (pointerDown)
+        {
+            var delta = pointerPosition - lastPosition;
+            touch = new Touch(0, pointerPosition, delta, delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved);
+            hasTouch = true;
+        }
+        else if (wasDown)
+        {
+            touch = new Touch(0, lastPosition, Vector2.Zero, TouchPhase.Ended);
+            hasTouch = true;
+        }
+        else
+        {
+            hasTouch = false;
+        }
+
+        wasDown = pointerDown;
+        if (pointerDown)
+        {
+            lastPosition = pointerPosition;
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Lifepath.Engine.Scheduling;
+
+/// <summary>Shape of a tween's progress over its duration.</summary>
+public enum Ease
+{
+    Linear,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+}

@@ -1,0 +1,126 @@
+using Lifepath.Engine.Core;
+
+namespace Lifepath.Engine.Scheduling;
+
+/// <summary>
+/// A running tween: a value driven from a start to an end over a duration. It can be stopped,
+/// given a completion action, or yielded from a routine to wait for its end.
+/// </summary>
+public sealed class TweenHandle : YieldInstruction
+{
+    private readonly Action<float> apply;
+    private Action? onComplete;
+
+    internal TweenHandle(GameObject? owner, float duration, Action<float> apply)
+    {
+        Owner = owner;
+        Duration = Math.Max(0f, duration);
+        this.apply = apply;
+    }
+
+    /// <summary>Seconds the tween takes.</summary>
+    public float Duration { get; }
+
+    /// <summary>Seconds run so far.</summary>
+    public float Elapsed { get; private set; }
+
+    /// <summary>True once it has reached its end or was stopped.</summary>
+    public bool IsDone { get; private set; }
+
+    /// <summary>The progress curve.</summary>
+    public Ease Ease { get; private set; } = Ease.Linear;
+
+    /// <summary>True when it follows real time instead of game time.</summary>
+    public bool Unscaled { get; private set; }
+
+    /// <inheritdoc />
+    public override bool KeepWaiting => !IsDone;
+
+    internal GameObject? Owner { get; }
+
+    /// <summary>Calls the action once when the tween reaches its end (not when stopped).</summary>
+    public TweenHandle OnComplete(Action action)
+    {
+        onComplete = action;
+        return this;
+    }
+
+    /// <summary>Sets the progress curve.</summary>
+    public TweenHandle SetEase(Ease ease)
+    {
+        Ease = ease;
+        return this;
+    }
+
+    /// <summary>Makes the tween follow real time, so it runs while timeScale is 0.</summary>
+    public TweenHandle SetUnscaled(bool unscaled = true)
+    {
+        Unscaled = unscaled;
+        return this;
+    }
+
+    /// <summary>Stops the tween where it is; with complete, jumps to the end and runs the completion.</summary>
+    public void Kill(bool complete = false)
+    {
+        if (IsDone)
+        {
+            return;
+        }
+
+        if (complete)
+        {
+            Elapsed = Duration;
+            Finish();
+            return;
+        }
+
+        IsDone = true;
+    }
+
+    /// <summary>Advances by a step; false once done.</summary>
+    internal bool Step(float scaledDelta, float unscaledDelta)
+    {
+        if (IsDone)
+        {
+            return false;
+        }
+
+        if (Owner is { IsDestroyed: true })
+        {
+            IsDone = true;
+            return false;
+        }
+
+        Elapsed = Math.Min(Duration, Elapsed + (Unscaled ? unscaledDelta : scaledDelta));
+        if (Elapsed >= Duration)
+        {
+            Finish();
+            return false;
+        }
+
+        apply(Shape(Elapsed / Duration));
+        return true;
+    }
+
+    private void Finish()
+    {
+        IsDone = true;
+        apply(1f);
+        try
+        {
+            onComplete?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"A tween's completion threw: {exception}");
+        }
+    }
+
+    private float Shape(float t) => Ease switch
+    {
+        Ease.InQuad => t * t,
+        Ease.OutQuad => t * (2f - t),
+        Ease.InOutQuad => t < 0.5f ? 2f * t * t : -1f + ((4f - (2f * t)) * t),
+        _ => t,
+    };
+}
