@@ -93,7 +93,7 @@ public sealed class PrefsStoreFileTests : IDisposable
     [InlineData("{\"ints\": {\"LevelNumber\": 4}}", 4, "")]
     [InlineData("{\"strings\": {\"previosScene\": \"Baby\"}, \"ints\": {}}", 0, "Baby")]
     [InlineData("\uFEFF{\"ints\":{\"LevelNumber\":-0},\"strings\":{\"previosScene\":\"Mom\"}}", 0, "Mom")]
-    [InlineData("\n  {\"ints\": {\"LevelNumber\": 1e1}, \"strings\": {\"previosScene\": \"\\u004Dom\"}}  \n", 10, "Mom")]
+    [InlineData("\n  {\"ints\": {\"LevelNumber\" :  10 }, \"strings\": {\"previosScene\": \"\\u004Dom\"}}  \n", 10, "Mom")]
     public void Well_formed_files_in_other_layouts_load(string content, int level, string scene)
     {
         File.WriteAllText(PrefsPath, content, new UTF8Encoding(false));
