@@ -1,0 +1,13 @@
+global using System.Numerics;
+global using Lifepath.Engine.Animation;
+global using Lifepath.Engine.Audio;
+global using Lifepath.Engine.Core;
+global using Lifepath.Engine.Input;
+global using Lifepath.Engine.Physics;
+global using Lifepath.Engine.Platform;
+global using Lifepath.Engine.Rendering;
+global using Lifepath.Engine.Scheduling;
+global using Lifepath.Engine.Storage;
+global using Lifepath.Engine.UI;
+global using Color = Lifepath.Engine.Rendering.Color;
+global using Image = Lifepath.Engine.UI.Image;
