@@ -27,10 +27,10 @@ public sealed class AdsManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected internal override void Awake() => Instance = this;
+    protected override void Awake() => Instance = this;
 
     /// <inheritdoc />
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (Instance == this)
         {
