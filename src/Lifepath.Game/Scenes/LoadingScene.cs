@@ -1,0 +1,127 @@
+using Lifepath.Game.Splash;
+using Lifepath.Game.Support;
+
+namespace Lifepath.Game.Scenes;
+
+/// <summary>
+/// The first scene of the build: the title, the loading bar with its percentage, and the
+/// privacy-policy panel ("PP") that <see cref="SplashHandler"/> shows until the player accepts it.
+/// </summary>
+public static class LoadingScene
+{
+    private static readonly Color Backdrop = new(0.99f, 0.87f, 0.79f);
+    private static readonly Color Ink = new(0.35f, 0.18f, 0.36f);
+    private static readonly Color Coral = new(0.93f, 0.43f, 0.46f);
+    private static readonly Color Lilac = new(0.89f, 0.84f, 0.93f);
+    private static readonly Color PanelText = new(0.22f, 0.2f, 0.26f);
+
+    /// <summary>Builds the scene's objects and wires the loading screen.</summary>
+    public static void Build(Scene scene)
+    {
+        var settings = GameSettings.Current;
+
+        var cameraObject = new GameObject("Main Camera");
+        cameraObject.Transform.Position = new Vector3(0f, 1f, -10f);
+        cameraObject.AddComponent<Camera>().BackgroundColor = Backdrop;
+
+        new GameObject("EventSystem").AddComponent<EventSystem>();
+
+        var canvas = new GameObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        FullScreen(canvas);
+
+        AddText("Title", canvas.Transform, new Vector2(0.5f, 0.3f), Vector2.Zero, new Vector2(1000f, 200f), settings.ProductName, 150f, Ink);
+        AddText("Tagline", canvas.Transform, new Vector2(0.5f, 0.3f), new Vector2(0f, 150f), new Vector2(1000f, 80f), "A whole life, one step at a time", 46f, Ink.WithAlpha(0.75f));
+
+        var bar = AddImage("LoadingBar", canvas.Transform, new Vector2(0.5f, 0.72f), Vector2.Zero, new Vector2(820f, 64f), Ink.WithAlpha(0.2f));
+        bar.CornerRadius = 32f;
+        bar.RaycastTarget = false;
+        var fill = AddImage("Fill", bar.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820f, 64f), Coral);
+        fill.CornerRadius = 32f;
+        fill.RaycastTarget = false;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0f;
+
+        var amount = AddText("Percentage", canvas.Transform, new Vector2(0.5f, 0.72f), new Vector2(0f, 100f), new Vector2(400f, 80f), "0%", 56f, Ink);
+
+        var policy = BuildPolicyPanel(settings);
+
+        var handler = new GameObject("SplashHandler").AddComponent<SplashHandler>();
+        handler.fill = fill;
+        handler.amount = amount;
+        handler.PrivacyPolicy = policy.Root;
+        policy.Accept.OnClick.AddListener(handler.AcceptButton);
+        policy.Policy.OnClick.AddListener(handler.PrivacyPolicyButton);
+    }
+
+    private static (GameObject Root, Button Accept, Button Policy) BuildPolicyPanel(GameSettings settings)
+    {
+        // Its own canvas, drawn over the loading screen; the handler shows it only until it is accepted.
+        var root = new GameObject("PP");
+        root.AddComponent<Canvas>().SortOrder = 10;
+        FullScreen(root);
+        root.SetActive(false);
+
+        // Full-screen and catching touches, so nothing behind the panel can be pressed.
+        AddImage("Backdrop", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight), Color.Black.WithAlpha(0.6f));
+
+        var panel = AddImage("Panel", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 1040f), Color.White);
+        panel.CornerRadius = 40f;
+        AddText("Heading", panel.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(800f, 100f), "Welcome to " + settings.ProductName, 64f, Ink);
+        AddText(
+            "Body",
+            panel.Transform,
+            new Vector2(0.5f, 0f),
+            new Vector2(0f, 420f),
+            new Vector2(780f, 460f),
+            settings.ProductName + " saves your progress on this device and shows ads so that it can stay free to play. "
+                + "Our privacy policy explains what is collected and how it is used. Tap Accept to agree and start playing.",
+            42f,
+            PanelText);
+
+        var accept = AddButton("AcceptButton", panel.Transform, new Vector2(0f, 760f), "Accept", Coral, Color.White);
+        var policy = AddButton("PrivacyPolicyButton", panel.Transform, new Vector2(0f, 920f), "Privacy Policy", Lilac, Ink);
+        return (root, accept, policy);
+    }
+
+    private static Button AddButton(string name, Transform parent, Vector2 offsetFromTop, string label, Color color, Color textColor)
+    {
+        var image = AddImage(name, parent, new Vector2(0.5f, 0f), offsetFromTop, new Vector2(640f, 120f), color);
+        image.CornerRadius = 60f;
+        AddText("Label", image.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600f, 110f), label, 50f, textColor);
+        return image.GameObject.AddComponent<Button>();
+    }
+
+    private static Image AddImage(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, Color color)
+    {
+        var image = Place(name, parent, anchor, offset, size).AddComponent<Image>();
+        image.Color = color;
+        return image;
+    }
+
+    private static Text AddText(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, string value, float fontSize, Color color)
+    {
+        var text = Place(name, parent, anchor, offset, size).AddComponent<Text>();
+        text.Value = value;
+        text.FontSize = fontSize;
+        text.Color = color;
+        return text;
+    }
+
+    private static GameObject Place(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size)
+    {
+        var gameObject = new GameObject(name);
+        gameObject.Transform.SetParent(parent, false);
+        var rect = gameObject.AddComponent<UIRect>();
+        rect.Anchor = anchor;
+        rect.Offset = offset;
+        rect.Size = size;
+        return gameObject;
+    }
+
+    private static void FullScreen(GameObject gameObject)
+    {
+        var rect = gameObject.AddComponent<UIRect>();
+        rect.Size = new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight);
+    }
+}

@@ -1,0 +1,16 @@
+using Lifepath.Game.Core;
+
+namespace Lifepath.Game.Scenes;
+
+/// <summary>Every scene of the build, in build order, and the prefabs the game loads by path.</summary>
+public static class SceneCatalog
+{
+    /// <summary>Registers the scenes (the first one is where the game opens) and then the resource prefabs.</summary>
+    public static void Register(GameHost host)
+    {
+        var scenes = host.Scenes;
+        scenes.Register(SceneNames.Loading, LoadingScene.Build);
+
+        // Prefabs loaded through Resources.Load are registered here, after the scenes.
+    }
+}

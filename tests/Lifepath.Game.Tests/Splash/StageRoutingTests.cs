@@ -1,0 +1,25 @@
+using Lifepath.Game.Splash;
+
+namespace Lifepath.Game.Tests.Splash;
+
+public sealed class StageRoutingTests
+{
+    [Theory]
+    [InlineData("First Two", "Baby Raise")]
+    [InlineData("Baby Raise", "Baby Makeover")]
+    [InlineData("Baby Makeover", "Naughty Baby")]
+    [InlineData("Naughty Baby", "Teenager")]
+    [InlineData("Teenager", "Mom")]
+    [InlineData("Mom", "Baby")]
+    [InlineData("Baby", "First Two")]
+    [InlineData("none", "Teenager")]
+    [InlineData("Shop", "Teenager")]
+    [InlineData("", "Teenager")]
+    [InlineData("mom", "Teenager")]
+    [InlineData("Baby ", "Teenager")]
+    [InlineData("Loading", "Teenager")]
+    public void NextStageFollowsTheCycleAndSendsAnythingElseToTeenager(string previosScene, string expected)
+    {
+        Assert.Equal(expected, StageRouting.NextStage(previosScene));
+    }
+}

@@ -1,0 +1,45 @@
+using Lifepath.Game.Support;
+
+namespace Lifepath.Game.Tests.Support;
+
+public sealed class LifepathGameTests
+{
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("Loading", false)]
+    [InlineData("Nowhere", true)]
+    [InlineData("", true)]
+    [InlineData("loading", true)]
+    public void StartOpensTheNamedSceneOrFallsBackToTheFirstWithAClearError(string? sceneName, bool unknown)
+    {
+        using var game = new TestGame();
+
+        game.Start(sceneName);
+
+        Assert.Equal(SceneNames.Loading, game.ActiveScene);
+        var errors = game.Lines(LogLevel.Error);
+        if (unknown)
+        {
+            var error = Assert.Single(errors);
+            Assert.Contains($"\"{sceneName}\"", error, StringComparison.Ordinal);
+            Assert.Contains("\"Loading\"", error, StringComparison.Ordinal);
+        }
+        else
+        {
+            Assert.Empty(errors);
+            Assert.Empty(game.Lines(LogLevel.Warning));
+        }
+    }
+
+    [Fact]
+    public void TheBuildOpensWithTheLoadingSceneAndCarriesItsSettings()
+    {
+        var settings = new GameSettings { ProductName = "Lifepath Trial", PrivacyPolicyUrl = "https://example.org/trial-privacy" };
+        using var game = new TestGame(settings: settings);
+
+        Assert.Equal(SceneNames.Loading, game.Host.Scenes.NameAt(0));
+        Assert.Same(settings, GameSettings.Current);
+        game.Start();
+        Assert.Equal("Lifepath Trial", game.Get<Text>("Title").Value);
+    }
+}
