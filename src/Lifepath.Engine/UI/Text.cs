@@ -20,4 +20,7 @@ public sealed class Text : Behaviour
 
     /// <summary>Draws a dark outline so the text reads over any background.</summary>
     public bool Outline { get; set; }
+
+    /// <summary>Breaks text wider than the rectangle into lines at spaces; off, it stays on one line.</summary>
+    public bool Wrap { get; set; } = true;
 }

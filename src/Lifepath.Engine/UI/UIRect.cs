@@ -26,13 +26,15 @@ public sealed class UIRect : Component
     public Vector2 Size { get; set; } = new(100f, 100f);
 
     /// <summary>The element's rectangle in reference space: (left, top, width, height).</summary>
-    public RectF Rect
+    public RectF Rect => ResolveIn(Transform.Parent?.GameObject.GetComponent<UIRect>()?.Rect ?? ReferenceRect);
+
+    /// <summary>The whole reference space, the rectangle of elements without a UIRect parent.</summary>
+    public static RectF ReferenceRect => new(0f, 0f, ReferenceWidth, ReferenceHeight);
+
+    /// <summary>The element's rectangle inside a given parent rectangle; walks that already know the parent's rectangle use it to skip the climb up.</summary>
+    internal RectF ResolveIn(RectF parent)
     {
-        get
-        {
-            var parent = Transform.Parent?.GameObject.GetComponent<UIRect>()?.Rect ?? new RectF(0f, 0f, ReferenceWidth, ReferenceHeight);
-            var centre = new Vector2(parent.X + (Anchor.X * parent.Width), parent.Y + (Anchor.Y * parent.Height)) + Offset;
-            return new RectF(centre.X - (Size.X / 2f), centre.Y - (Size.Y / 2f), Size.X, Size.Y);
-        }
+        var centre = new Vector2(parent.X + (Anchor.X * parent.Width), parent.Y + (Anchor.Y * parent.Height)) + Offset;
+        return new RectF(centre.X - (Size.X / 2f), centre.Y - (Size.Y / 2f), Size.X, Size.Y);
     }
 }
