@@ -36,8 +36,6 @@ public abstract class Behaviour : Component
 
     internal bool EnabledState { get; set; }
 
-    internal bool Registered { get; set; }
-
     /// <summary>Schedules a method of this behaviour, by name, after a game-time delay.</summary>
     public TimerHandle Invoke(string methodName, float delay) => Scheduler.Invoke(this, methodName, delay, 0f);
 

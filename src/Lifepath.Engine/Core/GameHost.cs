@@ -42,16 +42,25 @@ public sealed class GameHost : IDisposable
         ScreenHeight = options.ScreenHeight;
         DataDirectory = options.DataDirectory;
         current = this;
-        Time = new TimeState();
-        Lifecycle = new Lifecycle(this);
-        Scheduler = new Scheduler(Time);
-        Tweens = new TweenRunner();
-        Scenes = new SceneSystem(this);
-        Input = new InputState();
-        Physics = new PhysicsWorld();
-        Audio = new AudioSystem();
-        Prefs = new PrefsStore(DataPath("prefs.json"), Log.Warning);
-        AppPreferences = new PrefsStore(DataPath("app-preferences.json"), Log.Warning);
+        try
+        {
+            Time = new TimeState();
+            Lifecycle = new Lifecycle(this);
+            Scheduler = new Scheduler(Time);
+            Tweens = new TweenRunner();
+            Scenes = new SceneSystem(this);
+            Input = new InputState();
+            Physics = new PhysicsWorld();
+            Audio = new AudioSystem();
+            Prefs = new PrefsStore(DataPath("prefs.json"), Log.Warning);
+            AppPreferences = new PrefsStore(DataPath("app-preferences.json"), Log.Warning);
+        }
+        catch
+        {
+            // A host that failed to open (an unusable data folder, say) must not block the next one.
+            current = null;
+            throw;
+        }
     }
 
     /// <summary>The running host.</summary>

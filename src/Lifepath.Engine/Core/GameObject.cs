@@ -131,44 +131,16 @@ public sealed class GameObject
 
     /// <summary>The first component of type T on this object or a descendant (depth first).</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false)
-        where T : class
-    {
-        if (!includeInactive && !ActiveInHierarchy)
-        {
-            return null;
-        }
-
-        var own = GetComponent<T>();
-        if (own is not null)
-        {
-            return own;
-        }
-
-        foreach (var child in Transform.Children)
-        {
-            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
+        where T : class =>
+        includeInactive || ActiveInHierarchy ? FindInTree<T>(includeInactive) : null;
 
     /// <summary>Appends every component of type T on this object and its descendants.</summary>
     public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false)
         where T : class
     {
-        if (!includeInactive && !activeSelf)
+        if (includeInactive || ActiveInHierarchy)
         {
-            return;
-        }
-
-        GetComponents(results);
-        foreach (var child in Transform.Children)
-        {
-            child.GameObject.GetComponentsInChildren(results, includeInactive);
+            CollectInTree(results, includeInactive);
         }
     }
 
@@ -272,5 +244,48 @@ public sealed class GameObject
     {
         rootScene?.RemoveRoot(this);
         rootScene = null;
+    }
+
+    // The walks index the child list: a foreach over the read-only view would box an enumerator
+    // on every call, and game code looks things up from Update.
+    private T? FindInTree<T>(bool includeInactive)
+        where T : class
+    {
+        var own = GetComponent<T>();
+        if (own is not null)
+        {
+            return own;
+        }
+
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].GameObject;
+            if (includeInactive || child.activeSelf)
+            {
+                var found = child.FindInTree<T>(includeInactive);
+                if (found is not null)
+                {
+                    return found;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private void CollectInTree<T>(List<T> results, bool includeInactive)
+        where T : class
+    {
+        GetComponents(results);
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].GameObject;
+            if (includeInactive || child.activeSelf)
+            {
+                child.CollectInTree(results, includeInactive);
+            }
+        }
     }
 }

@@ -12,6 +12,7 @@ internal sealed class Lifecycle
     private readonly List<Behaviour> startQueue = [];
     private readonly List<Behaviour> startBatch = [];
     private readonly List<Component> suspendedAdds = [];
+    private readonly Stack<int> batchStarts = new();
     private readonly List<GameObject> destroyQueue = [];
     private readonly List<Component> componentDestroyQueue = [];
     private readonly List<(GameObject Target, double Due)> delayedDestroys = [];
@@ -24,7 +25,13 @@ internal sealed class Lifecycle
     /// <summary>Behaviours that have woken and are not destroyed (some may be disabled).</summary>
     public List<Behaviour> Behaviours => behaviours;
 
-    public void Suspend() => suspendDepth++;
+    public void Suspend()
+    {
+        if (suspendDepth++ == 0)
+        {
+            batchStarts.Push(suspendedAdds.Count);
+        }
+    }
 
     public void Resume()
     {
@@ -33,8 +40,10 @@ internal sealed class Lifecycle
             return;
         }
 
-        // A behaviour woken here may build more objects; those join the same list and wake too.
-        for (var i = 0; i < suspendedAdds.Count; i++)
+        // An Awake woken here may instantiate a prefab: that build wakes only its own batch, past
+        // this one's end, and leaves the rest of this batch (its caller's OnEnable included) to us.
+        var start = batchStarts.Pop();
+        for (var i = start; i < suspendedAdds.Count; i++)
         {
             if (suspendedAdds[i] is Behaviour behaviour)
             {
@@ -42,7 +51,7 @@ internal sealed class Lifecycle
             }
         }
 
-        suspendedAdds.Clear();
+        suspendedAdds.RemoveRange(start, suspendedAdds.Count - start);
     }
 
     public void OnComponentAdded(Component component)
@@ -61,8 +70,15 @@ internal sealed class Lifecycle
 
     public void Refresh(Behaviour behaviour)
     {
-        if (suspendDepth > 0 || behaviour.IsDestroyed)
+        if (behaviour.IsDestroyed)
         {
+            return;
+        }
+
+        if (suspendDepth > 0)
+        {
+            // Settled when the build ends, so a running object switched off by a builder stops then.
+            suspendedAdds.Add(behaviour);
             return;
         }
 
@@ -76,6 +92,9 @@ internal sealed class Lifecycle
             {
                 return;
             }
+
+            // Awake may hide its own object (a panel that starts closed); it must not be enabled then.
+            active = behaviour.GameObject.ActiveInHierarchy;
         }
 
         var shouldBeEnabled = active && behaviour.Enabled && !behaviour.IsDestroyed;
@@ -102,11 +121,6 @@ internal sealed class Lifecycle
 
     public void RefreshTree(GameObject gameObject)
     {
-        if (suspendDepth > 0)
-        {
-            return;
-        }
-
         var components = gameObject.Components;
         for (var i = 0; i < components.Count; i++)
         {

@@ -21,23 +21,38 @@ public static class MathUtil
     /// <summary>Euler degrees (each in 0..360) of a rotation, inverse of <see cref="Euler(Vector3)"/>.</summary>
     public static Vector3 ToEuler(Quaternion q)
     {
-        q = Quaternion.Normalize(q);
-        var sinX = 2f * ((q.W * q.X) - (q.Y * q.Z));
-        float x, y, z;
-        if (MathF.Abs(sinX) >= 0.99999f)
+        // Worked in double from the rotation's matrix terms, with the pitch from atan2 of its sine
+        // and cosine: near straight up or down an asin of a float is off by tenths of a degree.
+        double w = q.W, x = q.X, y = q.Y, z = q.Z;
+        var length = Math.Sqrt((w * w) + (x * x) + (y * y) + (z * z));
+        if (!double.IsFinite(length) || length < 1e-12)
         {
-            x = MathF.CopySign(MathF.PI / 2f, sinX);
-            y = 2f * MathF.Atan2(q.Y, q.W);
-            z = 0f;
+            return Vector3.Zero;
+        }
+
+        w /= length;
+        x /= length;
+        y /= length;
+        z /= length;
+        var sinPitch = 2.0 * ((w * x) - (y * z));
+        var yawSin = 2.0 * ((w * y) + (x * z));
+        var yawCos = 1.0 - (2.0 * ((x * x) + (y * y)));
+        var cosPitch = Math.Sqrt((yawSin * yawSin) + (yawCos * yawCos));
+        var pitch = Math.Atan2(sinPitch, cosPitch);
+        double yaw, roll;
+        if (cosPitch > 1e-6)
+        {
+            yaw = Math.Atan2(yawSin, yawCos);
+            roll = Math.Atan2(2.0 * ((w * z) + (x * y)), 1.0 - (2.0 * ((x * x) + (z * z))));
         }
         else
         {
-            x = MathF.Asin(sinX);
-            y = MathF.Atan2(2f * ((q.W * q.Y) + (q.X * q.Z)), 1f - (2f * ((q.X * q.X) + (q.Y * q.Y))));
-            z = MathF.Atan2(2f * ((q.W * q.Z) + (q.X * q.Y)), 1f - (2f * ((q.X * q.X) + (q.Z * q.Z))));
+            // Straight up or down only yaw and roll together are defined: all of it goes to yaw.
+            yaw = Math.Atan2(2.0 * ((w * y) - (x * z)), 1.0 - (2.0 * ((y * y) + (z * z))));
+            roll = 0.0;
         }
 
-        return new Vector3(Wrap(x * Rad2Deg), Wrap(y * Rad2Deg), Wrap(z * Rad2Deg));
+        return new Vector3(Wrap((float)(pitch * Rad2Deg)), Wrap((float)(yaw * Rad2Deg)), Wrap((float)(roll * Rad2Deg)));
     }
 
     /// <summary>The rotation whose forward axis points along direction, with up as close to the given up as possible.</summary>

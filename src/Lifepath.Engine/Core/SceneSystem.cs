@@ -101,7 +101,7 @@ public sealed class SceneSystem
         ActiveScene = scene;
         Log.Info($"Loading scene \"{name}\"");
         BuildSuspended(scene, build);
-        ActiveSceneChanged?.Invoke(previous, scene);
+        RaiseActiveSceneChanged(previous, scene);
     }
 
     internal void DestroyAll()
@@ -129,6 +129,27 @@ public sealed class SceneSystem
         }
     }
 
+    // Each listener is called on its own, so one that throws neither breaks the load nor silences the others.
+    private void RaiseActiveSceneChanged(Scene previous, Scene scene)
+    {
+        if (ActiveSceneChanged is not { } listeners)
+        {
+            return;
+        }
+
+        foreach (var listener in listeners.GetInvocationList())
+        {
+            try
+            {
+                ((Action<Scene, Scene>)listener)(previous, scene);
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"A listener of the scene change to \"{scene.Name}\" threw: {exception}");
+            }
+        }
+    }
+
     private int IndexOf(string name)
     {
         for (var i = 0; i < registry.Count; i++)
@@ -142,11 +163,14 @@ public sealed class SceneSystem
         return -1;
     }
 
+    // Index loops: a foreach over the read-only lists would box an enumerator per call, and
+    // game code calls Find from Update.
     private static GameObject? FindIn(Scene scene, string? name, string? tag)
     {
-        foreach (var root in scene.Roots)
+        var roots = scene.Roots;
+        for (var i = 0; i < roots.Count; i++)
         {
-            var found = FindIn(root, name, tag);
+            var found = FindIn(roots[i], name, tag);
             if (found is not null)
             {
                 return found;
@@ -168,9 +192,10 @@ public sealed class SceneSystem
             return gameObject;
         }
 
-        foreach (var child in gameObject.Transform.Children)
+        var children = gameObject.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            var found = FindIn(child.GameObject, name, tag);
+            var found = FindIn(children[i].GameObject, name, tag);
             if (found is not null)
             {
                 return found;

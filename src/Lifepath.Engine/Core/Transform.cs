@@ -34,7 +34,7 @@ public sealed class Transform : Component
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set => localRotation = Quaternion.Normalize(value);
+        set => localRotation = ToUnit(value);
     }
 
     /// <summary>Scale relative to the parent.</summary>
@@ -184,6 +184,14 @@ public sealed class Transform : Component
     {
         Parent?.children.Remove(this);
         Parent = null;
+    }
+
+    // A zero or broken quaternion (a default struct, a NaN from a bad division) would turn every
+    // position under this object into NaN; it is taken as no rotation instead.
+    private static Quaternion ToUnit(Quaternion value)
+    {
+        var lengthSquared = value.LengthSquared();
+        return float.IsFinite(lengthSquared) && lengthSquared > 1e-12f ? Quaternion.Normalize(value) : Quaternion.Identity;
     }
 
     private static float SafeDivide(float value, float by) => MathF.Abs(by) < 1e-12f ? value : value / by;

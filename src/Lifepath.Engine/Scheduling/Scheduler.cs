@@ -25,17 +25,21 @@ public sealed class Scheduler
 
     internal TimerHandle Invoke(Behaviour owner, string methodName, float delay, float repeatRate)
     {
-        var method = MethodCache.GetOrAdd((owner.GetType(), methodName), static key =>
-            key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes));
+        var method = MethodCache.GetOrAdd((owner.GetType(), methodName), static key => FindMethod(key.Item1, key.Item2));
         Action call;
         if (method is null)
         {
             Log.Error($"Trying to Invoke method: {owner.GetType().Name}.{methodName} couldn't be called.");
             call = static () => { };
         }
-        else
+        else if (method.ReturnType == typeof(void))
         {
             call = (Action)method.CreateDelegate(typeof(Action), owner);
+        }
+        else
+        {
+            // A method with a result can't bind to Action; its result is dropped, as a call by name has nowhere to put it.
+            call = () => method.Invoke(owner, null);
         }
 
         var handle = new TimerHandle(owner, methodName, call, time.GameTime + Math.Max(0f, delay), repeatRate);
@@ -180,7 +184,22 @@ public sealed class Scheduler
             return false;
         }
 
-        return routine.WaitingOn is not { KeepWaiting: true };
+        if (routine.WaitingOn is not { } wait)
+        {
+            return true;
+        }
+
+        try
+        {
+            return !wait.KeepWaiting;
+        }
+        catch (Exception exception)
+        {
+            // A broken wait condition ends its routine only; the frame and other routines go on.
+            Log.Error($"A routine of {routine.Owner.GetType().Name} on \"{routine.Owner.GameObject.Name}\" threw while waiting: {exception}");
+            routine.Stop();
+            return false;
+        }
     }
 
     private void Advance(Coroutine routine)
@@ -238,5 +257,20 @@ public sealed class Scheduler
         }
 
         routine.Finish();
+    }
+
+    // Private methods are not inherited, so a base class's own are looked up on the base itself.
+    private static MethodInfo? FindMethod(Type type, string name)
+    {
+        for (var t = type; t is not null; t = t.BaseType)
+        {
+            var method = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
+            if (method is not null)
+            {
+                return method;
+            }
+        }
+
+        return null;
     }
 }

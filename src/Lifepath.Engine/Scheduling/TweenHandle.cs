@@ -11,10 +11,15 @@ public sealed class TweenHandle : YieldInstruction
     private readonly Action<float> apply;
     private Action? onComplete;
 
+    // Summed in double like the game clock, so a tween of n frames' length ends on frame n, not n + 1.
+    private double elapsed;
+
     internal TweenHandle(GameObject? owner, float duration, Action<float> apply)
     {
         Owner = owner;
-        Duration = Math.Max(0f, duration);
+        // A NaN length (a distance over a zero speed, say) would never reach its end and hang
+        // whatever waits for it; like a zero or negative one, it completes on its first frame.
+        Duration = float.IsNaN(duration) ? 0f : Math.Max(0f, duration);
         this.apply = apply;
     }
 
@@ -22,7 +27,7 @@ public sealed class TweenHandle : YieldInstruction
     public float Duration { get; }
 
     /// <summary>Seconds run so far.</summary>
-    public float Elapsed { get; private set; }
+    public float Elapsed => (float)elapsed;
 
     /// <summary>True once it has reached its end or was stopped.</summary>
     public bool IsDone { get; private set; }
@@ -69,7 +74,7 @@ public sealed class TweenHandle : YieldInstruction
 
         if (complete)
         {
-            Elapsed = Duration;
+            elapsed = Duration;
             Finish();
             return;
         }
@@ -91,14 +96,14 @@ public sealed class TweenHandle : YieldInstruction
             return false;
         }
 
-        Elapsed = Math.Min(Duration, Elapsed + (Unscaled ? unscaledDelta : scaledDelta));
-        if (Elapsed >= Duration)
+        elapsed = Math.Min(Duration, elapsed + (Unscaled ? unscaledDelta : scaledDelta));
+        if (elapsed >= Duration)
         {
             Finish();
             return false;
         }
 
-        apply(Shape(Elapsed / Duration));
+        apply(Shape((float)(elapsed / Duration)));
         return true;
     }
 

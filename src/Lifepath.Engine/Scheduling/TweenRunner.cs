@@ -1,3 +1,5 @@
+using Lifepath.Engine.Core;
+
 namespace Lifepath.Engine.Scheduling;
 
 /// <summary>Advances the tweens of one host once per frame, after routines.</summary>
@@ -16,7 +18,17 @@ public sealed class TweenRunner
         var count = tweens.Count;
         for (var i = 0; i < count; i++)
         {
-            tweens[i].Step(scaledDelta, unscaledDelta);
+            var tween = tweens[i];
+            try
+            {
+                tween.Step(scaledDelta, unscaledDelta);
+            }
+            catch (Exception exception)
+            {
+                // A setter that throws (its target is gone, say) ends that tween, not the frame.
+                Log.Error($"A tween threw and was stopped: {exception}");
+                tween.Kill();
+            }
         }
 
         tweens.RemoveAll(static t => t.IsDone);

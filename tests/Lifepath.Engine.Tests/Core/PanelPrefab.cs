@@ -1,0 +1,17 @@
+using Lifepath.Engine.Core;
+
+namespace Lifepath.Engine.Tests.Core;
+
+/// <summary>The prefab a <see cref="PanelOwner"/> of this host instantiates.</summary>
+public sealed class PanelPrefab
+{
+    public Prefab Prefab { get; set; } = new("Panel", () =>
+    {
+        var root = new GameObject();
+        root.AddComponent<Recorder>();
+        var child = new GameObject("Panel Button");
+        child.Transform.SetParent(root.Transform, false);
+        child.AddComponent<Recorder>();
+        return root;
+    });
+}

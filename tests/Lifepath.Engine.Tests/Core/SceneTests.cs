@@ -1,0 +1,218 @@
+using Lifepath.Engine.Core;
+using Lifepath.Engine.Tests.Scheduling;
+
+namespace Lifepath.Engine.Tests.Core;
+
+public sealed class SceneTests
+{
+    [Fact]
+    public void Scenes_load_by_name_and_build_index_at_the_start_of_the_next_frame()
+    {
+        using var world = new HostFixture();
+        world.Host.Scenes.Register("Menu", _ => new GameObject("Play Button").AddComponent<Recorder>());
+        world.Host.Scenes.Register("Mom", _ => new GameObject("Mom").AddComponent<Recorder>());
+        world.Steps(30);
+
+        SceneManager.LoadScene("Mom");
+        Assert.Equal("", SceneManager.GetActiveScene().Name);
+        Assert.Null(GameObject.Find("Mom"));
+        world.Steps(1);
+
+        Assert.Equal("Mom", SceneManager.GetActiveScene().Name);
+        Assert.Equal(1, SceneManager.GetActiveScene().BuildIndex);
+        Assert.NotNull(GameObject.Find("Mom"));
+        Assert.Equal(0f, Time.TimeSinceSceneLoad);
+        Assert.Equal(["Mom.Awake@31", "Mom.OnEnable@31", "Mom.Start@31"], world.Journal.EventsOf("Mom"));
+
+        SceneManager.LoadScene(0);
+        world.Steps(1);
+
+        Assert.Equal("Menu", SceneManager.GetActiveScene().Name);
+        Assert.Equal(0, SceneManager.GetActiveScene().BuildIndex);
+        Assert.Null(GameObject.Find("Mom"));
+        Assert.Equal(["Mom.OnDisable@32", "Mom.OnDestroy@32"], world.Journal.EventsOf("Mom").Skip(3));
+        Assert.Equal(
+            ["Loading scene \"Mom\"", "Loading scene \"Menu\""],
+            world.Log.Lines.Where(l => l.Message.StartsWith("Loading scene", StringComparison.Ordinal)).Select(l => l.Message));
+        world.AssertNoErrors();
+    }
+
+    [Theory]
+    [InlineData("Dad", null)]
+    [InlineData("mom", null)]
+    [InlineData(null, 2)]
+    [InlineData(null, -1)]
+    public void Loading_a_scene_that_is_not_in_the_build_logs_an_error_and_keeps_the_scene(string? name, int? index)
+    {
+        using var world = new HostFixture();
+        world.Host.Scenes.Register("Menu", _ => { });
+        world.Host.Scenes.Register("Mom", _ => new GameObject("Mom").AddComponent<Recorder>());
+        SceneManager.LoadScene("Mom");
+        world.Steps(1);
+        var scene = SceneManager.GetActiveScene();
+
+        if (name is not null)
+        {
+            SceneManager.LoadScene(name);
+        }
+        else
+        {
+            SceneManager.LoadScene(index!.Value);
+        }
+
+        world.Steps(2);
+
+        var error = Assert.Single(world.Errors);
+        Assert.Contains(name is null ? $"{index}" : $"\"{name}\"", error, StringComparison.Ordinal);
+        Assert.Contains("staying in \"Mom\"", error, StringComparison.Ordinal);
+        Assert.Same(scene, SceneManager.GetActiveScene());
+        Assert.True(scene.IsLoaded);
+        Assert.NotNull(GameObject.Find("Mom"));
+        Assert.Equal(3, world.Journal.Count("Mom", "Update"));
+    }
+
+    [Fact]
+    public void Every_load_raises_the_active_scene_change_with_the_old_and_new_scene_even_past_a_failing_listener()
+    {
+        using var world = new HostFixture();
+        world.Host.Scenes.Register("A", _ => { });
+        world.Host.Scenes.Register("B", _ => { });
+        var changes = new List<(Scene Old, Scene New)>();
+        SceneManager.ActiveSceneChanged += (_, _) => throw new InvalidOperationException("listener broke");
+        SceneManager.ActiveSceneChanged += (old, @new) => changes.Add((old, @new));
+
+        SceneManager.LoadScene("A");
+        world.Steps(1);
+        var a = SceneManager.GetActiveScene();
+        SceneManager.LoadScene("B");
+        world.Steps(1);
+
+        Assert.Equal(2, changes.Count);
+        Assert.Equal("", changes[0].Old.Name);
+        Assert.Same(a, changes[0].New);
+        Assert.Same(a, changes[1].Old);
+        Assert.Equal("B", changes[1].New.Name);
+        Assert.False(a.IsLoaded);
+        Assert.Equal(2, world.Errors.Count(e => e.Contains("listener broke", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_reload_drops_the_scene_objects_with_their_delayed_calls_and_routines_while_kept_objects_go_on()
+    {
+        using var world = new HostFixture();
+        world.Host.Scenes.Register("Level", _ =>
+        {
+            if (GameObject.Find("Keeper") is null)
+            {
+                var keeper = NewActor("Keeper");
+                GameObject.DontDestroyOnLoad(keeper);
+            }
+
+            NewActor("Local");
+        });
+        SceneManager.LoadScene("Level");
+        world.Steps(1);
+        var keeperObject = GameObject.Find("Keeper")!;
+        var oldLocal = GameObject.Find("Local")!;
+        foreach (var actor in new[] { keeperObject, oldLocal })
+        {
+            actor.GetComponent<Invoker>()!.InvokeRepeating(nameof(Invoker.Ping), 0.5f, 0.5f);
+            actor.GetComponent<Runner>()!.StartCoroutine(EveryFrame(world.Journal, actor.Name));
+        }
+
+        world.Steps(10);
+        SceneManager.LoadScene("Level");
+        world.Steps(60);
+
+        Assert.True(oldLocal.IsDestroyed);
+        Assert.Equal(
+            ["Local.Awake@1", "Local.OnEnable@1", "Local.Start@1", "Local.OnDisable@12", "Local.OnDestroy@12", "Local.Awake@12", "Local.OnEnable@12", "Local.Start@12"],
+            world.Journal.EventsOf("Local"));
+        Assert.Empty(world.Journal.Of("Local", "Ping"));
+        Assert.Equal("Local.Tick@11", world.Journal.Of("Local", "Tick")[^1]);
+        var newLocal = GameObject.Find("Local");
+        Assert.NotNull(newLocal);
+        Assert.NotSame(oldLocal, newLocal);
+
+        Assert.Same(keeperObject, GameObject.Find("Keeper"));
+        Assert.Same(world.Host.Scenes.DontDestroyOnLoadScene, keeperObject.Scene);
+        Assert.Equal(["Keeper.Awake@1", "Keeper.OnEnable@1", "Keeper.Start@1"], world.Journal.EventsOf("Keeper"));
+        Assert.Equal(["Keeper.Ping@31", "Keeper.Ping@61"], world.Journal.Of("Keeper", "Ping"));
+        Assert.Equal("Keeper.Tick@71", world.Journal.Of("Keeper", "Tick")[^1]);
+        Assert.Equal(1, world.Host.Scheduler.RunningRoutines);
+    }
+
+    [Fact]
+    public void Disposing_the_host_destroys_every_object_and_clears_the_current_host()
+    {
+        var host = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink(), Seed = 1 });
+        Journal journal;
+        try
+        {
+            journal = host.Module<Journal>();
+            host.Scenes.Register("Level", _ =>
+            {
+                var parent = new GameObject("Parent");
+                parent.AddComponent<Recorder>();
+                var child = new GameObject("Child");
+                child.Transform.SetParent(parent.Transform, false);
+                child.AddComponent<Recorder>();
+                var kept = new GameObject("Kept");
+                kept.AddComponent<Recorder>();
+                GameObject.DontDestroyOnLoad(kept);
+            });
+            host.Scenes.Load("Level");
+            host.Step(HostFixture.Frame);
+        }
+        finally
+        {
+            host.Dispose();
+        }
+
+        Assert.Null(GameHost.CurrentOrNull);
+        foreach (var name in new[] { "Parent", "Child", "Kept" })
+        {
+            Assert.Equal([$"{name}.OnDisable@1", $"{name}.OnDestroy@1"], journal.EventsOf(name).Skip(3));
+        }
+
+        host.Dispose();
+        using var next = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink() });
+        Assert.Same(next, GameHost.Current);
+    }
+
+    [Fact]
+    public void A_scene_builder_that_throws_is_logged_and_what_it_built_still_runs()
+    {
+        using var world = new HostFixture();
+        world.Host.Scenes.Register("Broken", _ =>
+        {
+            new GameObject("Made").AddComponent<Recorder>();
+            throw new InvalidOperationException("builder broke");
+        });
+
+        SceneManager.LoadScene("Broken");
+        world.Steps(2);
+
+        Assert.Equal("Broken", SceneManager.GetActiveScene().Name);
+        Assert.Contains("builder broke", Assert.Single(world.Errors), StringComparison.Ordinal);
+        Assert.Equal(2, world.Journal.Count("Made", "Update"));
+    }
+
+    private static GameObject NewActor(string name)
+    {
+        var go = new GameObject(name);
+        go.AddComponent<Recorder>();
+        go.AddComponent<Invoker>();
+        go.AddComponent<Runner>();
+        return go;
+    }
+
+    private static System.Collections.IEnumerator EveryFrame(Journal journal, string name)
+    {
+        while (true)
+        {
+            yield return null;
+            journal.Add($"{name}.Tick@{Time.FrameCount}");
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using Lifepath.Engine.Core;
+using Lifepath.Engine.Tests.Core;
+
+namespace Lifepath.Engine.Tests.Scheduling;
+
+/// <summary>Methods called by name through delayed calls; each writes "Object.Method@frame" to the journal.</summary>
+public sealed class Invoker : Behaviour
+{
+    public void Ping() => Write(nameof(Ping));
+
+    public void Pong() => Write(nameof(Pong));
+
+    public void Boom()
+    {
+        Write(nameof(Boom));
+        throw new InvalidOperationException("boom went the call");
+    }
+
+    public int Answer()
+    {
+        Write(nameof(Answer));
+        return 42;
+    }
+
+    public void Chain()
+    {
+        Write(nameof(Chain));
+        Invoke(nameof(Chain), 1f);
+    }
+
+    private void Secret() => Write(nameof(Secret));
+
+    private void Write(string call) => GameHost.Current.Module<Journal>().Add($"{Name}.{call}@{Time.FrameCount}");
+}

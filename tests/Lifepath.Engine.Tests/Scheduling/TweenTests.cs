@@ -1,0 +1,168 @@
+using System.Numerics;
+using Lifepath.Engine.Core;
+using Lifepath.Engine.Scheduling;
+using Lifepath.Engine.Tests.Core;
+using Lifepath.Engine.UI;
+
+namespace Lifepath.Engine.Tests.Scheduling;
+
+public sealed class TweenTests
+{
+    [Fact]
+    public void A_fill_runs_from_its_current_amount_to_full_in_its_time_and_completes_once()
+    {
+        using var world = new HostFixture();
+        var image = new GameObject("Bar").AddComponent<Image>();
+        image.FillAmount = 0.25f;
+        var completions = 0;
+
+        var tween = Tween.FillAmount(image, 1f, 7f).OnComplete(() => completions++);
+        world.Steps(210);
+        Assert.Equal(0.625f, image.FillAmount, 0.005f);
+
+        world.Steps(209);
+        Assert.False(tween.IsDone);
+        Assert.True(image.FillAmount < 1f);
+        Assert.Equal(0, completions);
+
+        world.Steps(1);
+        Assert.True(tween.IsDone);
+        Assert.Equal(1f, image.FillAmount);
+        Assert.Equal(1, completions);
+
+        world.Steps(120);
+        Assert.Equal(1, completions);
+        Assert.Equal(0, world.Host.Tweens.Count);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-2f)]
+    [InlineData(float.NaN)]
+    public void A_tween_without_a_usable_length_lands_on_its_end_in_the_first_frame(float duration)
+    {
+        using var world = new HostFixture();
+        var value = 0f;
+        var completions = 0;
+
+        var tween = Tween.Value(null, 0f, 1f, duration, v => value = v).OnComplete(() => completions++);
+        world.Steps(3);
+
+        Assert.True(tween.IsDone);
+        Assert.Equal(1f, value);
+        Assert.Equal(1, completions);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void Killing_a_tween_stops_it_where_it_is_or_jumps_to_its_end(bool complete, int expectedCompletions)
+    {
+        using var world = new HostFixture();
+        var image = new GameObject("Bar").AddComponent<Image>();
+        image.FillAmount = 0f;
+        var completions = 0;
+        var tween = Tween.FillAmount(image, 1f, 2f).OnComplete(() => completions++);
+        world.Steps(60);
+        var halfway = image.FillAmount;
+
+        tween.Kill(complete);
+        tween.Kill(complete);
+        world.Steps(120);
+
+        Assert.True(tween.IsDone);
+        Assert.Equal(complete ? 1f : halfway, image.FillAmount);
+        Assert.Equal(expectedCompletions, completions);
+        Assert.Equal(0, world.Host.Tweens.Count);
+    }
+
+    [Fact]
+    public void A_tween_dies_with_its_object_without_completing()
+    {
+        using var world = new HostFixture();
+        var go = new GameObject("Bar");
+        var image = go.AddComponent<Image>();
+        image.FillAmount = 0f;
+        var completions = 0;
+        var tween = Tween.FillAmount(image, 1f, 2f).OnComplete(() => completions++);
+        world.Steps(30);
+
+        GameObject.Destroy(go);
+        world.Steps(1);
+        var atDestroy = image.FillAmount;
+        world.Steps(120);
+
+        Assert.True(tween.IsDone);
+        Assert.Equal(0, completions);
+        Assert.Equal(atDestroy, image.FillAmount);
+        Assert.Equal(0, world.Host.Tweens.Count);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_paused_game_holds_scaled_tweens_and_runs_unscaled_ones(bool unscaled, bool expectDone)
+    {
+        using var world = new HostFixture();
+        world.Host.Time.TimeScale = 0f;
+        var value = 0f;
+
+        var tween = Tween.Value(null, 0f, 1f, 1f, v => value = v).SetUnscaled(unscaled);
+        world.Steps(61);
+
+        Assert.Equal(expectDone, tween.IsDone);
+        Assert.Equal(expectDone ? 1f : 0f, value);
+    }
+
+    [Theory]
+    [InlineData(Ease.Linear, 0.5f, 0.25f)]
+    [InlineData(Ease.InQuad, 0.25f, 0.0625f)]
+    [InlineData(Ease.OutQuad, 0.75f, 0.4375f)]
+    [InlineData(Ease.InOutQuad, 0.5f, 0.125f)]
+    public void Eases_shape_the_progress(Ease ease, float atHalf, float atQuarter)
+    {
+        using var world = new HostFixture();
+        var value = 0f;
+        Tween.Value(null, 0f, 1f, 1f, v => value = v).SetEase(ease);
+
+        world.Steps(15);
+        Assert.Equal(atQuarter, value, 0.01f);
+        world.Steps(15);
+        Assert.Equal(atHalf, value, 0.01f);
+        world.Steps(30);
+        Assert.Equal(1f, value);
+    }
+
+    [Fact]
+    public void A_rotation_tween_turns_through_the_shortest_arc_and_lands_on_the_target()
+    {
+        using var world = new HostFixture();
+        var go = new GameObject("Door");
+
+        Tween.LocalRotate(go.Transform, new Vector3(0f, 90f, 0f), 1f);
+        world.Steps(30);
+        Assert.Equal(45f, MathUtil.Angle(Quaternion.Identity, go.Transform.LocalRotation), 1f);
+        world.Steps(30);
+
+        Assert.True(MathUtil.Angle(MathUtil.Euler(0f, 90f, 0f), go.Transform.LocalRotation) < 0.01f);
+    }
+
+    [Fact]
+    public void A_tween_whose_setter_throws_is_logged_and_stopped_while_the_frame_goes_on()
+    {
+        using var world = new HostFixture();
+        var recorder = new GameObject("R").AddComponent<Recorder>();
+        var good = 0f;
+        var broken = Tween.Value(null, 0f, 1f, 1f, _ => throw new InvalidOperationException("setter broke"));
+        var fine = Tween.Value(null, 0f, 1f, 1f, v => good = v);
+
+        world.Steps(60);
+
+        Assert.True(broken.IsDone);
+        Assert.True(fine.IsDone);
+        Assert.Equal(1f, good);
+        Assert.Equal(60, world.Journal.Count("R", "LateUpdate"));
+        Assert.Contains("setter broke", Assert.Single(world.Errors), StringComparison.Ordinal);
+        Assert.False(recorder.IsDestroyed);
+    }
+}
