@@ -1,9 +1,219 @@
+using System.Numerics;
+using Lifepath.Engine.Core;
+
 namespace Lifepath.Engine.Physics;
 
-/// <summary>Colliders, rigid bodies and contacts of one host.</summary>
+/// <summary>
+/// Colliders, rigid bodies and contacts of one host. Each fixed step (after FixedUpdate) it moves
+/// the dynamic bodies, pushes them out of solid colliders, then finds the overlaps of every
+/// collider where its transform is now (so objects moved by code count) and sends the contact
+/// calls. A contact needs a rigid body on at least one side; if either collider is a trigger both
+/// sides get OnTriggerEnter/OnTriggerExit, otherwise OnCollisionEnter/OnCollisionExit. The calls go
+/// to the enabled behaviours of each collider's object, and of its rigid body's object when that is
+/// an ancestor. A contact ends once when the colliders part, and also at the next step after one of
+/// them is disabled, deactivated or destroyed; a destroyed object gets no calls itself.
+/// </summary>
 public sealed class PhysicsWorld
 {
+    /// <summary>Edge length of a broadphase grid cell in world units.</summary>
+    public const float CellSize = 4f;
+
+    private readonly List<Collider> colliders = [];
+    private readonly List<Rigidbody> bodies = [];
+    private readonly List<Collider> bodyColliders = [];
+    private readonly List<Collider> queryResults = [];
+    private readonly SpatialHash grid = new(CellSize);
+    private readonly BodySolver solver = new();
+    private readonly ContactTracker contacts = new();
+    private int nextColliderId;
+    private int queryStamp;
+    private int stepCount;
+    private Vector3 gravity = new(0f, -9.81f, 0f);
+
+    /// <summary>Acceleration of bodies that use gravity.</summary>
+    public Vector3 Gravity
+    {
+        get => gravity;
+        set
+        {
+            if (float.IsFinite(value.X) && float.IsFinite(value.Y) && float.IsFinite(value.Z))
+            {
+                gravity = value;
+            }
+            else
+            {
+                Log.Warning($"Physics ignored a non-finite gravity {value}; it stays {gravity}.");
+            }
+        }
+    }
+
+    /// <summary>The colliders taking part (enabled and active).</summary>
+    public IReadOnlyList<Collider> Colliders => colliders;
+
+    /// <summary>The rigid bodies taking part (enabled and active).</summary>
+    public IReadOnlyList<Rigidbody> Bodies => bodies;
+
+    /// <summary>Number of overlaps going on after the last step.</summary>
+    public int ContactCount => contacts.ActiveCount;
+
+    /// <summary>
+    /// Appends every collider that touched the sphere at the last physics step (where that step
+    /// left them; colliders enabled since are not seen yet) and returns how many were added.
+    /// </summary>
+    public int OverlapSphere(Vector3 center, float radius, List<Collider> results, bool includeTriggers = true)
+    {
+        var probe = ColliderShape.Rounded(center, center, radius);
+        if (!probe.Valid)
+        {
+            return 0;
+        }
+
+        queryResults.Clear();
+        var stamp = ++queryStamp;
+        grid.Query(probe.Min, probe.Max, stamp, queryResults);
+        var added = 0;
+        foreach (var collider in queryResults)
+        {
+            if (collider.WorldIndex >= 0 && (includeTriggers || !collider.IsTrigger) && Narrowphase.Separation(probe, collider.Shape) <= 0f)
+            {
+                results.Add(collider);
+                added++;
+            }
+        }
+
+        queryResults.Clear();
+        return added;
+    }
+
+    internal void Add(Collider collider)
+    {
+        if (collider.WorldIndex >= 0)
+        {
+            return;
+        }
+
+        if (collider.Id == 0)
+        {
+            collider.Id = ++nextColliderId;
+        }
+
+        collider.WorldIndex = colliders.Count;
+        colliders.Add(collider);
+    }
+
+    internal void Remove(Collider collider)
+    {
+        var index = collider.WorldIndex;
+        if (index < 0)
+        {
+            return;
+        }
+
+        var last = colliders[^1];
+        colliders[index] = last;
+        last.WorldIndex = index;
+        colliders.RemoveAt(colliders.Count - 1);
+        collider.WorldIndex = -1;
+        grid.Remove(collider);
+    }
+
+    internal void Add(Rigidbody body)
+    {
+        if (body.WorldIndex < 0)
+        {
+            body.WorldIndex = bodies.Count;
+            bodies.Add(body);
+        }
+    }
+
+    internal void Remove(Rigidbody body)
+    {
+        var index = body.WorldIndex;
+        if (index < 0)
+        {
+            return;
+        }
+
+        var last = bodies[^1];
+        bodies[index] = last;
+        last.WorldIndex = index;
+        bodies.RemoveAt(bodies.Count - 1);
+        body.WorldIndex = -1;
+    }
+
     internal void Step(float fixedDeltaTime)
     {
+        stepCount++;
+        foreach (var collider in colliders)
+        {
+            collider.StepBody = null;
+            collider.MeasureNow();
+        }
+
+        CollectBodyColliders();
+        foreach (var body in bodies)
+        {
+            if (body.TakePendingMove(out var target))
+            {
+                BodySolver.Move(body, bodyColliders, target - body.Transform.Position);
+            }
+        }
+
+        foreach (var collider in colliders)
+        {
+            grid.Update(collider);
+        }
+
+        foreach (var body in bodies)
+        {
+            if (body.IsKinematic)
+            {
+                continue;
+            }
+
+            solver.Advance(body, bodyColliders, grid, gravity, fixedDeltaTime, ref queryStamp);
+            for (var i = body.ColliderStart; i < body.ColliderStart + body.ColliderCount; i++)
+            {
+                grid.Update(bodyColliders[i]);
+            }
+        }
+
+        contacts.Update(bodyColliders, grid, stepCount, ref queryStamp);
+        contacts.Dispatch();
+    }
+
+    private void CollectBodyColliders()
+    {
+        bodyColliders.Clear();
+        foreach (var body in bodies)
+        {
+            body.ColliderStart = bodyColliders.Count;
+            Collect(body.GameObject, body);
+            body.ColliderCount = bodyColliders.Count - body.ColliderStart;
+        }
+    }
+
+    // A body owns the colliders on its object and on descendants that have no rigid body of their own.
+    private void Collect(GameObject gameObject, Rigidbody body)
+    {
+        var components = gameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Collider { WorldIndex: >= 0, StepBody: null } collider)
+            {
+                collider.StepBody = body;
+                bodyColliders.Add(collider);
+            }
+        }
+
+        var children = gameObject.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].GameObject;
+            if (child.ActiveSelf && child.GetComponent<Rigidbody>() is null)
+            {
+                Collect(child, body);
+            }
+        }
     }
 }

@@ -8,4 +8,5 @@ public enum RigidbodyConstraints
     FreezePositionX = 1,
     FreezePositionY = 2,
     FreezePositionZ = 4,
+    FreezePosition = FreezePositionX | FreezePositionY | FreezePositionZ,
 }
