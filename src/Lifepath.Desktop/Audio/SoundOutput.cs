@@ -1,0 +1,81 @@
+using Lifepath.Engine.Audio;
+using Lifepath.Engine.Core;
+using Raylib_cs;
+
+namespace Lifepath.Desktop.Audio;
+
+/// <summary>
+/// Plays the host's sound model through raylib: one mono float stream at 44.1 kHz, refilled from
+/// the mix whenever raylib has played a buffer. Without an audio device the game stays silent and
+/// the output does nothing.
+/// </summary>
+internal sealed class SoundOutput : IDisposable
+{
+    private const int SampleRate = 44100;
+
+    // About 46 ms a buffer; raylib plays two in turn, so the mix runs about a tenth of a second ahead.
+    private const int BufferFrames = 2048;
+
+    private readonly float[] buffer = new float[BufferFrames];
+    private readonly AudioStream stream;
+    private readonly bool playing;
+
+    private SoundOutput(AudioStream stream, bool playing)
+    {
+        this.stream = stream;
+        this.playing = playing;
+    }
+
+    /// <summary>Opens the audio device and the stream, or returns a silent output when there is no device.</summary>
+    public static SoundOutput Open()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            Log.Info("No audio device; the game runs silent.");
+            return new SoundOutput(default, playing: false);
+        }
+
+        Raylib.SetAudioStreamBufferSizeDefault(BufferFrames);
+        var stream = Raylib.LoadAudioStream(SampleRate, 32, 1);
+        if (!Raylib.IsAudioStreamValid(stream))
+        {
+            Log.Warning("The audio stream could not be opened; the game runs silent.");
+            Raylib.CloseAudioDevice();
+            return new SoundOutput(default, playing: false);
+        }
+
+        Raylib.PlayAudioStream(stream);
+        return new SoundOutput(stream, playing: true);
+    }
+
+    /// <summary>Refills every buffer raylib has finished playing with the next stretch of the mix.</summary>
+    public unsafe void Update(AudioSystem audio)
+    {
+        if (!playing)
+        {
+            return;
+        }
+
+        // Two buffers at most can be waiting; the bound keeps a stalled device from looping here.
+        for (var i = 0; i < 2 && Raylib.IsAudioStreamProcessed(stream); i++)
+        {
+            audio.Mix(buffer, SampleRate);
+            fixed (float* samples = buffer)
+            {
+                Raylib.UpdateAudioStream(stream, samples, BufferFrames);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!playing)
+        {
+            return;
+        }
+
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+    }
+}

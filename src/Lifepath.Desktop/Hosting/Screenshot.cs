@@ -1,0 +1,30 @@
+using Lifepath.Engine.Core;
+using Raylib_cs;
+
+namespace Lifepath.Desktop.Hosting;
+
+/// <summary>Saves what has been drawn this frame as a PNG at a chosen path (raylib's own screenshot keeps only the file name).</summary>
+internal static class Screenshot
+{
+    /// <summary>Call after drawing and before EndDrawing, while the frame is still in the back buffer.</summary>
+    public static bool Save(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (Raylib.ExportImage(image, path))
+            {
+                Log.Info($"Screenshot saved to {path}");
+                return true;
+            }
+
+            Log.Error($"The screenshot could not be saved to {path}.");
+            return false;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}

@@ -1,0 +1,129 @@
+using System.Diagnostics;
+using Lifepath.Desktop.Audio;
+using Lifepath.Desktop.Input;
+using Lifepath.Desktop.Launch;
+using Lifepath.Desktop.Platform;
+using Lifepath.Desktop.Rendering;
+using Lifepath.Engine.Core;
+using Lifepath.Engine.Input;
+using Raylib_cs;
+
+namespace Lifepath.Desktop.Hosting;
+
+/// <summary>
+/// Runs the game in a resizable portrait window at 60 frames a second: mouse and keys in, the
+/// frame's real duration as the step, the scene and UI drawn, sound out when a device exists.
+/// F11 toggles full screen, F12 saves a screenshot into the data folder, Esc or closing the window
+/// saves and quits.
+/// </summary>
+public static class WindowRun
+{
+    /// <summary>Window width at start.</summary>
+    public const int DefaultWidth = 540;
+
+    /// <summary>Window height at start.</summary>
+    public const int DefaultHeight = 960;
+
+    /// <summary>Opens the window and runs until quit or the frame limit; returns the exit code.</summary>
+    public static int Run(CommandLineOptions options, GameSetup setup, ILogSink sink)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.Msaa ? ConfigFlags.Msaa4xHint : 0));
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Lifepath");
+        try
+        {
+            if (!Raylib.IsWindowReady())
+            {
+                sink.Write(LogLevel.Error, "The window could not be opened; try --headless.");
+                return DesktopApp.CrashExitCode;
+            }
+
+            Raylib.SetWindowMinSize(180, 320);
+            Raylib.SetTargetFPS(60);
+            return Loop(options, setup, sink);
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    private static int Loop(CommandLineOptions options, GameSetup setup, ILogSink sink)
+    {
+        var started = Stopwatch.GetTimestamp();
+        var platform = new DesktopPlatform(() => Stopwatch.GetElapsedTime(started).TotalSeconds);
+        using var host = setup.CreateHost(new GameHostOptions
+        {
+            DataDirectory = options.DataDirectory,
+            Platform = platform,
+            LogSink = sink,
+            Seed = options.Seed,
+            ScreenWidth = Raylib.GetScreenWidth(),
+            ScreenHeight = Raylib.GetScreenHeight(),
+        });
+        setup.Start(host, options.Scene);
+        using var renderer = new SceneRenderer();
+        using var sound = SoundOutput.Open();
+        var input = new WindowInput();
+        var player = options.Script is { } script ? new InputScriptPlayer(script) : null;
+        var exitCode = 0;
+        var frames = 0;
+        while (true)
+        {
+            // Esc or the close button: the frame on screen is the last one, drawn again if a screenshot wants it.
+            var closing = Raylib.WindowShouldClose();
+            if (closing && options.ScreenshotPath is null)
+            {
+                break;
+            }
+
+            if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            {
+                Raylib.ToggleBorderlessWindowed();
+            }
+
+            var width = Raylib.GetScreenWidth();
+            var height = Raylib.GetScreenHeight();
+            if (!closing)
+            {
+                host.ScreenWidth = width;
+                host.ScreenHeight = height;
+                platform.SetMinimized(Raylib.IsWindowMinimized());
+                var deltaTime = Raylib.GetFrameTime();
+                input.Feed(host, deltaTime, player);
+                player?.Apply(host, host.Time.RealTime + deltaTime);
+                host.Step(deltaTime);
+                sound.Update(host.Audio);
+                frames++;
+            }
+
+            var last = closing || frames >= options.FrameLimit || host.QuitRequested;
+            Raylib.BeginDrawing();
+            renderer.Draw(host, platform, width, height);
+            if (Raylib.IsKeyPressed(KeyboardKey.F12))
+            {
+                Screenshot.Save(Path.Combine(options.DataDirectory, $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png"));
+            }
+
+            if (last && options.ScreenshotPath is { } path && !Screenshot.Save(path))
+            {
+                exitCode = DesktopApp.CrashExitCode;
+            }
+
+            Raylib.EndDrawing();
+            if (last)
+            {
+                break;
+            }
+        }
+
+        if (player is { IsFinished: false })
+        {
+            Log.Warning($"The run ended after {frames} frames with {player.Remaining} input script events not played yet.");
+        }
+
+        host.SaveAll();
+        Log.Info($"Window closed after {frames} frames.");
+        return exitCode;
+    }
+}

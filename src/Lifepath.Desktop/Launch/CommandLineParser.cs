@@ -1,0 +1,162 @@
+using System.CommandLine;
+using Lifepath.Engine.Input;
+
+namespace Lifepath.Desktop.Launch;
+
+/// <summary>Turns the program's arguments into <see cref="CommandLineOptions"/>, refusing every bad value with a message and exit code 2.</summary>
+public static class CommandLineParser
+{
+    /// <summary>Exit code of a refused command line.</summary>
+    public const int UsageExitCode = 2;
+
+    /// <summary>Parses and checks the arguments; prints help, version or errors to the writers.</summary>
+    public static CommandLineOutcome Parse(string[] args, TextWriter output, TextWriter error)
+    {
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "Folder for saves (prefs.json, app-preferences.json) and logs/lifepath.log",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DefaultDataDirectory(),
+        };
+        var scene = new Option<string?>("--scene") { Description = "Start in this scene instead of the loading screen", HelpName = "NAME" };
+        var headless = new Option<bool>("--headless")
+        {
+            Description = $"No window and no sound; fixed 1/60 s frames; stops after --frames (default {CommandLineOptions.DefaultHeadlessFrames})",
+        };
+        var frames = new Option<int?>("--frames") { Description = "Stop after N frames, saving on exit", HelpName = "N" };
+        var input = new Option<string?>("--input") { Description = "Replay a JSON input script (times in seconds since start, positions in 540 x 960 pixels)", HelpName = "FILE" };
+        var screenshot = new Option<string?>("--screenshot") { Description = "Save a PNG of the window after the last frame (not with --headless)", HelpName = "FILE" };
+        var seed = new Option<int?>("--seed") { Description = "Seed all randomness, so a scripted run repeats exactly", HelpName = "N" };
+        var msaa = new Option<bool>("--msaa") { Description = "Smooth edges with 4x multisampling (slower)" };
+        var root = new RootCommand("Lifepath: guide a family through the stages of life with one finger.")
+        {
+            dataDir, scene, headless, frames, input, screenshot, seed, msaa,
+        };
+
+        var result = root.Parse(args);
+        if (result.Errors.Count > 0)
+        {
+            foreach (var parseError in result.Errors)
+            {
+                error.WriteLine($"lifepath: {parseError.Message}");
+            }
+
+            return Refuse(error);
+        }
+
+        if (result.Action is not null)
+        {
+            // --help or --version: let the library print, then stop.
+            return new CommandLineOutcome(null, result.Invoke(new InvocationConfiguration { Output = output, Error = error }));
+        }
+
+        var problems = new List<string>();
+        var options = new CommandLineOptions
+        {
+            DataDirectory = result.GetValue(dataDir) ?? "",
+            Scene = result.GetValue(scene),
+            Headless = result.GetValue(headless),
+            Frames = result.GetValue(frames),
+            InputPath = result.GetValue(input),
+            ScreenshotPath = result.GetValue(screenshot),
+            Seed = result.GetValue(seed),
+            Msaa = result.GetValue(msaa),
+        };
+        Check(options, problems);
+        if (problems.Count == 0 && options.InputPath is { } path)
+        {
+            options = options with { Script = LoadScript(path, problems) };
+        }
+
+        if (problems.Count > 0)
+        {
+            foreach (var problem in problems)
+            {
+                error.WriteLine($"lifepath: {problem}");
+            }
+
+            return Refuse(error);
+        }
+
+        return new CommandLineOutcome(options, 0);
+    }
+
+    /// <summary>The user's local application data folder, subfolder Lifepath.</summary>
+    public static string DefaultDataDirectory() =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Lifepath");
+
+    private static void Check(CommandLineOptions options, List<string> problems)
+    {
+        if (string.IsNullOrWhiteSpace(options.DataDirectory))
+        {
+            problems.Add("--data-dir needs a folder name");
+        }
+
+        if (options.Scene is { Length: 0 })
+        {
+            problems.Add("--scene needs a scene name");
+        }
+
+        if (options.Frames is < 1)
+        {
+            problems.Add($"--frames must be at least 1 (got {options.Frames})");
+        }
+
+        if (options.InputPath is { } input && !File.Exists(input))
+        {
+            problems.Add($"--input: no such file \"{input}\"");
+        }
+
+        if (options.ScreenshotPath is { } shot)
+        {
+            CheckScreenshot(shot, options.Headless, options.DataDirectory, problems);
+        }
+    }
+
+    private static void CheckScreenshot(string shot, bool headless, string dataDirectory, List<string> problems)
+    {
+        if (headless)
+        {
+            problems.Add("--screenshot needs the window; it cannot be combined with --headless");
+            return;
+        }
+
+        if (!shot.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+        {
+            problems.Add($"--screenshot saves a PNG; give a file name ending in .png (got \"{shot}\")");
+            return;
+        }
+
+        // The data folder is made at start, so a screenshot may go straight into a new one.
+        var folder = Path.GetDirectoryName(Path.GetFullPath(shot));
+        var intoDataFolder = dataDirectory.Length > 0 && string.Equals(folder, Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataDirectory)), StringComparison.Ordinal);
+        if (folder is null || (!Directory.Exists(folder) && !intoDataFolder))
+        {
+            problems.Add($"--screenshot: the folder \"{folder}\" does not exist");
+        }
+    }
+
+    private static InputScript? LoadScript(string path, List<string> problems)
+    {
+        try
+        {
+            return InputScript.Parse(File.ReadAllText(path));
+        }
+        catch (InputScriptException exception)
+        {
+            problems.Add($"--input {path}, {exception.Message}");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            problems.Add($"--input: cannot read \"{path}\": {exception.Message}");
+        }
+
+        return null;
+    }
+
+    private static CommandLineOutcome Refuse(TextWriter error)
+    {
+        error.WriteLine("Run with --help to see the options.");
+        return new CommandLineOutcome(null, UsageExitCode);
+    }
+}

@@ -1,0 +1,208 @@
+using System.Diagnostics;
+using System.Net.NetworkInformation;
+using System.Reflection;
+using Lifepath.Engine.Core;
+using Lifepath.Engine.Platform;
+
+namespace Lifepath.Desktop.Platform;
+
+/// <summary>
+/// The device services of the desktop: the browser through the system's opener, toasts drawn by
+/// the renderer, reachability from the network interfaces, the language of the user's locale,
+/// the program's version, and pause when the window is minimised. Toasts can arrive from SDK
+/// worker threads, so they are guarded.
+/// </summary>
+public sealed class DesktopPlatform : IPlatform
+{
+    /// <summary>Seconds a toast stays fully visible.</summary>
+    public const double ToastShowSeconds = 2.0;
+
+    /// <summary>Seconds a toast takes to fade out after that.</summary>
+    public const double ToastFadeSeconds = 0.5;
+
+    // Reachability and free memory are read at most this often: the game may ask every frame.
+    private const double RefreshSeconds = 2.0;
+
+    private readonly object gate = new();
+    private readonly List<Toast> toasts = [];
+    private readonly Func<double> clock;
+    private readonly Action<ProcessStartInfo> launch;
+    private readonly Func<bool> networkAvailable;
+    private NetworkReachability reachability;
+    private double reachabilityCheckedAt = double.NegativeInfinity;
+    private long availableMemory;
+    private double memoryCheckedAt = double.NegativeInfinity;
+    private bool minimized;
+
+    /// <summary>A platform on the given clock (seconds); the launcher and network check can be replaced in tests.</summary>
+    public DesktopPlatform(Func<double> clock, Action<ProcessStartInfo>? launch = null, Func<bool>? networkAvailable = null, string? language = null)
+    {
+        this.clock = clock;
+        this.launch = launch ?? StartDetached;
+        this.networkAvailable = networkAvailable ?? NetworkInterface.GetIsNetworkAvailable;
+        Language = language ?? SystemLanguage.FromEnvironment();
+        AppVersion = VersionOf(typeof(DesktopPlatform).Assembly);
+    }
+
+    /// <inheritdoc />
+    public event Action<bool>? PauseChanged;
+
+    /// <inheritdoc />
+    public string AppVersion { get; }
+
+    /// <inheritdoc />
+    public string Language { get; }
+
+    /// <inheritdoc />
+    public NetworkReachability Reachability
+    {
+        get
+        {
+            var now = clock();
+            if (now - reachabilityCheckedAt >= RefreshSeconds)
+            {
+                reachabilityCheckedAt = now;
+                reachability = networkAvailable() ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
+            }
+
+            return reachability;
+        }
+    }
+
+    /// <summary>The current time on the platform's clock, seconds.</summary>
+    public double Now => clock();
+
+    /// <inheritdoc />
+    public long AvailableMemoryBytes
+    {
+        get
+        {
+            var now = clock();
+            if (now - memoryCheckedAt >= RefreshSeconds)
+            {
+                memoryCheckedAt = now;
+                availableMemory = ReadAvailableMemory();
+            }
+
+            return availableMemory;
+        }
+    }
+
+    /// <inheritdoc />
+    public void OpenUrl(string url)
+    {
+        if (!WebAddress.IsSafe(url))
+        {
+            Log.Warning($"Refusing to open \"{url}\": only http and https addresses are opened.");
+            return;
+        }
+
+        var start = new ProcessStartInfo(Opener()) { UseShellExecute = false };
+        start.ArgumentList.Add(url);
+        try
+        {
+            launch(start);
+            Log.Info($"Opened \"{url}\" in the browser.");
+        }
+        catch (Exception exception) when (exception is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            Log.Warning($"Could not open \"{url}\" in a browser ({exception.Message}).");
+        }
+    }
+
+    /// <inheritdoc />
+    public void ShowToast(string message)
+    {
+        lock (gate)
+        {
+            toasts.Add(new Toast(message, clock()));
+        }
+    }
+
+    /// <inheritdoc />
+    public void OpenNetworkSettings()
+    {
+        Log.Info("The game asked for the network settings; a desktop has no single settings page to open.");
+        ShowToast("Check your network connection in the system settings.");
+    }
+
+    /// <summary>Copies the toasts still on screen into visible (oldest first) and forgets the ones that have faded.</summary>
+    public void GetVisibleToasts(List<Toast> visible)
+    {
+        visible.Clear();
+        var now = clock();
+        lock (gate)
+        {
+            for (var i = toasts.Count - 1; i >= 0; i--)
+            {
+                if (now - toasts[i].ShownAt >= ToastShowSeconds + ToastFadeSeconds)
+                {
+                    toasts.RemoveAt(i);
+                }
+            }
+
+            visible.AddRange(toasts);
+        }
+    }
+
+    /// <summary>Reports the window's minimised state; a change pauses or resumes the game.</summary>
+    public void SetMinimized(bool value)
+    {
+        if (value == minimized)
+        {
+            return;
+        }
+
+        minimized = value;
+        PauseChanged?.Invoke(value);
+    }
+
+    /// <summary>How visible a toast is now: 1 while shown, fading to 0.</summary>
+    public static float ToastAlpha(Toast toast, double now)
+    {
+        var age = now - toast.ShownAt;
+        return age <= ToastShowSeconds ? 1f : (float)Math.Clamp(1.0 - ((age - ToastShowSeconds) / ToastFadeSeconds), 0.0, 1.0);
+    }
+
+    private static string Opener() => OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+
+    private static void StartDetached(ProcessStartInfo start)
+    {
+        using var process = Process.Start(start);
+    }
+
+    /// <summary>Linux tells the memory programs can still get in /proc/meminfo; elsewhere the runtime's view of the machine stands in.</summary>
+    private static long ReadAvailableMemory()
+    {
+        try
+        {
+            foreach (var line in File.ReadLines("/proc/meminfo"))
+            {
+                if (line.StartsWith("MemAvailable:", StringComparison.Ordinal)
+                    && long.TryParse(line.AsSpan(13).Trim().TrimEnd("kB").Trim(), out var kilobytes))
+                {
+                    return kilobytes * 1024;
+                }
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Not Linux, or no /proc: fall through.
+        }
+
+        return GC.GetGCMemoryInfo().TotalAvailableMemoryBytes;
+    }
+
+    private static string VersionOf(Assembly assembly)
+    {
+        var informational = assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
+        if (!string.IsNullOrEmpty(informational))
+        {
+            // The build appends "+<commit>"; players see the plain version.
+            var plus = informational.IndexOf('+', StringComparison.Ordinal);
+            return plus < 0 ? informational : informational[..plus];
+        }
+
+        return assembly.GetName().Version?.ToString(3) ?? "1.0.0";
+    }
+}

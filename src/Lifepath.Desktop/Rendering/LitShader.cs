@@ -1,0 +1,95 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Lifepath.Desktop.Rendering;
+
+/// <summary>
+/// The one shader every primitive is drawn with: a directional sun plus ambient light, and fog
+/// toward the sky colour near the far clip. Raylib's batch already carries world-space positions,
+/// normals and each primitive's colour per vertex, so primitives stay batched.
+/// </summary>
+internal sealed class LitShader : IDisposable
+{
+    private const string VertexSource = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        out vec3 fragPosition;
+        out vec3 fragNormal;
+        out vec4 fragColor;
+        void main()
+        {
+            fragPosition = vertexPosition;
+            fragNormal = vertexNormal;
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string FragmentSource = """
+        #version 330
+        in vec3 fragPosition;
+        in vec3 fragNormal;
+        in vec4 fragColor;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDirection;
+        uniform vec3 viewPosition;
+        uniform vec3 fogColor;
+        uniform vec2 fogRange;
+        uniform float unlit;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 base = fragColor * colDiffuse;
+            vec3 normal = normalize(fragNormal);
+            float diffuse = max(dot(normal, -lightDirection), 0.0);
+            vec3 lit = mix(base.rgb * (0.5 + 0.62 * diffuse), base.rgb, unlit);
+            float distance = length(fragPosition - viewPosition);
+            float fog = clamp((distance - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            finalColor = vec4(mix(lit, fogColor, fog), base.a);
+        }
+        """;
+
+    private readonly int viewPositionLocation;
+    private readonly int fogColorLocation;
+    private readonly int fogRangeLocation;
+    private readonly int unlitLocation;
+
+    public LitShader()
+    {
+        Shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        viewPositionLocation = Raylib.GetShaderLocation(Shader, "viewPosition");
+        fogColorLocation = Raylib.GetShaderLocation(Shader, "fogColor");
+        fogRangeLocation = Raylib.GetShaderLocation(Shader, "fogRange");
+        unlitLocation = Raylib.GetShaderLocation(Shader, "unlit");
+
+        // The sun shines from above, behind and a little right of a camera looking down the track.
+        var sun = WorldSpace.ToRaylib(Vector3.Normalize(new Vector3(-0.35f, -1f, 0.5f)));
+        Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "lightDirection"), sun, ShaderUniformDataType.Vec3);
+        SetUnlit(false);
+    }
+
+    public Shader Shader { get; }
+
+    /// <summary>True when the shader compiled; without it primitives draw with raylib's flat default shader.</summary>
+    public bool IsValid => Raylib.IsShaderValid(Shader);
+
+    /// <summary>Sets the eye and the fog of this frame (raylib space).</summary>
+    public void SetView(Vector3 eye, Vector3 fogColor, float fogStart, float fogEnd)
+    {
+        Raylib.SetShaderValue(Shader, viewPositionLocation, eye, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, fogColorLocation, fogColor, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, fogRangeLocation, new Vector2(fogStart, fogEnd), ShaderUniformDataType.Vec2);
+    }
+
+    /// <summary>Switches lighting off (glowing things) or on; flushes what is batched first, since a uniform applies to the whole batch.</summary>
+    public void SetUnlit(bool value)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SetShaderValue(Shader, unlitLocation, value ? 1f : 0f, ShaderUniformDataType.Float);
+    }
+
+    public void Dispose() => Raylib.UnloadShader(Shader);
+}

@@ -1,0 +1,151 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Lifepath.Desktop.Rendering;
+
+/// <summary>
+/// A round primitive as quads with smooth normals, in its unit local space. Raylib's own sphere,
+/// cylinder and capsule calls emit no normals, so lighting them needs this geometry; it is emitted
+/// into raylib's batch under the object's matrix, which transforms normals too.
+/// </summary>
+internal sealed class PrimitiveMesh
+{
+    private const int Slices = 12;
+
+    private readonly Vector3[] positions;
+    private readonly Vector3[] normals;
+
+    private PrimitiveMesh(List<Vector3> positions, List<Vector3> normals)
+    {
+        this.positions = [.. positions];
+        this.normals = [.. normals];
+    }
+
+    /// <summary>A sphere of diameter 1.</summary>
+    public static PrimitiveMesh Sphere { get; } = Build(static (p, n) => AddSphereBands(p, n, 0.5f, 0f, -90f, 90f, 8));
+
+    /// <summary>A cylinder of diameter 1 and height 1, capped.</summary>
+    public static PrimitiveMesh Cylinder { get; } = Build(static (p, n) =>
+    {
+        AddSide(p, n, 0.5f, -0.5f, 0.5f);
+        AddCap(p, n, 0.5f, 0.5f, 1f);
+        AddCap(p, n, 0.5f, -0.5f, -1f);
+    });
+
+    /// <summary>A capsule 1 tall and 0.5 across: a cylinder with half-sphere ends.</summary>
+    public static PrimitiveMesh Capsule { get; } = Build(static (p, n) =>
+    {
+        AddSphereBands(p, n, 0.25f, 0.25f, 0f, 90f, 4);
+        AddSide(p, n, 0.25f, -0.25f, 0.25f);
+        AddSphereBands(p, n, 0.25f, -0.25f, -90f, 0f, 4);
+    });
+
+    /// <summary>Vertices emitted per draw.</summary>
+    public int VertexCount => positions.Length;
+
+    /// <summary>Adds the mesh to raylib's batch in one colour, under the current matrix.</summary>
+    public void Emit(Raylib_cs.Color color)
+    {
+        Rlgl.CheckRenderBatchLimit(positions.Length);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        for (var i = 0; i < positions.Length; i++)
+        {
+            var n = normals[i];
+            var p = positions[i];
+            Rlgl.Normal3f(n.X, n.Y, n.Z);
+            Rlgl.Vertex3f(p.X, p.Y, p.Z);
+        }
+
+        Rlgl.End();
+    }
+
+    private static PrimitiveMesh Build(Action<List<Vector3>, List<Vector3>> add)
+    {
+        var p = new List<Vector3>();
+        var n = new List<Vector3>();
+        add(p, n);
+        return new PrimitiveMesh(p, n);
+    }
+
+    /// <summary>Latitude bands (degrees) of a sphere of radius r whose centre is lifted by lift.</summary>
+    private static void AddSphereBands(List<Vector3> p, List<Vector3> n, float r, float lift, float fromLatitude, float toLatitude, int bands)
+    {
+        for (var band = 0; band < bands; band++)
+        {
+            var a0 = (fromLatitude + ((toLatitude - fromLatitude) * band / bands)) * MathF.PI / 180f;
+            var a1 = (fromLatitude + ((toLatitude - fromLatitude) * (band + 1) / bands)) * MathF.PI / 180f;
+            for (var slice = 0; slice < Slices; slice++)
+            {
+                var b0 = slice * 2f * MathF.PI / Slices;
+                var b1 = (slice + 1) * 2f * MathF.PI / Slices;
+
+                // Counter-clockwise seen from outside, as raylib culls back faces.
+                Corner(p, n, r, a1, b0, lift);
+                Corner(p, n, r, a0, b0, lift);
+                Corner(p, n, r, a0, b1, lift);
+                Corner(p, n, r, a1, b1, lift);
+            }
+        }
+    }
+
+    private static void Corner(List<Vector3> p, List<Vector3> n, float r, float latitude, float longitude, float lift)
+    {
+        var normal = new Vector3(MathF.Cos(latitude) * MathF.Sin(longitude), MathF.Sin(latitude), MathF.Cos(latitude) * MathF.Cos(longitude));
+        p.Add((normal * r) + new Vector3(0f, lift, 0f));
+        n.Add(normal);
+    }
+
+    private static void AddSide(List<Vector3> p, List<Vector3> n, float r, float low, float high)
+    {
+        for (var slice = 0; slice < Slices; slice++)
+        {
+            var b0 = slice * 2f * MathF.PI / Slices;
+            var b1 = (slice + 1) * 2f * MathF.PI / Slices;
+            var n0 = new Vector3(MathF.Sin(b0), 0f, MathF.Cos(b0));
+            var n1 = new Vector3(MathF.Sin(b1), 0f, MathF.Cos(b1));
+            p.Add((n0 * r) + new Vector3(0f, high, 0f));
+            n.Add(n0);
+            p.Add((n0 * r) + new Vector3(0f, low, 0f));
+            n.Add(n0);
+            p.Add((n1 * r) + new Vector3(0f, low, 0f));
+            n.Add(n1);
+            p.Add((n1 * r) + new Vector3(0f, high, 0f));
+            n.Add(n1);
+        }
+    }
+
+    private static void AddCap(List<Vector3> p, List<Vector3> n, float r, float y, float facing)
+    {
+        var normal = new Vector3(0f, facing, 0f);
+        var centre = new Vector3(0f, y, 0f);
+        for (var slice = 0; slice < Slices; slice++)
+        {
+            var b0 = slice * 2f * MathF.PI / Slices;
+            var b1 = (slice + 1) * 2f * MathF.PI / Slices;
+            var e0 = new Vector3(MathF.Sin(b0) * r, y, MathF.Cos(b0) * r);
+            var e1 = new Vector3(MathF.Sin(b1) * r, y, MathF.Cos(b1) * r);
+
+            // A quad with its last corner on the centre is a triangle; the winding flips with the facing.
+            if (facing > 0f)
+            {
+                p.Add(centre);
+                p.Add(e0);
+                p.Add(e1);
+                p.Add(centre);
+            }
+            else
+            {
+                p.Add(centre);
+                p.Add(e1);
+                p.Add(e0);
+                p.Add(centre);
+            }
+
+            n.Add(normal);
+            n.Add(normal);
+            n.Add(normal);
+            n.Add(normal);
+        }
+    }
+}

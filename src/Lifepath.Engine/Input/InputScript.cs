@@ -1,0 +1,46 @@
+using System.Numerics;
+
+namespace Lifepath.Engine.Input;
+
+/// <summary>
+/// A recorded session of input to replay: a JSON array of events such as
+/// <c>{"at": 0.5, "touch": "down", "x": 270, "y": 700}</c>, <c>{"at": 1.0, "touch": "up"}</c> or
+/// <c>{"at": 9.0, "click": "AcceptButton"}</c>, in time order (equal times keep their order);
+/// comments and trailing commas are allowed. Positions are pixels of a 540 x 960 window (origin
+/// top left); <see cref="ToScreen"/> maps them onto the real window.
+/// </summary>
+public sealed class InputScript
+{
+    /// <summary>Width of the window script positions are written for.</summary>
+    public const float Width = 540f;
+
+    /// <summary>Height of the window script positions are written for.</summary>
+    public const float Height = 960f;
+
+    private InputScript(List<InputScriptEvent> events) => Events = events;
+
+    /// <summary>The events in time order.</summary>
+    public IReadOnlyList<InputScriptEvent> Events { get; }
+
+    /// <summary>Time of the last event, 0 for an empty script.</summary>
+    public double Duration => Events.Count == 0 ? 0 : Events[^1].At;
+
+    /// <summary>Reads a script; a malformed one throws <see cref="InputScriptException"/> naming the line and the reason.</summary>
+    public static InputScript Parse(string json) => new(InputScriptParser.Parse(json));
+
+    /// <summary>
+    /// A script position in a window of the given size. The layout is scaled uniformly and centred,
+    /// the way the UI is letterboxed, so a scripted tap lands on the same button in any window.
+    /// </summary>
+    public static Vector2 ToScreen(Vector2 scriptPosition, int screenWidth, int screenHeight)
+    {
+        if (screenWidth <= 0 || screenHeight <= 0)
+        {
+            return scriptPosition;
+        }
+
+        var scale = MathF.Min(screenWidth / Width, screenHeight / Height);
+        var offset = new Vector2((screenWidth - (Width * scale)) / 2f, (screenHeight - (Height * scale)) / 2f);
+        return (scriptPosition * scale) + offset;
+    }
+}

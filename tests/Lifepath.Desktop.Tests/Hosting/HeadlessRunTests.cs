@@ -1,0 +1,114 @@
+using System.Text.Json;
+using Lifepath.Desktop.Hosting;
+using Lifepath.Desktop.Tests.Support;
+using Lifepath.Engine.Core;
+
+namespace Lifepath.Desktop.Tests.Hosting;
+
+public sealed class HeadlessRunTests : IDisposable
+{
+    private readonly TempFolder temp = new();
+    private readonly StringWriter output = new();
+    private readonly StringWriter error = new();
+
+    public void Dispose() => temp.Dispose();
+
+    [Fact]
+    public void A_scripted_headless_run_presses_the_button_saves_the_store_and_logs_to_the_data_folder()
+    {
+        File.WriteAllText(temp.File("accept.json"), """[{"at": 0.5, "click": "AcceptButton"}]""");
+
+        var exit = Run("--headless", "--frames", "60", "--input", temp.File("accept.json"));
+
+        Assert.Equal(0, exit);
+        Assert.Equal(1, StoredInt("PP"));
+        var log = File.ReadAllText(temp.File("logs/lifepath.log"));
+        Assert.Contains("Info Loading scene \"Start\"", log, StringComparison.Ordinal);
+        Assert.Contains("clicked \"AcceptButton\"", log, StringComparison.Ordinal);
+        Assert.Contains("finished after 60 frames", log, StringComparison.Ordinal);
+        Assert.Contains("Loading scene \"Start\"", error.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Script_events_after_the_last_frame_are_reported_not_silently_dropped()
+    {
+        File.WriteAllText(temp.File("late.json"), """[{"at": 0.1, "click": "AcceptButton"}, {"at": 30, "click": "AcceptButton"}]""");
+
+        var exit = Run("--headless", "--frames", "30", "--input", temp.File("late.json"));
+
+        Assert.Equal(0, exit);
+        Assert.Contains("1 input script events not played", error.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_run_stops_when_the_game_quits()
+    {
+        var exit = Run("--headless", "--scene", "Quitter", "--frames", "500");
+
+        Assert.Equal(0, exit);
+        Assert.Contains("finished after 10 frames (the game quit)", error.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_same_seed_repeats_a_run_and_another_seed_does_not()
+    {
+        int Roll(string seed)
+        {
+            Run("--headless", "--frames", "3", "--seed", seed);
+            return StoredInt("Roll");
+        }
+
+        var first = Roll("7");
+        Assert.Equal(first, Roll("7"));
+        Assert.NotEqual(first, Roll("8"));
+    }
+
+    [Fact]
+    public void The_scene_option_picks_the_scene_to_start_in()
+    {
+        Assert.Equal(0, Run("--headless", "--frames", "3", "--scene", "Second"));
+
+        Assert.Equal(2, StoredInt("Visited"));
+        Assert.Contains("Loading scene \"Second\"", error.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_refused_command_line_runs_nothing_and_exits_2()
+    {
+        Assert.Equal(2, Run("--headless", "--frames", "0"));
+
+        Assert.False(File.Exists(temp.File("prefs.json")));
+        Assert.False(File.Exists(temp.File("logs/lifepath.log")));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_refused()
+    {
+        File.WriteAllText(temp.File("taken"), "a file, not a folder");
+
+        var exit = DesktopApp.Run(["--headless", "--data-dir", temp.File("taken/inside")], TinyGame.Setup, output, error);
+
+        Assert.Equal(2, exit);
+        Assert.Contains("--data-dir", error.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void An_unexpected_error_is_logged_and_exits_1()
+    {
+        var broken = TinyGame.Setup with { Start = static (_, _) => throw new InvalidOperationException("scene table is broken") };
+
+        var exit = DesktopApp.Run(["--headless", "--data-dir", temp.Path], broken, output, error);
+
+        Assert.Equal(1, exit);
+        Assert.Contains("scene table is broken", File.ReadAllText(temp.File("logs/lifepath.log")), StringComparison.Ordinal);
+        Assert.Null(GameHost.CurrentOrNull);
+    }
+
+    private int Run(params string[] args) => DesktopApp.Run([.. args, "--data-dir", temp.Path], TinyGame.Setup, output, error);
+
+    private int StoredInt(string key)
+    {
+        using var json = JsonDocument.Parse(File.ReadAllText(temp.File("prefs.json")));
+        return json.RootElement.GetProperty("ints").GetProperty(key).GetInt32();
+    }
+}

@@ -1,0 +1,73 @@
+using Lifepath.Desktop.Tests.Support;
+
+namespace Lifepath.Desktop.Tests.Hosting;
+
+public sealed class WindowRunTests : IDisposable
+{
+    private readonly TempFolder temp = new();
+
+    public void Dispose() => temp.Dispose();
+
+    [WindowFact]
+    public void The_window_draws_the_scene_with_x_to_the_right_and_saves_the_last_frame()
+    {
+        var shot = temp.File("shot.png");
+        File.WriteAllText(temp.File("accept.json"), """[{"at": 0.1, "touch": "down", "x": 270, "y": 864}, {"at": 0.2, "touch": "up"}]""");
+
+        var (exit, output) = WindowProcess.RunTinyGame("--data-dir", temp.Path, "--frames", "30", "--screenshot", shot, "--input", temp.File("accept.json"));
+
+        Assert.True(exit == 0, output);
+        Assert.Null(ImageCheck.Problem(shot));
+        var image = PngImage.Load(shot);
+        Assert.Equal((540, 960), (image.Width, image.Height));
+
+        // The red cube stands at +x and the blue one at -x: red must be on the right.
+        var (redX, blueX) = (MeanX(image, IsRed), MeanX(image, IsBlue));
+        Assert.True(redX > image.Width / 2f, $"red at x {redX}");
+        Assert.True(blueX < image.Width / 2f, $"blue at x {blueX}");
+
+        // The green button at the bottom of the layout is drawn over the scene.
+        Assert.True(IsGreen(image.Pixel(270, 864)), $"{image.Pixel(270, 864)}");
+
+        // A touch on the button (the script's down and up) clicked it and the store was saved on exit.
+        Assert.Contains("\"PP\": 1", File.ReadAllText(temp.File("prefs.json")), StringComparison.Ordinal);
+    }
+
+    [WindowFact]
+    public void A_screenshot_that_cannot_be_written_fails_the_run()
+    {
+        var shot = temp.File("shot.png");
+        Directory.CreateDirectory(shot);
+
+        var (exit, output) = WindowProcess.RunTinyGame("--data-dir", temp.Path, "--frames", "2", "--screenshot", shot);
+
+        Assert.True(exit == 1, output);
+        Assert.Contains("could not be saved", output, StringComparison.Ordinal);
+    }
+
+    private static bool IsRed((byte R, byte G, byte B, byte A) p) => p.R > 200 && p.G < 60 && p.B < 60;
+
+    private static bool IsBlue((byte R, byte G, byte B, byte A) p) => p.B > 200 && p.R < 60 && p.G < 60;
+
+    private static bool IsGreen((byte R, byte G, byte B, byte A) p) => p.G > 200 && p.R < 60 && p.B < 60;
+
+    private static float MeanX(PngImage image, Func<(byte R, byte G, byte B, byte A), bool> match)
+    {
+        double sum = 0;
+        var count = 0;
+        for (var y = 0; y < image.Height; y++)
+        {
+            for (var x = 0; x < image.Width; x++)
+            {
+                if (match(image.Pixel(x, y)))
+                {
+                    sum += x;
+                    count++;
+                }
+            }
+        }
+
+        Assert.True(count > 500, $"only {count} matching pixels");
+        return (float)(sum / count);
+    }
+}

@@ -1,0 +1,128 @@
+using Lifepath.Desktop.Launch;
+using Lifepath.Desktop.Tests.Support;
+
+namespace Lifepath.Desktop.Tests.Launch;
+
+public sealed class CommandLineParserTests : IDisposable
+{
+    private readonly TempFolder temp = new();
+    private readonly StringWriter output = new();
+    private readonly StringWriter error = new();
+
+    public void Dispose() => temp.Dispose();
+
+    [Fact]
+    public void No_arguments_open_the_window_with_the_user_data_folder()
+    {
+        var options = Accept([]);
+
+        Assert.Equal(CommandLineParser.DefaultDataDirectory(), options.DataDirectory);
+        Assert.EndsWith("Lifepath", options.DataDirectory, StringComparison.Ordinal);
+        Assert.True(Path.IsPathRooted(options.DataDirectory));
+        Assert.False(options.Headless);
+        Assert.Null(options.Frames);
+        Assert.Null(options.FrameLimit);
+        Assert.Null(options.Script);
+        Assert.Null(options.Seed);
+        Assert.False(options.Msaa);
+    }
+
+    [Fact]
+    public void Every_option_is_read()
+    {
+        File.WriteAllText(temp.File("script.json"), """[{"at": 9.0, "click": "AcceptButton"}]""");
+
+        var options = Accept(["--data-dir", temp.Path, "--scene", "Mom", "--frames", "300", "--input", temp.File("script.json"),
+            "--screenshot", temp.File("shot.png"), "--seed", "-42", "--msaa"]);
+
+        Assert.Equal(temp.Path, options.DataDirectory);
+        Assert.Equal("Mom", options.Scene);
+        Assert.Equal(300, options.Frames);
+        Assert.Equal(300, options.FrameLimit);
+        Assert.Equal("AcceptButton", Assert.Single(options.Script!.Events).Button);
+        Assert.Equal(temp.File("shot.png"), options.ScreenshotPath);
+        Assert.Equal(-42, options.Seed);
+        Assert.True(options.Msaa);
+    }
+
+    [Fact]
+    public void A_screenshot_may_go_into_a_data_folder_the_run_is_about_to_make()
+    {
+        var fresh = temp.File("fresh");
+
+        var options = Accept(["--data-dir", fresh, "--screenshot", Path.Combine(fresh, "shot.png")]);
+
+        Assert.Equal(Path.Combine(fresh, "shot.png"), options.ScreenshotPath);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--headless" }, CommandLineOptions.DefaultHeadlessFrames)]
+    [InlineData(new[] { "--headless", "--frames", "1" }, 1)]
+    [InlineData(new[] { "--frames", "5" }, 5)]
+    public void Headless_runs_end_by_default_and_frames_override(string[] args, int frameLimit) =>
+        Assert.Equal(frameLimit, Accept(args).FrameLimit);
+
+    [Theory]
+    [InlineData(new[] { "--fps", "30" }, "--fps")]
+    [InlineData(new[] { "extra" }, "extra")]
+    [InlineData(new[] { "--frames", "ten" }, "ten")]
+    [InlineData(new[] { "--frames" }, "--frames")]
+    [InlineData(new[] { "--frames", "0" }, "--frames must be at least 1")]
+    [InlineData(new[] { "--frames", "-5" }, "--frames must be at least 1")]
+    [InlineData(new[] { "--seed", "1.5" }, "1.5")]
+    [InlineData(new[] { "--seed", "99999999999" }, "99999999999")]
+    [InlineData(new[] { "--data-dir", "" }, "--data-dir needs a folder")]
+    [InlineData(new[] { "--scene", "" }, "--scene needs a scene name")]
+    [InlineData(new[] { "--input", "{temp}/missing.json" }, "no such file")]
+    [InlineData(new[] { "--screenshot", "{temp}/no/such/folder/shot.png" }, "does not exist")]
+    [InlineData(new[] { "--screenshot", "{temp}/shot.bmp" }, "ending in .png")]
+    [InlineData(new[] { "--headless", "--screenshot", "{temp}/shot.png" }, "cannot be combined with --headless")]
+    public void Bad_values_are_refused_with_a_message_and_exit_code_2(string[] args, string message)
+    {
+        var outcome = CommandLineParser.Parse(WithTemp(args), output, error);
+
+        Assert.Null(outcome.Options);
+        Assert.Equal(2, outcome.ExitCode);
+        Assert.Contains(message, error.ToString(), StringComparison.Ordinal);
+        Assert.Contains("--help", error.ToString(), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("[{\"at\": 1, \"touch\": \"tap\", \"x\": 1, \"y\": 1}]", "line 1: unknown touch \"tap\"")]
+    [InlineData("[\n{\"at\": 2, \"click\": \"A\"},\n{\"at\": 1, \"click\": \"B\"}\n]", "line 3: events must be in time order")]
+    [InlineData("not json", "line 1: not valid JSON")]
+    public void A_malformed_input_script_is_refused_with_its_line_and_reason(string script, string message)
+    {
+        File.WriteAllText(temp.File("bad.json"), script);
+
+        var outcome = CommandLineParser.Parse(["--input", temp.File("bad.json")], output, error);
+
+        Assert.Equal(2, outcome.ExitCode);
+        Assert.Contains(temp.File("bad.json"), error.ToString(), StringComparison.Ordinal);
+        Assert.Contains(message, error.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Help_lists_every_option_and_exits_0()
+    {
+        var outcome = CommandLineParser.Parse(["--help"], output, error);
+
+        Assert.Null(outcome.Options);
+        Assert.Equal(0, outcome.ExitCode);
+        foreach (var option in new[] { "--data-dir", "--scene", "--headless", "--frames", "--input", "--screenshot", "--seed", "--msaa" })
+        {
+            Assert.Contains(option, output.ToString(), StringComparison.Ordinal);
+        }
+    }
+
+    private CommandLineOptions Accept(string[] args)
+    {
+        var outcome = CommandLineParser.Parse(args, output, error);
+        Assert.True(outcome.Options is not null, error.ToString());
+        Assert.Equal(0, outcome.ExitCode);
+        Assert.Equal("", error.ToString());
+        return outcome.Options;
+    }
+
+    private string[] WithTemp(string[] args) => Array.ConvertAll(args, arg => arg.Replace("{temp}", temp.Path, StringComparison.Ordinal));
+}

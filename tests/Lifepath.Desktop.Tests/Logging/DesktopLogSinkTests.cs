@@ -1,0 +1,83 @@
+using Lifepath.Desktop.Logging;
+using Lifepath.Desktop.Tests.Support;
+using Lifepath.Engine.Core;
+
+namespace Lifepath.Desktop.Tests.Logging;
+
+public sealed class DesktopLogSinkTests : IDisposable
+{
+    private readonly TempFolder temp = new();
+
+    public void Dispose() => temp.Dispose();
+
+    [Fact]
+    public void Every_line_goes_to_the_console_and_is_appended_to_the_log_file_at_once()
+    {
+        var console = new StringWriter();
+        var file = DesktopLogSink.LogFileIn(temp.Path);
+        File.WriteAllText(PrepareFolder(file), "an earlier run\n");
+        using var sink = new DesktopLogSink(file, console);
+
+        sink.Write(LogLevel.Info, "Loading scene \"Mom\"");
+        sink.Write(LogLevel.Warning, "careful");
+
+        // Read while the sink is still open: lines are flushed as they are written.
+        var lines = ReadShared(file);
+        Assert.Equal("an earlier run", lines[0]);
+        Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} Info Loading scene ""Mom""$", lines[1]);
+        Assert.EndsWith(" Warning careful", lines[2], StringComparison.Ordinal);
+        Assert.Equal(3, lines.Length);
+        Assert.Equal($"Loading scene \"Mom\"{Environment.NewLine}[Warning] careful{Environment.NewLine}", console.ToString());
+    }
+
+    [Fact]
+    public void Lines_from_many_threads_arrive_whole()
+    {
+        var file = DesktopLogSink.LogFileIn(temp.Path);
+        using (var sink = new DesktopLogSink(file, TextWriter.Null))
+        {
+            Parallel.For(0, 8, thread =>
+            {
+                for (var i = 0; i < 200; i++)
+                {
+                    sink.Write(LogLevel.Info, $"thread {thread} line {i} " + new string('x', 100));
+                }
+            });
+        }
+
+        var lines = File.ReadAllLines(file);
+        Assert.Equal(8 * 200, lines.Length);
+        Assert.All(lines, line => Assert.Matches(@" Info thread \d line \d+ x{100}$", line));
+        for (var thread = 0; thread < 8; thread++)
+        {
+            Assert.Equal(200, lines.Count(line => line.Contains($" thread {thread} line ", StringComparison.Ordinal)));
+        }
+    }
+
+    [Fact]
+    public void A_log_file_that_cannot_be_opened_leaves_the_console_log_working()
+    {
+        var console = new StringWriter();
+        var file = DesktopLogSink.LogFileIn(temp.Path);
+        Directory.CreateDirectory(file);
+        using var sink = new DesktopLogSink(file, console);
+
+        sink.Write(LogLevel.Error, "still heard");
+
+        Assert.Contains("cannot be opened", console.ToString(), StringComparison.Ordinal);
+        Assert.EndsWith($"[Error] still heard{Environment.NewLine}", console.ToString(), StringComparison.Ordinal);
+    }
+
+    private static string PrepareFolder(string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        return file;
+    }
+
+    private static string[] ReadShared(string file)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
+}

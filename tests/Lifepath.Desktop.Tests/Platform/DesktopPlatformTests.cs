@@ -1,0 +1,128 @@
+using System.Diagnostics;
+using Lifepath.Desktop.Platform;
+using Lifepath.Engine.Core;
+using Lifepath.Engine.Platform;
+
+namespace Lifepath.Desktop.Tests.Platform;
+
+public sealed class DesktopPlatformTests
+{
+    private readonly List<ProcessStartInfo> launched = [];
+    private double now;
+
+    [Theory]
+    [InlineData("https://lifepath.example/privacy")]
+    [InlineData("http://example.org/a?b=c&d=e;rm -rf ~")]
+    public void Web_addresses_go_to_the_system_opener_as_one_argument_without_a_shell(string url)
+    {
+        var platform = new DesktopPlatform(() => now, launched.Add);
+
+        platform.OpenUrl(url);
+
+        var start = Assert.Single(launched);
+        Assert.False(start.UseShellExecute);
+        Assert.Equal([url], start.ArgumentList);
+        if (OperatingSystem.IsLinux())
+        {
+            Assert.Equal("xdg-open", start.FileName);
+        }
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("/usr/bin/xterm")]
+    [InlineData("--help")]
+    [InlineData("")]
+    public void Anything_but_http_or_https_is_refused_with_a_warning(string url)
+    {
+        var log = new MemoryLogSink();
+        using var host = new GameHost(new GameHostOptions { LogSink = log });
+        var platform = new DesktopPlatform(() => now, launched.Add);
+
+        platform.OpenUrl(url);
+
+        Assert.Empty(launched);
+        Assert.True(log.Contains("only http and https", LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_missing_opener_is_logged_instead_of_crashing()
+    {
+        var log = new MemoryLogSink();
+        using var host = new GameHost(new GameHostOptions { LogSink = log });
+        var platform = new DesktopPlatform(() => now, _ => throw new System.ComponentModel.Win32Exception("No such file"));
+
+        platform.OpenUrl("https://example.org");
+
+        Assert.True(log.Contains("Could not open \"https://example.org\"", LogLevel.Warning));
+    }
+
+    [Fact]
+    public void Toasts_stay_two_seconds_then_fade_and_go()
+    {
+        var platform = new DesktopPlatform(() => now, launched.Add);
+        var visible = new List<Toast>();
+        platform.ShowToast("first");
+        now = 1.0;
+        platform.ShowToast("second");
+
+        now = 2.0;
+        platform.GetVisibleToasts(visible);
+        Assert.Equal(["first", "second"], visible.Select(t => t.Message));
+        Assert.Equal(1f, DesktopPlatform.ToastAlpha(visible[0], now));
+
+        now = 2.25;
+        platform.GetVisibleToasts(visible);
+        Assert.Equal(0.5f, DesktopPlatform.ToastAlpha(visible[0], now), 3);
+
+        now = 2.5;
+        platform.GetVisibleToasts(visible);
+        Assert.Equal("second", Assert.Single(visible).Message);
+    }
+
+    [Fact]
+    public void Minimising_and_restoring_pause_and_resume_once_each()
+    {
+        var platform = new DesktopPlatform(() => now, launched.Add);
+        var changes = new List<bool>();
+        platform.PauseChanged += changes.Add;
+
+        foreach (var minimized in new[] { false, true, true, false, false, true })
+        {
+            platform.SetMinimized(minimized);
+        }
+
+        Assert.Equal([true, false, true], changes);
+    }
+
+    [Fact]
+    public void Reachability_follows_the_network_but_is_read_at_most_every_two_seconds()
+    {
+        var online = true;
+        var checks = 0;
+        var platform = new DesktopPlatform(() => now, launched.Add, () =>
+        {
+            checks++;
+            return online;
+        });
+
+        Assert.Equal(NetworkReachability.ReachableViaLocalAreaNetwork, platform.Reachability);
+        online = false;
+        now = 1.0;
+        Assert.Equal(NetworkReachability.ReachableViaLocalAreaNetwork, platform.Reachability);
+        now = 2.0;
+        Assert.Equal(NetworkReachability.NotReachable, platform.Reachability);
+        Assert.Equal(2, checks);
+    }
+
+    [Fact]
+    public void The_version_is_the_program_version_without_build_metadata()
+    {
+        var platform = new DesktopPlatform(() => now, launched.Add, language: "German");
+
+        Assert.Matches(@"^\d+\.\d+\.\d+", platform.AppVersion);
+        Assert.DoesNotContain("+", platform.AppVersion, StringComparison.Ordinal);
+        Assert.Equal("German", platform.Language);
+    }
+}

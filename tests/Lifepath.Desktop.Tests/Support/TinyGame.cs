@@ -1,0 +1,95 @@
+using System.Numerics;
+using Lifepath.Desktop.Hosting;
+using Lifepath.Engine.Core;
+using Lifepath.Engine.Platform;
+using Lifepath.Engine.Rendering;
+using Lifepath.Engine.Storage;
+using Lifepath.Engine.UI;
+
+namespace Lifepath.Desktop.Tests.Support;
+
+/// <summary>
+/// A game of three small scenes for running the program end to end: "Start" (a camera looking
+/// down +z at a red cube on the right and a blue one on the left, and an "AcceptButton" that
+/// stores "PP" = 1), "Second" (stores "Visited" = 2) and "Quitter" (quits on its tenth frame).
+/// Every scene stores a random "Roll" when it starts, to show seeding.
+/// </summary>
+public static class TinyGame
+{
+    public static GameSetup Setup { get; } = new(CreateHost, Start);
+
+    private static GameHost CreateHost(GameHostOptions options)
+    {
+        var host = new GameHost(options);
+        host.Scenes.Register("Start", _ => BuildStart());
+        host.Scenes.Register("Second", _ => new GameObject("Marker").AddComponent<Recorder>().Key = "Visited");
+        host.Scenes.Register("Quitter", _ => new GameObject("Quitter").AddComponent<QuitOnTenthFrame>());
+        return host;
+    }
+
+    private static void Start(GameHost host, string? sceneName)
+    {
+        if (sceneName is not null && host.Scenes.Exists(sceneName))
+        {
+            host.Scenes.Load(sceneName);
+            return;
+        }
+
+        host.Scenes.Load(0);
+    }
+
+    private static void BuildStart()
+    {
+        new GameObject("Roller").AddComponent<Recorder>().Key = "Roll";
+        var camera = new GameObject("Main Camera");
+        camera.Transform.Position = new Vector3(0f, 1f, -5f);
+        camera.AddComponent<Camera>().BackgroundColor = new Color(0.1f, 0.1f, 0.1f);
+        Cube("Right", new Vector3(1.5f, 1f, 0f), new Color(1f, 0f, 0f));
+        Cube("Left", new Vector3(-1.5f, 1f, 0f), new Color(0f, 0f, 1f));
+
+        new GameObject("EventSystem").AddComponent<EventSystem>();
+        var canvas = new GameObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        var button = new GameObject("AcceptButton");
+        button.Transform.SetParent(canvas.Transform, false);
+        var rect = button.AddComponent<UIRect>();
+        rect.Anchor = new Vector2(0.5f, 0.9f);
+        rect.Size = new Vector2(400f, 120f);
+        button.AddComponent<Image>().Color = new Color(0f, 1f, 0f);
+        button.AddComponent<Button>().OnClick.AddListener(static () => Prefs.SetInt("PP", 1));
+    }
+
+    private static void Cube(string name, Vector3 position, Color color)
+    {
+        var cube = new GameObject(name);
+        cube.Transform.Position = position;
+        cube.Transform.LocalScale = new Vector3(1.5f, 1.5f, 1.5f);
+        var mesh = cube.AddComponent<MeshRenderer>();
+        mesh.Color = color;
+
+        // Glowing, so the colour reaches the screenshot unchanged by the light.
+        mesh.Unlit = true;
+    }
+
+    /// <summary>Stores a random number (or 2 for "Visited") under its key when it starts.</summary>
+    public sealed class Recorder : Behaviour
+    {
+        public string Key { get; set; } = "";
+
+        protected override void Start() => Prefs.SetInt(Key, Key == "Visited" ? 2 : Rand.Range(0, 1_000_000));
+    }
+
+    /// <summary>Asks the host to quit on its tenth update.</summary>
+    public sealed class QuitOnTenthFrame : Behaviour
+    {
+        private int frames;
+
+        protected override void Update()
+        {
+            if (++frames == 10)
+            {
+                Application.Quit();
+            }
+        }
+    }
+}

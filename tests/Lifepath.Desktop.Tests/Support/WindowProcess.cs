@@ -1,0 +1,73 @@
+using System.Diagnostics;
+
+namespace Lifepath.Desktop.Tests.Support;
+
+/// <summary>Runs this test assembly's own entry point (the tiny game in the real window) as a child process, under xvfb-run when there is no display.</summary>
+public static class WindowProcess
+{
+    /// <summary>The command that wraps the child: empty with a display, xvfb-run without one, null when neither works.</summary>
+    public static string[]? Launcher()
+    {
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            return [];
+        }
+
+        var xvfb = FindOnPath("xvfb-run");
+        return xvfb is null ? null : [xvfb, "-a", "-s", "-screen 0 1280x1024x24"];
+    }
+
+    /// <summary>Runs the tiny game with the program's arguments; returns the exit code and everything it wrote.</summary>
+    public static (int ExitCode, string Output) RunTinyGame(params string[] programArgs)
+    {
+        var launcher = Launcher() ?? throw new InvalidOperationException("No display available.");
+        var dotnet = Environment.ProcessPath ?? "dotnet";
+        var start = new ProcessStartInfo(launcher.Length > 0 ? launcher[0] : dotnet)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (var arg in launcher.Skip(1))
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        if (launcher.Length > 0)
+        {
+            start.ArgumentList.Add(dotnet);
+        }
+
+        start.ArgumentList.Add(typeof(WindowProcess).Assembly.Location);
+        start.ArgumentList.Add(TestProgram.TinyGameVerb);
+        foreach (var arg in programArgs)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("The window run did not finish within two minutes.");
+        }
+
+        return (process.ExitCode, output.Result + error.Result);
+    }
+
+    private static string? FindOnPath(string program)
+    {
+        foreach (var folder in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
+        {
+            var candidate = Path.Combine(folder, program);
+            if (folder.Length > 0 && File.Exists(candidate))
+            {
+                return candidate;
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Lifepath.Engine.Input;
+
+namespace Lifepath.Engine.Tests.Input;
+
+public sealed class InputScriptParseTests
+{
+    [Fact]
+    public void A_well_formed_script_keeps_every_event_with_its_line()
+    {
+        var script = InputScript.Parse("""
+            [
+              {"at": 0.5, "touch": "down", "x": 270, "y": 700},
+              {"at": 0.6, "touch": "move", "x": 320.5, "y": 700},
+              {"at": 1.0, "touch": "up"},
+              // a comment, and equal times are allowed
+              {"at": 1.0, "click": "AcceptButton"},
+            ]
+            """);
+
+        Assert.Equal(
+            [
+                new InputScriptEvent(0.5, InputScriptAction.TouchDown, new Vector2(270, 700), null, 2),
+                new InputScriptEvent(0.6, InputScriptAction.TouchMove, new Vector2(320.5f, 700), null, 3),
+                new InputScriptEvent(1.0, InputScriptAction.TouchUp, Vector2.Zero, null, 4),
+                new InputScriptEvent(1.0, InputScriptAction.Click, Vector2.Zero, "AcceptButton", 6),
+            ],
+            script.Events);
+        Assert.Equal(1.0, script.Duration);
+    }
+
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("  [ ]  \n")]
+    public void An_empty_array_is_a_script_with_nothing_to_do(string json)
+    {
+        var script = InputScript.Parse(json);
+
+        Assert.Empty(script.Events);
+        Assert.Equal(0, script.Duration);
+    }
+
+    [Theory]
+    [InlineData("", 1, "not valid JSON")]
+    [InlineData("[\n{\"at\": 0.5,,}\n]", 2, "not valid JSON")]
+    [InlineData("[\n{\"at\": 0.5, \"click\": \"A\"}\n]\n[]", 4, "not valid JSON")]
+    [InlineData("[\n{\"at\": 0.5, \"click\": \"A\"}", 2, "not valid JSON")]
+    [InlineData("{\"at\": 0.5}", 1, "JSON array of events")]
+    [InlineData("[\n  42\n]", 2, "each event is an object")]
+    [InlineData("[\n  {\"touch\": \"up\"}\n]", 2, "no \"at\"")]
+    [InlineData("[\n  {\"at\": \"soon\", \"click\": \"A\"}\n]", 2, "\"at\" must be a number")]
+    [InlineData("[\n  {\"at\": -0.5,\n   \"click\": \"A\"}\n]", 2, "negative")]
+    [InlineData("[\n  {\"at\": 2, \"click\": \"A\"},\n  {\"at\": 1, \"click\": \"B\"}\n]", 3, "time order")]
+    [InlineData("[\n  {\"at\": 1, \"touch\": \"tap\", \"x\": 1, \"y\": 1}\n]", 2, "unknown touch \"tap\"")]
+    [InlineData("[\n  {\"at\": 1, \"touch\": 3}\n]", 2, "\"touch\" must be a string")]
+    [InlineData("[\n  {\"at\": 1, \"touch\": \"down\", \"x\": 10}\n]", 2, "needs both \"x\" and \"y\"")]
+    [InlineData("[\n  {\"at\": 1, \"touch\": \"down\", \"x\": 10, \"y\": 1},\n  {\"at\": 2, \"touch\": \"move\", \"y\": 5}\n]", 3, "needs both")]
+    [InlineData("[\n  {\"at\": 1, \"touch\": \"down\",\n   \"x\": 541, \"y\": 10}\n]", 3, "x 541 is outside")]
+    [InlineData("[\n  {\"at\": 1, \"touch\": \"down\", \"x\": 10,\n   \"y\": -1}\n]", 3, "y -1 is outside")]
+    [InlineData("[\n  {\"at\": 1, \"touch\": \"down\", \"x\": 10, \"y\": 961}\n]", 2, "outside")]
+    [InlineData("[\n  {\"at\": 1}\n]", 2, "neither \"touch\" nor \"click\"")]
+    [InlineData("[\n  {\"at\": 1, \"touch\": \"down\", \"click\": \"A\", \"x\": 1, \"y\": 1}\n]", 2, "not both")]
+    [InlineData("[\n  {\"at\": 1, \"click\": \"\"}\n]", 2, "name of a button")]
+    [InlineData("[\n  {\"at\": 1, \"click\": \"A\",\n   \"x\": 4}\n]", 3, "a click names a button")]
+    [InlineData("[\n  {\"at\": 1,\n   \"button\": \"A\"}\n]", 3, "unknown field \"button\"")]
+    [InlineData("[\n  {\"at\": 1, \"at\": 2, \"click\": \"A\"}\n]", 2, "\"at\" appears twice")]
+    [InlineData("[\n  {\"at\": 1, \"touch\": \"move\", \"x\": 1, \"y\": 1}\n]", 2, "with no touch down")]
+    [InlineData("[\n  {\"at\": 1, \"touch\": \"up\"}\n]", 2, "touch \"up\" with no touch down")]
+    [InlineData("[\n  {\"at\": 1, \"touch\": \"down\", \"x\": 1, \"y\": 1},\n  {\"at\": 2, \"touch\": \"down\", \"x\": 1, \"y\": 1}\n]", 3, "touch of line 2 is still down")]
+    [InlineData("[\n  {\"at\": 1, \"touch\": \"down\", \"x\": 1, \"y\": 1},\n  {\"at\": 2, \"touch\": \"up\", \"x\": 1}\n]", 3, "lifts where the touch last was")]
+    public void A_malformed_script_is_refused_with_its_line_and_reason(string json, int line, string reason)
+    {
+        var error = Assert.Throws<InputScriptException>(() => InputScript.Parse(json));
+
+        Assert.Equal(line, error.Line);
+        Assert.Contains(reason, error.Reason, StringComparison.Ordinal);
+        Assert.StartsWith($"line {line}: ", error.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 270, 700, 270, 700)]
+    [InlineData(1080, 1920, 270, 700, 540, 1400)]
+    [InlineData(1080, 960, 0, 0, 270, 0)]
+    [InlineData(540, 1200, 540, 960, 540, 1080)]
+    public void Script_positions_scale_uniformly_and_centre_in_other_windows(int width, int height, float x, float y, float screenX, float screenY)
+    {
+        var position = InputScript.ToScreen(new Vector2(x, y), width, height);
+
+        Assert.Equal(screenX, position.X, 3);
+        Assert.Equal(screenY, position.Y, 3);
+    }
+}

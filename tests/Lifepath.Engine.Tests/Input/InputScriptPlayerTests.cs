@@ -1,0 +1,135 @@
+using System.Numerics;
+using Lifepath.Engine.Core;
+using Lifepath.Engine.Input;
+using Lifepath.Engine.UI;
+
+namespace Lifepath.Engine.Tests.Input;
+
+public sealed class InputScriptPlayerTests
+{
+    private const float Frame = 0.1f;
+
+    public static TheoryData<string, string, string> Playbacks => new()
+    {
+        {
+            "a tap within one frame still begins and ends on frames of their own",
+            """[{"at": 0.1, "touch": "down", "x": 100, "y": 100}, {"at": 0.1, "touch": "up"}]""",
+            "Began@100,100 Ended@100,100 -"
+        },
+        {
+            "moves due in one frame become one move with their whole delta",
+            """
+            [{"at": 0.1, "touch": "down", "x": 100, "y": 100},
+             {"at": 0.15, "touch": "move", "x": 110, "y": 100},
+             {"at": 0.2, "touch": "move", "x": 130, "y": 90},
+             {"at": 0.4, "touch": "up"}]
+            """,
+            "Began@100,100 Moved@130,90+30,-10 Stationary@130,90 Ended@130,90 -"
+        },
+        {
+            "a lift due with a move waits a frame, so the move is seen",
+            """[{"at": 0.1, "touch": "down", "x": 10, "y": 10}, {"at": 0.2, "touch": "move", "x": 20, "y": 10}, {"at": 0.2, "touch": "up"}]""",
+            "Began@10,10 Moved@20,10+10,0 Ended@20,10 -"
+        },
+        {
+            "a move due with the touch down waits a frame, so the touch begins where it went down",
+            """[{"at": 0.1, "touch": "down", "x": 10, "y": 10}, {"at": 0.1, "touch": "move", "x": 50, "y": 10}]""",
+            "Began@10,10 Moved@50,10+40,0 Stationary@50,10"
+        },
+        {
+            "an event at 0 happens in the first frame, later ones in the first frame that reaches their time",
+            """[{"at": 0, "touch": "down", "x": 0, "y": 960}, {"at": 0.25, "touch": "up"}]""",
+            "Began@0,960 Stationary@0,960 Ended@0,960 -"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Playbacks))]
+    public void Touches_play_back_frame_by_frame(string why, string json, string expected)
+    {
+        using var host = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink() });
+        var player = new InputScriptPlayer(InputScript.Parse(json));
+
+        var seen = Run(host, player, expected.Split(' ').Length);
+
+        Assert.True(expected == seen, $"{why}: expected \"{expected}\" but saw \"{seen}\"");
+        Assert.True(player.IsFinished, why);
+    }
+
+    [Fact]
+    public void Positions_follow_the_window_when_it_is_not_540_by_960()
+    {
+        using var host = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink(), ScreenWidth = 1080, ScreenHeight = 1920 });
+        var player = new InputScriptPlayer(InputScript.Parse("""[{"at": 0, "touch": "down", "x": 270, "y": 700}, {"at": 0.1, "touch": "move", "x": 280, "y": 700}]"""));
+
+        Assert.Equal("Began@540,1400 Moved@560,1400+20,0", Run(host, player, 2));
+    }
+
+    [Fact]
+    public void Events_not_due_yet_wait_and_the_player_reports_them()
+    {
+        using var host = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink() });
+        var player = new InputScriptPlayer(InputScript.Parse("""[{"at": 0.1, "touch": "down", "x": 1, "y": 1}, {"at": 5, "touch": "up"}]"""));
+
+        Run(host, player, 3);
+
+        Assert.False(player.IsFinished);
+        Assert.Equal(1, player.Remaining);
+        Assert.True(player.IsTouching);
+    }
+
+    [Fact]
+    public void A_click_presses_the_named_button_once_and_a_missing_one_is_logged_with_its_line()
+    {
+        var log = new MemoryLogSink();
+        using var host = new GameHost(new GameHostOptions { LogSink = log });
+        var clicks = 0;
+        var canvas = new GameObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        var accept = new GameObject("AcceptButton");
+        accept.Transform.SetParent(canvas.Transform, false);
+        accept.AddComponent<UIRect>();
+        accept.AddComponent<Button>().OnClick.AddListener(() => clicks++);
+        var player = new InputScriptPlayer(InputScript.Parse("""
+            [
+              {"at": 0.1, "click": "AcceptButton"},
+              {"at": 0.2, "click": "NoSuchButton"}
+            ]
+            """));
+
+        Run(host, player, 1);
+        Assert.Equal(1, clicks);
+        Assert.False(log.Contains("NoSuchButton"));
+
+        Run(host, player, 2);
+        Assert.Equal(1, clicks);
+        Assert.True(log.Contains("line 3", LogLevel.Warning));
+        Assert.True(log.Contains("\"NoSuchButton\"", LogLevel.Warning));
+    }
+
+    /// <summary>Runs frames of 0.1 s, applying the script before each, and describes the touch after each step.</summary>
+    private static string Run(GameHost host, InputScriptPlayer player, int frames)
+    {
+        var seen = new List<string>();
+        for (var i = 0; i < frames; i++)
+        {
+            player.Apply(host, host.Time.RealTime + Frame);
+            host.Step(Frame);
+            seen.Add(Describe(host.Input));
+        }
+
+        return string.Join(' ', seen);
+    }
+
+    private static string Describe(InputState input)
+    {
+        if (input.TouchCount == 0)
+        {
+            return "-";
+        }
+
+        var touch = input.GetTouch(0);
+        var text = $"{touch.Phase}@{touch.Position.X:0},{touch.Position.Y:0}";
+        return touch.DeltaPosition == Vector2.Zero ? text : $"{text}+{touch.DeltaPosition.X:0},{touch.DeltaPosition.Y:0}";
+    }
+}
