@@ -1,15 +1,95 @@
+using Lifepath.Engine.Core;
+
 namespace Lifepath.Engine.Audio;
 
-/// <summary>The sound model of one host: sources and the global pause; the host's output plays it.</summary>
+/// <summary>
+/// The sound model of one host: the enabled sources, the global pause and the master volume. The
+/// host advances it once per frame by real time; the desktop sound output pulls the mix from it on
+/// the main thread. Everything here runs on the main thread.
+/// </summary>
 public sealed class AudioSystem
 {
-    /// <summary>Pauses every channel.</summary>
+    private readonly List<AudioSource> sources = [];
+    private float masterVolume = 1f;
+
+    /// <summary>Pauses every channel: positions stand still and the mix is silent.</summary>
     public bool Paused { get; set; }
 
     /// <summary>Master volume in 0..1.</summary>
-    public float MasterVolume { get; set; } = 1f;
-
-    internal void EndFrame()
+    public float MasterVolume
     {
+        get => masterVolume;
+        set => masterVolume = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : masterVolume;
+    }
+
+    /// <summary>Number of enabled sources.</summary>
+    public int SourceCount => sources.Count;
+
+    /// <summary>
+    /// Writes the mix of every audible voice into monoSamples at sampleRate (clips resampled,
+    /// volume times master, clipped to -1..1) and moves each voice's mix position on. Silence while
+    /// paused. Allocates nothing.
+    /// </summary>
+    public void Mix(Span<float> monoSamples, int sampleRate)
+    {
+        monoSamples.Clear();
+        if (Paused || sampleRate <= 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < sources.Count; i++)
+        {
+            sources[i].MixInto(monoSamples, sampleRate, masterVolume);
+        }
+
+        for (var i = 0; i < monoSamples.Length; i++)
+        {
+            monoSamples[i] = Math.Clamp(monoSamples[i], -1f, 1f);
+        }
+    }
+
+    /// <summary>Moves every voice on by real seconds (nothing moves while paused).</summary>
+    internal void Advance(float seconds)
+    {
+        if (Paused || !(seconds > 0f))
+        {
+            return;
+        }
+
+        for (var i = 0; i < sources.Count; i++)
+        {
+            sources[i].Advance(seconds);
+        }
+    }
+
+    /// <summary>End of a host frame: the voices move on by the frame's real duration.</summary>
+    internal void EndFrame() => Advance(GameHost.CurrentOrNull?.Time.UnscaledDeltaTime ?? 0f);
+
+    internal void Register(AudioSource source)
+    {
+        if (source.SystemIndex >= 0)
+        {
+            return;
+        }
+
+        source.SystemIndex = sources.Count;
+        sources.Add(source);
+    }
+
+    internal void Unregister(AudioSource source)
+    {
+        var index = source.SystemIndex;
+        if (index < 0 || index >= sources.Count || !ReferenceEquals(sources[index], source))
+        {
+            return;
+        }
+
+        // The mix does not depend on order, so the last source fills the gap instead of shifting the rest.
+        var last = sources.Count - 1;
+        sources[index] = sources[last];
+        sources[index].SystemIndex = index;
+        sources.RemoveAt(last);
+        source.SystemIndex = -1;
     }
 }

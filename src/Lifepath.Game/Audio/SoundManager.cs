@@ -1,12 +1,16 @@
 namespace Lifepath.Game.Audio;
 
-/// <summary>The one audio service of the run: music per stage scene and the named cues; kept across scene loads.</summary>
-public sealed class SoundManager : Behaviour
+/// <summary>
+/// The one audio service of the run: music per stage scene and the named cues; kept across scene
+/// loads. The music follows the active scene's name (a reload of the same scene is no change); the
+/// two settings live only for this run and both start on.
+/// </summary>
+public sealed partial class SoundManager : Behaviour
 {
     /// <summary>The registered instance, or null; every caller skips its cue while it is null.</summary>
     public static SoundManager? instance;
 
-    /// <summary>Plays the background music.</summary>
+    /// <summary>Plays the background music (a looping channel).</summary>
     public AudioSource musicSource = null!;
 
     /// <summary>Plays the effect clips as overlapping one-shots.</summary>
@@ -18,101 +22,63 @@ public sealed class SoundManager : Behaviour
     /// <summary>The settings screen stores its sound toggle here when the player uses it.</summary>
     public Toggle? soundToggle;
 
-    /// <summary>Makes the next music request mute the music instead of playing it.</summary>
+    /// <summary>Makes the next music request mute the music instead of playing it; that request clears it.</summary>
     public bool killMusic;
 
-    /// <summary>Music on or off for this run.</summary>
+    private bool isMusicOn = true;
+    private bool isSoundOn = true;
+    private string currentSceneName = "";
+
+    /// <summary>Music on or off for this run; writes "is on" and the value to the log and applies the volume at once.</summary>
     public void ToggleMusic(bool isOn)
     {
+        Log.Info("is on" + isOn);
+        isMusicOn = isOn;
+        UpdateMusicVolume();
     }
 
-    /// <summary>Effects on or off for this run.</summary>
+    /// <summary>Effects on or off for this run; writes "is on" and the value to the log and applies the volume at once.</summary>
     public void ToggleSound(bool isOn)
     {
+        Log.Info("is on" + isOn);
+        isSoundOn = isOn;
+        UpdateSoundVolume();
     }
 
-    /// <summary>Plays its cue (skipped while sound is off).</summary>
-    public void PlayJumpSound()
+    /// <inheritdoc />
+    protected override void Awake()
     {
+        // A later copy neither replaces the registered one nor removes itself.
+        instance ??= this;
+        DontDestroyOnLoad(GameObject);
+
+        // The scene open at creation gets no music from here: only a change of scene (or a level
+        // manager asking) starts it.
+        currentSceneName = SceneManager.GetActiveScene().Name;
+        UpdateMusicVolume();
+        UpdateSoundVolume();
     }
 
-    /// <summary>Plays its cue (skipped while sound is off).</summary>
-    public void PositiveGatePlay()
+    /// <inheritdoc />
+    protected override void Start() => Time.TargetFrameRate = 60;
+
+    /// <inheritdoc />
+    protected override void Update()
     {
+        var activeName = SceneManager.GetActiveScene().Name;
+        if (!string.Equals(activeName, currentSceneName, StringComparison.Ordinal))
+        {
+            currentSceneName = activeName;
+            PlayCorrectMusicForScene();
+        }
     }
 
-    /// <summary>Plays its cue (skipped while sound is off).</summary>
-    public void NegativeGatePlay()
+    /// <inheritdoc />
+    protected override void OnDestroy()
     {
-    }
-
-    /// <summary>Plays its cue (skipped while sound is off).</summary>
-    public void PositivePickupPlay()
-    {
-    }
-
-    /// <summary>Plays its cue (skipped while sound is off).</summary>
-    public void NegativePickupPlay()
-    {
-    }
-
-    /// <summary>Plays its cue (skipped while sound is off).</summary>
-    public void PlayObstacleHitSound()
-    {
-    }
-
-    /// <summary>Plays its cue (skipped while sound is off).</summary>
-    public void PlayPowerUpCollectSound()
-    {
-    }
-
-    /// <summary>Plays its cue (skipped while sound is off).</summary>
-    public void PlayVictorySound()
-    {
-    }
-
-    /// <summary>Plays its cue (skipped while sound is off).</summary>
-    public void PlayDefeatSound()
-    {
-    }
-
-    /// <summary>Plays its cue (skipped while sound is off).</summary>
-    public void PlayCheckerSound()
-    {
-    }
-
-    /// <summary>Plays its cue (skipped while sound is off).</summary>
-    public void CheerClap()
-    {
-    }
-
-    /// <summary>Plays its cue (skipped while sound is off).</summary>
-    public void PlayCashSound()
-    {
-    }
-
-    /// <summary>Plays its cue (skipped while sound is off).</summary>
-    public void BoostSound()
-    {
-    }
-
-    /// <summary>Plays its cue (skipped while sound is off).</summary>
-    public void HitSound()
-    {
-    }
-
-    /// <summary>Plays its cue (skipped while sound is off).</summary>
-    public void PlayBreezeSound()
-    {
-    }
-
-    /// <summary>Plays its cue (skipped while sound is off).</summary>
-    public void PlayUpgradeSound()
-    {
-    }
-
-    /// <summary>Plays its cue (skipped while sound is off).</summary>
-    public void PlayCorrectMusicForScene()
-    {
+        if (instance == this)
+        {
+            instance = null;
+        }
     }
 }

@@ -10,6 +10,9 @@ public static class SceneCatalog
     {
         var scenes = host.Scenes;
         scenes.Register(SceneNames.Loading, LoadingScene.Build);
+        scenes.Register(SceneNames.RunnerTest, RunnerTestScene.Build);
+        scenes.Register(SceneNames.Mom, MomScene.Build);
+        scenes.Register(SceneNames.Shop, ShopScene.Build);
 
         // Prefabs loaded through Resources.Load are registered here, after the scenes.
     }

@@ -1,0 +1,128 @@
+using System.Globalization;
+using System.Text;
+using Lifepath.Sdk.Metrics;
+
+namespace Lifepath.Game.Analytics;
+
+/// <summary>
+/// The game's reporting facade: level, shop and custom moments become named events with a small
+/// nested JSON body for app metrics. Main thread only (the body buffer is shared); no call ever
+/// fails toward its caller.
+/// </summary>
+public static class AnalyticsManager
+{
+    private static readonly StringBuilder stringBuilder = new();
+
+    /// <summary>Placement of the current interstitial or rewarded request; the ads manager writes it before each one.</summary>
+    public static string PlacementName = "none";
+
+    /// <summary>A level opened; the stored level number.</summary>
+    public static void LogLevelStart(int levelNumber) =>
+        ReportCustomEvent(AnalyticsType.GameData, "Start_Level", "Start_Level_" + Decimal(levelNumber));
+
+    /// <summary>A level completed; the level number read before it is raised.</summary>
+    public static void LogLevelCompleteSuccessful(int levelNumber) =>
+        ReportCustomEvent(AnalyticsType.GameData, "Complete_Level", "Complete_Level_" + Decimal(levelNumber));
+
+    /// <summary>A level failed; the stored level number.</summary>
+    public static void LogLevelCompleteFailed(int levelNumber) =>
+        ReportCustomEvent(AnalyticsType.GameData, "Failed_Level", "Failed_Level_" + Decimal(levelNumber));
+
+    /// <summary>The shop opened; the level completed just before it.</summary>
+    public static void LogShopStart(int levelNumber) =>
+        ReportCustomEvent(AnalyticsType.GameData, "Shop_Entered_With_Level", "Shop_Entered_With_Level_" + Decimal(levelNumber));
+
+    /// <summary>The shop is being left; the level completed just before it.</summary>
+    public static void LogShopExit(int levelNumber) =>
+        ReportCustomEvent(AnalyticsType.GameData, "Shop_Exit_With_Level", "Shop_Exit_With_Level_" + Decimal(levelNumber));
+
+    /// <summary>Any named moment, sent as game data with the name as both key and value.</summary>
+    public static void LogCustomEvent(string eventName) =>
+        ReportCustomEvent(AnalyticsType.GameData, eventName, eventName);
+
+    /// <summary>Sends one event named after the type, with the body built from the data; nothing is sent for missing or empty data.</summary>
+    public static void ReportCustomEvent(AnalyticsType type, params string[]? data)
+    {
+        if (data is null || data.Length == 0)
+        {
+            return;
+        }
+
+        try
+        {
+            AppMetrics.Current?.ReportEvent(type.ToString(), GetJsonFromParams(data));
+        }
+        catch (Exception exception)
+        {
+            // A reporting fault must never reach the game moment that reported it.
+            Log.Warning($"Analytics event \"{type}\" was not sent: {exception.Message}");
+        }
+    }
+
+    /// <summary>
+    /// The event body: every string but the last is a key nesting the next, the last is the value,
+    /// so "Rate", "3" gives {"Rate":"3"} and a single string gives that string in quotes.
+    /// </summary>
+    public static string GetJsonFromParams(params string[]? data)
+    {
+        stringBuilder.Clear();
+        if (data is null || data.Length == 0)
+        {
+            return "";
+        }
+
+        for (var i = 0; i < data.Length - 1; i++)
+        {
+            stringBuilder.Append("{\"");
+            AppendEscaped(data[i]);
+            stringBuilder.Append("\":");
+        }
+
+        stringBuilder.Append('"');
+        AppendEscaped(data[^1]);
+        stringBuilder.Append('"');
+        stringBuilder.Append('}', data.Length - 1);
+        return stringBuilder.ToString();
+    }
+
+    // Placement names, level names and star counts are plain text, but a quote, a backslash or a
+    // control character inside one would end the string early and break the whole body, so they
+    // are escaped the JSON way. Ordinary text passes through unchanged.
+    private static void AppendEscaped(string? text)
+    {
+        if (text is null)
+        {
+            return;
+        }
+
+        foreach (var c in text)
+        {
+            switch (c)
+            {
+                case '"':
+                    stringBuilder.Append("\\\"");
+                    break;
+                case '\\':
+                    stringBuilder.Append("\\\\");
+                    break;
+                case '\n':
+                    stringBuilder.Append("\\n");
+                    break;
+                case '\r':
+                    stringBuilder.Append("\\r");
+                    break;
+                case '\t':
+                    stringBuilder.Append("\\t");
+                    break;
+                case < ' ':
+                    stringBuilder.Append("\\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture));
+                    break;
+                default:
+                    stringBuilder.Append(c);
+                    break;
+            }
+        }
+    }
+
+    private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,53 @@
+namespace Lifepath.Game.Audio;
+
+/// <summary>
+/// The three music loops, told apart by tempo, key and instrument: warm keys over a steady beat for
+/// the mother stages, a quick music box for the baby and teenager stages, a slow marimba for the shop.
+/// </summary>
+internal static class MusicTracks
+{
+    public static readonly SongSketch Mom = new(
+        "mom music",
+        BeatsPerMinute: 100f,
+        RootMidi: 60,
+        Chords: [[0, 4, 7], [-5, -1, 2], [-3, 0, 4], [-7, -3, 0]],
+        Melody: "4 - 7 - 9 7 4 2  2 - 7 - 11 - 9 7  9 - 12 - 11 9 7 4  5 - 9 - 7 4 2 -",
+        Bass: "x...5...",
+        Kick: "x...x...",
+        Snare: "..x...x.",
+        Hat: ".x.x.x.x",
+        Lead: Waveform.Keys,
+        LeadDecay: 0.45f,
+        Pad: Waveform.Triangle,
+        BassWave: Waveform.Sine);
+
+    public static readonly SongSketch Baby = new(
+        "baby music",
+        BeatsPerMinute: 132f,
+        RootMidi: 67,
+        Chords: [[0, 4, 7], [5, 9, 12], [-5, -1, 2], [0, 4, 7]],
+        Melody: "0 4 7 4 12 - 7 -  5 9 12 9 14 - 12 -  7 - 11 14 12 11 9 7  4 - 2 - 0 - . .",
+        Bass: "x.o.x.o.",
+        Kick: "x...x...",
+        Snare: "....x...",
+        Hat: "xxxxxxxx",
+        Lead: Waveform.Bell,
+        LeadDecay: 0.22f,
+        Pad: Waveform.Sine,
+        BassWave: Waveform.Triangle);
+
+    public static readonly SongSketch Shop = new(
+        "shop music",
+        BeatsPerMinute: 84f,
+        RootMidi: 65,
+        Chords: [[0, 4, 7, 11], [-3, 0, 4, 7], [2, 5, 9, 12], [-5, -1, 2, 5]],
+        Melody: "7 . 9 7 4 . 0 .  4 . 5 4 0 . -3 .  2 . 5 9 7 5 2 .  -1 . 2 5 4 - - .",
+        Bass: "x.5.o.5.",
+        Kick: "x.....x.",
+        Snare: "..x...x.",
+        Hat: "x.x.x.x.",
+        Lead: Waveform.Marimba,
+        LeadDecay: 0.18f,
+        Pad: Waveform.Triangle,
+        BassWave: Waveform.Sine);
+}

@@ -1,0 +1,73 @@
+using Lifepath.Game.Core;
+
+namespace Lifepath.Game.Audio;
+
+public sealed partial class SoundManager
+{
+    private const float MusicOnVolume = 0.4f;
+    private const float SoundOnVolume = 1f;
+
+    /// <summary>Music of the stage scenes ("Mom" and "First Two").</summary>
+    public AudioClip? MomSceneMusic;
+
+    /// <summary>Music of the baby and teenager stages.</summary>
+    public AudioClip? BabySceneMusic;
+
+    /// <summary>Music of the shop.</summary>
+    public AudioClip? ShopMusic;
+
+    /// <summary>Plays the music of the active scene as last seen; a scene outside the table leaves the music as it is.</summary>
+    public void PlayCorrectMusicForScene()
+    {
+        switch (currentSceneName)
+        {
+            case SceneNames.Mom or SceneNames.FirstTwo:
+                PlayMusic(MomSceneMusic);
+                break;
+            case SceneNames.Baby or SceneNames.Teenager or SceneNames.NaughtyBaby or SceneNames.BabyRaise or SceneNames.BabyMakeover:
+                PlayMusic(BabySceneMusic);
+                break;
+            case SceneNames.Shop:
+                PlayMusic(ShopMusic);
+                break;
+        }
+    }
+
+    private void PlayMusic(AudioClip? clip)
+    {
+        if (musicSource is null)
+        {
+            return;
+        }
+
+        if (killMusic)
+        {
+            // The level-end screens mute the music under their jingle; the channel runs on silently.
+            musicSource.Volume = 0f;
+            killMusic = false;
+            return;
+        }
+
+        // Always from the top, even for the clip already playing ("Baby" to "Teenager" restarts it),
+        // and audible even while music is switched off: the setting is applied only by the toggle.
+        musicSource.Clip = clip;
+        musicSource.Volume = MusicOnVolume;
+        musicSource.Play();
+    }
+
+    private void UpdateMusicVolume()
+    {
+        if (musicSource is not null)
+        {
+            musicSource.Volume = isMusicOn ? MusicOnVolume : 0f;
+        }
+    }
+
+    private void UpdateSoundVolume()
+    {
+        if (sfxSource is not null)
+        {
+            sfxSource.Volume = isSoundOn ? SoundOnVolume : 0f;
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Lifepath.Game.Audio;
+
+/// <summary>
+/// Builds the kept sound manager object: the manager with a looping music channel and an effects
+/// channel as children, every clip assigned. A scene that wants sound calls <see cref="Create"/>; once a
+/// manager is registered it hands that one back, so starting in any scene (or reopening the first
+/// one) never leaves two managers each playing the music.
+/// </summary>
+public static class SoundManagerPrefab
+{
+    /// <summary>Name of the manager's object.</summary>
+    public const string ObjectName = "SoundManager";
+
+    private static readonly Prefab Template = new(ObjectName, Build);
+
+    /// <summary>The registered manager's object, or a new one (kept across scene loads).</summary>
+    public static GameObject Create() => SoundManager.instance is { IsDestroyed: false } existing ? existing.GameObject : Template.Instantiate();
+
+    private static GameObject Build()
+    {
+        var root = new GameObject(ObjectName);
+
+        var music = new GameObject("Music");
+        music.Transform.SetParent(root.Transform, false);
+        var musicSource = music.AddComponent<AudioSource>();
+        musicSource.Loop = true;
+
+        var effects = new GameObject("Effects");
+        effects.Transform.SetParent(root.Transform, false);
+        var sfxSource = effects.AddComponent<AudioSource>();
+
+        var manager = root.AddComponent<SoundManager>();
+        manager.musicSource = musicSource;
+        manager.sfxSource = sfxSource;
+        GameClips.Shared.AssignTo(manager);
+        return root;
+    }
+}

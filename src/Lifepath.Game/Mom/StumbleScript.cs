@@ -1,0 +1,19 @@
+using Lifepath.Game.Audio;
+
+namespace Lifepath.Game.Mom;
+
+/// <summary>An obstacle the mother trips over; it stays, so every pass trips her again.</summary>
+public sealed class StumbleScript : Behaviour
+{
+    /// <inheritdoc />
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.CompareTag("Player"))
+        {
+            return;
+        }
+
+        GameManager.instance?.PlayerAnim?.SetTrigger("stumble");
+        SoundManager.instance?.PlayObstacleHitSound();
+    }
+}

@@ -1,0 +1,142 @@
+using Lifepath.Game.Core;
+
+namespace Lifepath.Game.Runner;
+
+/// <summary>
+/// The runner of every stage: the character walks forward along z on its own once the run is on,
+/// and the first finger's sideways drag steers it along x. Other behaviours stop, slow or restart
+/// it through <see cref="speed"/> and <see cref="IsPressed"/>, or by disabling it.
+/// </summary>
+public sealed class LeftRightMovement : Behaviour
+{
+    private const float SteeringFactor = 0.3f;
+    private const float TrackHalfWidth = 2.25f;
+    private const float FirstLevelHalfWidth = 2.0f;
+
+    /// <summary>The object that is moved (the character's root).</summary>
+    public GameObject Player = null!;
+
+    /// <summary>The character's animator.</summary>
+    public Animator PlayerAnimator = null!;
+
+    /// <summary>Forward speed in world units per second.</summary>
+    public float speed = 5f;
+
+    /// <summary>The run is on; while off the character neither walks forward nor changes its walk flags.</summary>
+    public bool IsPressed;
+
+    /// <summary>The opening level's narrower track.</summary>
+    public bool isFirstLevel;
+
+    /// <summary>Baby stages: "Walk" is held every frame of the run.</summary>
+    public bool isBaby;
+
+    /// <summary>The raise stage: "Happy" is set once, when the run starts.</summary>
+    public bool IsRaise;
+
+    private bool IsTouched;
+    private bool reportedMissing;
+
+    /// <summary>Starts the run without a touch.</summary>
+    public void BoolEnabled() => IsPressed = true;
+
+    /// <summary>Stops the run for the wall flip and resumes it 3 seconds later at speed 5.</summary>
+    public void WallFlip()
+    {
+        speed = 0f;
+        IsPressed = false;
+        PlayerAnimator?.SetBool("Walk", false);
+        PlayerAnimator?.SetTrigger("WallFlip");
+        Invoke(nameof(resumePlay), 3f);
+    }
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        if (Player is null)
+        {
+            if (!reportedMissing)
+            {
+                reportedMissing = true;
+                Log.Warning($"LeftRightMovement on \"{Name}\" has no Player to move; the runner does nothing.");
+            }
+
+            return;
+        }
+
+        Steer();
+        if (!IsPressed)
+        {
+            return;
+        }
+
+        Player.Transform.Translate(new Vector3(0f, 0f, Time.DeltaTime * speed));
+        SetWalkFlags();
+    }
+
+    private void Steer()
+    {
+        if (Input.TouchCount == 0)
+        {
+            return;
+        }
+
+        var touch = Input.GetTouch(0);
+        if (touch.Phase == TouchPhase.Began)
+        {
+            IsPressed = true;
+        }
+        else if (touch.Phase == TouchPhase.Moved)
+        {
+            // Screen pixels times frame time: the same drag steers less at a higher frame rate and
+            // the same on every screen, and the clamp keeps the character on the track.
+            var position = Player.Transform.Position;
+            var limit = isFirstLevel ? FirstLevelHalfWidth : TrackHalfWidth;
+            var x = position.X + (touch.DeltaPosition.X * Time.DeltaTime * SteeringFactor);
+            Player.Transform.Position = new Vector3(Math.Clamp(x, -limit, limit), position.Y, position.Z);
+        }
+    }
+
+    private void SetWalkFlags()
+    {
+        if (PlayerAnimator is null)
+        {
+            return;
+        }
+
+        if (isBaby)
+        {
+            PlayerAnimator.SetBool("Walk", true);
+            return;
+        }
+
+        if (IsRaise)
+        {
+            if (!IsTouched)
+            {
+                PlayerAnimator.SetBool("Happy", true);
+                IsTouched = true;
+            }
+
+            return;
+        }
+
+        // The stored layout only ever holds 0 or 1, so the plain run walks sad; the level managers
+        // add "Happy" on top when their status is good.
+        if (Prefs.GetInt(StoredKeys.PlayedFirst) <= 1)
+        {
+            PlayerAnimator.SetBool("Sad", true);
+        }
+        else if (Prefs.GetInt(StoredKeys.LevelNumber) > 1)
+        {
+            PlayerAnimator.SetBool("Walk", true);
+        }
+    }
+
+    private void resumePlay()
+    {
+        PlayerAnimator?.SetBool("Walk", true);
+        speed = 5f;
+        IsPressed = true;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Lifepath.Game.Runner;
+
+/// <summary>The scene's shared gate effects, reached through <see cref="instance"/>; the last one created wins.</summary>
+public sealed class ParticleManagerScript : Behaviour
+{
+    /// <summary>The registered effects of the current scene, or null.</summary>
+    public static ParticleManagerScript? instance;
+
+    /// <summary>Played by a good gate.</summary>
+    public ParticleSystem? GreenPowerUp;
+
+    /// <summary>Played by a good gate.</summary>
+    public ParticleSystem? ThumbsUpParticlse;
+
+    /// <summary>Played by a bad gate.</summary>
+    public ParticleSystem? RedPowerUp;
+
+    /// <summary>Played by a bad gate.</summary>
+    public ParticleSystem? ThumbsDownParticles;
+
+    /// <inheritdoc />
+    protected override void Awake() => instance = this;
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Lifepath.Game.Runner;
+
+/// <summary>Scrolls its object's surface forward (toward +v) at a steady rate, for water and moving skies.</summary>
+public sealed class TextureAnimate : Behaviour
+{
+    /// <summary>Texture units per second.</summary>
+    public float scrollSpeed = 0.5f;
+
+    private MeshRenderer? rend;
+
+    /// <inheritdoc />
+    protected override void Awake() => rend = GetComponent<MeshRenderer>();
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        if (rend is not null)
+        {
+            rend.TextureOffset = new Vector2(0f, Time.GameTime * scrollSpeed);
+        }
+    }
+}

@@ -1,0 +1,51 @@
+namespace Lifepath.Game.Scenes.Art;
+
+/// <summary>Helpers the screen builders lay out UI with (reference pixels, origin top left).</summary>
+internal static class UiParts
+{
+    public static GameObject Place(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size)
+    {
+        var gameObject = new GameObject(name);
+        gameObject.Transform.SetParent(parent, false);
+        var rect = gameObject.AddComponent<UIRect>();
+        rect.Anchor = anchor;
+        rect.Offset = offset;
+        rect.Size = size;
+        return gameObject;
+    }
+
+    public static Image AddImage(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, Color color, float cornerRadius = 0f)
+    {
+        var image = Place(name, parent, anchor, offset, size).AddComponent<Image>();
+        image.Color = color;
+        image.CornerRadius = cornerRadius;
+        return image;
+    }
+
+    public static Text AddText(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, string value, float fontSize, Color color, bool outline = false)
+    {
+        var text = Place(name, parent, anchor, offset, size).AddComponent<Text>();
+        text.Value = value;
+        text.FontSize = fontSize;
+        text.Color = color;
+        text.Outline = outline;
+        return text;
+    }
+
+    public static Button AddButton(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, string label, Color color, Color ink, float fontSize = 60f)
+    {
+        var image = AddImage(name, parent, anchor, offset, size, color, size.Y / 2f);
+        AddText("Label", image.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, size, label, fontSize, ink);
+        return image.GameObject.AddComponent<Button>();
+    }
+
+    /// <summary>A canvas over the whole screen with a dimming backdrop that swallows touches meant for the level behind.</summary>
+    public static GameObject FullScreenCanvas(string name, int sortOrder, Color backdrop)
+    {
+        var root = new GameObject(name);
+        root.AddComponent<Canvas>().SortOrder = sortOrder;
+        root.AddComponent<UIRect>().Size = new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight);
+        AddImage("Backdrop", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight), backdrop);
+        return root;
+    }
+}

@@ -1,0 +1,105 @@
+using Lifepath.Game.Audio;
+using Lifepath.Game.Mom;
+using Lifepath.Game.Runner;
+using Lifepath.Game.Scenes.Art;
+using Lifepath.Game.Scenes.Hud;
+
+namespace Lifepath.Game.Scenes;
+
+/// <summary>
+/// "Runner Test", a development track: a character to steer down a straight road with the level
+/// HUD, lines of cash bills, a sky switch half-way and the chase camera. No stage routes here; it
+/// is opened by name to try the runner, the HUD and the cameras together.
+/// </summary>
+public static class RunnerTestScene
+{
+    public const float TrackLength = 150f;
+    public const float FinishZ = 140f;
+    public const float SkyChangeZ = 70f;
+    public const string CharacterName = "Runner";
+
+    private const float TrackWidth = 5f;
+    private static readonly Color MorningSky = new(0.55f, 0.78f, 0.95f);
+    private static readonly Color SunsetSky = new(0.98f, 0.7f, 0.55f);
+
+    /// <summary>Builds the scene's objects.</summary>
+    public static void Build(Scene scene)
+    {
+        TrackBuilder.Build(TrackLength, TrackWidth, FinishZ);
+        var scenery = SceneryBuilder.Build(TrackLength, TrackWidth, seed: 7);
+
+        var character = CharacterBuilder.Build(CharacterKind.Mom, CharacterName);
+        character.Tag = "Player";
+        character.AddComponent<Rigidbody>().IsKinematic = true;
+        var body = character.AddComponent<BoxCollider>();
+        body.Size = new Vector3(0.6f, 1.7f, 0.6f);
+        body.Center = new Vector3(0f, 0.85f, 0f);
+
+        var runner = character.AddComponent<LeftRightMovement>();
+        runner.Player = character;
+        runner.PlayerAnimator = character.GetComponent<Animator>()!;
+        runner.speed = 5f;
+
+        var finish = new GameObject("Finish");
+        finish.Transform.Position = new Vector3(0f, 0f, FinishZ);
+        HudBuilder.Build(character.Transform, finish.Transform);
+
+        var camera = new GameObject("Main Camera");
+        camera.AddComponent<Camera>().BackgroundColor = MorningSky;
+        var follow = camera.AddComponent<ThirdPersonFollowCamera>();
+        follow.target = character.Transform;
+        follow.distance = 6f;
+        follow.height = 3.2f;
+        follow.offset = new Vector3(0f, 1f, 0f);
+
+        // Placed where the chase camera wants to be, so the scene opens framed instead of swooping in.
+        camera.Transform.Position = follow.offset - (Vector3.UnitZ * follow.distance) + (Vector3.UnitY * follow.height);
+        camera.Transform.LookAt(follow.offset);
+
+        if (scenery.Transform.Find("Clouds") is { } clouds)
+        {
+            clouds.GameObject.AddComponent<CloudsMovement>().character = character.Transform;
+        }
+
+        AddCashLines();
+        AddSkyChange();
+        AddSound();
+    }
+
+    private static void AddCashLines()
+    {
+        // Short lines on alternating sides, then a long centre line: something to steer for.
+        for (var line = 0; line < 6; line++)
+        {
+            var x = (line % 3) - 1f;
+            for (var i = 0; i < 5; i++)
+            {
+                var bill = CashBuilder.Build(new Vector3(x * 1.5f, 0f, 12f + (line * 20f) + (i * 2f)));
+                bill.AddComponent<CollectableCash>();
+            }
+        }
+    }
+
+    private static void AddSkyChange()
+    {
+        var marker = new GameObject("SkyChange");
+        marker.Transform.Position = new Vector3(0f, 1f, SkyChangeZ);
+        var trigger = marker.AddComponent<BoxCollider>();
+        trigger.IsTrigger = true;
+        trigger.Size = new Vector3(TrackWidth + 1f, 3f, 0.5f);
+        marker.AddComponent<skyChanger>().skyboxMaterial = SunsetSky;
+    }
+
+    private static void AddSound()
+    {
+        // Opened directly there is no sound manager yet; this track is in no stage's music table,
+        // so a fresh manager starts the opening stages' music itself.
+        var fresh = SoundManager.instance is null;
+        var sound = SoundManagerPrefab.Create().GetComponent<SoundManager>();
+        if (fresh && sound is not null)
+        {
+            sound.musicSource.Clip = sound.MomSceneMusic;
+            sound.musicSource.PlayOnAwake = true;
+        }
+    }
+}

@@ -1,0 +1,325 @@
+using System.Collections;
+using System.Globalization;
+using Lifepath.Game.Audio;
+using Lifepath.Game.Core;
+
+namespace Lifepath.Game.Shop;
+
+/// <summary>
+/// A box on the shop floor bought with cash. While the player stands on it, 10 cash a frame goes
+/// from the wallet into it until it is paid off or the wallet is empty; the amount paid is stored
+/// and flushed after every step, so a box can be paid off over several visits and survives a
+/// crash mid-purchase. A paid box opens for good and shows its reward item.
+/// </summary>
+public sealed class CollectibleBox : Behaviour
+{
+    /// <summary>The tag the shop handler recognises boxes by.</summary>
+    public const string BoxTag = "CollectibleBox";
+
+    /// <summary>Cash paid in per frame of standing on the box.</summary>
+    public const int StepAmount = 10;
+
+    private const string NotPurchased = "false";
+    private const string Purchased = "True";
+
+    /// <summary>The price; a multiple of <see cref="StepAmount"/>.</summary>
+    public int requiredMoney;
+
+    /// <summary>The box's identity in the stored keys; unique per box.</summary>
+    public int boxID;
+
+    /// <summary>Shows the price.</summary>
+    public TextLabel requiredMoneyText = null!;
+
+    /// <summary>Shows the amount paid in.</summary>
+    public TextLabel spentMoneyText = null!;
+
+    /// <summary>The progress fill; its parent is the whole progress display.</summary>
+    public WorldFill fillImage = null!;
+
+    /// <summary>Amount paid in so far (stored).</summary>
+    public int spentMoney;
+
+    /// <summary>The box's working copy of the wallet.</summary>
+    public int playerMoney;
+
+    /// <summary>Local position of the press button when up.</summary>
+    public Vector3 originalPosition;
+
+    /// <summary>Local position of the press button when down: 0.1 lower.</summary>
+    public Vector3 pressedPosition;
+
+    /// <summary>The press button on top of the box.</summary>
+    public GameObject cubeButton = null!;
+
+    /// <summary>The item revealed when the box is bought.</summary>
+    public GameObject RewardItem = null!;
+
+    /// <summary>Decorations hidden once the box is bought.</summary>
+    public GameObject[] thingsToturnOff = [];
+
+    /// <summary>Colour of the button's cap while down.</summary>
+    public Color pressedColor = new(0.3f, 0.8f, 0.35f);
+
+    /// <summary>Colour of the button's cap while up.</summary>
+    public Color unPressedColor = new(0.9f, 0.3f, 0.3f);
+
+    /// <summary>First-visit guidance toward a box, hidden once one is bought.</summary>
+    public GameObject? Arrows;
+
+    /// <summary>First-visit guidance onward (to the exit), shown once a box is bought.</summary>
+    public GameObject? Arrows1;
+
+    /// <summary>Celebration shown whenever the box is shown as bought.</summary>
+    public GameObject? Confetti;
+
+    private bool isPurchasing;
+    private string isPurchased = NotPurchased;
+    private bool isPressed;
+    private Coroutine? purchaseRoutine;
+    private MeshRenderer? buttonCap;
+    private int keysFor = int.MinValue;
+    private string spentKey = "";
+    private string purchasedKey = "";
+    private int shownRequired = int.MinValue;
+    private int shownSpent = int.MinValue;
+
+    /// <summary>True while a hold-to-buy routine has been started and not reset, including when it stalled on an empty wallet.</summary>
+    public bool IsPurchasing => isPurchasing;
+
+    /// <summary>True once the box is bought (now or on an earlier visit).</summary>
+    public bool IsPurchased => IsOwned(isPurchased);
+
+    /// <summary>Reads the wallet, the amount paid and whether the box is owned, and shows the box accordingly.</summary>
+    public void LoadProgress()
+    {
+        UseKeys();
+        playerMoney = shopHandeler.Instance is { } handler ? handler.money : Prefs.GetInt(StoredKeys.PlayerMoney);
+        spentMoney = Prefs.GetInt(spentKey, 0);
+        isPurchased = ReadPurchased();
+        if (IsOwned(isPurchased))
+        {
+            RewardItem.SetActive(true);
+            cubeButton.SetActive(false);
+            ProgressDisplay?.SetActive(false);
+            turnOffExtras();
+        }
+        else
+        {
+            RewardItem.SetActive(false);
+            cubeButton.SetActive(true);
+        }
+    }
+
+    /// <summary>Shows the price, the amount paid and the fill.</summary>
+    public void UpdateUI()
+    {
+        if (requiredMoney != shownRequired)
+        {
+            shownRequired = requiredMoney;
+            requiredMoneyText.Text = requiredMoney.ToString(CultureInfo.InvariantCulture);
+        }
+
+        if (spentMoney != shownSpent)
+        {
+            shownSpent = spentMoney;
+            spentMoneyText.Text = spentMoney.ToString(CultureInfo.InvariantCulture);
+        }
+
+        // A free box (price 0) counts as full rather than dividing by zero.
+        fillImage.FillAmount = requiredMoney > 0 ? Math.Clamp((float)spentMoney / requiredMoney, 0f, 1f) : 1f;
+    }
+
+    /// <summary>Starts paying in, unless a purchase is already under way (or stalled) or the box is owned.</summary>
+    public void TryPurchase()
+    {
+        if (isPurchasing || isPurchased != NotPurchased)
+        {
+            return;
+        }
+
+        if (purchaseRoutine is not null)
+        {
+            StopCoroutine(purchaseRoutine);
+        }
+
+        purchaseRoutine = StartCoroutine(SpendMoney());
+    }
+
+    /// <summary>Ends the purchase when the player steps off: the routine stops and the button comes back up.</summary>
+    public void StopPurchase()
+    {
+        if (purchaseRoutine is null)
+        {
+            return;
+        }
+
+        StopCoroutine(purchaseRoutine);
+        purchaseRoutine = null;
+        isPurchasing = false;
+        ResetPressDown();
+        Log.Info("Purchase stopped on trigger exit.");
+    }
+
+    /// <summary>Writes the wallet and the box's progress and flushes them to disk.</summary>
+    public void SaveProgress()
+    {
+        UseKeys();
+
+        // The last step of 10 may take a wallet of 5 to -5; the store never keeps a negative wallet.
+        if (playerMoney < 0)
+        {
+            playerMoney = 0;
+        }
+
+        if (shopHandeler.Instance is { } handler)
+        {
+            handler.money = playerMoney;
+            handler.ShowWallet(playerMoney);
+        }
+
+        Prefs.SetInt(StoredKeys.PlayerMoney, playerMoney);
+        Prefs.SetInt(spentKey, spentMoney);
+        Prefs.SetString(purchasedKey, isPurchased);
+        Prefs.Save();
+    }
+
+    /// <summary>Moves the press button down and colours it, once.</summary>
+    public void PressDown()
+    {
+        if (isPressed)
+        {
+            return;
+        }
+
+        isPressed = true;
+        cubeButton.Transform.LocalPosition = pressedPosition;
+        if (buttonCap is not null)
+        {
+            buttonCap.Color = pressedColor;
+        }
+    }
+
+    /// <summary>Brings the press button back up, once.</summary>
+    public void ResetPressDown()
+    {
+        if (!isPressed)
+        {
+            return;
+        }
+
+        isPressed = false;
+        cubeButton.Transform.LocalPosition = originalPosition;
+        if (buttonCap is not null)
+        {
+            buttonCap.Color = unPressedColor;
+        }
+    }
+
+    /// <summary>Hides what a bought box no longer needs, moves the first-visit guidance on, and celebrates.</summary>
+    public void turnOffExtras()
+    {
+        if (GetComponent<Collider>() is { } ownCollider)
+        {
+            ownCollider.Enabled = false;
+        }
+
+        if (GetComponent<MeshRenderer>() is { } ownMesh)
+        {
+            ownMesh.Enabled = false;
+        }
+
+        foreach (var thing in thingsToturnOff)
+        {
+            thing?.SetActive(false);
+        }
+
+        if (Prefs.GetInt(StoredKeys.Tutorial, 0) == 0)
+        {
+            Log.Info("In Arrow Check");
+            Arrows?.SetActive(false);
+            Arrows1?.SetActive(true);
+            Prefs.SetInt(StoredKeys.Tutorial, 1);
+        }
+
+        Confetti?.SetActive(true);
+    }
+
+    /// <inheritdoc />
+    protected override void Start()
+    {
+        if (requiredMoney <= 0 || requiredMoney % StepAmount != 0)
+        {
+            Log.Warning($"Shop box {boxID} costs {requiredMoney}, which is not a positive multiple of {StepAmount}; it is paid in steps of {StepAmount} and counts as bought once they reach the price.");
+        }
+
+        originalPosition = cubeButton.Transform.LocalPosition;
+        pressedPosition = originalPosition - new Vector3(0f, 0.1f, 0f);
+        isPressed = false;
+        buttonCap = ButtonMaterial.Second(cubeButton);
+        LoadProgress();
+        UpdateUI();
+    }
+
+    private GameObject? ProgressDisplay => fillImage.Transform.Parent?.GameObject;
+
+    private static bool IsOwned(string value) => value is "true" or Purchased;
+
+    private IEnumerator SpendMoney()
+    {
+        isPurchasing = true;
+        Log.Info("Running Couroutine :: In spend Money");
+        while (spentMoney < requiredMoney && playerMoney > 0 && isPurchased == NotPurchased)
+        {
+            spentMoney += StepAmount;
+            playerMoney -= StepAmount;
+            UpdateUI();
+            SaveProgress();
+            PressDown();
+            yield return null;
+        }
+
+        // Reaching the price completes the box; an amount already past it (a price changed since it
+        // was paid into, or one off the grid of 10) completes it too instead of leaving it stuck.
+        if (spentMoney >= requiredMoney)
+        {
+            isPurchasing = false;
+            isPurchased = Purchased;
+            Log.Info("Purchase Complete!");
+            cubeButton.SetActive(false);
+            ProgressDisplay?.SetActive(false);
+            RewardItem.SetActive(true);
+            turnOffExtras();
+            SaveProgress();
+            SoundManager.instance?.PlayUpgradeSound();
+        }
+
+        // Otherwise the wallet ran dry: isPurchasing stays set, so the box takes nothing more until
+        // the player steps off and on again.
+    }
+
+    private string ReadPurchased()
+    {
+        var stored = Prefs.GetString(purchasedKey, NotPurchased);
+        if (IsOwned(stored) || stored == NotPurchased)
+        {
+            return stored;
+        }
+
+        // Anything else would show the box as not bought yet refuse every payment; read it as not bought.
+        Log.Warning($"Shop box {boxID}: \"{purchasedKey}\" holds \"{stored}\", which is neither \"True\" nor \"false\"; the box is treated as not bought yet.");
+        return NotPurchased;
+    }
+
+    private void UseKeys()
+    {
+        if (keysFor == boxID)
+        {
+            return;
+        }
+
+        keysFor = boxID;
+        spentKey = StoredKeys.SpentMoney(boxID);
+        purchasedKey = StoredKeys.IsPurchased(boxID);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Lifepath.Game.Shop;
+
+/// <summary>
+/// A progress fill standing in the world over a shop box: a bar that grows from its left end,
+/// and/or a ring of segments that light up one after another. Setting <see cref="FillAmount"/>
+/// updates the look at once, so callers can set it every frame at no cost while it does not change.
+/// </summary>
+public sealed class WorldFill : Behaviour
+{
+    /// <summary>The growing bar, centred in its parent at full length; null for a ring only.</summary>
+    public MeshRenderer? bar;
+
+    /// <summary>Length of the bar when full, in its parent's units.</summary>
+    public float barLength = 1f;
+
+    /// <summary>The ring's segments in the order they light up.</summary>
+    public MeshRenderer[] segments = [];
+
+    /// <summary>Colour of a lit segment.</summary>
+    public Color litColor = Color.Yellow;
+
+    /// <summary>Colour of a segment not reached yet.</summary>
+    public Color unlitColor = Color.Gray;
+
+    private float fillAmount = -1f;
+    private int litSegments = -1;
+
+    /// <summary>Portion shown, kept in 0..1; a value that is not a number is ignored.</summary>
+    public float FillAmount
+    {
+        get => Math.Max(fillAmount, 0f);
+        set
+        {
+            if (!float.IsFinite(value))
+            {
+                return;
+            }
+
+            value = Math.Clamp(value, 0f, 1f);
+            if (value == fillAmount)
+            {
+                return;
+            }
+
+            fillAmount = value;
+            ShowBar(value);
+            ShowSegments(value);
+        }
+    }
+
+    private void ShowBar(float value)
+    {
+        if (bar is null)
+        {
+            return;
+        }
+
+        // A zero-length box has no usable normals, so an empty bar is hidden instead.
+        bar.Enabled = value > 0f;
+        var length = barLength * value;
+        var scale = bar.Transform.LocalScale;
+        var position = bar.Transform.LocalPosition;
+        bar.Transform.LocalScale = new Vector3(Math.Max(length, 1e-3f), scale.Y, scale.Z);
+        bar.Transform.LocalPosition = new Vector3((-barLength / 2f) + (length / 2f), position.Y, position.Z);
+    }
+
+    private void ShowSegments(float value)
+    {
+        // Whole segments only: the last lights up when the fill is complete, not a little before.
+        var lit = (int)MathF.Floor(value * segments.Length);
+        if (lit == litSegments)
+        {
+            return;
+        }
+
+        litSegments = lit;
+        for (var i = 0; i < segments.Length; i++)
+        {
+            if (segments[i] is { } segment)
+            {
+                segment.Color = i < lit ? litColor : unlitColor;
+            }
+        }
+    }
+}

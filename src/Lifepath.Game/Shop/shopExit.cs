@@ -1,0 +1,114 @@
+using Lifepath.Game.Ads;
+using Lifepath.Game.Analytics;
+using Lifepath.Game.Core;
+using Lifepath.Game.Splash;
+
+namespace Lifepath.Game.Shop;
+
+/// <summary>
+/// The shop's way out: walking into it opens the doors, fades the screen, asks for an
+/// interstitial and, 1.5 seconds later, loads the stage that follows the one played before the
+/// shop (the same cycle the loading screen uses).
+/// </summary>
+public sealed class shopExit : Behaviour
+{
+    public const string firstTwo = SceneNames.FirstTwo;
+    public const string momScene = SceneNames.Mom;
+    public const string babyScene = SceneNames.Baby;
+    public const string teenScene = SceneNames.Teenager;
+    public const string naughty = SceneNames.NaughtyBaby;
+    public const string makeover = SceneNames.BabyMakeover;
+    public const string raise = SceneNames.BabyRaise;
+
+    /// <summary>Seconds between walking out and the next stage loading, time for the doors, the fade and an interstitial.</summary>
+    public const float LoadDelay = 1.5f;
+
+    /// <summary>The fade overlay, shown on the way out.</summary>
+    public GameObject? FadeOut;
+
+    /// <summary>The left door half; enabled, it swings open.</summary>
+    public AutoRotator? left;
+
+    /// <summary>The right door half; enabled, it swings open.</summary>
+    public AutoRotator? right;
+
+    /// <summary>The scene's interface input, switched off on the way out.</summary>
+    public GameObject? _eventSystem;
+
+    private string previousScene = StoredKeys.NoPreviousScene;
+    private string sceneToLoad = "";
+    private bool leaving;
+
+    /// <summary>The stage the exit leads to; empty until the player walks out.</summary>
+    public string SceneToLoad => sceneToLoad;
+
+    /// <summary>Chooses the next stage, schedules its load and asks for the exit interstitial.</summary>
+    public void ExitShop()
+    {
+        if (Prefs.GetInt(StoredKeys.Tutorial, 0) == 0)
+        {
+            Prefs.SetInt(StoredKeys.Tutorial, 1);
+        }
+
+        sceneToLoad = Route(previousScene);
+        Invoke(nameof(loadNextScene), LoadDelay);
+        _eventSystem?.SetActive(false);
+        AdsManager.Instance?.ShowInterstitial(Placements.ShopExitInterstitial);
+    }
+
+    /// <summary>Reports the exit and loads the chosen stage.</summary>
+    public void loadNextScene()
+    {
+        AnalyticsManager.LogShopExit(Prefs.GetInt(StoredKeys.LevelNumber) - 1);
+        SceneManager.LoadScene(sceneToLoad);
+    }
+
+    /// <inheritdoc />
+    protected override void Start()
+    {
+        previousScene = Prefs.GetString(StoredKeys.PreviousScene, StoredKeys.NoPreviousScene);
+        Log.Info("Revious Scene val :: " + previousScene);
+        AnalyticsManager.LogShopStart(Prefs.GetInt(StoredKeys.LevelNumber) - 1);
+    }
+
+    /// <inheritdoc />
+    protected override void OnTriggerEnter(Collider other)
+    {
+        // Walking out is one moment: stepping back in while the doors open must not ask for a
+        // second interstitial or a second load.
+        if (leaving || !other.CompareTag(CollectibleRewarded.PlayerTag))
+        {
+            return;
+        }
+
+        leaving = true;
+        if (left is not null)
+        {
+            left.Enabled = true;
+        }
+
+        if (right is not null)
+        {
+            right.Enabled = true;
+        }
+
+        FadeOut?.SetActive(true);
+        ExitShop();
+    }
+
+    private static bool IsStage(string name) =>
+        name is firstTwo or momScene or babyScene or teenScene or naughty or makeover or raise;
+
+    private static string Route(string previous)
+    {
+        var next = StageRouting.NextStage(previous);
+        if (!IsStage(previous))
+        {
+            // Every stage stores itself before opening the shop, so this is a shop opened some other
+            // way; an empty name would load nothing and leave the player behind a black screen.
+            Log.Warning($"The shop was entered after \"{previous}\", which is not a stage; leaving for \"{next}\", as the loading screen would.");
+        }
+
+        return next;
+    }
+}

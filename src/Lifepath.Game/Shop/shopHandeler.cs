@@ -1,0 +1,163 @@
+using System.Globalization;
+using Lifepath.Game.Ads;
+using Lifepath.Game.Audio;
+using Lifepath.Game.Core;
+
+namespace Lifepath.Game.Shop;
+
+/// <summary>
+/// The shop player's wallet and box contacts: stepping onto a box starts paying into it, stepping
+/// off stops. It also runs the guided first visit (a fixed wallet of 2000 and the guidance arrow)
+/// and the rewarded +500 cash button.
+/// </summary>
+public sealed class shopHandeler : Behaviour
+{
+    /// <summary>What the rewarded cash button grants.</summary>
+    public const int CashRewardAmount = 500;
+
+    /// <summary>The wallet a guided first visit starts with, whatever was stored before.</summary>
+    public const int FirstVisitWallet = 2000;
+
+    /// <summary>The wallet as last read from the stored "PlayerMoney".</summary>
+    public int money;
+
+    /// <summary>Shows the wallet.</summary>
+    public Text wallet = null!;
+
+    /// <summary>Interface hidden during the first visit.</summary>
+    public GameObject[] tutorialElements = [];
+
+    /// <summary>First-visit guidance arrow, shown by <see cref="disableElements"/>.</summary>
+    public GameObject? Arrows;
+
+    /// <summary>Skips the first-visit set-up (for trying the shop out).</summary>
+    public bool isTesting;
+
+    /// <summary>Played when the rewarded cash is granted.</summary>
+    public ParticleSystem? particle;
+
+    /// <summary>The rewarded box that last offered its advertisement.</summary>
+    public CollectibleRewarded? currentReward;
+
+    private int tutorial;
+    private int shownWallet = int.MinValue;
+    private CollectibleBox? boxUnderfoot;
+
+    /// <summary>The shop's handler; the first one created keeps it.</summary>
+    public static shopHandeler? Instance { get; private set; }
+
+    /// <summary>Asks for a rewarded advertisement that pays <see cref="CashRewardAmount"/>.</summary>
+    public void CashReward() => AdsManager.Instance?.ShowRewarded(Reward500, Placements.CashRewardButton);
+
+    /// <summary>The rewarded cash: +500 in the stored wallet, shown at once, with a burst and the upgrade cue.</summary>
+    public void Reward500()
+    {
+        var total = Prefs.GetInt(StoredKeys.PlayerMoney) + CashRewardAmount;
+        Prefs.SetInt(StoredKeys.PlayerMoney, total);
+        ShowWallet(total);
+        money = total;
+
+        // A box being paid into saves its own copy of the wallet every frame; without the reward in
+        // that copy its next step would write the old balance back and the 500 would be lost.
+        if (boxUnderfoot is { IsDestroyed: false } box)
+        {
+            box.playerMoney += CashRewardAmount;
+        }
+
+        particle?.Play();
+        SoundManager.instance?.PlayUpgradeSound();
+    }
+
+    /// <summary>Hides the interface the first visit does without and shows the guidance arrow.</summary>
+    public void disableElements()
+    {
+        foreach (var element in tutorialElements)
+        {
+            element?.SetActive(false);
+        }
+
+        Arrows?.SetActive(true);
+    }
+
+    /// <summary>Shows an amount in the wallet label (the text is only rebuilt when it changes).</summary>
+    internal void ShowWallet(int amount)
+    {
+        if (amount == shownWallet || wallet is null)
+        {
+            return;
+        }
+
+        shownWallet = amount;
+        wallet.Value = amount.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <inheritdoc />
+    protected override void Awake() => Instance ??= this;
+
+    /// <inheritdoc />
+    protected override void OnEnable()
+    {
+        if (Prefs.GetInt(StoredKeys.Banner) == 0)
+        {
+            AdsManager.Instance?.ShowBanner();
+            Prefs.SetInt(StoredKeys.Banner, 1);
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void Start()
+    {
+        tutorial = Prefs.GetInt(StoredKeys.Tutorial, 0);
+        if (tutorial == 0 && !isTesting)
+        {
+            Prefs.SetInt(StoredKeys.PlayerMoney, FirstVisitWallet);
+            disableElements();
+        }
+
+        ShowWallet(Prefs.GetInt(StoredKeys.PlayerMoney));
+    }
+
+    /// <inheritdoc />
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.CompareTag(CollectibleBox.BoxTag))
+        {
+            return;
+        }
+
+        money = Prefs.GetInt(StoredKeys.PlayerMoney);
+        if (other.GetComponent<CollectibleBox>() is { } box)
+        {
+            Log.Info("Trigger Entered :: Loading Progress :: " + other.Tag);
+            boxUnderfoot = box;
+            box.LoadProgress();
+            box.TryPurchase();
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (!other.CompareTag(CollectibleBox.BoxTag) || other.GetComponent<CollectibleBox>() is not { } box)
+        {
+            return;
+        }
+
+        Log.Info("Trigger Exit :: Stop Purchase :: " + other.Tag);
+        if (boxUnderfoot == box)
+        {
+            boxUnderfoot = null;
+        }
+
+        box.StopPurchase();
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+}

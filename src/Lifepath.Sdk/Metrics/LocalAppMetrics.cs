@@ -1,0 +1,221 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+
+namespace Lifepath.Sdk.Metrics;
+
+/// <summary>
+/// App metrics kept on this machine: each event becomes one JSON line
+/// <c>{"name":...,"parameters":...,"time":...}</c> appended to events.jsonl in the data folder, or
+/// kept in <see cref="Lines"/> when there is no folder. Lines are written on a worker thread, in the
+/// order reported. A write that fails is logged and its lines are kept for the next attempt.
+/// </summary>
+public sealed class LocalAppMetrics : IAppMetrics
+{
+    /// <summary>Name of the file in the data folder.</summary>
+    public const string FileName = "events.jsonl";
+
+    private readonly object gate = new();
+    private readonly List<string> pending = [];
+    private readonly List<string> memory = [];
+    private readonly TimeProvider clock;
+    private readonly Action<string>? warn;
+    private bool draining;
+    private bool warned;
+
+    /// <summary>Writes into the folder (created when missing), or keeps the lines in memory when it is null.</summary>
+    public LocalAppMetrics(string? dataDirectory, TimeProvider? clock = null, Action<string>? warn = null)
+    {
+        DataDirectory = dataDirectory;
+        FilePath = dataDirectory is null ? null : Path.Combine(dataDirectory, FileName);
+        this.clock = clock ?? TimeProvider.System;
+        this.warn = warn;
+    }
+
+    /// <summary>The folder written to, or null for memory.</summary>
+    public string? DataDirectory { get; }
+
+    /// <summary>The file written to, or null for memory.</summary>
+    public string? FilePath { get; }
+
+    /// <summary>The lines delivered so far when kept in memory (empty when writing a file).</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            lock (gate)
+            {
+                return memory.ToArray();
+            }
+        }
+    }
+
+    /// <summary>
+    /// The line of one event. The parameters are embedded as JSON when they are valid JSON, and as a
+    /// JSON string otherwise, so a malformed body is still recorded rather than breaking the file.
+    /// </summary>
+    public static string FormatLine(string name, string parameters, DateTimeOffset time)
+    {
+        var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            writer.WriteStartObject();
+            writer.WriteString("name", name);
+            writer.WritePropertyName("parameters");
+            if (IsJson(parameters))
+            {
+                writer.WriteRawValue(parameters, skipInputValidation: true);
+            }
+            else
+            {
+                writer.WriteStringValue(parameters);
+            }
+
+            writer.WriteString("time", time.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture));
+            writer.WriteEndObject();
+        }
+
+        return Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
+    }
+
+    /// <inheritdoc />
+    public void ReportEvent(string name, string parameters)
+    {
+        try
+        {
+            var line = FormatLine(name ?? "", parameters ?? "", clock.GetUtcNow());
+            lock (gate)
+            {
+                pending.Add(line);
+                if (draining)
+                {
+                    return;
+                }
+
+                draining = true;
+            }
+
+            // A foreground worker that ends when the queue is empty: nothing lingers between
+            // events, and a program that exits right after a report still gets it written.
+            new Thread(Drain) { IsBackground = false, Name = "App metrics" }.Start();
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            lock (gate)
+            {
+                draining = false;
+            }
+
+            warn?.Invoke($"App metrics could not queue the event \"{name}\": {exception.Message}");
+        }
+    }
+
+    /// <inheritdoc />
+    public bool Flush(TimeSpan timeout)
+    {
+        var deadline = DateTime.UtcNow + timeout;
+        lock (gate)
+        {
+            while (draining)
+            {
+                var left = deadline - DateTime.UtcNow;
+                if (left <= TimeSpan.Zero)
+                {
+                    return false;
+                }
+
+                Monitor.Wait(gate, left);
+            }
+
+            return pending.Count == 0;
+        }
+    }
+
+    private static bool IsJson(string text)
+    {
+        if (text.Length == 0)
+        {
+            return false;
+        }
+
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    private void Drain()
+    {
+        while (true)
+        {
+            string[] batch;
+            lock (gate)
+            {
+                if (pending.Count == 0)
+                {
+                    draining = false;
+                    Monitor.PulseAll(gate);
+                    return;
+                }
+
+                batch = pending.ToArray();
+                pending.Clear();
+            }
+
+            if (!Deliver(batch))
+            {
+                lock (gate)
+                {
+                    // Kept in front of anything reported meanwhile, so the order survives a retry.
+                    pending.InsertRange(0, batch);
+                    draining = false;
+                    Monitor.PulseAll(gate);
+                }
+
+                return;
+            }
+        }
+    }
+
+    private bool Deliver(string[] batch)
+    {
+        if (FilePath is null)
+        {
+            lock (gate)
+            {
+                memory.AddRange(batch);
+            }
+
+            return true;
+        }
+
+        try
+        {
+            var text = new StringBuilder();
+            foreach (var line in batch)
+            {
+                text.Append(line).Append('\n');
+            }
+
+            Directory.CreateDirectory(DataDirectory!);
+            File.AppendAllText(FilePath, text.ToString());
+            warned = false;
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException or System.Security.SecurityException)
+        {
+            if (!warned)
+            {
+                warned = true;
+                warn?.Invoke($"App metrics could not write \"{FilePath}\" ({exception.Message}); {batch.Length} event(s) are kept and written with the next event.");
+            }
+
+            return false;
+        }
+    }
+}

@@ -1,0 +1,155 @@
+using Lifepath.Game.Audio;
+
+namespace Lifepath.Game.Tests.Audio;
+
+public sealed class SoundManagerMusicTests
+{
+    [Theory]
+    [InlineData(SceneNames.Mom, "mom music")]
+    [InlineData(SceneNames.FirstTwo, "mom music")]
+    [InlineData(SceneNames.Baby, "baby music")]
+    [InlineData(SceneNames.Teenager, "baby music")]
+    [InlineData(SceneNames.NaughtyBaby, "baby music")]
+    [InlineData(SceneNames.BabyRaise, "baby music")]
+    [InlineData(SceneNames.BabyMakeover, "baby music")]
+    [InlineData(SceneNames.Shop, "shop music")]
+    public void A_stage_scene_starts_its_music_from_the_top_at_0_4(string scene, string music)
+    {
+        using var rig = new SoundRig();
+        rig.Load(scene == SceneNames.Shop ? SceneNames.Mom : SceneNames.Shop);
+        rig.Step(60);
+        rig.Music.Volume = 0.1f;
+
+        rig.Load(scene);
+
+        Assert.Equal(music, rig.Music.Clip?.Name);
+        Assert.True(rig.Music.IsPlaying);
+        Assert.Equal(0.4f, rig.Music.Volume);
+        Assert.InRange(rig.Music.Time, 0f, 2.5f * SoundRig.Frame);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.RunnerTest)]
+    [InlineData(SceneNames.Loading)]
+    [InlineData("mom")]
+    [InlineData("Shop ")]
+    public void A_scene_outside_the_table_leaves_the_music_as_it_is(string scene)
+    {
+        using var rig = new SoundRig();
+        rig.Load(SceneNames.Shop);
+        rig.Step(60);
+        var before = rig.Music.Time;
+
+        rig.Load(scene);
+
+        Assert.Equal("shop music", rig.Music.Clip?.Name);
+        Assert.True(rig.Music.IsPlaying);
+        Assert.True(rig.Music.Time > before);
+    }
+
+    [Fact]
+    public void Going_between_two_scenes_with_the_same_music_restarts_it()
+    {
+        using var rig = new SoundRig();
+        rig.Load(SceneNames.Baby);
+        rig.Step(120);
+
+        rig.Load(SceneNames.Teenager);
+
+        Assert.Equal("baby music", rig.Music.Clip?.Name);
+        Assert.InRange(rig.Music.Time, 0f, 2.5f * SoundRig.Frame);
+    }
+
+    [Fact]
+    public void Reloading_the_open_scene_is_no_change_and_does_not_restart_the_music()
+    {
+        using var rig = new SoundRig();
+        rig.Load(SceneNames.Mom);
+        rig.Step(60);
+
+        rig.Load(SceneNames.Mom);
+        rig.Step(10);
+
+        Assert.True(rig.Music.Time > 1f);
+    }
+
+    [Fact]
+    public void Scene_names_are_compared_letter_for_letter()
+    {
+        using var rig = new SoundRig();
+        rig.Load(SceneNames.Mom);
+        rig.Load("mom");
+        rig.Step(60);
+        Assert.True(rig.Music.Time > 1f);
+
+        rig.Load(SceneNames.Mom);
+
+        Assert.Equal("mom music", rig.Music.Clip?.Name);
+        Assert.InRange(rig.Music.Time, 0f, 2.5f * SoundRig.Frame);
+    }
+
+    [Fact]
+    public void The_scene_open_when_the_manager_is_made_gets_no_music_until_a_level_asks_for_it()
+    {
+        using var rig = new SoundRig(SceneNames.Mom);
+        rig.Step(30);
+        Assert.False(rig.Music.IsPlaying);
+
+        rig.Manager.PlayCorrectMusicForScene();
+
+        Assert.True(rig.Music.IsPlaying);
+        Assert.Equal("mom music", rig.Music.Clip?.Name);
+    }
+
+    [Theory]
+    [InlineData(false, 0f, "is onFalse")]
+    [InlineData(true, 0.4f, "is onTrue")]
+    public void ToggleMusic_logs_the_value_and_sets_the_volume_at_once(bool isOn, float volume, string line)
+    {
+        using var rig = new SoundRig();
+        rig.Load(SceneNames.Mom);
+        rig.Manager.ToggleMusic(!isOn);
+
+        rig.Manager.ToggleMusic(isOn);
+
+        Assert.Equal(volume, rig.Music.Volume);
+        Assert.Equal(line, rig.Log.Lines[^1].Message);
+        Assert.Equal(LogLevel.Info, rig.Log.Lines[^1].Level);
+    }
+
+    [Theory]
+    [InlineData(false, 0f, "is onFalse")]
+    [InlineData(true, 1f, "is onTrue")]
+    public void ToggleSound_logs_the_value_and_sets_the_effects_volume_at_once(bool isOn, float volume, string line)
+    {
+        using var rig = new SoundRig();
+        rig.Manager.ToggleSound(!isOn);
+
+        rig.Manager.ToggleSound(isOn);
+
+        Assert.Equal(volume, rig.Effects.Volume);
+        Assert.Equal(line, rig.Log.Lines[^1].Message);
+    }
+
+    [Fact]
+    public void Music_switched_off_is_heard_again_at_the_next_scene_change()
+    {
+        using var rig = new SoundRig();
+        rig.Load(SceneNames.Mom);
+        rig.Manager.ToggleMusic(false);
+        Assert.Equal(0f, rig.Music.Volume);
+
+        rig.Load(SceneNames.Shop);
+
+        Assert.Equal(0.4f, rig.Music.Volume);
+        Assert.Equal("shop music", rig.Music.Clip?.Name);
+    }
+
+    [Fact]
+    public void The_manager_asks_for_60_frames_a_second_before_its_first_frame()
+    {
+        using var rig = new SoundRig(beforeFirstFrame: static host => host.Time.TargetFrameRate = 30);
+
+        Assert.Equal(60, rig.Host.Time.TargetFrameRate);
+    }
+}

@@ -1,0 +1,74 @@
+using Lifepath.Game.Audio;
+
+namespace Lifepath.Game.Tests.Audio;
+
+/// <summary>
+/// A host with an empty scene under every name the music table knows (plus a few it does not), the
+/// sound manager built by its prefab in the first scene, and frames of 1/60 s.
+/// </summary>
+internal sealed class SoundRig : IDisposable
+{
+    public const float Frame = 1f / 60f;
+
+    private static readonly string[] SceneList =
+    [
+        SceneNames.Loading, SceneNames.Mom, SceneNames.FirstTwo, SceneNames.Baby, SceneNames.Teenager, SceneNames.NaughtyBaby,
+        SceneNames.BabyRaise, SceneNames.BabyMakeover, SceneNames.Shop, SceneNames.RunnerTest, "mom", "Shop ",
+    ];
+
+    private double mark;
+
+    public SoundRig(string firstScene = SceneNames.Loading, Action<GameHost>? beforeFirstFrame = null)
+    {
+        Host = new GameHost(new GameHostOptions { LogSink = Log, Seed = 1 });
+        beforeFirstFrame?.Invoke(Host);
+        foreach (var name in SceneList)
+        {
+            Host.Scenes.Register(name, name == firstScene ? static _ => SoundManagerPrefab.Create() : static _ => { });
+        }
+
+        Host.Scenes.Load(firstScene);
+        Step();
+    }
+
+    public GameHost Host { get; }
+
+    public MemoryLogSink Log { get; } = new();
+
+    public SoundManager Manager => SoundManager.instance ?? throw new Xunit.Sdk.XunitException("No sound manager is registered.");
+
+    public AudioSource Music => Manager.musicSource;
+
+    public AudioSource Effects => Manager.sfxSource;
+
+    public void Load(string scene)
+    {
+        Assert.True(Host.Scenes.Load(scene));
+        Step();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Host.Step(Frame);
+        }
+    }
+
+    /// <summary>Remembers the game time now, for <see cref="RunTo"/>.</summary>
+    public void Mark() => mark = Host.Time.GameTime;
+
+    /// <summary>Runs frames until the given seconds of game time have passed since the mark.</summary>
+    public void RunTo(double secondsSinceMark)
+    {
+        while (Host.Time.GameTime - mark < secondsSinceMark)
+        {
+            Host.Step(Frame);
+        }
+    }
+
+    /// <summary>A silent clip long enough to still be sounding when counted.</summary>
+    public static AudioClip LongClip(string name) => new(name, new float[5000], 1000);
+
+    public void Dispose() => Host.Dispose();
+}

@@ -1,0 +1,136 @@
+using Lifepath.Game.Mom;
+using Lifepath.Game.Scenes;
+
+namespace Lifepath.Game.Tests.Mom;
+
+public sealed class MomSceneTests
+{
+    [Fact]
+    public void Three_good_gates_reach_the_complete_screen_count_the_level_and_pay_the_reward_shown()
+    {
+        using var run = new MomRun();
+        Prefs.SetInt("LevelNumber", 3);
+        Prefs.SetInt("PlayerMoney", 120);
+
+        run.SteerThrough(true, true, true);
+
+        Assert.Equal(3, run.Manager.MomStatus);
+        Assert.False(run.Manager.levelFailed.ActiveSelf);
+        run.Game.Run(8f);
+        Assert.True(run.Manager.loadingScreen.ActiveSelf);
+        Assert.Equal(4, Prefs.GetInt("LevelNumber"));
+        Assert.True(run.Manager.Cash > 0, "the run passes cash bills in the gates' lanes");
+        Assert.Equal((run.Manager.Cash * 5) + 75, run.RewardShown);
+
+        // The complete screen counts the 75 in over five seconds of real time.
+        run.Game.Run(7f);
+        Assert.Equal(120 + run.RewardShown, Prefs.GetInt("PlayerMoney"));
+        Assert.Equal((120 + run.RewardShown).ToString(System.Globalization.CultureInfo.InvariantCulture), run.Manager.CashText!.Value);
+        Assert.Equal(run.RewardShown, Prefs.GetInt("Cash"));
+        Assert.Empty(run.Game.Lines(LogLevel.Error));
+
+        run.Game.Click("ContinueButton");
+        run.Game.Step(2);
+        Assert.Equal("Shop", run.Game.ActiveScene);
+        Assert.Equal("Mom", Prefs.GetString("previosScene"));
+    }
+
+    [Fact]
+    public void A_mother_who_chose_badly_once_walks_to_the_lonely_gate_and_the_count_takes_75_away()
+    {
+        using var run = new MomRun();
+        Prefs.SetInt("PlayerMoney", 500);
+
+        run.SteerThrough(true, false, true);
+
+        Assert.Equal(1, run.Manager.MomStatus);
+        run.Game.Run(10f);
+        Assert.True(run.Manager.loadingScreen.ActiveSelf);
+        Assert.Equal(1, Prefs.GetInt("LevelNumber"));
+        Assert.Equal((run.Manager.Cash * 5) - 75, run.RewardShown);
+        Assert.True(GameObject.Find("Storm Cloud") is not null, "the bad ending shows the storm cloud");
+        var pickups = run.Manager.Cash * 5;
+        run.Game.Run(7f);
+        Assert.Equal(500 + pickups - 75, Prefs.GetInt("PlayerMoney"));
+        Assert.Empty(run.Game.Lines(LogLevel.Error));
+    }
+
+    [Fact]
+    public void Bad_choices_fail_at_the_finish_and_retry_opens_the_level_afresh()
+    {
+        using var run = new MomRun();
+
+        run.SteerThrough(false, true, false);
+
+        Assert.Equal(-1, run.Manager.MomStatus);
+        run.Game.Run(2.5f);
+        Assert.True(run.Manager.levelFailed.ActiveSelf);
+        Assert.False(run.Manager.loadingScreen.ActiveSelf);
+        Assert.Equal(0, Prefs.GetInt("LevelNumber"));
+
+        var failedManager = run.Manager;
+        run.Game.Click("RetryButton");
+        run.Game.Step(2);
+
+        Assert.Equal("Mom", run.Game.ActiveScene);
+        Assert.NotSame(failedManager, run.Manager);
+        Assert.Equal(0, run.Manager.MomStatus);
+        Assert.Empty(run.Game.Lines(LogLevel.Error));
+    }
+
+    [Fact]
+    public void The_track_holds_three_furnished_platforms_with_everything_in_reach_and_nothing_overlapping()
+    {
+        using var run = new MomRun();
+
+        var triggers = new List<(string Name, Bounds Box)>();
+        var platformZ = new List<float>();
+        foreach (var root in SceneManager.GetActiveScene().Roots)
+        {
+            if (root.GetComponent<PlatformPlaceHolders>() is not null)
+            {
+                platformZ.Add(root.Transform.Position.Z);
+            }
+
+            if (root.GetComponent<CollectableCash>() is not null || root.GetComponent<AdElementsScript>() is not null
+                || root.GetComponent<StumbleScript>() is not null || root.GetComponent<GoodGate>() is not null)
+            {
+                triggers.Add((root.Name, root.GetComponent<BoxCollider>()!.Bounds));
+            }
+
+            if (root.Transform.Find("Bad Gate") is { } bad)
+            {
+                triggers.Add((bad.Name, bad.GameObject.GetComponent<BoxCollider>()!.Bounds));
+            }
+        }
+
+        platformZ.Sort();
+        Assert.Equal([20f, 60f, 100f], platformZ);
+        Assert.Equal(3, run.GoodGates().Count);
+        Assert.Equal((3 * 12) + (3 * 2), triggers.Count);
+        Assert.Single(triggers, t => t.Name == "Toy Pile");
+        Assert.Single(triggers, t => t.Name.EndsWith("Pickup", StringComparison.Ordinal));
+
+        // The mother's body reaches 2.25 + 0.3 either side; every pickup must be reachable and
+        // no two volumes may share space (a bill inside a gate would be taken unseen).
+        foreach (var (name, box) in triggers)
+        {
+            Assert.True(box.Min.X < 2.55f && box.Max.X > -2.55f, $"{name} at {box.Center} is out of reach");
+            Assert.True(box.Min.Y < 1.7f, $"{name} at {box.Center} floats over her head");
+            Assert.InRange(box.Center.Z, 0f, MomScene.FinishZ);
+        }
+
+        for (var i = 0; i < triggers.Count; i++)
+        {
+            for (var j = i + 1; j < triggers.Count; j++)
+            {
+                Assert.False(Overlap(triggers[i].Box, triggers[j].Box), $"{triggers[i].Name} overlaps {triggers[j].Name}");
+            }
+        }
+
+        Assert.Empty(run.Game.Lines(LogLevel.Error));
+    }
+
+    private static bool Overlap(Bounds a, Bounds b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y && a.Min.Z < b.Max.Z && b.Min.Z < a.Max.Z;
+}
