@@ -4,7 +4,7 @@ using Lifepath.Game.Core;
 namespace Lifepath.Game.Mom;
 
 /// <summary>
-/// Furnishes a Mom platform when it is placed: cash on its spots, one special item (an accessory
+/// Furnishes a Mom platform when it is placed: cash on its spots, one featured item (an accessory
 /// on husband platforms, an obstacle on house platforms) and a good/bad gate pair of its theme.
 /// The accessory and the picture pair never repeat the last ones used, which the stored settings
 /// remember across levels.
@@ -12,12 +12,12 @@ namespace Lifepath.Game.Mom;
 public sealed class PlatformPlaceHolders : Behaviour
 {
     private const int SpotsNeeded = 9;
-    private const int FirstSpecialSpot = 3;
+    private const int FirstFeatureSpot = 3;
 
     /// <summary>The platform's theme.</summary>
     public platformType platformtype;
 
-    /// <summary>Item spots; entries 3 to 8 can take the special item.</summary>
+    /// <summary>Item spots; entries 3 to 8 can take the featured item.</summary>
     public Transform[] PlaceHolders = [];
 
     /// <summary>The left gate spot.</summary>
@@ -50,7 +50,7 @@ public sealed class PlatformPlaceHolders : Behaviour
 
     private static GameManager? Manager => GameManager.instance;
 
-    /// <summary>Places the special item (or none), the cash and the gate pair.</summary>
+    /// <summary>Places the featured item (or none), the cash and the gate pair.</summary>
     public void SpawnEverything(Prefab? item)
     {
         SpawnItems(item);
@@ -116,8 +116,8 @@ public sealed class PlatformPlaceHolders : Behaviour
             return;
         }
 
-        var lastSpecialSpot = Math.Min(SpotsNeeded, PlaceHolders.Length);
-        RandomNumber = lastSpecialSpot > FirstSpecialSpot ? Rand.Range(FirstSpecialSpot, lastSpecialSpot) : -1;
+        var lastFeatureSpot = Math.Min(SpotsNeeded, PlaceHolders.Length);
+        RandomNumber = lastFeatureSpot > FirstFeatureSpot ? Rand.Range(FirstFeatureSpot, lastFeatureSpot) : -1;
         for (var i = 0; i < PlaceHolders.Length; i++)
         {
             var spot = PlaceHolders[i].Position;

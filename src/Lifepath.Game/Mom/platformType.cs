@@ -1,6 +1,6 @@
 namespace Lifepath.Game.Mom;
 
-/// <summary>The theme of a Mom platform, which decides its gates' pictures and its special item.</summary>
+/// <summary>The theme of a Mom platform, which decides its gates' pictures and its featured item.</summary>
 public enum platformType
 {
     Husband = 0,

@@ -9,7 +9,7 @@ namespace Lifepath.Game.Scenes;
 
 /// <summary>
 /// "Mom": the mother walks from z = 0 over three shuffled platforms (husband, house, baby), each
-/// with a pair of picture gates, cash and one special item, to the finish line at z = 124. With a
+/// with a pair of picture gates, cash and one featured item, to the finish line at z = 124. With a
 /// good status she walks on to the ending gates: all three good choices lead to the family's
 /// gate, a merely nice mother to the lonely one; a status of 0 or less fails at the finish.
 /// </summary>

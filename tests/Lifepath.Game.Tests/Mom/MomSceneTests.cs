@@ -1,5 +1,6 @@
 using Lifepath.Game.Mom;
 using Lifepath.Game.Scenes;
+using Lifepath.Game.Support;
 
 namespace Lifepath.Game.Tests.Mom;
 
@@ -29,6 +30,8 @@ public sealed class MomSceneTests
         Assert.Equal(run.RewardShown, Prefs.GetInt("Cash"));
         Assert.Empty(run.Game.Lines(LogLevel.Error));
 
+        run.Game.Click("PrivacyPolicyLink");
+        Assert.Equal([GameSettings.DefaultPrivacyPolicyUrl], run.Game.Platform.OpenedUrls);
         run.Game.Click("ContinueButton");
         run.Game.Step(2);
         Assert.Equal("Shop", run.Game.ActiveScene);

@@ -58,7 +58,7 @@ public sealed class PlatformFurnishingTests
     }
 
     [Fact]
-    public void A_baby_platform_has_cash_on_every_spot_and_no_special_item()
+    public void A_baby_platform_has_cash_on_every_spot_and_no_featured_item()
     {
         using var rig = new MomRig(wire: PlatformRig.GivePictures);
 

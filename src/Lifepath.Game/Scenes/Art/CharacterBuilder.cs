@@ -74,10 +74,10 @@ public static class CharacterBuilder
         var arm = Shapes.Pivot(torso, name, shoulder);
         var t = m.ArmThickness;
         var sleeve = look.ShortSleeves ? m.Arm * 0.35f : m.Arm * 0.92f;
-        Shapes.Mesh(arm, "Sleeve", PrimitiveType.Capsule, new Vector3(0f, -sleeve * 0.5f, 0f), new Vector3(t * 1.15f, sleeve, t * 1.15f), look.Top);
+        Shapes.Limb(arm, "Sleeve", new Vector3(0f, -sleeve * 0.5f, 0f), t * 1.15f, sleeve, look.Top);
         if (look.ShortSleeves)
         {
-            Shapes.Mesh(arm, "Forearm", PrimitiveType.Capsule, new Vector3(0f, -m.Arm * 0.62f, 0f), new Vector3(t, m.Arm * 0.6f, t), look.Skin);
+            Shapes.Limb(arm, "Forearm", new Vector3(0f, -m.Arm * 0.62f, 0f), t, m.Arm * 0.6f, look.Skin);
         }
 
         Shapes.Mesh(arm, "Hand", PrimitiveType.Sphere, new Vector3(0f, -m.Arm, 0f), new Vector3(t * 1.35f), look.Skin);
@@ -90,10 +90,10 @@ public static class CharacterBuilder
         var t = m.LegThickness;
         var covered = look.LowerBody == LowerBody.Trousers;
         var legColor = covered ? look.Bottom : look.Skin;
-        Shapes.Mesh(leg, "Thigh", PrimitiveType.Capsule, new Vector3(0f, -m.Leg * 0.48f, 0f), new Vector3(t, m.Leg * 0.92f, t), legColor);
+        Shapes.Limb(leg, "Thigh", new Vector3(0f, -m.Leg * 0.48f, 0f), t, m.Leg * 0.92f, legColor);
         if (look.LowerBody == LowerBody.Shorts)
         {
-            Shapes.Mesh(leg, "Shorts", PrimitiveType.Capsule, new Vector3(0f, -m.Leg * 0.2f, 0f), new Vector3(t * 1.3f, m.Leg * 0.42f, t * 1.3f), look.Bottom);
+            Shapes.Limb(leg, "Shorts", new Vector3(0f, -m.Leg * 0.2f, 0f), t * 1.3f, m.Leg * 0.42f, look.Bottom);
         }
 
         var shoeHeight = Math.Min(0.09f, m.Leg * 0.14f);

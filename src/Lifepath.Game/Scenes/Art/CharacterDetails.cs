@@ -26,8 +26,8 @@ internal static class CharacterDetails
         if ((look.Extras & CharacterExtras.SuitShirt) != 0)
         {
             var front = (m.Depth * 0.5f) + 0.005f;
-            Shapes.Mesh(torso, "ShirtFront", PrimitiveType.Cube, new Vector3(0f, m.Torso * 0.7f, front), new Vector3(m.Shoulders * 0.3f, m.Torso * 0.5f, 0.01f), Color.White);
-            Shapes.Mesh(torso, "BowTie", PrimitiveType.Cube, new Vector3(0f, m.Torso * 0.9f, front + 0.01f), new Vector3(m.Shoulders * 0.3f, m.Torso * 0.07f, 0.02f), Dark);
+            Shapes.Mesh(torso, "ShirtFront", PrimitiveType.Cube, new Vector3(0f, m.Torso * 0.72f, front), new Vector3(m.Shoulders * 0.3f, m.Torso * 0.5f, 0.01f), Color.White);
+            Shapes.Mesh(torso, "BowTie", PrimitiveType.Cube, new Vector3(0f, m.Torso * 0.82f, front + 0.012f), new Vector3(m.Shoulders * 0.36f, m.Torso * 0.08f, 0.02f), Dark);
         }
 
         if ((look.Extras & CharacterExtras.Necktie) != 0)
@@ -64,7 +64,7 @@ internal static class CharacterDetails
                 Shapes.Mesh(head, "Bun", PrimitiveType.Sphere, new Vector3(0f, d * 0.95f, -d * 0.38f), new Vector3(d * 0.42f), look.Hair);
                 break;
             case HairStyle.Ponytail:
-                Shapes.Mesh(head, "Ponytail", PrimitiveType.Capsule, new Vector3(0f, d * 0.35f, -d * 0.62f), new Vector3(d * 0.26f, d * 0.8f, d * 0.26f), look.Hair, new Vector3(-20f, 0f, 0f));
+                Shapes.Limb(head, "Ponytail", new Vector3(0f, d * 0.35f, -d * 0.62f), d * 0.26f, d * 0.8f, look.Hair, new Vector3(-20f, 0f, 0f));
                 break;
             case HairStyle.Messy:
                 Shapes.Mesh(head, "Spike1", PrimitiveType.Sphere, new Vector3(-d * 0.25f, d * 1f, d * 0.1f), new Vector3(d * 0.3f), look.Hair);
@@ -104,9 +104,9 @@ internal static class CharacterDetails
 
         if ((extras & CharacterExtras.Headphones) != 0)
         {
-            Shapes.Mesh(head, "HeadphoneBand", PrimitiveType.Cube, new Vector3(0f, d * 1.05f, 0f), new Vector3(d * 1.1f, d * 0.07f, d * 0.14f), Dark);
-            Shapes.Mesh(head, "LeftEarCup", PrimitiveType.Cylinder, new Vector3(-d * 0.52f, d * 0.55f, 0f), new Vector3(d * 0.3f, d * 0.12f, d * 0.3f), Dark, new Vector3(0f, 0f, 90f));
-            Shapes.Mesh(head, "RightEarCup", PrimitiveType.Cylinder, new Vector3(d * 0.52f, d * 0.55f, 0f), new Vector3(d * 0.3f, d * 0.12f, d * 0.3f), Dark, new Vector3(0f, 0f, 90f));
+            Shapes.Mesh(head, "HeadphoneBand", PrimitiveType.Cube, new Vector3(0f, d * 1.06f, 0f), new Vector3(d * 1.16f, d * 0.08f, d * 0.16f), Dark);
+            Shapes.Mesh(head, "LeftEarCup", PrimitiveType.Cylinder, new Vector3(-d * 0.58f, d * 0.5f, 0f), new Vector3(d * 0.38f, d * 0.16f, d * 0.38f), Dark, new Vector3(0f, 0f, 90f));
+            Shapes.Mesh(head, "RightEarCup", PrimitiveType.Cylinder, new Vector3(d * 0.58f, d * 0.5f, 0f), new Vector3(d * 0.38f, d * 0.16f, d * 0.38f), Dark, new Vector3(0f, 0f, 90f));
         }
 
         if ((extras & CharacterExtras.HairBow) != 0)

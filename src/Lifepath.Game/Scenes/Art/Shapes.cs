@@ -28,6 +28,10 @@ internal static class Shapes
         return renderer;
     }
 
+    /// <summary>A capsule limb of the given thickness and length (a capsule at scale 1 is half as wide as it is tall).</summary>
+    public static MeshRenderer Limb(Transform parent, string name, Vector3 localPosition, float thickness, float length, Color color, Vector3 euler = default) =>
+        Mesh(parent, name, PrimitiveType.Capsule, localPosition, new Vector3(thickness * 2f, length, thickness * 2f), color, euler);
+
     /// <summary>A size from a builder's caller: at least minimum, and fallback when it is not a number.</summary>
     public static float Size(float value, float fallback, float minimum) => float.IsFinite(value) ? Math.Max(minimum, value) : fallback;
 

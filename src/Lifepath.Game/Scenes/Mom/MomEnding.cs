@@ -15,7 +15,11 @@ internal static class MomEnding
     public const float SplitZ = 129f;
     public const float BranchZ = 133f;
     public const float EndGateZ = 137f;
-    public const float LastPointZ = 142f;
+    public const float FamilyZ = 141f;
+
+    // Far enough past the end gates that the chase camera, 6.5 behind the mother, is through
+    // them too when she stops there.
+    public const float LastPointZ = 146f;
 
     private static readonly Vector3 PointSize = new(1f, 2f, 1f);
 
@@ -67,7 +71,7 @@ internal static class MomEnding
         for (var i = 0; i < members.Length; i++)
         {
             var member = CharacterBuilder.Build(members[i].Kind);
-            member.Transform.Position = new Vector3(members[i].X, 0f, LastPointZ + 2.5f);
+            member.Transform.Position = new Vector3(members[i].X, 0f, FamilyZ);
             member.Transform.EulerAngles = new Vector3(0f, 180f, 0f);
             cheering[i] = member.GetComponent<Animator>();
         }

@@ -6,7 +6,7 @@ namespace Lifepath.Game.Scenes.Mom;
 /// <summary>
 /// The three platform templates, 40 units long, that the level manager shuffles over the track.
 /// Each has a themed carpet and arch, twelve item spots in four rows of three lanes (the middle two
-/// rows can take the special item) and two gate spots across the middle, clear of every row.
+/// rows can take the featured item) and two gate spots across the middle, clear of every row.
 /// </summary>
 internal static class MomPlatforms
 {
