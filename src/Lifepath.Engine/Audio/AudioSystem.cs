@@ -64,7 +64,7 @@ public sealed class AudioSystem
     }
 
     /// <summary>End of a host frame: the voices move on by the frame's real duration.</summary>
-    internal void EndFrame() => Advance(GameHost.CurrentOrNull?.Time.UnscaledDeltaTime ?? 0f);
+    internal void EndFrame(float unscaledDelta) => Advance(unscaledDelta);
 
     internal void Register(AudioSource source)
     {

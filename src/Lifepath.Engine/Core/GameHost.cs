@@ -153,7 +153,7 @@ public sealed class GameHost : IDisposable
         Tweens.Tick(Time.ScaledDelta, Time.UnscaledDeltaTime);
         Lifecycle.RunUpdates(LateUpdatePhase);
         Lifecycle.ApplyDestroys();
-        Audio.EndFrame();
+        Audio.EndFrame(Time.UnscaledDeltaTime);
         Prefs.Tick(Time.RealTime);
         AppPreferences.Tick(Time.RealTime);
     }

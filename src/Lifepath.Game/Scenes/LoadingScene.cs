@@ -1,3 +1,4 @@
+using Lifepath.Game.Audio;
 using Lifepath.Game.Splash;
 using Lifepath.Game.Support;
 
@@ -19,6 +20,9 @@ public static class LoadingScene
     public static void Build(Scene scene)
     {
         var settings = GameSettings.Current;
+
+        // The first scene brings the sound manager that every later stage keeps using.
+        SoundManagerPrefab.Create();
 
         var cameraObject = new GameObject("Main Camera");
         cameraObject.Transform.Position = new Vector3(0f, 1f, -10f);
