@@ -1,4 +1,5 @@
 using Lifepath.Game.Mom;
+using Lifepath.Game.Scenes;
 using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Mom;
@@ -64,7 +65,7 @@ internal sealed class MomRun : IDisposable
 
         Game.Host.Input.SetPointer(true, finger);
         Game.Step();
-        var finish = Scenes.MomScene.FinishZ;
+        var finish = MomScene.FinishZ;
         for (var frame = 0; frame < 60 * 60 && Mother.Transform.Position.Z < finish + 0.5f; frame++)
         {
             var z = Mother.Transform.Position.Z;
