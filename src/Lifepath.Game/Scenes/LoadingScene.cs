@@ -1,4 +1,5 @@
 using Lifepath.Game.Audio;
+using Lifepath.Game.Scenes.Art;
 using Lifepath.Game.Splash;
 using Lifepath.Game.Support;
 
@@ -34,19 +35,19 @@ public static class LoadingScene
         canvas.AddComponent<Canvas>();
         FullScreen(canvas);
 
-        AddText("Title", canvas.Transform, new Vector2(0.5f, 0.3f), Vector2.Zero, new Vector2(1000f, 200f), settings.ProductName, 150f, Ink);
-        AddText("Tagline", canvas.Transform, new Vector2(0.5f, 0.3f), new Vector2(0f, 150f), new Vector2(1000f, 80f), "A whole life, one step at a time", 46f, Ink.WithAlpha(0.75f));
+        UiParts.AddText("Title", canvas.Transform, new Vector2(0.5f, 0.3f), Vector2.Zero, new Vector2(1000f, 200f), settings.ProductName, 150f, Ink);
+        UiParts.AddText("Tagline", canvas.Transform, new Vector2(0.5f, 0.3f), new Vector2(0f, 150f), new Vector2(1000f, 80f), "A whole life, one step at a time", 46f, Ink.WithAlpha(0.75f));
 
-        var bar = AddImage("LoadingBar", canvas.Transform, new Vector2(0.5f, 0.72f), Vector2.Zero, new Vector2(820f, 64f), Ink.WithAlpha(0.2f));
+        var bar = UiParts.AddImage("LoadingBar", canvas.Transform, new Vector2(0.5f, 0.72f), Vector2.Zero, new Vector2(820f, 64f), Ink.WithAlpha(0.2f));
         bar.CornerRadius = 32f;
         bar.RaycastTarget = false;
-        var fill = AddImage("Fill", bar.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820f, 64f), Coral);
+        var fill = UiParts.AddImage("Fill", bar.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820f, 64f), Coral);
         fill.CornerRadius = 32f;
         fill.RaycastTarget = false;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
 
-        var amount = AddText("Percentage", canvas.Transform, new Vector2(0.5f, 0.72f), new Vector2(0f, 100f), new Vector2(400f, 80f), "0%", 56f, Ink);
+        var amount = UiParts.AddText("Percentage", canvas.Transform, new Vector2(0.5f, 0.72f), new Vector2(0f, 100f), new Vector2(400f, 80f), "0%", 56f, Ink);
 
         var policy = BuildPolicyPanel(settings);
 
@@ -67,12 +68,12 @@ public static class LoadingScene
         root.SetActive(false);
 
         // Full-screen and catching touches, so nothing behind the panel can be pressed.
-        AddImage("Backdrop", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight), Color.Black.WithAlpha(0.6f));
+        UiParts.AddImage("Backdrop", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight), Color.Black.WithAlpha(0.6f));
 
-        var panel = AddImage("Panel", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 1040f), Color.White);
+        var panel = UiParts.AddImage("Panel", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 1040f), Color.White);
         panel.CornerRadius = 40f;
-        AddText("Heading", panel.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(800f, 100f), "Welcome to " + settings.ProductName, 64f, Ink);
-        AddText(
+        UiParts.AddText("Heading", panel.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(800f, 100f), "Welcome to " + settings.ProductName, 64f, Ink);
+        UiParts.AddText(
             "Body",
             panel.Transform,
             new Vector2(0.5f, 0f),
@@ -90,37 +91,9 @@ public static class LoadingScene
 
     private static Button AddButton(string name, Transform parent, Vector2 offsetFromTop, string label, Color color, Color textColor)
     {
-        var image = AddImage(name, parent, new Vector2(0.5f, 0f), offsetFromTop, new Vector2(640f, 120f), color);
-        image.CornerRadius = 60f;
-        AddText("Label", image.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600f, 110f), label, 50f, textColor);
+        var image = UiParts.AddImage(name, parent, new Vector2(0.5f, 0f), offsetFromTop, new Vector2(640f, 120f), color, 60f);
+        UiParts.AddText("Label", image.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600f, 110f), label, 50f, textColor);
         return image.GameObject.AddComponent<Button>();
-    }
-
-    private static Image AddImage(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, Color color)
-    {
-        var image = Place(name, parent, anchor, offset, size).AddComponent<Image>();
-        image.Color = color;
-        return image;
-    }
-
-    private static Text AddText(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, string value, float fontSize, Color color)
-    {
-        var text = Place(name, parent, anchor, offset, size).AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = fontSize;
-        text.Color = color;
-        return text;
-    }
-
-    private static GameObject Place(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size)
-    {
-        var gameObject = new GameObject(name);
-        gameObject.Transform.SetParent(parent, false);
-        var rect = gameObject.AddComponent<UIRect>();
-        rect.Anchor = anchor;
-        rect.Offset = offset;
-        rect.Size = size;
-        return gameObject;
     }
 
     private static void FullScreen(GameObject gameObject)
