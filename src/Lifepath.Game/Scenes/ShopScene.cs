@@ -45,7 +45,7 @@ public static class ShopScene
         handler.tutorialElements = [cashButton.GameObject];
         cashButton.OnClick.AddListener(handler.CashReward);
 
-        var toFirstBox = GuideArrow.Build("Arrows", PricedOffers[0].Spot, "Step on me!");
+        var toFirstBox = GuideArrow.Build("Arrows", PricedOffers[0].Spot);
         var toExit = GuideArrow.Build("Arrows1", exitObject.Transform.Position, "Way out");
         handler.Arrows = toFirstBox;
         foreach (var offer in PricedOffers)

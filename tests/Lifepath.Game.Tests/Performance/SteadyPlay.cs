@@ -33,7 +33,7 @@ internal sealed class SteadyPlay : IDisposable
     public TestGame Game { get; }
 
     /// <summary>Moves the finger for this frame and runs it.</summary>
-    public void Frame()
+    public void Frame(Action? step = null)
     {
         frame++;
         var turn = frame * TestGame.FrameSeconds * 1.5f;
@@ -51,7 +51,7 @@ internal sealed class SteadyPlay : IDisposable
         }
 
         Game.Host.Input.SetPointer(true, finger);
-        Game.Step();
+        if (step is null) Game.Step(); else step();
     }
 
     public void Dispose() => Game.Dispose();

@@ -6,7 +6,7 @@ namespace Lifepath.Game.Scenes.Shop;
 /// <summary>
 /// Builds the boxes of the shop floor. Each stands on a group at its spot: the pad the player steps
 /// onto (its own mesh and trigger), the press button on top (rim and cap, the cap being the part
-/// that changes colour), a ribbon, the progress display leaning toward the camera, the hidden
+/// that changes colour), a ribbon, the progress display on the floor in front, the hidden
 /// reward item and the confetti.
 /// </summary>
 internal static class ShopBoxBuilder
@@ -38,15 +38,17 @@ internal static class ShopBoxBuilder
         box.cubeButton = PressButton(stand, box.unPressedColor);
         box.thingsToturnOff = [RibbonOver(stand)];
 
-        var display = Shapes.Pivot(stand, "Display", new Vector3(0f, 2f, 0.8f));
-        display.LocalEulerAngles = new Vector3(45f, 0f, 0f);
-        Shapes.Mesh(display, "Plate", PrimitiveType.Cube, new Vector3(0f, 0.05f, 0.04f), new Vector3(2.1f, 1f, 0.05f), Plate);
-        Shapes.Label(display, "Name", new Vector3(0f, 0.42f, -0.05f), offer.ItemName, 0.26f, Color.White);
-        box.spentMoneyText = Shapes.Label(display, "Paid", new Vector3(-0.5f, 0.05f, -0.05f), "0", 0.34f, Color.White);
-        Shapes.Label(display, "Slash", new Vector3(0f, 0.05f, -0.05f), "/", 0.34f, Color.White);
-        box.requiredMoneyText = Shapes.Label(display, "Price", new Vector3(0.5f, 0.05f, -0.05f), "0", 0.34f, PriceInk);
-        Shapes.Mesh(display, "Bar Back", PrimitiveType.Cube, new Vector3(0f, -0.3f, -0.01f), new Vector3(1.8f, 0.18f, 0.04f), BarBack);
-        var fill = Shapes.Pivot(display, "Fill", new Vector3(0f, -0.3f, -0.04f)).GameObject.AddComponent<WorldFill>();
+        // Flat on the floor in front of the pad, read from the camera like a sign on the ground: it
+        // never hides the player, whichever side of the box they stand.
+        var display = Shapes.Pivot(stand, "Display", new Vector3(0f, 0.03f, -1.7f));
+        display.LocalEulerAngles = new Vector3(90f, 0f, 0f);
+        Shapes.Mesh(display, "Plate", PrimitiveType.Cube, new Vector3(0f, 0f, 0.04f), new Vector3(2.1f, 1f, 0.05f), Plate);
+        Shapes.Label(display, "Name", new Vector3(0f, -0.36f, -0.05f), offer.ItemName, 0.26f, Color.White);
+        box.spentMoneyText = Shapes.Label(display, "Paid", new Vector3(-0.5f, 0.28f, -0.05f), "0", 0.34f, Color.White);
+        Shapes.Label(display, "Slash", new Vector3(0f, 0.28f, -0.05f), "/", 0.34f, Color.White);
+        box.requiredMoneyText = Shapes.Label(display, "Price", new Vector3(0.5f, 0.28f, -0.05f), "0", 0.34f, PriceInk);
+        Shapes.Mesh(display, "Bar Back", PrimitiveType.Cube, new Vector3(0f, -0.05f, -0.01f), new Vector3(1.8f, 0.18f, 0.04f), BarBack);
+        var fill = Shapes.Pivot(display, "Fill", new Vector3(0f, -0.05f, -0.04f)).GameObject.AddComponent<WorldFill>();
         fill.barLength = 1.7f;
         fill.bar = Shapes.Mesh(fill.Transform, "Bar", PrimitiveType.Cube, Vector3.Zero, new Vector3(1.7f, 0.13f, 0.04f), BarFill);
         fill.bar.Unlit = true;
@@ -82,8 +84,8 @@ internal static class ShopBoxBuilder
         }
 
         box.fillImage = fill;
-        Shapes.Label(ring, "Offer", new Vector3(0f, 2.6f, 0.5f), "FREE - watch an ad", 0.28f, Color.White, Plate.WithAlpha(0.85f));
-        Shapes.Label(ring, "Name", new Vector3(0f, 2.2f, 0.5f), offer.ItemName, 0.24f, PriceInk);
+        Shapes.Label(ring, "Offer", new Vector3(0f, 0.05f, -1.75f), "FREE - watch an ad", 0.3f, Color.White, Plate.WithAlpha(0.85f));
+        Shapes.Label(ring, "Name", new Vector3(0f, 0.05f, -2.2f), offer.ItemName, 0.26f, PriceInk);
         box.thingsToturnOff = [ring.GameObject, RibbonOver(stand)];
         box.RewardItem = Item(stand, offer);
         box.Confetti = Confetti(stand);
