@@ -16,6 +16,9 @@ public static class SceneManager
     /// <summary>Replaces the active scene with the one at a build index at the start of the next frame.</summary>
     public static void LoadScene(int buildIndex) => GameHost.Current.Scenes.Load(buildIndex);
 
+    /// <summary>True when a scene of that name is in the build.</summary>
+    public static bool SceneExists(string name) => GameHost.Current.Scenes.Exists(name);
+
     /// <summary>The active scene.</summary>
     public static Scene GetActiveScene() => GameHost.Current.Scenes.ActiveScene;
 }

@@ -26,6 +26,9 @@ public static class Application
         GameHost.Current.Platform.OpenUrl(url);
     }
 
+    /// <summary>Shows a short message over the game.</summary>
+    public static void ShowToast(string message) => GameHost.Current.Platform.ShowToast(message);
+
     /// <summary>Asks the host to save and quit after this frame.</summary>
     public static void Quit() => GameHost.Current.QuitRequested = true;
 }

@@ -66,7 +66,7 @@ public sealed class AdsManager : Behaviour
     {
         if (Application.InternetReachability == NetworkReachability.NotReachable)
         {
-            GameHost.Current.Platform.ShowToast(NoInternetMessage);
+            Application.ShowToast(NoInternetMessage);
             return;
         }
 

@@ -23,6 +23,9 @@ public sealed class shopExit : Behaviour
     /// <summary>Seconds between walking out and the next stage loading, time for the doors, the fade and an interstitial.</summary>
     public const float LoadDelay = 1.5f;
 
+    /// <summary>What the player is told when the next stage is missing from the build.</summary>
+    public const string ComingSoonToast = "The next stage is coming soon!";
+
     /// <summary>The fade overlay, shown on the way out.</summary>
     public GameObject? FadeOut;
 
@@ -59,6 +62,12 @@ public sealed class shopExit : Behaviour
     /// <summary>Reports the exit and loads the chosen stage.</summary>
     public void loadNextScene()
     {
+        if (!SceneManager.SceneExists(sceneToLoad))
+        {
+            StayInShop();
+            return;
+        }
+
         AnalyticsManager.LogShopExit(Prefs.GetInt(StoredKeys.LevelNumber) - 1);
         SceneManager.LoadScene(sceneToLoad);
     }
@@ -94,6 +103,26 @@ public sealed class shopExit : Behaviour
 
         FadeOut?.SetActive(true);
         ExitShop();
+    }
+
+    // A stage this build does not have yet: rather than leave the player behind a black screen with
+    // the controls off, the doors stop, the fade lifts and the shop can be walked again.
+    private void StayInShop()
+    {
+        Log.Error($"The next stage, \"{sceneToLoad}\", is not built yet; the shop stays open.");
+        Application.ShowToast(ComingSoonToast);
+        if (left is not null)
+        {
+            left.Enabled = false;
+        }
+
+        if (right is not null)
+        {
+            right.Enabled = false;
+        }
+
+        FadeOut?.SetActive(false);
+        _eventSystem?.SetActive(true);
     }
 
     private static bool IsStage(string name) =>

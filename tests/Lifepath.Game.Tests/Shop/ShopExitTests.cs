@@ -1,3 +1,5 @@
+using Lifepath.Game.Shop;
+
 namespace Lifepath.Game.Tests.Shop;
 
 /// <summary>Walking out of the shop: doors, fade, no more interface input, and 1.5 s later the stage after the one played before the shop.</summary>
@@ -74,5 +76,32 @@ public sealed class ShopExitTests
         Assert.Equal(
             ["Shop_Entered_With_Level:Shop_Entered_With_Level_4", "Shop_Exit_With_Level:Shop_Exit_With_Level_4"],
             visit.ShopEvents());
+    }
+
+    [Fact]
+    public void A_next_stage_missing_from_the_build_keeps_the_shop_open_instead_of_a_black_screen()
+    {
+        using var visit = new ShopVisit(
+            () =>
+            {
+                Prefs.SetInt("Tutorial", 1);
+                Prefs.SetInt("LevelNumber", 4);
+                Prefs.SetString("previosScene", "Baby Makeover");
+            },
+            stubStages: false);
+        var exit = visit.Exit;
+        Assert.False(visit.Game.Host.Scenes.Exists("Naughty Baby"));
+
+        visit.Put(exit.Transform.Position);
+        visit.Game.Run(1.6f);
+
+        Assert.Equal("Shop", visit.Game.ActiveScene);
+        Assert.Contains(visit.Game.Lines(LogLevel.Error), line => line.Contains("\"Naughty Baby\", is not built yet", StringComparison.Ordinal));
+        Assert.Equal([shopExit.ComingSoonToast], visit.Game.Platform.Toasts);
+        Assert.False(exit.FadeOut!.ActiveSelf);
+        Assert.True(exit._eventSystem!.ActiveSelf);
+        Assert.False(exit.left!.Enabled);
+        Assert.False(exit.right!.Enabled);
+        Assert.Single(visit.ShopEvents());
     }
 }

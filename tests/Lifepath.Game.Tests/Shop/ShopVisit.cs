@@ -23,11 +23,15 @@ internal sealed class ShopVisit : IDisposable
     // Where a finger goes down to walk: the lower middle of the 540 x 960 window, inside the stick's area.
     private static readonly Vector2 StickCentre = new(270f, 700f);
 
-    /// <summary>Opens the shop; <paramref name="stored"/> writes the settings the visit starts from, <paramref name="testing"/> sets the handler's isTesting.</summary>
-    public ShopVisit(Action? stored = null, string? dataDirectory = null, bool testing = false)
+    /// <summary>Opens the shop; <paramref name="stored"/> writes the settings the visit starts from, <paramref name="testing"/> sets the handler's isTesting, and without <paramref name="stubStages"/> only the stages of the real build exist.</summary>
+    public ShopVisit(Action? stored = null, string? dataDirectory = null, bool testing = false, bool stubStages = true)
     {
         Game = new TestGame(dataDirectory);
-        Game.AddStubScenes(Stages);
+        if (stubStages)
+        {
+            Game.AddStubScenes(Stages);
+        }
+
         stored?.Invoke();
         if (testing)
         {
