@@ -31,18 +31,14 @@ public static class LoadingScene
 
         new GameObject("EventSystem").AddComponent<EventSystem>();
 
-        var canvas = new GameObject("Canvas");
-        canvas.AddComponent<Canvas>();
-        FullScreen(canvas);
+        var canvas = UiParts.ScreenCanvas("Canvas");
 
         UiParts.AddText("Title", canvas.Transform, new Vector2(0.5f, 0.3f), Vector2.Zero, new Vector2(1000f, 200f), settings.ProductName, 150f, Ink);
         UiParts.AddText("Tagline", canvas.Transform, new Vector2(0.5f, 0.3f), new Vector2(0f, 150f), new Vector2(1000f, 80f), "A whole life, one step at a time", 46f, Ink.WithAlpha(0.75f));
 
-        var bar = UiParts.AddImage("LoadingBar", canvas.Transform, new Vector2(0.5f, 0.72f), Vector2.Zero, new Vector2(820f, 64f), Ink.WithAlpha(0.2f));
-        bar.CornerRadius = 32f;
+        var bar = UiParts.AddImage("LoadingBar", canvas.Transform, new Vector2(0.5f, 0.72f), Vector2.Zero, new Vector2(820f, 64f), Ink.WithAlpha(0.2f), 32f);
         bar.RaycastTarget = false;
-        var fill = UiParts.AddImage("Fill", bar.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820f, 64f), Coral);
-        fill.CornerRadius = 32f;
+        var fill = UiParts.AddImage("Fill", bar.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820f, 64f), Coral, 32f);
         fill.RaycastTarget = false;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
@@ -62,16 +58,13 @@ public static class LoadingScene
     private static (GameObject Root, Button Accept, Button Policy) BuildPolicyPanel(GameSettings settings)
     {
         // Its own canvas, drawn over the loading screen; the handler shows it only until it is accepted.
-        var root = new GameObject("PP");
-        root.AddComponent<Canvas>().SortOrder = 10;
-        FullScreen(root);
+        var root = UiParts.ScreenCanvas("PP", 10);
         root.SetActive(false);
 
         // Full-screen and catching touches, so nothing behind the panel can be pressed.
         UiParts.AddImage("Backdrop", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight), Color.Black.WithAlpha(0.6f));
 
-        var panel = UiParts.AddImage("Panel", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 1040f), Color.White);
-        panel.CornerRadius = 40f;
+        var panel = UiParts.AddImage("Panel", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 1040f), Color.White, 40f);
         UiParts.AddText("Heading", panel.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(800f, 100f), "Welcome to " + settings.ProductName, 64f, Ink);
         UiParts.AddText(
             "Body",
@@ -94,11 +87,5 @@ public static class LoadingScene
         var image = UiParts.AddImage(name, parent, new Vector2(0.5f, 0f), offsetFromTop, new Vector2(640f, 120f), color, 60f);
         UiParts.AddText("Label", image.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600f, 110f), label, 50f, textColor);
         return image.GameObject.AddComponent<Button>();
-    }
-
-    private static void FullScreen(GameObject gameObject)
-    {
-        var rect = gameObject.AddComponent<UIRect>();
-        rect.Size = new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight);
     }
 }

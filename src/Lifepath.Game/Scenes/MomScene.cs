@@ -1,4 +1,3 @@
-using Lifepath.Game.Audio;
 using Lifepath.Game.Mom;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Scenes.Art;
@@ -38,16 +37,13 @@ public static class MomScene
         var finishPoint = new GameObject("Finish Point");
         finishPoint.Transform.Position = new Vector3(0f, 0f, FinishZ);
         var hud = HudBuilder.Build(mom.Root.Transform, finishPoint.Transform);
-        var camera = ChaseCamera(mom.Root.Transform);
-        if (scenery.Transform.Find("Clouds") is { } clouds)
-        {
-            clouds.GameObject.AddComponent<CloudsMovement>().character = mom.Root.Transform;
-        }
+        var camera = StageParts.ChaseCamera(mom.Root.Transform, Sky, distance: 6.5f, height: 3.4f);
+        StageParts.CloudsFollow(scenery, mom.Root.Transform);
 
         var (goodRoute, badRoute) = MomEnding.Build();
         var route = FinishLine(runner, camera, hud, goodRoute, badRoute);
         Manager(mom, route);
-        AddSound();
+        StageParts.KeptSound(static sound => sound.MomSceneMusic);
     }
 
     private static void Manager(MomCharacter mom, EndingRouteSwitch route)
@@ -88,35 +84,5 @@ public static class MomScene
         route.goodRoute = goodRoute;
         route.badRoute = badRoute;
         return route;
-    }
-
-    private static ThirdPersonFollowCamera ChaseCamera(Transform mother)
-    {
-        var camera = new GameObject("Main Camera");
-        camera.AddComponent<Camera>().BackgroundColor = Sky;
-        var follow = camera.AddComponent<ThirdPersonFollowCamera>();
-        follow.target = mother;
-        follow.distance = 6.5f;
-        follow.height = 3.4f;
-        follow.offset = new Vector3(0f, 1f, 0f);
-
-        // Placed where the chase camera wants to be, so the level opens framed.
-        var focus = mother.Position + follow.offset;
-        camera.Transform.Position = focus - (Vector3.UnitZ * follow.distance) + (Vector3.UnitY * follow.height);
-        camera.Transform.LookAt(focus);
-        return follow;
-    }
-
-    private static void AddSound()
-    {
-        // Opened straight from the command line there is no sound manager yet, and a fresh one
-        // sees no change of scene, so it is handed the stage's music to start with.
-        var fresh = SoundManager.instance is null;
-        var sound = SoundManagerPrefab.Create().GetComponent<SoundManager>();
-        if (fresh && sound is not null)
-        {
-            sound.musicSource.Clip = sound.MomSceneMusic;
-            sound.musicSource.PlayOnAwake = true;
-        }
     }
 }

@@ -1,4 +1,3 @@
-using Lifepath.Game.Audio;
 using Lifepath.Game.Mom;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Scenes.Art;
@@ -44,26 +43,14 @@ public static class RunnerTestScene
         finish.Transform.Position = new Vector3(0f, 0f, FinishZ);
         HudBuilder.Build(character.Transform, finish.Transform);
 
-        var camera = new GameObject("Main Camera");
-        camera.AddComponent<Camera>().BackgroundColor = MorningSky;
-        var follow = camera.AddComponent<ThirdPersonFollowCamera>();
-        follow.target = character.Transform;
-        follow.distance = 6f;
-        follow.height = 3.2f;
-        follow.offset = new Vector3(0f, 1f, 0f);
-
-        // Placed where the chase camera wants to be, so the scene opens framed instead of swooping in.
-        camera.Transform.Position = follow.offset - (Vector3.UnitZ * follow.distance) + (Vector3.UnitY * follow.height);
-        camera.Transform.LookAt(follow.offset);
-
-        if (scenery.Transform.Find("Clouds") is { } clouds)
-        {
-            clouds.GameObject.AddComponent<CloudsMovement>().character = character.Transform;
-        }
+        StageParts.ChaseCamera(character.Transform, MorningSky, distance: 6f, height: 3.2f);
+        StageParts.CloudsFollow(scenery, character.Transform);
 
         AddCashLines();
         AddSkyChange();
-        AddSound();
+
+        // This track is in no stage's music table, so a fresh manager starts the opening stages' music.
+        StageParts.KeptSound(static sound => sound.MomSceneMusic);
     }
 
     private static void AddCashLines()
@@ -88,18 +75,5 @@ public static class RunnerTestScene
         trigger.IsTrigger = true;
         trigger.Size = new Vector3(TrackWidth + 1f, 3f, 0.5f);
         marker.AddComponent<skyChanger>().skyboxMaterial = SunsetSky;
-    }
-
-    private static void AddSound()
-    {
-        // Opened directly there is no sound manager yet; this track is in no stage's music table,
-        // so a fresh manager starts the opening stages' music itself.
-        var fresh = SoundManager.instance is null;
-        var sound = SoundManagerPrefab.Create().GetComponent<SoundManager>();
-        if (fresh && sound is not null)
-        {
-            sound.musicSource.Clip = sound.MomSceneMusic;
-            sound.musicSource.PlayOnAwake = true;
-        }
     }
 }

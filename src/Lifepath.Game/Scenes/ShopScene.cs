@@ -1,4 +1,3 @@
-using Lifepath.Game.Audio;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Scenes.Art;
 using Lifepath.Game.Scenes.Shop;
@@ -64,7 +63,7 @@ public static class ShopScene
         exit._eventSystem = events;
 
         FollowCamera(player.Transform);
-        AddSound();
+        StageParts.KeptSound(static sound => sound.ShopMusic);
     }
 
     private static GameObject Player(Joystick stick)
@@ -88,10 +87,8 @@ public static class ShopScene
         movement.moveSpeed = WalkSpeed;
 
         var handler = player.AddComponent<shopHandeler>();
-        var burst = Shapes.Pivot(player.Transform, "Cash Burst", new Vector3(0f, 1.2f, 0f)).GameObject.AddComponent<ParticleSystem>();
+        var burst = Shapes.Emitter(player.Transform, "Cash Burst", new Vector3(0f, 1.2f, 0f), new Color(0.4f, 0.95f, 0.45f), new Color(1f, 0.9f, 0.3f, 0f));
         burst.PlayOnAwake = false;
-        burst.StartColor = new Color(0.4f, 0.95f, 0.45f);
-        burst.EndColor = new Color(1f, 0.9f, 0.3f, 0f);
         burst.StartSpeed = 4f;
         burst.EmissionRate = 120f;
         burst.Duration = 0.6f;
@@ -113,18 +110,5 @@ public static class ShopScene
         // Framed from the first frame; the follow then only has to keep up.
         cameraObject.Transform.Position = player.Position + new Vector3(0f, follow.height, -follow.distance);
         cameraObject.Transform.LookAt(player.Position);
-    }
-
-    private static void AddSound()
-    {
-        // Opened straight from the command line there is no sound manager yet, and a fresh one sees
-        // no change of scene, so it is handed the shop's music to start with.
-        var fresh = SoundManager.instance is null;
-        var sound = SoundManagerPrefab.Create().GetComponent<SoundManager>();
-        if (fresh && sound is not null)
-        {
-            sound.musicSource.Clip = sound.ShopMusic;
-            sound.musicSource.PlayOnAwake = true;
-        }
     }
 }

@@ -75,9 +75,8 @@ public sealed class CollectibleBox : Behaviour
 
     private bool isPurchasing;
     private string isPurchased = NotPurchased;
-    private bool isPressed;
+    private readonly BoxButton button = new();
     private Coroutine? purchaseRoutine;
-    private MeshRenderer? buttonCap;
     private int keysFor = int.MinValue;
     private string spentKey = "";
     private string purchasedKey = "";
@@ -185,55 +184,15 @@ public sealed class CollectibleBox : Behaviour
     }
 
     /// <summary>Moves the press button down and colours it, once.</summary>
-    public void PressDown()
-    {
-        if (isPressed)
-        {
-            return;
-        }
-
-        isPressed = true;
-        cubeButton.Transform.LocalPosition = pressedPosition;
-        if (buttonCap is not null)
-        {
-            buttonCap.Color = pressedColor;
-        }
-    }
+    public void PressDown() => button.Set(cubeButton, true, pressedPosition, pressedColor);
 
     /// <summary>Brings the press button back up, once.</summary>
-    public void ResetPressDown()
-    {
-        if (!isPressed)
-        {
-            return;
-        }
-
-        isPressed = false;
-        cubeButton.Transform.LocalPosition = originalPosition;
-        if (buttonCap is not null)
-        {
-            buttonCap.Color = unPressedColor;
-        }
-    }
+    public void ResetPressDown() => button.Set(cubeButton, false, originalPosition, unPressedColor);
 
     /// <summary>Hides what a bought box no longer needs, moves the first-visit guidance on, and celebrates.</summary>
     public void turnOffExtras()
     {
-        if (GetComponent<Collider>() is { } ownCollider)
-        {
-            ownCollider.Enabled = false;
-        }
-
-        if (GetComponent<MeshRenderer>() is { } ownMesh)
-        {
-            ownMesh.Enabled = false;
-        }
-
-        foreach (var thing in thingsToturnOff)
-        {
-            thing?.SetActive(false);
-        }
-
+        BoxButton.HideBody(this, thingsToturnOff);
         if (Prefs.GetInt(StoredKeys.Tutorial, 0) == 0)
         {
             Log.Info("In Arrow Check");
@@ -254,9 +213,8 @@ public sealed class CollectibleBox : Behaviour
         }
 
         originalPosition = cubeButton.Transform.LocalPosition;
-        pressedPosition = originalPosition - new Vector3(0f, 0.1f, 0f);
-        isPressed = false;
-        buttonCap = ButtonMaterial.Second(cubeButton);
+        pressedPosition = originalPosition - BoxButton.PressDepth;
+        button.Attach(cubeButton);
         LoadProgress();
         UpdateUI();
     }

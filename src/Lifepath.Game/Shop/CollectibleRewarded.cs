@@ -47,7 +47,7 @@ public sealed class CollectibleRewarded : Behaviour
     /// <summary>Local position of the press button when down: 0.1 lower.</summary>
     public Vector3 pressedPosition;
 
-    private bool isPressed;
+    private readonly BoxButton button = new();
     private bool isPlayerInside;
     private bool RewardedShown;
     private float currentFillAmount;
@@ -55,7 +55,6 @@ public sealed class CollectibleRewarded : Behaviour
     private string completionStatusKey = "";
     private string placementName = "";
     private Action? userReward;
-    private MeshRenderer? buttonCap;
 
     /// <summary>The ring's fill, 0..1.</summary>
     public float CurrentFillAmount => currentFillAmount;
@@ -114,55 +113,13 @@ public sealed class CollectibleRewarded : Behaviour
     }
 
     /// <summary>Moves the press button down and colours it, once.</summary>
-    public void PressDown()
-    {
-        if (isPressed)
-        {
-            return;
-        }
-
-        isPressed = true;
-        cubeButton.Transform.LocalPosition = pressedPosition;
-        if (buttonCap is not null)
-        {
-            buttonCap.Color = pressedColor;
-        }
-    }
+    public void PressDown() => button.Set(cubeButton, true, pressedPosition, pressedColor);
 
     /// <summary>Brings the press button back up, once.</summary>
-    public void ResetPressDown()
-    {
-        if (!isPressed)
-        {
-            return;
-        }
-
-        isPressed = false;
-        cubeButton.Transform.LocalPosition = originalPosition;
-        if (buttonCap is not null)
-        {
-            buttonCap.Color = unPressedColor;
-        }
-    }
+    public void ResetPressDown() => button.Set(cubeButton, false, originalPosition, unPressedColor);
 
     /// <summary>Hides the box's own mesh, collider and decorations.</summary>
-    public void turnOffExtras()
-    {
-        if (GetComponent<MeshRenderer>() is { } ownMesh)
-        {
-            ownMesh.Enabled = false;
-        }
-
-        if (GetComponent<Collider>() is { } ownCollider)
-        {
-            ownCollider.Enabled = false;
-        }
-
-        foreach (var thing in thingsToturnOff)
-        {
-            thing?.SetActive(false);
-        }
-    }
+    public void turnOffExtras() => BoxButton.HideBody(this, thingsToturnOff);
 
     /// <inheritdoc />
     protected override void Start()
@@ -181,10 +138,9 @@ public sealed class CollectibleRewarded : Behaviour
         }
 
         originalPosition = cubeButton.Transform.LocalPosition;
-        pressedPosition = originalPosition - new Vector3(0f, 0.1f, 0f);
-        isPressed = false;
+        pressedPosition = originalPosition - BoxButton.PressDepth;
         RewardedShown = false;
-        buttonCap = ButtonMaterial.Second(cubeButton);
+        button.Attach(cubeButton);
 
         // A missing key means the player never got this far: the scene's own set-up stands.
         if (!Prefs.HasKey(completionStatusKey))

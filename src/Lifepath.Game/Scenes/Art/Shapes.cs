@@ -35,6 +35,21 @@ internal static class Shapes
     /// <summary>A size from a builder's caller: at least minimum, and fallback when it is not a number.</summary>
     public static float Size(float value, float fallback, float minimum) => float.IsFinite(value) ? Math.Max(minimum, value) : fallback;
 
+    /// <summary>A particle emitter under parent whose particles fade from start to end; euler turns the cone it sprays in.</summary>
+    public static ParticleSystem Emitter(Transform parent, string name, Vector3 localPosition, Color start, Color end, Vector3 euler = default)
+    {
+        var transform = Pivot(parent, name, localPosition);
+        if (euler != Vector3.Zero)
+        {
+            transform.LocalEulerAngles = euler;
+        }
+
+        var emitter = transform.GameObject.AddComponent<ParticleSystem>();
+        emitter.StartColor = start;
+        emitter.EndColor = end;
+        return emitter;
+    }
+
     /// <summary>A world-space caption under parent.</summary>
     public static TextLabel Label(Transform parent, string name, Vector3 localPosition, string text, float size, Color color, Color background = default)
     {

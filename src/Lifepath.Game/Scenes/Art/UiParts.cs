@@ -39,12 +39,19 @@ internal static class UiParts
         return image.GameObject.AddComponent<Button>();
     }
 
-    /// <summary>A canvas over the whole screen with a dimming backdrop that swallows touches meant for the level behind.</summary>
-    public static GameObject FullScreenCanvas(string name, int sortOrder, Color backdrop)
+    /// <summary>An empty canvas over the whole screen, drawn in sortOrder among the others.</summary>
+    public static GameObject ScreenCanvas(string name, int sortOrder = 0)
     {
         var root = new GameObject(name);
         root.AddComponent<Canvas>().SortOrder = sortOrder;
         root.AddComponent<UIRect>().Size = new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight);
+        return root;
+    }
+
+    /// <summary>A canvas over the whole screen with a dimming backdrop that swallows touches meant for the level behind.</summary>
+    public static GameObject FullScreenCanvas(string name, int sortOrder, Color backdrop)
+    {
+        var root = ScreenCanvas(name, sortOrder);
         AddImage("Backdrop", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight), backdrop);
         return root;
     }

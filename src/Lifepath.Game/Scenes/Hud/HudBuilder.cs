@@ -35,9 +35,7 @@ public static class HudBuilder
     /// <summary>Builds a HUD in the scene being built; its progress bar follows startPoint toward endPoint when they are given.</summary>
     public static HudParts Build(Transform? startPoint = null, Transform? endPoint = null)
     {
-        var root = new GameObject("HUD");
-        root.AddComponent<Canvas>().SortOrder = SortOrder;
-        root.AddComponent<UIRect>().Size = new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight);
+        var root = UiParts.ScreenCanvas("HUD", SortOrder);
 
         // First child, so it lies under every control: it catches the touches of the run.
         var touchSurface = UiParts.AddImage("GamePlay", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight), Color.Clear);

@@ -1,4 +1,5 @@
 using Lifepath.Game.Runner;
+using Lifepath.Game.Scenes.Art;
 
 namespace Lifepath.Game.Scenes.Mom;
 
@@ -25,13 +26,8 @@ internal static class MomEffects
         for (var i = 0; i < colors.Length; i++)
         {
             var side = i % 2 == 0 ? -1f : 1f;
-            var cannon = new GameObject("Confetti " + i);
-            cannon.Transform.SetParent(root.Transform, false);
-            cannon.Transform.LocalPosition = new Vector3(side * (halfWidth + 0.4f), 0.5f, i < 2 ? 0f : 1.5f);
-            cannon.Transform.LocalEulerAngles = new Vector3(0f, 0f, side * 25f);
-            var confetti = cannon.AddComponent<ParticleSystem>();
-            confetti.StartColor = colors[i];
-            confetti.EndColor = colors[i].WithAlpha(0f);
+            var at = new Vector3(side * (halfWidth + 0.4f), 0.5f, i < 2 ? 0f : 1.5f);
+            var confetti = Shapes.Emitter(root.Transform, "Confetti " + i, at, colors[i], colors[i].WithAlpha(0f), new Vector3(0f, 0f, side * 25f));
             confetti.StartSpeed = 7f;
             confetti.Gravity = 0.6f;
             confetti.Spread = 20f;
@@ -48,13 +44,8 @@ internal static class MomEffects
 
     private static ParticleSystem Burst(Transform mother, string name, Color color, float speed, float spread, float gravity)
     {
-        var emitter = new GameObject(name);
-        emitter.Transform.SetParent(mother, false);
-        emitter.Transform.LocalPosition = new Vector3(0f, 1.1f, 0f);
-        var burst = emitter.AddComponent<ParticleSystem>();
+        var burst = Shapes.Emitter(mother, name, new Vector3(0f, 1.1f, 0f), color, color.WithAlpha(0f));
         burst.PlayOnAwake = false;
-        burst.StartColor = color;
-        burst.EndColor = color.WithAlpha(0f);
         burst.StartSpeed = speed;
         burst.Spread = spread;
         burst.Gravity = gravity;

@@ -87,10 +87,8 @@ internal static class MomEnding
         Shapes.Mesh(cloud.Transform, "Puff A", PrimitiveType.Sphere, new Vector3(-0.5f, 0f, 0f), new Vector3(1.2f, 0.8f, 0.9f), grey);
         Shapes.Mesh(cloud.Transform, "Puff B", PrimitiveType.Sphere, new Vector3(0.45f, 0.1f, 0f), new Vector3(1.3f, 0.9f, 1f), grey);
         Shapes.Mesh(cloud.Transform, "Puff C", PrimitiveType.Sphere, new Vector3(0f, 0.35f, 0f), new Vector3(1f, 0.8f, 0.9f), grey);
-        var rain = Shapes.Pivot(cloud.Transform, "Rain", new Vector3(0f, -0.3f, 0f)).GameObject.AddComponent<ParticleSystem>();
-        rain.Transform.LocalEulerAngles = new Vector3(180f, 0f, 0f);
-        rain.StartColor = new Color(0.55f, 0.65f, 0.9f);
-        rain.EndColor = new Color(0.55f, 0.65f, 0.9f, 0f);
+        var drop = new Color(0.55f, 0.65f, 0.9f);
+        var rain = Shapes.Emitter(cloud.Transform, "Rain", new Vector3(0f, -0.3f, 0f), drop, drop.WithAlpha(0f), new Vector3(180f, 0f, 0f));
         rain.StartSpeed = 4f;
         rain.Spread = 15f;
         rain.Gravity = 0.5f;

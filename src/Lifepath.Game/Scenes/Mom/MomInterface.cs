@@ -28,9 +28,7 @@ internal static class MomInterface
     /// <summary>The status canvas (the level's in-world HUD, hidden at the finish) with the bar at 0.5 and "Neutral Mom".</summary>
     public static GameObject StatusBar(GameManager manager)
     {
-        var root = new GameObject("Mom Status");
-        root.AddComponent<Canvas>().SortOrder = StatusSortOrder;
-        root.AddComponent<UIRect>().Size = new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight);
+        var root = UiParts.ScreenCanvas("Mom Status", StatusSortOrder);
         var top = new Vector2(0.5f, 0f);
         var plate = UiParts.AddImage("Status Plate", root.Transform, top, new Vector2(0f, 350f), new Vector2(600f, 130f), Plate, 36f);
         plate.RaycastTarget = false;

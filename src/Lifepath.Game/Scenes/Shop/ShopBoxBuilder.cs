@@ -138,10 +138,7 @@ internal static class ShopBoxBuilder
 
     private static GameObject Confetti(Transform stand)
     {
-        var confetti = Shapes.Pivot(stand, "Confetti", new Vector3(0f, 0.6f, 0f)).GameObject;
-        var burst = confetti.AddComponent<ParticleSystem>();
-        burst.StartColor = new Color(1f, 0.45f, 0.65f);
-        burst.EndColor = new Color(1f, 0.9f, 0.3f, 0f);
+        var burst = Shapes.Emitter(stand, "Confetti", new Vector3(0f, 0.6f, 0f), new Color(1f, 0.45f, 0.65f), new Color(1f, 0.9f, 0.3f, 0f));
         burst.StartSize = 0.18f;
         burst.EndSize = 0.08f;
         burst.StartSpeed = 5f;
@@ -150,7 +147,7 @@ internal static class ShopBoxBuilder
         burst.Duration = 1f;
         burst.Gravity = 0.5f;
         burst.Spread = 40f;
-        confetti.SetActive(false);
-        return confetti;
+        burst.GameObject.SetActive(false);
+        return burst.GameObject;
     }
 }

@@ -21,9 +21,7 @@ internal static class ShopHud
         var events = new GameObject("EventSystem");
         events.AddComponent<EventSystem>();
 
-        var canvas = new GameObject("HUD");
-        canvas.AddComponent<Canvas>();
-        canvas.AddComponent<UIRect>().Size = new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight);
+        var canvas = UiParts.ScreenCanvas("HUD");
 
         // First, so it draws under the buttons; it lies below them anyway, so they keep their touches.
         var stick = Stick(canvas.Transform);
