@@ -10,9 +10,11 @@ public static class SceneCatalog
     {
         var scenes = host.Scenes;
         scenes.Register(SceneNames.Loading, LoadingScene.Build);
-        scenes.Register(SceneNames.RunnerTest, RunnerTestScene.Build);
         scenes.Register(SceneNames.Mom, MomScene.Build);
         scenes.Register(SceneNames.Shop, ShopScene.Build);
+
+        // Development scenes come after every stage so the stages keep their build indexes.
+        scenes.Register(SceneNames.RunnerTest, RunnerTestScene.Build);
 
         // Prefabs loaded through Resources.Load are registered here, after the scenes.
     }
