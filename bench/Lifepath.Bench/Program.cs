@@ -1,4 +1,13 @@
 using BenchmarkDotNet.Running;
+using Lifepath.Bench;
 
-// Run with: dotnet run -c Release --project bench/Lifepath.Bench -- --filter '*'
+// Headless benchmarks: dotnet run -c Release --project bench/Lifepath.Bench -- --filter '*'
+// Drawn frames in a window (under xvfb-run without a display):
+//   dotnet run -c Release --project bench/Lifepath.Bench -- drawn --scene "Runner Test" --frames 900
+if (args.Length > 0 && args[0] == "drawn")
+{
+    return DrawnFrames.Run(args[1..]);
+}
+
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+return 0;

@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using System.Numerics;
+using System.Runtime;
+using Lifepath.Engine.Core;
+using Lifepath.Game.Core;
+using Lifepath.Game.Support;
+
+namespace Lifepath.Bench;
+
+/// <summary>
+/// The real game, headless, playing one scene as a person would: on the runner stages a finger
+/// goes down to start the run and weaves across the road; in the shop it holds the stick and walks
+/// a circle inside the entrance. <see cref="Restart"/> opens the scene afresh and plays through
+/// the opening, so what follows is steady play.
+/// </summary>
+internal sealed class ScenePlay : IDisposable
+{
+    public const float FrameSeconds = 1f / 60f;
+
+    // Low on the 540 x 960 window, where the run's touch surface and the shop's stick both are.
+    private static readonly Vector2 FingerStart = new(270f, 700f);
+
+    private readonly string scene;
+    private readonly bool walksWithStick;
+    private readonly MemoryLogSink log = new();
+    private int frame;
+    private Vector3 startPosition;
+
+    public ScenePlay(string scene)
+    {
+        this.scene = scene;
+        walksWithStick = scene == SceneNames.Shop;
+        Host = LifepathGame.CreateHost(new GameHostOptions { Seed = 1, LogSink = log });
+        if (!Host.Scenes.Exists(scene))
+        {
+            throw new InvalidOperationException($"The build has no scene \"{scene}\".");
+        }
+
+        // A stage not built yet still gets somewhere to go, so an exit never loads nothing.
+        foreach (var name in (string[])[SceneNames.FirstTwo, SceneNames.Baby, SceneNames.BabyRaise, SceneNames.BabyMakeover, SceneNames.NaughtyBaby, SceneNames.Teenager])
+        {
+            if (!Host.Scenes.Exists(name))
+            {
+                Host.Scenes.Register(name, static _ => { });
+            }
+        }
+    }
+
+    public GameHost Host { get; }
+
+    /// <summary>Opens the scene again, puts the finger down and plays the opening seconds.</summary>
+    public void Restart(int openingFrames)
+    {
+        Host.Input.SetPointer(false, FingerStart);
+        LifepathGame.Start(Host, scene);
+        Host.Step(FrameSeconds);
+        if (Host.Scenes.ActiveScene.Name != scene)
+        {
+            throw new InvalidOperationException($"\"{scene}\" did not open; the game is in \"{Host.Scenes.ActiveScene.Name}\".");
+        }
+
+        frame = 0;
+        Host.Input.SetPointer(true, FingerStart);
+        Host.Step(FrameSeconds);
+        for (var i = 0; i < openingFrames; i++)
+        {
+            Frame();
+        }
+
+        startPosition = Player().Transform.Position;
+    }
+
+    /// <summary>
+    /// Plays the scene over and over until the JIT has compiled nothing new for a second. Headless
+    /// frames run hundreds of times faster than a window's, so thousands of frames pass before the
+    /// runtime has recompiled the hot paths with full optimisation; measuring before that would
+    /// time first-pass code that a player only meets in the opening seconds.
+    /// </summary>
+    public void SettleJit(int framesPerRun)
+    {
+        var quietSince = Stopwatch.GetTimestamp();
+        var compiled = JitInfo.GetCompiledMethodCount();
+        var deadline = Stopwatch.GetTimestamp() + (Stopwatch.Frequency * 60);
+        while (Stopwatch.GetElapsedTime(quietSince).TotalSeconds < 1.0 && Stopwatch.GetTimestamp() < deadline)
+        {
+            Restart(framesPerRun);
+            var now = JitInfo.GetCompiledMethodCount();
+            if (now != compiled)
+            {
+                compiled = now;
+                quietSince = Stopwatch.GetTimestamp();
+            }
+        }
+    }
+
+    /// <summary>Moves the finger on and runs one frame.</summary>
+    public void Frame()
+    {
+        frame++;
+        var turn = frame * FrameSeconds * 1.5f;
+        Vector2 finger;
+        if (walksWithStick)
+        {
+            var pull = 35f * new Vector2(MathF.Cos(turn), MathF.Sin(turn));
+            finger = FingerStart + new Vector2(pull.X, -pull.Y);
+        }
+        else
+        {
+            finger = FingerStart with { X = FingerStart.X + (260f * MathF.Sin(turn)) };
+        }
+
+        Host.Input.SetPointer(true, finger);
+        Host.Step(FrameSeconds);
+    }
+
+    /// <summary>Fails when the frames since <see cref="Restart"/> were not play: the scene was left, the player stood still, or something was logged as an error.</summary>
+    public void CheckStillPlaying()
+    {
+        if (Host.Scenes.ActiveScene.Name != scene)
+        {
+            throw new InvalidOperationException($"The run left \"{scene}\" for \"{Host.Scenes.ActiveScene.Name}\".");
+        }
+
+        var moved = Vector3.Distance(startPosition, Player().Transform.Position);
+        if (moved < 1f)
+        {
+            throw new InvalidOperationException($"The player of \"{scene}\" moved only {moved} units.");
+        }
+
+        foreach (var (level, message) in log.Lines)
+        {
+            if (level == LogLevel.Error)
+            {
+                throw new InvalidOperationException($"\"{scene}\" logged an error: {message}");
+            }
+        }
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    private GameObject Player() =>
+        GameObject.FindWithTag("Player") ?? throw new InvalidOperationException($"\"{scene}\" has no object tagged Player.");
+}
