@@ -15,10 +15,11 @@ internal sealed class ContactTracker
     /// <summary>Solid colliders this close count as touching, so a body resting on a floor stays in contact.</summary>
     public const float ContactOffset = 0.01f;
 
-    private readonly Dictionary<long, ContactPair> active = [];
-    private readonly List<ContactPair> exits = [];
-    private readonly List<ContactPair> enters = [];
-    private readonly List<Collider> candidates = [];
+    // Sized up front so the first contacts of a level do not grow the buffers mid-play.
+    private readonly Dictionary<long, ContactPair> active = new(64);
+    private readonly List<ContactPair> exits = new(32);
+    private readonly List<ContactPair> enters = new(32);
+    private readonly List<Collider> candidates = new(64);
     private readonly Stack<Collision> spareCollisions = new();
 
     /// <summary>Number of overlaps going on.</summary>

@@ -15,7 +15,8 @@ internal sealed class SpatialHash(float cellSize)
     private const float CellLimit = 1 << 20;
 
     private readonly Dictionary<long, List<Collider>> cells = [];
-    private readonly Stack<List<Collider>> spareCells = new();
+    // Sized up front so cells emptied during play (a gate pair hidden) are parked without growing it.
+    private readonly Stack<List<Collider>> spareCells = new(256);
     private readonly List<Collider> large = [];
     private readonly float inverseCellSize = 1f / cellSize;
 
