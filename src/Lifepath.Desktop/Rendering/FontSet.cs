@@ -14,12 +14,18 @@ internal sealed class FontSet : IDisposable
     private static readonly int[] Sizes = [16, 24, 34, 48, 68, 96];
 
     private readonly Font[] fonts;
+    private readonly GlyphAtlas[] atlases;
     private readonly bool ownsFonts;
 
     private FontSet(Font[] fonts, bool ownsFonts)
     {
         this.fonts = fonts;
         this.ownsFonts = ownsFonts;
+        atlases = new GlyphAtlas[fonts.Length];
+        for (var i = 0; i < fonts.Length; i++)
+        {
+            atlases[i] = GlyphAtlas.FromFont(fonts[i]);
+        }
     }
 
     /// <summary>Space between letters for a size, in pixels.</summary>
@@ -57,18 +63,10 @@ internal sealed class FontSet : IDisposable
     }
 
     /// <summary>The loaded font best suited to drawing at a pixel size.</summary>
-    public Font For(float size)
-    {
-        for (var i = 0; i < fonts.Length; i++)
-        {
-            if (fonts[i].BaseSize >= size)
-            {
-                return fonts[i];
-            }
-        }
+    public Font For(float size) => fonts[IndexFor(size)];
 
-        return fonts[^1];
-    }
+    /// <summary>The glyph table of the font best suited to drawing at a pixel size.</summary>
+    public GlyphAtlas GlyphsFor(float size) => atlases[IndexFor(size)];
 
     public void Dispose()
     {
@@ -94,6 +92,19 @@ internal sealed class FontSet : IDisposable
 
         list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC]);
         return [.. list];
+    }
+
+    private int IndexFor(float size)
+    {
+        for (var i = 0; i < fonts.Length; i++)
+        {
+            if (fonts[i].BaseSize >= size)
+            {
+                return i;
+            }
+        }
+
+        return fonts.Length - 1;
     }
 
     private static string? FindSansFont()

@@ -3,10 +3,18 @@ using Lifepath.Engine.Rendering;
 
 namespace Lifepath.Desktop.Rendering;
 
-/// <summary>A world text label to draw this frame, at its world position, with its depth for ordering.</summary>
+/// <summary>
+/// A world text label to draw this frame: its world position, and once it is known to be visible the
+/// font it is drawn from, its laid-out size, the factor that brings it toward the eye, its fog fade and its
+/// depth for ordering.
+/// </summary>
 internal struct LabelItem
 {
     public TextLabel Label;
     public Vector3 Position;
+    public GlyphAtlas Atlas;
+    public Vector2 TextSize;
+    public float Scale;
+    public float Fade;
     public float Depth;
 }

@@ -4,60 +4,89 @@ using Raylib_cs;
 namespace Lifepath.Desktop.Rendering;
 
 /// <summary>
-/// Draws world text labels as screen text over the 3D view: placed at the label's projected
-/// position, sized by its distance, fading into the fog, nearer labels over farther ones.
+/// Draws world text labels inside the 3D view, as glyph quads facing the camera, so nearer things
+/// hide them: a bill's "$" behind the runner stays behind her. They are sized in world units, fade
+/// into the fog, skip the light (flat ink reads best), test depth without writing it (their clear
+/// edges must not cut holes in what is drawn after) and go far to near, in step with the
+/// see-through primitives they may stand behind or in front of.
 /// </summary>
 internal sealed class LabelRenderer
 {
-    private const float SmallestReadable = 4f;
+    private readonly LabelQueue queue;
+    private Vector3 eye;
+    private Vector3 right;
+    private Vector3 up;
+    private Vector3 toCamera;
 
-    // Made once: List.Sort with a comparer object would make a delegate every frame.
-    private static readonly Comparison<LabelItem> FarFirst = static (a, b) => b.Depth.CompareTo(a.Depth);
+    public LabelRenderer(FontSet fonts) => queue = new LabelQueue(fonts.GlyphsFor);
 
-    private readonly FontSet fonts;
-    private readonly List<LabelItem> visible = [];
-
-    public LabelRenderer(FontSet fonts) => this.fonts = fonts;
-
-    public void Draw(List<LabelItem> labels, in ViewFrustum frustum, Camera3D camera, int width, int height, float near, float far)
+    /// <summary>Picks and orders this frame's labels; the eye and camera axes are game space.</summary>
+    public void Prepare(List<LabelItem> labels, in ViewFrustum frustum, Vector3 eyePosition, Vector3 cameraRight, Vector3 cameraUp, int screenHeight, float near, float far)
     {
-        visible.Clear();
-        for (var i = 0; i < labels.Count; i++)
+        eye = WorldSpace.ToRaylib(eyePosition);
+        right = WorldSpace.ToRaylib(cameraRight);
+        up = WorldSpace.ToRaylib(cameraUp);
+        toCamera = Vector3.Cross(right, up);
+        queue.Prepare(labels, frustum, screenHeight, near, far);
+    }
+
+    /// <summary>True when a label not drawn yet lies farther than depth (along the view direction).</summary>
+    public bool HasFartherThan(float depth) => queue.HasFartherThan(depth);
+
+    /// <summary>
+    /// Draws, far to near, the prepared labels farther than depth that are not drawn yet (all of them
+    /// for negative infinity). Call inside the 3D view with raylib's default shader, which samples the
+    /// glyph texture the lit one ignores.
+    /// </summary>
+    public void DrawFartherThan(float depth)
+    {
+        if (!queue.HasFartherThan(depth))
         {
-            var item = labels[i];
-            item.Depth = frustum.Depth(item.Position);
-            if (item.Depth > near && item.Depth < far)
-            {
-                visible.Add(item);
-            }
+            return;
         }
 
-        visible.Sort(FarFirst);
-        var fogStart = far * 0.55f;
-        for (var i = 0; i < visible.Count; i++)
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        while (queue.TryTakeFartherThan(depth, out var item))
         {
-            var item = visible[i];
-            var label = item.Label;
-            var size = label.Size * frustum.PixelsPerUnit(item.Depth, height);
-            if (size < SmallestReadable)
-            {
-                continue;
-            }
-
-            var fade = 1f - Math.Clamp((frustum.Distance(item.Position) - fogStart) / (far - fogStart), 0f, 1f);
-            var screen = Raylib.GetWorldToScreenEx(WorldSpace.ToRaylib(item.Position), camera, width, height);
-            var font = fonts.For(size);
-            var spacing = FontSet.Spacing(size);
-            var extent = Raylib.MeasureTextEx(font, label.Text, size, spacing);
-            var corner = new Vector2(MathF.Round(screen.X - (extent.X / 2f)), MathF.Round(screen.Y - (extent.Y / 2f)));
-            if (label.Background.A > 0f)
-            {
-                var pad = size * 0.25f;
-                var plate = new Rectangle(corner.X - pad, corner.Y - (pad / 2f), extent.X + (2f * pad), extent.Y + pad);
-                Raylib.DrawRectangleRounded(plate, 0.3f, 6, label.Background.ToRaylib(fade));
-            }
-
-            Raylib.DrawTextEx(font, label.Text, corner, size, spacing, label.Color.ToRaylib(fade));
+            Draw(item);
         }
+
+        // Flushing also hands the batch back with the default texture for whatever draws next.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+    }
+
+    private void Draw(in LabelItem item)
+    {
+        var label = item.Label;
+        var text = label.Text;
+        var size = label.Size;
+        var centre = eye + ((WorldSpace.ToRaylib(item.Position) - eye) * item.Scale);
+        var axisRight = right * item.Scale;
+        var axisUp = up * item.Scale;
+        if (label.Background.A > 0f)
+        {
+            LabelPlate.Draw(centre, axisRight, axisUp, toCamera, LabelQueue.HalfExtent(item.TextSize, size, plate: true), label.Background.ToRaylib(item.Fade));
+        }
+
+        var atlas = item.Atlas;
+        var color = label.Color.ToRaylib(item.Fade);
+        var quads = new GlyphQuads
+        {
+            Centre = centre,
+            Right = axisRight,
+            Up = axisUp,
+            TexelWidth = 1f / atlas.TextureWidth,
+            TexelHeight = 1f / atlas.TextureHeight,
+        };
+        Rlgl.CheckRenderBatchLimit(4 * text.Length);
+        Rlgl.SetTexture(atlas.TextureId);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Rlgl.Normal3f(toCamera.X, toCamera.Y, toCamera.Z);
+        LabelLayout.Emit(atlas, text, size, item.TextSize.Y, ref quads);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
     }
 }

@@ -80,9 +80,9 @@ public sealed class SceneRenderer : IDisposable
 
         Raylib.ClearBackground(camera.BackgroundColor.WithAlpha(1f).ToRaylib());
         Rlgl.SetClipPlanes(near, far);
+        labels.Prepare(contents.Labels, frustum, eye, transform.Right, up, height, near, far);
         Raylib.BeginMode3D(view);
-        world.Draw(contents, frustum, eye, transform.Right, up, camera.BackgroundColor, far);
+        world.Draw(contents, labels, frustum, eye, transform.Right, up, camera.BackgroundColor, far);
         Raylib.EndMode3D();
-        labels.Draw(contents.Labels, frustum, view, width, height, near, far);
     }
 }

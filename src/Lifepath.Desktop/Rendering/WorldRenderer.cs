@@ -6,7 +6,8 @@ namespace Lifepath.Desktop.Rendering;
 
 /// <summary>
 /// Draws what the camera can see through the lit shader: solid primitives, glowing (unlit) ones,
-/// see-through ones blended far to near, and last the particles, which blend without hiding each other.
+/// see-through ones blended far to near with the world labels woven in by depth, and last the
+/// particles, which blend without hiding each other.
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
@@ -17,7 +18,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public int DrawnLastFrame { get; private set; }
 
-    public void Draw(SceneContents contents, in ViewFrustum frustum, Vector3 eye, Vector3 right, Vector3 up, Engine.Rendering.Color background, float farClip)
+    public void Draw(SceneContents contents, LabelRenderer labels, in ViewFrustum frustum, Vector3 eye, Vector3 right, Vector3 up, Engine.Rendering.Color background, float farClip)
     {
         var meshes = contents.Meshes;
         solid.Clear();
@@ -69,6 +70,7 @@ internal sealed class WorldRenderer : IDisposable
         for (var i = 0; i < seeThrough.Count; i++)
         {
             var item = seeThrough[i];
+            DrawLabels(labels, item.Depth, lit);
             if (lit && item.Unlit != unlitNow)
             {
                 unlitNow = item.Unlit;
@@ -78,6 +80,7 @@ internal sealed class WorldRenderer : IDisposable
             DrawOne(item);
         }
 
+        DrawLabels(labels, float.NegativeInfinity, lit);
         if (contents.Particles.Count > 0)
         {
             if (lit && !unlitNow)
@@ -105,6 +108,30 @@ internal sealed class WorldRenderer : IDisposable
     }
 
     public void Dispose() => shader.Dispose();
+
+    /// <summary>
+    /// The labels beyond a depth, drawn between see-through primitives. They leave the lit shader for
+    /// raylib's default one, which samples their glyph texture; the lit shader's settings survive the
+    /// switch, as uniforms stay with their program.
+    /// </summary>
+    private void DrawLabels(LabelRenderer labels, float fartherThan, bool lit)
+    {
+        if (!labels.HasFartherThan(fartherThan))
+        {
+            return;
+        }
+
+        if (lit)
+        {
+            Raylib.EndShaderMode();
+        }
+
+        labels.DrawFartherThan(fartherThan);
+        if (lit)
+        {
+            Raylib.BeginShaderMode(shader.Shader);
+        }
+    }
 
     /// <summary>Radius of the sphere around each unit primitive (a plane is 10 x 10).</summary>
     private static float BoundingRadius(PrimitiveType primitive) => primitive switch

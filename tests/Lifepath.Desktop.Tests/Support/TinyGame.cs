@@ -9,9 +9,10 @@ using Lifepath.Engine.UI;
 namespace Lifepath.Desktop.Tests.Support;
 
 /// <summary>
-/// A game of three small scenes for running the program end to end: "Start" (a camera looking
+/// A game of four small scenes for running the program end to end: "Start" (a camera looking
 /// down +z at a red cube on the right and a blue one on the left, and an "AcceptButton" that
-/// stores "PP" = 1), "Second" (stores "Visited" = 2) and "Quitter" (quits on its tenth frame).
+/// stores "PP" = 1), "Second" (stores "Visited" = 2), "Quitter" (quits on its tenth frame) and
+/// "Labels" (world labels behind and in front of a cube).
 /// Every scene stores a random "Roll" when it starts, to show seeding.
 /// </summary>
 public static class TinyGame
@@ -24,6 +25,7 @@ public static class TinyGame
         host.Scenes.Register("Start", _ => BuildStart());
         host.Scenes.Register("Second", _ => new GameObject("Marker").AddComponent<Recorder>().Key = "Visited");
         host.Scenes.Register("Quitter", _ => new GameObject("Quitter").AddComponent<QuitOnTenthFrame>());
+        host.Scenes.Register("Labels", _ => BuildLabels());
         return host;
     }
 
@@ -57,6 +59,31 @@ public static class TinyGame
         rect.Size = new Vector2(400f, 120f);
         button.AddComponent<Image>().Color = new Color(0f, 1f, 0f);
         button.AddComponent<Button>().OnClick.AddListener(static () => Prefs.SetInt("PP", 1));
+    }
+
+    /// <summary>
+    /// "Labels": the camera of "Start" facing a green cube, a red-plated label hidden behind it and a
+    /// yellow-plated one in front of it.
+    /// </summary>
+    private static void BuildLabels()
+    {
+        var camera = new GameObject("Main Camera");
+        camera.Transform.Position = new Vector3(0f, 1f, -5f);
+        camera.AddComponent<Camera>().BackgroundColor = new Color(0.1f, 0.1f, 0.1f);
+        Cube("Wall", new Vector3(0f, 1f, 0f), new Color(0f, 1f, 0f));
+        Label("Behind", new Vector3(0f, 1.45f, 3f), new Color(1f, 0f, 0f));
+        Label("InFront", new Vector3(0f, 0.7f, -1.5f), new Color(1f, 1f, 0f));
+    }
+
+    private static void Label(string name, Vector3 position, Color plate)
+    {
+        var gameObject = new GameObject(name);
+        gameObject.Transform.Position = position;
+        var label = gameObject.AddComponent<TextLabel>();
+        label.Text = name;
+        label.Size = 0.25f;
+        label.Color = new Color(0f, 0f, 0f);
+        label.Background = plate;
     }
 
     private static void Cube(string name, Vector3 position, Color color)
