@@ -11,14 +11,14 @@ namespace Lifepath.Engine.Storage;
 /// </remarks>
 internal sealed class PrefsFileWriter
 {
-    private readonly ArrayBufferWriter<byte> _buffer = new(8192);
-    private readonly Utf8JsonWriter _json;
-    private string[] _keys = new string[64];
+    private readonly ArrayBufferWriter<byte> buffer = new(8192);
+    private readonly Utf8JsonWriter json;
+    private string[] keys = new string[64];
 
     public PrefsFileWriter()
     {
         // Relaxed escaping keeps accented text readable; the file is never embedded in HTML.
-        _json = new Utf8JsonWriter(_buffer, new JsonWriterOptions
+        json = new Utf8JsonWriter(buffer, new JsonWriterOptions
         {
             Indented = true,
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -28,46 +28,46 @@ internal sealed class PrefsFileWriter
     /// <summary>Encodes the whole state; the span stays valid until the next call.</summary>
     public ReadOnlySpan<byte> Write(Dictionary<string, int> ints, Dictionary<string, string> strings)
     {
-        _buffer.ResetWrittenCount();
-        _json.Reset(_buffer);
-        _json.WriteStartObject();
+        buffer.ResetWrittenCount();
+        json.Reset(buffer);
+        json.WriteStartObject();
 
-        _json.WriteStartObject(PrefsFileReader.IntsSection);
+        json.WriteStartObject(PrefsFileReader.IntsSection);
         int count = SortKeys(ints);
         for (int i = 0; i < count; i++)
         {
-            _json.WriteNumber(_keys[i], ints[_keys[i]]);
+            json.WriteNumber(keys[i], ints[keys[i]]);
         }
 
-        _json.WriteEndObject();
-        Array.Clear(_keys, 0, count);
+        json.WriteEndObject();
+        Array.Clear(keys, 0, count);
 
-        _json.WriteStartObject(PrefsFileReader.StringsSection);
+        json.WriteStartObject(PrefsFileReader.StringsSection);
         count = SortKeys(strings);
         for (int i = 0; i < count; i++)
         {
-            _json.WriteString(_keys[i], strings[_keys[i]]);
+            json.WriteString(keys[i], strings[keys[i]]);
         }
 
-        _json.WriteEndObject();
-        Array.Clear(_keys, 0, count);
+        json.WriteEndObject();
+        Array.Clear(keys, 0, count);
 
-        _json.WriteEndObject();
-        _json.Flush();
-        _buffer.Write("\n"u8);
-        return _buffer.WrittenSpan;
+        json.WriteEndObject();
+        json.Flush();
+        buffer.Write("\n"u8);
+        return buffer.WrittenSpan;
     }
 
     private int SortKeys<TValue>(Dictionary<string, TValue> map)
     {
         int count = map.Count;
-        if (_keys.Length < count)
+        if (keys.Length < count)
         {
-            _keys = new string[Math.Max(count, _keys.Length * 2)];
+            keys = new string[Math.Max(count, keys.Length * 2)];
         }
 
-        map.Keys.CopyTo(_keys, 0);
-        Array.Sort(_keys, 0, count, StringComparer.Ordinal);
+        map.Keys.CopyTo(keys, 0);
+        Array.Sort(keys, 0, count, StringComparer.Ordinal);
         return count;
     }
 }

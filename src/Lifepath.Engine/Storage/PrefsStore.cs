@@ -15,31 +15,31 @@ public sealed class PrefsStore
     private const double FlushDelaySeconds = 1.0;
     private const double MaxRetryDelaySeconds = 30.0;
 
-    private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
-    private readonly Action<string>? _warn;
-    private readonly string? _directory;
-    private readonly string? _tempPath;
-    private readonly string? _corruptPath;
-    private PrefsFileWriter? _writer;
-    private bool _dirty;
-    private double _dirtySince = double.NaN;
-    private double _retryDelay = FlushDelaySeconds;
-    private bool _warnedDirectorySync;
+    private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> strings = new(StringComparer.Ordinal);
+    private readonly Action<string>? warn;
+    private readonly string? directory;
+    private readonly string? tempPath;
+    private readonly string? corruptPath;
+    private PrefsFileWriter? writer;
+    private bool dirty;
+    private double dirtySince = double.NaN;
+    private double retryDelay = FlushDelaySeconds;
+    private bool warnedDirectorySync;
 
     /// <summary>Opens the store at <paramref name="filePath"/>, or an in-memory store when it is null.</summary>
     public PrefsStore(string? filePath, Action<string>? warn = null)
     {
-        _warn = warn;
+        this.warn = warn;
         if (filePath is null)
         {
             return;
         }
 
         FilePath = Path.GetFullPath(filePath);
-        _directory = Path.GetDirectoryName(FilePath)!;
-        _tempPath = FilePath + ".tmp";
-        _corruptPath = FilePath + ".corrupt";
+        directory = Path.GetDirectoryName(FilePath)!;
+        tempPath = FilePath + ".tmp";
+        corruptPath = FilePath + ".corrupt";
         DiscardUnfinishedSave();
         Load();
     }
@@ -48,19 +48,19 @@ public sealed class PrefsStore
     public string? FilePath { get; }
 
     /// <summary>True while some write has not been saved yet.</summary>
-    public bool IsDirty => _dirty;
+    public bool IsDirty => dirty;
 
     /// <summary>The int stored under <paramref name="key"/>, or 0.</summary>
     public int GetInt(string key) => GetInt(key, 0);
 
     /// <summary>The int stored under <paramref name="key"/>, or <paramref name="defaultValue"/>.</summary>
     public int GetInt(string key, int defaultValue) =>
-        _ints.TryGetValue(key, out int value) ? value : defaultValue;
+        ints.TryGetValue(key, out int value) ? value : defaultValue;
 
     /// <summary>Stores an int; a string under the same key is replaced.</summary>
     public void SetInt(string key, int value)
     {
-        ref int slot = ref CollectionsMarshal.GetValueRefOrAddDefault(_ints, key, out bool existed);
+        ref int slot = ref CollectionsMarshal.GetValueRefOrAddDefault(ints, key, out bool existed);
         if (existed && slot == value)
         {
             return;
@@ -69,10 +69,10 @@ public sealed class PrefsStore
         slot = value;
         if (!existed)
         {
-            _strings.Remove(key);
+            strings.Remove(key);
         }
 
-        _dirty = true;
+        dirty = true;
     }
 
     /// <summary>The string stored under <paramref name="key"/>, or "".</summary>
@@ -80,14 +80,14 @@ public sealed class PrefsStore
 
     /// <summary>The string stored under <paramref name="key"/>, or <paramref name="defaultValue"/>.</summary>
     public string GetString(string key, string defaultValue) =>
-        _strings.TryGetValue(key, out string? value) ? value : defaultValue;
+        strings.TryGetValue(key, out string? value) ? value : defaultValue;
 
     /// <summary>Stores a string (null is stored as ""); an int under the same key is replaced.</summary>
     public void SetString(string key, string value)
     {
         // A null would be written as JSON null and make the whole file unreadable next launch.
         value ??= "";
-        ref string? slot = ref CollectionsMarshal.GetValueRefOrAddDefault(_strings, key, out bool existed);
+        ref string? slot = ref CollectionsMarshal.GetValueRefOrAddDefault(strings, key, out bool existed);
         if (existed && string.Equals(slot, value, StringComparison.Ordinal))
         {
             return;
@@ -96,19 +96,19 @@ public sealed class PrefsStore
         slot = value;
         if (!existed)
         {
-            _ints.Remove(key);
+            ints.Remove(key);
         }
 
-        _dirty = true;
+        dirty = true;
     }
 
     /// <summary>True when <paramref name="key"/> holds a value of either type.</summary>
-    public bool HasKey(string key) => _ints.ContainsKey(key) || _strings.ContainsKey(key);
+    public bool HasKey(string key) => ints.ContainsKey(key) || strings.ContainsKey(key);
 
     /// <summary>Writes pending changes to disk now; a failure is reported through the warning and retried later.</summary>
     public void Save()
     {
-        if (!_dirty)
+        if (!dirty)
         {
             return;
         }
@@ -136,19 +136,19 @@ public sealed class PrefsStore
     /// <summary>Called every frame with real time; saves once writes have waited about a second.</summary>
     public void Tick(double realtimeSeconds)
     {
-        if (!_dirty)
+        if (!dirty)
         {
             return;
         }
 
         // The first frame that sees the change stands in for the time of the write.
-        if (double.IsNaN(_dirtySince))
+        if (double.IsNaN(dirtySince))
         {
-            _dirtySince = realtimeSeconds;
+            dirtySince = realtimeSeconds;
             return;
         }
 
-        if (realtimeSeconds - _dirtySince >= _retryDelay)
+        if (realtimeSeconds - dirtySince >= retryDelay)
         {
             Save();
         }
@@ -156,33 +156,33 @@ public sealed class PrefsStore
 
     private void MarkClean()
     {
-        _dirty = false;
-        _dirtySince = double.NaN;
-        _retryDelay = FlushDelaySeconds;
+        dirty = false;
+        dirtySince = double.NaN;
+        retryDelay = FlushDelaySeconds;
     }
 
     private void WriteFile(string path)
     {
-        Directory.CreateDirectory(_directory!);
-        _writer ??= new PrefsFileWriter();
-        ReadOnlySpan<byte> bytes = _writer.Write(_ints, _strings);
-        using (var stream = new FileStream(_tempPath!, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        Directory.CreateDirectory(directory!);
+        writer ??= new PrefsFileWriter();
+        ReadOnlySpan<byte> bytes = writer.Write(ints, strings);
+        using (var stream = new FileStream(tempPath!, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
 
-        File.Move(_tempPath!, path, overwrite: true);
+        File.Move(tempPath!, path, overwrite: true);
     }
 
     private void OnSaveFailed(Exception e)
     {
-        _warn?.Invoke($"Could not save settings to '{FilePath}' ({e.Message}); the changes are kept and will be saved again later.");
-        TryDelete(_tempPath!);
+        warn?.Invoke($"Could not save settings to '{FilePath}' ({e.Message}); the changes are kept and will be saved again later.");
+        TryDelete(tempPath!);
 
         // Back off so a full or read-only disk does not get hammered (and logged) every second.
-        _dirtySince = double.NaN;
-        _retryDelay = Math.Min(_retryDelay * 2, MaxRetryDelaySeconds);
+        dirtySince = double.NaN;
+        retryDelay = Math.Min(retryDelay * 2, MaxRetryDelaySeconds);
     }
 
     private void SyncDirectory()
@@ -192,11 +192,11 @@ public sealed class PrefsStore
             return;
         }
 
-        int errno = DirectorySync.Flush(_directory!);
-        if (errno != 0 && !_warnedDirectorySync)
+        int errno = DirectorySync.Flush(directory!);
+        if (errno != 0 && !warnedDirectorySync)
         {
-            _warnedDirectorySync = true;
-            _warn?.Invoke($"Could not flush the folder '{_directory}' after saving settings ({DirectorySync.Describe(errno)}); a power loss could undo the last save.");
+            warnedDirectorySync = true;
+            warn?.Invoke($"Could not flush the folder '{directory}' after saving settings ({DirectorySync.Describe(errno)}); a power loss could undo the last save.");
         }
     }
 
@@ -204,9 +204,9 @@ public sealed class PrefsStore
     {
         // A temp file left behind means a save was cut off before its rename, so the main file
         // (or its absence) is still the last complete state.
-        if (File.Exists(_tempPath) && TryDelete(_tempPath!))
+        if (File.Exists(tempPath) && TryDelete(tempPath!))
         {
-            _warn?.Invoke($"Discarded an unfinished save '{_tempPath}'; the last complete settings are kept.");
+            warn?.Invoke($"Discarded an unfinished save '{tempPath}'; the last complete settings are kept.");
         }
     }
 
@@ -228,10 +228,10 @@ public sealed class PrefsStore
             return;
         }
 
-        if (!PrefsFileReader.TryRead(bytes, _ints, _strings, out string reason))
+        if (!PrefsFileReader.TryRead(bytes, ints, strings, out string reason))
         {
-            _ints.Clear();
-            _strings.Clear();
+            ints.Clear();
+            strings.Clear();
             MoveAside(reason);
         }
     }
@@ -240,12 +240,12 @@ public sealed class PrefsStore
     {
         try
         {
-            File.Move(FilePath!, _corruptPath!, overwrite: true);
-            _warn?.Invoke($"Settings file '{FilePath}' is unusable ({reason}); moved it to '{_corruptPath}' and started with empty settings.");
+            File.Move(FilePath!, corruptPath!, overwrite: true);
+            warn?.Invoke($"Settings file '{FilePath}' is unusable ({reason}); moved it to '{corruptPath}' and started with empty settings.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _warn?.Invoke($"Settings file '{FilePath}' is unusable ({reason}) and could not be moved aside ({e.Message}); started with empty settings.");
+            warn?.Invoke($"Settings file '{FilePath}' is unusable ({reason}) and could not be moved aside ({e.Message}); started with empty settings.");
         }
     }
 

@@ -8,19 +8,19 @@ public sealed class PrefsStoreFileTests : IDisposable
 {
     private const string Tricky = "{\"a\":[1,2]}\n\"quoted\" \\ tab\t é 日本 😀";
 
-    private readonly TempFolder _folder = new();
-    private readonly List<string> _warnings = [];
+    private readonly TempFolder folder = new();
+    private readonly List<string> warnings = [];
 
-    public void Dispose() => _folder.Dispose();
+    public void Dispose() => folder.Dispose();
 
-    private string PrefsPath => _folder.File("prefs.json");
+    private string PrefsPath => folder.File("prefs.json");
 
-    private PrefsStore Open(string path) => new(path, _warnings.Add);
+    private PrefsStore Open(string path) => new(path, warnings.Add);
 
     [Fact]
     public void Values_and_their_types_survive_a_new_instance()
     {
-        string path = _folder.File(Path.Combine("not", "yet", "there", "prefs.json"));
+        string path = folder.File(Path.Combine("not", "yet", "there", "prefs.json"));
         PrefsStore first = Open(path);
         first.SetInt("LevelNumber", 12);
         first.SetInt("PlayerMoney", -75);
@@ -37,7 +37,7 @@ public sealed class PrefsStoreFileTests : IDisposable
 
         PrefsStore second = Open(path);
 
-        Assert.Empty(_warnings);
+        Assert.Empty(warnings);
         Assert.Equal(Path.GetFullPath(path), second.FilePath);
         Assert.False(second.IsDirty);
         Assert.Equal(12, second.GetInt("LevelNumber"));
@@ -100,7 +100,7 @@ public sealed class PrefsStoreFileTests : IDisposable
 
         PrefsStore store = Open(PrefsPath);
 
-        Assert.Empty(_warnings);
+        Assert.Empty(warnings);
         Assert.False(File.Exists(PrefsPath + ".corrupt"));
         Assert.Equal(level, store.GetInt("LevelNumber"));
         Assert.Equal(scene, store.GetString("previosScene"));
@@ -133,7 +133,7 @@ public sealed class PrefsStoreFileTests : IDisposable
 
         PrefsStore store = Open(PrefsPath);
 
-        string warning = Assert.Single(_warnings);
+        string warning = Assert.Single(warnings);
         Assert.Contains(PrefsPath, warning);
         Assert.Contains(corrupt, warning);
         Assert.Contains(reason, warning);
@@ -146,9 +146,9 @@ public sealed class PrefsStoreFileTests : IDisposable
 
         store.SetInt("LevelNumber", 1);
         store.Save();
-        _warnings.Clear();
+        warnings.Clear();
         Assert.Equal(1, Open(PrefsPath).GetInt("LevelNumber"));
-        Assert.Empty(_warnings);
+        Assert.Empty(warnings);
         Assert.Equal(original, File.ReadAllBytes(corrupt));
     }
 
@@ -171,13 +171,13 @@ public sealed class PrefsStoreFileTests : IDisposable
         Assert.False(File.Exists(PrefsPath + ".tmp"));
         Assert.False(File.Exists(PrefsPath + ".corrupt"));
         Assert.Equal(mainFileExists ? 2 : 0, store.GetInt("LevelNumber"));
-        Assert.Contains("unfinished save", Assert.Single(_warnings));
+        Assert.Contains("unfinished save", Assert.Single(warnings));
     }
 
     [Fact]
     public void A_failed_save_warns_keeps_the_changes_and_is_retried_later()
     {
-        string blocker = _folder.File("blocker");
+        string blocker = folder.File("blocker");
         File.WriteAllText(blocker, "a file where the folder should be");
         string path = Path.Combine(blocker, "prefs.json");
         PrefsStore store = Open(path);
@@ -186,7 +186,7 @@ public sealed class PrefsStoreFileTests : IDisposable
         store.Save();
 
         Assert.True(store.IsDirty);
-        Assert.Contains(path, Assert.Single(_warnings));
+        Assert.Contains(path, Assert.Single(warnings));
 
         File.Delete(blocker);
         store.Tick(10.0);
@@ -195,7 +195,7 @@ public sealed class PrefsStoreFileTests : IDisposable
         store.Tick(12.0);
 
         Assert.False(store.IsDirty);
-        Assert.Single(_warnings);
+        Assert.Single(warnings);
         Assert.Equal(500, Open(path).GetInt("PlayerMoney"));
         Assert.Equal(["prefs.json"], Directory.GetFiles(blocker).Select(Path.GetFileName));
     }

@@ -10,14 +10,14 @@ public sealed class PrefsStoreKillTests(ITestOutputHelper output) : IDisposable
     private const int Kills = 10;
     private const int KeysPerType = 100;
 
-    private readonly TempFolder _folder = new();
+    private readonly TempFolder folder = new();
 
-    public void Dispose() => _folder.Dispose();
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void Killing_a_process_in_the_middle_of_saving_never_leaves_a_torn_file()
     {
-        string path = _folder.File("prefs.json");
+        string path = folder.File("prefs.json");
         var random = new Random();
         int lastGeneration = 0;
         int tempLeftovers = 0;

@@ -4,11 +4,11 @@ namespace Lifepath.Engine.Tests.Storage;
 
 public sealed class PrefsStoreTickTests : IDisposable
 {
-    private readonly TempFolder _folder = new();
+    private readonly TempFolder folder = new();
 
-    public void Dispose() => _folder.Dispose();
+    public void Dispose() => folder.Dispose();
 
-    private string PrefsPath => _folder.File("prefs.json");
+    private string PrefsPath => folder.File("prefs.json");
 
     private int StoredLevel() => new PrefsStore(PrefsPath).GetInt("LevelNumber", -1);
 
