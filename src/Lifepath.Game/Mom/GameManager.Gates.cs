@@ -54,7 +54,13 @@ public sealed partial class GameManager
     public void StateCheck() => PlayerAnim?.SetBool("Happy", MomStatus > 0);
 
     /// <summary>Releases the gate lock 1.5 seconds from now, so brushing both gates of a pair counts once.</summary>
-    public void UpdateMomStatus() => Invoke(nameof(GateStatusChange), GateLockSeconds);
+    public void UpdateMomStatus()
+    {
+        // An earlier release still pending (the one from the level's opening) would otherwise open
+        // the lock less than 1.5 seconds after this gate counted.
+        CancelInvoke(nameof(GateStatusChange));
+        Invoke(nameof(GateStatusChange), GateLockSeconds);
+    }
 
     /// <summary>Releases the gate lock.</summary>
     public void GateStatusChange() => IsGatePassed = false;

@@ -1,9 +1,46 @@
+using System.Text.Json;
 using Lifepath.Game.Mom;
+using Lifepath.Sdk.Metrics;
 
 namespace Lifepath.Game.Tests.Mom;
 
 public sealed class EndingTests
 {
+    // The stored level number is 6 while each end step runs.
+    public static TheoryData<Action<GameManager>, string, int> LevelReports => new()
+    {
+        { static manager => manager.GoodMomReached(), "{\"Complete_Level\":\"Complete_Level_6\"}", 7 },
+        { static manager => manager.BadMomReached(), "{\"Complete_Level\":\"Complete_Level_6\"}", 7 },
+        { static manager => manager.LevelFailedScreen(), "{\"Failed_Level\":\"Failed_Level_6\"}", 6 },
+    };
+
+    [Theory]
+    [MemberData(nameof(LevelReports))]
+    public void Each_ending_reports_the_level_just_played_before_any_raise(Action<GameManager> end, string body, int levelAfter)
+    {
+        using var rig = new MomRig();
+        Prefs.SetInt("LevelNumber", 6);
+        var earlier = Delivered().Count;
+
+        end(rig.Manager);
+
+        var reports = Delivered();
+        Assert.Equal(earlier + 1, reports.Count);
+        AssertEvent(reports[^1], body);
+        Assert.Equal(levelAfter, Prefs.GetInt("LevelNumber"));
+    }
+
+    [Fact]
+    public void The_level_opening_reports_its_start_once_and_marks_the_banner_asked_for()
+    {
+        using var rig = new MomRig(wire: static _ => Prefs.SetInt("LevelNumber", 4));
+
+        AssertEvent(Assert.Single(Delivered()), "{\"Start_Level\":\"Start_Level_4\"}");
+        Assert.Equal(1, Prefs.GetInt("Banner"));
+        rig.Game.Run(1f);
+        Assert.Single(Delivered());
+    }
+
     [Fact]
     public void The_good_ending_counts_the_level_pays_five_per_pickup_plus_75_and_opens_the_screen_after_two_seconds()
     {
@@ -150,6 +187,20 @@ public sealed class EndingTests
 
         Assert.Same(rig.Manager, GameManager.instance);
         Assert.Contains("Multiple Insance Found", rig.Game.Lines(LogLevel.Info));
+    }
+
+    private static IReadOnlyList<string> Delivered()
+    {
+        var metrics = Assert.IsType<LocalAppMetrics>(AppMetrics.Current);
+        Assert.True(metrics.Flush(TimeSpan.FromSeconds(10)));
+        return metrics.Lines;
+    }
+
+    private static void AssertEvent(string line, string body)
+    {
+        using var document = JsonDocument.Parse(line);
+        Assert.Equal("GameData", document.RootElement.GetProperty("name").GetString());
+        Assert.Equal(body, document.RootElement.GetProperty("parameters").GetRawText());
     }
 
     private static void RunUntil(MomRig rig, double realTime)

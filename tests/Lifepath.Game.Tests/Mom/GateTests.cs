@@ -81,6 +81,28 @@ public sealed class GateTests
     }
 
     [Fact]
+    public void A_release_still_pending_from_the_level_opening_does_not_shorten_a_gates_lock()
+    {
+        using var rig = new MomRig();
+        MomRig.GatePair(10f);
+        var (secondGood, _) = MomRig.GatePair(14f);
+
+        // The opening schedules a release 1.5 s in; a gate counted a second in must still hold the
+        // lock for its own 1.5 s.
+        rig.Game.Run(1f);
+        rig.MoveMother(new Vector3(-1.5f, 0f, 10f));
+        rig.Game.Run(0.8f);
+        Assert.True(rig.Manager.IsGatePassed);
+
+        rig.MoveMother(new Vector3(-1.5f, 0f, 14f));
+        Assert.Equal(1, rig.Manager.MomStatus);
+        Assert.True(secondGood.ActiveSelf);
+
+        rig.Game.Run(0.8f);
+        Assert.False(rig.Manager.IsGatePassed);
+    }
+
+    [Fact]
     public void Brushing_both_gates_of_a_pair_at_once_counts_one_of_them()
     {
         using var rig = new MomRig();

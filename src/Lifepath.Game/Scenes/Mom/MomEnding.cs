@@ -18,7 +18,7 @@ internal static class MomEnding
     public const float FamilyZ = 141f;
 
     // Far enough past the end gates that the chase camera, 6.5 behind the mother, is through
-    // them too when she stops there.
+    // them too when the bad branch's walk ends there (the good one stops at the family).
     public const float LastPointZ = 146f;
 
     private static readonly Vector3 PointSize = new(1f, 2f, 1f);
