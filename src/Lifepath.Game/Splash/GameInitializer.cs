@@ -41,28 +41,12 @@ public sealed class GameInitializer : SplashCallback
     /// <summary>Chooses the next stage from the stored progress and loads it.</summary>
     public void NextScene()
     {
-        if (level == 0)
-        {
-            // A player who never finished a level starts at the beginning, whatever "previosScene" holds.
-            GoToScene = first2;
-        }
-        else
-        {
-            lastScene = Prefs.GetString(StoredKeys.PreviousScene, StoredKeys.NoPreviousScene);
-            GoToScene = StageRouting.NextStage(lastScene);
-        }
-
+        GoToScene = StageRouting.StageToOpen(level, ref lastScene);
         loadNextScene();
     }
 
     /// <inheritdoc />
     protected override void Update() => amount.Value = FillPercent.Label(fill.FillAmount);
 
-    private void loadNextScene()
-    {
-        Log.Info(level == 0
-            ? $"Loading screen: no level completed yet, opening \"{GoToScene}\"."
-            : $"Loading screen: \"{lastScene}\" was completed last, opening \"{GoToScene}\".");
-        SceneManager.LoadScene(GoToScene);
-    }
+    private void loadNextScene() => StageRouting.Open(level, lastScene, GoToScene);
 }

@@ -17,4 +17,30 @@ public static class StageRouting
         SceneNames.Baby => SceneNames.FirstTwo,
         _ => SceneNames.Teenager,
     };
+
+    /// <summary>
+    /// The stage a loading screen opens: "First Two" while no level has been completed (the stored
+    /// previous stage is then not even read), otherwise the stage after it. The stage read is
+    /// handed back in lastScene, which is left unchanged at level 0.
+    /// </summary>
+    public static string StageToOpen(int level, ref string lastScene)
+    {
+        if (level == 0)
+        {
+            // A player who never finished a level starts at the beginning, whatever "previosScene" holds.
+            return SceneNames.FirstTwo;
+        }
+
+        lastScene = Prefs.GetString(StoredKeys.PreviousScene, StoredKeys.NoPreviousScene);
+        return NextStage(lastScene);
+    }
+
+    /// <summary>Logs the route a loading screen takes and loads the stage.</summary>
+    public static void Open(int level, string lastScene, string goToScene)
+    {
+        Log.Info(level == 0
+            ? $"Loading screen: no level completed yet, opening \"{goToScene}\"."
+            : $"Loading screen: \"{lastScene}\" was completed last, opening \"{goToScene}\".");
+        SceneManager.LoadScene(goToScene);
+    }
 }
