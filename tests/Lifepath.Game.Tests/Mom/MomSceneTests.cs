@@ -71,6 +71,10 @@ public sealed class MomSceneTests
         Assert.False(run.Manager.loadingScreen.ActiveSelf);
         Assert.Equal(0, Prefs.GetInt("LevelNumber"));
 
+        // The defeat jingle silenced the music; retry brings it back before the level reloads.
+        var music = Lifepath.Game.Audio.SoundManager.instance!.musicSource;
+        Assert.Equal(0f, music.Volume);
+
         var failedManager = run.Manager;
         run.Game.Click("RetryButton");
         run.Game.Step(2);
@@ -78,6 +82,9 @@ public sealed class MomSceneTests
         Assert.Equal("Mom", run.Game.ActiveScene);
         Assert.NotSame(failedManager, run.Manager);
         Assert.Equal(0, run.Manager.MomStatus);
+        Assert.Equal(0.4f, music.Volume);
+        Assert.True(music.IsPlaying);
+        Assert.False(Lifepath.Game.Audio.SoundManager.instance!.killMusic);
         Assert.Empty(run.Game.Lines(LogLevel.Error));
     }
 
