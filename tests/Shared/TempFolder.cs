@@ -1,11 +1,11 @@
-namespace Lifepath.Game.Tests.Support;
+namespace Lifepath.Testing;
 
-/// <summary>A fresh folder under the system temp folder for a test's data, deleted with everything in it on dispose.</summary>
+/// <summary>A fresh folder under the system temp folder, deleted with everything in it on dispose.</summary>
 public sealed class TempFolder : IDisposable
 {
     public TempFolder()
     {
-        Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "lifepath-game-" + Guid.NewGuid().ToString("N"));
+        Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "lifepath-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path);
     }
 
