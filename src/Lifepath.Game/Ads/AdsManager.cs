@@ -90,10 +90,14 @@ public sealed partial class AdsManager : Behaviour
     /// <summary>Quiet period after a full-screen advertisement or the privacy page before an app-open one.</summary>
     public int NextAppOpenDelay = 5;
 
+    private static readonly SingletonSlot<AdsManager> Slot = new(DuplicateRule.DestroyNewcomer);
+    private static readonly HostSlot<AdsRemoteSettings> Remote = new();
+
+    private GameHost host = null!;
     private int mainThreadId;
 
     /// <summary>The one manager of the running host, or null when the build holds none.</summary>
-    public static AdsManager? Instance => GameHost.CurrentOrNull?.Module<AdsManagerSlot>().Instance;
+    public static AdsManager? Instance => Slot.Instance;
 
     /// <summary>
     /// The cached remote ad settings. Read: from the store's "RemoteValues" when not cached yet, or
@@ -103,8 +107,7 @@ public sealed partial class AdsManager : Behaviour
     {
         get
         {
-            var slot = GameHost.Current.Module<AdsManagerSlot>();
-            if (slot.Remote is null)
+            if (Remote.Value is not { } cached)
             {
                 var stored = Prefs.HasKey(StoredKeys.RemoteValues) ? AdsRemoteSettings.FromJson(Prefs.GetString(StoredKeys.RemoteValues)) : null;
                 if (stored is null)
@@ -114,17 +117,18 @@ public sealed partial class AdsManager : Behaviour
                     Prefs.SetString(StoredKeys.RemoteValues, stored.ToJson());
                 }
 
-                slot.Remote = stored;
-                Log.Info("Local RemoteValues : " + stored.ToJson());
+                Remote.Value = stored;
+                cached = stored;
             }
 
-            return slot.Remote;
+            Log.Info("Local RemoteValues : " + cached.ToJson());
+            return cached;
         }
 
         set
         {
             ArgumentNullException.ThrowIfNull(value);
-            GameHost.Current.Module<AdsManagerSlot>().Remote = value;
+            Remote.Value = value;
             var json = value.ToJson();
             Prefs.SetString(StoredKeys.RemoteValues, json);
             Log.Info("Cloud RemoteValues : " + json);
@@ -183,7 +187,7 @@ public sealed partial class AdsManager : Behaviour
     {
         if (Environment.CurrentManagedThreadId != mainThreadId)
         {
-            ThreadDispatcher.Enqueue(InvokeReward);
+            host.Post(InvokeReward);
             return;
         }
 
@@ -219,14 +223,12 @@ public sealed partial class AdsManager : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        var slot = GameHost.Current.Module<AdsManagerSlot>();
-        if (slot.Instance is { IsDestroyed: false } && slot.Instance != this)
+        host = GameHost.Current;
+        if (!Slot.Claim(this))
         {
-            Destroy(GameObject);
             return;
         }
 
-        slot.Instance = this;
         mainThreadId = Environment.CurrentManagedThreadId;
         if (Transform.Parent is null)
         {
@@ -238,14 +240,7 @@ public sealed partial class AdsManager : Behaviour
     protected override void Start() => ThreadDispatcher.Initialize();
 
     /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        var slot = GameHost.CurrentOrNull?.Module<AdsManagerSlot>();
-        if (slot is not null && slot.Instance == this)
-        {
-            slot.Instance = null;
-        }
-    }
+    protected override void OnDestroy() => Slot.Release(this);
 
     private static bool AdsRemoved => AdConstants.AdsRemoved;
 }

@@ -1,80 +1,75 @@
-using System.Runtime.CompilerServices;
 using Lifepath.Sdk.Metrics;
 
 namespace Lifepath.Game.Monetization;
 
 /// <summary>
-/// The bridge from SDK threads to the main thread: any thread hands over an action, and the
-/// actions run on the main thread after the frame's updates, in the order handed over. Each host
-/// has its own queue and at most one dispatcher object, kept across scene loads.
+/// The monetization layer's way from SDK threads to the main thread: any thread hands over an
+/// action, and it runs on the main thread in the host's once-a-frame drain after the updates, in
+/// the order handed over. An action that throws is reported the layer's way (the monetization log
+/// when it is on, an error report to app metrics otherwise) and the rest still run. The
+/// dispatcher object marks that the layer set the bridge up; it is kept across scene loads.
 /// </summary>
 public sealed class ThreadDispatcher : Behaviour
 {
     /// <summary>Name of the dispatcher's object.</summary>
     public const string ObjectName = "Thread Dispatcher";
 
-    // Keyed by host so that SDK threads reach their host's queue without touching its module table.
-    private static readonly ConditionalWeakTable<GameHost, DispatchQueue> Queues = new();
-    private static readonly ConditionalWeakTable<GameHost, ThreadDispatcher> Live = new();
-
-    private DispatchQueue queue = null!;
-    private Action<Exception> onException = null!;
+    private static readonly HostSlot<ThreadDispatcher> Live = new();
 
     /// <summary>True while the running host has a dispatcher object.</summary>
-    public static bool isInitialized => GameHost.CurrentOrNull is { } host && Live.TryGetValue(host, out _);
+    public static bool isInitialized => Live.Value is { IsDestroyed: false } live && live.EnabledState();
 
-    /// <summary>Creates the running host's dispatcher object, once.</summary>
+    /// <summary>Creates the running host's dispatcher object, once (again after that one was disabled).</summary>
     public static void Initialize()
     {
-        var host = GameHost.Current;
-        if (Live.TryGetValue(host, out _))
+        if (isInitialized)
         {
             return;
         }
 
         var gameObject = new GameObject(ObjectName);
-        var dispatcher = gameObject.AddComponent<ThreadDispatcher>();
-        dispatcher.queue = Queues.GetValue(host, static _ => new DispatchQueue());
-        dispatcher.onException = Report;
-        Live.AddOrUpdate(host, dispatcher);
+        Live.Value = gameObject.AddComponent<ThreadDispatcher>();
         DontDestroyOnLoad(gameObject);
     }
 
-    /// <summary>Hands an action to the main thread of the running host; callable from any thread. Actions handed over before the dispatcher exists run at its first drain.</summary>
+    /// <summary>Hands an action to the running host's main thread; callable from any thread. An empty action is skipped.</summary>
     public static void Enqueue(Action? action)
     {
-        if (GameHost.CurrentOrNull is { } host)
+        if (action is null || GameHost.CurrentOrNull is not { } host)
         {
-            Queues.GetValue(host, static _ => new DispatchQueue()).Enqueue(action);
+            return;
         }
+
+        host.Post(() => Run(action));
     }
 
     /// <inheritdoc />
-    protected override void LateUpdate() => queue.Drain(onException);
-
-    /// <inheritdoc />
-    protected override void OnDisable() => Forget();
-
-    /// <inheritdoc />
-    protected override void OnDestroy() => Forget();
-
-    private static void Report(Exception exception)
+    protected override void OnDisable()
     {
-        if (AdConstants.UseLogs)
+        if (Live.Value == this)
         {
-            MonetizationLogger.LogException("Dispatcher : Message = " + exception.Message, exception);
-        }
-        else
-        {
-            AppMetrics.Current?.ReportError("Dispatcher", exception);
+            Live.Value = null;
         }
     }
 
-    private void Forget()
+    private static void Run(Action action)
     {
-        if (GameHost.CurrentOrNull is { } host && Live.TryGetValue(host, out var live) && live == this)
+        try
         {
-            Live.Remove(host);
+            action();
+        }
+        catch (Exception exception)
+        {
+            if (AdConstants.UseLogs)
+            {
+                MonetizationLogger.LogException("Dispatcher : Message = " + exception.Message, exception);
+            }
+            else
+            {
+                AppMetrics.Current?.ReportError("Dispatcher", exception);
+            }
         }
     }
+
+    private bool EnabledState() => Enabled && GameObject.ActiveInHierarchy;
 }

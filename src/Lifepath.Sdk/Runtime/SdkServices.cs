@@ -4,7 +4,6 @@ using Lifepath.Sdk.Analytics;
 using Lifepath.Sdk.Attribution;
 using Lifepath.Sdk.Device;
 using Lifepath.Sdk.Mediation;
-using Lifepath.Sdk.Metrics;
 using Lifepath.Sdk.Network;
 using Lifepath.Sdk.RemoteConfig;
 
@@ -18,12 +17,6 @@ namespace Lifepath.Sdk.Runtime;
 public sealed class SdkServices
 {
     private SdkRuntime? runtime;
-    private IMediationSdk? mediation;
-    private INetworkAdsSdk? network;
-    private IAnalyticsSdk? analytics;
-    private IAttributionSdk? attribution;
-    private IRemoteConfig? remoteConfig;
-    private IMonetizationBridge? bridge;
 
     /// <summary>The services of the running host.</summary>
     public static SdkServices Current => GameHost.Current.Module<SdkServices>();
@@ -36,11 +29,7 @@ public sealed class SdkServices
     {
         get
         {
-            if (runtime is null)
-            {
-                runtime = new SdkRuntime(GameHost.Current);
-            }
-
+            runtime ??= new SdkRuntime(GameHost.Current);
             runtime.EnsurePump();
             return runtime;
         }
@@ -49,45 +38,44 @@ public sealed class SdkServices
     /// <summary>The ad-mediation SDK.</summary>
     public IMediationSdk Mediation
     {
-        get => mediation ??= new LocalMediationSdk(new HouseAdServer("mediation", Runtime, Settings.Ads, LocalMediationSdk.ReportFile));
-        set => mediation = value;
+        get => Registry.Get<IMediationSdk>(_ => new LocalMediationSdk(new HouseAdServer("mediation", Runtime, Settings.Ads, LocalMediationSdk.ReportFile)));
+        set => Registry.Use(value);
     }
 
     /// <summary>The second ad network's SDK.</summary>
     public INetworkAdsSdk Network
     {
-        get => network ??= new LocalNetworkAdsSdk(new HouseAdServer("network", Runtime, Settings.Ads, LocalNetworkAdsSdk.ReportFile), GameHost.Current.Platform);
-        set => network = value;
+        get => Registry.Get<INetworkAdsSdk>(host => new LocalNetworkAdsSdk(new HouseAdServer("network", Runtime, Settings.Ads, LocalNetworkAdsSdk.ReportFile), host.Platform));
+        set => Registry.Use(value);
     }
 
     /// <summary>The analytics SDK.</summary>
     public IAnalyticsSdk Analytics
     {
-        get => analytics ??= new LocalAnalyticsSdk(Runtime);
-        set => analytics = value;
+        get => Registry.Get<IAnalyticsSdk>(_ => new LocalAnalyticsSdk(Runtime));
+        set => Registry.Use(value);
     }
 
     /// <summary>The attribution SDK.</summary>
     public IAttributionSdk Attribution
     {
-        get => attribution ??= new LocalAttributionSdk(Runtime);
-        set => attribution = value;
+        get => Registry.Get<IAttributionSdk>(_ => new LocalAttributionSdk(Runtime));
+        set => Registry.Use(value);
     }
-
-    /// <summary>The app-metrics SDK (the same service <see cref="AppMetrics"/> reaches).</summary>
-    public static IAppMetrics? Metrics => AppMetrics.Current;
 
     /// <summary>The remote-configuration service.</summary>
     public IRemoteConfig RemoteConfig
     {
-        get => remoteConfig ??= new HttpRemoteConfig(Settings.RemoteConfigAddress, TimeSpan.FromSeconds(Math.Max(0.1, Settings.RemoteConfigTimeoutSeconds)), Runtime.Journal(HttpRemoteConfig.ReportFile));
-        set => remoteConfig = value;
+        get => Registry.Get<IRemoteConfig>(_ => new HttpRemoteConfig(Settings.RemoteConfigAddress, TimeSpan.FromSeconds(Math.Max(0.1, Settings.RemoteConfigTimeoutSeconds)), Runtime.Journal(HttpRemoteConfig.ReportFile)));
+        set => Registry.Use(value);
     }
 
     /// <summary>The device's monetization bridge.</summary>
     public IMonetizationBridge Bridge
     {
-        get => bridge ??= new LocalMonetizationBridge(GameHost.Current.Random.Next());
-        set => bridge = value;
+        get => Registry.Get<IMonetizationBridge>(host => new LocalMonetizationBridge(host.Random.Next()));
+        set => Registry.Use(value);
     }
+
+    private static ServiceRegistry Registry => GameHost.Current.Services;
 }

@@ -68,9 +68,8 @@ public sealed class ShopAdsTests
 
     private static ShopVisit WithAds(int wallet) => new(() =>
     {
-        new GameObject("AdsManager").AddComponent<AdsManager>();
+        AdsManagerPrefab.Create();
         Prefs.SetInt("Tutorial", 1);
         Prefs.SetInt("PlayerMoney", wallet);
-        AnalyticsManager.PlacementName = "none";
     });
 }
