@@ -28,7 +28,14 @@ internal sealed class RecordedMetrics : IAppMetrics
         Bodies.Add(parameters);
     }
 
-    public void ReportAdRevenue(AdRevenueReport report) => Revenues.Add(report);
+    /// <summary>Run on each revenue record, for tests that check the order of the services.</summary>
+    public Action? OnRevenue { get; set; }
+
+    public void ReportAdRevenue(AdRevenueReport report)
+    {
+        OnRevenue?.Invoke();
+        Revenues.Add(report);
+    }
 
     public void ReportError(string condition, Exception exception) => Errors.Add((condition, exception));
 
