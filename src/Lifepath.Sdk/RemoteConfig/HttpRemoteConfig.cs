@@ -33,8 +33,14 @@ public sealed class HttpRemoteConfig : IRemoteConfig
     /// <inheritdoc />
     public event Action<RemoteConfigStatus>? FetchCompleted;
 
-    /// <summary>The status of the last fetch.</summary>
-    public RemoteConfigStatus LastStatus { get; private set; }
+    private volatile int lastStatus;
+
+    /// <summary>The status of the last fetch (Pending while one runs).</summary>
+    public RemoteConfigStatus LastStatus
+    {
+        get => (RemoteConfigStatus)lastStatus;
+        private set => lastStatus = (int)value;
+    }
 
     /// <inheritdoc />
     public void FetchConfigs()
@@ -105,7 +111,6 @@ public sealed class HttpRemoteConfig : IRemoteConfig
             why = exception is TaskCanceledException ? "no answer within " + timeout.TotalSeconds + " s" : exception.Message;
         }
 
-        LastStatus = status;
         journal.Write(SdkReport.Line("remote_config", "fetch_completed", 0, ("status", status.ToString())));
         if (why is not null)
         {
@@ -113,6 +118,9 @@ public sealed class HttpRemoteConfig : IRemoteConfig
         }
 
         FetchCompleted?.Invoke(status);
+
+        // Last, so whoever sees the fetch ended also sees what its listeners did.
+        LastStatus = status;
     }
 
     private async Task<string> ReadAsync()
