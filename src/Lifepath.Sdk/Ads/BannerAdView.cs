@@ -79,7 +79,14 @@ public sealed class BannerAdView : Behaviour
     }
 
     /// <summary>Sets the background colour (main thread).</summary>
-    public void SetBackground(Color color) => background.Color = color;
+    public void SetBackground(Color color)
+    {
+        background.Color = color;
+
+        // Dark backgrounds get light letters, so the caption always reads.
+        var light = (0.3f * color.R) + (0.59f * color.G) + (0.11f * color.B) > 0.5f;
+        caption.Color = light ? Ink : Color.White.WithAlpha(0.85f);
+    }
 
     /// <inheritdoc />
     protected override void LateUpdate()
