@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Lifepath.Engine.Audio;
 using Lifepath.Engine.Core;
 using Lifepath.Engine.UI;
 using Color = Lifepath.Engine.Rendering.Color;
@@ -31,6 +32,8 @@ public sealed class FullScreenAdView : Behaviour
     private float elapsed;
     private int shownSecond = -1;
     private bool done;
+    private float pausedScale;
+    private bool pausedAudio;
 
     /// <summary>The kind shown.</summary>
     public AdKind Kind { get; private set; }
@@ -65,6 +68,13 @@ public sealed class FullScreenAdView : Behaviour
         view.finishedText = rewarded ? "Reward earned! Close the ad" : "Thanks for watching";
         view.Show(0);
         button.OnClick.AddListener(view.Close);
+
+        // A full-screen ad covers the game as another app would: the game stands still and is
+        // silent until it closes.
+        view.pausedScale = Time.TimeScale;
+        view.pausedAudio = AudioListener.Pause;
+        Time.TimeScale = 0f;
+        AudioListener.Pause = true;
         return view;
     }
 
@@ -79,6 +89,8 @@ public sealed class FullScreenAdView : Behaviour
         closed = null;
         finished = null;
         Destroy(GameObject);
+        Time.TimeScale = pausedScale;
+        AudioListener.Pause = pausedAudio;
         report(done);
     }
 

@@ -78,7 +78,23 @@ public sealed class FullScreenAdTests
         Assert.Equal(shownKind, server.Showing?.Kind);
         rig.WatchToTheEnd();
         Assert.Equal(1, granted);
-        Assert.Equal(AdsManager.Clock + 10f - 2.5f, rig.Ads.InterstitialTimer, 0);
+        Assert.Equal(AdsManager.Clock + 10f, rig.Ads.InterstitialTimer, 0);
+    }
+
+    [Fact]
+    public void While_a_full_screen_ad_is_up_the_game_stands_still_and_is_silent()
+    {
+        using var rig = new AdsRig().Started();
+        Time.TimeScale = 0.5f;
+        rig.Ads.ShowInterstitial(Placements.LevelCompleteInterstitial);
+        var clock = AdsManager.Clock;
+        rig.Game.Run(1f);
+        Assert.Equal(clock, AdsManager.Clock);
+        Assert.True(AudioListener.Pause);
+
+        rig.WatchToTheEnd();
+        Assert.Equal(0.5f, Time.TimeScale);
+        Assert.False(AudioListener.Pause);
     }
 
     [Fact]
