@@ -13,6 +13,8 @@ public sealed class SdkTimeline
     private readonly object gate = new();
     private readonly List<Job> jobs = [];
     private readonly List<Job> due = [];
+    private readonly ManualResetEventSlim batchDone = new(false);
+    private Job[] batch = [];
     private double now;
     private long order;
 
@@ -65,10 +67,13 @@ public sealed class SdkTimeline
             }
 
             // One worker runs the batch while the main thread waits: the callbacks really are off
-            // the main thread, yet nothing they do can interleave with the frame.
-            var batch = due.ToArray();
+            // the main thread, yet nothing they do can interleave with the frame. (A task waited
+            // on could be run inline on the waiting thread, so a plain work item and an event.)
+            batch = due.ToArray();
             due.Clear();
-            Task.Run(() => RunAll(batch)).Wait();
+            batchDone.Reset();
+            ThreadPool.UnsafeQueueUserWorkItem(static state => ((SdkTimeline)state!).RunBatch(), this);
+            batchDone.Wait();
         }
     }
 
@@ -102,9 +107,21 @@ public sealed class SdkTimeline
         return true;
     }
 
-    private static void RunAll(Job[] batch)
+    private void RunBatch()
     {
-        foreach (var job in batch)
+        try
+        {
+            RunAll(batch);
+        }
+        finally
+        {
+            batchDone.Set();
+        }
+    }
+
+    private static void RunAll(Job[] jobs)
+    {
+        foreach (var job in jobs)
         {
             try
             {
