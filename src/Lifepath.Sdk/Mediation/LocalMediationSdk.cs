@@ -127,11 +127,10 @@ public sealed class LocalMediationSdk : IMediationSdk
             }
         }
 
-        var anchor = Anchor(position);
-        var view = BannerAdView.Create(AdKind.Banner, "Mediation", anchor, new Vector2(1080f, BannerHeight), Color.Black);
+        var view = BannerAdView.Create(AdKind.Banner, "Mediation", Anchor(position), new Vector2(1080f, BannerHeight), Color.Black);
         lock (gate)
         {
-            banners[adUnit] = new BannerUnit(view, anchor);
+            banners[adUnit] = new BannerUnit(view);
         }
 
         server.Report("banner_created", ("position", position.ToString()));
@@ -371,11 +370,9 @@ public sealed class LocalMediationSdk : IMediationSdk
         public bool Ready;
     }
 
-    private sealed class BannerUnit(BannerAdView view, Vector2 anchor)
+    private sealed class BannerUnit(BannerAdView view)
     {
         public BannerAdView View { get; } = view;
-
-        public Vector2 Anchor { get; } = anchor;
 
         public bool Refreshing { get; set; }
 
