@@ -8,6 +8,8 @@ namespace Lifepath.Game.Runner.Stairs;
 /// </summary>
 public sealed class StairsManager : Behaviour
 {
+    private static readonly SingletonSlot<StairsManager> Slot = new(DuplicateRule.LastWins);
+
     /// <summary>The object walked up the stairs.</summary>
     public Transform player = null!;
 
@@ -44,7 +46,7 @@ public sealed class StairsManager : Behaviour
     private bool reportedBadPoint;
 
     /// <summary>The scene's stairs; the one created last holds it.</summary>
-    public static StairsManager? instance => GameHost.CurrentOrNull?.Module<StairsManagerSlot>().Manager;
+    public static StairsManager? instance => Slot.Instance;
 
     /// <summary>
     /// Kept for the level-end callers, which hand it the ramp position of the landing they chose.
@@ -56,7 +58,7 @@ public sealed class StairsManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Awake() => GameHost.Current.Module<StairsManagerSlot>().Manager = this;
+    protected override void Awake() => Slot.Claim(this);
 
     /// <inheritdoc />
     protected override void FixedUpdate()
@@ -79,14 +81,7 @@ public sealed class StairsManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        var slot = GameHost.CurrentOrNull?.Module<StairsManagerSlot>();
-        if (slot?.Manager == this)
-        {
-            slot.Manager = null;
-        }
-    }
+    protected override void OnDestroy() => Slot.Release(this);
 
     private bool TryTarget(out Vector3 target)
     {
