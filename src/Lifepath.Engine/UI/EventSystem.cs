@@ -124,7 +124,7 @@ public sealed class EventSystem : Behaviour
         }
 
         var touch = host.Input.GetTouch(0);
-        point = UIScaler.ToReference(touch.Position, host.ScreenWidth, host.ScreenHeight);
+        point = touch.Position;
         if (touch.Phase == TouchPhase.Began)
         {
             began = UIWalker.RaycastHit(point);
