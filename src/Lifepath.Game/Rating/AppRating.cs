@@ -65,9 +65,12 @@ public sealed class AppRating : Behaviour
         }
 
         Log.Info("Launching Review");
+
+        // A prepared request is good for one launch; taken now, a second launch asked for while this
+        // one is still open prepares its own instead of reusing it.
         var launch = _reviewManager!.LaunchReviewFlow(_playReviewInfo);
-        yield return new WaitUntil(() => launch.IsDone);
         _playReviewInfo = null;
+        yield return new WaitUntil(() => launch.IsDone);
         if (launch.Error is not null)
         {
             DirectlyOpen();
