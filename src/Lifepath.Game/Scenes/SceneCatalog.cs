@@ -10,6 +10,7 @@ public static class SceneCatalog
     {
         var scenes = host.Scenes;
         scenes.Register(SceneNames.Loading, LoadingScene.Build);
+        scenes.Register(SceneNames.FirstTwo, FirstTwoScene.Build);
         scenes.Register(SceneNames.Mom, MomScene.Build);
         scenes.Register(SceneNames.Shop, ShopScene.Build);
 
