@@ -5,8 +5,10 @@ namespace Lifepath.Game.Opening;
 /// <summary>The opening scene's privacy-policy acceptance panel.</summary>
 public sealed class First2LevelsUI : Behaviour
 {
+    private static readonly SingletonSlot<First2LevelsUI> Slot = new(DuplicateRule.LastWins);
+
     /// <summary>The registered panel owner.</summary>
-    public static First2LevelsUI? instance;
+    public static First2LevelsUI? instance => Slot.Instance;
 
     /// <summary>The acceptance panel.</summary>
     public GameObject? PrivacyPolicy;
@@ -19,14 +21,8 @@ public sealed class First2LevelsUI : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Awake() => instance = this;
+    protected override void Awake() => Slot.Claim(this);
 
     /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => Slot.Release(this);
 }

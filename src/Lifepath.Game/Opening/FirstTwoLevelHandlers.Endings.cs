@@ -1,11 +1,8 @@
 using System.Globalization;
 using Lifepath.Game.Ads;
-using Lifepath.Game.Analytics;
-using Lifepath.Game.Audio;
 using Lifepath.Game.Core;
 using Lifepath.Game.Rating;
 using Lifepath.Game.Runner;
-using Lifepath.Game.Support;
 
 namespace Lifepath.Game.Opening;
 
@@ -159,62 +156,27 @@ public sealed partial class FirstTwoLevelHandlers
             rewardAmout.Value = reward.ToString(CultureInfo.InvariantCulture);
         }
 
-        Prefs.SetInt(StoredKeys.Cash, reward);
-
         // The 5 per pickup came in with each pickup; the screen adds the rest.
-        Prefs.SetInt(StoredKeys.PlayerMoney, Prefs.GetInt(StoredKeys.PlayerMoney) + CompletionBonus);
-        levelComplete?.SetActive(true);
-        SoundManager.instance?.PlayVictorySound();
-        var level = Prefs.GetInt(StoredKeys.LevelNumber);
-        AnalyticsManager.LogLevelCompleteSuccessful(level);
-        Prefs.SetInt(StoredKeys.LevelNumber, level + 1);
+        LevelFlow.Complete(reward, CompletionBonus);
+        LevelFlow.ShowCompleteScreen(levelComplete);
     }
 
     /// <summary>Opens the failed screen; nothing is stored, so a retry plays the same layout.</summary>
-    public void LevelFailedScreen()
-    {
-        SoundManager.instance?.PlayDefeatSound();
-        levelFailed?.SetActive(true);
-        AnalyticsManager.LogLevelCompleteFailed(Prefs.GetInt(StoredKeys.LevelNumber));
-    }
+    public void LevelFailedScreen() => LevelFlow.Fail(levelFailed);
 
     /// <summary>Continue: records the route (the venue after the first wedding, the babies after the venue) and goes to the shop.</summary>
     public void LoadSameScene()
     {
-        if (Prefs.GetInt(StoredKeys.PlayedFirst) != 0)
-        {
-            Prefs.SetString(StoredKeys.PreviousScene, SceneNames.FirstTwo);
-            Prefs.SetInt(StoredKeys.PlayedFirst, 0);
-        }
-        else
-        {
-            Prefs.SetString(StoredKeys.PreviousScene, SceneNames.Baby);
-            Prefs.SetInt(StoredKeys.PlayedFirst, 1);
-        }
-
-        SceneManager.LoadScene(SceneNames.Shop);
+        var venuePlayed = Prefs.GetInt(StoredKeys.PlayedFirst) != 0;
+        Prefs.SetInt(StoredKeys.PlayedFirst, venuePlayed ? 0 : 1);
+        LevelFlow.ContinueToShop(venuePlayed ? SceneNames.FirstTwo : SceneNames.Baby);
     }
 
     /// <summary>Retry: brings the music back (the end screen muted it), reloads the level and asks for the restart interstitial.</summary>
-    public void Rery()
-    {
-        var sound = SoundManager.instance;
-        if (sound is not null)
-        {
-            sound.killMusic = false;
-            if (sound.musicSource is not null)
-            {
-                sound.musicSource.Volume = 0.4f;
-                sound.musicSource.Play();
-            }
-        }
-
-        SceneManager.LoadScene(SceneManager.GetActiveScene().Name);
-        AdsManager.Instance?.ShowInterstitial(Placements.LevelRestartInterstitial);
-    }
+    public void Rery() => LevelFlow.Retry();
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
-    public void PrivacyPolicyLink() => Application.OpenUrl(GameSettings.Current.PrivacyPolicyUrl);
+    public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();
 
     private void OfferFinales() => chooseAction?.SetActive(true);
 

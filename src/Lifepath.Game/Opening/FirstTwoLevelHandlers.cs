@@ -1,5 +1,3 @@
-using Lifepath.Game.Ads;
-using Lifepath.Game.Analytics;
 using Lifepath.Game.Audio;
 using Lifepath.Game.Core;
 using Lifepath.Game.Runner;
@@ -14,8 +12,10 @@ namespace Lifepath.Game.Opening;
 /// </summary>
 public sealed partial class FirstTwoLevelHandlers : Behaviour
 {
+    private static readonly SingletonSlot<FirstTwoLevelHandlers> Slot = new(DuplicateRule.LastWins);
+
     /// <summary>The scene's handler; the last one created is registered.</summary>
-    public static FirstTwoLevelHandlers? instance;
+    public static FirstTwoLevelHandlers? instance => Slot.Instance;
 
     /// <summary>The gate lock: set for 1.5 seconds after a gate has counted.</summary>
     public bool IsGatePassed;
@@ -174,7 +174,7 @@ public sealed partial class FirstTwoLevelHandlers : Behaviour
     private int activePoint;
 
     /// <inheritdoc />
-    protected override void Awake() => instance = this;
+    protected override void Awake() => Slot.Claim(this);
 
     /// <inheritdoc />
     protected override void OnEnable()
@@ -209,12 +209,7 @@ public sealed partial class FirstTwoLevelHandlers : Behaviour
         RedRugGate?.SetActive(won);
         ShowKeptDecor();
 
-        AnalyticsManager.LogLevelStart(selectedlevel);
-        if (Prefs.GetInt(StoredKeys.Banner) == 0)
-        {
-            AdsManager.Instance?.ShowBanner();
-            Prefs.SetInt(StoredKeys.Banner, 1);
-        }
+        LevelFlow.Begin(selectedlevel);
     }
 
     /// <inheritdoc />
@@ -245,13 +240,7 @@ public sealed partial class FirstTwoLevelHandlers : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => Slot.Release(this);
 
     private void WalkPath(float step)
     {

@@ -14,8 +14,10 @@ public sealed class RatingManager : Behaviour
     /// <summary>The in-app review.</summary>
     public AppRating? InAppReview;
 
+    private static readonly SingletonSlot<RatingManager> Slot = new(DuplicateRule.DestroyNewcomer);
+
     /// <summary>The manager of the run, or null.</summary>
-    public static RatingManager? Instance { get; private set; }
+    public static RatingManager? Instance => Slot.Instance;
 
     /// <summary>Opens the star panel; without one the level it was opened for goes on at once.</summary>
     public void ShowFakeRating()
@@ -35,22 +37,12 @@ public sealed class RatingManager : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (Instance is not null && Instance != this)
+        if (Slot.Claim(this))
         {
-            Destroy(GameObject);
-            return;
+            DontDestroyOnLoad(GameObject);
         }
-
-        Instance = this;
-        DontDestroyOnLoad(GameObject);
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    protected override void OnDestroy() => Slot.Release(this);
 }

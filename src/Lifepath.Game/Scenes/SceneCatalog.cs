@@ -1,5 +1,6 @@
 using Lifepath.Game.Core;
 using Lifepath.Game.Mom;
+using Lifepath.Game.Opening;
 
 namespace Lifepath.Game.Scenes;
 

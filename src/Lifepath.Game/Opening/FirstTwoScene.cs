@@ -1,11 +1,8 @@
 using Lifepath.Game.Core;
-using Lifepath.Game.Opening;
-using Lifepath.Game.Runner;
+using Lifepath.Game.Scenes;
 using Lifepath.Game.Scenes.Art;
-using Lifepath.Game.Scenes.Hud;
-using Lifepath.Game.Scenes.Opening;
 
-namespace Lifepath.Game.Scenes;
+namespace Lifepath.Game.Opening;
 
 /// <summary>
 /// "First Two", the opening levels: one track with three layouts, the one played chosen by the
@@ -14,79 +11,85 @@ namespace Lifepath.Game.Scenes;
 /// </summary>
 public static class FirstTwoScene
 {
-    public const float TrackLength = 100f;
     public const float FinishZ = 74f;
     public const float AltarZ = 84f;
-    public const float TrackWidth = 5f;
-    public const float RunSpeed = 5f;
 
-    private static readonly Color Sky = new(0.7f, 0.82f, 0.98f);
+    /// <summary>The stage's measures on the shared skeleton.</summary>
+    public static readonly StageLayout Layout = new()
+    {
+        TrackLength = 100f,
+        TrackWidth = 5f,
+        FinishZ = FinishZ,
+        ScenerySeed = 4,
+        RunSpeed = 5f,
+        Sky = new Color(0.7f, 0.82f, 0.98f),
+    };
 
     /// <summary>Builds the scene's objects.</summary>
     public static void Build(Scene scene)
     {
-        var layout = Prefs.GetInt(StoredKeys.PlayedFirst);
-        TrackBuilder.Build(TrackLength, TrackWidth, FinishZ);
-        var scenery = SceneryBuilder.Build(TrackLength, TrackWidth, seed: 4);
+        var familyWalk = Prefs.GetInt(StoredKeys.PlayedFirst) == 2;
+        BrideParts bride = null!;
+        FamilyParts family = null!;
+        var stage = StageSkeleton.Build(Layout, () =>
+        {
+            bride = OpeningCast.Bride(new Vector3(0f, 0f, 1f));
+            family = OpeningCast.Family(new Vector3(0f, 0f, 1f));
+            (familyWalk ? bride.Root : family.Root).SetActive(false);
+            return Carried(familyWalk ? family.Root : bride.Root);
+        });
+        stage.Runner.isFirstLevel = true;
 
-        var root = new GameObject("FirstTwoLevelHandlers");
-        var h = root.AddComponent<FirstTwoLevelHandlers>();
+        var h = new GameObject("FirstTwoLevelHandlers").AddComponent<FirstTwoLevelHandlers>();
         h.speed = 4;
         h.oldtarget = 0.3f;
-
-        var bride = OpeningCast.Bride(new Vector3(0f, 0f, 1f));
-        var family = OpeningCast.Family(new Vector3(0f, 0f, 1f));
-        var familyWalk = layout == 2;
-        var carried = familyWalk ? family.Root : bride.Root;
-        (familyWalk ? bride.Root : family.Root).SetActive(false);
-        Carry(carried);
-        var runner = carried.AddComponent<LeftRightMovement>();
-        runner.Player = carried;
-        runner.PlayerAnimator = familyWalk ? family.Anim : bride.Anim;
-        runner.speed = RunSpeed;
-        runner.isFirstLevel = true;
-        h.movementScript = runner;
-        h.player = carried;
-        Bride(h, bride, carried.Transform);
-
-        var finishPoint = Shapes.Pivot(root.Transform, "Finish Point", new Vector3(0f, 0f, FinishZ));
-        var hud = HudBuilder.Build(carried.Transform, finishPoint);
-        var camera = StageParts.ChaseCamera(carried.Transform, Sky, distance: 6.5f, height: 3.4f);
-        h.cam = camera.GameObject;
-        StageParts.CloudsFollow(scenery, carried.Transform);
-        h.Sphere = OrbitPivot(layout == 1 ? AltarZ - 0.6f : FinishZ + 4.6f);
+        h.movementScript = stage.Runner;
+        h.player = stage.Character;
+        h.cam = stage.Camera.GameObject;
+        h.Sphere = OrbitPivot(Prefs.GetInt(StoredKeys.PlayedFirst) == 1 ? AltarZ - 0.6f : FinishZ + 4.6f);
+        Bride(h, bride, stage.Character.Transform);
 
         h.levels =
         [
-            Layout("Layout 0 First Wedding", t => FirstWeddingLayout.Build(t, h, FinishZ)),
-            Layout("Layout 1 Venue", t => VenueLayout.Build(t, h, FinishZ, AltarZ)),
-            Layout("Layout 2 Family Walk", t => FamilyLayout.Build(t, h, family, FinishZ)),
+            LayoutRoot(t => FirstWeddingLayout.Build(t, h, FinishZ), "Layout 0 First Wedding"),
+            LayoutRoot(t => VenueLayout.Build(t, h, FinishZ, AltarZ), "Layout 1 Venue"),
+            LayoutRoot(t => FamilyLayout.Build(t, h, family, FinishZ), "Layout 2 Family Walk"),
         ];
-        VenueLayout.Weather(carried.Transform, h);
+        VenueLayout.Weather(stage.Character.Transform, h);
         h.venue = OpeningDecor.Venue(FinishZ, AltarZ);
         h.bride = OpeningDecor.BridalCar();
 
-        Finish(runner, hud);
+        var end = StageSkeleton.FinishLine(Layout).AddComponent<EndScenariosFor2Levels>();
+        end.movementScript = stage.Runner;
+        end.lvlNumber = stage.Hud.LevelLabel;
+        end.gamePlay = stage.Hud.TouchSurface;
+        end.shurliyanPatakayPakanay = Confetti(end.Transform);
+
         OpeningInterface.HappinessBar(h, familyWalk ? "Family happiness" : "Bride's happiness");
         if (familyWalk)
         {
+            // The family walk has no bar to fill: nothing on it can go wrong.
             h.worldCanvas!.SetActive(false);
         }
 
         OpeningInterface.ChoicePanel(h);
-        OpeningInterface.EndScreens(h);
+        var screens = StageSkeleton.EndScreens(h.LoadSameScene, h.Rery, h.PrivacyPolicyLink);
+        h.levelComplete = screens.Complete.Root;
+        h.rewardAmout = screens.Complete.Reward;
+        h.levelFailed = screens.Failed.Root;
         OpeningInterface.PrivacyPanel(h);
         RatingPanel.Create();
-        StageParts.KeptSound(static sound => sound.MomSceneMusic);
+        StageSkeleton.KeptSound(Layout.FirstMusic);
     }
 
-    private static void Carry(GameObject carried)
+    private static GameObject Carried(GameObject carried)
     {
         carried.Tag = "Player";
         carried.AddComponent<Rigidbody>().IsKinematic = true;
         var body = carried.AddComponent<BoxCollider>();
         body.Size = new Vector3(0.6f, 1.7f, 0.5f);
         body.Center = new Vector3(0f, 0.85f, 0f);
+        return carried;
     }
 
     private static void Bride(FirstTwoLevelHandlers h, BrideParts bride, Transform carried)
@@ -127,7 +130,7 @@ public static class FirstTwoScene
         return pivot;
     }
 
-    private static GameObject Layout(string name, Action<Transform> build)
+    private static GameObject LayoutRoot(Action<Transform> build, string name)
     {
         var root = new GameObject(name);
         build(root.Transform);
@@ -135,26 +138,15 @@ public static class FirstTwoScene
         return root;
     }
 
-    private static void Finish(LeftRightMovement runner, HudParts hud)
+    private static GameObject Confetti(Transform line)
     {
-        var line = new GameObject("Finish Line");
-        line.Transform.Position = new Vector3(0f, 0f, FinishZ);
-        var trigger = line.AddComponent<BoxCollider>();
-        trigger.IsTrigger = true;
-        trigger.Size = new Vector3(TrackWidth + 1f, 3f, 0.6f);
-        trigger.Center = new Vector3(0f, 1.5f, 0f);
-        var end = line.AddComponent<EndScenariosFor2Levels>();
-        end.movementScript = runner;
-        end.lvlNumber = hud.LevelLabel;
-        end.gamePlay = hud.TouchSurface;
-
-        var confetti = Shapes.Emitter(line.Transform, "Confetti", new Vector3(0f, 0.2f, 2f), new Color(1f, 0.85f, 0.3f), new Color(1f, 0.4f, 0.6f, 0f), new Vector3(-90f, 0f, 0f));
+        var confetti = Shapes.Emitter(line, "Confetti", new Vector3(0f, 0.2f, 2f), new Color(1f, 0.85f, 0.3f), new Color(1f, 0.4f, 0.6f, 0f), new Vector3(-90f, 0f, 0f));
         confetti.Duration = 1.5f;
         confetti.EmissionRate = 80f;
         confetti.StartSpeed = 6f;
         confetti.Gravity = 6f;
         confetti.Spread = 40f;
         confetti.GameObject.SetActive(false);
-        end.shurliyanPatakayPakanay = confetti.GameObject;
+        return confetti.GameObject;
     }
 }

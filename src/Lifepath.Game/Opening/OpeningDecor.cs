@@ -1,6 +1,6 @@
 using Lifepath.Game.Scenes.Art;
 
-namespace Lifepath.Game.Scenes.Opening;
+namespace Lifepath.Game.Opening;
 
 /// <summary>The sets the handler shows per layout: the wedding venue (layout 1) and the bride's car at the start (the others).</summary>
 internal static class OpeningDecor

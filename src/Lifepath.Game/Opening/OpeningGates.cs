@@ -1,8 +1,7 @@
-using Lifepath.Game.Opening;
 using Lifepath.Game.Scenes.Art;
 using Kind = Lifepath.Game.Opening.PositiveGatesImpacts.ImpactOnEnvironment;
 
-namespace Lifepath.Game.Scenes.Opening;
+namespace Lifepath.Game.Opening;
 
 /// <summary>
 /// The opening layouts' gates. Each gate stands under a holder of its own, and the holders of one

@@ -1,8 +1,7 @@
-using Lifepath.Game.Opening;
 using Lifepath.Game.Scenes.Art;
 using Kind = Lifepath.Game.Opening.PositiveGatesImpacts.ImpactOnEnvironment;
 
-namespace Lifepath.Game.Scenes.Opening;
+namespace Lifepath.Game.Opening;
 
 /// <summary>
 /// Layout 1, the venue: the weather, the chairs, the rug, the bridesmaids and the groom's suit are

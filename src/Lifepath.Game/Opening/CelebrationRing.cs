@@ -1,6 +1,4 @@
-using Lifepath.Game.Opening;
-
-namespace Lifepath.Game.Scenes.Opening;
+namespace Lifepath.Game.Opening;
 
 /// <summary>
 /// The celebration a good gate starts: while its animator is switched on, a ring of sparkles spins

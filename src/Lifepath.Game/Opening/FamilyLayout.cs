@@ -1,8 +1,7 @@
-using Lifepath.Game.Opening;
 using Lifepath.Game.Scenes.Art;
 using Kind = Lifepath.Game.Opening.PositiveGatesImpacts.ImpactOnEnvironment;
 
-namespace Lifepath.Game.Scenes.Opening;
+namespace Lifepath.Game.Opening;
 
 /// <summary>Layout 2, the family walk: the two children are chosen on the way, and the family walks home past the finish. It cannot be failed.</summary>
 internal static class FamilyLayout

@@ -1,4 +1,4 @@
-namespace Lifepath.Game.Scenes.Opening;
+namespace Lifepath.Game.Opening;
 
 /// <summary>The family as built: the root the runner carries, its animator, the parents, and the children with what their gates choose.</summary>
 internal sealed record FamilyParts(

@@ -1,14 +1,12 @@
-using System.Globalization;
 using Lifepath.Game.Core;
-using Lifepath.Game.Opening;
 using Lifepath.Game.Scenes.Art;
 
-namespace Lifepath.Game.Scenes.Opening;
+namespace Lifepath.Game.Opening;
 
 /// <summary>
 /// The opening levels' screen furniture: the happiness bar under the HUD's top row, the finale
-/// choices, the end screens wired to the handler, and the privacy-policy panel for a player who
-/// reaches the scene without having accepted it.
+/// choices, and the privacy-policy panel for a player who reaches the scene without having
+/// accepted it.
 /// </summary>
 internal static class OpeningInterface
 {
@@ -62,27 +60,6 @@ internal static class OpeningInterface
         dance.OnClick.AddListener(h.Dance2);
         root.SetActive(false);
         h.chooseAction = root;
-    }
-
-    /// <summary>The complete and failed screens, their buttons bound to the handler.</summary>
-    public static void EndScreens(FirstTwoLevelHandlers h)
-    {
-        var complete = EndScreenBuilder.BuildLevelComplete();
-        h.levelComplete = complete.Root;
-        h.rewardAmout = complete.Reward;
-        complete.Continue.OnClick.AddListener(h.LoadSameScene);
-        complete.PrivacyPolicy.OnClick.AddListener(h.PrivacyPolicyLink);
-
-        // The wallet shows the balance the screen has just paid into.
-        var show = complete.Root.AddComponent<AnimationTimeline>();
-        show.Unscaled = true;
-        var balance = complete.Balance;
-        show.Add(0f, () => balance.Value = Prefs.GetInt(StoredKeys.PlayerMoney).ToString(CultureInfo.InvariantCulture));
-
-        var failed = EndScreenBuilder.BuildLevelFailed(message: "The wedding is off...\nTry again!");
-        h.levelFailed = failed.Root;
-        failed.Retry.OnClick.AddListener(h.Rery);
-        failed.PrivacyPolicy.OnClick.AddListener(h.PrivacyPolicyLink);
     }
 
     /// <summary>The privacy-policy panel, shown only while it has not been accepted.</summary>

@@ -1,7 +1,7 @@
 using Lifepath.Game.Rating;
 using Lifepath.Game.Scenes.Art;
 
-namespace Lifepath.Game.Scenes.Opening;
+namespace Lifepath.Game.Opening;
 
 /// <summary>
 /// The rating prompt kept across scene loads: the manager, its in-app review and a star panel on a

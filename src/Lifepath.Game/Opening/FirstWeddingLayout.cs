@@ -1,8 +1,7 @@
-using Lifepath.Game.Opening;
 using Lifepath.Game.Scenes.Art;
 using Kind = Lifepath.Game.Opening.PositiveGatesImpacts.ImpactOnEnvironment;
 
-namespace Lifepath.Game.Scenes.Opening;
+namespace Lifepath.Game.Opening;
 
 /// <summary>
 /// Layout 0, the first wedding: the dress, the flowers and the crown on the way, a dumpster to
