@@ -25,16 +25,16 @@ public sealed class UpdateListTests
     [MemberData(nameof(MidFrameChanges))]
     public void A_change_made_mid_frame_gives_the_target_exactly_the_calls_it_is_owed(string change, bool enabledAtStart, int updates, int lateUpdates)
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var actor = new GameObject("Actor").AddComponent<Recorder>();
         var target = change == "add" ? null : new GameObject("Target").AddComponent<Recorder>();
-        world.Steps(1);
+        world.Step(1);
         if (target is not null && !enabledAtStart)
         {
             target.Enabled = false;
         }
 
-        world.Steps(1);
+        world.Step(1);
         actor.OnUpdate = () =>
         {
             actor.OnUpdate = null;
@@ -59,31 +59,31 @@ public sealed class UpdateListTests
         };
 
         var frame = world.Host.Time.FrameCount + 1;
-        world.Steps(1);
+        world.Step(1);
 
-        Assert.Equal(updates, world.Journal.Of("Target", "Update").Count(e => e.EndsWith($"@{frame}", StringComparison.Ordinal)));
-        Assert.Equal(lateUpdates, world.Journal.Of("Target", "LateUpdate").Count(e => e.EndsWith($"@{frame}", StringComparison.Ordinal)));
+        Assert.Equal(updates, world.Journal().Of("Target", "Update").Count(e => e.EndsWith($"@{frame}", StringComparison.Ordinal)));
+        Assert.Equal(lateUpdates, world.Journal().Of("Target", "LateUpdate").Count(e => e.EndsWith($"@{frame}", StringComparison.Ordinal)));
 
         // A destroyed target is gone for good; an added one starts and updates next frame.
-        world.Steps(1);
+        world.Step(1);
         var next = $"@{frame + 1}";
         var expectedNext = change is "destroy object" or "disable" or "deactivate object" ? 0 : 1;
-        Assert.Equal(expectedNext, world.Journal.Of("Target", "Update").Count(e => e.EndsWith(next, StringComparison.Ordinal)));
+        Assert.Equal(expectedNext, world.Journal().Of("Target", "Update").Count(e => e.EndsWith(next, StringComparison.Ordinal)));
     }
 
     [Fact]
     public void A_behaviour_enabled_again_keeps_its_place_in_the_update_order()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var order = new List<string>();
         var probes = new[] { "A", "B", "C" }.Select(name => Probe(name, order)).ToArray();
-        world.Steps(1);
+        world.Step(1);
 
         probes[1].Enabled = false;
-        world.Steps(1);
+        world.Step(1);
         probes[1].Enabled = true;
         order.Clear();
-        world.Steps(1);
+        world.Step(1);
 
         Assert.Equal(["A", "B", "C"], order);
     }
@@ -91,26 +91,26 @@ public sealed class UpdateListTests
     [Fact]
     public void Each_phase_reaches_the_behaviours_that_override_it_including_through_a_base_class()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var lateOnly = new GameObject("Late").AddComponent<LateOnly>();
         var fixedOnly = new GameObject("Fixed").AddComponent<FixedOnly>();
         var inherited = new GameObject("Derived").AddComponent<DerivedRecorder>();
-        world.Steps(3);
+        world.Step(3);
 
         Assert.Equal(3, lateOnly.LateUpdates);
         Assert.True(fixedOnly.FixedUpdates >= 1);
-        Assert.Equal(3, world.Journal.Count("Derived", "Update"));
+        Assert.Equal(3, world.Journal().Count("Derived", "Update"));
         Assert.True(inherited.FixedUpdates >= 1);
     }
 
     [Fact]
     public void The_main_camera_is_the_deepest_enabled_one_and_follows_disable_and_destroy()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var low = new GameObject("Low").AddComponent<Camera>();
         var high = new GameObject("High").AddComponent<Camera>();
         high.Depth = 1f;
-        world.Steps(1);
+        world.Step(1);
         Assert.Same(high, Camera.Main);
 
         high.Enabled = false;
@@ -118,11 +118,11 @@ public sealed class UpdateListTests
 
         high.Enabled = true;
         GameObject.Destroy(high.GameObject);
-        world.Steps(1);
+        world.Step(1);
         Assert.Same(low, Camera.Main);
 
         GameObject.Destroy(low.GameObject);
-        world.Steps(1);
+        world.Step(1);
         Assert.Null(Camera.Main);
     }
 
