@@ -34,7 +34,11 @@ public sealed class GameHost : IDisposable
 
         LogSink = options.LogSink ?? new ConsoleLogSink();
         Platform = options.Platform ?? new HeadlessPlatform();
+        // A host made without a seed is meant to play differently each run; this is the one
+        // unseeded draw, and everything random after it comes from the host's Random.
+#pragma warning disable RS0030
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
+#pragma warning restore RS0030
         ScreenWidth = options.ScreenWidth;
         ScreenHeight = options.ScreenHeight;
         DataDirectory = options.DataDirectory;
