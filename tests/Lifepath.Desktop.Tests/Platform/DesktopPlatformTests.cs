@@ -36,8 +36,8 @@ public sealed class DesktopPlatformTests
     [InlineData("")]
     public void Anything_but_http_or_https_is_refused_with_a_warning(string url)
     {
-        var log = new MemoryLogSink();
-        using var host = new GameHost(new GameHostOptions { LogSink = log });
+        using var test = new TestHost();
+        var log = test.Log;
         var platform = new DesktopPlatform(() => now, launched.Add);
 
         platform.OpenUrl(url);
@@ -49,8 +49,8 @@ public sealed class DesktopPlatformTests
     [Fact]
     public void A_missing_opener_is_logged_instead_of_crashing()
     {
-        var log = new MemoryLogSink();
-        using var host = new GameHost(new GameHostOptions { LogSink = log });
+        using var test = new TestHost();
+        var log = test.Log;
         var platform = new DesktopPlatform(() => now, _ => throw new System.ComponentModel.Win32Exception("No such file"));
 
         platform.OpenUrl("https://example.org");
