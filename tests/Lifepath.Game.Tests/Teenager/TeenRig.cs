@@ -15,12 +15,17 @@ internal sealed class TeenRig : IDisposable
     public TeenRig(int seed = 1, Action<TeenagerLevels>? wire = null)
     {
         Game = new TestGame(seed: seed);
+        Game.AddStubScenes(SceneName);
+        Game.Start(SceneName);
         Levels = null!;
         Teen = null!;
         Sound = SoundManagerPrefab.Create().GetComponent<SoundManager>()!;
         new Prefab("TeenagerLevels", () => Build(wire)).Instantiate();
         Game.Step();
     }
+
+    /// <summary>The empty scene the rig is built in, so a reload has somewhere to go.</summary>
+    public const string SceneName = "Teenager Rig";
 
     public TestGame Game { get; }
 
