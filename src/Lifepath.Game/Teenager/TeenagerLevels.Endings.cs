@@ -1,9 +1,5 @@
 using System.Globalization;
-using Lifepath.Game.Ads;
-using Lifepath.Game.Analytics;
-using Lifepath.Game.Audio;
 using Lifepath.Game.Core;
-using Lifepath.Game.Support;
 
 namespace Lifepath.Game.Teenager;
 
@@ -35,50 +31,21 @@ public sealed partial class TeenagerLevels
             cashPrice.Value = reward.ToString(CultureInfo.InvariantCulture);
         }
 
-        Prefs.SetInt(StoredKeys.Cash, reward);
-        Prefs.SetInt(StoredKeys.PlayerMoney, Prefs.GetInt(StoredKeys.PlayerMoney) + CompletionBonus);
-        var level = Prefs.GetInt(StoredKeys.LevelNumber);
-        AnalyticsManager.LogLevelCompleteSuccessful(level);
-        Prefs.SetInt(StoredKeys.LevelNumber, level + 1);
-        SoundManager.instance?.PlayVictorySound();
-        levelComplete?.SetActive(true);
+        LevelFlow.Complete(reward, CompletionBonus);
+        LevelFlow.ShowCompleteScreen(levelComplete);
     }
 
     /// <summary>Opens the failed screen; the level number stays as it is.</summary>
-    public void LevelFailedScreen()
-    {
-        SoundManager.instance?.PlayDefeatSound();
-        levelFailed?.SetActive(true);
-        AnalyticsManager.LogLevelCompleteFailed(Prefs.GetInt(StoredKeys.LevelNumber));
-    }
+    public void LevelFailedScreen() => LevelFlow.Fail(levelFailed);
 
     /// <summary>Retry: brings back the music the end screen silenced, reloads the level and asks for the restart interstitial.</summary>
-    public void Retry()
-    {
-        var sound = SoundManager.instance;
-        if (sound is not null)
-        {
-            sound.killMusic = false;
-            if (sound.musicSource is not null)
-            {
-                sound.musicSource.Volume = 0.4f;
-                sound.musicSource.Play();
-            }
-        }
-
-        SceneManager.LoadScene(SceneManager.GetActiveScene().Name);
-        AdsManager.Instance?.ShowInterstitial(Placements.TeenagerLevelRestartInterstitial);
-    }
+    public void Retry() => LevelFlow.Retry(Placements.TeenagerLevelRestartInterstitial);
 
     /// <summary>Continue: remembers the stage just played and goes to the shop.</summary>
-    public void NextScene()
-    {
-        Prefs.SetString(StoredKeys.PreviousScene, SceneNames.Teenager);
-        SceneManager.LoadScene(SceneNames.Shop);
-    }
+    public void NextScene() => LevelFlow.ContinueToShop(SceneNames.Teenager);
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
-    public void PrivacyPolicyLink() => Application.OpenUrl(GameSettings.Current.PrivacyPolicyUrl);
+    public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();
 
     /// <summary>A scene event's verdict on the career: none at all loses the girl.</summary>
     public void LevelCleared()

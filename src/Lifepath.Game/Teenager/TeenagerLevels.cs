@@ -1,5 +1,3 @@
-using Lifepath.Game.Ads;
-using Lifepath.Game.Analytics;
 using Lifepath.Game.Core;
 
 namespace Lifepath.Game.Teenager;
@@ -14,8 +12,10 @@ public sealed partial class TeenagerLevels : Behaviour
     private const float BarSeconds = 0.5f;
     private const float PropShownFrom = 0.75f;
 
+    private static readonly SingletonSlot<TeenagerLevels> Slot = new(DuplicateRule.FirstWins);
+
     /// <summary>The scene's manager; the first one created keeps it.</summary>
-    public static TeenagerLevels? instance;
+    public static TeenagerLevels? instance => Slot.Instance;
 
     /// <summary>Where the chosen career's items are placed after a gate.</summary>
     public Transform[] positivePoints = [];
@@ -120,17 +120,7 @@ public sealed partial class TeenagerLevels : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Awake()
-    {
-        if (instance is null)
-        {
-            instance = this;
-        }
-        else
-        {
-            Log.Info("Multiple Insance Found");
-        }
-    }
+    protected override void Awake() => Slot.Claim(this);
 
     /// <inheritdoc />
     protected override void OnEnable()
@@ -143,22 +133,11 @@ public sealed partial class TeenagerLevels : Behaviour
             gateTypes[layout]?.SetActive(true);
         }
 
-        AnalyticsManager.LogLevelStart(Prefs.GetInt(StoredKeys.LevelNumber));
-        if (Prefs.GetInt(StoredKeys.Banner) == 0)
-        {
-            AdsManager.Instance?.ShowBanner();
-            Prefs.SetInt(StoredKeys.Banner, 1);
-        }
+        LevelFlow.Begin();
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => Slot.Release(this);
 
     private static void PlaceAll(Prefab? template, Transform[] points)
     {

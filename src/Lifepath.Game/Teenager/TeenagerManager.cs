@@ -13,8 +13,10 @@ public sealed partial class TeenagerManager : Behaviour
 {
     private const float ArrivedDistance = 0.1f;
 
+    private static readonly SingletonSlot<TeenagerManager> Slot = new(DuplicateRule.FirstWins);
+
     /// <summary>The scene's manager; the first one created keeps it.</summary>
-    public static TeenagerManager? Instance;
+    public static TeenagerManager? Instance => Slot.Instance;
 
     /// <summary>The spot a stop in the upper band sends the teenager to.</summary>
     public Transform? target1;
@@ -123,13 +125,7 @@ public sealed partial class TeenagerManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Awake()
-    {
-        if (Instance is null)
-        {
-            Instance = this;
-        }
-    }
+    protected override void Awake() => Slot.Claim(this);
 
     /// <inheritdoc />
     protected override void Start()
@@ -149,13 +145,7 @@ public sealed partial class TeenagerManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    protected override void OnDestroy() => Slot.Release(this);
 
     private static void SetAll(List<GameObject?> objects, bool active)
     {

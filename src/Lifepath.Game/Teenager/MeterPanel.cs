@@ -1,7 +1,7 @@
 using Lifepath.Game.Core;
 using Lifepath.Game.Scenes.Art;
 
-namespace Lifepath.Game.Teenager.Stage;
+namespace Lifepath.Game.Teenager;
 
 /// <summary>
 /// The needle meter of the bedroom: a dial from -64 (left) to 64 (right) in the three bands the

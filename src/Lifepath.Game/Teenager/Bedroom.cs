@@ -1,6 +1,6 @@
 using Lifepath.Game.Scenes.Art;
 
-namespace Lifepath.Game.Teenager.Stage;
+namespace Lifepath.Game.Teenager;
 
 /// <summary>
 /// The teenager's bedroom, just behind the start of the track: floor, side walls and a doorway onto

@@ -1,6 +1,6 @@
 using Lifepath.Game.Scenes.Art;
 
-namespace Lifepath.Game.Teenager.Stage;
+namespace Lifepath.Game.Teenager;
 
 /// <summary>
 /// The templates the teenager level places on its track: the cash bill, the four career items and

@@ -1,6 +1,6 @@
 using Lifepath.Game.Scenes.Art;
 
-namespace Lifepath.Game.Teenager.Stage;
+namespace Lifepath.Game.Teenager;
 
 /// <summary>
 /// The people of the teenager stage: the teenager who runs (tag "Player", with the four career

@@ -1,6 +1,6 @@
 using Lifepath.Game.Runner;
 
-namespace Lifepath.Game.Teenager.Stage;
+namespace Lifepath.Game.Teenager;
 
 /// <summary>
 /// Leads the player from the bedroom to the run. The action panel opens once the walk the needle

@@ -1,4 +1,4 @@
-namespace Lifepath.Game.Teenager.Stage;
+namespace Lifepath.Game.Teenager;
 
 /// <summary>
 /// Draws the meter's needle: the screen cannot turn an image, so a row of dots is laid from the

@@ -1,6 +1,6 @@
 using Lifepath.Game.Scenes.Art;
 
-namespace Lifepath.Game.Teenager.Stage;
+namespace Lifepath.Game.Teenager;
 
 /// <summary>The bedroom's action panel: the free dance and the two rewarded actions, each bound to the manager; built hidden.</summary>
 internal static class ActionPanel
