@@ -19,12 +19,12 @@ internal static class ActionPanel
     public static GameObject Build(TeenagerManager manager)
     {
         var root = UiParts.ScreenCanvas("Choose Action", SortOrder);
-        var panel = UiParts.AddImage("Action Plate", root.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -520f), new Vector2(940f, 760f), Plate, 48f);
+        var panel = UiParts.AddImage("Action Plate", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 100f), new Vector2(940f, 700f), Plate, 48f);
         var top = new Vector2(0.5f, 0f);
         UiParts.AddText("Title", panel.Transform, top, new Vector2(0f, 80f), new Vector2(880f, 100f), "Your move!", 72f, Ink);
-        var dance = UiParts.AddButton(DanceButtonName, panel.Transform, top, new Vector2(0f, 250f), new Vector2(760f, 150f), "DANCE", Free, Color.White, 70f);
-        var dance2 = UiParts.AddButton(Dance2ButtonName, panel.Transform, top, new Vector2(0f, 430f), new Vector2(760f, 150f), "5x DANCE  (watch ad)", Rewarded, Color.White, 56f);
-        var kiss = UiParts.AddButton(KissButtonName, panel.Transform, top, new Vector2(0f, 610f), new Vector2(760f, 150f), "5x KISS  (watch ad)", Rewarded, Color.White, 56f);
+        var dance = UiParts.AddButton(DanceButtonName, panel.Transform, top, new Vector2(0f, 230f), new Vector2(760f, 140f), "DANCE", Free, Color.White, 70f);
+        var dance2 = UiParts.AddButton(Dance2ButtonName, panel.Transform, top, new Vector2(0f, 400f), new Vector2(760f, 140f), "5x DANCE  (watch ad)", Rewarded, Color.White, 56f);
+        var kiss = UiParts.AddButton(KissButtonName, panel.Transform, top, new Vector2(0f, 570f), new Vector2(760f, 140f), "5x KISS  (watch ad)", Rewarded, Color.White, 56f);
         dance.OnClick.AddListener(manager.Dance1);
         dance2.OnClick.AddListener(manager.Dance2);
         kiss.OnClick.AddListener(manager.Kiss);

@@ -61,7 +61,7 @@ internal static class Bedroom
         [
             TourCamera("Tour Camera Room", new Vector3(-2.8f, 4.2f, -15.5f), new Vector3(0.8f, 0.5f, -5f), sky),
             TourCamera("Tour Camera Bed", new Vector3(0.2f, 2f, -6f), new Vector3(2.8f, 0.8f, -3.6f), sky),
-            TourCamera("Tour Camera Road", new Vector3(0f, 3.2f, -1f), new Vector3(0f, 0.8f, 14f), sky),
+            TourCamera("Tour Camera Road", new Vector3(0f, 3.4f, 3f), new Vector3(0f, 0.6f, 20f), sky),
         ];
         return (spots, cameras);
     }

@@ -14,7 +14,7 @@ internal static class MeterPanel
     public const string StopButtonName = "StopButton";
 
     private const int SortOrder = 12;
-    private const float Radius = 330f;
+    private const float Radius = 300f;
     private const int DialDots = 33;
     private const int NeedleDotCount = 9;
 
@@ -26,15 +26,15 @@ internal static class MeterPanel
     public static (GameObject Root, SpeedoMeter Gauge, Slider Slider) Build(TeenagerManager manager)
     {
         var root = UiParts.ScreenCanvas("Needle Meter", SortOrder);
-        var panel = UiParts.AddImage("Meter Plate", root.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -640f), new Vector2(900f, 640f), Plate, 48f);
+        var panel = UiParts.AddImage("Meter Plate", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(900f, 600f), Plate, 48f);
         panel.RaycastTarget = false;
         var top = new Vector2(0.5f, 0f);
-        UiParts.AddText("Question", panel.Transform, top, new Vector2(0f, 70f), new Vector2(860f, 90f), "How bold are you tonight?", 58f, Ink);
+        UiParts.AddText("Question", panel.Transform, top, new Vector2(0f, 60f), new Vector2(860f, 90f), "How bold are you tonight?", 58f, Ink);
 
         var hub = new Vector2(0f, 130f);
         Dial(panel.Transform, hub);
         UiParts.AddText("Shy Caption", panel.Transform, new Vector2(0.5f, 0.5f), hub + Polar(-64f, Radius + 55f), new Vector2(160f, 60f), "SHY", 46f, Bedroom.ShyColor, outline: true);
-        UiParts.AddText("Cool Caption", panel.Transform, new Vector2(0.5f, 0.5f), hub + Polar(0f, Radius + 45f), new Vector2(160f, 60f), "COOL", 46f, Bedroom.CoolColor, outline: true);
+        UiParts.AddText("Cool Caption", panel.Transform, new Vector2(0.5f, 0.5f), hub + Polar(0f, Radius - 75f), new Vector2(160f, 60f), "COOL", 46f, Bedroom.CoolColor, outline: true);
         UiParts.AddText("Bold Caption", panel.Transform, new Vector2(0.5f, 0.5f), hub + Polar(64f, Radius + 55f), new Vector2(160f, 60f), "BOLD", 46f, Bedroom.BoldColor, outline: true);
 
         var needle = UiParts.Place("Needle", panel.Transform, new Vector2(0.5f, 0.5f), hub, Vector2.Zero).Transform;
@@ -65,7 +65,7 @@ internal static class MeterPanel
         gauge.loopSpeed = 90f;
         gauge.rotationSpeed = 720f;
 
-        var stop = UiParts.AddButton(StopButtonName, root.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -230f), new Vector2(560f, 170f), "STOP!", new Color(0.95f, 0.35f, 0.45f), Color.White, 90f);
+        var stop = UiParts.AddButton(StopButtonName, root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 440f), new Vector2(560f, 160f), "STOP!", new Color(0.95f, 0.35f, 0.45f), Color.White, 90f);
         stop.OnClick.AddListener(manager.StopNeedleGetValue);
         root.SetActive(false);
         return (root, gauge, slider);

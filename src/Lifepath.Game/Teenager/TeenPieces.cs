@@ -18,6 +18,9 @@ internal static class TeenPieces
     public static readonly Prefab Police = new("Police Badge", () => CareerItem("Police Badge", "Police badge", PoliceLook));
     public static readonly Prefab Obstacle = new("Video Game", BuildObstacle);
 
+    /// <summary>The open manhole; the scene puts the fall on it, since the fall needs the runner.</summary>
+    public static readonly Prefab Manhole = new("Open Manhole", BuildManhole);
+
     private static GameObject BuildCash()
     {
         var root = CashBuilder.Build(Vector3.Zero);
@@ -91,6 +94,20 @@ internal static class TeenPieces
         Shapes.Mesh(root.Transform, "Pad", PrimitiveType.Cube, new Vector3(0.35f, 0.05f, -0.35f), new Vector3(0.3f, 0.06f, 0.16f), new Color(0.9f, 0.2f, 0.3f));
         Shapes.Label(root.Transform, "Caption", new Vector3(0f, 1.2f, 0f), "Just one more game...", 0.22f, Color.White, new Color(0.6f, 0.15f, 0.2f, 0.85f));
         root.AddComponent<ObstacleScript>();
+        return root;
+    }
+
+    private static GameObject BuildManhole()
+    {
+        var root = new GameObject("Open Manhole");
+        var trigger = root.AddComponent<BoxCollider>();
+        trigger.IsTrigger = true;
+        trigger.Size = new Vector3(1.1f, 1f, 0.8f);
+        trigger.Center = new Vector3(0f, 0.5f, 0f);
+        Shapes.Mesh(root.Transform, "Hole", PrimitiveType.Cylinder, new Vector3(0f, 0.01f, 0f), new Vector3(1f, 0.02f, 1f), new Color(0.05f, 0.05f, 0.06f)).Unlit = true;
+        Shapes.Mesh(root.Transform, "Lid", PrimitiveType.Cylinder, new Vector3(0.85f, 0.03f, 0.2f), new Vector3(0.9f, 0.05f, 0.9f), new Color(0.4f, 0.4f, 0.42f));
+        Shapes.Mesh(root.Transform, "Cone", PrimitiveType.Cylinder, new Vector3(-0.7f, 0.3f, -0.3f), new Vector3(0.25f, 0.6f, 0.25f), new Color(1f, 0.5f, 0.1f));
+        Shapes.Label(root.Transform, "Caption", new Vector3(0f, 1.1f, 0f), "Open manhole!", 0.24f, Color.White, new Color(0.6f, 0.15f, 0.2f, 0.85f));
         return root;
     }
 }
