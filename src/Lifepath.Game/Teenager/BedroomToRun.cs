@@ -77,6 +77,9 @@ public sealed class BedroomToRun : Behaviour
             teen.Transform.Rotation = Quaternion.Identity;
         }
 
+        // A dance or a kiss holds its pose until told otherwise; he leaves the room walking.
+        runner.PlayerAnimator?.SetTrigger("idle");
+
         runner.IsPressed = false;
         runner.Enabled = true;
         prompt?.SetActive(true);
