@@ -1,4 +1,5 @@
 using Lifepath.Game.Scenes;
+using Lifepath.Game.Scenes.Art;
 
 namespace Lifepath.Game.Teenager;
 
@@ -36,6 +37,7 @@ public static class TeenagerScene
         Levels(people);
         Sequence(stage, people, spots, tourCameras);
         Fall(stage);
+        Finish(stage, people);
         StageSkeleton.KeptSound(Layout.FirstMusic);
     }
 
@@ -95,6 +97,53 @@ public static class TeenagerScene
         handOver.runner = stage.Runner;
         handOver.actionPanel = manager.ChooseActionPanel;
         handOver.prompt = TeenInterface.RunPrompt();
+    }
+
+    // The finish line swaps the teenager for the grown-up, who climbs the career ladder beyond
+    // it; wherever the climb ends, the complete screen follows.
+    private static void Finish(StageFrame stage, TeenCharacters people)
+    {
+        var stairs = StairsBuilder.Build(people.GrownUp, TeenagerTrack.StairsFootZ, Layout.TrackWidth, captions: LadderCaptions, companion: static _ => Partner());
+        stairs.FinalTrigger.AddComponent<TeenEndTriggers>();
+
+        var line = StageSkeleton.FinishLine(Layout);
+        var cleared = line.AddComponent<TeenagerLevelCleared>();
+        cleared.movementScript = stage.Runner;
+        cleared.particles = Celebration();
+        cleared.babyAnim = people.GrownUpAnim;
+        cleared.S1 = stairs.Landings[0];
+        cleared.S2 = stairs.Landings[1];
+        cleared.S3 = stairs.Landings[2];
+        cleared.vc = stage.Camera;
+        cleared.oldChar = people.Teen;
+        cleared.newChar = people.GrownUp;
+        cleared.levelNumber = stage.Hud.LevelLabel;
+        cleared.gamePlay = stage.Hud.TouchSurface;
+    }
+
+    private static readonly string[] LadderCaptions = ["INTERN", "JUNIOR", "SENIOR", "THE BOSS"];
+
+    private static GameObject Partner() => CharacterBuilder.Build(CharacterKind.Bride, "Partner");
+
+    private static GameObject Celebration()
+    {
+        var root = new GameObject("Finish Celebration");
+        root.Transform.Position = new Vector3(0f, 0f, TeenagerTrack.FinishZ);
+        foreach (var x in (float[])[-2.6f, 2.6f])
+        {
+            var color = new Color(1f, 0.85f, 0.3f);
+            var burst = Shapes.Emitter(root.Transform, "Confetti", new Vector3(x, 0.2f, 0f), color, new Color(1f, 0.4f, 0.6f, 0f));
+            burst.Loop = true;
+            burst.EmissionRate = 40f;
+            burst.StartSpeed = 5f;
+            burst.Spread = 25f;
+            burst.Gravity = 2f;
+            burst.Lifetime = 1.4f;
+            burst.StartSize = 0.12f;
+        }
+
+        root.SetActive(false);
+        return root;
     }
 
     private static void Fall(StageFrame stage)

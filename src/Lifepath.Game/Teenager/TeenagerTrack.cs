@@ -5,10 +5,11 @@ namespace Lifepath.Game.Teenager;
 /// the rows of career items (a good and a bad one side by side, so each row is a choice), the
 /// games consoles and the open manhole that sends the teenager back.
 /// </summary>
-internal static class TeenagerTrack
+public static class TeenagerTrack
 {
     public const float GateZ = 16f;
     public const float FinishZ = 112f;
+    public const float StairsFootZ = 116f;
 
     /// <summary>The manhole, and where a fall into it slides the teenager back to.</summary>
     public static readonly Vector3 Manhole = new(-1.5f, 0f, 104f);

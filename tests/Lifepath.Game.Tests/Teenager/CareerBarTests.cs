@@ -67,4 +67,33 @@ public sealed class CareerBarTests
         Assert.Equal(0f, rig.Levels.oldtarget);
         Assert.Equal(-1, rig.Levels.careerStatus);
     }
+
+    [Fact]
+    public void Four_good_items_and_an_obstacle_leave_the_bar_at_0_6_which_earns_landing_3()
+    {
+        using var rig = new TeenRig(wire: static levels => levels.positivePoints = TeenRig.Points("Good", 10f, 16f, 22f, 28f));
+        rig.Levels.Spawns(rig.Levels.worker, rig.Levels.police);
+        TeenRig.Trigger<ObstacleScript>("Cone", new Vector3(0f, 0.5f, 34f), new Vector3(1f, 1f, 0.5f));
+        rig.Game.Step();
+
+        rig.PassThrough(10f, 16f, 22f, 28f, 34f);
+
+        Assert.Equal(0.6f, rig.Levels.oldtarget, 5);
+        Assert.Equal(4, rig.Levels.careerStatus);
+        Assert.Equal(3, TeenagerLevelCleared.LandingFor(rig.Levels.oldtarget));
+    }
+
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(-0.1f, 0)]
+    [InlineData(0.0001f, 1)]
+    [InlineData(0.25f, 1)]
+    [InlineData(0.2501f, 2)]
+    [InlineData(0.5f, 2)]
+    [InlineData(0.5001f, 3)]
+    [InlineData(0.75f, 3)]
+    [InlineData(0.7501f, 4)]
+    [InlineData(1f, 4)]
+    public void The_bar_picks_the_landing_with_each_quarter_ending_on_its_own_landing(float bar, int landing) =>
+        Assert.Equal(landing, TeenagerLevelCleared.LandingFor(bar));
 }
