@@ -98,12 +98,17 @@ public sealed class FinishTests
         finish.Rig.Levels.oldtarget = 1f;
 
         finish.Cross();
-        finish.Rig.MoveTeen(new Vector3(0f, 0f, FinishRig.FinishZ - 3f));
-        finish.Cross();
         Assert.Equal(1, finish.Rig.Sfx.CountOneShots(finish.Rig.Sound.CheckerSound!));
-        finish.Rig.Game.Run(2.5f);
+
+        // Back out and in again a second and a half later: the first cue has died away by then,
+        // and the swap the first crossing asked for is still to come.
+        finish.Rig.MoveTeen(new Vector3(0f, 0f, FinishRig.FinishZ - 3f));
+        finish.Rig.Game.Run(1.4f);
+        finish.Cross();
+        Assert.Equal(0, finish.Rig.Sfx.CountOneShots(finish.Rig.Sound.CheckerSound!));
+        finish.Rig.Game.Run(2.3f);
         var climbing = finish.GrownUp.Transform.Position;
-        finish.Rig.Game.Run(2f);
+        finish.Rig.Game.Run(1f);
 
         // A second swap would have put the grown-up back where the teenager was.
         Assert.True(finish.GrownUp.Transform.Position.Z > climbing.Z + 1f);
