@@ -4,6 +4,7 @@ using Lifepath.Game.Analytics;
 using Lifepath.Game.Audio;
 using Lifepath.Game.Mom;
 using Lifepath.Game.Scenes.Art;
+using Lifepath.Game.Teenager;
 using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Core;
@@ -43,6 +44,17 @@ public sealed class LevelEndContractTests
             CountSeconds: 6f,
             PreviousScene: SceneNames.Mom,
             RetryPlacement: Placements.LevelRestartInterstitial),
+        new StageEnd(
+            SceneNames.Teenager,
+            static () => TeenagerLevels.instance,
+            Win: static pickups => ReachTeenagerFinish(pickups),
+            Lose: static () => TeenagerLevels.instance!.LevelFailedScreen(),
+            Pickups: 3,
+            Reward: 135,
+            WalletGain: 75,
+            CountSeconds: 1f,
+            PreviousScene: SceneNames.Teenager,
+            RetryPlacement: Placements.TeenagerLevelRestartInterstitial),
     };
 
     [Theory]
@@ -149,6 +161,16 @@ public sealed class LevelEndContractTests
         stage.Lose();
         game.RunUntil(static () => GameObject.Find("LevelFailed") is not null, 10f, "the failed screen");
         game.Run(1f);
+    }
+
+    // The teenager reaches the finish with a full career bar: the grown-up climbs to the top and
+    // the end of the stairs opens the complete screen.
+    private static void ReachTeenagerFinish(int bills)
+    {
+        var levels = TeenagerLevels.instance!;
+        levels.cash = bills;
+        levels.oldtarget = 1f;
+        levels.player!.Transform.Position = new Vector3(0f, 0f, TeenagerTrack.FinishZ);
     }
 
     private static void WinAndSettle(TestGame game, StageEnd stage)
