@@ -10,7 +10,7 @@ namespace Lifepath.Game.Tests.Splash;
 /// <summary>The real "Loading" scene, run headless as a player would meet it.</summary>
 public sealed partial class SplashHandlerTests
 {
-    private const string NoAdsLine = "no advertising manager";
+    private const string AdsStartedLine = "Initializing Ads v3.0.0";
 
     [Fact]
     public void A_first_launch_shows_the_panel_and_waits_for_accept()
@@ -27,7 +27,7 @@ public sealed partial class SplashHandlerTests
         Assert.Equal("0%", handler.amount.Value);
         Assert.Equal(SceneNames.Loading, game.ActiveScene);
         Assert.False(Prefs.HasKey(StoredKeys.PP));
-        Assert.False(game.Log.Contains(NoAdsLine), "the ads layer started before the policy was accepted");
+        Assert.False(game.Log.Contains(AdsStartedLine), "the ads layer started before the policy was accepted");
     }
 
     [Fact]
@@ -43,7 +43,7 @@ public sealed partial class SplashHandlerTests
 
         Assert.Equal(1, Prefs.GetInt(StoredKeys.PP));
         Assert.False(handler.PrivacyPolicy.ActiveSelf);
-        Assert.True(game.Log.Contains(NoAdsLine), "accepting did not go on to start the ads layer");
+        Assert.True(game.Log.Contains(AdsStartedLine), "accepting did not go on to start the ads layer");
         game.Run(7.1f);
         Assert.Equal(SceneNames.Loading, game.ActiveScene);
         Assert.Equal("100%", handler.amount.Value);
@@ -70,7 +70,7 @@ public sealed partial class SplashHandlerTests
         var handler = second.Get<SplashHandler>("SplashHandler");
 
         Assert.False(handler.PrivacyPolicy.ActiveSelf);
-        Assert.True(second.Log.Contains(NoAdsLine), "the ads layer did not start in the first frame");
+        Assert.True(second.Log.Contains(AdsStartedLine), "the ads layer did not start in the first frame");
         second.Run(1f);
         Assert.True(handler.fill.FillAmount > 0.1f, $"the bar did not start filling ({handler.fill.FillAmount})");
     }
@@ -83,7 +83,7 @@ public sealed partial class SplashHandlerTests
         Prefs.SetInt(StoredKeys.PP, 1);
         game.Start();
         var handler = game.Get<SplashHandler>("SplashHandler");
-        Assert.True(game.Log.Contains(NoAdsLine), "the ads layer did not start in the first frame");
+        Assert.True(game.Log.Contains(AdsStartedLine), "the ads layer did not start in the first frame");
 
         var lastPercent = 0;
         var firstFullSecond = -1f;
