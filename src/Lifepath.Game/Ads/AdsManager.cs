@@ -230,6 +230,11 @@ public sealed partial class AdsManager : Behaviour
         }
 
         mainThreadId = Environment.CurrentManagedThreadId;
+
+        // An ads object made without its prefab still answers every call: its networks are
+        // added here, unready until the layer starts, so a request is refused rather than thrown.
+        Applovin ??= GameObject.GetComponent<AdNetworkAppLovin>() ?? GameObject.AddComponent<AdNetworkAppLovin>();
+        Admob ??= GameObject.GetComponent<AdNetworkAdmob>() ?? GameObject.AddComponent<AdNetworkAdmob>();
         if (Transform.Parent is null)
         {
             DontDestroyOnLoad(GameObject);
