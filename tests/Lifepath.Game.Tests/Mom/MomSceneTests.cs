@@ -154,6 +154,29 @@ public sealed class MomSceneTests
     private static bool Overlap(Bounds a, Bounds b) =>
         a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y && a.Min.Z < b.Max.Z && b.Min.Z < a.Max.Z;
 
+    [Theory]
+    [InlineData(0f, 0)] // the open road between the pair
+    [InlineData(-0.7f, 1)] // just inside the left gate's frame
+    [InlineData(0.7f, 1)] // just inside the right gate's frame
+    public void A_gate_pair_has_a_clear_gap_so_only_a_runner_plainly_in_a_gate_counts_it(float x, int counted)
+    {
+        using var run = new MomRun();
+        var gate = run.GoodGates()[0];
+        var gateZ = gate.Transform.Position.Z;
+        var mother = run.Mother.Transform;
+        mother.Position = mother.Position with { X = x };
+        var input = run.Game.Host.Input;
+        input.SetPointer(true, new Vector2(540f, 1200f));
+        run.Game.Step();
+        for (var frame = 0; frame < 60 * 20 && mother.Position.Z < gateZ + 1f; frame++)
+        {
+            run.Game.Step();
+        }
+
+        Assert.Equal(x, mother.Position.X);
+        Assert.Equal(counted, Math.Abs(run.Manager.MomStatus));
+    }
+
     private static void AssertWalletsAgree(MomRun run)
     {
         var stored = Prefs.GetInt("PlayerMoney").ToString(System.Globalization.CultureInfo.InvariantCulture);
