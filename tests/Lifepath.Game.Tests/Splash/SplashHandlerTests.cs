@@ -13,7 +13,7 @@ public sealed partial class SplashHandlerTests
     private const string AdsStartedLine = "Initializing Ads v3.0.0";
 
     [Fact]
-    public void AFirstLaunchShowsThePanelAndWaitsForAccept()
+    public void A_first_launch_shows_the_panel_and_waits_for_accept()
     {
         using var game = new TestGame();
         game.AddStubScenes(SceneNames.FirstTwo);
@@ -31,7 +31,7 @@ public sealed partial class SplashHandlerTests
     }
 
     [Fact]
-    public void AcceptStoresTheChoiceHidesThePanelAndOpensTheFirstStageAfterTheBar()
+    public void Accept_stores_the_choice_hides_the_panel_and_opens_the_first_stage_after_the_bar()
     {
         using var game = new TestGame();
         game.AddStubScenes(SceneNames.FirstTwo);
@@ -52,7 +52,7 @@ public sealed partial class SplashHandlerTests
     }
 
     [Fact]
-    public void TheAcceptanceIsSavedSoTheNextLaunchSkipsThePanel()
+    public void The_acceptance_is_saved_so_the_next_launch_skips_the_panel()
     {
         using var folder = new TempFolder();
         using (var first = new TestGame(folder.Path))
@@ -76,7 +76,7 @@ public sealed partial class SplashHandlerTests
     }
 
     [Fact]
-    public void WithThePolicyAcceptedThePanelNeverShowsAndTheBarReadsFullOnlyWhenFull()
+    public void With_the_policy_accepted_the_panel_never_shows_and_the_bar_reads_full_only_when_full()
     {
         using var game = new TestGame();
         game.AddStubScenes(SceneNames.FirstTwo);
@@ -123,7 +123,7 @@ public sealed partial class SplashHandlerTests
     [InlineData("ftp://example.org/privacy", false)]
     [InlineData("javascript:alert(1)", false)]
     [InlineData("privacy policy", false)]
-    public void ThePolicyButtonOpensTheBuildsAddressAndNothingUnsafe(string? address, bool opens)
+    public void The_policy_button_opens_the_builds_address_and_nothing_unsafe(string? address, bool opens)
     {
         var settings = address is null ? null : new GameSettings { PrivacyPolicyUrl = address };
         using var game = new TestGame(settings: settings);
@@ -149,7 +149,7 @@ public sealed partial class SplashHandlerTests
     }
 
     [Fact]
-    public void AStageNotInTheBuildLeavesTheFullLoadingScreenStanding()
+    public void A_stage_not_in_the_build_leaves_the_full_loading_screen_standing()
     {
         // Only the loading screen exists, as in a build whose stages are still to come.
         using var test = new TestHost();
