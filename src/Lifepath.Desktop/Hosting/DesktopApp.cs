@@ -10,7 +10,10 @@ public static class DesktopApp
     /// <summary>Exit code of a run that stopped on an unexpected error.</summary>
     public const int CrashExitCode = 1;
 
-    /// <summary>Runs the program; returns its exit code (0 done, 1 crashed, 2 refused command line).</summary>
+    /// <summary>Exit code of a run that played but could not save its progress.</summary>
+    public const int NotSavedExitCode = 3;
+
+    /// <summary>Runs the program; returns its exit code (0 done, 1 crashed, 2 refused command line, 3 progress not saved).</summary>
     public static int Run(string[] args, GameSetup setup, TextWriter output, TextWriter error)
     {
         var outcome = CommandLineParser.Parse(args, output, error);
@@ -39,5 +42,17 @@ public static class DesktopApp
             sink.Write(LogLevel.Error, $"The game stopped on an unexpected error: {exception}");
             return CrashExitCode;
         }
+    }
+
+    /// <summary>The exit save of a run: waits for the disk, and turns progress that did not reach it into a clear last line and <see cref="NotSavedExitCode"/>.</summary>
+    internal static int SaveAtExit(GameHost host, int exitCode)
+    {
+        if (host.SaveAll())
+        {
+            return exitCode;
+        }
+
+        Log.Error($"Progress was NOT saved: {host.UnsavedReason ?? "the disk did not finish writing in time"}.");
+        return exitCode == 0 ? NotSavedExitCode : exitCode;
     }
 }

@@ -122,8 +122,7 @@ public static class WindowRun
             Log.Warning($"The run ended after {frames} frames with {player.Remaining} input script events not played yet.");
         }
 
-        host.SaveAll();
         Log.Info($"Window closed after {frames} frames.");
-        return exitCode;
+        return DesktopApp.SaveAtExit(host, exitCode);
     }
 }

@@ -16,6 +16,9 @@ namespace Lifepath.Engine.Core;
 /// </summary>
 public sealed class GameHost : IDisposable
 {
+    /// <summary>The toast shown when progress stops reaching the disk.</summary>
+    public const string UnsavedProgressToast = "Progress is not being saved: quitting now would lose it.";
+
     private const int MaxFixedStepsPerFrame = 8;
 
     private static readonly Action<Behaviour> FixedUpdatePhase = static b => b.FixedUpdate();
@@ -24,7 +27,9 @@ public sealed class GameHost : IDisposable
 
     private static GameHost? current;
     private readonly Dictionary<Type, object> modules = [];
+    private readonly PrefsDiskWriter diskWriter = new();
     private bool disposed;
+    private bool toldUnsaved;
 
     /// <summary>Creates a host and makes it the current one (only one runs at a time).</summary>
     public GameHost(GameHostOptions? options = null)
@@ -52,13 +57,14 @@ public sealed class GameHost : IDisposable
             Input = new InputState();
             Physics = new PhysicsWorld();
             Audio = new AudioSystem();
-            Prefs = new PrefsStore(DataPath("prefs.json"), Log.Warning);
-            AppPreferences = new PrefsStore(DataPath("app-preferences.json"), Log.Warning);
+            Prefs = new PrefsStore(DataPath("prefs.json"), Log.Warning, diskWriter);
+            AppPreferences = new PrefsStore(DataPath("app-preferences.json"), Log.Warning, diskWriter);
         }
         catch
         {
             // A host that failed to open (an unusable data folder, say) must not block the next one.
             current = null;
+            diskWriter.Dispose();
             throw;
         }
     }
@@ -156,13 +162,18 @@ public sealed class GameHost : IDisposable
         Audio.EndFrame(Time.UnscaledDeltaTime);
         Prefs.Tick(Time.RealTime);
         AppPreferences.Tick(Time.RealTime);
+        TellIfUnsaved();
     }
 
-    /// <summary>Saves both stores now (the host calls this at exit).</summary>
-    public void SaveAll()
+    /// <summary>Why progress is not reaching the disk (from either store), or null while saving works.</summary>
+    public string? UnsavedReason => Prefs.UnsavedReason ?? AppPreferences.UnsavedReason;
+
+    /// <summary>Saves both stores and waits for the disk (the host calls this at exit); true when every change is in its file.</summary>
+    public bool SaveAll()
     {
-        Prefs.Save();
-        AppPreferences.Save();
+        bool prefs = Prefs.SaveAndWait(PrefsStore.ExitSaveTimeout);
+        bool device = AppPreferences.SaveAndWait(PrefsStore.ExitSaveTimeout);
+        return prefs && device;
     }
 
     /// <summary>Destroys every object (so each singleton clears its static), saves the stores and clears the current host.</summary>
@@ -181,8 +192,21 @@ public sealed class GameHost : IDisposable
         }
         finally
         {
+            diskWriter.Dispose();
             current = null;
         }
+    }
+
+    private void TellIfUnsaved()
+    {
+        // Once per spell of trouble: the player learns that quitting now would lose progress.
+        bool unsaved = UnsavedReason is not null;
+        if (unsaved && !toldUnsaved)
+        {
+            Platform.ShowToast(UnsavedProgressToast);
+        }
+
+        toldUnsaved = unsaved;
     }
 
     private void RunFixedSteps()

@@ -98,7 +98,7 @@ public sealed class BoxPurchaseTests
     }
 
     [Fact]
-    public void Every_step_is_on_disk_at_once_so_a_fresh_store_read_mid_purchase_sees_it()
+    public void Every_step_hands_the_disk_a_whole_snapshot_so_a_fresh_store_read_mid_purchase_sees_wallet_and_box_agree()
     {
         using var folder = new TempFolder();
         using var visit = new ShopVisit(() => Returning(wallet: 2000), folder.Path);
@@ -107,7 +107,9 @@ public sealed class BoxPurchaseTests
         visit.StandOn(box);
         for (var frame = 0; frame < 5; frame++)
         {
-            var onDisk = new PrefsStore(folder.File("prefs.json"));
+            // The writer thread catches up within a moment; the frame itself never waits for it.
+            Assert.True(visit.Game.Host.Prefs.WaitForWriter(TimeSpan.FromSeconds(10)));
+            using var onDisk = new PrefsStore(folder.File("prefs.json"));
             Assert.InRange(box.spentMoney, 10, 990);
             Assert.Equal(box.spentMoney, onDisk.GetInt("SpentMoney_4"));
             Assert.Equal(2000 - box.spentMoney, onDisk.GetInt("PlayerMoney"));
