@@ -28,6 +28,9 @@ public sealed class InputScript
     /// <summary>Reads a script; a malformed one throws <see cref="InputScriptException"/> naming the line and the reason.</summary>
     public static InputScript Parse(string json) => new(InputScriptParser.Parse(json));
 
+    /// <summary>Reads a script from its file's bytes, which must be UTF-8; a malformed one throws <see cref="InputScriptException"/> naming the line and the reason.</summary>
+    public static InputScript Parse(ReadOnlySpan<byte> utf8) => new(InputScriptParser.Parse(utf8));
+
     /// <summary>
     /// A script position in a window of the given size. The layout is scaled uniformly and centred,
     /// the way the UI is letterboxed, so a scripted tap lands on the same button in any window.

@@ -34,15 +34,17 @@ public sealed class WindowRunTests : IDisposable
     }
 
     [WindowFact]
-    public void A_screenshot_that_cannot_be_written_fails_the_run()
+    public void A_screenshot_onto_a_folder_is_refused_before_any_frame_is_played()
     {
         var shot = temp.File("shot.png");
         Directory.CreateDirectory(shot);
 
         var (exit, output) = WindowProcess.RunTinyGame("--data-dir", temp.Path, "--frames", "2", "--screenshot", shot);
 
-        Assert.True(exit == 1, output);
-        Assert.Contains("could not be saved", output, StringComparison.Ordinal);
+        Assert.True(exit == 2, output);
+        Assert.Contains("is a folder", output, StringComparison.Ordinal);
+        Assert.DoesNotContain("Window closed", output, StringComparison.Ordinal);
+        Assert.False(File.Exists(temp.File("prefs.json")));
     }
 
     private static bool IsRed((byte R, byte G, byte B, byte A) p) => p.R > 200 && p.G < 60 && p.B < 60;
