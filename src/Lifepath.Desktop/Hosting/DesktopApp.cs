@@ -39,8 +39,25 @@ public static class DesktopApp
         }
         catch (Exception exception)
         {
-            sink.Write(LogLevel.Error, $"The game stopped on an unexpected error: {exception}");
+            ReportCrash(sink, exception);
             return CrashExitCode;
+        }
+    }
+
+    // Message by message: the sink keeps each one on a single line, so a message from outside
+    // cannot pose as a line of its own, and the trace is told one frame per line.
+    private static void ReportCrash(DesktopLogSink sink, Exception exception)
+    {
+        var prefix = "The game stopped on an unexpected error: ";
+        for (Exception? e = exception; e is not null; e = e.InnerException)
+        {
+            sink.Write(LogLevel.Error, $"{prefix}{e.GetType().FullName}: {e.Message}");
+            foreach (var frame in (e.StackTrace ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            {
+                sink.Write(LogLevel.Error, "  " + frame);
+            }
+
+            prefix = "  caused by ";
         }
     }
 

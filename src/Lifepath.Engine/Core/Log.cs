@@ -17,7 +17,7 @@ public static class Log
         var sink = GameHost.CurrentOrNull?.LogSink;
         if (sink is null)
         {
-            Console.Error.WriteLine($"[{level}] {message}");
+            Console.Error.WriteLine($"[{level}] {LogText.Escape(message)}");
             return;
         }
 

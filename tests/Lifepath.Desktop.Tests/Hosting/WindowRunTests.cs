@@ -47,6 +47,20 @@ public sealed class WindowRunTests : IDisposable
         Assert.False(File.Exists(temp.File("prefs.json")));
     }
 
+    [Theory]
+    [InlineData(null, "DISPLAY is not set")]
+    [InlineData(":97", "cannot connect to the X display \":97\"")]
+    public void A_window_run_with_no_display_says_so_and_suggests_headless_instead_of_crashing(string? display, string reason)
+    {
+        var (exit, output) = WindowProcess.RunTinyGameOnDisplay(display, "--data-dir", temp.Path, "--frames", "2");
+
+        Assert.True(exit == 1, $"exit {exit}: {output}");
+        Assert.Contains("no display could be opened", output, StringComparison.Ordinal);
+        Assert.Contains(reason, output, StringComparison.Ordinal);
+        Assert.Contains("--headless", output, StringComparison.Ordinal);
+        Assert.Contains("virtual display", output, StringComparison.Ordinal);
+    }
+
     private static bool IsRed((byte R, byte G, byte B, byte A) p) => p.R > 200 && p.G < 60 && p.B < 60;
 
     private static bool IsBlue((byte R, byte G, byte B, byte A) p) => p.B > 200 && p.R < 60 && p.G < 60;
