@@ -5,12 +5,14 @@ using Lifepath.Engine.Core;
 namespace Lifepath.Desktop.Logging;
 
 /// <summary>
-/// Writes every log line to standard error and appends it, time-stamped, to a log file, flushed
-/// line by line so a crash loses nothing. SDK stand-ins log from worker threads, so writes are
-/// serialised. A log file that cannot be written only costs the file: stderr keeps every line.
-/// Control characters in a message are escaped, so each message is exactly one line. The file is
-/// rotated when it reaches its size limit (lifepath.log.1 is the newest old file), so a game
-/// played for years keeps a few megabytes of log, not everything it ever said.
+/// Appends every log line, time-stamped, to a log file, flushed line by line so a crash loses
+/// nothing, and shows on standard error the lines a player needs: warnings, errors and scene loads
+/// (every line when verbose). The game's own diagnostic chatter stays in the file. SDK stand-ins
+/// log from worker threads, so writes are serialised. A log file that cannot be written only costs
+/// the file: stderr then keeps every line. Control characters in a message are escaped, so each
+/// message is exactly one line. The file is rotated when it reaches its size limit
+/// (lifepath.log.1 is the newest old file), so a game played for years keeps a few megabytes of
+/// log, not everything it ever said.
 /// </summary>
 public sealed class DesktopLogSink : ILogSink, IDisposable
 {
@@ -25,13 +27,15 @@ public sealed class DesktopLogSink : ILogSink, IDisposable
     private readonly string? path;
     private readonly long maxFileBytes;
     private readonly int keptFiles;
+    private readonly bool verbose;
     private StreamWriter? file;
     private long fileBytes;
 
-    /// <summary>Opens (or creates) the log file for appending; null writes to the console only.</summary>
-    public DesktopLogSink(string? logFilePath, TextWriter console, long maxFileBytes = DefaultMaxFileBytes, int keptFiles = DefaultKeptFiles)
+    /// <summary>Opens (or creates) the log file for appending; null writes to the console only. Verbose shows every line on the console.</summary>
+    public DesktopLogSink(string? logFilePath, TextWriter console, bool verbose = false, long maxFileBytes = DefaultMaxFileBytes, int keptFiles = DefaultKeptFiles)
     {
         this.console = console;
+        this.verbose = verbose;
         this.maxFileBytes = maxFileBytes;
         this.keptFiles = keptFiles;
         if (logFilePath is null)
@@ -65,7 +69,11 @@ public sealed class DesktopLogSink : ILogSink, IDisposable
         message = LogText.Escape(message);
         lock (gate)
         {
-            console.WriteLine(level == LogLevel.Info ? message : $"[{level}] {message}");
+            if (file is null || verbose || level != LogLevel.Info || message.StartsWith(SceneSystem.LoadingLinePrefix, StringComparison.Ordinal))
+            {
+                console.WriteLine(level == LogLevel.Info ? message : $"[{level}] {message}");
+            }
+
             if (file is null)
             {
                 return;

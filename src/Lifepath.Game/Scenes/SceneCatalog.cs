@@ -1,4 +1,6 @@
 using Lifepath.Game.Core;
+using Lifepath.Game.Mom;
+using Lifepath.Game.Opening;
 
 namespace Lifepath.Game.Scenes;
 
@@ -10,6 +12,7 @@ public static class SceneCatalog
     {
         var scenes = host.Scenes;
         scenes.Register(SceneNames.Loading, LoadingScene.Build);
+        scenes.Register(SceneNames.FirstTwo, FirstTwoScene.Build);
         scenes.Register(SceneNames.Mom, MomScene.Build);
         scenes.Register(SceneNames.Shop, ShopScene.Build);
 

@@ -93,7 +93,7 @@ public sealed class DesktopLogSinkTests : IDisposable
         const long limit = 4096;
         var file = DesktopLogSink.LogFileIn(temp.Path);
         File.WriteAllText(PrepareFolder(file), new string('o', (int)limit) + "\n");
-        using (var sink = new DesktopLogSink(file, TextWriter.Null, limit, keptFiles: 3))
+        using (var sink = new DesktopLogSink(file, TextWriter.Null, maxFileBytes: limit, keptFiles: 3))
         {
             for (var i = 0; i < 400; i++)
             {
@@ -114,6 +114,40 @@ public sealed class DesktopLogSinkTests : IDisposable
             .ToList();
         Assert.Equal(399, numbers[^1]);
         Assert.Equal(Enumerable.Range(numbers[0], numbers.Count), numbers);
+    }
+
+    [Theory]
+    [InlineData(false, "Loading scene \"Mom\"|[Warning] careful|[Error] broken")]
+    [InlineData(true, "Loading scene \"Mom\"|Revious Scene val :: Mom|[Warning] careful|is onFalse|[Error] broken")]
+    public void The_console_shows_warnings_errors_and_scene_loads_unless_verbose_while_the_file_keeps_every_line(bool verbose, string shown)
+    {
+        var console = new StringWriter();
+        var file = DesktopLogSink.LogFileIn(temp.Path);
+        using (var sink = new DesktopLogSink(file, console, verbose))
+        {
+            sink.Write(LogLevel.Info, "Loading scene \"Mom\"");
+            sink.Write(LogLevel.Info, "Revious Scene val :: Mom");
+            sink.Write(LogLevel.Warning, "careful");
+            sink.Write(LogLevel.Info, "is onFalse");
+            sink.Write(LogLevel.Error, "broken");
+        }
+
+        Assert.Equal(shown.Split('|'), console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        var written = File.ReadAllLines(file);
+        Assert.Equal(5, written.Length);
+        Assert.EndsWith(" Info Revious Scene val :: Mom", written[1], StringComparison.Ordinal);
+        Assert.EndsWith(" Info is onFalse", written[3], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Without_a_log_file_the_console_keeps_every_line()
+    {
+        var console = new StringWriter();
+        using var sink = new DesktopLogSink(null, console);
+
+        sink.Write(LogLevel.Info, "is onFalse");
+
+        Assert.Equal($"is onFalse{Environment.NewLine}", console.ToString());
     }
 
     private static string PrepareFolder(string file)
