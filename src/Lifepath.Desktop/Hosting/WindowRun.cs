@@ -27,15 +27,19 @@ public static class WindowRun
     /// <summary>Opens the window and runs until quit or the frame limit; returns the exit code.</summary>
     public static int Run(CommandLineOptions options, GameSetup setup, ILogSink sink)
     {
-        if (DisplayCheck.Problem() is { } problem)
+        using (var display = DisplayCheck.Run())
         {
-            sink.Write(LogLevel.Error, $"The window cannot be opened: {problem}; {DisplayCheck.Advice}.");
-            return DesktopApp.CrashExitCode;
+            if (display.Problem is { } problem)
+            {
+                sink.Write(LogLevel.Error, $"The window cannot be opened: {problem}; {DisplayCheck.Advice}.");
+                return DesktopApp.CrashExitCode;
+            }
+
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.Msaa ? ConfigFlags.Msaa4xHint : 0));
+            Raylib.InitWindow(DefaultWidth, DefaultHeight, "Lifepath");
         }
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.Msaa ? ConfigFlags.Msaa4xHint : 0));
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Lifepath");
         try
         {
             if (!Raylib.IsWindowReady())

@@ -21,6 +21,7 @@ public sealed class GameHost : IDisposable
     public const string UnsavedProgressToast = "Progress is not being saved: quitting now would lose it.";
 
     private const int MaxFixedStepsPerFrame = 8;
+    private const double UnsavedToastRepeatSeconds = 60.0;
 
     private static readonly Action<Behaviour> FixedUpdatePhase = static b => b.FixedUpdate();
     private static readonly Action<Behaviour> UpdatePhase = static b => b.Update();
@@ -30,7 +31,7 @@ public sealed class GameHost : IDisposable
     private readonly Dictionary<Type, object> modules = [];
     private readonly PrefsDiskWriter diskWriter = new();
     private bool disposed;
-    private bool toldUnsaved;
+    private double toldUnsavedAt = double.NaN;
 
     /// <summary>Creates a host and makes it the current one (only one runs at a time).</summary>
     public GameHost(GameHostOptions? options = null)
@@ -214,14 +215,19 @@ public sealed class GameHost : IDisposable
 
     private void TellIfUnsaved()
     {
-        // Once per spell of trouble: the player learns that quitting now would lose progress.
-        bool unsaved = UnsavedReason is not null;
-        if (unsaved && !toldUnsaved)
+        // When saving starts to fail, and again every so often while it lasts: the player learns
+        // that quitting now would lose progress, without a toast on every retry.
+        if (UnsavedReason is null)
         {
-            Platform.ShowToast(UnsavedProgressToast);
+            toldUnsavedAt = double.NaN;
+            return;
         }
 
-        toldUnsaved = unsaved;
+        if (double.IsNaN(toldUnsavedAt) || Time.RealTime - toldUnsavedAt >= UnsavedToastRepeatSeconds)
+        {
+            toldUnsavedAt = Time.RealTime;
+            Platform.ShowToast(UnsavedProgressToast);
+        }
     }
 
     private void RunFixedSteps()

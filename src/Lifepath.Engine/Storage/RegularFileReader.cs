@@ -56,14 +56,14 @@ public static class RegularFileReader
         bytes = null;
         if (!stream.CanSeek)
         {
-            problem = "is not a regular file (a pipe or a socket); only regular files are read";
+            problem = $"is not a regular file (a pipe or a socket); only regular files of at most {Describe(maxBytes)} are read";
             return false;
         }
 
         long length = stream.Length;
         if (length > maxBytes)
         {
-            problem = $"is larger than the limit of {Describe(maxBytes)} for this file";
+            problem = $"is larger than the limit of {Describe(maxBytes)}; only regular files of at most that size are read";
             return false;
         }
 
@@ -78,7 +78,7 @@ public static class RegularFileReader
 
         if (total > length)
         {
-            problem = "is not a regular file (a device, or a file still being written); only regular files are read";
+            problem = $"is not a regular file (a device, or a file still being written); only regular files of at most {Describe(maxBytes)} are read";
             return false;
         }
 

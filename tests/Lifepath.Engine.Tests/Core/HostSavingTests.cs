@@ -32,7 +32,7 @@ public sealed class HostSavingTests : IDisposable
     }
 
     [Fact]
-    public void Saves_that_keep_failing_are_toasted_once_and_the_exit_save_says_nothing_was_saved()
+    public void Saves_that_keep_failing_are_toasted_once_a_minute_not_every_retry_and_the_exit_save_says_nothing_was_saved()
     {
         // A folder where the temp file must go makes every write fail, whoever runs the test.
         Directory.CreateDirectory(folder.File("prefs.json.tmp"));
@@ -55,6 +55,14 @@ public sealed class HostSavingTests : IDisposable
         }
 
         Assert.Single(platform.Toasts);
+
+        // Still failing a minute later: told again, once.
+        for (var frame = 0; frame < 60 * 60; frame++)
+        {
+            host.Step(1f / 60f);
+        }
+
+        Assert.Equal(2, platform.Toasts.Count);
         Assert.False(host.SaveAll());
         Assert.False(File.Exists(folder.File("prefs.json")));
     }
