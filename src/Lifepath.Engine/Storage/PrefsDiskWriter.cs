@@ -10,10 +10,14 @@ namespace Lifepath.Engine.Storage;
 internal sealed class PrefsDiskWriter : IDisposable
 {
     private readonly object gate = new();
+    private readonly TimeProvider clock;
     private readonly List<PrefsFileSlot> slots = [];
     private Thread? thread;
     private PrefsFileSlot? writing;
     private bool stopping;
+
+    /// <summary>A writer whose waits are timed on <paramref name="clock"/> (the system's by default).</summary>
+    public PrefsDiskWriter(TimeProvider? clock = null) => this.clock = clock ?? TimeProvider.System;
 
     /// <summary>A place for one settings file.</summary>
     public PrefsFileSlot Open(string filePath)
@@ -55,18 +59,18 @@ internal sealed class PrefsDiskWriter : IDisposable
     /// <summary>Waits until nothing of the file is waiting or being written; true when its newest snapshot is on disk.</summary>
     public bool WaitFor(PrefsFileSlot slot, TimeSpan timeout)
     {
-        long deadline = Environment.TickCount64 + (long)timeout.TotalMilliseconds;
+        long start = clock.GetTimestamp();
         lock (gate)
         {
             while (slot.HasStaged || writing == slot)
             {
-                long left = deadline - Environment.TickCount64;
-                if (left <= 0)
+                TimeSpan left = timeout - clock.GetElapsedTime(start);
+                if (left <= TimeSpan.Zero)
                 {
                     return false;
                 }
 
-                Monitor.Wait(gate, TimeSpan.FromMilliseconds(left));
+                Monitor.Wait(gate, left);
             }
 
             return slot.WrittenVersion == slot.StagedVersion;

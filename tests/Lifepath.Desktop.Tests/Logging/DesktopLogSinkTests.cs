@@ -90,10 +90,10 @@ public sealed class DesktopLogSinkTests : IDisposable
     [Fact]
     public void The_log_file_is_rotated_at_its_size_limit_and_only_a_few_old_files_are_kept()
     {
-        const long limit = 4096;
+        const long Limit = 4096;
         var file = DesktopLogSink.LogFileIn(temp.Path);
-        File.WriteAllText(PrepareFolder(file), new string('o', (int)limit) + "\n");
-        using (var sink = new DesktopLogSink(file, TextWriter.Null, maxFileBytes: limit, keptFiles: 3))
+        File.WriteAllText(PrepareFolder(file), new string('o', (int)Limit) + "\n");
+        using (var sink = new DesktopLogSink(file, TextWriter.Null, maxFileBytes: Limit, keptFiles: 3))
         {
             for (var i = 0; i < 400; i++)
             {
@@ -105,7 +105,7 @@ public sealed class DesktopLogSinkTests : IDisposable
         Assert.Equal(
             ["lifepath.log", "lifepath.log.1", "lifepath.log.2", "lifepath.log.3"],
             Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
-        Assert.All(Directory.GetFiles(folder), kept => Assert.InRange(new FileInfo(kept).Length, 1, limit));
+        Assert.All(Directory.GetFiles(folder), kept => Assert.InRange(new FileInfo(kept).Length, 1, Limit));
 
         // Oldest file first, the lines run on without a gap and end with the last one written.
         var numbers = new[] { ".3", ".2", ".1", "" }

@@ -1,4 +1,4 @@
-namespace Lifepath.Sdk.Metrics;
+namespace Lifepath.Sdk.Runtime;
 
 /// <summary>
 /// Appends whole lines to a file or nothing at all. A disk that fills up in the middle of a
