@@ -76,6 +76,15 @@ internal static class OpeningInterface
         var ui = root.AddComponent<First2LevelsUI>();
         ui.PrivacyPolicy = root;
         accept.OnClick.AddListener(ui.AcceptButton);
-        root.SetActive(Prefs.GetInt(StoredKeys.PP) == 0);
+        var shown = Prefs.GetInt(StoredKeys.PP) == 0;
+        root.SetActive(shown);
+
+        // The runner reads the finger directly, so the taps that read and accept the policy would
+        // start the run behind the panel; it waits until the panel is gone.
+        if (shown && h.movementScript is { } runner)
+        {
+            runner.Enabled = false;
+            accept.OnClick.AddListener(() => runner.Enabled = true);
+        }
     }
 }

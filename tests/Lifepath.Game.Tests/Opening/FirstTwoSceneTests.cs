@@ -135,4 +135,24 @@ public sealed class FirstTwoSceneTests
         Assert.Equal(6, Prefs.GetInt("LevelNumber"));
         Assert.Empty(run.Game.Lines(LogLevel.Error));
     }
+
+    [Fact]
+    public void Opened_without_the_policy_accepted_the_panel_asks_first_and_the_run_waits_for_it()
+    {
+        using var run = new FirstTwoRun(static () => { });
+        run.Game.Run(1f);
+
+        run.Game.Host.Input.SetPointer(true, new Vector2(270f, 700f));
+        run.Game.Run(1f);
+        run.Game.Host.Input.SetPointer(false, new Vector2(270f, 700f));
+        run.Game.Step();
+        Assert.Equal(1f, run.Runner.Transform.Position.Z, 3);
+
+        run.Game.Click("AcceptButton");
+        Assert.Equal(1, Prefs.GetInt("PP"));
+        Assert.Null(GameObject.Find("Privacy Policy"));
+        run.SteerThrough((0f, Left));
+        Assert.False(run.Handler.movementScript!.Enabled);
+        Assert.True(run.Handler.IsFirstCleared, "the bride reached the finish and walks on to the groom");
+    }
 }
