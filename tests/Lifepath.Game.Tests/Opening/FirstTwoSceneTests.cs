@@ -26,6 +26,9 @@ public sealed class FirstTwoSceneTests
         Assert.True(run.Handler.chooseAction!.ActiveSelf);
         Assert.True(run.Handler.cash > 0, "the left lane passes cash bills");
 
+        // The crown's celebration has spun out and switched itself off again.
+        Assert.False(run.Handler.sphereAnim!.Enabled);
+
         run.RunUntilShown("Rating Popup", 5f);
         Assert.Equal(1, Prefs.GetInt("Rate"));
         run.Game.Click("Star5");
