@@ -1,6 +1,7 @@
 using Lifepath.Game.Core;
 using Lifepath.Game.Mom;
 using Lifepath.Game.Opening;
+using Lifepath.Game.Teenager;
 
 namespace Lifepath.Game.Scenes;
 
@@ -14,6 +15,7 @@ public static class SceneCatalog
         scenes.Register(SceneNames.Loading, LoadingScene.Build);
         scenes.Register(SceneNames.FirstTwo, FirstTwoScene.Build);
         scenes.Register(SceneNames.Mom, MomScene.Build);
+        scenes.Register(SceneNames.Teenager, TeenagerScene.Build);
         scenes.Register(SceneNames.Shop, ShopScene.Build);
 
         // Development scenes come after every stage so the stages keep their build indexes.
