@@ -26,6 +26,7 @@ internal static class OpeningGates
         parts.Caption.Size = 0.3f;
         parts.Root.Transform.SetParent(holder, false);
         parts.Root.AddComponent<PositiveGatesImpacts>().impactType = kind;
+        parts.Root.AddComponent<CaptionBehindCamera>().caption = parts.Caption;
         return parts.Root;
     }
 

@@ -101,6 +101,10 @@ public sealed class FirstTwoSceneTests
         Assert.True(run.Handler.chairsOrange!.ActiveSelf);
         Assert.False(run.Handler.whiteMaids[0]!.ActiveSelf, "the groom's gate sends the bridesmaids away");
         Assert.True(run.Handler.blueGroom!.ActiveSelf);
+
+        // The chosen bridesmaid gate stays on the track; its caption went once the camera came up to it.
+        Assert.True(run.Handler.WhiteBrideMaidGate!.ActiveInHierarchy);
+        Assert.False(run.Handler.WhiteBrideMaidGate.GetComponentInChildren<TextLabel>()!.Enabled);
         Assert.False(run.Handler.newRoller!.ActiveSelf);
         Assert.True(run.Handler.newRug!.GetComponentInChildren<MeshRenderer>()!.Enabled, "the roller unrolled the rug");
 
