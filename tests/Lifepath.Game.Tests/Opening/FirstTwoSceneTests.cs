@@ -162,4 +162,33 @@ public sealed class FirstTwoSceneTests
         Assert.False(run.Handler.movementScript!.Enabled);
         Assert.True(run.Handler.IsFirstCleared, "the bride reached the finish and walks on to the groom");
     }
+
+    [Theory]
+    [InlineData(-2f)]
+    [InlineData(-1.2f)]
+    public void A_runner_anywhere_in_the_left_lane_takes_its_bills_whichever_way_they_face(float x)
+    {
+        using var run = new FirstTwoRun(static () =>
+        {
+            Prefs.SetInt("PP", 1);
+            Prefs.SetInt("PlayedFirst", 2);
+        });
+
+        run.SteerThrough((0f, x), (30f, 0f));
+
+        // The family walk's first left-lane row: three bills from z 22 on, all taken.
+        var bills = new List<earlyCash>();
+        run.Game.Find("Layout 2 Family Walk").GetComponentsInChildren(bills);
+        var row = new List<bool>();
+        foreach (var bill in bills)
+        {
+            var at = bill.Transform.Position;
+            if (at.X < 0f && at.Z is > 21f and < 27f)
+            {
+                row.Add(bill.GetComponent<MeshRenderer>()!.Enabled);
+            }
+        }
+
+        Assert.Equal([false, false, false], row);
+    }
 }
