@@ -3,6 +3,7 @@ using Lifepath.Game.Ads;
 using Lifepath.Game.Analytics;
 using Lifepath.Game.Audio;
 using Lifepath.Game.Mom;
+using Lifepath.Game.Opening;
 using Lifepath.Game.Scenes.Art;
 using Lifepath.Game.Teenager;
 using Lifepath.Game.Tests.Support;
@@ -55,6 +56,17 @@ public sealed class LevelEndContractTests
             CountSeconds: 1f,
             PreviousScene: SceneNames.Teenager,
             RetryPlacement: Placements.TeenagerLevelRestartInterstitial),
+        new StageEnd(
+            SceneNames.FirstTwo,
+            static () => FirstTwoLevelHandlers.instance,
+            Win: static pickups => ReachWeddingFinish(pickups),
+            Lose: static () => FirstTwoLevelHandlers.instance!.LevelFailedScreen(),
+            Pickups: 4,
+            Reward: 95,
+            WalletGain: 75,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.Baby,
+            RetryPlacement: Placements.LevelRestartInterstitial),
     };
 
     [Theory]
@@ -171,6 +183,15 @@ public sealed class LevelEndContractTests
         levels.cash = bills;
         levels.oldtarget = 1f;
         levels.player!.Transform.Position = new Vector3(0f, 0f, TeenagerTrack.FinishZ);
+    }
+
+    // The bride reaches the finish of the first wedding with a full bar: the walk, the kiss, the screen.
+    private static void ReachWeddingFinish(int pickups)
+    {
+        var handler = FirstTwoLevelHandlers.instance!;
+        handler.cash = pickups;
+        handler.oldtarget = 0.9f;
+        handler.player!.Transform.Position = new Vector3(0f, 0f, FirstTwoScene.FinishZ);
     }
 
     private static void WinAndSettle(TestGame game, StageEnd stage)
