@@ -1,3 +1,4 @@
+using Lifepath.Game.Baby;
 using Lifepath.Game.Core;
 using Lifepath.Game.Mom;
 using Lifepath.Game.Opening;
@@ -17,6 +18,7 @@ public static class SceneCatalog
         scenes.Register(SceneNames.Mom, MomScene.Build);
         scenes.Register(SceneNames.Teenager, TeenagerScene.Build);
         scenes.Register(SceneNames.Shop, ShopScene.Build);
+        scenes.Register(SceneNames.BabyRaise, BabyRaiseScene.Build);
 
         // Development scenes come after every stage so the stages keep their build indexes.
         scenes.Register(SceneNames.RunnerTest, RunnerTestScene.Build);
