@@ -1,4 +1,5 @@
 using Lifepath.Game.Core;
+using Lifepath.Game.Runner;
 using Lifepath.Game.Scenes.Art;
 
 namespace Lifepath.Game.Scenes.Hud;
@@ -39,6 +40,7 @@ public static class HudBuilder
 
         // First child, so it lies under every control: it catches the touches of the run.
         var touchSurface = UiParts.AddImage("GamePlay", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight), Color.Clear);
+        touchSurface.GameObject.Tag = RunTouch.SurfaceTag;
 
         var topLeft = Vector2.Zero;
         var top = new Vector2(0.5f, 0f);
@@ -101,7 +103,8 @@ public static class HudBuilder
     private static Button AddCard(string name, Transform parent, float x, string title, Color color, out Text levelText)
     {
         var size = new Vector2(290f, 330f);
-        var card = UiParts.AddImage(name, parent, new Vector2(0.5f, 1f), new Vector2(x, -250f), size, Plate, 36f);
+        // Lifted clear of the 150-pixel banner strip along the bottom edge.
+        var card = UiParts.AddImage(name, parent, new Vector2(0.5f, 1f), new Vector2(x, -390f), size, Plate, 36f);
         UiParts.AddImage("Band", card.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(250f, 100f), color, 24f).RaycastTarget = false;
         UiParts.AddText("Title", card.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(250f, 90f), title, 50f, Color.White, outline: true);
         levelText = UiParts.AddText("Level", card.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(250f, 90f), "LVL 1", 62f, Ink);
@@ -123,6 +126,7 @@ public static class HudBuilder
         var sound = AddSwitch("SoundToggle", panel.Transform, 430f, "Sound");
         var close = UiParts.AddButton(CloseSettingsButtonName, panel.Transform, top, new Vector2(0f, 620f), new Vector2(480f, 130f), "CLOSE", Coral, Color.White, 60f);
         close.OnClick.AddListener(() => root.SetActive(false));
+        root.AddComponent<SettingsPause>();
         root.SetActive(false);
         return (root, music, sound);
     }
