@@ -19,6 +19,7 @@ public static class SceneCatalog
         scenes.Register(SceneNames.Teenager, TeenagerScene.Build);
         scenes.Register(SceneNames.Shop, ShopScene.Build);
         scenes.Register(SceneNames.BabyRaise, BabyRaiseScene.Build);
+        scenes.Register(SceneNames.NaughtyBaby, NaughtyBabyScene.Build);
 
         // Development scenes come after every stage so the stages keep their build indexes.
         scenes.Register(SceneNames.RunnerTest, RunnerTestScene.Build);

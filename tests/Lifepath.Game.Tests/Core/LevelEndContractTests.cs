@@ -2,6 +2,7 @@ using System.Reflection;
 using Lifepath.Game.Ads;
 using Lifepath.Game.Analytics;
 using Lifepath.Game.Audio;
+using Lifepath.Game.Baby;
 using Lifepath.Game.Mom;
 using Lifepath.Game.Opening;
 using Lifepath.Game.Scenes.Art;
@@ -46,6 +47,30 @@ public sealed class LevelEndContractTests
             PreviousScene: SceneNames.Mom,
             RetryPlacement: Placements.LevelRestartInterstitial),
         new StageEnd(
+            SceneNames.BabyRaise,
+            static () => babyManager.instance,
+            Win: static pickups => BabyRunWon(pickups),
+            Lose: static () => babyManager.instance!.LevelFailed(),
+            Pickups: 3,
+            Reward: 60,
+            WalletGain: 30,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.BabyRaise,
+            RetryPlacement: Placements.LevelRestartInterstitial,
+            PreviousSceneAtScreen: SceneNames.BabyRaise),
+        new StageEnd(
+            SceneNames.NaughtyBaby,
+            static () => babyManager.instance,
+            Win: static pickups => BabyRunWon(pickups),
+            Lose: static () => babyManager.instance!.LevelFailed(),
+            Pickups: 3,
+            Reward: 350,
+            WalletGain: 380,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.NaughtyBaby,
+            RetryPlacement: Placements.LevelRestartInterstitial,
+            PreviousSceneAtScreen: SceneNames.NaughtyBaby),
+        new StageEnd(
             SceneNames.Teenager,
             static () => TeenagerLevels.instance,
             Win: static pickups => ReachTeenagerFinish(pickups),
@@ -81,7 +106,7 @@ public sealed class LevelEndContractTests
         Assert.Equal(stage.Reward, Prefs.GetInt(StoredKeys.Cash));
         Assert.Equal(StartLevel + 1, Prefs.GetInt(StoredKeys.LevelNumber));
         Assert.Equal(StartMoney + stage.WalletGain, Prefs.GetInt(StoredKeys.PlayerMoney));
-        Assert.Equal("none", Prefs.GetString(StoredKeys.PreviousScene, "none"));
+        Assert.Equal(stage.PreviousSceneAtScreen, Prefs.GetString(StoredKeys.PreviousScene, "none"));
         Assert.True(metrics.Sent($"Complete_Level_{StartLevel}"));
         Assert.True(game.Find("LevelComplete").ActiveInHierarchy);
         Assert.Equal(0f, SoundManager.instance!.musicSource.Volume);
@@ -166,6 +191,23 @@ public sealed class LevelEndContractTests
         manager.Cash = pickups;
         manager.MomStatus = status;
         manager.player.Transform.Position = new Vector3(0f, 0f, MomScene.FinishZ);
+    }
+
+    // Cash bills where the baby run's player stands (each pays into the wallet as it is taken),
+    // then the final dance, whose end opens the variant's complete screen.
+    private static void BabyRunWon(int pickups)
+    {
+        var manager = babyManager.instance!;
+        for (var i = 0; i < pickups; i++)
+        {
+            var bill = new GameObject("Test Bill") { Tag = "Cash" };
+            bill.Transform.Position = manager.Transform.Position + new Vector3(0f, 0.5f, i * 0.1f);
+            var volume = bill.AddComponent<BoxCollider>();
+            volume.IsTrigger = true;
+            volume.Size = new Vector3(0.3f, 0.3f, 0.05f);
+        }
+
+        manager.DanceComplete();
     }
 
     private static void LoseAndSettle(TestGame game, StageEnd stage)
