@@ -1,0 +1,32 @@
+namespace Lifepath.Game.Runner;
+
+/// <summary>A registry object a scene can point at its runner: the character, its speed and whether the run has been pressed on.</summary>
+public sealed class Controller : Behaviour
+{
+    /// <summary>The registered controller, or null.</summary>
+    public static Controller? instance;
+
+    /// <summary>The run has been pressed on.</summary>
+    public bool IsPressed;
+
+    /// <summary>Forward speed, units per second.</summary>
+    public float speed;
+
+    /// <summary>The character.</summary>
+    public GameObject? Player;
+
+    /// <summary>Marks the run as pressed on (a button's press).</summary>
+    public void Pressed() => IsPressed = true;
+
+    /// <inheritdoc />
+    protected override void Awake() => instance = this;
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+}
