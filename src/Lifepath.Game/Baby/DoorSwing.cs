@@ -1,4 +1,4 @@
-namespace Lifepath.Game.Scenes.Baby;
+namespace Lifepath.Game.Baby;
 
 /// <summary>
 /// A door leaf's opening: once the leaf's animator is switched on (the doors' trigger does it) the

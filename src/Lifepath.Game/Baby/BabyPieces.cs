@@ -1,7 +1,6 @@
-using Lifepath.Game.Baby;
 using Lifepath.Game.Scenes.Art;
 
-namespace Lifepath.Game.Scenes.Baby;
+namespace Lifepath.Game.Baby;
 
 /// <summary>
 /// The things the "Baby" track is made of: the good and bad choice gates, cash bills worth 20,
