@@ -11,8 +11,9 @@ namespace Lifepath.Engine.Core;
 /// One running game: its scenes, clock, stores, input, physics, sound model and platform. The
 /// static facades (<see cref="Time"/>, <see cref="SceneManager"/>, Prefs, Input, ...) forward to
 /// the current host. A frame is: input, pending scene load, Start of new behaviours, fixed steps
-/// (FixedUpdate, physics, contacts), Update, due delayed calls and routines, tweens, LateUpdate,
-/// destroy queue. Disposing the host destroys every object and clears the current host.
+/// (FixedUpdate, physics, contacts), Update, the main-thread queue, due delayed calls and routines,
+/// tweens, LateUpdate, destroy queue. Disposing the host destroys every object, drops its
+/// singletons, services and queued work, and clears the current host.
 /// </summary>
 public sealed class GameHost : IDisposable
 {
@@ -45,6 +46,8 @@ public sealed class GameHost : IDisposable
         try
         {
             Time = new TimeState();
+            MainThread = new MainThreadQueue();
+            Services = new ServiceRegistry(this);
             Lifecycle = new Lifecycle(this);
             Scheduler = new Scheduler(Time);
             Tweens = new TweenRunner();
@@ -84,6 +87,12 @@ public sealed class GameHost : IDisposable
     /// <summary>The clock.</summary>
     public TimeState Time { get; }
 
+    /// <summary>Work posted from other threads, run on the main thread after the Update phase.</summary>
+    public MainThreadQueue MainThread { get; }
+
+    /// <summary>The services by interface (SDK stand-ins), replaceable by a build or a test.</summary>
+    public ServiceRegistry Services { get; }
+
     /// <summary>Scenes and loading.</summary>
     public SceneSystem Scenes { get; }
 
@@ -121,6 +130,8 @@ public sealed class GameHost : IDisposable
 
     internal Lifecycle Lifecycle { get; }
 
+    internal HostSlots Slots { get; } = new();
+
     /// <summary>A per-host service of type T, made on first use (for engine systems such as the UI).</summary>
     public T Module<T>()
         where T : class, new()
@@ -133,6 +144,9 @@ public sealed class GameHost : IDisposable
 
         return (T)module;
     }
+
+    /// <summary>Queues an action to run on the main thread in the next drain; callable from any thread.</summary>
+    public void Post(Action action) => MainThread.Post(action);
 
     /// <summary>Runs one frame of the given real duration.</summary>
     public void Step(float unscaledDelta)
@@ -149,6 +163,7 @@ public sealed class GameHost : IDisposable
         Lifecycle.RunStarts();
         RunFixedSteps();
         Lifecycle.RunUpdates(UpdatePhase);
+        MainThread.Drain();
         Scheduler.Tick();
         Tweens.Tick(Time.ScaledDelta, Time.UnscaledDeltaTime);
         Lifecycle.RunUpdates(LateUpdatePhase);

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Lifepath.Game.Analytics;
 using Lifepath.Game.Core;
 
@@ -28,12 +27,13 @@ public sealed class AdsManager : Behaviour
     /// <summary>The game wants the banner visible (kept so a banner asked for early shows once a network has one).</summary>
     public bool BannerStatus;
 
-    // Rewards granted off the main thread wait here until the next frame's update.
-    private readonly ConcurrentQueue<Action> mainThreadRewards = new();
+    private static readonly SingletonSlot<AdsManager> Slot = new(DuplicateRule.DestroyNewcomer);
+
+    private GameHost host = null!;
     private int mainThreadId;
 
     /// <summary>The one manager of the run, or null when the build holds none.</summary>
-    public static AdsManager? Instance { get; private set; }
+    public static AdsManager? Instance => Slot.Instance;
 
     /// <summary>Wants the banner visible; nothing happens while ads are removed.</summary>
     public void ShowBanner()
@@ -79,8 +79,8 @@ public sealed class AdsManager : Behaviour
 
     /// <summary>
     /// Grants the pending reward: takes it (so it can run only once, even if two networks report
-    /// at the same moment) and runs it now on the main thread, or at the next frame's update when
-    /// called from an SDK thread.
+    /// at the same moment) and runs it now on the main thread, or in the host's main-thread drain
+    /// when called from an SDK thread.
     /// </summary>
     public void InvokeReward()
     {
@@ -96,7 +96,7 @@ public sealed class AdsManager : Behaviour
         }
         else
         {
-            mainThreadRewards.Enqueue(reward);
+            host.Post(() => Grant(reward));
         }
     }
 
@@ -119,13 +119,12 @@ public sealed class AdsManager : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (Instance is not null && Instance != this)
+        host = GameHost.Current;
+        if (!Slot.Claim(this))
         {
-            Destroy(GameObject);
             return;
         }
 
-        Instance = this;
         mainThreadId = Environment.CurrentManagedThreadId;
         if (Transform.Parent is null)
         {
@@ -134,22 +133,7 @@ public sealed class AdsManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Update()
-    {
-        while (mainThreadRewards.TryDequeue(out var reward))
-        {
-            Grant(reward);
-        }
-    }
-
-    /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    protected override void OnDestroy() => Slot.Release(this);
 
     private static bool AdsRemoved => Prefs.GetInt(StoredKeys.RemoveAds) == 1;
 

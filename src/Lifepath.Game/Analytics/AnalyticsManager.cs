@@ -11,10 +11,18 @@ namespace Lifepath.Game.Analytics;
 /// </summary>
 public static class AnalyticsManager
 {
-    private static readonly StringBuilder stringBuilder = new();
-
-    /// <summary>Placement of the current interstitial or rewarded request; the ads manager writes it before each one.</summary>
-    public static string PlacementName = "none";
+    /// <summary>Placement of the current interstitial or rewarded request; the ads manager writes it before each one. Kept by the running host ("none" without one).</summary>
+    public static string PlacementName
+    {
+        get => GameHost.CurrentOrNull?.Module<AnalyticsState>().PlacementName ?? AnalyticsState.NoPlacement;
+        set
+        {
+            if (GameHost.CurrentOrNull is { } host)
+            {
+                host.Module<AnalyticsState>().PlacementName = value;
+            }
+        }
+    }
 
     /// <summary>A level opened; the stored level number.</summary>
     public static void LogLevelStart(int levelNumber) =>
@@ -65,6 +73,7 @@ public static class AnalyticsManager
     /// </summary>
     public static string GetJsonFromParams(params string[]? data)
     {
+        var stringBuilder = GameHost.CurrentOrNull?.Module<AnalyticsState>().Body ?? new StringBuilder();
         stringBuilder.Clear();
         if (data is null || data.Length == 0)
         {
@@ -74,12 +83,12 @@ public static class AnalyticsManager
         for (var i = 0; i < data.Length - 1; i++)
         {
             stringBuilder.Append("{\"");
-            AppendEscaped(data[i]);
+            AppendEscaped(stringBuilder, data[i]);
             stringBuilder.Append("\":");
         }
 
         stringBuilder.Append('"');
-        AppendEscaped(data[^1]);
+        AppendEscaped(stringBuilder, data[^1]);
         stringBuilder.Append('"');
         stringBuilder.Append('}', data.Length - 1);
         return stringBuilder.ToString();
@@ -88,7 +97,7 @@ public static class AnalyticsManager
     // Placement names, level names and star counts are plain text, but a quote, a backslash or a
     // control character inside one would end the string early and break the whole body, so they
     // are escaped the JSON way. Ordinary text passes through unchanged.
-    private static void AppendEscaped(string? text)
+    private static void AppendEscaped(StringBuilder stringBuilder, string? text)
     {
         if (text is null)
         {

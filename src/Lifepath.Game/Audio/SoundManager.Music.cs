@@ -33,6 +33,20 @@ public sealed partial class SoundManager
         }
     }
 
+    /// <summary>
+    /// Retry's music restart: disarms the level-end mute and plays the music channel again at the
+    /// music volume. A reload is no change of scene, so the scene watch would not bring it back.
+    /// </summary>
+    public void RestartMusic()
+    {
+        killMusic = false;
+        if (musicSource is not null)
+        {
+            musicSource.Volume = MusicOnVolume;
+            musicSource.Play();
+        }
+    }
+
     private void PlayMusic(AudioClip? clip)
     {
         if (musicSource is null)

@@ -7,8 +7,11 @@ namespace Lifepath.Game.Audio;
 /// </summary>
 public sealed partial class SoundManager : Behaviour
 {
+    // A later copy neither replaces the registered one nor removes itself.
+    private static readonly SingletonSlot<SoundManager> Slot = new(DuplicateRule.FirstWins);
+
     /// <summary>The registered instance, or null; every caller skips its cue while it is null.</summary>
-    public static SoundManager? instance;
+    public static SoundManager? instance => Slot.Instance;
 
     /// <summary>Plays the background music (a looping channel).</summary>
     public AudioSource musicSource = null!;
@@ -48,8 +51,7 @@ public sealed partial class SoundManager : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        // A later copy neither replaces the registered one nor removes itself.
-        instance ??= this;
+        Slot.Claim(this);
         DontDestroyOnLoad(GameObject);
 
         // The scene open at creation gets no music from here: only a change of scene (or a level
@@ -74,11 +76,5 @@ public sealed partial class SoundManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => Slot.Release(this);
 }

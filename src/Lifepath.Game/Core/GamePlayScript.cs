@@ -10,8 +10,10 @@ namespace Lifepath.Game.Core;
 /// </summary>
 public sealed class GamePlayScript : Behaviour
 {
+    private static readonly SingletonSlot<GamePlayScript> Slot = new(DuplicateRule.LastWins);
+
     /// <summary>The HUD of the current scene, or null.</summary>
-    public static GamePlayScript? instance;
+    public static GamePlayScript? instance => Slot.Instance;
 
     /// <summary>"LEVEL " and the level being played, counted from 1.</summary>
     public Text levelNumber = null!;
@@ -83,7 +85,7 @@ public sealed class GamePlayScript : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Awake() => instance = this;
+    protected override void Awake() => Slot.Claim(this);
 
     /// <inheritdoc />
     protected override void OnEnable()
@@ -105,13 +107,7 @@ public sealed class GamePlayScript : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => Slot.Release(this);
 
     private static void Raise(string key, Text? label)
     {

@@ -1,8 +1,5 @@
-using Lifepath.Game.Ads;
-using Lifepath.Game.Analytics;
 using Lifepath.Game.Audio;
 using Lifepath.Game.Core;
-using Lifepath.Game.Support;
 
 namespace Lifepath.Game.Mom;
 
@@ -16,9 +13,10 @@ public sealed partial class GameManager
     public void GoodMomReached()
     {
         GoodMomCleared = false;
-        CountLevelCompleted();
+        var reward = (Cash * CashPerPickup) + CompletionBonus;
+        LevelFlow.Complete(reward);
         PlayerAnim?.SetBool("Walk", false);
-        ShowReward((Cash * CashPerPickup) + CompletionBonus);
+        SetRewardLabel(reward);
         SoundManager.instance?.CheerClap();
         Invoke(nameof(FadeOut), 2f);
     }
@@ -27,68 +25,26 @@ public sealed partial class GameManager
     public void BadMomReached()
     {
         var reward = (Cash * CashPerPickup) - CompletionBonus;
-        Prefs.SetInt(StoredKeys.Cash, reward);
-        CountLevelCompleted();
+        LevelFlow.Complete(reward);
         PlayerAnim?.SetInteger("Dance", Rand.Range(1, 4));
         SetRewardLabel(reward);
         Invoke(nameof(FadeOut), 4f);
     }
 
-    /// <summary>Opens the level-complete screen over the victory jingle.</summary>
-    public void FadeOut()
-    {
-        SoundManager.instance?.PlayVictorySound();
-        loadingScreen?.SetActive(true);
-    }
+    /// <summary>Opens the level-complete screen over the victory jingle; the wallet grows by the screen's cash count.</summary>
+    public void FadeOut() => LevelFlow.ShowCompleteScreen(loadingScreen);
 
     /// <summary>Opens the level-failed screen; the level number stays as it is.</summary>
-    public void LevelFailedScreen()
-    {
-        SoundManager.instance?.PlayDefeatSound();
-        levelFailed?.SetActive(true);
-        AnalyticsManager.LogLevelCompleteFailed(Prefs.GetInt(StoredKeys.LevelNumber));
-    }
+    public void LevelFailedScreen() => LevelFlow.Fail(levelFailed);
 
-    /// <summary>Retry: brings the music back (the end screen muted it), reloads the level and asks for the restart interstitial.</summary>
-    public void Rery()
-    {
-        var sound = SoundManager.instance;
-        if (sound is not null)
-        {
-            sound.killMusic = false;
-            if (sound.musicSource is not null)
-            {
-                sound.musicSource.Volume = 0.4f;
-                sound.musicSource.Play();
-            }
-        }
-
-        SceneManager.LoadScene(SceneManager.GetActiveScene().Name);
-        AdsManager.Instance?.ShowInterstitial(Placements.LevelRestartInterstitial);
-    }
+    /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
+    public void Rery() => LevelFlow.Retry();
 
     /// <summary>Continue: remembers the stage just played and goes to the shop.</summary>
-    public void ShopScene()
-    {
-        Prefs.SetString(StoredKeys.PreviousScene, SceneNames.Mom);
-        SceneManager.LoadScene(SceneNames.Shop);
-    }
+    public void ShopScene() => LevelFlow.ContinueToShop(SceneNames.Mom);
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
-    public void PrivacyPolicyLink() => Application.OpenUrl(GameSettings.Current.PrivacyPolicyUrl);
-
-    private static void CountLevelCompleted()
-    {
-        var level = Prefs.GetInt(StoredKeys.LevelNumber);
-        AnalyticsManager.LogLevelCompleteSuccessful(level);
-        Prefs.SetInt(StoredKeys.LevelNumber, level + 1);
-    }
-
-    private void ShowReward(int reward)
-    {
-        Prefs.SetInt(StoredKeys.Cash, reward);
-        SetRewardLabel(reward);
-    }
+    public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();
 
     private void SetRewardLabel(int reward)
     {

@@ -1,5 +1,3 @@
-using Lifepath.Game.Ads;
-using Lifepath.Game.Analytics;
 using Lifepath.Game.Core;
 
 namespace Lifepath.Game.Mom;
@@ -11,8 +9,10 @@ namespace Lifepath.Game.Mom;
 /// </summary>
 public sealed partial class GameManager : Behaviour
 {
+    private static readonly SingletonSlot<GameManager> Slot = new(DuplicateRule.FirstWins, "Multiple Insance Found");
+
     /// <summary>The scene's manager; the first one created keeps it.</summary>
-    public static GameManager? instance;
+    public static GameManager? instance => Slot.Instance;
 
     /// <summary>The husband, house and baby platform templates; entries 0 to 2 are placed.</summary>
     public Prefab[] Platforms = [];
@@ -123,17 +123,7 @@ public sealed partial class GameManager : Behaviour
     public GameObject? Temp;
 
     /// <inheritdoc />
-    protected override void Awake()
-    {
-        if (instance is null)
-        {
-            instance = this;
-        }
-        else
-        {
-            Log.Info("Multiple Insance Found");
-        }
-    }
+    protected override void Awake() => Slot.Claim(this);
 
     /// <inheritdoc />
     protected override void OnEnable()
@@ -143,15 +133,7 @@ public sealed partial class GameManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Start()
-    {
-        AnalyticsManager.LogLevelStart(Prefs.GetInt(StoredKeys.LevelNumber));
-        if (Prefs.GetInt(StoredKeys.Banner) == 0)
-        {
-            AdsManager.Instance?.ShowBanner();
-            Prefs.SetInt(StoredKeys.Banner, 1);
-        }
-    }
+    protected override void Start() => LevelFlow.Begin();
 
     /// <inheritdoc />
     protected override void Update()
@@ -174,11 +156,5 @@ public sealed partial class GameManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => Slot.Release(this);
 }

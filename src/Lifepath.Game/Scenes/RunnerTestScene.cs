@@ -1,7 +1,6 @@
 using Lifepath.Game.Mom;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Scenes.Art;
-using Lifepath.Game.Scenes.Hud;
 
 namespace Lifepath.Game.Scenes;
 
@@ -12,45 +11,46 @@ namespace Lifepath.Game.Scenes;
 /// </summary>
 public static class RunnerTestScene
 {
-    public const float TrackLength = 150f;
     public const float FinishZ = 140f;
     public const float SkyChangeZ = 70f;
     public const string CharacterName = "Runner";
 
     private const float TrackWidth = 5f;
-    private static readonly Color MorningSky = new(0.55f, 0.78f, 0.95f);
     private static readonly Color SunsetSky = new(0.98f, 0.7f, 0.55f);
+
+    private static readonly StageLayout Layout = new()
+    {
+        TrackLength = 150f,
+        TrackWidth = TrackWidth,
+        FinishZ = FinishZ,
+        ScenerySeed = 7,
+        RunSpeed = 5f,
+        Sky = new Color(0.55f, 0.78f, 0.95f),
+        CameraDistance = 6f,
+        CameraHeight = 3.2f,
+
+        // This track is in no stage's music table, so a fresh manager starts the opening stages' music.
+        FirstMusic = static sound => sound.MomSceneMusic,
+    };
 
     /// <summary>Builds the scene's objects.</summary>
     public static void Build(Scene scene)
     {
-        TrackBuilder.Build(TrackLength, TrackWidth, FinishZ);
-        var scenery = SceneryBuilder.Build(TrackLength, TrackWidth, seed: 7);
+        StageSkeleton.Build(Layout, Character);
+        AddCashLines();
+        AddSkyChange();
+        StageSkeleton.KeptSound(Layout.FirstMusic);
+    }
 
+    private static GameObject Character()
+    {
         var character = CharacterBuilder.Build(CharacterKind.Mom, CharacterName);
         character.Tag = "Player";
         character.AddComponent<Rigidbody>().IsKinematic = true;
         var body = character.AddComponent<BoxCollider>();
         body.Size = new Vector3(0.6f, 1.7f, 0.6f);
         body.Center = new Vector3(0f, 0.85f, 0f);
-
-        var runner = character.AddComponent<LeftRightMovement>();
-        runner.Player = character;
-        runner.PlayerAnimator = character.GetComponent<Animator>()!;
-        runner.speed = 5f;
-
-        var finish = new GameObject("Finish");
-        finish.Transform.Position = new Vector3(0f, 0f, FinishZ);
-        HudBuilder.Build(character.Transform, finish.Transform);
-
-        StageParts.ChaseCamera(character.Transform, MorningSky, distance: 6f, height: 3.2f);
-        StageParts.CloudsFollow(scenery, character.Transform);
-
-        AddCashLines();
-        AddSkyChange();
-
-        // This track is in no stage's music table, so a fresh manager starts the opening stages' music.
-        StageParts.KeptSound(static sound => sound.MomSceneMusic);
+        return character;
     }
 
     private static void AddCashLines()

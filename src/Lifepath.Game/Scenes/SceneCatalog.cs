@@ -1,4 +1,5 @@
 using Lifepath.Game.Core;
+using Lifepath.Game.Mom;
 
 namespace Lifepath.Game.Scenes;
 

@@ -63,7 +63,7 @@ public static class ShopScene
         exit._eventSystem = events;
 
         FollowCamera(player.Transform);
-        StageParts.KeptSound(static sound => sound.ShopMusic);
+        StageSkeleton.KeptSound(static sound => sound.ShopMusic);
     }
 
     private static GameObject Player(Joystick stick)

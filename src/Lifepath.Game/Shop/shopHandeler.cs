@@ -43,8 +43,10 @@ public sealed class shopHandeler : Behaviour
     private int shownWallet = int.MinValue;
     private CollectibleBox? boxUnderfoot;
 
+    private static readonly SingletonSlot<shopHandeler> Slot = new(DuplicateRule.FirstWins);
+
     /// <summary>The shop's handler; the first one created keeps it.</summary>
-    public static shopHandeler? Instance { get; private set; }
+    public static shopHandeler? Instance => Slot.Instance;
 
     /// <summary>Asks for a rewarded advertisement that pays <see cref="CashRewardAmount"/>.</summary>
     public void CashReward() => AdsManager.Instance?.ShowRewarded(Reward500, Placements.CashRewardButton);
@@ -92,7 +94,7 @@ public sealed class shopHandeler : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Awake() => Instance ??= this;
+    protected override void Awake() => Slot.Claim(this);
 
     /// <inheritdoc />
     protected override void OnEnable()
@@ -153,11 +155,5 @@ public sealed class shopHandeler : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    protected override void OnDestroy() => Slot.Release(this);
 }

@@ -9,12 +9,10 @@ public static class AppMetrics
     /// The host's service, made on first use: a <see cref="LocalAppMetrics"/> writing events.jsonl in
     /// the host's data folder (in memory without one). Null when no host runs.
     /// </summary>
-    public static IAppMetrics? Current => GameHost.CurrentOrNull?.Module<AppMetricsSlot>().Service;
+    public static IAppMetrics? Current => GameHost.CurrentOrNull?.Services.Get<IAppMetrics>(MakeLocal);
 
     /// <summary>Replaces the running host's service (a device build plugs its SDK in here).</summary>
-    public static void Use(IAppMetrics service)
-    {
-        ArgumentNullException.ThrowIfNull(service);
-        GameHost.Current.Module<AppMetricsSlot>().Service = service;
-    }
+    public static void Use(IAppMetrics service) => GameHost.Current.Services.Use(service);
+
+    private static LocalAppMetrics MakeLocal(GameHost host) => new(host.DataDirectory, warn: Log.Warning);
 }

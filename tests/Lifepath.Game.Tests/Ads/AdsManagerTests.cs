@@ -87,7 +87,6 @@ public sealed class AdsManagerTests
     {
         using var game = new TestGame();
         var ads = Manager(game);
-        AnalyticsManager.PlacementName = "none";
         game.Platform.Reachability = NetworkReachability.NotReachable;
         var granted = 0;
         ads.ShowRewarded(() => granted++, Placements.CashRewardButton);

@@ -87,7 +87,6 @@ public sealed class HudTests
         var ads = new GameObject("AdsManager").AddComponent<AdsManager>();
         var sound = SoundManagerPrefab.Create().GetComponent<SoundManager>()!;
         rig.Game.Step();
-        AnalyticsManager.PlacementName = "none";
         sound.PlayVictorySound();
         var musicVolume = sound.musicSource.Volume;
         var killMusic = sound.killMusic;

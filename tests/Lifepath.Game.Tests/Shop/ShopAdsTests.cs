@@ -71,6 +71,5 @@ public sealed class ShopAdsTests
         new GameObject("AdsManager").AddComponent<AdsManager>();
         Prefs.SetInt("Tutorial", 1);
         Prefs.SetInt("PlayerMoney", wallet);
-        AnalyticsManager.PlacementName = "none";
     });
 }

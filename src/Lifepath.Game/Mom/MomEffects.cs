@@ -1,7 +1,7 @@
 using Lifepath.Game.Runner;
 using Lifepath.Game.Scenes.Art;
 
-namespace Lifepath.Game.Scenes.Mom;
+namespace Lifepath.Game.Mom;
 
 /// <summary>The shared gate effects (they ride with the mother, so they burst where she is) and the finish celebration.</summary>
 internal static class MomEffects

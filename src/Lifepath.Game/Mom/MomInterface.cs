@@ -1,8 +1,7 @@
-using Lifepath.Game.Core;
-using Lifepath.Game.Mom;
+using Lifepath.Game.Scenes;
 using Lifepath.Game.Scenes.Art;
 
-namespace Lifepath.Game.Scenes.Mom;
+namespace Lifepath.Game.Mom;
 
 /// <summary>
 /// The Mom level's own screen furniture: the status bar with its label under the HUD's top row,
@@ -47,31 +46,17 @@ internal static class MomInterface
         return root;
     }
 
-    /// <summary>The complete and failed screens, their buttons bound to the manager; the complete screen's show starts the cash count.</summary>
+    /// <summary>The shared end screens bound to the manager; the complete screen's show starts the cash count, in or out as the ending decided.</summary>
     public static void EndScreens(GameManager manager, EndingRouteSwitch route)
     {
-        var complete = EndScreenBuilder.BuildLevelComplete();
-        manager.loadingScreen = complete.Root;
-        manager.cashReward = complete.Reward;
-        manager.CashText = complete.Balance;
-        manager.PHolder = complete.PopupHolder;
+        var screens = StageSkeleton.EndScreens(manager.ShopScene, manager.Rery, manager.PrivacyPolicyLink, route.CountReward);
+        manager.loadingScreen = screens.Complete.Root;
+        manager.cashReward = screens.Complete.Reward;
+        manager.CashText = screens.Complete.Balance;
+        manager.PHolder = screens.Complete.PopupHolder;
         manager.PCash = GainPopup;
         manager.NCash = LossPopup;
-        complete.Continue.OnClick.AddListener(manager.ShopScene);
-        complete.PrivacyPolicy.OnClick.AddListener(manager.PrivacyPolicyLink);
-
-        // The show animation: the wallet appears with the balance as it stands, and once the
-        // panel has settled the count runs, in or out as the ending decided.
-        var show = complete.Root.AddComponent<AnimationTimeline>();
-        show.Unscaled = true;
-        var balance = complete.Balance;
-        show.Add(0f, () => balance.Value = Prefs.GetInt(StoredKeys.PlayerMoney).ToString(System.Globalization.CultureInfo.InvariantCulture));
-        show.Add(0.8f, route.CountReward);
-
-        var failed = EndScreenBuilder.BuildLevelFailed();
-        manager.levelFailed = failed.Root;
-        failed.Retry.OnClick.AddListener(manager.Rery);
-        failed.PrivacyPolicy.OnClick.AddListener(manager.PrivacyPolicyLink);
+        manager.levelFailed = screens.Failed.Root;
     }
 
     private static GameObject Popup(string text, Color color)

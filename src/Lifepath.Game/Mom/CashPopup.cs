@@ -1,4 +1,4 @@
-namespace Lifepath.Game.Scenes.Mom;
+namespace Lifepath.Game.Mom;
 
 /// <summary>A cash pop-up of the end screen's count: it rises and is gone after a moment, on real time.</summary>
 public sealed class CashPopup : Behaviour

@@ -1,6 +1,6 @@
 using Lifepath.Game.Scenes.Art;
 
-namespace Lifepath.Game.Scenes.Mom;
+namespace Lifepath.Game.Mom;
 
 /// <summary>
 /// The mother: the shared character with a body for the runner (tag "Player", kinematic body,

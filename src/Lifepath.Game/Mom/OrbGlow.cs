@@ -1,4 +1,4 @@
-namespace Lifepath.Game.Scenes.Mom;
+namespace Lifepath.Game.Mom;
 
 /// <summary>The orb beside the mother: still and small until its animator is switched on, then it bobs, turns and glows.</summary>
 public sealed class OrbGlow : Behaviour

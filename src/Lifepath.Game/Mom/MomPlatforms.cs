@@ -1,7 +1,6 @@
-using Lifepath.Game.Mom;
 using Lifepath.Game.Scenes.Art;
 
-namespace Lifepath.Game.Scenes.Mom;
+namespace Lifepath.Game.Mom;
 
 /// <summary>
 /// The three platform templates, 40 units long, that the level manager shuffles over the track.

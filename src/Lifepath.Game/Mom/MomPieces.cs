@@ -1,7 +1,6 @@
-using Lifepath.Game.Mom;
 using Lifepath.Game.Scenes.Art;
 
-namespace Lifepath.Game.Scenes.Mom;
+namespace Lifepath.Game.Mom;
 
 /// <summary>
 /// The things a Mom platform places on itself: cash bills, the house obstacle, the four accessory

@@ -1,6 +1,4 @@
-using Lifepath.Game.Mom;
-
-namespace Lifepath.Game.Scenes.Mom;
+namespace Lifepath.Game.Mom;
 
 /// <summary>
 /// Sits on the finish line and picks which branch of the ending path the mother walks: only a

@@ -1,4 +1,4 @@
-namespace Lifepath.Game.Scenes.Mom;
+namespace Lifepath.Game.Mom;
 
 /// <summary>
 /// Shows and hides a piece of an outfit that has to hang elsewhere in the body (a top turns with

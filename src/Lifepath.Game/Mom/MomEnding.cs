@@ -1,7 +1,6 @@
-using Lifepath.Game.Mom;
 using Lifepath.Game.Scenes.Art;
 
-namespace Lifepath.Game.Scenes.Mom;
+namespace Lifepath.Game.Mom;
 
 /// <summary>
 /// Beyond the finish line: the shared first point of the ending path, then two branches side by

@@ -1,6 +1,4 @@
-using Lifepath.Game.Mom;
-
-namespace Lifepath.Game.Scenes.Mom;
+namespace Lifepath.Game.Mom;
 
 /// <summary>
 /// The five picture pairs of each platform theme. A good card is bright with dark letters, a bad

@@ -1,0 +1,49 @@
+using Lifepath.Engine.Core;
+
+namespace Lifepath.Engine.Tests.Core;
+
+public sealed class ServiceRegistryTests
+{
+    [Fact]
+    public void The_default_is_made_once_per_host_and_a_replacement_wins_over_it()
+    {
+        var made = 0;
+        Func<GameHost, IGreeter> local = _ =>
+        {
+            made++;
+            return new Greeter("local");
+        };
+
+        using (var world = new HostFixture())
+        {
+            Assert.Null(world.Host.Services.Find<IGreeter>());
+            var first = world.Host.Services.Get(local);
+            Assert.Same(first, world.Host.Services.Get(local));
+            Assert.Equal(1, made);
+
+            world.Host.Services.Use<IGreeter>(new Greeter("test"));
+            Assert.Equal("test", world.Host.Services.Get(local).Name);
+            Assert.Equal(1, made);
+        }
+
+        using var next = new HostFixture();
+        Assert.Equal("local", next.Host.Services.Get(local).Name);
+        Assert.Equal(2, made);
+    }
+
+    [Fact]
+    public void A_replacement_put_in_before_first_use_means_the_default_is_never_made()
+    {
+        using var world = new HostFixture();
+        world.Host.Services.Use<IGreeter>(new Greeter("device"));
+        var greeter = world.Host.Services.Get<IGreeter>(_ => throw new InvalidOperationException("default made"));
+        Assert.Equal("device", greeter.Name);
+    }
+
+    private interface IGreeter
+    {
+        string Name { get; }
+    }
+
+    private sealed record Greeter(string Name) : IGreeter;
+}

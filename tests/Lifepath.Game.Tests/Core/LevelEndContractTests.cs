@@ -1,0 +1,191 @@
+using System.Reflection;
+using Lifepath.Game.Ads;
+using Lifepath.Game.Analytics;
+using Lifepath.Game.Audio;
+using Lifepath.Game.Mom;
+using Lifepath.Game.Scenes.Art;
+using Lifepath.Game.Tests.Support;
+
+namespace Lifepath.Game.Tests.Core;
+
+/// <summary>
+/// Every stage manager ends its level through the shared level flow, and this table holds each
+/// one to it: a won level stores its reward, the next level number and the wallet; a lost level
+/// stores nothing; retry reloads the stage with the music back and asks for its interstitial;
+/// continue records the stage and opens the shop. A stage adds its row here.
+/// </summary>
+public sealed class LevelEndContractTests
+{
+    private const int StartLevel = 4;
+    private const int StartMoney = 200;
+
+    public static TheoryData<StageEnd> Stages => new()
+    {
+        new StageEnd(
+            SceneNames.Mom,
+            static () => GameManager.instance,
+            Win: static pickups => ReachFinish(pickups, status: 3),
+            Lose: static () => GameManager.instance!.LevelFailedScreen(),
+            Pickups: 3,
+            Reward: 90,
+            WalletGain: 75,
+            CountSeconds: 6f,
+            PreviousScene: SceneNames.Mom,
+            RetryPlacement: Placements.LevelRestartInterstitial),
+        new StageEnd(
+            SceneNames.Mom,
+            static () => GameManager.instance,
+            Win: static pickups => ReachFinish(pickups, status: 1),
+            Lose: static () => GameManager.instance!.LevelFailedScreen(),
+            Pickups: 0,
+            Reward: -75,
+            WalletGain: -75,
+            CountSeconds: 6f,
+            PreviousScene: SceneNames.Mom,
+            RetryPlacement: Placements.LevelRestartInterstitial),
+    };
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void A_won_level_stores_reward_next_level_and_wallet_and_mutes_the_music_under_the_jingle(StageEnd stage)
+    {
+        using var game = Open(stage, out var metrics);
+        Assert.True(metrics.Sent($"Start_Level_{StartLevel}"));
+
+        WinAndSettle(game, stage);
+
+        Assert.Equal(stage.Reward, Prefs.GetInt(StoredKeys.Cash));
+        Assert.Equal(StartLevel + 1, Prefs.GetInt(StoredKeys.LevelNumber));
+        Assert.Equal(StartMoney + stage.WalletGain, Prefs.GetInt(StoredKeys.PlayerMoney));
+        Assert.Equal("none", Prefs.GetString(StoredKeys.PreviousScene, "none"));
+        Assert.True(metrics.Sent($"Complete_Level_{StartLevel}"));
+        Assert.True(game.Find("LevelComplete").ActiveInHierarchy);
+        Assert.Equal(0f, SoundManager.instance!.musicSource.Volume);
+    }
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void A_lost_level_stores_nothing_and_reports_the_failure(StageEnd stage)
+    {
+        using var game = Open(stage, out var metrics);
+        var before = StoredValues();
+
+        stage.Lose();
+        game.Run(3f);
+
+        Assert.Equal(before, StoredValues());
+        Assert.True(metrics.Sent($"Failed_Level_{StartLevel}"));
+        Assert.False(metrics.Sent($"Complete_Level_{StartLevel}"));
+        Assert.True(game.Find("LevelFailed").ActiveInHierarchy);
+    }
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void Retry_reloads_the_stage_with_its_music_playing_and_asks_for_its_interstitial(StageEnd stage)
+    {
+        using var game = Open(stage, out var metrics);
+        var first = stage.Manager();
+        stage.Lose();
+        game.Run(3f);
+        metrics.Bodies.Clear();
+
+        game.Click(EndScreenBuilder.RetryButtonName);
+        Assert.Equal(stage.RetryPlacement, AnalyticsManager.PlacementName);
+        game.Step(2);
+
+        Assert.Equal(stage.Scene, game.ActiveScene);
+        Assert.NotNull(stage.Manager());
+        Assert.NotSame(first, stage.Manager());
+        Assert.Equal(StartLevel, Prefs.GetInt(StoredKeys.LevelNumber));
+        Assert.True(metrics.Sent($"Start_Level_{StartLevel}"));
+        var music = SoundManager.instance!.musicSource;
+        Assert.True(music.IsPlaying);
+        Assert.Equal(0.4f, music.Volume);
+    }
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void Continue_records_the_stage_and_opens_the_shop(StageEnd stage)
+    {
+        using var game = Open(stage, out _);
+        WinAndSettle(game, stage);
+
+        game.Click(EndScreenBuilder.ContinueButtonName);
+        game.Step(2);
+
+        Assert.Equal(SceneNames.Shop, game.ActiveScene);
+        Assert.Equal(stage.PreviousScene, Prefs.GetString(StoredKeys.PreviousScene));
+        Assert.Equal(StartLevel + 1, Prefs.GetInt(StoredKeys.LevelNumber));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void The_banner_is_asked_for_once_when_the_first_level_opens_and_not_again_on_retry(StageEnd stage)
+    {
+        using var game = Open(stage, out _);
+        var ads = AdsManager.Instance!;
+        Assert.True(ads.BannerStatus);
+        Assert.Equal(1, Prefs.GetInt(StoredKeys.Banner));
+
+        ads.BannerStatus = false;
+        stage.Lose();
+        game.Run(3f);
+        game.Click(EndScreenBuilder.RetryButtonName);
+        game.Step(2);
+
+        Assert.Same(ads, AdsManager.Instance);
+        Assert.False(ads.BannerStatus);
+    }
+
+    // The mother crosses the finish with the status given: a nice one (1) walks the route to the
+    // lonely gate and gets the bad ending, an angel (3) the family's gate and the good one.
+    private static void ReachFinish(int pickups, int status)
+    {
+        var manager = GameManager.instance!;
+        manager.Cash = pickups;
+        manager.MomStatus = status;
+        manager.player.Transform.Position = new Vector3(0f, 0f, MomScene.FinishZ);
+    }
+
+    private static void WinAndSettle(TestGame game, StageEnd stage)
+    {
+        stage.Win(stage.Pickups);
+        for (var frame = 0; frame < 60 * 60 && GameObject.Find("LevelComplete") is null; frame++)
+        {
+            game.Step();
+        }
+
+        Assert.NotNull(GameObject.Find("LevelComplete"));
+        game.Run(stage.CountSeconds);
+    }
+
+    // The stage opens on a game with an ads manager kept across scenes, as the loading screen
+    // leaves it, with an event recorder in place of app metrics.
+    private static TestGame Open(StageEnd stage, out RecordedMetrics metrics)
+    {
+        var game = new TestGame();
+        metrics = RecordedMetrics.Install();
+        Prefs.SetInt(StoredKeys.LevelNumber, StartLevel);
+        Prefs.SetInt(StoredKeys.PlayerMoney, StartMoney);
+        new GameObject("AdsManager").AddComponent<AdsManager>();
+        game.Start(stage.Scene);
+        game.Run(1f);
+        Assert.NotNull(stage.Manager());
+        return game;
+    }
+
+    // Every stored key the game knows, so a stage that stores anything on a lost level is caught.
+    private static List<string> StoredValues()
+    {
+        var values = new List<string>();
+        foreach (var field in typeof(StoredKeys).GetFields(BindingFlags.Public | BindingFlags.Static))
+        {
+            if (field.IsLiteral && field.GetRawConstantValue() is string key && Prefs.HasKey(key))
+            {
+                values.Add($"{key}={Prefs.GetInt(key)}/{Prefs.GetString(key)}");
+            }
+        }
+
+        return values;
+    }
+}
