@@ -1,8 +1,4 @@
-using Lifepath.Game.Ads;
-using Lifepath.Game.Analytics;
-using Lifepath.Game.Audio;
 using Lifepath.Game.Core;
-using Lifepath.Game.Support;
 
 namespace Lifepath.Game.Baby;
 
@@ -33,22 +29,12 @@ public sealed partial class BabyLevel
             cashReward.Value = reward.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
 
-        Prefs.SetInt(StoredKeys.Cash, reward);
-        Prefs.SetInt(StoredKeys.PlayerMoney, Prefs.GetInt(StoredKeys.PlayerMoney) + CompletionBonus);
-        var level = Prefs.GetInt(StoredKeys.LevelNumber);
-        AnalyticsManager.LogLevelCompleteSuccessful(level);
-        Prefs.SetInt(StoredKeys.LevelNumber, level + 1);
-        SoundManager.instance?.PlayVictorySound();
-        completeScreen?.SetActive(true);
+        LevelFlow.Complete(reward, CompletionBonus);
+        LevelFlow.ShowCompleteScreen(completeScreen);
     }
 
     /// <summary>Opens the failed screen over the defeat jingle; nothing is stored.</summary>
-    public void LevelFail()
-    {
-        SoundManager.instance?.PlayDefeatSound();
-        failScreen?.SetActive(true);
-        AnalyticsManager.LogLevelCompleteFailed(Prefs.GetInt(StoredKeys.LevelNumber));
-    }
+    public void LevelFail() => LevelFlow.Fail(failScreen);
 
     /// <summary>The failed screen two seconds from now, time for the fall to play.</summary>
     public void DelayLevelFail() => Invoke(nameof(LevelFail), 2f);
@@ -57,30 +43,11 @@ public sealed partial class BabyLevel
     public void CompleteDelay() => Invoke(nameof(LevelComplete), 4f);
 
     /// <summary>Continue: remembers the stage and goes to the shop, from where the cycle returns to the opening levels.</summary>
-    public void NextScene()
-    {
-        Prefs.SetString(StoredKeys.PreviousScene, SceneNames.Baby);
-        SceneManager.LoadScene(SceneNames.Shop);
-    }
+    public void NextScene() => LevelFlow.ContinueToShop(SceneNames.Baby);
 
-    /// <summary>Retry: brings the music back, reloads the level and asks for the restart interstitial.</summary>
-    public void Rery()
-    {
-        var sound = SoundManager.instance;
-        if (sound is not null)
-        {
-            sound.killMusic = false;
-            if (sound.musicSource is not null)
-            {
-                sound.musicSource.Volume = 0.4f;
-                sound.musicSource.Play();
-            }
-        }
-
-        SceneManager.LoadScene(SceneManager.GetActiveScene().Name);
-        AdsManager.Instance?.ShowInterstitial(Placements.LevelRestartInterstitial);
-    }
+    /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
+    public void Rery() => LevelFlow.Retry();
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
-    public void PrivacyPolicyLink() => Application.OpenUrl(GameSettings.Current.PrivacyPolicyUrl);
+    public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();
 }

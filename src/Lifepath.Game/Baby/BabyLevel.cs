@@ -1,5 +1,3 @@
-using Lifepath.Game.Ads;
-using Lifepath.Game.Analytics;
 using Lifepath.Game.Core;
 
 namespace Lifepath.Game.Baby;
@@ -14,10 +12,12 @@ public sealed partial class BabyLevel : Behaviour
 {
     private const float BarSeconds = 0.5f;
 
+    private static readonly SingletonSlot<BabyLevel> Slot = new(DuplicateRule.FirstWins, "Multiple Insance Found");
+
     private TweenHandle? barTween;
 
     /// <summary>The scene's manager; the first live one keeps it.</summary>
-    public static BabyLevel? instance;
+    public static BabyLevel? instance => Slot.Instance;
 
     /// <summary>The bar value, kept in 0..1.</summary>
     public float oldtarget = 0.5f;
@@ -109,35 +109,11 @@ public sealed partial class BabyLevel : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Awake()
-    {
-        if (instance is null || instance.IsDestroyed)
-        {
-            instance = this;
-        }
-        else
-        {
-            Log.Info("Multiple Insance Found");
-        }
-    }
+    protected override void Awake() => Slot.Claim(this);
 
     /// <inheritdoc />
-    protected override void OnEnable()
-    {
-        AnalyticsManager.LogLevelStart(Prefs.GetInt(StoredKeys.LevelNumber));
-        if (Prefs.GetInt(StoredKeys.Banner) == 0)
-        {
-            AdsManager.Instance?.ShowBanner();
-            Prefs.SetInt(StoredKeys.Banner, 1);
-        }
-    }
+    protected override void OnEnable() => LevelFlow.Begin();
 
     /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => Slot.Release(this);
 }

@@ -1,4 +1,3 @@
-using Lifepath.Game.Analytics;
 using Lifepath.Game.Core;
 
 namespace Lifepath.Game.Makeover;
@@ -13,8 +12,10 @@ public sealed partial class MakeOverLevel : Behaviour
 {
     private const float ArrivedDistance = 0.1f;
 
+    private static readonly SingletonSlot<MakeOverLevel> Slot = new(DuplicateRule.LastWins);
+
     /// <summary>The manager of the scene; each new one takes over.</summary>
-    public static MakeOverLevel? instance;
+    public static MakeOverLevel? instance => Slot.Instance;
 
     /// <summary>Cash bills taken in this level.</summary>
     public int cash;
@@ -53,10 +54,10 @@ public sealed partial class MakeOverLevel : Behaviour
     public Animator? playerAnim;
 
     /// <inheritdoc />
-    protected override void Awake() => instance = this;
+    protected override void Awake() => Slot.Claim(this);
 
     /// <inheritdoc />
-    protected override void OnEnable() => AnalyticsManager.LogLevelStart(Prefs.GetInt(StoredKeys.LevelNumber));
+    protected override void OnEnable() => LevelFlow.Begin(requestBanner: false);
 
     /// <inheritdoc />
     protected override void Update()
@@ -88,13 +89,7 @@ public sealed partial class MakeOverLevel : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => Slot.Release(this);
 
     /// <summary>The judgement without the first leg, for scene events: with no status the girl kicks, otherwise the second leg starts.</summary>
     public void LevelCleared()

@@ -3,8 +3,10 @@ namespace Lifepath.Game.Runner;
 /// <summary>A registry object a scene can point at its runner: the character, its speed and whether the run has been pressed on.</summary>
 public sealed class Controller : Behaviour
 {
+    private static readonly SingletonSlot<Controller> Slot = new(DuplicateRule.LastWins);
+
     /// <summary>The registered controller, or null.</summary>
-    public static Controller? instance;
+    public static Controller? instance => Slot.Instance;
 
     /// <summary>The run has been pressed on.</summary>
     public bool IsPressed;
@@ -19,14 +21,8 @@ public sealed class Controller : Behaviour
     public void Pressed() => IsPressed = true;
 
     /// <inheritdoc />
-    protected override void Awake() => instance = this;
+    protected override void Awake() => Slot.Claim(this);
 
     /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => Slot.Release(this);
 }

@@ -14,20 +14,13 @@ public sealed class InputManager : Behaviour
     private Vector3 m_InputPosition;
     private Vector3 m_PreviousInputPosition;
 
+    private static readonly SingletonSlot<InputManager> Slot = new(DuplicateRule.DestroyNewcomer);
+
     /// <summary>The registered input front end, or null.</summary>
-    public static InputManager? Instance { get; private set; }
+    public static InputManager? Instance => Slot.Instance;
 
     /// <inheritdoc />
-    protected override void Awake()
-    {
-        if (Instance is not null && Instance != this && !Instance.IsDestroyed)
-        {
-            Destroy(GameObject);
-            return;
-        }
-
-        Instance = this;
-    }
+    protected override void Awake() => Slot.Claim(this);
 
     /// <inheritdoc />
     protected override void Update()
@@ -67,11 +60,5 @@ public sealed class InputManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    protected override void OnDestroy() => Slot.Release(this);
 }

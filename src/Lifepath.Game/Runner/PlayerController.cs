@@ -4,7 +4,7 @@ namespace Lifepath.Game.Runner;
 /// A lane runner for scenes that want acceleration and a growing or shrinking character: it runs
 /// forward up to a speed preset, eases sideways toward a lane target set by normalised drags
 /// (<see cref="InputManager"/>), and eases its scale toward a target. One per run; a second copy
-/// removes itself. The stages themselves run on <see cref="LeftRightMovement"/>.
+/// removes its object. The stages themselves run on <see cref="LeftRightMovement"/>.
 /// </summary>
 public sealed class PlayerController : Behaviour
 {
@@ -61,8 +61,10 @@ public sealed class PlayerController : Behaviour
     private float m_StartHeight;
     private bool m_HasInput;
 
+    private static readonly SingletonSlot<PlayerController> Slot = new(DuplicateRule.DestroyNewcomer);
+
     /// <summary>The registered controller, or null.</summary>
-    public static PlayerController? Instance { get; private set; }
+    public static PlayerController? Instance => Slot.Instance;
 
     /// <summary>Forward speed now, units per second.</summary>
     public float Speed => m_Speed;
@@ -189,13 +191,11 @@ public sealed class PlayerController : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (Instance is not null && Instance != this && !Instance.IsDestroyed)
+        if (!Slot.Claim(this))
         {
-            Destroy(this);
             return;
         }
 
-        Instance = this;
         Initialize();
         m_MaxXPosition = DefaultMaxXPosition;
     }
@@ -241,13 +241,7 @@ public sealed class PlayerController : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    protected override void OnDestroy() => Slot.Release(this);
 
     private static bool Approximately(float a, float b) =>
         MathF.Abs(b - a) < MathF.Max(0.000001f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);

@@ -185,7 +185,7 @@ public sealed class PlayerControllerTests
     }
 
     [Fact]
-    public void A_second_controller_removes_itself_and_the_first_stays_registered()
+    public void A_second_controller_removes_its_object_and_the_first_stays_registered()
     {
         using var rig = new Rig();
         var other = new GameObject("Other Runner").AddComponent<PlayerController>();
