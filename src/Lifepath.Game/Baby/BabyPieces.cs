@@ -12,6 +12,7 @@ internal static class BabyPieces
     public const float GateWidth = 2.6f;
 
     private const float DoorwayWidth = 2.2f;
+    private const float PostHalfWidth = 0.3f;
     private const float WallHeight = 2.8f;
     private const float WallThickness = 0.3f;
 
@@ -65,9 +66,8 @@ internal static class BabyPieces
 
         // Wall pieces: the outer two ends and the post between the doorways.
         var half = trackWidth / 2f;
-        var inner = 0.3f;
-        var outer = half - inner - (2f * DoorwayWidth);
-        Shapes.Mesh(root.Transform, "Middle Post", PrimitiveType.Cube, new Vector3(0f, WallHeight / 2f, 0f), new Vector3(inner * 2f, WallHeight, WallThickness), WallColor);
+        var outer = half - PostHalfWidth - DoorwayWidth;
+        Shapes.Mesh(root.Transform, "Middle Post", PrimitiveType.Cube, new Vector3(0f, WallHeight / 2f, 0f), new Vector3(PostHalfWidth * 2f, WallHeight, WallThickness), WallColor);
         if (outer > 0.01f)
         {
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
@@ -79,7 +79,7 @@ internal static class BabyPieces
         var lintelY = WallHeight - 0.3f;
         Shapes.Mesh(root.Transform, "Lintel", PrimitiveType.Cube, new Vector3(0f, lintelY + 0.15f, 0f), new Vector3(trackWidth, 0.3f, WallThickness), WallColor);
 
-        var doorwayX = inner + (DoorwayWidth / 2f);
+        var doorwayX = PostHalfWidth + (DoorwayWidth / 2f);
         var openX = openOnLeft ? -doorwayX : doorwayX;
         OpenDoorway(root.Transform, openX, lintelY, openCaption);
         ShutDoorway(root.Transform, -openX, lintelY, shutCaption, runner, touchSurface);
@@ -104,10 +104,12 @@ internal static class BabyPieces
     {
         var doorway = Shapes.Pivot(wall, "Shut Doorway", new Vector3(x, 0f, 0f));
         Shapes.Mesh(doorway, "Shut Door", PrimitiveType.Cube, new Vector3(0f, height / 2f, 0f), new Vector3(DoorwayWidth, height, 0.12f), ShutDoorColor);
+
+        // The shut door's trigger also covers the post between the doorways: only the open doorway lets the child through.
         var trigger = doorway.GameObject.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
         trigger.Center = new Vector3(0f, 1f, -0.3f);
-        trigger.Size = new Vector3(DoorwayWidth - 0.2f, 2f, 0.4f);
+        trigger.Size = new Vector3(DoorwayWidth + (4f * PostHalfWidth), 2f, 0.4f);
         var fail = doorway.GameObject.AddComponent<doorFailScript>();
         fail.script = runner;
         fail.gameplay = touchSurface;

@@ -1,3 +1,4 @@
+using Lifepath.Game.Baby;
 using Lifepath.Game.Core;
 using Lifepath.Game.Mom;
 
@@ -13,6 +14,7 @@ public static class SceneCatalog
         scenes.Register(SceneNames.Loading, LoadingScene.Build);
         scenes.Register(SceneNames.Mom, MomScene.Build);
         scenes.Register(SceneNames.Shop, ShopScene.Build);
+        scenes.Register(SceneNames.Baby, BabyScene.Build);
 
         // Development scenes come after every stage so the stages keep their build indexes.
         scenes.Register(SceneNames.RunnerTest, RunnerTestScene.Build);
