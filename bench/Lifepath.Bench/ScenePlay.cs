@@ -17,8 +17,8 @@ internal sealed class ScenePlay : IDisposable
 {
     public const float FrameSeconds = 1f / 60f;
 
-    // Low on the 540 x 960 window, where the run's touch surface and the shop's stick both are.
-    private static readonly Vector2 FingerStart = new(270f, 700f);
+    // Low on the screen (reference pixels), where the run's touch surface and the shop's stick both are.
+    private static readonly Vector2 FingerStart = new(540f, 1400f);
 
     private readonly string scene;
     private readonly bool walksWithStick;
@@ -101,7 +101,7 @@ internal sealed class ScenePlay : IDisposable
         Vector2 finger;
         if (walksWithStick)
         {
-            var pull = 35f * new Vector2(MathF.Cos(turn), MathF.Sin(turn));
+            var pull = 70f * new Vector2(MathF.Cos(turn), MathF.Sin(turn));
             finger = FingerStart + new Vector2(pull.X, -pull.Y);
         }
         else

@@ -29,7 +29,7 @@ public static class DesktopApp
             return CommandLineParser.UsageExitCode;
         }
 
-        using var sink = new DesktopLogSink(DesktopLogSink.LogFileIn(options.DataDirectory), error);
+        using var sink = new DesktopLogSink(DesktopLogSink.LogFileIn(options.DataDirectory), error, options.Verbose);
         try
         {
             return options.Headless ? HeadlessRun.Run(options, setup, sink) : WindowRun.Run(options, setup, sink);

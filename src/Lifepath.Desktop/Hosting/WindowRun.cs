@@ -38,6 +38,7 @@ public static class WindowRun
                 return DesktopApp.CrashExitCode;
             }
 
+            ScreenshotKey.Install();
             Raylib.SetWindowMinSize(180, 320);
             Raylib.SetTargetFPS(60);
             return Loop(options, setup, sink);
@@ -100,9 +101,10 @@ public static class WindowRun
             var last = closing || frames >= options.FrameLimit || host.QuitRequested;
             Raylib.BeginDrawing();
             renderer.Draw(host, platform, width, height);
-            if (Raylib.IsKeyPressed(KeyboardKey.F12))
+            var screenshotKey = Raylib.IsKeyPressed(KeyboardKey.F12);
+            if (screenshotKey)
             {
-                Screenshot.Save(Path.Combine(options.DataDirectory, $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png"));
+                SaveScreenshot(options.DataDirectory, platform);
             }
 
             if (last && options.ScreenshotPath is { } path && !Screenshot.Save(path))
@@ -110,7 +112,7 @@ public static class WindowRun
                 exitCode = DesktopApp.CrashExitCode;
             }
 
-            Raylib.EndDrawing();
+            EndDrawing();
             if (last)
             {
                 break;
@@ -125,5 +127,27 @@ public static class WindowRun
         host.SaveAll();
         Log.Info($"Window closed after {frames} frames.");
         return exitCode;
+    }
+
+    /// <summary>F12: one picture in the data folder, named in a toast so the player knows where it went.</summary>
+    private static void SaveScreenshot(string dataDirectory, DesktopPlatform platform)
+    {
+        var name = $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";
+        platform.ShowToast(Screenshot.Save(Path.Combine(dataDirectory, name))
+            ? $"Screenshot saved: {name}"
+            : "The screenshot could not be saved.");
+    }
+
+    /// <summary>
+    /// raylib tries its own F12 screenshot at the end of EndDrawing, after it has read the keys of
+    /// the next frame, so the frame cannot know in advance. The write is refused
+    /// (<see cref="ScreenshotKey"/>) and the warnings of that call are hushed: swapping and polling
+    /// have nothing else to warn about.
+    /// </summary>
+    private static void EndDrawing()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.EndDrawing();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
     }
 }

@@ -6,14 +6,13 @@ namespace Lifepath.Desktop.Input;
 
 /// <summary>
 /// Feeds the window's mouse and keyboard into the host before each step: the left button is the
-/// first finger, arrow keys or A/D drag a finger sideways, arrows and WASD also set the
-/// "Horizontal" and "Vertical" axes. Whichever source put the finger down keeps it until it lifts;
-/// while an input script is playing, the script owns the finger.
+/// first finger, arrow keys or A/D drag a finger sideways (see <see cref="PointerFeed"/>), arrows
+/// and WASD also set the "Horizontal" and "Vertical" axes. While an input script is playing, the
+/// script owns the finger.
 /// </summary>
 internal sealed class WindowInput
 {
-    private readonly KeyboardDrag keys = new();
-    private bool mouseHolds;
+    private readonly PointerFeed pointer = new();
 
     public void Feed(GameHost host, float deltaTime, InputScriptPlayer? script)
     {
@@ -27,23 +26,12 @@ internal sealed class WindowInput
             return;
         }
 
-        var mouse = Raylib.GetMousePosition();
-        if (mouseHolds)
-        {
-            mouseHolds = Raylib.IsMouseButtonDown(MouseButton.Left);
-            host.Input.SetPointer(mouseHolds, mouse);
-            return;
-        }
-
-        if (!keys.IsActive && Raylib.IsMouseButtonPressed(MouseButton.Left))
-        {
-            mouseHolds = true;
-            host.Input.SetPointer(true, mouse);
-            return;
-        }
-
-        keys.Update(horizontal, deltaTime, host.ScreenWidth, host.ScreenHeight);
-        host.Input.SetPointer(keys.IsActive, keys.IsActive ? keys.Position : mouse);
+        var frame = new WindowPointer(
+            Raylib.GetMousePosition(),
+            Raylib.IsMouseButtonDown(MouseButton.Left),
+            Raylib.IsMouseButtonPressed(MouseButton.Left),
+            horizontal);
+        pointer.Feed(host.Input, frame, deltaTime, host.ScreenWidth, host.ScreenHeight);
     }
 
     private static float Axis(KeyboardKey positive, KeyboardKey positiveAlt, KeyboardKey negative, KeyboardKey negativeAlt)

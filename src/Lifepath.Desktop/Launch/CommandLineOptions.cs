@@ -35,6 +35,9 @@ public sealed record CommandLineOptions
     /// <summary>Smooth edges with 4x multisampling (about twice the cost in software GL).</summary>
     public bool Msaa { get; init; }
 
+    /// <summary>Show every log line on stderr, not only warnings, errors and scene loads.</summary>
+    public bool Verbose { get; init; }
+
     /// <summary>The frame after which the run ends: --frames, the headless default, or none for a window.</summary>
     public int? FrameLimit => Frames ?? (Headless ? DefaultHeadlessFrames : null);
 }

@@ -4,20 +4,23 @@ using Lifepath.Engine.Core;
 namespace Lifepath.Desktop.Logging;
 
 /// <summary>
-/// Writes every log line to standard error and appends it, time-stamped, to a log file, flushed
-/// line by line so a crash loses nothing. SDK stand-ins log from worker threads, so writes are
-/// serialised. A log file that cannot be written only costs the file: stderr keeps every line.
+/// Appends every log line, time-stamped, to a log file, flushed line by line so a crash loses
+/// nothing, and shows on standard error the lines a player needs: warnings, errors and scene loads
+/// (every line when verbose). The game's own diagnostic chatter stays in the file. SDK stand-ins log from worker threads, so writes are
+/// serialised. A log file that cannot be written only costs the file: stderr then keeps every line.
 /// </summary>
 public sealed class DesktopLogSink : ILogSink, IDisposable
 {
     private readonly object gate = new();
     private readonly TextWriter console;
+    private readonly bool verbose;
     private StreamWriter? file;
 
-    /// <summary>Opens (or creates) the log file for appending; null writes to the console only.</summary>
-    public DesktopLogSink(string? logFilePath, TextWriter console)
+    /// <summary>Opens (or creates) the log file for appending; null writes to the console only. Verbose shows every line on the console.</summary>
+    public DesktopLogSink(string? logFilePath, TextWriter console, bool verbose = false)
     {
         this.console = console;
+        this.verbose = verbose;
         if (logFilePath is null)
         {
             return;
@@ -43,7 +46,11 @@ public sealed class DesktopLogSink : ILogSink, IDisposable
     {
         lock (gate)
         {
-            console.WriteLine(level == LogLevel.Info ? message : $"[{level}] {message}");
+            if (file is null || verbose || level != LogLevel.Info || message.StartsWith(SceneSystem.LoadingLinePrefix, StringComparison.Ordinal))
+            {
+                console.WriteLine(level == LogLevel.Info ? message : $"[{level}] {message}");
+            }
+
             if (file is null)
             {
                 return;

@@ -6,6 +6,9 @@ namespace Lifepath.Engine.Core;
 /// </summary>
 public sealed class SceneSystem
 {
+    /// <summary>How the log line of every scene load begins (a log reader can pick them out).</summary>
+    public const string LoadingLinePrefix = "Loading scene ";
+
     private readonly List<(string Name, Action<Scene> Build)> registry = [];
     private readonly GameHost host;
     private Scene? building;
@@ -99,7 +102,7 @@ public sealed class SceneSystem
         host.Lifecycle.DestroyScene(previous);
         var scene = new Scene(name, index);
         ActiveScene = scene;
-        Log.Info($"Loading scene \"{name}\"");
+        Log.Info($"{LoadingLinePrefix}\"{name}\"");
         BuildSuspended(scene, build);
         RaiseActiveSceneChanged(previous, scene);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lifepath.Engine.UI;
 
 namespace Lifepath.Engine.Input;
 
@@ -6,8 +7,9 @@ namespace Lifepath.Engine.Input;
 /// A recorded session of input to replay: a JSON array of events such as
 /// <c>{"at": 0.5, "touch": "down", "x": 270, "y": 700}</c>, <c>{"at": 1.0, "touch": "up"}</c> or
 /// <c>{"at": 9.0, "click": "AcceptButton"}</c>, in time order (equal times keep their order);
-/// comments and trailing commas are allowed. Positions are pixels of a 540 x 960 window (origin
-/// top left); <see cref="ToScreen"/> maps them onto the real window.
+/// comments and trailing commas are allowed. Positions are pixels of the game's 540 x 960 frame
+/// (origin top left); <see cref="ToReference"/> maps them into the reference space touches use, so a
+/// script means the same in any window.
 /// </summary>
 public sealed class InputScript
 {
@@ -28,19 +30,6 @@ public sealed class InputScript
     /// <summary>Reads a script; a malformed one throws <see cref="InputScriptException"/> naming the line and the reason.</summary>
     public static InputScript Parse(string json) => new(InputScriptParser.Parse(json));
 
-    /// <summary>
-    /// A script position in a window of the given size. The layout is scaled uniformly and centred,
-    /// the way the UI is letterboxed, so a scripted tap lands on the same button in any window.
-    /// </summary>
-    public static Vector2 ToScreen(Vector2 scriptPosition, int screenWidth, int screenHeight)
-    {
-        if (screenWidth <= 0 || screenHeight <= 0)
-        {
-            return scriptPosition;
-        }
-
-        var scale = MathF.Min(screenWidth / Width, screenHeight / Height);
-        var offset = new Vector2((screenWidth - (Width * scale)) / 2f, (screenHeight - (Height * scale)) / 2f);
-        return (scriptPosition * scale) + offset;
-    }
+    /// <summary>A script position in the 1080 x 1920 reference space of touches.</summary>
+    public static Vector2 ToReference(Vector2 scriptPosition) => scriptPosition * (UIRect.ReferenceWidth / Width);
 }

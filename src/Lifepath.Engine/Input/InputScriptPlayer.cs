@@ -70,7 +70,7 @@ public sealed class InputScriptPlayer
         // A lift keeps the last position: the touch ends where it was.
         var position = scripted.Action == InputScriptAction.TouchUp
             ? host.Input.PointerPosition
-            : InputScript.ToScreen(scripted.Position, host.ScreenWidth, host.ScreenHeight);
+            : InputScript.ToReference(scripted.Position);
         host.Input.SetPointer(IsTouching, position);
     }
 

@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Lifepath.Engine.Input;
 
 /// <summary>
-/// The host's input for one frame. The host reports the pointer (the first finger) and the axes
-/// before each step; at the start of the step the pointer becomes a touch with its phase: began on
+/// The host's input for one frame. The host reports the pointer (the first finger, in reference
+/// space: see <see cref="Touch"/>) and the axes before each step; at the start of the step the pointer becomes a touch with its phase: began on
 /// the frame it comes down, moved or stationary while held, ended on the frame it lifts.
 /// </summary>
 public sealed class InputState
@@ -20,10 +20,10 @@ public sealed class InputState
     /// <summary>Number of touches this frame (0 or 1).</summary>
     public int TouchCount => hasTouch ? 1 : 0;
 
-    /// <summary>Where the pointer is now (also when no finger is down).</summary>
+    /// <summary>Where the pointer is now, in reference space (also when no finger is down).</summary>
     public Vector2 PointerPosition => pointerPosition;
 
-    /// <summary>Reports the pointer for the next step: whether the finger is down and where.</summary>
+    /// <summary>Reports the pointer for the next step: whether the finger is down and where, in reference space.</summary>
     public void SetPointer(bool down, Vector2 position)
     {
         pointerDown = down;

@@ -31,6 +31,9 @@ public sealed class EventSystem : Behaviour
     /// <summary>True during every frame of a touch that began on an element catching touches; false when no event system is enabled.</summary>
     public static bool IsPointerOverUI => Current?.Sample() ?? false;
 
+    /// <summary>The element catching touches that the current touch began on, during every frame of it; null when it began on nothing or no event system is enabled.</summary>
+    public static UIRect? PointerBeganOn => Current is { } current && current.Sample() ? current.began.Element : null;
+
     /// <summary>
     /// Clicks the first active, enabled, interactable button of that object name, in draw order, as a
     /// scripted click; works without an event system (a script click is not a touch). False when none is found.
@@ -124,7 +127,7 @@ public sealed class EventSystem : Behaviour
         }
 
         var touch = host.Input.GetTouch(0);
-        point = UIScaler.ToReference(touch.Position, host.ScreenWidth, host.ScreenHeight);
+        point = touch.Position;
         if (touch.Phase == TouchPhase.Began)
         {
             began = UIWalker.RaycastHit(point);

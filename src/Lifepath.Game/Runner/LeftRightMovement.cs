@@ -4,7 +4,7 @@ namespace Lifepath.Game.Runner;
 
 /// <summary>
 /// The runner of every stage: the character walks forward along z on its own once the run is on,
-/// and the first finger's sideways drag steers it along x. Other behaviours stop, slow or restart
+/// and the first finger's sideways drag steers it along x (a touch that begins on the HUD's controls is left to them). Other behaviours stop, slow or restart
 /// it through <see cref="speed"/> and <see cref="IsPressed"/>, or by disabling it.
 /// </summary>
 public sealed class LeftRightMovement : Behaviour
@@ -76,7 +76,7 @@ public sealed class LeftRightMovement : Behaviour
 
     private void Steer()
     {
-        if (Input.TouchCount == 0)
+        if (Input.TouchCount == 0 || !RunTouch.IsForTheRun())
         {
             return;
         }

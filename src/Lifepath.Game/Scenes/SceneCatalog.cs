@@ -1,6 +1,7 @@
 using Lifepath.Game.Baby;
 using Lifepath.Game.Core;
 using Lifepath.Game.Mom;
+using Lifepath.Game.Opening;
 
 namespace Lifepath.Game.Scenes;
 
@@ -12,6 +13,7 @@ public static class SceneCatalog
     {
         var scenes = host.Scenes;
         scenes.Register(SceneNames.Loading, LoadingScene.Build);
+        scenes.Register(SceneNames.FirstTwo, FirstTwoScene.Build);
         scenes.Register(SceneNames.Mom, MomScene.Build);
         scenes.Register(SceneNames.Shop, ShopScene.Build);
         scenes.Register(SceneNames.Baby, BabyScene.Build);

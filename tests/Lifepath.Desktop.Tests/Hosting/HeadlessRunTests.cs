@@ -27,6 +27,7 @@ public sealed class HeadlessRunTests : IDisposable
         Assert.Contains("clicked \"AcceptButton\"", log, StringComparison.Ordinal);
         Assert.Contains("finished after 60 frames", log, StringComparison.Ordinal);
         Assert.Contains("Loading scene \"Start\"", error.ToString(), StringComparison.Ordinal);
+        Assert.DoesNotContain("clicked", error.ToString(), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -43,8 +44,9 @@ public sealed class HeadlessRunTests : IDisposable
     [Fact]
     public void The_run_stops_when_the_game_quits()
     {
-        var exit = Run("--headless", "--scene", "Quitter", "--frames", "500");
+        var exit = Run("--headless", "--scene", "Quitter", "--frames", "500", "--verbose");
 
+        // --verbose shows the run's own information lines on stderr too.
         Assert.Equal(0, exit);
         Assert.Contains("finished after 10 frames (the game quit)", error.ToString(), StringComparison.Ordinal);
     }

@@ -45,6 +45,23 @@ public sealed class WindowRunTests : IDisposable
         Assert.Contains("could not be saved", output, StringComparison.Ordinal);
     }
 
+    [KeyPressFact]
+    public void Each_F12_saves_exactly_one_picture_in_the_data_folder_and_none_in_the_working_folder()
+    {
+        var data = temp.File("data");
+        var working = temp.File("working");
+        Directory.CreateDirectory(working);
+
+        var (exit, output) = WindowProcess.RunTinyGamePressing(working, ["F12", "F12"], "--data-dir", data, "--frames", "420");
+
+        Assert.True(exit == 0, output);
+        var pictures = Directory.GetFiles(data, "*.png");
+        Assert.True(pictures.Length == 2, $"{pictures.Length} pictures in the data folder; {output}");
+        Assert.All(pictures, picture => Assert.Null(ImageCheck.Problem(picture)));
+        Assert.Empty(Directory.GetFiles(working));
+        Assert.DoesNotContain("Screenshot could not be saved", output, StringComparison.Ordinal);
+    }
+
     private static bool IsRed((byte R, byte G, byte B, byte A) p) => p.R > 200 && p.G < 60 && p.B < 60;
 
     private static bool IsBlue((byte R, byte G, byte B, byte A) p) => p.B > 200 && p.R < 60 && p.G < 60;

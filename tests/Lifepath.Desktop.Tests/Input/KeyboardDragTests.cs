@@ -10,45 +10,36 @@ public sealed class KeyboardDragTests
     {
         var drag = new KeyboardDrag();
 
-        drag.Update(1f, 0.1f, 540, 960);
+        drag.Update(1f, 0.1f);
         Assert.True(drag.IsActive);
-        Assert.Equal(new Vector2(270f, 720f), drag.Position);
+        Assert.Equal(new Vector2(540f, 1440f), drag.Position);
 
-        drag.Update(1f, 0.1f, 540, 960);
-        Assert.Equal(270f + (KeyboardDrag.Speed * 0.1f), drag.Position.X, 3);
+        drag.Update(1f, 0.1f);
+        Assert.Equal(540f + (KeyboardDrag.Speed * 0.1f), drag.Position.X, 3);
 
-        drag.Update(-1f, 0.05f, 540, 960);
-        Assert.Equal(270f + (KeyboardDrag.Speed * 0.05f), drag.Position.X, 3);
+        drag.Update(-1f, 0.05f);
+        Assert.Equal(540f + (KeyboardDrag.Speed * 0.05f), drag.Position.X, 3);
 
-        drag.Update(0f, 0.1f, 540, 960);
+        drag.Update(0f, 0.1f);
         Assert.False(drag.IsActive);
+
+        drag.Update(-1f, 0.1f);
+        Assert.Equal(KeyboardDrag.Start, drag.Position);
     }
 
     [Theory]
-    [InlineData(1f, 540f)]
-    [InlineData(-1f, 0f)]
-    public void The_drag_stops_at_the_window_edge(float direction, float edge)
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void A_held_key_keeps_dragging_past_the_edge_of_the_frame(float direction)
     {
         var drag = new KeyboardDrag();
-        for (var i = 0; i < 30; i++)
+        for (var i = 0; i < 31; i++)
         {
-            drag.Update(direction, 0.1f, 540, 960);
+            drag.Update(direction, 0.1f);
         }
 
+        // 3 s at 600 pixels a second: well beyond either side of the 1080 wide frame.
         Assert.True(drag.IsActive);
-        Assert.Equal(edge, drag.Position.X);
-    }
-
-    [Fact]
-    public void A_new_press_starts_again_from_the_middle_of_the_current_window()
-    {
-        var drag = new KeyboardDrag();
-        drag.Update(1f, 0.1f, 540, 960);
-        drag.Update(1f, 0.1f, 540, 960);
-        drag.Update(0f, 0.1f, 540, 960);
-
-        drag.Update(-1f, 0.1f, 1000, 2000);
-
-        Assert.Equal(new Vector2(500f, 1500f), drag.Position);
+        Assert.Equal(540f + (direction * 1800f), drag.Position.X, 2);
     }
 }

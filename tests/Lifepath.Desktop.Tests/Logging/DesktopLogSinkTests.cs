@@ -68,6 +68,40 @@ public sealed class DesktopLogSinkTests : IDisposable
         Assert.EndsWith($"[Error] still heard{Environment.NewLine}", console.ToString(), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(false, "Loading scene \"Mom\"|[Warning] careful|[Error] broken")]
+    [InlineData(true, "Loading scene \"Mom\"|Revious Scene val :: Mom|[Warning] careful|is onFalse|[Error] broken")]
+    public void The_console_shows_warnings_errors_and_scene_loads_unless_verbose_while_the_file_keeps_every_line(bool verbose, string shown)
+    {
+        var console = new StringWriter();
+        var file = DesktopLogSink.LogFileIn(temp.Path);
+        using (var sink = new DesktopLogSink(file, console, verbose))
+        {
+            sink.Write(LogLevel.Info, "Loading scene \"Mom\"");
+            sink.Write(LogLevel.Info, "Revious Scene val :: Mom");
+            sink.Write(LogLevel.Warning, "careful");
+            sink.Write(LogLevel.Info, "is onFalse");
+            sink.Write(LogLevel.Error, "broken");
+        }
+
+        Assert.Equal(shown.Split('|'), console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        var written = File.ReadAllLines(file);
+        Assert.Equal(5, written.Length);
+        Assert.EndsWith(" Info Revious Scene val :: Mom", written[1], StringComparison.Ordinal);
+        Assert.EndsWith(" Info is onFalse", written[3], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Without_a_log_file_the_console_keeps_every_line()
+    {
+        var console = new StringWriter();
+        using var sink = new DesktopLogSink(null, console);
+
+        sink.Write(LogLevel.Info, "is onFalse");
+
+        Assert.Equal($"is onFalse{Environment.NewLine}", console.ToString());
+    }
+
     private static string PrepareFolder(string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);

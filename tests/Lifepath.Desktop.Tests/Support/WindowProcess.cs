@@ -57,6 +57,46 @@ public static class WindowProcess
         return (process.ExitCode, output.Result + error.Result);
     }
 
+    /// <summary>True when a key can be pressed in a child's window: xvfb-run makes a display of its own and xdotool types into it.</summary>
+    public static bool CanPressKeys() => FindOnPath("xvfb-run") is not null && FindOnPath("xdotool") is not null;
+
+    /// <summary>
+    /// Runs the tiny game on a display of its own, in a working folder, and once its window is up
+    /// presses each key for 0.15 s (raylib reads the keys once a frame), half a second apart.
+    /// </summary>
+    public static (int ExitCode, string Output) RunTinyGamePressing(string workingDirectory, string[] keys, params string[] programArgs)
+    {
+        var game = new List<string> { Environment.ProcessPath ?? "dotnet", typeof(WindowProcess).Assembly.Location, TestProgram.TinyGameVerb };
+        game.AddRange(programArgs);
+        var presses = string.Concat(keys.Select(key => $"xdotool keydown {key}; sleep 0.15; xdotool keyup {key}; sleep 0.5; "));
+
+        // The pointer rests on the window: with no window manager the keyboard goes where it is.
+        var script = $"\"$@\" & game=$!; window=$(xdotool search --sync --pid $game | head -n 1); sleep 1; "
+            + $"xdotool mousemove --window \"$window\" 100 100; sleep 0.3; {presses}wait $game";
+        var start = new ProcessStartInfo(FindOnPath("xvfb-run")!)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = workingDirectory,
+        };
+        foreach (var arg in (string[])["-a", "-s", "-screen 0 1280x1024x24", "sh", "-c", script, "sh", .. game])
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("The window run did not finish within two minutes.");
+        }
+
+        return (process.ExitCode, output.Result + error.Result);
+    }
+
     private static string? FindOnPath(string program)
     {
         foreach (var folder in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))

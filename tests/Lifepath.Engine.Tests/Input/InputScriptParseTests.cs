@@ -78,15 +78,11 @@ public sealed class InputScriptParseTests
     }
 
     [Theory]
-    [InlineData(540, 960, 270, 700, 270, 700)]
-    [InlineData(1080, 1920, 270, 700, 540, 1400)]
-    [InlineData(1080, 960, 0, 0, 270, 0)]
-    [InlineData(540, 1200, 540, 960, 540, 1080)]
-    public void Script_positions_scale_uniformly_and_centre_in_other_windows(int width, int height, float x, float y, float screenX, float screenY)
+    [InlineData(270, 700, 540, 1400)]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(540, 960, 1080, 1920)]
+    public void Script_positions_of_the_540_by_960_frame_land_in_the_reference_space(float x, float y, float referenceX, float referenceY)
     {
-        var position = InputScript.ToScreen(new Vector2(x, y), width, height);
-
-        Assert.Equal(screenX, position.X, 3);
-        Assert.Equal(screenY, position.Y, 3);
+        Assert.Equal(new Vector2(referenceX, referenceY), InputScript.ToReference(new Vector2(x, y)));
     }
 }

@@ -14,7 +14,7 @@ public sealed class InputScriptPlayerTests
         {
             "a tap within one frame still begins and ends on frames of their own",
             """[{"at": 0.1, "touch": "down", "x": 100, "y": 100}, {"at": 0.1, "touch": "up"}]""",
-            "Began@100,100 Ended@100,100 -"
+            "Began@200,200 Ended@200,200 -"
         },
         {
             "moves due in one frame become one move with their whole delta",
@@ -24,22 +24,22 @@ public sealed class InputScriptPlayerTests
              {"at": 0.2, "touch": "move", "x": 130, "y": 90},
              {"at": 0.4, "touch": "up"}]
             """,
-            "Began@100,100 Moved@130,90+30,-10 Stationary@130,90 Ended@130,90 -"
+            "Began@200,200 Moved@260,180+60,-20 Stationary@260,180 Ended@260,180 -"
         },
         {
             "a lift due with a move waits a frame, so the move is seen",
             """[{"at": 0.1, "touch": "down", "x": 10, "y": 10}, {"at": 0.2, "touch": "move", "x": 20, "y": 10}, {"at": 0.2, "touch": "up"}]""",
-            "Began@10,10 Moved@20,10+10,0 Ended@20,10 -"
+            "Began@20,20 Moved@40,20+20,0 Ended@40,20 -"
         },
         {
             "a move due with the touch down waits a frame, so the touch begins where it went down",
             """[{"at": 0.1, "touch": "down", "x": 10, "y": 10}, {"at": 0.1, "touch": "move", "x": 50, "y": 10}]""",
-            "Began@10,10 Moved@50,10+40,0 Stationary@50,10"
+            "Began@20,20 Moved@100,20+80,0 Stationary@100,20"
         },
         {
             "an event at 0 happens in the first frame, later ones in the first frame that reaches their time",
             """[{"at": 0, "touch": "down", "x": 0, "y": 960}, {"at": 0.25, "touch": "up"}]""",
-            "Began@0,960 Stationary@0,960 Ended@0,960 -"
+            "Began@0,1920 Stationary@0,1920 Ended@0,1920 -"
         },
     };
 
@@ -56,10 +56,13 @@ public sealed class InputScriptPlayerTests
         Assert.True(player.IsFinished, why);
     }
 
-    [Fact]
-    public void Positions_follow_the_window_when_it_is_not_540_by_960()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(960, 540)]
+    public void Touches_reach_the_game_in_reference_space_whatever_the_window(int width, int height)
     {
-        using var host = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink(), ScreenWidth = 1080, ScreenHeight = 1920 });
+        using var host = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink(), ScreenWidth = width, ScreenHeight = height });
         var player = new InputScriptPlayer(InputScript.Parse("""[{"at": 0, "touch": "down", "x": 270, "y": 700}, {"at": 0.1, "touch": "move", "x": 280, "y": 700}]"""));
 
         Assert.Equal("Began@540,1400 Moved@560,1400+20,0", Run(host, player, 2));

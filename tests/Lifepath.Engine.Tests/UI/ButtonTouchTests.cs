@@ -154,23 +154,6 @@ public sealed class ButtonTouchTests
         Assert.Equal(["Target"], clicks);
     }
 
-    [Theory]
-    [InlineData(400f, 480f, true)] // the window's centre is the layout's centre
-    [InlineData(330f, 480f, true)] // reference x 400, the button's left part
-    [InlineData(480f, 480f, false)] // reference x 700, right of the button (390..690)
-    [InlineData(60f, 480f, false)] // in the letterbox bar
-    public void Touches_in_window_pixels_are_letterboxed_into_the_layout(float x, float y, bool clicks)
-    {
-        using var stage = new UiStage(800, 960);
-        stage.AddEventSystem();
-        var seen = new List<string>();
-        AddButton("Target", AddCanvas("Canvas"), new Vector2(540f, 960f), new Vector2(300f, 200f), seen);
-
-        stage.Tap(new Vector2(x, y));
-
-        Assert.Equal(clicks ? ["Target"] : [], seen);
-    }
-
     [Fact]
     public void A_scripted_click_presses_the_first_usable_button_of_that_name_without_any_event_system()
     {

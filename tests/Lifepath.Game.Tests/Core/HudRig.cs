@@ -52,10 +52,9 @@ internal sealed class HudRig : IDisposable
     {
         var centre = Game.Get<UIRect>(objectName).Rect.Center;
         var host = Game.Host;
-        var screen = UIScaler.ToScreen(centre, host.ScreenWidth, host.ScreenHeight);
-        host.Input.SetPointer(true, screen);
+        host.Input.SetPointer(true, centre);
         Game.Step();
-        host.Input.SetPointer(false, screen);
+        host.Input.SetPointer(false, centre);
         Game.Step();
     }
 

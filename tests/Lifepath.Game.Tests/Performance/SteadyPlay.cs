@@ -12,8 +12,8 @@ namespace Lifepath.Game.Tests.Performance;
 /// </summary>
 internal sealed class SteadyPlay : IDisposable
 {
-    // Low on the 540 x 960 window, where the run's touch surface and the shop's stick both are.
-    private static readonly Vector2 FingerStart = new(270f, 700f);
+    // Low on the screen, where the run's touch surface and the shop's stick both are.
+    private static readonly Vector2 FingerStart = new(540f, 1400f);
 
     private readonly bool walksWithStick;
 
@@ -47,7 +47,7 @@ internal sealed class SteadyPlay : IDisposable
         if (walksWithStick)
         {
             // Half a stick, turning at 1.5 rad/s: a circle of about 1.5 units in front of the entrance.
-            var pull = 35f * new Vector2(MathF.Cos(turn), MathF.Sin(turn));
+            var pull = 70f * new Vector2(MathF.Cos(turn), MathF.Sin(turn));
             finger = FingerStart + new Vector2(pull.X, -pull.Y);
         }
         else

@@ -20,8 +20,8 @@ internal sealed class ShopVisit : IDisposable
         SceneNames.BabyMakeover, SceneNames.NaughtyBaby, SceneNames.Teenager,
     ];
 
-    // Where a finger goes down to walk: the lower middle of the 540 x 960 window, inside the stick's area.
-    private static readonly Vector2 StickCentre = new(270f, 700f);
+    // Where a finger goes down to walk: the lower middle of the screen, inside the stick's area.
+    private static readonly Vector2 StickCentre = new(540f, 1400f);
 
     /// <summary>Opens the shop; <paramref name="stored"/> writes the settings the visit starts from, <paramref name="testing"/> sets the handler's isTesting, and without <paramref name="stubStages"/> only the stages of the real build exist.</summary>
     public ShopVisit(Action? stored = null, string? dataDirectory = null, bool testing = false, bool stubStages = true)
@@ -86,8 +86,8 @@ internal sealed class ShopVisit : IDisposable
                 return;
             }
 
-            // Screen y runs down, the floor's z runs up the screen; 70 window pixels is a full stick.
-            var pull = Vector2.Normalize(way) * MathF.Min(70f, 20f + (way.Length() * 60f));
+            // Screen y runs down, the floor's z runs up the screen; 140 reference pixels is a full stick.
+            var pull = Vector2.Normalize(way) * MathF.Min(140f, 40f + (way.Length() * 120f));
             input.SetPointer(true, StickCentre + new Vector2(pull.X, -pull.Y));
             Game.Step();
         }

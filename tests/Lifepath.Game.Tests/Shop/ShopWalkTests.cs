@@ -14,9 +14,9 @@ public sealed class ShopWalkTests
         var movement = visit.Player.GetComponent<TestMovement>()!;
         var start = visit.Player.Transform.Position;
 
-        input.SetPointer(true, new Vector2(100f, 900f));
+        input.SetPointer(true, new Vector2(200f, 1800f));
         visit.Game.Step();
-        input.SetPointer(true, new Vector2(200f, 900f));
+        input.SetPointer(true, new Vector2(400f, 1800f));
         visit.Game.Run(1f);
 
         var moved = visit.Player.Transform.Position - start;
@@ -26,7 +26,7 @@ public sealed class ShopWalkTests
         Assert.Equal(1f, movement.speedForAnim, 3);
         Assert.Equal(1f, movement.playerAnim!.GetFloat("Forward"), 3);
 
-        input.SetPointer(false, new Vector2(200f, 900f));
+        input.SetPointer(false, new Vector2(400f, 1800f));
         visit.Game.Step(3);
         var stopped = visit.Player.Transform.Position;
         visit.Game.Run(0.5f);
@@ -41,9 +41,9 @@ public sealed class ShopWalkTests
         var input = visit.Game.Host.Input;
         var start = visit.Player.Transform.Position;
 
-        input.SetPointer(true, new Vector2(270f, 200f));
+        input.SetPointer(true, new Vector2(540f, 400f));
         visit.Game.Step();
-        input.SetPointer(true, new Vector2(270f, 100f));
+        input.SetPointer(true, new Vector2(540f, 200f));
         visit.Game.Run(1f);
 
         Assert.Equal(start, visit.Player.Transform.Position);
@@ -59,9 +59,9 @@ public sealed class ShopWalkTests
         var input = visit.Game.Host.Input;
         var start = visit.Player.Transform.Position;
 
-        input.SetPointer(true, new Vector2(270f, 700f));
+        input.SetPointer(true, new Vector2(540f, 1400f));
         visit.Game.Step();
-        input.SetPointer(true, new Vector2(270f + (70f * horizontal), 700f - (70f * vertical)));
+        input.SetPointer(true, new Vector2(540f + (140f * horizontal), 1400f - (140f * vertical)));
         input.SetAxis("Horizontal", horizontal);
         input.SetAxis("Vertical", vertical);
         visit.Game.Run(0.5f);

@@ -1,4 +1,5 @@
 using Lifepath.Game.Core;
+using Lifepath.Game.Runner;
 using Lifepath.Game.Scenes.Art;
 
 namespace Lifepath.Game.Scenes.Hud;
@@ -39,6 +40,7 @@ public static class HudBuilder
 
         // First child, so it lies under every control: it catches the touches of the run.
         var touchSurface = UiParts.AddImage("GamePlay", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight), Color.Clear);
+        touchSurface.GameObject.Tag = RunTouch.SurfaceTag;
 
         var topLeft = Vector2.Zero;
         var top = new Vector2(0.5f, 0f);

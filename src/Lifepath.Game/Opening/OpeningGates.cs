@@ -1,0 +1,57 @@
+using Lifepath.Game.Scenes.Art;
+using Kind = Lifepath.Game.Opening.PositiveGatesImpacts.ImpactOnEnvironment;
+
+namespace Lifepath.Game.Opening;
+
+/// <summary>
+/// The opening layouts' gates. Each gate stands under a holder of its own, and the holders of one
+/// choice under a group object, so a gate that hides its choice (two levels up) takes all of it.
+/// </summary>
+internal static class OpeningGates
+{
+    /// <summary>Centre of the left and right lanes; two gates side by side fill the track.</summary>
+    public const float Lane = 1.2f;
+
+    public const float Width = 2.3f;
+
+    /// <summary>An empty group for a choice at a point of the track.</summary>
+    public static Transform Group(Transform parent, string name, float z) => Shapes.Pivot(parent, name, new Vector3(0f, 0f, z));
+
+    /// <summary>A gate of a kind in a lane of the group (x relative to the group), captioned for the player; green good, red bad, other tints neutral.</summary>
+    public static GameObject Gate(Transform group, Kind kind, float x, string caption, Color tint)
+    {
+        var holder = Shapes.Pivot(group, kind + " Holder", new Vector3(x, 0f, 0f));
+        var parts = GateBuilder.Build(caption, tint, Width, 2.6f);
+        parts.Root.Name = kind + " Gate";
+        parts.Caption.Size = 0.3f;
+        parts.Root.Transform.SetParent(holder, false);
+        parts.Root.AddComponent<PositiveGatesImpacts>().impactType = kind;
+        return parts.Root;
+    }
+
+    /// <summary>A cash bill over a lane.</summary>
+    public static void Cash(Transform parent, float x, float z)
+    {
+        var bill = CashBuilder.Build(new Vector3(x, 0f, z));
+        bill.Transform.SetParent(parent, true);
+        bill.GetComponent<BoxCollider>()!.Size = new Vector3(1.4f, 2.2f, 1.2f);
+        var burst = bill.AddComponent<ParticleSystem>();
+        burst.PlayOnAwake = false;
+        burst.Duration = 0.15f;
+        burst.EmissionRate = 100f;
+        burst.Lifetime = 0.6f;
+        burst.StartColor = new Color(0.5f, 1f, 0.5f);
+        burst.StartSize = 0.15f;
+        burst.Spread = 60f;
+        bill.AddComponent<earlyCash>().moneyParticle = burst;
+    }
+
+    /// <summary>A short row of bills along a lane.</summary>
+    public static void CashRow(Transform parent, float x, float z, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Cash(parent, x, z + (i * 1.6f));
+        }
+    }
+}

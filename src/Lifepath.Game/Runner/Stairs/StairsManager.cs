@@ -1,0 +1,105 @@
+namespace Lifepath.Game.Runner.Stairs;
+
+/// <summary>
+/// The climb at a level's end: walks the character point by point up the staircase while
+/// <see cref="Isstop"/> is clear, and on to <see cref="EndPoint"/> once <see cref="IsEnd"/> is set.
+/// The points' own triggers (<see cref="PointsManager"/>) advance and stop the walk; the level-end
+/// code picks the landing (<see cref="StopPoint"/>) and clears <see cref="Isstop"/> to start it.
+/// </summary>
+public sealed class StairsManager : Behaviour
+{
+    private static readonly SingletonSlot<StairsManager> Slot = new(DuplicateRule.LastWins);
+
+    /// <summary>The object walked up the stairs.</summary>
+    public Transform player = null!;
+
+    /// <summary>The path: entry 0 the foot of the stairs, entries 1 to 4 the landings from low to high.</summary>
+    public Transform[] point = [];
+
+    /// <summary>Where the character walks after stopping on a landing below the top.</summary>
+    public Transform? EndPoint;
+
+    /// <summary>Index of the point being walked to.</summary>
+    public int activePoint;
+
+    /// <summary>Walking speed in world units per second.</summary>
+    public int speed = 4;
+
+    /// <summary>The point-to-point walk is halted; the scene opens with it set.</summary>
+    public bool Isstop = true;
+
+    /// <summary>The walk to <see cref="EndPoint"/> is on.</summary>
+    public bool IsEnd;
+
+    /// <summary>The landing chosen as the last point (1 to 4).</summary>
+    public int StopPoint;
+
+    /// <summary>Where the small ramp goes for landing 1.</summary>
+    public Vector3 point1;
+
+    /// <summary>Where the small ramp goes for landing 2.</summary>
+    public Vector3 point2;
+
+    /// <summary>Where the small ramp goes for landing 3.</summary>
+    public Vector3 point3;
+
+    private bool reportedBadPoint;
+
+    /// <summary>The scene's stairs; the one created last holds it.</summary>
+    public static StairsManager? instance => Slot.Instance;
+
+    /// <summary>
+    /// Kept for the level-end callers, which hand it the ramp position of the landing they chose.
+    /// The landing's own <see cref="StairsController"/> slides its ramp into place, so nothing is
+    /// left to do here.
+    /// </summary>
+    public void SmallRampPlacement(Vector3 position)
+    {
+    }
+
+    /// <inheritdoc />
+    protected override void Awake() => Slot.Claim(this);
+
+    /// <inheritdoc />
+    protected override void FixedUpdate()
+    {
+        if (player is null)
+        {
+            return;
+        }
+
+        var step = speed * Time.DeltaTime;
+        if (!Isstop && TryTarget(out var target))
+        {
+            player.Position = MathUtil.MoveTowards(player.Position, target, step);
+        }
+
+        if (IsEnd && EndPoint is not null)
+        {
+            player.Position = MathUtil.MoveTowards(player.Position, EndPoint.Position, step);
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy() => Slot.Release(this);
+
+    private bool TryTarget(out Vector3 target)
+    {
+        if (activePoint >= 0 && activePoint < point.Length && point[activePoint] is { IsDestroyed: false } next)
+        {
+            target = next.Position;
+            return true;
+        }
+
+        // A path shorter than the walk asks for is a scene fault: the climb halts where it is
+        // instead of throwing every physics step.
+        if (!reportedBadPoint)
+        {
+            reportedBadPoint = true;
+            Log.Warning($"StairsManager on \"{Name}\" has no point {activePoint}; the climb stops here.");
+        }
+
+        target = default;
+        return false;
+    }
+}
