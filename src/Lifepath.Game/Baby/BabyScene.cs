@@ -19,6 +19,9 @@ public static class BabyScene
 
     public const float SecondGrowthZ = 86f;
 
+    /// <summary>Where the stairs start, a little past the finish.</summary>
+    public const float StairsFootZ = 125f;
+
     private const float StartBar = 0.5f;
 
     // The two gates of a choice stand a little apart, so a child can take one of them, never both.
@@ -67,6 +70,7 @@ public static class BabyScene
         BabyPieces.DoorWall(96f, Layout.TrackWidth, openOnLeft: false, "SCHOOL", "SKIP CLASS", stage.Runner, stage.Hud.TouchSurface);
         GrowthGate("2 YEARS OLD", FirstGrowthZ, teen: true);
         GrowthGate("TEENAGER", SecondGrowthZ, teen: false);
+        Stairs(child);
         StageSkeleton.KeptSound(Layout.FirstMusic);
     }
 
@@ -96,6 +100,18 @@ public static class BabyScene
             }
         }
     }
+
+    // Four landings for the teenager the child has become; the friends on the lower three join
+    // on the landing where the climb stops.
+    private static StairsParts Stairs(BabyCharacter child) =>
+        StairsBuilder.Build(child.Root, StairsFootZ, Layout.TrackWidth, captions: ["Lonely", "Friends", "Popular", "Superstar"], companion: Companion);
+
+    private static GameObject Companion(int landing) => landing switch
+    {
+        1 => CharacterBuilder.Build(CharacterKind.Child, "Little Friend"),
+        2 => CharacterBuilder.Build(CharacterKind.Teenager, "Best Friend"),
+        _ => CharacterBuilder.Build(CharacterKind.Girl, "Sweetheart"),
+    };
 
     private static void GrowthGate(string caption, float z, bool teen)
     {

@@ -2,6 +2,7 @@ using System.Reflection;
 using Lifepath.Game.Ads;
 using Lifepath.Game.Analytics;
 using Lifepath.Game.Audio;
+using Lifepath.Game.Baby;
 using Lifepath.Game.Mom;
 using Lifepath.Game.Scenes.Art;
 using Lifepath.Game.Tests.Support;
@@ -42,6 +43,23 @@ public sealed class LevelEndContractTests
             WalletGain: -75,
             CountSeconds: 6f,
             PreviousScene: SceneNames.Mom,
+            RetryPlacement: Placements.LevelRestartInterstitial),
+
+        // The bills' 20 each reach the wallet as they are taken; the screen adds only the 75.
+        new StageEnd(
+            SceneNames.Baby,
+            static () => BabyLevel.instance,
+            Win: static pickups =>
+            {
+                BabyLevel.instance!.cash = pickups;
+                BabyLevel.instance.LevelComplete();
+            },
+            Lose: static () => BabyLevel.instance!.LevelFail(),
+            Pickups: 3,
+            Reward: 135,
+            WalletGain: 75,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.Baby,
             RetryPlacement: Placements.LevelRestartInterstitial),
     };
 
