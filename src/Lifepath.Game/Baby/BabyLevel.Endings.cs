@@ -8,21 +8,20 @@ public sealed partial class BabyLevel
     private const int CashPerBill = 20;
     private const int CompletionBonus = 75;
 
-    private bool completed;
+    private bool ended;
 
     /// <summary>
     /// Opens the complete screen: the reward is 20 per bill plus 75, and since every bill already
-    /// paid its 20 into the wallet, only the 75 is added now. Counts the level once, however many
-    /// end triggers and scene events ask.
+    /// paid its 20 into the wallet, only the 75 is added now. The end triggers, the gate and the
+    /// delayed calls can each ask; only the first end of the level counts.
     /// </summary>
     public void LevelComplete()
     {
-        if (completed)
+        if (!TryEnd(nameof(LevelComplete)))
         {
             return;
         }
 
-        completed = true;
         var reward = (cash * CashPerBill) + CompletionBonus;
         if (cashReward is not null)
         {
@@ -33,8 +32,14 @@ public sealed partial class BabyLevel
         LevelFlow.ShowCompleteScreen(completeScreen);
     }
 
-    /// <summary>Opens the failed screen over the defeat jingle; nothing is stored.</summary>
-    public void LevelFail() => LevelFlow.Fail(failScreen);
+    /// <summary>Opens the failed screen over the defeat jingle, unless the level has already ended; nothing is stored.</summary>
+    public void LevelFail()
+    {
+        if (TryEnd(nameof(LevelFail)))
+        {
+            LevelFlow.Fail(failScreen);
+        }
+    }
 
     /// <summary>The failed screen two seconds from now, time for the fall to play.</summary>
     public void DelayLevelFail() => Invoke(nameof(LevelFail), 2f);
@@ -50,4 +55,16 @@ public sealed partial class BabyLevel
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
     public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();
+
+    private bool TryEnd(string screen)
+    {
+        if (ended)
+        {
+            Log.Info($"BabyLevel: {screen} ignored, the level has already ended.");
+            return false;
+        }
+
+        ended = true;
+        return true;
+    }
 }

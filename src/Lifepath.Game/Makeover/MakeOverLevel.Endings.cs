@@ -8,7 +8,7 @@ public sealed partial class MakeOverLevel
     private const int CashPerBill = 20;
     private const int CompletionBonus = 75;
 
-    private bool completed;
+    private bool ended;
 
     /// <summary>The reward on the complete screen.</summary>
     public Text? cashReward;
@@ -19,21 +19,26 @@ public sealed partial class MakeOverLevel
     /// <summary>The level-failed screen.</summary>
     public GameObject? failScreen;
 
-    /// <summary>Opens the failed screen over the defeat jingle; nothing is stored.</summary>
-    public void LevelFail() => LevelFlow.Fail(failScreen);
+    /// <summary>Opens the failed screen over the defeat jingle, unless the level has already ended; nothing is stored.</summary>
+    public void LevelFail()
+    {
+        if (TryEnd(nameof(LevelFail)))
+        {
+            LevelFlow.Fail(failScreen);
+        }
+    }
 
     /// <summary>
     /// Opens the complete screen: 20 per bill plus 75, of which the bills paid their share when
-    /// taken, so only the 75 is added now. The level counts once, however often it is asked.
+    /// taken, so only the 75 is added now. Only the first end of the level counts.
     /// </summary>
     public void LevelComplete()
     {
-        if (completed)
+        if (!TryEnd(nameof(LevelComplete)))
         {
             return;
         }
 
-        completed = true;
         var reward = (cash * CashPerBill) + CompletionBonus;
         if (cashReward is not null)
         {
@@ -52,4 +57,16 @@ public sealed partial class MakeOverLevel
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
     public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();
+
+    private bool TryEnd(string screen)
+    {
+        if (ended)
+        {
+            Log.Info($"MakeOverLevel: {screen} ignored, the level has already ended.");
+            return false;
+        }
+
+        ended = true;
+        return true;
+    }
 }

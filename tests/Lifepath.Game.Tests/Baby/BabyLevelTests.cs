@@ -60,6 +60,32 @@ public sealed class BabyLevelTests
         Assert.Equal(115, Prefs.GetInt("Cash"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Once_one_end_screen_is_open_the_other_never_opens(bool completeFirst)
+    {
+        using var rig = new BabyRig();
+        Prefs.SetInt("LevelNumber", 4);
+
+        if (completeFirst)
+        {
+            rig.Level.LevelComplete();
+            rig.Level.DelayLevelFail();
+        }
+        else
+        {
+            rig.Level.LevelFail();
+            rig.Level.CompleteDelay();
+        }
+
+        rig.Game.Run(4.5f);
+
+        Assert.Equal(completeFirst, rig.Level.completeScreen.ActiveSelf);
+        Assert.Equal(!completeFirst, rig.Level.failScreen.ActiveSelf);
+        Assert.Equal(completeFirst ? 5 : 4, Prefs.GetInt("LevelNumber"));
+    }
+
     [Fact]
     public void Continue_remembers_the_stage_as_Baby_and_goes_to_the_shop()
     {

@@ -112,6 +112,18 @@ public sealed class MakeoverWalkOutTests
     }
 
     [Fact]
+    public void A_kick_after_the_level_was_won_opens_no_failed_screen()
+    {
+        using var rig = new Rig(status: 0);
+        rig.Level.LevelComplete();
+        rig.Level.KickGirl();
+        rig.Game.Run(1.5f);
+
+        Assert.True(rig.Level.completeScreen!.ActiveSelf);
+        Assert.False(rig.Level.failScreen!.ActiveSelf);
+    }
+
+    [Fact]
     public void Continue_from_a_makeover_level_remembers_Baby_not_a_makeover_scene()
     {
         using var rig = new Rig(status: 1);
