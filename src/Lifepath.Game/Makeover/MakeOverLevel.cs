@@ -53,11 +53,23 @@ public sealed partial class MakeOverLevel : Behaviour
     /// <summary>The player character's animator.</summary>
     public Animator? playerAnim;
 
+    /// <summary>
+    /// Reports the level's start when the manager wakes. A scene whose run another manager reports
+    /// turns it off, so a level is never reported as started twice.
+    /// </summary>
+    public bool reportsLevelStart = true;
+
     /// <inheritdoc />
     protected override void Awake() => Slot.Claim(this);
 
     /// <inheritdoc />
-    protected override void OnEnable() => LevelFlow.Begin(requestBanner: false);
+    protected override void OnEnable()
+    {
+        if (reportsLevelStart)
+        {
+            LevelFlow.Begin(requestBanner: false);
+        }
+    }
 
     /// <inheritdoc />
     protected override void Update()

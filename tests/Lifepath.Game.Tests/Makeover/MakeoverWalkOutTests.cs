@@ -134,6 +134,25 @@ public sealed class MakeoverWalkOutTests
         Assert.Equal("Shop", rig.Game.ActiveScene);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_level_start_is_reported_only_by_a_manager_that_reports_it(bool reports)
+    {
+        using var game = new TestGame();
+        var metrics = RecordedMetrics.Install();
+        Prefs.SetInt("LevelNumber", 6);
+        new Prefab("MakeOverLevel", () =>
+        {
+            var root = new GameObject("MakeOverLevel");
+            root.AddComponent<MakeOverLevel>().reportsLevelStart = reports;
+            return root;
+        }).Instantiate();
+        game.Step();
+
+        Assert.Equal(reports, metrics.Sent("Start_Level_6"));
+    }
+
     [Fact]
     public void Each_new_manager_takes_over_the_registration()
     {
