@@ -7,7 +7,8 @@ using Lifepath.Engine.Platform;
 namespace Lifepath.Desktop.Platform;
 
 /// <summary>
-/// The device services of the desktop: the browser through the system's opener, toasts drawn by
+/// The device services of the desktop: the browser through the system's opener (a toast tells the
+/// player whether the page opened, and where it is when it did not), toasts drawn by
 /// the renderer, reachability from the network interfaces, the language of the user's locale,
 /// the program's version, and pause when the window is minimised. Toasts can arrive from SDK
 /// worker threads, so they are guarded.
@@ -26,7 +27,7 @@ public sealed class DesktopPlatform : IPlatform
     private readonly object gate = new();
     private readonly List<Toast> toasts = [];
     private readonly Func<double> clock;
-    private readonly Action<ProcessStartInfo> launch;
+    private readonly Func<ProcessStartInfo, Task<int>> launch;
     private readonly Func<bool> networkAvailable;
     private NetworkReachability reachability;
     private double reachabilityCheckedAt = double.NegativeInfinity;
@@ -34,11 +35,14 @@ public sealed class DesktopPlatform : IPlatform
     private double memoryCheckedAt = double.NegativeInfinity;
     private bool minimized;
 
-    /// <summary>A platform on the given clock (seconds); the launcher and network check can be replaced in tests.</summary>
-    public DesktopPlatform(Func<double> clock, Action<ProcessStartInfo>? launch = null, Func<bool>? networkAvailable = null, string? language = null)
+    /// <summary>
+    /// A platform on the given clock (seconds). The launcher (which starts the opener and completes
+    /// with its exit code) and the network check can be replaced in tests.
+    /// </summary>
+    public DesktopPlatform(Func<double> clock, Func<ProcessStartInfo, Task<int>>? launch = null, Func<bool>? networkAvailable = null, string? language = null)
     {
         this.clock = clock;
-        this.launch = launch ?? StartDetached;
+        this.launch = launch ?? StartOpener;
         this.networkAvailable = networkAvailable ?? NetworkInterface.GetIsNetworkAvailable;
         Language = language ?? SystemLanguage.FromEnvironment();
         AppVersion = VersionOf(typeof(DesktopPlatform).Assembly);
@@ -94,20 +98,46 @@ public sealed class DesktopPlatform : IPlatform
         if (!WebAddress.IsSafe(url))
         {
             Log.Warning($"Refusing to open \"{url}\": only http and https addresses are opened.");
+            ShowToast("This link cannot be opened.");
             return;
         }
 
         var start = new ProcessStartInfo(Opener()) { UseShellExecute = false };
         start.ArgumentList.Add(url);
+        Task<int> opening;
         try
         {
-            launch(start);
-            Log.Info($"Opened \"{url}\" in the browser.");
+            opening = launch(start);
         }
         catch (Exception exception) when (exception is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
-            Log.Warning($"Could not open \"{url}\" in a browser ({exception.Message}).");
+            NoBrowser(url, exception.Message);
+            return;
         }
+
+        // An opener that could not even start has failed already: the continuation says so alone.
+        if (!opening.IsFaulted)
+        {
+            Log.Info($"Opening \"{url}\" in the browser.");
+            ShowToast("Opening the page in your browser...");
+        }
+
+        // The opener finds out later whether any browser took the page; it tells by its exit code.
+        opening.ContinueWith(
+            task =>
+            {
+                if (task.IsFaulted)
+                {
+                    NoBrowser(url, task.Exception.GetBaseException().Message);
+                }
+                else if (task.Result != 0)
+                {
+                    NoBrowser(url, $"{start.FileName} exited with code {task.Result}");
+                }
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
     }
 
     /// <inheritdoc />
@@ -166,9 +196,17 @@ public sealed class DesktopPlatform : IPlatform
 
     private static string Opener() => OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
 
-    private static void StartDetached(ProcessStartInfo start)
+    private static async Task<int> StartOpener(ProcessStartInfo start)
     {
-        using var process = Process.Start(start);
+        using var process = Process.Start(start) ?? throw new InvalidOperationException($"{start.FileName} did not start.");
+        await process.WaitForExitAsync().ConfigureAwait(false);
+        return process.ExitCode;
+    }
+
+    private void NoBrowser(string url, string why)
+    {
+        Log.Warning($"Could not open \"{url}\" in a browser ({why}).");
+        ShowToast($"No browser could be opened. The page is at {url}");
     }
 
     /// <summary>Linux tells the memory programs can still get in /proc/meminfo; elsewhere the runtime's view of the machine stands in.</summary>

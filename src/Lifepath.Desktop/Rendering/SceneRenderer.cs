@@ -7,12 +7,14 @@ namespace Lifepath.Desktop.Rendering;
 
 /// <summary>
 /// Draws one frame of a host into the current raylib target: the main camera's view of the active
-/// scene and the kept objects, the world labels, the UI, then the platform's toasts. It reads the
-/// scene graph only; nothing in the game knows it exists.
+/// scene and the kept objects, the world labels, the UI, then the platform's toasts, all inside one
+/// letterboxed 9:16 <see cref="GameFrame"/> with black bars around it. It reads the scene graph
+/// only; nothing in the game knows it exists.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     private static readonly Raylib_cs.Color NoCameraColor = new((byte)24, (byte)24, (byte)28, (byte)255);
+    private static readonly Raylib_cs.Color BarColor = new((byte)0, (byte)0, (byte)0, (byte)255);
 
     private readonly SceneContents contents = new();
     private readonly FontSet fonts;
@@ -44,20 +46,25 @@ public sealed class SceneRenderer : IDisposable
             ui.ForgetDestroyed();
         }
 
+        var frame = GameFrame.In(width, height);
+        Raylib.ClearBackground(BarColor);
         var camera = Camera.Main;
-        if (camera is null || width <= 0 || height <= 0)
+        if (camera is null || frame.Width <= 0)
         {
-            Raylib.ClearBackground(NoCameraColor);
+            Fill(frame, NoCameraColor);
         }
         else
         {
-            DrawWorld(camera, width, height);
+            DrawWorld(camera, frame, width, height);
         }
 
         ui.Draw(width, height);
+
+        // Bars last over the UI, so nothing laid out past the reference space spills into them.
+        DrawBars(frame, width, height);
         if (platform is not null)
         {
-            toasts.Draw(platform, width, height);
+            toasts.Draw(platform, frame);
         }
     }
 
@@ -67,7 +74,7 @@ public sealed class SceneRenderer : IDisposable
         fonts.Dispose();
     }
 
-    private void DrawWorld(Camera camera, int width, int height)
+    private void DrawWorld(Camera camera, GameFrame frame, int width, int height)
     {
         var transform = camera.Transform;
         var eye = transform.Position;
@@ -76,13 +83,46 @@ public sealed class SceneRenderer : IDisposable
         var near = MathF.Max(camera.NearClip, 0.01f);
         var far = MathF.Max(camera.FarClip, near + 0.01f);
         var view = WorldSpace.ToRaylibCamera(eye, forward, up, camera.FieldOfView);
-        var frustum = new ViewFrustum(eye, forward, up, camera.FieldOfView, width / (float)height, near, far);
+        var frustum = new ViewFrustum(eye, forward, up, camera.FieldOfView, frame.Aspect, near, far);
 
-        Raylib.ClearBackground(camera.BackgroundColor.WithAlpha(1f).ToRaylib());
+        Fill(frame, camera.BackgroundColor.WithAlpha(1f).ToRaylib());
         Rlgl.SetClipPlanes(near, far);
-        labels.Prepare(contents.Labels, frustum, eye, transform.Right, up, height, near, far);
+        labels.Prepare(contents.Labels, frustum, eye, transform.Right, up, frame.Height, near, far);
         Raylib.BeginMode3D(view);
+        FrameProjection(frame, height, camera.FieldOfView, near, far);
         world.Draw(contents, labels, frustum, eye, transform.Right, up, camera.BackgroundColor, far);
         Raylib.EndMode3D();
+        Rlgl.Viewport(0, 0, width, height);
+    }
+
+    /// <summary>
+    /// raylib's 3D mode projects onto the whole window; the view is narrowed to the frame and its
+    /// projection given the frame's shape, so the camera sees the same at every window size.
+    /// </summary>
+    private static void FrameProjection(GameFrame frame, int windowHeight, float fieldOfView, float near, float far)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(frame.X, windowHeight - frame.Y - frame.Height, frame.Width, frame.Height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        var top = near * MathF.Tan(fieldOfView * 0.5f * (MathF.PI / 180f));
+        var right = top * frame.Aspect;
+        Rlgl.Frustum(-right, right, -top, top, near, far);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+    }
+
+    private static void Fill(GameFrame frame, Raylib_cs.Color color) => Raylib.DrawRectangle(frame.X, frame.Y, frame.Width, frame.Height, color);
+
+    private static void DrawBars(GameFrame frame, int width, int height)
+    {
+        if (!frame.IsLetterboxed(width, height))
+        {
+            return;
+        }
+
+        Raylib.DrawRectangle(0, 0, width, frame.Y, BarColor);
+        Raylib.DrawRectangle(0, frame.Y + frame.Height, width, height - frame.Y - frame.Height, BarColor);
+        Raylib.DrawRectangle(0, frame.Y, frame.X, frame.Height, BarColor);
+        Raylib.DrawRectangle(frame.X + frame.Width, frame.Y, width - frame.X - frame.Width, frame.Height, BarColor);
     }
 }

@@ -10,7 +10,11 @@ public sealed class ConsoleLogSink : ILogSink
     {
         lock (gate)
         {
+            // The engine's one way to the console, for a host given no sink and for lines logged
+            // with no host running; everything else logs through a sink.
+#pragma warning disable RS0030
             Console.Error.WriteLine(level == LogLevel.Info ? message : $"[{level}] {message}");
+#pragma warning restore RS0030
         }
     }
 }

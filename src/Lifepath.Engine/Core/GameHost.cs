@@ -19,10 +19,6 @@ public sealed class GameHost : IDisposable
 {
     private const int MaxFixedStepsPerFrame = 8;
 
-    private static readonly Action<Behaviour> FixedUpdatePhase = static b => b.FixedUpdate();
-    private static readonly Action<Behaviour> UpdatePhase = static b => b.Update();
-    private static readonly Action<Behaviour> LateUpdatePhase = static b => b.LateUpdate();
-
     private static GameHost? current;
     private readonly Dictionary<Type, object> modules = [];
     private bool disposed;
@@ -38,7 +34,11 @@ public sealed class GameHost : IDisposable
 
         LogSink = options.LogSink ?? new ConsoleLogSink();
         Platform = options.Platform ?? new HeadlessPlatform();
+        // A host made without a seed is meant to play differently each run; this is the one
+        // unseeded draw, and everything random after it comes from the host's Random.
+#pragma warning disable RS0030
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
+#pragma warning restore RS0030
         ScreenWidth = options.ScreenWidth;
         ScreenHeight = options.ScreenHeight;
         DataDirectory = options.DataDirectory;
@@ -162,11 +162,11 @@ public sealed class GameHost : IDisposable
 
         Lifecycle.RunStarts();
         RunFixedSteps();
-        Lifecycle.RunUpdates(UpdatePhase);
+        Lifecycle.RunUpdates();
         MainThread.Drain();
         Scheduler.Tick();
         Tweens.Tick(Time.ScaledDelta, Time.UnscaledDeltaTime);
-        Lifecycle.RunUpdates(LateUpdatePhase);
+        Lifecycle.RunLateUpdates();
         Lifecycle.ApplyDestroys();
         Audio.EndFrame(Time.UnscaledDeltaTime);
         Prefs.Tick(Time.RealTime);
@@ -210,7 +210,7 @@ public sealed class GameHost : IDisposable
             Time.InFixedStep = true;
             try
             {
-                Lifecycle.RunUpdates(FixedUpdatePhase);
+                Lifecycle.RunFixedUpdates();
                 Physics.Step(Time.FixedDeltaTime);
             }
             finally

@@ -2,6 +2,7 @@ using Lifepath.Game.Baby;
 using Lifepath.Game.Core;
 using Lifepath.Game.Mom;
 using Lifepath.Game.Opening;
+using Lifepath.Game.Teenager;
 
 namespace Lifepath.Game.Scenes;
 
@@ -15,6 +16,7 @@ public static class SceneCatalog
         scenes.Register(SceneNames.Loading, LoadingScene.Build);
         scenes.Register(SceneNames.FirstTwo, FirstTwoScene.Build);
         scenes.Register(SceneNames.Mom, MomScene.Build);
+        scenes.Register(SceneNames.Teenager, TeenagerScene.Build);
         scenes.Register(SceneNames.Shop, ShopScene.Build);
         scenes.Register(SceneNames.Baby, BabyScene.Build);
 

@@ -1,10 +1,18 @@
+using System.Reflection;
+
 namespace Lifepath.Game.Support;
 
 /// <summary>Settings fixed when the game is built: the name shown to players, the privacy-policy address and the store page.</summary>
 public sealed record GameSettings
 {
-    /// <summary>The privacy-policy page of the game unless a build sets its own.</summary>
-    public const string DefaultPrivacyPolicyUrl = "https://lifepath.example/privacy";
+    /// <summary>The build metadata key of the privacy-policy address.</summary>
+    public const string PrivacyPolicyUrlKey = "PrivacyPolicyUrl";
+
+    /// <summary>The address used when the build names no usable one.</summary>
+    public const string FallbackPrivacyPolicyUrl = "https://lifepath.example/privacy";
+
+    /// <summary>The privacy-policy page the build was made with (its PrivacyPolicyUrl property), unless a host is given its own.</summary>
+    public static string DefaultPrivacyPolicyUrl { get; } = BuiltPrivacyPolicyUrl();
 
     /// <summary>The game's page in the app store unless a build sets its own.</summary>
     public const string DefaultStorePageUrl = "https://lifepath.example/store/lifepath";
@@ -20,4 +28,21 @@ public sealed record GameSettings
 
     /// <summary>The settings of the running host (the defaults when the host was made without any).</summary>
     public static GameSettings Current => GameHost.Current.Module<GameSettingsSlot>().Value;
+
+    /// <summary>The address among a build's metadata when it is one a browser may open; an empty or odd value falls back rather than giving a dead button.</summary>
+    public static string PrivacyPolicyUrlFrom(IEnumerable<AssemblyMetadataAttribute> metadata)
+    {
+        ArgumentNullException.ThrowIfNull(metadata);
+        foreach (var entry in metadata)
+        {
+            if (entry.Key == PrivacyPolicyUrlKey && WebAddress.IsSafe(entry.Value))
+            {
+                return entry.Value!;
+            }
+        }
+
+        return FallbackPrivacyPolicyUrl;
+    }
+
+    private static string BuiltPrivacyPolicyUrl() => PrivacyPolicyUrlFrom(typeof(GameSettings).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>());
 }

@@ -113,12 +113,12 @@ public sealed class LocalAppMetrics : IAppMetrics
     /// <inheritdoc />
     public bool Flush(TimeSpan timeout)
     {
-        var deadline = DateTime.UtcNow + timeout;
+        var started = clock.GetTimestamp();
         lock (gate)
         {
             while (draining)
             {
-                var left = deadline - DateTime.UtcNow;
+                var left = timeout - clock.GetElapsedTime(started);
                 if (left <= TimeSpan.Zero)
                 {
                     return false;

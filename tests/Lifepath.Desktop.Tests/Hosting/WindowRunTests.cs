@@ -52,7 +52,7 @@ public sealed class WindowRunTests : IDisposable
         var working = temp.File("working");
         Directory.CreateDirectory(working);
 
-        var (exit, output) = WindowProcess.RunTinyGamePressing(working, ["F12", "F12"], "--data-dir", data, "--frames", "420");
+        var (exit, output) = WindowProcess.RunTinyGameDriving(working, ["key F12", "key F12"], "--data-dir", data, "--frames", "420");
 
         Assert.True(exit == 0, output);
         var pictures = Directory.GetFiles(data, "*.png");
@@ -61,6 +61,34 @@ public sealed class WindowRunTests : IDisposable
         Assert.Empty(Directory.GetFiles(working));
         Assert.DoesNotContain("Screenshot could not be saved", output, StringComparison.Ordinal);
     }
+
+    [KeyPressFact]
+    public void A_resized_window_shows_the_whole_game_in_one_letterboxed_portrait_frame()
+    {
+        var shot = temp.File("shot.png");
+
+        var (exit, output) = WindowProcess.RunTinyGameDriving(temp.Path, ["windowsize $window 960 540"], "--data-dir", temp.Path, "--frames", "150", "--screenshot", shot);
+
+        Assert.True(exit == 0, output);
+        var image = PngImage.Load(shot);
+        Assert.Equal((960, 540), (image.Width, image.Height));
+
+        // A 304 x 540 frame in the middle: black bars beside it, the scene's dark grey inside it.
+        Assert.Equal((0, 0, 0), Rgb(image.Pixel(10, 270)));
+        Assert.Equal((0, 0, 0), Rgb(image.Pixel(950, 270)));
+        var inside = image.Pixel(340, 10);
+        Assert.True(inside.R is > 15 and < 40, $"{inside}");
+
+        // The world is drawn in the frame with the frame's shape: both cubes in it, red right of its centre, blue left.
+        var (redX, blueX) = (MeanX(image, IsRed), MeanX(image, IsBlue));
+        Assert.InRange(redX, 480f, 632f);
+        Assert.InRange(blueX, 328f, 480f);
+
+        // The button laid out at the bottom of the reference space sits at the bottom of the frame.
+        Assert.True(IsGreen(image.Pixel(480, 486)), $"{image.Pixel(480, 486)}");
+    }
+
+    private static (byte R, byte G, byte B) Rgb((byte R, byte G, byte B, byte A) p) => (p.R, p.G, p.B);
 
     private static bool IsRed((byte R, byte G, byte B, byte A) p) => p.R > 200 && p.G < 60 && p.B < 60;
 

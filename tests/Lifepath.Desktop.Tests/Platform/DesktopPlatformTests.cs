@@ -15,7 +15,7 @@ public sealed class DesktopPlatformTests
     [InlineData("http://example.org/a?b=c&d=e;rm -rf ~")]
     public void Web_addresses_go_to_the_system_opener_as_one_argument_without_a_shell(string url)
     {
-        var platform = new DesktopPlatform(() => now, launched.Add);
+        var platform = new DesktopPlatform(() => now, Launch);
 
         platform.OpenUrl(url);
 
@@ -36,9 +36,9 @@ public sealed class DesktopPlatformTests
     [InlineData("")]
     public void Anything_but_http_or_https_is_refused_with_a_warning(string url)
     {
-        var log = new MemoryLogSink();
-        using var host = new GameHost(new GameHostOptions { LogSink = log });
-        var platform = new DesktopPlatform(() => now, launched.Add);
+        using var test = new TestHost();
+        var log = test.Log;
+        var platform = new DesktopPlatform(() => now, Launch);
 
         platform.OpenUrl(url);
 
@@ -46,22 +46,66 @@ public sealed class DesktopPlatformTests
         Assert.True(log.Contains("only http and https", LogLevel.Warning));
     }
 
-    [Fact]
-    public void A_missing_opener_is_logged_instead_of_crashing()
+    public enum Opener
     {
-        var log = new MemoryLogSink();
-        using var host = new GameHost(new GameHostOptions { LogSink = log });
-        var platform = new DesktopPlatform(() => now, _ => throw new System.ComponentModel.Win32Exception("No such file"));
+        Opens,
+        Missing,
+        FailsToStart,
+        FindsNoBrowser,
+    }
 
-        platform.OpenUrl("https://example.org");
+    [Theory]
+    [InlineData(Opener.Opens, "Opening the page in your browser...")]
+    [InlineData(Opener.Missing, "No browser could be opened. The page is at https://example.org/privacy")]
+    [InlineData(Opener.FailsToStart, "No browser could be opened. The page is at https://example.org/privacy")]
+    [InlineData(Opener.FindsNoBrowser, "Opening the page in your browser...|No browser could be opened. The page is at https://example.org/privacy")]
+    public void A_toast_tells_the_player_what_became_of_a_link(Opener opener, string toasts)
+    {
+        using var test = new TestHost();
+        var log = test.Log;
+        Func<ProcessStartInfo, Task<int>> launch = opener switch
+        {
+            Opener.Opens => _ => Task.FromResult(0),
+            Opener.Missing => _ => throw new System.ComponentModel.Win32Exception("No such file"),
+            Opener.FailsToStart => _ => Task.FromException<int>(new System.ComponentModel.Win32Exception("No such file")),
+            _ => _ => Task.FromResult(3),
+        };
+        var platform = new DesktopPlatform(() => now, launch);
 
-        Assert.True(log.Contains("Could not open \"https://example.org\"", LogLevel.Warning));
+        platform.OpenUrl("https://example.org/privacy");
+
+        Assert.Equal(toasts.Split('|'), Messages(platform));
+        Assert.Equal(opener != Opener.Opens, log.Contains("Could not open \"https://example.org/privacy\"", LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_refused_link_is_toasted_too()
+    {
+        using var host = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink() });
+        var platform = new DesktopPlatform(() => now, Launch);
+
+        platform.OpenUrl("file:///etc/passwd");
+
+        Assert.Equal(["This link cannot be opened."], Messages(platform));
+    }
+
+    private static List<string> Messages(DesktopPlatform platform)
+    {
+        var visible = new List<Toast>();
+        platform.GetVisibleToasts(visible);
+        return visible.ConvertAll(toast => toast.Message);
+    }
+
+    private Task<int> Launch(ProcessStartInfo start)
+    {
+        launched.Add(start);
+        return Task.FromResult(0);
     }
 
     [Fact]
     public void Toasts_stay_two_seconds_then_fade_and_go()
     {
-        var platform = new DesktopPlatform(() => now, launched.Add);
+        var platform = new DesktopPlatform(() => now, Launch);
         var visible = new List<Toast>();
         platform.ShowToast("first");
         now = 1.0;
@@ -84,7 +128,7 @@ public sealed class DesktopPlatformTests
     [Fact]
     public void Minimising_and_restoring_pause_and_resume_once_each()
     {
-        var platform = new DesktopPlatform(() => now, launched.Add);
+        var platform = new DesktopPlatform(() => now, Launch);
         var changes = new List<bool>();
         platform.PauseChanged += changes.Add;
 
@@ -101,7 +145,7 @@ public sealed class DesktopPlatformTests
     {
         var online = true;
         var checks = 0;
-        var platform = new DesktopPlatform(() => now, launched.Add, () =>
+        var platform = new DesktopPlatform(() => now, Launch, () =>
         {
             checks++;
             return online;
@@ -119,7 +163,7 @@ public sealed class DesktopPlatformTests
     [Fact]
     public void The_version_is_the_program_version_without_build_metadata()
     {
-        var platform = new DesktopPlatform(() => now, launched.Add, language: "German");
+        var platform = new DesktopPlatform(() => now, Launch, language: "German");
 
         Assert.Matches(@"^\d+\.\d+\.\d+", platform.AppVersion);
         Assert.DoesNotContain("+", platform.AppVersion, StringComparison.Ordinal);

@@ -62,17 +62,21 @@ public static class WindowProcess
 
     /// <summary>
     /// Runs the tiny game on a display of its own, in a working folder, and once its window is up
-    /// presses each key for 0.15 s (raylib reads the keys once a frame), half a second apart.
+    /// plays the steps as xdotool commands ("key F12", "windowsize $window 960 540"; $window is
+    /// the game's window), half a second apart. A key step is held for 0.15 s, since raylib reads
+    /// the keys once a frame.
     /// </summary>
-    public static (int ExitCode, string Output) RunTinyGamePressing(string workingDirectory, string[] keys, params string[] programArgs)
+    public static (int ExitCode, string Output) RunTinyGameDriving(string workingDirectory, string[] steps, params string[] programArgs)
     {
         var game = new List<string> { Environment.ProcessPath ?? "dotnet", typeof(WindowProcess).Assembly.Location, TestProgram.TinyGameVerb };
         game.AddRange(programArgs);
-        var presses = string.Concat(keys.Select(key => $"xdotool keydown {key}; sleep 0.15; xdotool keyup {key}; sleep 0.5; "));
+        var played = string.Concat(steps.Select(static step => step.StartsWith("key ", StringComparison.Ordinal)
+            ? $"xdotool keydown {step[4..]}; sleep 0.15; xdotool keyup {step[4..]}; sleep 0.5; "
+            : $"xdotool {step}; sleep 0.5; "));
 
         // The pointer rests on the window: with no window manager the keyboard goes where it is.
         var script = $"\"$@\" & game=$!; window=$(xdotool search --sync --pid $game | head -n 1); sleep 1; "
-            + $"xdotool mousemove --window \"$window\" 100 100; sleep 0.3; {presses}wait $game";
+            + $"xdotool mousemove --window \"$window\" 100 100; sleep 0.3; {played}wait $game";
         var start = new ProcessStartInfo(FindOnPath("xvfb-run")!)
         {
             RedirectStandardOutput = true,

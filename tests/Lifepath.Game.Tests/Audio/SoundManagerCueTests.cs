@@ -129,14 +129,14 @@ public sealed class SoundManagerCueTests
     [Fact]
     public void popSound_without_a_sound_manager_does_nothing()
     {
-        using var host = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink(), Seed = 1 });
-        var log = (MemoryLogSink)host.LogSink;
+        using var test = new TestHost();
+        var log = test.Log;
 
         var shown = new GameObject("Pop");
         shown.AddComponent<popSound>();
         shown.SetActive(false);
         shown.SetActive(true);
-        host.Step(SoundRig.Frame);
+        test.Step();
 
         Assert.Null(SoundManager.instance);
         Assert.Empty(log.Lines);

@@ -10,7 +10,7 @@ public sealed class BabyLevelTests
     [InlineData(1, false)]
     public void At_the_end_a_child_with_no_more_good_choices_than_bad_is_kicked_and_fails_a_second_later(int status, bool kicked)
     {
-        using var rig = new BabyRig(level => level.babyStatus = status);
+        using var rig = new BabyLevelRig(level => level.babyStatus = status);
         var girl = new GameObject("Girl").AddComponent<Animator>();
         rig.Level.girlAnim = girl;
         rig.Level.playerAnim = rig.ChildAnim;
@@ -28,7 +28,7 @@ public sealed class BabyLevelTests
     [Fact]
     public void On_success_the_girl_faces_the_track_and_walks_along_with_the_player_from_where_she_stands()
     {
-        using var rig = new BabyRig();
+        using var rig = new BabyLevelRig();
         var girl = new GameObject("Girl");
         girl.Transform.Position = new Vector3(1f, 0f, 40f);
         girl.Transform.Rotation = MathUtil.Euler(0f, 150f, 0f);
@@ -47,7 +47,7 @@ public sealed class BabyLevelTests
     [Fact]
     public void The_level_counts_once_however_many_end_triggers_ask()
     {
-        using var rig = new BabyRig(level => level.cash = 2);
+        using var rig = new BabyLevelRig(level => level.cash = 2);
         Prefs.SetInt("LevelNumber", 4);
 
         rig.Level.LevelComplete();
@@ -65,7 +65,7 @@ public sealed class BabyLevelTests
     [InlineData(false)]
     public void Once_one_end_screen_is_open_the_other_never_opens(bool completeFirst)
     {
-        using var rig = new BabyRig();
+        using var rig = new BabyLevelRig();
         Prefs.SetInt("LevelNumber", 4);
 
         if (completeFirst)
@@ -89,7 +89,7 @@ public sealed class BabyLevelTests
     [Fact]
     public void Continue_remembers_the_stage_as_Baby_and_goes_to_the_shop()
     {
-        using var rig = new BabyRig();
+        using var rig = new BabyLevelRig();
         rig.Level.NextScene();
         rig.Game.Step();
 

@@ -1,129 +1,138 @@
+using Lifepath.Game.Audio;
 using Lifepath.Game.Baby;
 using Lifepath.Game.Runner;
+using Lifepath.Game.Scenes.Hud;
 using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Baby;
 
 /// <summary>
-/// The "Baby" level manager wired as its scene wires it (bar, end screens, age models, a HUD), a
-/// child tagged "Player" with a kinematic body and an animator, carried by a runner. The child is
-/// moved by hand; contacts come from the engine's physics steps.
+/// A baby manager wired the way its scenes wire it, on the real headless game: a runner root with
+/// the player under it (tagged "Player", kinematic body, trigger volume, the manager), the raised
+/// baby's three looks, the mom with her five looks, the bar and its label, the level HUD, the
+/// sound manager and both end screens. The runner waits (no touch); tests move the root by hand
+/// or start the run. Anything more the scene should hold is added by build.
 /// </summary>
 internal sealed class BabyRig : IDisposable
 {
-    public BabyRig(Action<BabyLevel>? wire = null)
+    public const string SceneName = "Baby Rig";
+
+    public BabyRig(bool raise = false, bool makeover = false, float bar = 0.5f, Action<BabyRig>? build = null)
     {
         Game = new TestGame();
-        Level = null!;
-        Child = null!;
-        Runner = null!;
-        Hud = null!;
-        new Prefab("Baby Level", () => Build(wire)).Instantiate();
-        Game.Step();
+        Game.AddStubScenes(SceneNames.Shop);
+        Game.Host.Scenes.Register(SceneName, _ =>
+        {
+            Sound = SoundManagerPrefab.Create().GetComponent<SoundManager>()!;
+            Root = new GameObject("Runner Root");
+            Runner = Root.AddComponent<LeftRightMovement>();
+            Runner.Player = Root;
+            Runner.speed = 6f;
+            Player = new GameObject("Player") { Tag = "Player" };
+            Player.Transform.SetParent(Root.Transform, false);
+            Player.AddComponent<Rigidbody>().IsKinematic = true;
+            var volume = Player.AddComponent<BoxCollider>();
+            volume.IsTrigger = true;
+            volume.Size = new Vector3(0.6f, 1f, 0.6f);
+            volume.Center = new Vector3(0f, 0.5f, 0f);
+            Manager = Player.AddComponent<babyManager>();
+            Manager.IsBabyRaise = raise;
+            Manager.IsBabyMakeOver = makeover;
+            Manager.oldtarget = bar;
+            Manager.goodBaby = Look(Player, "Good Baby", true);
+            Manager.badBaby = Look(Player, "Bad Baby", false);
+            Manager.ironBaby = Look(Player, "Iron Baby", false);
+            Manager.baby = Manager.goodBaby;
+            Runner.PlayerAnimator = Manager.goodBaby.GetComponent<Animator>()!;
+
+            Mom = new GameObject("Mom");
+            Mom.Transform.SetParent(Root.Transform, false);
+            Mom.Transform.LocalPosition = new Vector3(-0.8f, 0f, 0.3f);
+            Manager.raisemomAnim = Mom.AddComponent<Animator>();
+            Manager.neutralMom = Look(Mom, "Neutral Mom", true);
+            Manager.goodMom = Look(Mom, "Good Mom", false);
+            Manager.AngelMom = Look(Mom, "Angel Mom", false);
+            Manager.badMom = Look(Mom, "Bad Mom", false);
+            Manager.evilMom = Look(Mom, "Evil Mom", false);
+
+            var canvas = new GameObject("Status");
+            canvas.AddComponent<Canvas>();
+            Manager.canvasWorld = canvas;
+            Manager.fill = canvas.AddComponent<Image>();
+            Manager.fill.FillAmount = bar;
+            Manager.momText = new GameObject("Status Label").AddComponent<Text>();
+            Hud = HudBuilder.Build(Root.Transform);
+            Manager.gameplay = Hud.TouchSurface;
+            Manager.completeScreen = Hidden("LevelComplete");
+            Manager.cashReward = new GameObject("Reward").AddComponent<Text>();
+            Manager.levelFailScreen = Hidden("LevelFailed");
+            build?.Invoke(this);
+        });
+        Game.Start(SceneName);
     }
 
     public TestGame Game { get; }
 
-    public BabyLevel Level { get; private set; }
+    public SoundManager Sound { get; private set; } = null!;
 
-    /// <summary>The runner's root: tagged "Player", kinematic body, box collider, animator.</summary>
-    public GameObject Child { get; private set; }
+    public GameObject Root { get; private set; } = null!;
 
-    public Animator ChildAnim => Child.GetComponent<Animator>()!;
+    public LeftRightMovement Runner { get; private set; } = null!;
 
-    public LeftRightMovement Runner { get; private set; }
+    public GameObject Player { get; private set; } = null!;
 
-    public GamePlayScript Hud { get; private set; }
+    public babyManager Manager { get; private set; } = null!;
 
-    /// <summary>A box trigger at a position, with a behaviour of type T on it (and a mesh, for pickups that hide their look).</summary>
-    public static T Trigger<T>(Vector3 position, Vector3? size = null)
-        where T : Behaviour, new()
+    public GameObject Mom { get; private set; } = null!;
+
+    public HudParts Hud { get; private set; } = null!;
+
+    public Animator BabyAnim => Manager.goodBaby!.GetComponent<Animator>()!;
+
+    public int Cues(Func<SoundManager, AudioClip?> cue) => Sound.sfxSource.CountOneShots(cue(Sound)!);
+
+    /// <summary>A trigger volume with a tag at a point, for the player to enter.</summary>
+    public static GameObject Pickup(string tag, Vector3 position, Vector3? size = null)
     {
-        T? behaviour = null;
-        new Prefab(typeof(T).Name, () =>
-        {
-            var go = new GameObject(typeof(T).Name);
-            var box = go.AddComponent<BoxCollider>();
-            box.Size = size ?? Vector3.One;
-            box.IsTrigger = true;
-            go.AddComponent<MeshRenderer>();
-            behaviour = go.AddComponent<T>();
-            return go;
-        }).Instantiate(position, Quaternion.Identity);
-        return behaviour!;
+        var pickup = new GameObject(tag + " Pickup") { Tag = tag };
+        pickup.Transform.Position = position;
+        var volume = pickup.AddComponent<BoxCollider>();
+        volume.IsTrigger = true;
+        volume.Size = size ?? new Vector3(1f, 1f, 1f);
+        volume.Center = new Vector3(0f, 0.5f, 0f);
+        return pickup;
     }
 
-    /// <summary>Puts the child at a point and runs two frames, so at least one physics step sees it there.</summary>
-    public void MoveChild(Vector3 position)
+    /// <summary>Puts the runner's root at a point and runs two frames, so a physics step sees it there.</summary>
+    public void MoveTo(Vector3 position)
     {
-        Child.Transform.Position = position;
+        Root.Transform.Position = position;
         Game.Step(2);
     }
 
-    /// <summary>Walks the child into a trigger at z and back out again.</summary>
-    public void PassThrough(float z)
+    /// <summary>Walks the root into a volume at z and back out behind it.</summary>
+    public void Touch(float z)
     {
-        MoveChild(new Vector3(0f, 0f, z));
-        MoveChild(new Vector3(0f, 0f, z + 5f));
+        MoveTo(new Vector3(0f, 0f, z));
+        MoveTo(new Vector3(0f, 0f, z - 3f));
     }
 
     public void Dispose() => Game.Dispose();
 
-    private GameObject Build(Action<BabyLevel>? wire)
+    private static GameObject Look(GameObject parent, string name, bool shown)
     {
-        var root = new GameObject("BabyLevel");
-        Level = root.AddComponent<BabyLevel>();
-
-        Child = new GameObject("Baby") { Tag = "Player" };
-        Child.AddComponent<Rigidbody>().IsKinematic = true;
-        var body = Child.AddComponent<BoxCollider>();
-        body.Size = new Vector3(0.5f, 1f, 0.5f);
-        body.Center = new Vector3(0f, 0.5f, 0f);
-        Runner = Child.AddComponent<LeftRightMovement>();
-        Runner.Player = Child;
-        Runner.PlayerAnimator = Child.AddComponent<Animator>();
-        Runner.isBaby = true;
-        Runner.speed = 4f;
-        Child.Transform.Position = new Vector3(0f, 0f, -30f);
-
-        var canvas = new GameObject("HUD");
-        canvas.AddComponent<Canvas>();
-        Hud = canvas.AddComponent<GamePlayScript>();
-        Hud.Cash = UiChild<Text>(canvas, "Cash");
-        Level.fill = UiChild<Image>(canvas, "Fill");
-        Level.fill.FillAmount = 0.5f;
-        Level.oldtarget = 0.5f;
-        Level.completeScreen = Screen("Level Complete");
-        Level.cashReward = UiChild<Text>(Level.completeScreen, "Reward");
-        Level.failScreen = Screen("Level Failed");
-        Level.baby = new GameObject("Newborn");
-        Level.twoYear = Hidden("Two Year Old");
-        Level.teenager = Hidden("Teenager");
-        wire?.Invoke(Level);
-        return root;
+        var look = new GameObject(name);
+        look.Transform.SetParent(parent.Transform, false);
+        look.AddComponent<Animator>();
+        look.SetActive(shown);
+        return look;
     }
 
     private static GameObject Hidden(string name)
-    {
-        var item = new GameObject(name);
-        item.SetActive(false);
-        return item;
-    }
-
-    private static GameObject Screen(string name)
     {
         var screen = new GameObject(name);
         screen.AddComponent<Canvas>();
         screen.SetActive(false);
         return screen;
-    }
-
-    private static T UiChild<T>(GameObject parent, string name)
-        where T : Component, new()
-    {
-        var child = new GameObject(name);
-        child.Transform.SetParent(parent.Transform, false);
-        child.AddComponent<UIRect>();
-        return child.AddComponent<T>();
     }
 }

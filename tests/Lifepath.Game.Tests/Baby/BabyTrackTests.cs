@@ -13,13 +13,13 @@ public sealed class BabyTrackTests
     [InlineData("----++", -2, 0.4f)]
     public void Good_and_bad_pickups_count_choices_and_move_the_bar_within_0_to_1(string choices, int status, float bar)
     {
-        using var rig = new BabyRig();
+        using var rig = new BabyLevelRig();
         var z = 10f;
         foreach (var choice in choices)
         {
             var pickup = choice == '+'
-                ? (Behaviour)BabyRig.Trigger<BabyPositive>(new Vector3(0f, 0.5f, z))
-                : BabyRig.Trigger<BabyNegative>(new Vector3(0f, 0.5f, z));
+                ? (Behaviour)BabyLevelRig.Trigger<BabyPositive>(new Vector3(0f, 0.5f, z))
+                : BabyLevelRig.Trigger<BabyNegative>(new Vector3(0f, 0.5f, z));
             rig.MoveChild(new Vector3(0f, 0f, z));
             Assert.False(pickup.GameObject.ActiveSelf);
             z += 10f;
@@ -36,12 +36,12 @@ public sealed class BabyTrackTests
     [Fact]
     public void Three_bills_pay_20_each_during_the_run_and_the_complete_screen_shows_135_and_adds_75()
     {
-        using var rig = new BabyRig();
+        using var rig = new BabyLevelRig();
         Prefs.SetInt("PlayerMoney", 100);
         Prefs.SetInt("LevelNumber", 8);
         for (var i = 0; i < 3; i++)
         {
-            BabyRig.Trigger<BabyCash>(new Vector3(0f, 0.5f, 10f + (i * 10f)));
+            BabyLevelRig.Trigger<BabyCash>(new Vector3(0f, 0.5f, 10f + (i * 10f)));
             rig.PassThrough(10f + (i * 10f));
         }
 
@@ -61,8 +61,8 @@ public sealed class BabyTrackTests
     [Fact]
     public void A_bill_hides_only_its_look_so_walking_back_through_it_pays_again()
     {
-        using var rig = new BabyRig();
-        var bill = BabyRig.Trigger<BabyCash>(new Vector3(0f, 0.5f, 10f));
+        using var rig = new BabyLevelRig();
+        var bill = BabyLevelRig.Trigger<BabyCash>(new Vector3(0f, 0.5f, 10f));
         bill.money = bill.GameObject.AddComponent<ParticleSystem>();
         bill.money.PlayOnAwake = false;
 
@@ -79,10 +79,10 @@ public sealed class BabyTrackTests
     [Fact]
     public void A_shut_door_stops_the_run_for_good_and_the_failed_screen_opens_two_seconds_later()
     {
-        using var rig = new BabyRig();
+        using var rig = new BabyLevelRig();
         Prefs.SetInt("LevelNumber", 3);
         var surface = new GameObject("Touch Surface").AddComponent<Image>();
-        var door = BabyRig.Trigger<doorFailScript>(new Vector3(0f, 0.5f, 10f));
+        var door = BabyLevelRig.Trigger<doorFailScript>(new Vector3(0f, 0.5f, 10f));
         door.script = rig.Runner;
         door.gameplay = surface;
         rig.Runner.IsPressed = true;
@@ -103,8 +103,8 @@ public sealed class BabyTrackTests
     [Fact]
     public void An_open_door_pair_starts_both_leaves_swinging_when_the_child_arrives()
     {
-        using var rig = new BabyRig();
-        var doors = BabyRig.Trigger<doorScript>(new Vector3(0f, 0.5f, 10f));
+        using var rig = new BabyLevelRig();
+        var doors = BabyLevelRig.Trigger<doorScript>(new Vector3(0f, 0.5f, 10f));
         var left = new GameObject("Left Door").AddComponent<Animator>();
         var right = new GameObject("Right Door").AddComponent<Animator>();
         left.Enabled = false;
@@ -122,10 +122,10 @@ public sealed class BabyTrackTests
     [Fact]
     public void Untagged_visitors_set_nothing_off()
     {
-        using var rig = new BabyRig();
+        using var rig = new BabyLevelRig();
         rig.Child.Tag = "Untagged";
-        var good = BabyRig.Trigger<BabyPositive>(new Vector3(0f, 0.5f, 10f));
-        var bill = BabyRig.Trigger<BabyCash>(new Vector3(0f, 0.5f, 10f));
+        var good = BabyLevelRig.Trigger<BabyPositive>(new Vector3(0f, 0.5f, 10f));
+        var bill = BabyLevelRig.Trigger<BabyCash>(new Vector3(0f, 0.5f, 10f));
 
         rig.MoveChild(new Vector3(0f, 0f, 10f));
 

@@ -8,9 +8,9 @@ public sealed class SceneTriggerTests
     [Fact]
     public void A_dance_floor_makes_the_child_dance_and_a_sweetheart_kisses_it_under_hearts()
     {
-        using var rig = new BabyRig();
-        BabyRig.Trigger<DanceDetector>(new Vector3(0f, 0.5f, 10f));
-        var love = BabyRig.Trigger<loveDetector>(new Vector3(0f, 0.5f, 20f));
+        using var rig = new BabyLevelRig();
+        BabyLevelRig.Trigger<DanceDetector>(new Vector3(0f, 0.5f, 10f));
+        var love = BabyLevelRig.Trigger<loveDetector>(new Vector3(0f, 0.5f, 20f));
         love.animator = new GameObject("Sweetheart").AddComponent<Animator>();
         love.hearts = love.GameObject.AddComponent<ParticleSystem>();
         love.hearts.PlayOnAwake = false;
@@ -28,8 +28,8 @@ public sealed class SceneTriggerTests
     [Fact]
     public void The_bed_opens_its_choice_panel()
     {
-        using var rig = new BabyRig();
-        var bed = BabyRig.Trigger<BedDetector>(new Vector3(0f, 0.5f, 10f));
+        using var rig = new BabyLevelRig();
+        var bed = BabyLevelRig.Trigger<BedDetector>(new Vector3(0f, 0.5f, 10f));
         bed.ChoosePanel = new GameObject("Choose Panel");
         bed.ChoosePanel.SetActive(false);
 
@@ -41,8 +41,8 @@ public sealed class SceneTriggerTests
     [Fact]
     public void The_hand_over_hides_the_HUD_shows_the_platform_and_swaps_the_characters_a_second_and_a_half_later()
     {
-        using var rig = new BabyRig();
-        var handOver = BabyRig.Trigger<LastPointScene>(new Vector3(0f, 0.5f, 10f));
+        using var rig = new BabyLevelRig();
+        var handOver = BabyLevelRig.Trigger<LastPointScene>(new Vector3(0f, 0.5f, 10f));
         handOver.GamePlay = new GameObject("Gameplay HUD");
         handOver.NewPlatform = new GameObject("New Platform");
         handOver.NewPlatform.SetActive(false);
@@ -64,10 +64,10 @@ public sealed class SceneTriggerTests
     [Fact]
     public void The_end_of_a_free_run_takes_the_input_away_and_stops_the_lane_runner()
     {
-        using var rig = new BabyRig();
+        using var rig = new BabyLevelRig();
         var lane = new GameObject("Lane Runner").AddComponent<PlayerController>();
         rig.Game.Step();
-        var end = BabyRig.Trigger<endpointManager>(new Vector3(0f, 0.5f, 10f));
+        var end = BabyLevelRig.Trigger<endpointManager>(new Vector3(0f, 0.5f, 10f));
         end.input = new GameObject("Input");
         end.Gp_Object = new GameObject("Touch Area");
         end.Gp_Object.AddComponent<Button>();

@@ -5,6 +5,7 @@ using Lifepath.Game.Audio;
 using Lifepath.Game.Baby;
 using Lifepath.Game.Mom;
 using Lifepath.Game.Scenes.Art;
+using Lifepath.Game.Teenager;
 using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Core;
@@ -61,6 +62,17 @@ public sealed class LevelEndContractTests
             CountSeconds: 0.5f,
             PreviousScene: SceneNames.Baby,
             RetryPlacement: Placements.LevelRestartInterstitial),
+        new StageEnd(
+            SceneNames.Teenager,
+            static () => TeenagerLevels.instance,
+            Win: static pickups => ReachTeenagerFinish(pickups),
+            Lose: static () => TeenagerLevels.instance!.LevelFailedScreen(),
+            Pickups: 3,
+            Reward: 135,
+            WalletGain: 75,
+            CountSeconds: 1f,
+            PreviousScene: SceneNames.Teenager,
+            RetryPlacement: Placements.TeenagerLevelRestartInterstitial),
     };
 
     [Theory]
@@ -88,8 +100,7 @@ public sealed class LevelEndContractTests
         using var game = Open(stage, out var metrics);
         var before = StoredValues();
 
-        stage.Lose();
-        game.Run(3f);
+        LoseAndSettle(game, stage);
 
         Assert.Equal(before, StoredValues());
         Assert.True(metrics.Sent($"Failed_Level_{StartLevel}"));
@@ -103,8 +114,7 @@ public sealed class LevelEndContractTests
     {
         using var game = Open(stage, out var metrics);
         var first = stage.Manager();
-        stage.Lose();
-        game.Run(3f);
+        LoseAndSettle(game, stage);
         metrics.Bodies.Clear();
 
         game.Click(EndScreenBuilder.RetryButtonName);
@@ -146,8 +156,7 @@ public sealed class LevelEndContractTests
         Assert.Equal(1, Prefs.GetInt(StoredKeys.Banner));
 
         ads.BannerStatus = false;
-        stage.Lose();
-        game.Run(3f);
+        LoseAndSettle(game, stage);
         game.Click(EndScreenBuilder.RetryButtonName);
         game.Step(2);
 
@@ -165,15 +174,27 @@ public sealed class LevelEndContractTests
         manager.player.Transform.Position = new Vector3(0f, 0f, MomScene.FinishZ);
     }
 
+    private static void LoseAndSettle(TestGame game, StageEnd stage)
+    {
+        stage.Lose();
+        game.RunUntil(static () => GameObject.Find("LevelFailed") is not null, 10f, "the failed screen");
+        game.Run(1f);
+    }
+
+    // The teenager reaches the finish with a full career bar: the grown-up climbs to the top and
+    // the end of the stairs opens the complete screen.
+    private static void ReachTeenagerFinish(int bills)
+    {
+        var levels = TeenagerLevels.instance!;
+        levels.cash = bills;
+        levels.oldtarget = 1f;
+        levels.player!.Transform.Position = new Vector3(0f, 0f, TeenagerTrack.FinishZ);
+    }
+
     private static void WinAndSettle(TestGame game, StageEnd stage)
     {
         stage.Win(stage.Pickups);
-        for (var frame = 0; frame < 60 * 60 && GameObject.Find("LevelComplete") is null; frame++)
-        {
-            game.Step();
-        }
-
-        Assert.NotNull(GameObject.Find("LevelComplete"));
+        game.RunUntil(static () => GameObject.Find("LevelComplete") is not null, 60f, "the complete screen");
         game.Run(stage.CountSeconds);
     }
 

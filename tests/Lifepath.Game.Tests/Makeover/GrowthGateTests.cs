@@ -12,13 +12,13 @@ public sealed class GrowthGateTests
     [InlineData(true, true, "Newborn", "Teenager")]
     public void A_gate_swaps_the_age_models_so_exactly_one_is_shown(bool teen, bool man, string before, string after)
     {
-        using var rig = new BabyRig();
+        using var rig = new BabyLevelRig();
         foreach (var model in Models(rig.Level))
         {
             model.SetActive(model.Name == before);
         }
 
-        var gate = BabyRig.Trigger<TransformationScript>(new Vector3(0f, 1f, 10f), new Vector3(6f, 2f, 0.5f));
+        var gate = BabyLevelRig.Trigger<TransformationScript>(new Vector3(0f, 1f, 10f), new Vector3(6f, 2f, 0.5f));
         gate.teen = teen;
         gate.man = man;
 
@@ -30,10 +30,10 @@ public sealed class GrowthGateTests
     [Fact]
     public void Two_gates_grow_the_child_once_each_and_walking_back_through_one_changes_nothing()
     {
-        using var rig = new BabyRig();
-        var first = BabyRig.Trigger<TransformationScript>(new Vector3(0f, 1f, 10f), new Vector3(6f, 2f, 0.5f));
+        using var rig = new BabyLevelRig();
+        var first = BabyLevelRig.Trigger<TransformationScript>(new Vector3(0f, 1f, 10f), new Vector3(6f, 2f, 0.5f));
         first.teen = true;
-        var second = BabyRig.Trigger<TransformationScript>(new Vector3(0f, 1f, 30f), new Vector3(6f, 2f, 0.5f));
+        var second = BabyLevelRig.Trigger<TransformationScript>(new Vector3(0f, 1f, 30f), new Vector3(6f, 2f, 0.5f));
         second.man = true;
 
         rig.PassThrough(10f);
@@ -47,15 +47,15 @@ public sealed class GrowthGateTests
     [Fact]
     public void Growing_up_keeps_the_run_going_and_the_grown_child_still_takes_pickups()
     {
-        using var rig = new BabyRig();
+        using var rig = new BabyLevelRig();
         foreach (var model in Models(rig.Level))
         {
             model.Transform.SetParent(rig.Child.Transform, false);
         }
 
-        var gate = BabyRig.Trigger<TransformationScript>(new Vector3(0f, 1f, 3f), new Vector3(6f, 2f, 0.5f));
+        var gate = BabyLevelRig.Trigger<TransformationScript>(new Vector3(0f, 1f, 3f), new Vector3(6f, 2f, 0.5f));
         gate.teen = true;
-        var good = BabyRig.Trigger<BabyPositive>(new Vector3(0f, 0.5f, 6f));
+        var good = BabyLevelRig.Trigger<BabyPositive>(new Vector3(0f, 0.5f, 6f));
         rig.Child.Transform.Position = Vector3.Zero;
         rig.Runner.speed = 4f;
         rig.Runner.BoolEnabled();

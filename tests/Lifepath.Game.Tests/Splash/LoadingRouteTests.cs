@@ -64,7 +64,8 @@ public sealed class LoadingRouteTests
             InitializerRig.Create(0f).Initializer.OnPolicyAccepted();
         }
 
-        game.Run(7.5f);
+        var opening = game.ActiveScene;
+        game.RunUntil(() => game.ActiveScene != opening, 10f, "the loading screen to hand over");
 
         Assert.Equal(expected, game.ActiveScene);
         Assert.Empty(game.Lines(LogLevel.Error));

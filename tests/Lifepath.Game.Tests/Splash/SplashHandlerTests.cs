@@ -152,8 +152,9 @@ public sealed partial class SplashHandlerTests
     public void AStageNotInTheBuildLeavesTheFullLoadingScreenStanding()
     {
         // Only the loading screen exists, as in a build whose stages are still to come.
-        var log = new MemoryLogSink();
-        using var host = new GameHost(new GameHostOptions { LogSink = log, Seed = 1 });
+        using var test = new TestHost();
+        var host = test.Host;
+        var log = test.Log;
         host.Scenes.Register(SceneNames.Loading, LoadingScene.Build);
         Prefs.SetInt(StoredKeys.PP, 1);
         Prefs.SetInt(StoredKeys.LevelNumber, 3);
