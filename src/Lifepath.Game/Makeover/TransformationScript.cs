@@ -4,8 +4,9 @@ namespace Lifepath.Game.Makeover;
 
 /// <summary>
 /// A growth gate on a baby track: passing through it the child grows up a step, from baby to
-/// two-year-old (<see cref="teen"/>) and from two-year-old to the next age (<see cref="man"/>),
-/// by swapping the age models the level's manager holds. The models ride on the runner, so the
+/// two-year-old (<see cref="teen"/>) and from two-year-old to the next age (<see cref="man"/>:
+/// seven on the baby run manager's tracks, a teenager on the "Baby" level's), by swapping the age
+/// models the level's manager holds. The models ride on the runner, so the
 /// run goes on without a break.
 /// </summary>
 public sealed class TransformationScript : Behaviour
@@ -54,7 +55,14 @@ public sealed class TransformationScript : Behaviour
 
     private void GrowTwoYearOld()
     {
-        if (BabyLevel.instance is { } level)
+        if (IsNaughty)
+        {
+            if (babyManager.instance is { } manager)
+            {
+                Swap(manager.twoyear, manager.sevenYear);
+            }
+        }
+        else if (BabyLevel.instance is { } level)
         {
             Swap(level.twoYear, level.teenager);
         }
@@ -62,7 +70,14 @@ public sealed class TransformationScript : Behaviour
 
     private void GrowBaby()
     {
-        if (BabyLevel.instance is { } level)
+        if (IsNaughty)
+        {
+            if (babyManager.instance is { } manager)
+            {
+                Swap(manager.baby, manager.twoyear);
+            }
+        }
+        else if (BabyLevel.instance is { } level)
         {
             Swap(level.baby, level.twoYear);
         }

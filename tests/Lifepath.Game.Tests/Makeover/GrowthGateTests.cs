@@ -71,5 +71,34 @@ public sealed class GrowthGateTests
         Assert.Equal(1, rig.Level.babyStatus);
     }
 
+    [Theory]
+    [InlineData(true, false, "Baby", "Two Year Old")]
+    [InlineData(false, true, "Two Year Old", "Seven Year Old")]
+    [InlineData(true, true, "Baby", "Seven Year Old")]
+    public void On_a_baby_run_track_the_gate_swaps_the_run_manager_models_and_leaves_the_level_ones_alone(bool teen, bool man, string before, string after)
+    {
+        GameObject[] models = [];
+        using var rig = new BabyRig(build: r =>
+        {
+            r.Manager.baby = new GameObject("Baby");
+            r.Manager.twoyear = new GameObject("Two Year Old");
+            r.Manager.sevenYear = new GameObject("Seven Year Old");
+            models = [r.Manager.baby, r.Manager.twoyear, r.Manager.sevenYear];
+            foreach (var model in models)
+            {
+                model.SetActive(model.Name == before);
+            }
+
+            var gate = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f), new Vector3(6f, 2f, 0.5f)).AddComponent<TransformationScript>();
+            gate.IsNaughty = true;
+            gate.teen = teen;
+            gate.man = man;
+        });
+
+        rig.MoveTo(new Vector3(0f, 0f, 10f));
+
+        Assert.Equal(after, Assert.Single(models, model => model.ActiveSelf).Name);
+    }
+
     private static GameObject[] Models(BabyLevel level) => [level.baby!, level.twoYear!, level.teenager!];
 }
