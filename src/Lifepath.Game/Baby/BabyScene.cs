@@ -70,7 +70,8 @@ public static class BabyScene
         BabyPieces.DoorWall(96f, Layout.TrackWidth, openOnLeft: false, "SCHOOL", "SKIP CLASS", stage.Runner, stage.Hud.TouchSurface);
         GrowthGate("2 YEARS OLD", FirstGrowthZ, teen: true);
         GrowthGate("TEENAGER", SecondGrowthZ, teen: false);
-        Stairs(child);
+        var stairs = Stairs(child);
+        Finish(stage, child, stairs);
         StageSkeleton.KeptSound(Layout.FirstMusic);
     }
 
@@ -112,6 +113,23 @@ public static class BabyScene
         2 => CharacterBuilder.Build(CharacterKind.Teenager, "Best Friend"),
         _ => CharacterBuilder.Build(CharacterKind.Girl, "Sweetheart"),
     };
+
+    // The finish stops the run and, with anything on the bar, sends the child up to the landing
+    // the bar earned; the top of the stairs opens the complete screen.
+    private static void Finish(StageFrame stage, BabyCharacter child, StairsParts stairs)
+    {
+        var line = StageSkeleton.FinishLine(Layout);
+        var cleared = line.AddComponent<BabyLevelCleared>();
+        cleared.movementScript = stage.Runner;
+        cleared.gameplay = stage.Hud.TouchSurface;
+        cleared.lvlNumber = stage.Hud.LevelLabel;
+        cleared.babyAnim = child.Anim;
+        cleared.particles = FinishConfetti.Build(FinishZ, Layout.TrackWidth);
+        cleared.S1 = stairs.Landings[0];
+        cleared.S2 = stairs.Landings[1];
+        cleared.S3 = stairs.Landings[2];
+        stairs.FinalTrigger.AddComponent<BabyEndTriggers>();
+    }
 
     private static void GrowthGate(string caption, float z, bool teen)
     {

@@ -1,14 +1,16 @@
 using Lifepath.Game.Baby;
+using Lifepath.Game.Runner.Stairs;
 
 namespace Lifepath.Game.Tests.Baby;
 
 public sealed class BabySceneTests
 {
     [Fact]
-    public void A_run_of_good_choices_fills_the_bar_pays_every_bill_and_grows_the_baby_into_a_teenager()
+    public void A_run_of_good_choices_fills_the_bar_pays_every_bill_grows_the_baby_into_a_teenager_and_climbs_to_the_top()
     {
         using var run = new BabyRun();
         Prefs.SetInt("PlayerMoney", 10);
+        Prefs.SetInt("LevelNumber", 7);
 
         run.SteerTo(BabyScene.FirstGrowthZ + 1f, BabyRun.GoodPlan);
         Assert.True(run.Level.twoYear!.ActiveInHierarchy);
@@ -23,18 +25,68 @@ public sealed class BabySceneTests
         Assert.True(run.Level.teenager!.ActiveInHierarchy);
         Assert.False(run.Level.twoYear.ActiveInHierarchy);
         Assert.False(run.Level.failScreen.ActiveSelf);
+
+        // A full bar climbs to the top landing, where the complete screen opens.
+        run.SteerTo(BabyScene.FinishZ + 1f, BabyRun.GoodPlan);
+        run.Game.Run(3f);
+        Assert.Equal(4, StairsManager.instance!.StopPoint);
+        Assert.False(run.Level.completeScreen.ActiveSelf);
+        run.Game.Run(12f);
+
+        Assert.True(run.Level.completeScreen.ActiveSelf);
+        Assert.Equal("375", run.Level.cashReward.Value);
+        Assert.Equal(375, Prefs.GetInt("Cash"));
+        Assert.Equal(10 + 375, Prefs.GetInt("PlayerMoney"));
+        Assert.Equal(8, Prefs.GetInt("LevelNumber"));
+        Assert.InRange(run.Child.Transform.Position.Y, 3f, 3.3f);
+
+        run.Game.Click("ContinueButton");
+        run.Game.Step(2);
+        Assert.Equal("Shop", run.Game.ActiveScene);
+        Assert.Equal("Baby", Prefs.GetString("previosScene"));
     }
 
     [Fact]
-    public void Bad_choices_empty_the_bar_and_it_never_goes_below_zero()
+    public void A_mixed_run_stops_on_a_middle_landing_takes_its_friend_along_and_walks_on_to_the_end()
     {
         using var run = new BabyRun();
 
-        run.SteerTo(BabyScene.FinishZ - 1f, BabyRun.BadPlan);
+        // Good, good, bad, bad, good from 0.5: 0.7 at the finish, the third landing.
+        (float Z, float X)[] plan = [(14f, -1.45f), (28f, 1.45f), (52f, -1.4f), (62f, 1.45f), (78f, -1.45f), (96f, 1.4f), (104f, -1.45f)];
+        run.SteerTo(BabyScene.FinishZ + 1f, plan);
+        Assert.Equal(0.7f, run.Level.oldtarget, 4);
+        run.Game.Run(15f);
 
+        var stairs = StairsManager.instance!;
+        Assert.Equal(3, stairs.StopPoint);
+        Assert.True(stairs.IsEnd);
+        Assert.True(run.Level.completeScreen.ActiveSelf);
+        Assert.Same(run.Child.Transform, GameObject.Find("Sweetheart")!.Transform.Parent);
+        Assert.Equal(stairs.EndPoint!.Position, run.Child.Transform.Position);
+    }
+
+    [Fact]
+    public void Bad_choices_empty_the_bar_and_an_empty_bar_fails_the_level_at_the_finish()
+    {
+        using var run = new BabyRun();
+        Prefs.SetInt("LevelNumber", 7);
+
+        run.SteerTo(BabyScene.FinishZ - 1f, BabyRun.BadPlan);
         Assert.Equal(-5, run.Level.babyStatus);
         Assert.Equal(0f, run.Level.oldtarget);
         Assert.False(run.Level.failScreen.ActiveSelf);
+
+        run.SteerTo(BabyScene.FinishZ + 1f, BabyRun.BadPlan);
+        Assert.True(run.Level.failScreen.ActiveSelf);
+        run.Game.Run(10f);
+        Assert.True(StairsManager.instance!.Isstop);
+        Assert.False(run.Level.completeScreen.ActiveSelf);
+        Assert.Equal(7, Prefs.GetInt("LevelNumber"));
+
+        run.Game.Click("RetryButton");
+        run.Game.Step(2);
+        Assert.Equal("Baby", run.Game.ActiveScene);
+        Assert.True(run.Level.baby!.ActiveInHierarchy);
     }
 
     [Fact]
