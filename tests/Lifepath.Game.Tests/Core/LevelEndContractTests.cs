@@ -62,6 +62,21 @@ public sealed class LevelEndContractTests
             CountSeconds: 0.5f,
             PreviousScene: SceneNames.Baby,
             RetryPlacement: Placements.LevelRestartInterstitial),
+
+        // The baby run manager pays the bills' 10 each as they are taken and shows their sum; the
+        // makeover is won at the fashion-show gate.
+        new StageEnd(
+            SceneNames.BabyMakeover,
+            static () => babyManager.instance,
+            Win: static _ => babyManager.instance!.MakeOverLevelComplete(),
+            Lose: static () => babyManager.instance!.LevelFailed(),
+            Pickups: 0,
+            Reward: 0,
+            WalletGain: 0,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.BabyMakeover,
+            RetryPlacement: Placements.LevelRestartInterstitial,
+            RecordsStageOnWin: true),
         new StageEnd(
             SceneNames.Teenager,
             static () => TeenagerLevels.instance,
@@ -87,7 +102,7 @@ public sealed class LevelEndContractTests
         Assert.Equal(stage.Reward, Prefs.GetInt(StoredKeys.Cash));
         Assert.Equal(StartLevel + 1, Prefs.GetInt(StoredKeys.LevelNumber));
         Assert.Equal(StartMoney + stage.WalletGain, Prefs.GetInt(StoredKeys.PlayerMoney));
-        Assert.Equal("none", Prefs.GetString(StoredKeys.PreviousScene, "none"));
+        Assert.Equal(stage.RecordsStageOnWin ? stage.PreviousScene : "none", Prefs.GetString(StoredKeys.PreviousScene, "none"));
         Assert.True(metrics.Sent($"Complete_Level_{StartLevel}"));
         Assert.True(game.Find("LevelComplete").ActiveInHierarchy);
         Assert.Equal(0f, SoundManager.instance!.musicSource.Volume);

@@ -5,7 +5,8 @@ namespace Lifepath.Game.Tests.Core;
 /// loses its level (the way play reaches the manager's own operations), and what the shared flow
 /// must then store, load and request. Reward and wallet gain are for a level won after
 /// <see cref="Pickups"/> pickups; <see cref="CountSeconds"/> is how long the complete screen takes
-/// to settle the wallet once it is open.
+/// to settle the wallet once it is open. <see cref="RecordsStageOnWin"/> is set for the managers
+/// that record "previosScene" as the complete screen opens rather than on continue.
 /// </summary>
 public sealed record StageEnd(
     string Scene,
@@ -17,7 +18,8 @@ public sealed record StageEnd(
     int WalletGain,
     float CountSeconds,
     string PreviousScene,
-    string RetryPlacement)
+    string RetryPlacement,
+    bool RecordsStageOnWin = false)
 {
     public override string ToString() => $"{Scene} {(Reward >= 0 ? "+" : "")}{Reward}";
 }
