@@ -129,6 +129,9 @@ public static class BabyScene
         cleared.S2 = stairs.Landings[1];
         cleared.S3 = stairs.Landings[2];
         stairs.FinalTrigger.AddComponent<BabyEndTriggers>();
+
+        // The teenager dances at the top while the complete screen is on its way.
+        stairs.FinalTrigger.AddComponent<DanceDetector>();
     }
 
     private static void GrowthGate(string caption, float z, bool teen)

@@ -32,6 +32,7 @@ public sealed class BabySceneTests
         Assert.Equal(4, StairsManager.instance!.StopPoint);
         Assert.False(run.Level.completeScreen.ActiveSelf);
         run.Game.Run(12f);
+        Assert.Equal("Dance", run.Level.playerAnim!.LastTrigger);
 
         Assert.True(run.Level.completeScreen.ActiveSelf);
         Assert.Equal("375", run.Level.cashReward.Value);
