@@ -24,6 +24,7 @@ public static class SceneCatalog
 
         // Development scenes come after every stage so the stages keep their build indexes.
         scenes.Register(SceneNames.RunnerTest, RunnerTestScene.Build);
+        scenes.Register(SceneNames.TestAds, Ads.TestAdsScene.Build);
 
         // Prefabs loaded through Resources.Load are registered here, after the scenes.
     }

@@ -81,9 +81,24 @@ public sealed class LocalAppMetrics : IAppMetrics
     /// <inheritdoc />
     public void ReportEvent(string name, string parameters)
     {
+        string line;
         try
         {
-            var line = FormatLine(name ?? "", parameters ?? "", clock.GetUtcNow());
+            line = FormatLine(name ?? "", parameters ?? "", clock.GetUtcNow());
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            warn?.Invoke($"App metrics could not queue the event \"{name}\": {exception.Message}");
+            return;
+        }
+
+        Queue(line, name);
+    }
+
+    private void Queue(string line, string? name)
+    {
+        try
+        {
             lock (gate)
             {
                 pending.Add(line);
@@ -111,6 +126,36 @@ public sealed class LocalAppMetrics : IAppMetrics
     }
 
     /// <inheritdoc />
+    public void ReportAdRevenue(AdRevenueReport report)
+    {
+        ArgumentNullException.ThrowIfNull(report);
+        ReportRecord("ad_revenue", writer =>
+        {
+            writer.WriteNumber("revenue", report.Revenue);
+            writer.WriteString("currency", report.Currency);
+            writer.WriteString("ad_type", report.AdType);
+            writer.WriteString("ad_network", report.AdNetwork);
+            writer.WriteString("ad_unit_id", report.AdUnitId);
+            if (report.AdPlacement is not null)
+            {
+                writer.WriteString("ad_placement", report.AdPlacement);
+            }
+        });
+    }
+
+    /// <inheritdoc />
+    public void ReportError(string condition, Exception exception)
+    {
+        ArgumentNullException.ThrowIfNull(exception);
+        ReportRecord("error", writer =>
+        {
+            writer.WriteString("condition", condition ?? "");
+            writer.WriteString("message", exception.Message);
+            writer.WriteString("stack_trace", exception.StackTrace ?? "");
+        });
+    }
+
+    /// <inheritdoc />
     public bool Flush(TimeSpan timeout)
     {
         var started = clock.GetTimestamp();
@@ -129,6 +174,21 @@ public sealed class LocalAppMetrics : IAppMetrics
 
             return pending.Count == 0;
         }
+    }
+
+    private void ReportRecord(string kind, Action<Utf8JsonWriter> fields)
+    {
+        var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            writer.WriteStartObject();
+            writer.WriteString("record", kind);
+            fields(writer);
+            writer.WriteString("time", clock.GetUtcNow().UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture));
+            writer.WriteEndObject();
+        }
+
+        Queue(Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length), kind);
     }
 
     private static bool IsJson(string text)

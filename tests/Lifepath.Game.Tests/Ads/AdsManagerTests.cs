@@ -156,16 +156,16 @@ public sealed class AdsManagerTests
         var ads = Manager(game);
         ads.Initialize_AdNetworks();
         Assert.True(ads.Initialized);
-        Assert.Contains("Initializing Ads v3.0.0", game.Lines(LogLevel.Info));
+        Assert.Contains("[Monetization] Initializing Ads v3.0.0", game.Lines(LogLevel.Info));
         Assert.Empty(game.Lines(LogLevel.Error));
 
         ads.Initialize_AdNetworks();
-        Assert.Equal(["Ads v3.0.0 already Initialized"], game.Lines(LogLevel.Error));
+        Assert.Equal(["[Monetization] Ads v3.0.0 already Initialized"], game.Lines(LogLevel.Error));
     }
 
     private static AdsManager Manager(TestGame game)
     {
-        var ads = new GameObject("AdsManager").AddComponent<AdsManager>();
+        var ads = AdsManagerPrefab.Create().GetComponent<AdsManager>()!;
         game.Step();
         return ads;
     }

@@ -115,7 +115,7 @@ public sealed class SoundManagerCueTests
     }
 
     [Fact]
-    public void popSound_plays_the_jump_cue_each_time_its_object_is_shown()
+    public void A_popSound_plays_the_jump_cue_each_time_its_object_is_shown()
     {
         using var rig = new SoundRig();
         var shown = new GameObject("Pop");
@@ -127,7 +127,7 @@ public sealed class SoundManagerCueTests
     }
 
     [Fact]
-    public void popSound_without_a_sound_manager_does_nothing()
+    public void A_popSound_without_a_sound_manager_does_nothing()
     {
         using var test = new TestHost();
         var log = test.Log;

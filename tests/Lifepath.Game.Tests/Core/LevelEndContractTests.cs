@@ -221,7 +221,7 @@ public sealed class LevelEndContractTests
         metrics = RecordedMetrics.Install();
         Prefs.SetInt(StoredKeys.LevelNumber, StartLevel);
         Prefs.SetInt(StoredKeys.PlayerMoney, StartMoney);
-        new GameObject("AdsManager").AddComponent<AdsManager>();
+        AdsManagerPrefab.Create();
         game.Start(stage.Scene);
         game.Run(1f);
         Assert.NotNull(stage.Manager());

@@ -44,7 +44,7 @@ public sealed class LoadingRouteTests
 
     [Theory]
     [MemberData(nameof(Routes))]
-    public void BothLoadingScreensOpenTheStageTheStoredProgressPointsTo(string screen, int level, string? previosScene, string expected)
+    public void Both_loading_screens_open_the_stage_the_stored_progress_points_to(string screen, int level, string? previosScene, string expected)
     {
         using var game = new TestGame();
         game.AddStubScenes(Stages);
