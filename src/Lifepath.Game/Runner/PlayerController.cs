@@ -257,17 +257,12 @@ public sealed class PlayerController : Behaviour
         Transform.LocalScale = m_Scale;
     }
 
-    private void ChangeSpeed(float deltaTime)
-    {
-        if (m_AutoMoveForward || m_HasInput)
-        {
-            m_Speed = m_Speed > m_TargetSpeed
+    // Running, the speed moves toward the target at the rate of its direction; without auto-move
+    // or input the character slows to a stop.
+    private void ChangeSpeed(float deltaTime) =>
+        m_Speed = !m_AutoMoveForward && !m_HasInput
+            ? MathF.Max(m_Speed - (m_DecelerationSpeed * deltaTime), 0f)
+            : m_Speed > m_TargetSpeed
                 ? MathF.Max(m_Speed - (m_DecelerationSpeed * deltaTime), m_TargetSpeed)
                 : MathF.Min(m_Speed + (m_AccelerationSpeed * deltaTime), m_TargetSpeed);
-        }
-        else
-        {
-            m_Speed = MathF.Max(m_Speed - (m_DecelerationSpeed * deltaTime), 0f);
-        }
-    }
 }
