@@ -7,6 +7,11 @@ public sealed partial class SoundManager
     private const float MusicOnVolume = 0.4f;
     private const float SoundOnVolume = 1f;
 
+    // Under a pause the music keeps playing, low enough to talk over.
+    private const float DuckedShare = 0.3f;
+
+    private float duck = 1f;
+
     /// <summary>Music of the stage scenes ("Mom" and "First Two").</summary>
     public AudioClip? MomSceneMusic;
 
@@ -42,9 +47,26 @@ public sealed partial class SoundManager
         killMusic = false;
         if (musicSource is not null)
         {
-            musicSource.Volume = MusicOnVolume;
+            musicSource.Volume = MusicOnVolume * duck;
             musicSource.Play();
         }
+    }
+
+    /// <summary>Lowers the music while the game is paused, or brings it back; switching music on or off meanwhile still counts.</summary>
+    public void DuckMusic(bool ducked)
+    {
+        var next = ducked ? DuckedShare : 1f;
+        if (next == duck)
+        {
+            return;
+        }
+
+        if (musicSource is not null)
+        {
+            musicSource.Volume = musicSource.Volume / duck * next;
+        }
+
+        duck = next;
     }
 
     private void PlayMusic(AudioClip? clip)
@@ -65,7 +87,7 @@ public sealed partial class SoundManager
         // Always from the top, even for the clip already playing ("Baby" to "Teenager" restarts it),
         // and audible even while music is switched off: the setting is applied only by the toggle.
         musicSource.Clip = clip;
-        musicSource.Volume = MusicOnVolume;
+        musicSource.Volume = MusicOnVolume * duck;
         musicSource.Play();
     }
 
@@ -73,7 +95,7 @@ public sealed partial class SoundManager
     {
         if (musicSource is not null)
         {
-            musicSource.Volume = isMusicOn ? MusicOnVolume : 0f;
+            musicSource.Volume = isMusicOn ? MusicOnVolume * duck : 0f;
         }
     }
 

@@ -61,13 +61,13 @@ public static class BabyScene
 
         foreach (var (z, goodLeft, good, bad) in Choices)
         {
-            BabyPieces.Choice(good, good: true, goodLeft ? -ChoiceX : ChoiceX, z);
-            BabyPieces.Choice(bad, good: false, goodLeft ? ChoiceX : -ChoiceX, z);
+            BabyTrackPieces.Choice(good, good: true, goodLeft ? -ChoiceX : ChoiceX, z);
+            BabyTrackPieces.Choice(bad, good: false, goodLeft ? ChoiceX : -ChoiceX, z);
         }
 
         Bills();
-        BabyPieces.DoorWall(52f, Layout.TrackWidth, openOnLeft: true, "PLAYROOM", "STAIRS DOWN", stage.Runner, stage.Hud.TouchSurface);
-        BabyPieces.DoorWall(96f, Layout.TrackWidth, openOnLeft: false, "SCHOOL", "SKIP CLASS", stage.Runner, stage.Hud.TouchSurface);
+        BabyTrackPieces.DoorWall(52f, Layout.TrackWidth, openOnLeft: true, "PLAYROOM", "STAIRS DOWN", stage.Runner, stage.Hud.TouchSurface);
+        BabyTrackPieces.DoorWall(96f, Layout.TrackWidth, openOnLeft: false, "SCHOOL", "SKIP CLASS", stage.Runner, stage.Hud.TouchSurface);
         GrowthGate("2 YEARS OLD", FirstGrowthZ, teen: true);
         GrowthGate("TEENAGER", SecondGrowthZ, teen: false);
         var stairs = Stairs(child);
@@ -97,7 +97,7 @@ public static class BabyScene
         {
             for (var i = 0; i < 3; i++)
             {
-                BabyPieces.Bill(new Vector3(x, 0f, z + (i * 1.6f)));
+                BabyTrackPieces.Bill(new Vector3(x, 0f, z + (i * 1.6f)));
             }
         }
     }

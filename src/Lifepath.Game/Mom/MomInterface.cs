@@ -52,6 +52,8 @@ internal static class MomInterface
         var screens = StageSkeleton.EndScreens(manager.ShopScene, manager.Rery, manager.PrivacyPolicyLink, route.CountReward);
         manager.loadingScreen = screens.Complete.Root;
         manager.cashReward = screens.Complete.Reward;
+        manager.rewardCaption = screens.Complete.Caption;
+        manager.failedReason = screens.Failed.Message;
         manager.CashText = screens.Complete.Balance;
         manager.PHolder = screens.Complete.PopupHolder;
         manager.PCash = GainPopup;

@@ -44,8 +44,8 @@ internal static class MomPlatforms
             }
         }
 
-        holders.gate1 = Shapes.Pivot(root.Transform, "Gate Spot Left", new Vector3(-MomPieces.GateWidth / 2f, 0f, 0f));
-        holders.gate2 = Shapes.Pivot(root.Transform, "Gate Spot Right", new Vector3(MomPieces.GateWidth / 2f, 0f, 0f));
+        holders.gate1 = Shapes.Pivot(root.Transform, "Gate Spot Left", new Vector3(-MomPieces.GateSpacing / 2f, 0f, 0f));
+        holders.gate2 = Shapes.Pivot(root.Transform, "Gate Spot Right", new Vector3(MomPieces.GateSpacing / 2f, 0f, 0f));
         holders.CashPrefab = MomPieces.Cash;
         holders.ObstaclePrefab = MomPieces.Obstacle;
         holders.AdElements = MomPieces.Accessories;

@@ -19,6 +19,7 @@ public static class SceneCatalog
         scenes.Register(SceneNames.Mom, MomScene.Build);
         scenes.Register(SceneNames.Teenager, TeenagerScene.Build);
         scenes.Register(SceneNames.Shop, ShopScene.Build);
+        scenes.Register(SceneNames.BabyRaise, BabyRaiseScene.Build);
         scenes.Register(SceneNames.Baby, BabyScene.Build);
         scenes.Register(SceneNames.BabyMakeover, MakeoverScene.Build);
 

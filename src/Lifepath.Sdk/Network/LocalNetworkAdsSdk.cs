@@ -62,7 +62,7 @@ public sealed class LocalNetworkAdsSdk : INetworkAdsSdk
         outcome == LoadOutcome.NoFill ? new NetworkAdError(3, "No fill.") : new NetworkAdError(2, "Network error.");
 
     /// <inheritdoc />
-    public void SetiOSAppPauseOnBackground(bool pause)
+    public void SetPauseOnBackground(bool pause)
     {
     }
 
@@ -74,7 +74,7 @@ public sealed class LocalNetworkAdsSdk : INetworkAdsSdk
     }
 
     /// <inheritdoc />
-    public void SetRaiseAdEventsOnUnityMainThread(bool raise) => RaisesOnMainThread = raise;
+    public void SetRaiseAdEventsOnMainThread(bool raise) => RaisesOnMainThread = raise;
 
     /// <inheritdoc />
     public void Initialize(Action onComplete)

@@ -52,12 +52,12 @@ public sealed class JsonLinesFile
     /// <summary>Waits until every queued line is written or the timeout passes; true when nothing is left.</summary>
     public bool Flush(TimeSpan timeout)
     {
-        var deadline = DateTime.UtcNow + timeout;
+        var started = TimeProvider.System.GetTimestamp();
         lock (gate)
         {
             while (draining)
             {
-                var left = deadline - DateTime.UtcNow;
+                var left = timeout - TimeProvider.System.GetElapsedTime(started);
                 if (left <= TimeSpan.Zero || !Monitor.Wait(gate, left))
                 {
                     return false;

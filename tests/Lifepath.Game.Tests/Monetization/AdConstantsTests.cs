@@ -30,18 +30,16 @@ public sealed class AdConstantsTests
     public void The_switches_toast_and_reach_the_disk_at_once()
     {
         using var folder = new TempFolder();
-        using (var game = new TestGame(folder.Path))
+        using var game = new TestGame(folder.Path);
+        AdConstants.RemoveAds();
+        AdConstants.EnableLogs();
+        AdConstants.AcceptPolicy();
+        Assert.Equal(["Ads Removed", "Logs Enabled"], game.Platform.Toasts);
+        using var saved = System.Text.Json.JsonDocument.Parse(File.ReadAllText(folder.File("prefs.json")));
+        var ints = saved.RootElement.GetProperty("ints");
+        foreach (var key in (string[])[StoredKeys.RemoveAds, StoredKeys.UseLogs, StoredKeys.PrivacyPolicy])
         {
-            AdConstants.RemoveAds();
-            AdConstants.EnableLogs();
-            AdConstants.AcceptPolicy();
-            Assert.Equal(["Ads Removed", "Logs Enabled"], game.Platform.Toasts);
-            using var saved = System.Text.Json.JsonDocument.Parse(File.ReadAllText(folder.File("prefs.json")));
-            var ints = saved.RootElement.GetProperty("ints");
-            foreach (var key in (string[])[StoredKeys.RemoveAds, StoredKeys.UseLogs, StoredKeys.PrivacyPolicy])
-            {
-                Assert.Equal(1, ints.GetProperty(key).GetInt32());
-            }
+            Assert.Equal(1, ints.GetProperty(key).GetInt32());
         }
     }
 
