@@ -1,24 +1,29 @@
+using Lifepath.Game.Baby;
+
 namespace Lifepath.Game.Makeover;
 
 /// <summary>
-/// The carrier of the makeover baby: a root the runner moves, and under it the baby itself,
-/// tagged "Player" with a kinematic body, a collider and the animator everything on the track
-/// drives. The baby run manager goes on the baby, a child of the runner's object, where the
-/// contacts arrive and the runner is its parent's.
+/// The carrier of the makeover baby: the baby stages' runner root with the player under it (the
+/// baby, carrying the baby run manager, where the contacts arrive), given the animator everything
+/// on the track drives and the makeover model that poses from it.
 /// </summary>
 internal sealed class MakeoverRunner
 {
-    private MakeoverRunner(GameObject root, GameObject baby, MakeoverBaby look)
+    private MakeoverRunner(GameObject root, babyManager manager, MakeoverBaby look)
     {
         Root = root;
-        Baby = baby;
-        Anim = baby.GetComponent<Animator>()!;
+        Manager = manager;
+        Baby = manager.GameObject;
+        Anim = Baby.GetComponent<Animator>()!;
         Look = look;
     }
 
     public GameObject Root { get; }
 
     public GameObject Baby { get; }
+
+    /// <summary>The baby run manager, on the baby.</summary>
+    public babyManager Manager { get; }
 
     public Animator Anim { get; }
 
@@ -27,15 +32,9 @@ internal sealed class MakeoverRunner
     /// <summary>Builds the baby in its plain diaper at a point of the track.</summary>
     public static MakeoverRunner Build(Vector3 position)
     {
-        var root = new GameObject("Makeover Runner");
-        root.Transform.Position = position;
-        var baby = new GameObject("Baby") { Tag = "Player" };
-        baby.Transform.SetParent(root.Transform, false);
+        var (root, manager) = BabyStage.Player(position, new Vector3(0.5f, 0.8f, 0.6f), new Vector3(0f, 0.4f, 0f));
+        var baby = manager.GameObject;
         var anim = baby.AddComponent<Animator>();
-        baby.AddComponent<Rigidbody>().IsKinematic = true;
-        var body = baby.AddComponent<BoxCollider>();
-        body.Size = new Vector3(0.5f, 0.8f, 0.6f);
-        body.Center = new Vector3(0f, 0.4f, 0f);
 
         var look = MakeoverBaby.Build();
         look.Model.Transform.SetParent(baby.Transform, false);
@@ -50,6 +49,6 @@ internal sealed class MakeoverRunner
             own.Enabled = false;
         }
 
-        return new MakeoverRunner(root, baby, look);
+        return new MakeoverRunner(root, manager, look);
     }
 }

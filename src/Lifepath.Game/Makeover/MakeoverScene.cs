@@ -23,6 +23,8 @@ public static class MakeoverScene
     public static readonly float[] AccessoryZ = [16f, 36f, 56f, 76f];
 
     private const float StartBar = 0.5f;
+
+    private static readonly Color LookFill = new(1f, 0.5f, 0.72f);
     private const float GateX = 1.45f;
 
     /// <summary>The stage's measures on the shared skeleton.</summary>
@@ -80,7 +82,7 @@ public static class MakeoverScene
 
     private static babyManager Manager(StageFrame stage, MakeoverRunner runner)
     {
-        var manager = runner.Baby.AddComponent<babyManager>();
+        var manager = runner.Manager;
         manager.IsBabyMakeOver = true;
         manager.oldtarget = StartBar;
         manager.baby = runner.Baby;
@@ -95,8 +97,8 @@ public static class MakeoverScene
         manager.BadPejama = look.BadPyjamas;
         manager.goodHat = look.GoodHat;
         manager.badHat = look.BadHat;
-        MakeoverInterface.Bar(manager);
-        MakeoverInterface.EndScreens(manager);
+        BabyStage.StatusBar(manager, "Baby's Look", LookFill, ["Messy", "Cute", "Sweet", "Stylish"]);
+        BabyStage.EndScreens(manager);
         return manager;
     }
 
