@@ -39,7 +39,7 @@ public static class BabyRaiseScene
         var stage = StageSkeleton.Build(Layout, () =>
         {
             holder = new GameObject("Player Holder");
-            var (root, made) = BabyStage.Player(new Vector3(0f, 0f, 1f), new Vector3(1.4f, 1.8f, 1.4f), new Vector3(0.25f, 0.9f, 0.2f));
+            var (root, made) = BabyStage.Player(new Vector3(0f, 0f, 1f), new Vector3(1.2f, 1.8f, 1.4f), new Vector3(0.2f, 0.9f, 0.2f));
             root.Transform.SetParent(holder.Transform, true);
             manager = made;
             GameObject[] looks;

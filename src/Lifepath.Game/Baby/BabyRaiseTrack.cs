@@ -18,7 +18,7 @@ internal static class BabyRaiseTrack
 
     /// <summary>
     /// The dad beside the track at dadZ, his two volumes across it; the chair 5 further on with
-    /// the curtain in front of the spot where the baby appears.
+    /// the curtain just in front of it, where mom and baby appear.
     /// </summary>
     public static DadPickUpScript DadAndCurtain(float dadZ, StageFrame stage, babyManager manager, GameObject holder, Animator momAnim)
     {
@@ -57,7 +57,8 @@ internal static class BabyRaiseTrack
         hearts.Lifetime = 1.5f;
         hearts.StartSize = 0.2f;
 
-        var curtain = Curtain(new Vector3(0.3f, 0f, chairZ + 1.3f));
+        // Just short of the chair, so it hides the family until it opens; the dad stops in front of it.
+        var curtain = Curtain(new Vector3(0.3f, 0f, chairZ - 0.45f));
         var dad = dadObject.AddComponent<DadPickUpScript>();
         (dad.PickupPoint, dad.ChairPoint, dad.Curtain, dad.script) = (pickup, chair.Transform, curtain, stage.Runner);
         (dad.sphere, dad.oldSphere, dad.IspositiveDad, dad.NewMom) = (stage.Character, holder, true, momAnim);
