@@ -2,8 +2,9 @@ namespace Lifepath.Engine.Core;
 
 /// <summary>
 /// A value that lives in the running host rather than in a static field: declare the slot as a
-/// static readonly field, keep the value in it, and a new host starts with the slot empty. Reads
-/// and writes are main-thread work; with no host running the slot reads as null and ignores writes.
+/// static readonly field, keep the value in it, and a new host starts with the slot empty. Writes
+/// are main-thread work (a read from another thread sees the value or one just replaced); with no
+/// host running the slot reads as null and ignores writes.
 /// </summary>
 public sealed class HostSlot<T>
     where T : class

@@ -8,7 +8,10 @@ internal sealed class Lifecycle
 {
     private static readonly Predicate<Behaviour> IsGone = b => b.IsDestroyed;
 
-    private readonly List<Behaviour> behaviours = [];
+    private readonly List<Behaviour> updates = [];
+    private readonly List<Behaviour> fixedUpdates = [];
+    private readonly List<Behaviour> lateUpdates = [];
+    private readonly List<Rendering.Camera> cameras = [];
     private readonly List<Behaviour> startQueue = [];
     private readonly List<Behaviour> startBatch = [];
     private readonly List<Component> suspendedAdds = [];
@@ -22,8 +25,8 @@ internal sealed class Lifecycle
 
     public Lifecycle(GameHost host) => this.host = host;
 
-    /// <summary>Behaviours that have woken and are not destroyed (some may be disabled).</summary>
-    public List<Behaviour> Behaviours => behaviours;
+    /// <summary>Cameras that have woken and are not destroyed, in waking order.</summary>
+    public List<Rendering.Camera> Cameras => cameras;
 
     public void Suspend()
     {
@@ -86,7 +89,7 @@ internal sealed class Lifecycle
         if (active && !behaviour.Awoken)
         {
             behaviour.Awoken = true;
-            behaviours.Add(behaviour);
+            Track(behaviour);
             Call(behaviour, static b => b.Awake());
             if (behaviour.IsDestroyed)
             {
@@ -156,18 +159,11 @@ internal sealed class Lifecycle
         }
     }
 
-    public void RunUpdates(Action<Behaviour> phase)
-    {
-        // Behaviours added during the walk are appended and get their Start first, next frame.
-        for (var i = 0; i < behaviours.Count; i++)
-        {
-            var behaviour = behaviours[i];
-            if (behaviour.EnabledState && behaviour.Started && !behaviour.IsDestroyed)
-            {
-                Call(behaviour, phase);
-            }
-        }
-    }
+    public void RunUpdates() => Run(updates, static b => b.Update());
+
+    public void RunFixedUpdates() => Run(fixedUpdates, static b => b.FixedUpdate());
+
+    public void RunLateUpdates() => Run(lateUpdates, static b => b.LateUpdate());
 
     public void QueueDestroy(GameObject target, float delay)
     {
@@ -292,8 +288,50 @@ internal sealed class Lifecycle
         }
 
         anyDestroyed = false;
-        behaviours.RemoveAll(IsGone);
+        updates.RemoveAll(IsGone);
+        fixedUpdates.RemoveAll(IsGone);
+        lateUpdates.RemoveAll(IsGone);
+        cameras.RemoveAll(IsGone);
         startQueue.RemoveAll(IsGone);
+    }
+
+    // Each phase list keeps waking order and holds disabled behaviours too: one enabled again
+    // takes its old place rather than moving to the end.
+    private static void Run(List<Behaviour> list, Action<Behaviour> phase)
+    {
+        // Behaviours added during the walk are appended and get their Start first, next frame.
+        for (var i = 0; i < list.Count; i++)
+        {
+            var behaviour = list[i];
+            if (behaviour.EnabledState && behaviour.Started && !behaviour.IsDestroyed)
+            {
+                Call(behaviour, phase);
+            }
+        }
+    }
+
+    private void Track(Behaviour behaviour)
+    {
+        var phases = UpdatePhaseCache.Of(behaviour.GetType());
+        if ((phases & UpdatePhases.Update) != 0)
+        {
+            updates.Add(behaviour);
+        }
+
+        if ((phases & UpdatePhases.FixedUpdate) != 0)
+        {
+            fixedUpdates.Add(behaviour);
+        }
+
+        if ((phases & UpdatePhases.LateUpdate) != 0)
+        {
+            lateUpdates.Add(behaviour);
+        }
+
+        if (behaviour is Rendering.Camera camera)
+        {
+            cameras.Add(camera);
+        }
     }
 
     private static void Call(Behaviour behaviour, Action<Behaviour> phase)

@@ -3,6 +3,8 @@ namespace Lifepath.Engine.Core;
 /// <summary>The engine's log, forwarding to the current host's sink (stderr when no host runs).</summary>
 public static class Log
 {
+    private static readonly ConsoleLogSink Fallback = new();
+
     /// <summary>Writes an informational line.</summary>
     public static void Info(string message) => Write(LogLevel.Info, message);
 
@@ -14,13 +16,6 @@ public static class Log
 
     private static void Write(LogLevel level, string message)
     {
-        var sink = GameHost.CurrentOrNull?.LogSink;
-        if (sink is null)
-        {
-            Console.Error.WriteLine($"[{level}] {message}");
-            return;
-        }
-
-        sink.Write(level, message);
+        (GameHost.CurrentOrNull?.LogSink ?? Fallback).Write(level, message);
     }
 }

@@ -25,10 +25,13 @@ public sealed class Camera : Behaviour
     {
         get
         {
+            // The host keeps its cameras apart, so this walks one or two of them, not every behaviour.
             Camera? best = null;
-            foreach (var behaviour in GameHost.Current.Lifecycle.Behaviours)
+            var cameras = GameHost.Current.Lifecycle.Cameras;
+            for (var i = 0; i < cameras.Count; i++)
             {
-                if (behaviour is Camera camera && camera.IsActiveAndEnabled && (best is null || camera.Depth > best.Depth))
+                var camera = cameras[i];
+                if (camera.IsActiveAndEnabled && (best is null || camera.Depth > best.Depth))
                 {
                     best = camera;
                 }

@@ -1,16 +1,20 @@
-using Lifepath.Game.Analytics;
 using Lifepath.Game.Core;
+using Lifepath.Game.Analytics;
+using Lifepath.Game.Monetization;
+using Lifepath.Sdk.Mediation;
+using Lifepath.Sdk.Network;
+using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Game.Ads;
 
 /// <summary>
-/// The advertising manager kept across scene loads; game code reaches it through <see cref="Instance"/>
-/// and skips every call while it is null. It records what the game asked for (the banner, the
-/// placement of each request, the one pending reward) and grants a reward at most once, on the
-/// main thread. No ad network is attached yet, so nothing is shown and no reward is earned; the
-/// builds carry no AdsManager object until the networks arrive, so every game call is skipped.
+/// The one facade of the monetization layer, kept across scene loads. Game code asks it for a
+/// banner, an interstitial at a placement or a rewarded advertisement with a reward action; it
+/// starts the SDKs, picks the network for each request, paces full-screen advertisements and
+/// holds the pending reward until an adapter reports it earned. Main thread only, except
+/// <see cref="OnAppStateChanged"/>.
 /// </summary>
-public sealed class AdsManager : Behaviour
+public sealed partial class AdsManager : Behaviour
 {
     /// <summary>The version of the advertising layer, as its log lines and reports name it.</summary>
     public const string Version = "3.0.0";
@@ -18,102 +22,202 @@ public sealed class AdsManager : Behaviour
     /// <summary>The toast a rewarded request gets while the device is offline.</summary>
     public const string NoInternetMessage = "Sorry, No Internet Connection!";
 
-    /// <summary>The reward of the current rewarded request, or null; replaced by the next rewarded request, cleared by an interstitial request.</summary>
-    public Action? OnRewardComplete;
+    /// <summary>Banner width modes.</summary>
+    public enum BannerWidth
+    {
+        Full = 0,
+        Half = 1,
+    }
+
+    // Settings, set by the scene builder from the build's monetization settings.
+    public bool IsForFamily;
+    public bool TestAds;
+    public bool SkipFirstAppopen = true;
+    public IConsentStep ConsentSettings = new NoConsentNeeded();
+    public IConnectivityWatch? InternetPanel;
+    public AdNetworkAdmob Admob = null!;
+    public AdNetworkAppLovin Applovin = null!;
+    public FetchAdsRemoteSettings RemoteConfig = null!;
+    public Initializable? InApps;
+    public string AppID = "";
+    public string BannerID = "";
+    public string MrecID = "";
+    public string InterstitialID = "";
+    public string RewardedID = "";
+    public string MaxSDKKey = "";
+    public string MaxBanner = "";
+    public string MaxInterstitial = "";
+    public string MaxRewarded = "";
+    public string MaxAppopen = "";
+    public Color BannerBgColor = Color.Black;
+    public BannerWidth BannerSize = BannerWidth.Full;
+    public AdPosition BannerPos = AdPosition.Bottom;
+    public AdPosition MrecPos = AdPosition.BottomLeft;
+    public string PrivacyPolicy = "";
+
+    // Run-time state.
 
     /// <summary>Set by the first <see cref="Initialize_AdNetworks"/>.</summary>
     public bool Initialized;
 
-    /// <summary>The game wants the banner visible (kept so a banner asked for early shows once a network has one).</summary>
+    /// <summary>The game wants the banner visible.</summary>
     public bool BannerStatus;
 
+    /// <summary>The game wants the MREC visible.</summary>
+    public bool MrecStatus;
+
+    /// <summary>Snapshot of <see cref="BannerStatus"/> taken before a full-screen interruption hid the views.</summary>
+    public bool BannerWasActive;
+
+    /// <summary>Snapshot of <see cref="MrecStatus"/> taken before a full-screen interruption hid the views.</summary>
+    public bool MrecWasActive;
+
+    /// <summary>Run by the mediation adapter when its banner loads.</summary>
+    public Action? OnMaxBannerLoaded;
+
+    /// <summary>Run by the mediation adapter when its banner fails to load.</summary>
+    public Action? OnMaxBannerFailed;
+
+    /// <summary>The reward of the current rewarded request, or null.</summary>
+    public Action? OnRewardComplete;
+
+    /// <summary>Game-clock time before which no interstitial is shown.</summary>
+    public float InterstitialTimer;
+
+    /// <summary>Game-clock time before which no app-open advertisement is shown.</summary>
+    public float AppOpenTimer;
+
+    /// <summary>Quiet period after a full-screen advertisement or the privacy page before an app-open one.</summary>
+    public int NextAppOpenDelay = 5;
+
     private static readonly SingletonSlot<AdsManager> Slot = new(DuplicateRule.DestroyNewcomer);
+    private static readonly HostSlot<AdsRemoteSettings> Remote = new();
 
     private GameHost host = null!;
     private int mainThreadId;
 
-    /// <summary>The one manager of the run, or null when the build holds none.</summary>
+    /// <summary>The one manager of the running host, or null when the build holds none.</summary>
     public static AdsManager? Instance => Slot.Instance;
 
-    /// <summary>Wants the banner visible; nothing happens while ads are removed.</summary>
-    public void ShowBanner()
+    /// <summary>
+    /// The cached remote ad settings. Read: from the store's "RemoteValues" when not cached yet, or
+    /// the defaults, which are then stored. Written: cached and stored at once.
+    /// </summary>
+    public static AdsRemoteSettings RemoteSettings
     {
-        if (AdsRemoved)
+        get
         {
-            return;
+            if (Remote.Value is not { } cached)
+            {
+                var stored = Prefs.HasKey(StoredKeys.RemoteValues) ? AdsRemoteSettings.FromJson(Prefs.GetString(StoredKeys.RemoteValues)) : null;
+                if (stored is null)
+                {
+                    // A missing or unreadable cache starts again from the defaults.
+                    stored = new AdsRemoteSettings();
+                    Prefs.SetString(StoredKeys.RemoteValues, stored.ToJson());
+                }
+
+                Remote.Value = stored;
+                cached = stored;
+            }
+
+            Log.Info("Local RemoteValues : " + cached.ToJson());
+            return cached;
         }
 
-        // With a network attached this is where its banner would be shown or requested.
-        BannerStatus = true;
+        set
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            Remote.Value = value;
+            var json = value.ToJson();
+            Prefs.SetString(StoredKeys.RemoteValues, json);
+            Log.Info("Cloud RemoteValues : " + json);
+        }
     }
 
-    /// <summary>Asks for an interstitial at a placement; clears any pending reward.</summary>
-    public void ShowInterstitial(string placementName)
-    {
-        AnalyticsManager.PlacementName = placementName;
-        OnRewardComplete = null;
-        if (AdsRemoved)
-        {
-            return;
-        }
+    /// <summary>The game clock the timers use: scaled seconds since start.</summary>
+    public static float Clock => Time.GameTime;
 
-        // Pacing and the choice between the networks come with the networks; until then no
-        // interstitial is ever ready, so nothing is shown.
+    /// <summary>True only the first time it is asked after installation; asking stores "FirstLaunch".</summary>
+    public static bool isFirstLaunch
+    {
+        get
+        {
+            if (Prefs.HasKey(StoredKeys.FirstLaunch))
+            {
+                return false;
+            }
+
+            Prefs.SetInt(StoredKeys.FirstLaunch, 1);
+            return true;
+        }
     }
 
-    /// <summary>Asks for a rewarded advertisement; the reward runs at most once, later, on the main thread, and only if earned.</summary>
-    public void ShowRewarded(Action UserReward, string placementName)
+    /// <summary>The mediation position of <see cref="BannerPos"/>.</summary>
+    public MediationBannerPosition MaxBannerPos => BannerPos switch
     {
-        if (Application.InternetReachability == NetworkReachability.NotReachable)
+        AdPosition.Top => MediationBannerPosition.TopCenter,
+        AdPosition.Bottom => MediationBannerPosition.BottomCenter,
+        AdPosition.TopLeft => MediationBannerPosition.TopLeft,
+        AdPosition.TopRight => MediationBannerPosition.TopRight,
+        AdPosition.BottomLeft => MediationBannerPosition.BottomLeft,
+        AdPosition.BottomRight => MediationBannerPosition.BottomRight,
+        AdPosition.Center => MediationBannerPosition.Centered,
+        _ => MediationBannerPosition.BottomCenter,
+    };
+
+    /// <summary>The device's advertising identifier, or empty when the device gives none.</summary>
+    public static string GetAdvertisingID()
+    {
+        try
         {
-            Application.ShowToast(NoInternetMessage);
-            return;
+            return SdkServices.Current.Bridge.GetAdvertisingId() ?? "";
         }
-
-        OnRewardComplete = UserReward;
-        AnalyticsManager.PlacementName = placementName;
-
-        // No network can have a rewarded advertisement ready yet, so the reward stays pending and
-        // the next request replaces or clears it.
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            return "";
+        }
     }
 
     /// <summary>
-    /// Grants the pending reward: takes it (so it can run only once, even if two networks report
-    /// at the same moment) and runs it now on the main thread, or in the host's main-thread drain
-    /// when called from an SDK thread.
+    /// Runs and clears the pending reward. Taken atomically, so two networks reporting at once
+    /// still grant it once; a report off the main thread is moved there first.
     /// </summary>
     public void InvokeReward()
     {
+        if (Environment.CurrentManagedThreadId != mainThreadId)
+        {
+            host.Post(InvokeReward);
+            return;
+        }
+
         var reward = Interlocked.Exchange(ref OnRewardComplete, null);
         if (reward is null)
         {
             return;
         }
 
-        if (Environment.CurrentManagedThreadId == mainThreadId)
+        try
         {
-            Grant(reward);
+            reward();
         }
-        else
+        catch (Exception exception)
         {
-            host.Post(() => Grant(reward));
+            Log.Error($"A reward action threw: {exception}");
         }
     }
 
-    /// <summary>Starts the advertising layer once per launch; a second call only logs an error.</summary>
-    public void Initialize_AdNetworks()
+    /// <summary>Opens the privacy-policy page, and keeps the return from the browser free of app-open ads.</summary>
+    public void VisitPrivacyPolicy()
     {
-        if (Initialized)
+        ExtendAppOpenTime();
+        if (string.IsNullOrEmpty(PrivacyPolicy))
         {
-            Log.Error("Ads v" + Version + " already Initialized");
+            MobileToast.Show("PrivacyPolicy is missing!", false);
             return;
         }
 
-        Initialized = true;
-
-        // The start-up sequence (connectivity, remote settings, consent, then the networks one
-        // second apart) belongs to the networks and arrives with them.
-        Log.Info("Initializing Ads v" + Version);
+        Application.OpenUrl(PrivacyPolicy);
     }
 
     /// <inheritdoc />
@@ -126,6 +230,11 @@ public sealed class AdsManager : Behaviour
         }
 
         mainThreadId = Environment.CurrentManagedThreadId;
+
+        // A manager put in a scene without its parts still works: it brings its own.
+        Applovin ??= GetComponent<AdNetworkAppLovin>() ?? GameObject.AddComponent<AdNetworkAppLovin>();
+        Admob ??= GetComponent<AdNetworkAdmob>() ?? GameObject.AddComponent<AdNetworkAdmob>();
+        RemoteConfig ??= GetComponent<FetchAdsRemoteSettings>() ?? GameObject.AddComponent<FetchAdsRemoteSettings>();
         if (Transform.Parent is null)
         {
             DontDestroyOnLoad(GameObject);
@@ -133,19 +242,10 @@ public sealed class AdsManager : Behaviour
     }
 
     /// <inheritdoc />
+    protected override void Start() => ThreadDispatcher.Initialize();
+
+    /// <inheritdoc />
     protected override void OnDestroy() => Slot.Release(this);
 
-    private static bool AdsRemoved => Prefs.GetInt(StoredKeys.RemoveAds) == 1;
-
-    private static void Grant(Action reward)
-    {
-        try
-        {
-            reward();
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"A reward action threw: {exception}");
-        }
-    }
+    private static bool AdsRemoved => AdConstants.AdsRemoved;
 }

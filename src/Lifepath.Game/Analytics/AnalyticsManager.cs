@@ -1,6 +1,11 @@
 using System.Globalization;
 using System.Text;
+using Lifepath.Game.Ads;
+using Lifepath.Sdk.Attribution;
+using Lifepath.Sdk.Mediation;
 using Lifepath.Sdk.Metrics;
+using Lifepath.Sdk.Network;
+using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Game.Analytics;
 
@@ -64,6 +69,106 @@ public static class AnalyticsManager
         {
             // A reporting fault must never reach the game moment that reported it.
             Log.Warning($"Analytics event \"{type}\" was not sent: {exception.Message}");
+        }
+    }
+
+    /// <summary>Reports which placement an interstitial or rewarded advertisement served: {"format": placement}. The network is not part of it.</summary>
+    public static void ReportPlacementEvent(AdNetwork network, AdFormat format)
+    {
+        try
+        {
+            AppMetrics.Current?.ReportEvent("Placements", GetJsonFromParams(format.ToString(), PlacementName));
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"Placement event was not sent: {exception.Message}");
+        }
+    }
+
+    /// <summary>A paid impression of the mediation SDK, to analytics (once it is ready), attribution and app metrics, in that order.</summary>
+    public static void ReportRevenue_Applovin(MediationAdInfo? maxAd, AdFormat format)
+    {
+        if (maxAd is null)
+        {
+            return;
+        }
+
+        var unit = format + "_" + maxAd.AdUnitIdentifier;
+        Send(() =>
+        {
+            if (FirebaseManager.hasInitialized)
+            {
+                SdkServices.Current.Analytics.LogEvent("ad_impression",
+                [
+                    ("ad_platform", "AppLovin"),
+                    ("ad_source", maxAd.NetworkName),
+                    ("ad_unit_name", unit),
+                    ("ad_format", "Applovin_" + format),
+                    ("value", maxAd.Revenue),
+                    ("currency", "USD"),
+                ]);
+            }
+        });
+        Send(() => SdkServices.Current.Attribution.TrackAdRevenue(new AdRevenueRecord("applovin_max_sdk", maxAd.Revenue, "USD", maxAd.NetworkName, unit)));
+        Send(() => AppMetrics.Current?.ReportAdRevenue(new AdRevenueReport(maxAd.Revenue, "USD", GetAdType(format), maxAd.NetworkName, maxAd.AdUnitIdentifier, PlacementFor(format))));
+    }
+
+    /// <summary>A paid impression of the second network (micro-units), to analytics (once it is ready), attribution and app metrics, in that order.</summary>
+    public static void ReportRevenue_Admob(AdValue? admobAd, AdFormat format, string adUnit)
+    {
+        if (admobAd is null)
+        {
+            return;
+        }
+
+        // Divided in single precision as the network's own sample code does, then widened.
+        double revenue = admobAd.Value / 1_000_000f;
+        var unit = format + "_" + adUnit;
+        Send(() =>
+        {
+            if (FirebaseManager.hasInitialized)
+            {
+                SdkServices.Current.Analytics.LogEvent("ad_impression",
+                [
+                    ("ad_platform", "Admob"),
+                    ("ad_source", "Admob_Native"),
+                    ("ad_unit_name", unit),
+                    ("ad_format", "Admob_" + format),
+                    ("value", revenue),
+                    ("currency", admobAd.CurrencyCode),
+                ]);
+            }
+        });
+        Send(() => SdkServices.Current.Attribution.TrackAdRevenue(new AdRevenueRecord("admob_sdk", revenue, "USD")));
+        Send(() => AppMetrics.Current?.ReportAdRevenue(new AdRevenueReport(revenue, "USD", GetAdType(format), "Admob_Native", adUnit, PlacementFor(format))));
+    }
+
+    /// <summary>The app-metrics ad type of a format.</summary>
+    public static string GetAdType(AdFormat format) => format switch
+    {
+        AdFormat.Banner => "banner",
+        AdFormat.MREC => "MREC",
+        AdFormat.Interstitial or AdFormat.RewardedInt => "interstitial",
+        AdFormat.Rewarded => "rewarded",
+        AdFormat.NativeAd => "native",
+        _ => "other",
+    };
+
+    /// <summary>Full-screen formats carry the placement in their revenue records.</summary>
+    public static bool isValidPlacementName(AdFormat format) => format is AdFormat.Interstitial or AdFormat.Rewarded or AdFormat.RewardedInt;
+
+    private static string? PlacementFor(AdFormat format) => isValidPlacementName(format) ? PlacementName.ToLowerInvariant() : null;
+
+    // Each destination on its own, so one that fails does not keep the report from the others.
+    private static void Send(Action report)
+    {
+        try
+        {
+            report();
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"A revenue report was not sent: {exception.Message}");
         }
     }
 

@@ -17,4 +17,7 @@ public static class SceneNames
 
     /// <summary>A development track for trying the runner, the HUD and the cameras; registered, never routed to.</summary>
     public const string RunnerTest = "Runner Test";
+
+    /// <summary>The ads test tools: a button for every ads operation; registered, never routed to.</summary>
+    public const string TestAds = "TestAds";
 }

@@ -1,3 +1,4 @@
+using Lifepath.Game.Ads;
 using Lifepath.Game.Audio;
 using Lifepath.Game.Scenes.Art;
 using Lifepath.Game.Splash;
@@ -22,8 +23,9 @@ public static class LoadingScene
     {
         var settings = GameSettings.Current;
 
-        // The first scene brings the sound manager that every later stage keeps using.
+        // The first scene brings the sound manager and the ads manager that every later stage keeps using.
         SoundManagerPrefab.Create();
+        AdsManagerPrefab.Create();
 
         var cameraObject = new GameObject("Main Camera");
         cameraObject.Transform.Position = new Vector3(0f, 1f, -10f);

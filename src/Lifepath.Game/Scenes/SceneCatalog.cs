@@ -1,6 +1,8 @@
+using Lifepath.Game.Baby;
 using Lifepath.Game.Core;
 using Lifepath.Game.Mom;
 using Lifepath.Game.Opening;
+using Lifepath.Game.Teenager;
 
 namespace Lifepath.Game.Scenes;
 
@@ -14,10 +16,14 @@ public static class SceneCatalog
         scenes.Register(SceneNames.Loading, LoadingScene.Build);
         scenes.Register(SceneNames.FirstTwo, FirstTwoScene.Build);
         scenes.Register(SceneNames.Mom, MomScene.Build);
+        scenes.Register(SceneNames.Teenager, TeenagerScene.Build);
         scenes.Register(SceneNames.Shop, ShopScene.Build);
+        scenes.Register(SceneNames.BabyRaise, BabyRaiseScene.Build);
+        scenes.Register(SceneNames.NaughtyBaby, NaughtyBabyScene.Build);
 
         // Development scenes come after every stage so the stages keep their build indexes.
         scenes.Register(SceneNames.RunnerTest, RunnerTestScene.Build);
+        scenes.Register(SceneNames.TestAds, Ads.TestAdsScene.Build);
 
         // Prefabs loaded through Resources.Load are registered here, after the scenes.
     }

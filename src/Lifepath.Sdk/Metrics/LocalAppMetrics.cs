@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Sdk.Metrics;
 
@@ -8,7 +9,8 @@ namespace Lifepath.Sdk.Metrics;
 /// App metrics kept on this machine: each event becomes one JSON line
 /// <c>{"name":...,"parameters":...,"time":...}</c> appended to events.jsonl in the data folder, or
 /// kept in <see cref="Lines"/> when there is no folder. Lines are written on a worker thread, in the
-/// order reported. A write that fails is logged and its lines are kept for the next attempt.
+/// order reported. A write that fails is logged, taken back whole and its lines are kept for the
+/// next attempt, so no event is recorded twice and none is glued to half a line.
 /// </summary>
 public sealed class LocalAppMetrics : IAppMetrics
 {
@@ -20,14 +22,22 @@ public sealed class LocalAppMetrics : IAppMetrics
     private readonly List<string> memory = [];
     private readonly TimeProvider clock;
     private readonly Action<string>? warn;
+    private readonly LineFile? file;
     private bool draining;
     private bool warned;
 
     /// <summary>Writes into the folder (created when missing), or keeps the lines in memory when it is null.</summary>
     public LocalAppMetrics(string? dataDirectory, TimeProvider? clock = null, Action<string>? warn = null)
+        : this(dataDirectory, clock, warn, openFile: null)
+    {
+    }
+
+    /// <summary>As the public constructor; <paramref name="openFile"/> replaces how the file is opened (a disk that fills up, in tests).</summary>
+    internal LocalAppMetrics(string? dataDirectory, TimeProvider? clock, Action<string>? warn, Func<string, Stream>? openFile)
     {
         DataDirectory = dataDirectory;
         FilePath = dataDirectory is null ? null : Path.Combine(dataDirectory, FileName);
+        file = FilePath is null ? null : new LineFile(FilePath, openFile);
         this.clock = clock ?? TimeProvider.System;
         this.warn = warn;
     }
@@ -81,9 +91,24 @@ public sealed class LocalAppMetrics : IAppMetrics
     /// <inheritdoc />
     public void ReportEvent(string name, string parameters)
     {
+        string line;
         try
         {
-            var line = FormatLine(name ?? "", parameters ?? "", clock.GetUtcNow());
+            line = FormatLine(name ?? "", parameters ?? "", clock.GetUtcNow());
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            warn?.Invoke($"App metrics could not queue the event \"{name}\": {exception.Message}");
+            return;
+        }
+
+        Queue(line, name);
+    }
+
+    private void Queue(string line, string? name)
+    {
+        try
+        {
             lock (gate)
             {
                 pending.Add(line);
@@ -111,14 +136,44 @@ public sealed class LocalAppMetrics : IAppMetrics
     }
 
     /// <inheritdoc />
+    public void ReportAdRevenue(AdRevenueReport report)
+    {
+        ArgumentNullException.ThrowIfNull(report);
+        ReportRecord("ad_revenue", writer =>
+        {
+            writer.WriteNumber("revenue", report.Revenue);
+            writer.WriteString("currency", report.Currency);
+            writer.WriteString("ad_type", report.AdType);
+            writer.WriteString("ad_network", report.AdNetwork);
+            writer.WriteString("ad_unit_id", report.AdUnitId);
+            if (report.AdPlacement is not null)
+            {
+                writer.WriteString("ad_placement", report.AdPlacement);
+            }
+        });
+    }
+
+    /// <inheritdoc />
+    public void ReportError(string condition, Exception exception)
+    {
+        ArgumentNullException.ThrowIfNull(exception);
+        ReportRecord("error", writer =>
+        {
+            writer.WriteString("condition", condition ?? "");
+            writer.WriteString("message", exception.Message);
+            writer.WriteString("stack_trace", exception.StackTrace ?? "");
+        });
+    }
+
+    /// <inheritdoc />
     public bool Flush(TimeSpan timeout)
     {
-        var deadline = DateTime.UtcNow + timeout;
+        var started = clock.GetTimestamp();
         lock (gate)
         {
             while (draining)
             {
-                var left = deadline - DateTime.UtcNow;
+                var left = timeout - clock.GetElapsedTime(started);
                 if (left <= TimeSpan.Zero)
                 {
                     return false;
@@ -129,6 +184,21 @@ public sealed class LocalAppMetrics : IAppMetrics
 
             return pending.Count == 0;
         }
+    }
+
+    private void ReportRecord(string kind, Action<Utf8JsonWriter> fields)
+    {
+        var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            writer.WriteStartObject();
+            writer.WriteString("record", kind);
+            fields(writer);
+            writer.WriteString("time", clock.GetUtcNow().UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture));
+            writer.WriteEndObject();
+        }
+
+        Queue(Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length), kind);
     }
 
     private static bool IsJson(string text)
@@ -203,7 +273,11 @@ public sealed class LocalAppMetrics : IAppMetrics
             }
 
             Directory.CreateDirectory(DataDirectory!);
-            File.AppendAllText(FilePath, text.ToString());
+            if (file!.Append(Encoding.UTF8.GetBytes(text.ToString())))
+            {
+                warn?.Invoke($"App metrics cut off a torn last line of \"{FilePath}\" left by an interrupted write.");
+            }
+
             warned = false;
             return true;
         }

@@ -36,8 +36,8 @@ public sealed class DesktopPlatformTests
     [InlineData("")]
     public void Anything_but_http_or_https_is_refused_with_a_warning(string url)
     {
-        var log = new MemoryLogSink();
-        using var host = new GameHost(new GameHostOptions { LogSink = log });
+        using var test = new TestHost();
+        var log = test.Log;
         var platform = new DesktopPlatform(() => now, Launch);
 
         platform.OpenUrl(url);
@@ -61,8 +61,8 @@ public sealed class DesktopPlatformTests
     [InlineData(Opener.FindsNoBrowser, "Opening the page in your browser...|No browser could be opened. The page is at https://example.org/privacy")]
     public void A_toast_tells_the_player_what_became_of_a_link(Opener opener, string toasts)
     {
-        var log = new MemoryLogSink();
-        using var host = new GameHost(new GameHostOptions { LogSink = log });
+        using var test = new TestHost();
+        var log = test.Log;
         Func<ProcessStartInfo, Task<int>> launch = opener switch
         {
             Opener.Opens => _ => Task.FromResult(0),

@@ -62,7 +62,7 @@ public sealed class WorldSpaceTests
     [Fact]
     public void Local_matrices_match_the_engine_transform()
     {
-        using var host = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink() });
+        using var test = new TestHost();
         var parent = new GameObject("Parent");
         parent.Transform.LocalPosition = new Vector3(1f, 2f, 3f);
         parent.Transform.LocalEulerAngles = new Vector3(10f, 70f, -20f);

@@ -6,13 +6,12 @@ namespace Lifepath.Engine.Tests.Animation;
 public sealed class AnimationTimelineTests : IDisposable
 {
     private const float Frame = 1f / 60f;
-    private readonly MemoryLogSink log = new();
-    private readonly GameHost host;
+    private readonly TestHost host;
     private readonly List<(string Name, double Real)> fired = [];
 
     public AnimationTimelineTests()
     {
-        host = new GameHost(new GameHostOptions { LogSink = log, Seed = 1 });
+        host = new TestHost();
     }
 
     public void Dispose() => host.Dispose();
@@ -25,9 +24,9 @@ public sealed class AnimationTimelineTests : IDisposable
     [InlineData(true, 0f)]
     public void Events_fire_once_each_in_order_at_their_moment_on_the_chosen_clock(bool unscaled, float timeScale)
     {
-        host.Time.TimeScale = timeScale;
+        host.Host.Time.TimeScale = timeScale;
         var timeline = MakeTimeline(unscaled);
-        var startedAt = host.Time.RealTime;
+        var startedAt = host.Host.Time.RealTime;
         Add(timeline, 1.0f, "last");
         Add(timeline, 0.1f, "first");
         Add(timeline, 0.5f, "middle");
@@ -45,13 +44,13 @@ public sealed class AnimationTimelineTests : IDisposable
         }
 
         Assert.False(timeline.IsPlaying);
-        Assert.DoesNotContain(log.Lines, line => line.Level == LogLevel.Error);
+        Assert.DoesNotContain(host.Log.Lines, line => line.Level == LogLevel.Error);
     }
 
     [Fact]
     public void Game_time_events_wait_while_the_game_is_paused()
     {
-        host.Time.TimeScale = 0f;
+        host.Host.Time.TimeScale = 0f;
         var timeline = MakeTimeline(unscaled: false);
         Add(timeline, 0.2f, "shown");
 
@@ -59,7 +58,7 @@ public sealed class AnimationTimelineTests : IDisposable
         Assert.Empty(fired);
         Assert.True(timeline.IsPlaying);
 
-        host.Time.TimeScale = 1f;
+        host.Host.Time.TimeScale = 1f;
         Run(seconds: 0.3f);
         Assert.Equal(["shown"], fired.Select(f => f.Name));
     }
@@ -135,7 +134,7 @@ public sealed class AnimationTimelineTests : IDisposable
                 "added in the past", "after the broken one", "adds", "added in the past", "added", "added", "restarts",
             ],
             fired.Select(f => f.Name));
-        Assert.Equal(2, log.Lines.Count(line => line.Level == LogLevel.Error && line.Message.Contains("broken show", StringComparison.Ordinal)));
+        Assert.Equal(2, host.Log.Lines.Count(line => line.Level == LogLevel.Error && line.Message.Contains("broken show", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -149,7 +148,7 @@ public sealed class AnimationTimelineTests : IDisposable
         Run(seconds: 0.1f);
 
         Assert.Equal(["clamped to the start"], fired.Select(f => f.Name));
-        Assert.Equal(2, log.Lines.Count(line => line.Level == LogLevel.Warning));
+        Assert.Equal(2, host.Log.Lines.Count(line => line.Level == LogLevel.Warning));
     }
 
     private AnimationTimeline MakeTimeline(bool unscaled)
@@ -160,13 +159,13 @@ public sealed class AnimationTimelineTests : IDisposable
     }
 
     private void Add(AnimationTimeline timeline, float time, string name) =>
-        timeline.Add(time, () => fired.Add((name, host.Time.RealTime)));
+        timeline.Add(time, () => fired.Add((name, host.Host.Time.RealTime)));
 
     private void Run(float seconds)
     {
         for (var t = 0f; t < seconds - 1e-4f; t += Frame)
         {
-            host.Step(Frame);
+            host.Step();
         }
     }
 }

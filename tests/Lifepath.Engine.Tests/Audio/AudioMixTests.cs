@@ -12,11 +12,11 @@ public sealed class AudioMixTests
     [InlineData(1f, 1f, true, 0f)]
     public void A_voice_is_mixed_at_its_volume_times_the_master_volume_unless_muted(float volume, float master, bool mute, float expected)
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var source = test.Source(AudioTestHost.Constant(0.5f, 1f));
         source.Volume = volume;
         source.Mute = mute;
-        test.Audio.MasterVolume = master;
+        test.Host.Audio.MasterVolume = master;
         source.Play();
 
         var mix = test.Mix(100);
@@ -27,7 +27,7 @@ public sealed class AudioMixTests
     [Fact]
     public void A_muted_voice_still_moves_on_so_unmuting_resumes_where_it_would_be()
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var source = test.Source(AudioTestHost.Samples(1000, 0f, 0.1f, 0.2f, 0.3f, 0.4f, 0.5f));
         source.Play();
         source.Mute = true;
@@ -41,7 +41,7 @@ public sealed class AudioMixTests
     [Fact]
     public void A_clip_at_another_rate_is_resampled_between_its_samples()
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var source = test.Source(AudioTestHost.Samples(500, 0f, 0.2f, 0.4f, 0.6f));
         source.Play();
 
@@ -53,7 +53,7 @@ public sealed class AudioMixTests
     [Fact]
     public void Pitch_steps_through_the_clip_faster()
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var source = test.Source(AudioTestHost.Samples(1000, 0f, 0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f));
         source.Pitch = 2f;
         source.Play();
@@ -64,7 +64,7 @@ public sealed class AudioMixTests
     [Fact]
     public void A_looping_clip_wraps_in_the_mix_and_one_that_does_not_loop_falls_silent()
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var looping = test.Source(AudioTestHost.Samples(1000, 0.1f, 0.2f, 0.3f), loop: true);
         looping.Play();
         Assert.Equal([0.1f, 0.2f, 0.3f, 0.1f, 0.2f, 0.3f, 0.1f], test.Mix(7), new ToleranceComparer(1e-6f));
@@ -78,7 +78,7 @@ public sealed class AudioMixTests
     [Fact]
     public void Consecutive_mixes_continue_where_the_last_one_stopped()
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var source = test.Source(AudioTestHost.Samples(1000, 0f, 0.1f, 0.2f, 0.3f, 0.4f, 0.5f));
         source.Play();
 
@@ -93,7 +93,7 @@ public sealed class AudioMixTests
     [InlineData(-0.8f, -0.7f, -1f)]
     public void Voices_add_up_and_the_sum_is_clipped(float first, float second, float expected)
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         test.Source(AudioTestHost.Constant(first, 1f)).Play();
         test.Source().PlayOneShot(AudioTestHost.Constant(second, 1f));
 
@@ -103,7 +103,7 @@ public sealed class AudioMixTests
     [Fact]
     public void A_one_shot_is_mixed_at_the_channel_volume_times_its_scale_and_outlives_a_clip_change()
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var source = test.Source(AudioTestHost.Constant(0.2f, 1f));
         source.Volume = 0.5f;
         source.Play();
@@ -118,13 +118,13 @@ public sealed class AudioMixTests
     [Fact]
     public void Nothing_is_heard_while_paused_globally_or_on_the_channel_or_after_a_stop()
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var source = test.Source(AudioTestHost.Constant(0.5f, 1f));
         source.Play();
 
-        test.Audio.Paused = true;
+        test.Host.Audio.Paused = true;
         Assert.All(test.Mix(10), sample => Assert.Equal(0f, sample));
-        test.Audio.Paused = false;
+        test.Host.Audio.Paused = false;
 
         source.Pause();
         Assert.All(test.Mix(10), sample => Assert.Equal(0f, sample));
@@ -138,7 +138,7 @@ public sealed class AudioMixTests
     [Fact]
     public void Mixing_allocates_nothing()
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var music = test.Source(AudioTestHost.Constant(0.1f, 0.5f, 22050), loop: true);
         music.Play();
         var effects = test.Source();
@@ -149,11 +149,11 @@ public sealed class AudioMixTests
         }
 
         var buffer = new float[735];
-        test.Audio.Mix(buffer, 44100);
+        test.Host.Audio.Mix(buffer, 44100);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 200; i++)
         {
-            test.Audio.Mix(buffer, 44100);
+            test.Host.Audio.Mix(buffer, 44100);
         }
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
@@ -163,11 +163,11 @@ public sealed class AudioMixTests
     [Fact]
     public void A_rate_of_zero_or_an_empty_buffer_is_harmless()
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         test.Source(AudioTestHost.Constant(0.5f, 1f)).Play();
 
         Assert.All(test.Mix(10, sampleRate: 0), sample => Assert.Equal(0f, sample));
-        test.Audio.Mix(Span<float>.Empty, 44100);
+        test.Host.Audio.Mix(Span<float>.Empty, 44100);
         Assert.All(test.Mix(10), sample => Assert.Equal(0.5f, sample));
     }
 

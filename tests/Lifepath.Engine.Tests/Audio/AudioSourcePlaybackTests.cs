@@ -11,7 +11,7 @@ public sealed class AudioSourcePlaybackTests
     [InlineData(0.5f, 1f)]
     public void A_clip_that_does_not_loop_stops_once_its_length_has_played_at_its_pitch(float pitch, float playsFor)
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var source = test.Source(AudioTestHost.Constant(0.5f, 0.5f));
         source.Pitch = pitch;
 
@@ -28,7 +28,7 @@ public sealed class AudioSourcePlaybackTests
     [Fact]
     public void A_looping_clip_wraps_around_and_keeps_playing()
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var source = test.Source(AudioTestHost.Constant(0.5f, 0.5f), loop: true);
 
         source.Play();
@@ -41,7 +41,7 @@ public sealed class AudioSourcePlaybackTests
     [Fact]
     public void Positions_follow_real_time_so_a_paused_game_keeps_its_sound()
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var source = test.Source(AudioTestHost.Constant(0.5f, 2f));
         test.Host.Time.TimeScale = 0f;
 
@@ -54,7 +54,7 @@ public sealed class AudioSourcePlaybackTests
     [Fact]
     public void Play_restarts_from_the_beginning_even_while_playing()
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var source = test.Source(AudioTestHost.Constant(0.5f, 2f));
         source.Play();
         test.Run(1f);
@@ -68,7 +68,7 @@ public sealed class AudioSourcePlaybackTests
     [Fact]
     public void Pause_holds_the_clip_and_its_one_shots_until_UnPause()
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var shot = AudioTestHost.Constant(0.5f, 0.5f);
         var source = test.Source(AudioTestHost.Constant(0.5f, 2f));
         source.Play();
@@ -91,7 +91,7 @@ public sealed class AudioSourcePlaybackTests
     [Fact]
     public void The_global_pause_freezes_every_channel_without_stopping_it()
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var first = test.Source(AudioTestHost.Constant(0.5f, 2f));
         var second = test.Source(AudioTestHost.Constant(0.5f, 2f), loop: true);
         first.Play();
@@ -113,7 +113,7 @@ public sealed class AudioSourcePlaybackTests
     [Fact]
     public void Stop_ends_the_clip_and_every_one_shot()
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var source = test.Source(AudioTestHost.Constant(0.5f, 2f));
         source.Play();
         source.PlayOneShot(AudioTestHost.Constant(0.5f, 2f));
@@ -129,7 +129,7 @@ public sealed class AudioSourcePlaybackTests
     [Fact]
     public void A_one_shot_keeps_sounding_when_the_channel_changes_its_clip_and_ends_after_its_own_length()
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var shot = AudioTestHost.Constant(0.5f, 0.5f);
         var source = test.Source(AudioTestHost.Constant(0.5f, 2f));
         source.Play();
@@ -147,7 +147,7 @@ public sealed class AudioSourcePlaybackTests
     [Fact]
     public void One_shots_overlap_and_beyond_the_limit_the_oldest_gives_way()
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var first = AudioTestHost.Constant(0.5f, 1f);
         var other = AudioTestHost.Constant(0.5f, 1f);
         var source = test.Source();
@@ -168,7 +168,7 @@ public sealed class AudioSourcePlaybackTests
     [Fact]
     public void Play_without_a_clip_or_a_null_one_shot_plays_nothing()
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var source = test.Source();
 
         source.Play();
@@ -182,17 +182,17 @@ public sealed class AudioSourcePlaybackTests
     [Fact]
     public void A_disabled_source_refuses_to_play_with_a_warning_and_disabling_stops_a_playing_one()
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var clip = AudioTestHost.Constant(0.5f, 2f);
         var source = test.Source(clip);
         source.Play();
         source.PlayOneShot(clip);
-        Assert.Equal(1, test.Audio.SourceCount);
+        Assert.Equal(1, test.Host.Audio.SourceCount);
 
         source.GameObject.SetActive(false);
         Assert.False(source.IsPlaying);
         Assert.Equal(0, source.OneShotCount);
-        Assert.Equal(0, test.Audio.SourceCount);
+        Assert.Equal(0, test.Host.Audio.SourceCount);
 
         source.Play();
         source.PlayOneShot(clip);
@@ -204,7 +204,7 @@ public sealed class AudioSourcePlaybackTests
     [Fact]
     public void A_destroyed_source_leaves_the_system()
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var kept = test.Source(AudioTestHost.Constant(0.5f, 2f));
         var dropped = test.Source(AudioTestHost.Constant(0.5f, 2f));
         kept.Play();
@@ -213,14 +213,14 @@ public sealed class AudioSourcePlaybackTests
         GameObject.Destroy(dropped.GameObject);
         test.Run(0.5f);
 
-        Assert.Equal(1, test.Audio.SourceCount);
+        Assert.Equal(1, test.Host.Audio.SourceCount);
         Assert.Equal(0.5f, kept.Time, 0.02f);
     }
 
     [Fact]
     public void Play_on_awake_starts_the_clip_when_the_source_wakes_or_before_its_first_frame()
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var clip = AudioTestHost.Constant(0.5f, 2f);
 
         // Built as a prefab: the fields are set before the source wakes.
@@ -238,7 +238,7 @@ public sealed class AudioSourcePlaybackTests
         var late = test.Source(clip);
         late.PlayOnAwake = true;
         var quiet = test.Source(clip);
-        test.Host.Step(AudioTestHost.Frame);
+        test.Host.Step(TestHost.DefaultFrameSeconds);
 
         Assert.True(late.IsPlaying);
         Assert.False(quiet.IsPlaying);
@@ -247,7 +247,7 @@ public sealed class AudioSourcePlaybackTests
     [Fact]
     public void Seeking_and_settings_stay_in_range_and_ignore_nonsense()
     {
-        using var test = new AudioTestHost();
+        using var test = new TestHost();
         var source = test.Source(AudioTestHost.Constant(0.5f, 2f));
 
         source.Time = 5f;
@@ -270,8 +270,8 @@ public sealed class AudioSourcePlaybackTests
         Assert.Equal(3f, source.Pitch);
 
         AudioListener.Volume = 2f;
-        Assert.Equal(1f, test.Audio.MasterVolume);
-        test.Audio.MasterVolume = float.NaN;
-        Assert.Equal(1f, test.Audio.MasterVolume);
+        Assert.Equal(1f, test.Host.Audio.MasterVolume);
+        test.Host.Audio.MasterVolume = float.NaN;
+        Assert.Equal(1f, test.Host.Audio.MasterVolume);
     }
 }

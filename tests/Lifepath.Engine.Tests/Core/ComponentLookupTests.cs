@@ -14,7 +14,7 @@ public sealed class ComponentLookupTests
     [InlineData("Hand", true, "Hand", 1)]
     public void Lookups_in_children_skip_inactive_objects_unless_asked(string from, bool includeInactive, string? expectedFirst, int expectedCount)
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var root = new GameObject("Root");
         root.AddComponent<Idle>();
         var arm = Child("Arm", root);
@@ -35,7 +35,7 @@ public sealed class ComponentLookupTests
     [Fact]
     public void Find_skips_inactive_and_destroyed_objects_and_searches_kept_ones()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var hidden = new GameObject("Target");
         hidden.SetActive(false);
         var parent = new GameObject("Parent");
@@ -49,7 +49,7 @@ public sealed class ComponentLookupTests
         Assert.Same(kept, GameObject.Find("Kept"));
 
         GameObject.Destroy(parent);
-        world.Steps(1);
+        world.Step(1);
 
         Assert.Null(GameObject.Find("Target"));
         Assert.Null(GameObject.FindWithTag("Player"));
@@ -58,13 +58,13 @@ public sealed class ComponentLookupTests
     [Fact]
     public void Lookups_on_an_object_see_only_live_components_of_the_type()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var go = new GameObject("Thing");
         var first = go.AddComponent<Recorder>();
         var second = go.AddComponent<Recorder>();
 
         GameObject.Destroy(first);
-        world.Steps(1);
+        world.Step(1);
 
         Assert.Same(second, go.GetComponent<Recorder>());
         var all = new List<Recorder>();

@@ -9,7 +9,7 @@ public sealed class FrameAllocationTests
     [Fact]
     public void A_steady_frame_of_behaviours_lookups_routines_delayed_calls_and_a_tween_allocates_nothing()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         world.Host.Scenes.Register("Idle", _ =>
         {
             for (var i = 0; i < 5; i++)
@@ -22,7 +22,7 @@ public sealed class FrameAllocationTests
             }
         });
         SceneManager.LoadScene("Idle");
-        world.Steps(1);
+        world.Step(1);
         var idle = GameObject.Find("Idle 0")!.GetComponent<Idle>()!;
         idle.LooksUp = true;
         GameObject.Find("Idle 3 Part")!.Tag = "Player";
@@ -31,10 +31,10 @@ public sealed class FrameAllocationTests
         idle.InvokeRepeating(nameof(Idle.Tick), 0.1f, 0.1f);
         var value = 0f;
         Tween.Value(idle.GameObject, 0f, 1f, 1000f, v => value = v);
-        world.Steps(240);
+        world.Step(240);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        world.Steps(600);
+        world.Step(600);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);

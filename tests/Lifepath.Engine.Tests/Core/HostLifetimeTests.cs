@@ -24,10 +24,10 @@ public sealed class HostLifetimeTests
     public void A_disposed_host_refuses_more_frames()
     {
         var host = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink() });
-        host.Step(HostFixture.Frame);
+        host.Step(TestHost.DefaultFrameSeconds);
         host.Dispose();
 
-        Assert.Throws<ObjectDisposedException>(() => host.Step(HostFixture.Frame));
+        Assert.Throws<ObjectDisposedException>(() => host.Step(TestHost.DefaultFrameSeconds));
         Assert.Throws<InvalidOperationException>(() => GameHost.Current);
     }
 
@@ -37,7 +37,7 @@ public sealed class HostLifetimeTests
     [InlineData(float.PositiveInfinity)]
     public void A_broken_frame_length_counts_as_no_time_and_a_long_stall_is_capped_for_game_time(float delta)
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
 
         world.Host.Step(delta);
         Assert.Equal(0.0, world.Host.Time.GameTime);

@@ -21,9 +21,9 @@ public sealed class HostSlotTests
     [MemberData(nameof(Rules))]
     public void A_second_copy_is_handled_by_its_types_duplicate_rule(string rule, bool firstKept, bool newcomerKept, bool newcomerAlive)
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var (first, newcomer, instance) = Pair(rule);
-        world.Steps(1);
+        world.Step(1);
 
         Assert.Equal(firstKept, ReferenceEquals(instance(), first));
         Assert.Equal(newcomerKept, ReferenceEquals(instance(), newcomer));
@@ -34,37 +34,37 @@ public sealed class HostSlotTests
     [Fact]
     public void Destroying_the_registered_copy_clears_the_slot_and_a_later_copy_takes_it()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var first = new GameObject("A").AddComponent<FirstKept>();
-        world.Steps(1);
+        world.Step(1);
         GameObject.Destroy(first.GameObject);
-        world.Steps(1);
+        world.Step(1);
         Assert.Null(FirstSlot.Instance);
 
         var later = new GameObject("B").AddComponent<FirstKept>();
-        world.Steps(1);
+        world.Step(1);
         Assert.Same(later, FirstSlot.Instance);
     }
 
     [Fact]
     public void Each_host_starts_with_empty_slots_even_when_the_last_one_never_released_them()
     {
-        using (var first = new HostFixture())
+        using (var first = new TestHost())
         {
             new GameObject("Kept").AddComponent<NeverReleases>();
             Note.Value = "from the first host";
-            first.Steps(1);
+            first.Step(1);
             Assert.NotNull(NeverReleases.Slot.Instance);
         }
 
         Assert.Null(NeverReleases.Slot.Instance);
         Assert.Null(Note.Value);
 
-        using var second = new HostFixture();
+        using var second = new TestHost();
         Assert.Null(NeverReleases.Slot.Instance);
         Assert.Null(Note.Value);
         var fresh = new GameObject("Kept").AddComponent<NeverReleases>();
-        second.Steps(1);
+        second.Step(1);
         Assert.Same(fresh, NeverReleases.Slot.Instance);
     }
 

@@ -9,16 +9,16 @@ public sealed class LifecycleOrderTests
     [Fact]
     public void A_new_behaviour_wakes_at_once_and_starts_once_before_its_first_update()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var recorder = new GameObject("A").AddComponent<Recorder>();
 
-        Assert.Equal(["A.Awake@0", "A.OnEnable@0"], world.Journal.Entries);
+        Assert.Equal(["A.Awake@0", "A.OnEnable@0"], world.Journal().Entries);
 
-        world.Steps(3);
+        world.Step(3);
 
         Assert.Equal(
             ["A.Awake@0", "A.OnEnable@0", "A.Start@1", "A.Update@1", "A.LateUpdate@1", "A.Update@2", "A.LateUpdate@2", "A.Update@3", "A.LateUpdate@3"],
-            world.Journal.Entries);
+            world.Journal().Entries);
 
         // 3 frames of 1/60 s hold two fixed steps of 0.02 s, all after Start.
         Assert.Equal(2, recorder.FixedUpdates);
@@ -28,23 +28,23 @@ public sealed class LifecycleOrderTests
     [Fact]
     public void A_frame_runs_updates_then_due_calls_and_routines_then_tweens_then_late_updates()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var go = new GameObject("A");
         go.AddComponent<Recorder>();
         go.AddComponent<Invoker>().Invoke(nameof(Invoker.Ping), 1f);
-        go.AddComponent<Runner>().StartCoroutine(AfterOneSecond(world.Journal));
-        Tween.Value(go, 0f, 1f, 1f, _ => { }).OnComplete(() => world.Journal.Add($"A.Tweened@{Time.FrameCount}"));
+        go.AddComponent<Runner>().StartCoroutine(AfterOneSecond(world.Journal()));
+        Tween.Value(go, 0f, 1f, 1f, _ => { }).OnComplete(() => world.Journal().Add($"A.Tweened@{Time.FrameCount}"));
 
-        world.Steps(60);
+        world.Step(60);
 
-        Assert.Equal(["A.Update@60", "A.Ping@60", "A.Resumed@60", "A.Tweened@60", "A.LateUpdate@60"], world.Journal.Entries.TakeLast(5));
-        Assert.Equal(3, world.Journal.Entries.Count(e => e.Contains("Ping@", StringComparison.Ordinal) || e.Contains("Resumed@", StringComparison.Ordinal) || e.Contains("Tweened@", StringComparison.Ordinal)));
+        Assert.Equal(["A.Update@60", "A.Ping@60", "A.Resumed@60", "A.Tweened@60", "A.LateUpdate@60"], world.Journal().Entries.TakeLast(5));
+        Assert.Equal(3, world.Journal().Entries.Count(e => e.Contains("Ping@", StringComparison.Ordinal) || e.Contains("Resumed@", StringComparison.Ordinal) || e.Contains("Tweened@", StringComparison.Ordinal)));
     }
 
     [Fact]
     public void A_behaviour_made_during_an_update_starts_and_updates_from_the_next_frame()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var spawner = new GameObject("Spawner").AddComponent<Recorder>();
         spawner.OnUpdate = () =>
         {
@@ -54,9 +54,9 @@ public sealed class LifecycleOrderTests
             }
         };
 
-        world.Steps(3);
+        world.Step(3);
 
-        Assert.Equal(["Child.Awake@1", "Child.OnEnable@1", "Child.Start@2", "Child.Update@2", "Child.LateUpdate@2", "Child.Update@3", "Child.LateUpdate@3"], world.Journal.Of("Child"));
+        Assert.Equal(["Child.Awake@1", "Child.OnEnable@1", "Child.Start@2", "Child.Update@2", "Child.LateUpdate@2", "Child.Update@3", "Child.LateUpdate@3"], world.Journal().Of("Child"));
     }
 
     [Theory]
@@ -64,7 +64,7 @@ public sealed class LifecycleOrderTests
     [InlineData(true)]
     public void A_behaviour_on_an_inactive_object_wakes_only_when_the_object_is_activated(bool inactiveParent)
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var go = new GameObject("A");
         var switched = go;
         if (inactiveParent)
@@ -75,21 +75,21 @@ public sealed class LifecycleOrderTests
 
         switched.SetActive(false);
         go.AddComponent<Recorder>();
-        world.Steps(3);
+        world.Step(3);
 
-        Assert.Empty(world.Journal.Of("A"));
+        Assert.Empty(world.Journal().Of("A"));
         Assert.False(go.ActiveInHierarchy);
 
         switched.SetActive(true);
-        world.Steps(1);
+        world.Step(1);
 
-        Assert.Equal(["A.Awake@3", "A.OnEnable@3", "A.Start@4", "A.Update@4", "A.LateUpdate@4"], world.Journal.Of("A"));
+        Assert.Equal(["A.Awake@3", "A.OnEnable@3", "A.Start@4", "A.Update@4", "A.LateUpdate@4"], world.Journal().Of("A"));
     }
 
     [Fact]
     public void A_scene_built_at_once_wakes_after_every_object_and_sibling_exists()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         SiblingProbe probe = null!;
         world.Host.Scenes.Register("Build", _ =>
         {
@@ -100,7 +100,7 @@ public sealed class LifecycleOrderTests
         });
 
         SceneManager.LoadScene("Build");
-        world.Steps(1);
+        world.Step(1);
 
         Assert.NotNull(probe.SiblingAtAwake);
         Assert.NotNull(probe.LaterObjectAtAwake);
@@ -111,86 +111,86 @@ public sealed class LifecycleOrderTests
     [Fact]
     public void A_behaviour_disabled_before_its_first_frame_gets_no_start_until_enabled_and_then_only_one()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var recorder = new GameObject("A").AddComponent<Recorder>();
         recorder.Enabled = false;
-        world.Steps(3);
+        world.Step(3);
 
-        Assert.Equal(["A.Awake@0", "A.OnEnable@0", "A.OnDisable@0"], world.Journal.Of("A"));
+        Assert.Equal(["A.Awake@0", "A.OnEnable@0", "A.OnDisable@0"], world.Journal().Of("A"));
 
         recorder.Enabled = true;
-        world.Steps(1);
+        world.Step(1);
         recorder.Enabled = false;
-        world.Steps(1);
+        world.Step(1);
         recorder.Enabled = true;
-        world.Steps(1);
+        world.Step(1);
 
         Assert.Equal(
             ["A.Awake@0", "A.OnEnable@0", "A.OnDisable@0", "A.OnEnable@3", "A.Start@4", "A.OnDisable@4", "A.OnEnable@5"],
-            world.Journal.EventsOf("A"));
-        Assert.Equal(["A.Update@4", "A.Update@6"], world.Journal.Of("A", "Update"));
+            world.Journal().EventsOf("A"));
+        Assert.Equal(["A.Update@4", "A.Update@6"], world.Journal().Of("A", "Update"));
     }
 
     [Fact]
     public void A_behaviour_that_hides_its_object_in_awake_is_not_enabled_started_or_updated()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var go = new GameObject("Panel");
         go.AddComponent<HiddenInAwake>();
         go.AddComponent<Recorder>();
-        world.Steps(3);
+        world.Step(3);
 
-        Assert.Equal(["Panel.Awake@0"], world.Journal.Of("Panel"));
+        Assert.Equal(["Panel.Awake@0"], world.Journal().Of("Panel"));
         Assert.False(go.ActiveSelf);
 
         go.SetActive(true);
-        world.Steps(1);
+        world.Step(1);
 
         // The hider's Awake ran once; showing the panel enables it and wakes its sibling.
         Assert.Equal(
             ["Panel.Awake@0", "Panel.OnEnable@3", "Panel.Awake@3", "Panel.OnEnable@3", "Panel.Start@4", "Panel.Start@4"],
-            world.Journal.EventsOf("Panel"));
-        Assert.Equal(2, world.Journal.Count("Panel", "Update"));
+            world.Journal().EventsOf("Panel"));
+        Assert.Equal(2, world.Journal().Count("Panel", "Update"));
     }
 
     [Fact]
     public void A_behaviour_that_hides_its_object_in_on_enable_is_disabled_again_and_never_starts()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var go = new GameObject("Panel");
         go.AddComponent<HiddenInOnEnable>();
-        world.Steps(3);
+        world.Step(3);
 
-        Assert.Equal(["Panel.Awake@0", "Panel.OnEnable@0", "Panel.OnDisable@0"], world.Journal.Of("Panel"));
+        Assert.Equal(["Panel.Awake@0", "Panel.OnEnable@0", "Panel.OnDisable@0"], world.Journal().Of("Panel"));
         Assert.False(go.ActiveSelf);
     }
 
     [Fact]
     public void Deactivating_an_object_disables_its_behaviours_stops_their_routines_and_reactivating_wakes_nothing_twice()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var parent = new GameObject("Parent");
         var child = new GameObject("Child");
         child.Transform.SetParent(parent.Transform, false);
         parent.AddComponent<Recorder>();
         var childRecorder = child.AddComponent<Recorder>();
         var routine = childRecorder.StartCoroutine(EveryFrame());
-        world.Steps(2);
+        world.Step(2);
 
         parent.SetActive(false);
 
         Assert.True(routine.IsDone);
-        Assert.Equal(["Parent.OnDisable@2"], world.Journal.Of("Parent", "OnDisable"));
-        Assert.Equal(["Child.OnDisable@2"], world.Journal.Of("Child", "OnDisable"));
+        Assert.Equal(["Parent.OnDisable@2"], world.Journal().Of("Parent", "OnDisable"));
+        Assert.Equal(["Child.OnDisable@2"], world.Journal().Of("Child", "OnDisable"));
 
-        world.Steps(2);
+        world.Step(2);
         Assert.Equal(0, world.Host.Scheduler.RunningRoutines);
 
         parent.SetActive(true);
-        world.Steps(1);
+        world.Step(1);
 
-        Assert.Equal(["Child.Awake@0", "Child.OnEnable@0", "Child.Start@1", "Child.OnDisable@2", "Child.OnEnable@4"], world.Journal.EventsOf("Child"));
-        Assert.Equal(["Child.Update@1", "Child.Update@2", "Child.Update@5"], world.Journal.Of("Child", "Update"));
+        Assert.Equal(["Child.Awake@0", "Child.OnEnable@0", "Child.Start@1", "Child.OnDisable@2", "Child.OnEnable@4"], world.Journal().EventsOf("Child"));
+        Assert.Equal(["Child.Update@1", "Child.Update@2", "Child.Update@5"], world.Journal().Of("Child", "Update"));
         Assert.True(routine.IsDone);
     }
 
@@ -205,24 +205,24 @@ public sealed class LifecycleOrderTests
     [InlineData("OnDestroy")]
     public void An_exception_in_a_callback_is_logged_with_its_behaviour_and_object_and_the_frame_goes_on(string call)
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         world.Host.Module<FaultPlan>().ThrowIn = call;
         new GameObject("Before").AddComponent<Recorder>();
         var bad = new GameObject("Bad");
         bad.AddComponent<Thrower>();
         new GameObject("After").AddComponent<Recorder>();
 
-        world.Steps(5);
+        world.Step(5);
         GameObject.Destroy(bad);
-        world.Steps(1);
+        world.Step(1);
 
         var error = Assert.Single(world.Errors.Distinct());
         Assert.Contains("Thrower", error, StringComparison.Ordinal);
         Assert.Contains("\"Bad\"", error, StringComparison.Ordinal);
         Assert.Contains($"broken {call}", error, StringComparison.Ordinal);
-        Assert.Equal(6, world.Journal.Count("Before", "Update"));
-        Assert.Equal(6, world.Journal.Count("After", "Update"));
-        Assert.Equal(6, world.Journal.Count("After", "LateUpdate"));
+        Assert.Equal(6, world.Journal().Count("Before", "Update"));
+        Assert.Equal(6, world.Journal().Count("After", "Update"));
+        Assert.Equal(6, world.Journal().Count("After", "LateUpdate"));
         Assert.Null(GameObject.Find("Bad"));
     }
 

@@ -10,7 +10,7 @@ public sealed class MainThreadQueueTests
     {
         const int Threads = 4;
         const int PerThread = 500;
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var mainThread = Environment.CurrentManagedThreadId;
         var ran = new List<(int Thread, int Index)>();
         var offMain = 0;
@@ -48,10 +48,10 @@ public sealed class MainThreadQueueTests
 
         while (Array.Exists(posters, p => p.IsAlive))
         {
-            world.Host.Step(HostFixture.Frame);
+            world.Host.Step(TestHost.DefaultFrameSeconds);
         }
 
-        world.Host.Step(HostFixture.Frame);
+        world.Host.Step(TestHost.DefaultFrameSeconds);
 
         Assert.Equal(0, offMain);
         Assert.Equal(Threads * PerThread, ran.Count);
@@ -65,13 +65,13 @@ public sealed class MainThreadQueueTests
     [Fact]
     public void An_action_that_throws_is_logged_and_the_next_one_still_runs()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var ran = new List<string>();
         world.Host.Post(() => ran.Add("first"));
         world.Host.Post(() => throw new InvalidOperationException("reward lost"));
         world.Host.Post(() => ran.Add("third"));
 
-        world.Steps(1);
+        world.Step(1);
 
         Assert.Equal(["first", "third"], ran);
         var error = Assert.Single(world.Errors);
@@ -81,7 +81,7 @@ public sealed class MainThreadQueueTests
     [Fact]
     public void An_action_posted_by_a_running_action_joins_the_same_drain_and_one_from_another_thread_waits_for_the_next()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var ran = new List<string>();
         world.Host.Post(() =>
         {
@@ -92,21 +92,21 @@ public sealed class MainThreadQueueTests
             other.Join();
         });
 
-        world.Steps(1);
+        world.Step(1);
         Assert.Equal(["outer", "inner"], ran);
 
-        world.Steps(1);
+        world.Step(1);
         Assert.Equal(["outer", "inner", "other thread"], ran);
     }
 
     [Fact]
     public void The_queue_drains_after_every_Update_and_before_routines_and_LateUpdate()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var order = new List<string>();
         var poster = new GameObject("Poster").AddComponent<Probe>();
         var late = new GameObject("Late").AddComponent<Probe>();
-        world.Steps(1);
+        world.Step(1);
 
         poster.OnUpdate = () =>
         {
@@ -119,7 +119,7 @@ public sealed class MainThreadQueueTests
         late.StartCoroutine(NextFrame(order));
         order.Clear();
 
-        world.Steps(1);
+        world.Step(1);
 
         Assert.Equal(["Update poster", "Update late", "posted", "routine", "LateUpdate"], order.Take(5));
     }
@@ -128,13 +128,13 @@ public sealed class MainThreadQueueTests
     public void Work_still_queued_when_a_host_is_disposed_does_not_reach_the_next_host()
     {
         var ran = 0;
-        using (var first = new HostFixture())
+        using (var first = new TestHost())
         {
             first.Host.Post(() => ran++);
         }
 
-        using var next = new HostFixture();
-        next.Steps(2);
+        using var next = new TestHost();
+        next.Step(2);
         Assert.Equal(0, ran);
     }
 

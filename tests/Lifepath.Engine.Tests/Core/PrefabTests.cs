@@ -8,7 +8,7 @@ public sealed class PrefabTests
     [Fact]
     public void An_instance_is_placed_under_its_parent_and_wakes_once_its_whole_tree_exists()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var parent = new GameObject("Track");
         parent.Transform.Position = new Vector3(0f, 0f, 100f);
         parent.Transform.Rotation = MathUtil.Euler(0f, 90f, 0f);
@@ -32,14 +32,14 @@ public sealed class PrefabTests
         var probe = copy.GetComponent<SiblingProbe>()!;
         Assert.NotNull(probe.SiblingAtAwake);
         Assert.Same(copy.Transform.Find("Later")!.GameObject, probe.LaterObjectAtAwake);
-        Assert.Equal(["Cash.Awake@0", "Cash.OnEnable@0"], world.Journal.EventsOf("Cash"));
+        Assert.Equal(["Cash.Awake@0", "Cash.OnEnable@0"], world.Journal().EventsOf("Cash"));
         Assert.NotSame(copy, prefab.Instantiate());
     }
 
     [Fact]
     public void Loading_an_unknown_resource_warns_and_gives_null()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
 
         Assert.Null(Resources.Load("Prefabs/InternetPanell"));
 
@@ -49,7 +49,7 @@ public sealed class PrefabTests
     [Fact]
     public void A_behaviour_that_instantiates_in_awake_during_a_scene_build_finishes_awake_before_its_on_enable()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         world.Host.Scenes.Register("Hud", _ =>
         {
             new GameObject("Owner").AddComponent<PanelOwner>();
@@ -57,14 +57,14 @@ public sealed class PrefabTests
         });
 
         SceneManager.LoadScene("Hud");
-        world.Steps(1);
+        world.Step(1);
 
         var owner = GameObject.Find("Owner")!.GetComponent<PanelOwner>()!;
         Assert.True(owner.AwakeFinishedBeforeOnEnable);
         Assert.NotNull(owner.Panel);
         foreach (var name in new[] { "Owner", "Other", "Panel", "Panel Button" })
         {
-            Assert.Equal([$"{name}.Awake@1", $"{name}.OnEnable@1", $"{name}.Start@1"], world.Journal.EventsOf(name));
+            Assert.Equal([$"{name}.Awake@1", $"{name}.OnEnable@1", $"{name}.Start@1"], world.Journal().EventsOf(name));
         }
 
         world.AssertNoErrors();
@@ -75,10 +75,10 @@ public sealed class PrefabTests
     [InlineData("disable")]
     public void Switching_off_a_running_object_while_a_prefab_is_built_disables_it_at_once(string how)
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var hud = new GameObject("Hud");
         var recorder = hud.AddComponent<Recorder>();
-        world.Steps(1);
+        world.Step(1);
         var popup = new Prefab("Popup", () =>
         {
             if (how == "deactivate")
@@ -94,9 +94,9 @@ public sealed class PrefabTests
         });
 
         popup.Instantiate();
-        world.Steps(2);
+        world.Step(2);
 
-        Assert.Equal(["Hud.Awake@0", "Hud.OnEnable@0", "Hud.Start@1", "Hud.OnDisable@1"], world.Journal.EventsOf("Hud"));
-        Assert.Equal(1, world.Journal.Count("Hud", "Update"));
+        Assert.Equal(["Hud.Awake@0", "Hud.OnEnable@0", "Hud.Start@1", "Hud.OnDisable@1"], world.Journal().EventsOf("Hud"));
+        Assert.Equal(1, world.Journal().Count("Hud", "Update"));
     }
 }

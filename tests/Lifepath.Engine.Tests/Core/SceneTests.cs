@@ -8,29 +8,29 @@ public sealed class SceneTests
     [Fact]
     public void Scenes_load_by_name_and_build_index_at_the_start_of_the_next_frame()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         world.Host.Scenes.Register("Menu", _ => new GameObject("Play Button").AddComponent<Recorder>());
         world.Host.Scenes.Register("Mom", _ => new GameObject("Mom").AddComponent<Recorder>());
-        world.Steps(30);
+        world.Step(30);
 
         SceneManager.LoadScene("Mom");
         Assert.Equal("", SceneManager.GetActiveScene().Name);
         Assert.Null(GameObject.Find("Mom"));
-        world.Steps(1);
+        world.Step(1);
 
         Assert.Equal("Mom", SceneManager.GetActiveScene().Name);
         Assert.Equal(1, SceneManager.GetActiveScene().BuildIndex);
         Assert.NotNull(GameObject.Find("Mom"));
         Assert.Equal(0f, Time.TimeSinceSceneLoad);
-        Assert.Equal(["Mom.Awake@31", "Mom.OnEnable@31", "Mom.Start@31"], world.Journal.EventsOf("Mom"));
+        Assert.Equal(["Mom.Awake@31", "Mom.OnEnable@31", "Mom.Start@31"], world.Journal().EventsOf("Mom"));
 
         SceneManager.LoadScene(0);
-        world.Steps(1);
+        world.Step(1);
 
         Assert.Equal("Menu", SceneManager.GetActiveScene().Name);
         Assert.Equal(0, SceneManager.GetActiveScene().BuildIndex);
         Assert.Null(GameObject.Find("Mom"));
-        Assert.Equal(["Mom.OnDisable@32", "Mom.OnDestroy@32"], world.Journal.EventsOf("Mom").Skip(3));
+        Assert.Equal(["Mom.OnDisable@32", "Mom.OnDestroy@32"], world.Journal().EventsOf("Mom").Skip(3));
         Assert.Equal(
             ["Loading scene \"Mom\"", "Loading scene \"Menu\""],
             world.Log.Lines.Where(l => l.Message.StartsWith("Loading scene", StringComparison.Ordinal)).Select(l => l.Message));
@@ -44,11 +44,11 @@ public sealed class SceneTests
     [InlineData(null, -1)]
     public void Loading_a_scene_that_is_not_in_the_build_logs_an_error_and_keeps_the_scene(string? name, int? index)
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         world.Host.Scenes.Register("Menu", _ => { });
         world.Host.Scenes.Register("Mom", _ => new GameObject("Mom").AddComponent<Recorder>());
         SceneManager.LoadScene("Mom");
-        world.Steps(1);
+        world.Step(1);
         var scene = SceneManager.GetActiveScene();
 
         if (name is not null)
@@ -60,7 +60,7 @@ public sealed class SceneTests
             SceneManager.LoadScene(index!.Value);
         }
 
-        world.Steps(2);
+        world.Step(2);
 
         var error = Assert.Single(world.Errors);
         Assert.Contains(name is null ? $"{index}" : $"\"{name}\"", error, StringComparison.Ordinal);
@@ -68,13 +68,13 @@ public sealed class SceneTests
         Assert.Same(scene, SceneManager.GetActiveScene());
         Assert.True(scene.IsLoaded);
         Assert.NotNull(GameObject.Find("Mom"));
-        Assert.Equal(3, world.Journal.Count("Mom", "Update"));
+        Assert.Equal(3, world.Journal().Count("Mom", "Update"));
     }
 
     [Fact]
     public void Every_load_raises_the_active_scene_change_with_the_old_and_new_scene_even_past_a_failing_listener()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         world.Host.Scenes.Register("A", _ => { });
         world.Host.Scenes.Register("B", _ => { });
         var changes = new List<(Scene Old, Scene New)>();
@@ -82,10 +82,10 @@ public sealed class SceneTests
         SceneManager.ActiveSceneChanged += (old, @new) => changes.Add((old, @new));
 
         SceneManager.LoadScene("A");
-        world.Steps(1);
+        world.Step(1);
         var a = SceneManager.GetActiveScene();
         SceneManager.LoadScene("B");
-        world.Steps(1);
+        world.Step(1);
 
         Assert.Equal(2, changes.Count);
         Assert.Equal("", changes[0].Old.Name);
@@ -99,7 +99,7 @@ public sealed class SceneTests
     [Fact]
     public void A_reload_drops_the_scene_objects_with_their_delayed_calls_and_routines_while_kept_objects_go_on()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         world.Host.Scenes.Register("Level", _ =>
         {
             if (GameObject.Find("Keeper") is null)
@@ -111,34 +111,34 @@ public sealed class SceneTests
             NewActor("Local");
         });
         SceneManager.LoadScene("Level");
-        world.Steps(1);
+        world.Step(1);
         var keeperObject = GameObject.Find("Keeper")!;
         var oldLocal = GameObject.Find("Local")!;
         foreach (var actor in new[] { keeperObject, oldLocal })
         {
             actor.GetComponent<Invoker>()!.InvokeRepeating(nameof(Invoker.Ping), 0.5f, 0.5f);
-            actor.GetComponent<Runner>()!.StartCoroutine(EveryFrame(world.Journal, actor.Name));
+            actor.GetComponent<Runner>()!.StartCoroutine(EveryFrame(world.Journal(), actor.Name));
         }
 
-        world.Steps(10);
+        world.Step(10);
         SceneManager.LoadScene("Level");
-        world.Steps(60);
+        world.Step(60);
 
         Assert.True(oldLocal.IsDestroyed);
         Assert.Equal(
             ["Local.Awake@1", "Local.OnEnable@1", "Local.Start@1", "Local.OnDisable@12", "Local.OnDestroy@12", "Local.Awake@12", "Local.OnEnable@12", "Local.Start@12"],
-            world.Journal.EventsOf("Local"));
-        Assert.Empty(world.Journal.Of("Local", "Ping"));
-        Assert.Equal("Local.Tick@11", world.Journal.Of("Local", "Tick")[^1]);
+            world.Journal().EventsOf("Local"));
+        Assert.Empty(world.Journal().Of("Local", "Ping"));
+        Assert.Equal("Local.Tick@11", world.Journal().Of("Local", "Tick")[^1]);
         var newLocal = GameObject.Find("Local");
         Assert.NotNull(newLocal);
         Assert.NotSame(oldLocal, newLocal);
 
         Assert.Same(keeperObject, GameObject.Find("Keeper"));
         Assert.Same(world.Host.Scenes.DontDestroyOnLoadScene, keeperObject.Scene);
-        Assert.Equal(["Keeper.Awake@1", "Keeper.OnEnable@1", "Keeper.Start@1"], world.Journal.EventsOf("Keeper"));
-        Assert.Equal(["Keeper.Ping@31", "Keeper.Ping@61"], world.Journal.Of("Keeper", "Ping"));
-        Assert.Equal("Keeper.Tick@71", world.Journal.Of("Keeper", "Tick")[^1]);
+        Assert.Equal(["Keeper.Awake@1", "Keeper.OnEnable@1", "Keeper.Start@1"], world.Journal().EventsOf("Keeper"));
+        Assert.Equal(["Keeper.Ping@31", "Keeper.Ping@61"], world.Journal().Of("Keeper", "Ping"));
+        Assert.Equal("Keeper.Tick@71", world.Journal().Of("Keeper", "Tick")[^1]);
         Assert.Equal(1, world.Host.Scheduler.RunningRoutines);
     }
 
@@ -162,7 +162,7 @@ public sealed class SceneTests
                 GameObject.DontDestroyOnLoad(kept);
             });
             host.Scenes.Load("Level");
-            host.Step(HostFixture.Frame);
+            host.Step(TestHost.DefaultFrameSeconds);
         }
         finally
         {
@@ -183,7 +183,7 @@ public sealed class SceneTests
     [Fact]
     public void A_scene_builder_that_throws_is_logged_and_what_it_built_still_runs()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         world.Host.Scenes.Register("Broken", _ =>
         {
             new GameObject("Made").AddComponent<Recorder>();
@@ -191,11 +191,11 @@ public sealed class SceneTests
         });
 
         SceneManager.LoadScene("Broken");
-        world.Steps(2);
+        world.Step(2);
 
         Assert.Equal("Broken", SceneManager.GetActiveScene().Name);
         Assert.Contains("builder broke", Assert.Single(world.Errors), StringComparison.Ordinal);
-        Assert.Equal(2, world.Journal.Count("Made", "Update"));
+        Assert.Equal(2, world.Journal().Count("Made", "Update"));
     }
 
     private static GameObject NewActor(string name)

@@ -14,7 +14,7 @@ public sealed class ServiceRegistryTests
             return new Greeter("local");
         };
 
-        using (var world = new HostFixture())
+        using (var world = new TestHost())
         {
             Assert.Null(world.Host.Services.Find<IGreeter>());
             var first = world.Host.Services.Get(local);
@@ -26,7 +26,7 @@ public sealed class ServiceRegistryTests
             Assert.Equal(1, made);
         }
 
-        using var next = new HostFixture();
+        using var next = new TestHost();
         Assert.Equal("local", next.Host.Services.Get(local).Name);
         Assert.Equal(2, made);
     }
@@ -34,7 +34,7 @@ public sealed class ServiceRegistryTests
     [Fact]
     public void A_replacement_put_in_before_first_use_means_the_default_is_never_made()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         world.Host.Services.Use<IGreeter>(new Greeter("device"));
         var greeter = world.Host.Services.Get<IGreeter>(_ => throw new InvalidOperationException("default made"));
         Assert.Equal("device", greeter.Name);

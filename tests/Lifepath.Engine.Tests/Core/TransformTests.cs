@@ -12,7 +12,7 @@ public sealed class TransformTests
     [InlineData(false)]
     public void Reparenting_keeps_the_world_pose_or_the_local_values_as_asked(bool worldPositionStays)
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var parent = NewParent(new Vector3(3f, -1f, 7f), MathUtil.Euler(10f, 70f, -20f), new Vector3(2f, 2f, 2f));
         var go = new GameObject("Item");
         go.Transform.Position = new Vector3(1f, 2f, 3f);
@@ -49,7 +49,7 @@ public sealed class TransformTests
     [InlineData(2f, 0.5f, 3f)]
     public void World_and_local_points_round_trip_through_rotated_and_scaled_parents(float sx, float sy, float sz)
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var grandparent = NewParent(new Vector3(-5f, 2f, 10f), MathUtil.Euler(0f, 90f, 0f), new Vector3(sx, sy, sz));
         var parent = NewParent(new Vector3(1f, 0f, 2f), MathUtil.Euler(30f, 0f, 15f), Vector3.One);
         parent.Transform.SetParent(grandparent.Transform, false);
@@ -105,7 +105,7 @@ public sealed class TransformTests
     [InlineData(0f, 90f, 0f, 0f, 0f, -1f, "right")]
     public void Euler_angles_turn_the_axes_the_engine_way(float x, float y, float z, float ex, float ey, float ez, string axis)
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var go = new GameObject("Runner");
 
         go.Transform.EulerAngles = new Vector3(x, y, z);
@@ -141,7 +141,7 @@ public sealed class TransformTests
     [Fact]
     public void Looking_at_a_point_turns_forward_toward_it_and_a_zero_direction_changes_nothing()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var go = new GameObject("Camera");
         go.Transform.Position = new Vector3(0f, 5f, -10f);
 
@@ -161,7 +161,7 @@ public sealed class TransformTests
     [InlineData(0f, 0f, 0f, 2f)]
     public void A_zero_or_broken_rotation_is_taken_as_no_rotation(float x, float y, float z, float w)
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var parent = new GameObject("Parent");
         var child = new GameObject("Child");
         child.Transform.SetParent(parent.Transform, false);
@@ -176,7 +176,7 @@ public sealed class TransformTests
     [Fact]
     public void Parenting_under_a_descendant_is_refused_with_an_error()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var root = new GameObject("Root");
         var child = new GameObject("Child");
         child.Transform.SetParent(root.Transform);
@@ -193,20 +193,20 @@ public sealed class TransformTests
     [Fact]
     public void Moving_an_object_under_an_inactive_parent_disables_it_and_moving_it_out_enables_it()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var hidden = new GameObject("Hidden");
         hidden.SetActive(false);
         var go = new GameObject("Item");
         go.AddComponent<Recorder>();
-        world.Steps(1);
+        world.Step(1);
 
         go.Transform.SetParent(hidden.Transform);
         Assert.False(go.ActiveInHierarchy);
         go.Transform.SetParent(null);
-        world.Steps(1);
+        world.Step(1);
 
-        Assert.Equal(["Item.Awake@0", "Item.OnEnable@0", "Item.Start@1", "Item.OnDisable@1", "Item.OnEnable@1"], world.Journal.EventsOf("Item"));
-        Assert.Equal(2, world.Journal.Count("Item", "Update"));
+        Assert.Equal(["Item.Awake@0", "Item.OnEnable@0", "Item.Start@1", "Item.OnDisable@1", "Item.OnEnable@1"], world.Journal().EventsOf("Item"));
+        Assert.Equal(2, world.Journal().Count("Item", "Update"));
     }
 
     private static GameObject NewParent(Vector3 position, Quaternion rotation, Vector3 scale)

@@ -47,7 +47,8 @@ public sealed class InputScriptPlayerTests
     [MemberData(nameof(Playbacks))]
     public void Touches_play_back_frame_by_frame(string why, string json, string expected)
     {
-        using var host = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink() });
+        using var test = new TestHost();
+        var host = test.Host;
         var player = new InputScriptPlayer(InputScript.Parse(json));
 
         var seen = Run(host, player, expected.Split(' ').Length);
@@ -62,7 +63,8 @@ public sealed class InputScriptPlayerTests
     [InlineData(960, 540)]
     public void Touches_reach_the_game_in_reference_space_whatever_the_window(int width, int height)
     {
-        using var host = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink(), ScreenWidth = width, ScreenHeight = height });
+        using var test = new TestHost(screenWidth: width, screenHeight: height);
+        var host = test.Host;
         var player = new InputScriptPlayer(InputScript.Parse("""[{"at": 0, "touch": "down", "x": 270, "y": 700}, {"at": 0.1, "touch": "move", "x": 280, "y": 700}]"""));
 
         Assert.Equal("Began@540,1400 Moved@560,1400+20,0", Run(host, player, 2));
@@ -71,7 +73,8 @@ public sealed class InputScriptPlayerTests
     [Fact]
     public void Events_not_due_yet_wait_and_the_player_reports_them()
     {
-        using var host = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink() });
+        using var test = new TestHost();
+        var host = test.Host;
         var player = new InputScriptPlayer(InputScript.Parse("""[{"at": 0.1, "touch": "down", "x": 1, "y": 1}, {"at": 5, "touch": "up"}]"""));
 
         Run(host, player, 3);
@@ -84,8 +87,9 @@ public sealed class InputScriptPlayerTests
     [Fact]
     public void A_click_presses_the_named_button_once_and_a_missing_one_is_logged_with_its_line()
     {
-        var log = new MemoryLogSink();
-        using var host = new GameHost(new GameHostOptions { LogSink = log });
+        using var test = new TestHost();
+        var host = test.Host;
+        var log = test.Log;
         var clicks = 0;
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas>();

@@ -9,7 +9,7 @@ public sealed class BroadphaseTests
     [Fact]
     public void The_grid_finds_the_same_contacts_as_testing_every_pair()
     {
-        using var world = new PhysicsFixture();
+        using var world = PhysicsFixture.Host();
         var random = new Random(7);
         var statics = new List<GameObject>();
         for (var i = 0; i < 400; i++)
@@ -50,7 +50,7 @@ public sealed class BroadphaseTests
                 statics[random.Next(statics.Count)].Transform.Position += RandomOffset(random, 2f);
             }
 
-            world.Steps(1);
+            world.Step(1);
 
             foreach (var body in bodies)
             {
@@ -60,20 +60,20 @@ public sealed class BroadphaseTests
             }
         }
 
-        world.AssertNoErrors();
+        world.AssertQuiet();
     }
 
     [Fact]
     public void OverlapSphere_finds_what_touched_the_sphere_at_the_last_step()
     {
-        using var world = new PhysicsFixture();
+        using var world = PhysicsFixture.Host();
         PhysicsFixture.Box("Near box", new Vector3(1.2f, 0f, 0f), Vector3.One);
         PhysicsFixture.Sphere("Near trigger", new Vector3(0f, 0f, -1.2f), 0.5f, trigger: true);
         PhysicsFixture.Box("Far box", new Vector3(3f, 0f, 0f), Vector3.One);
         var results = new List<Collider>();
         Assert.Equal(0, world.Host.Physics.OverlapSphere(Vector3.Zero, 1f, results));
 
-        world.Steps(1);
+        world.Step(1);
 
         Assert.Equal(2, world.Host.Physics.OverlapSphere(Vector3.Zero, 1f, results));
         Assert.Equal(["Near box", "Near trigger"], results.Select(c => c.Name).Order());

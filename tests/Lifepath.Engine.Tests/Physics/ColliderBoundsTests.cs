@@ -25,7 +25,7 @@ public sealed class ColliderBoundsTests
     public void World_bounds_follow_position_rotation_and_the_parents_scale(
         string shape, Vector3 parentScale, Vector3 localPosition, Vector3 euler, Vector3 center, Vector3 size)
     {
-        using var world = new PhysicsFixture();
+        using var world = PhysicsFixture.Host();
         var parent = new GameObject("Parent");
         parent.Transform.LocalScale = parentScale;
         var child = new GameObject("Child");

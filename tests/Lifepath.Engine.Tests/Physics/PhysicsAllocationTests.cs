@@ -8,7 +8,7 @@ public sealed class PhysicsAllocationTests
     [Fact]
     public void A_steady_physics_step_allocates_nothing()
     {
-        using var world = new PhysicsFixture();
+        using var world = PhysicsFixture.Host();
         for (var x = 0; x < 40; x++)
         {
             for (var z = 0; z < 40; z++)

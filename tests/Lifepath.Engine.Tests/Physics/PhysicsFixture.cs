@@ -4,19 +4,13 @@ using Lifepath.Engine.Physics;
 
 namespace Lifepath.Engine.Tests.Physics;
 
-/// <summary>A host stepped one fixed step per frame, with helpers to place colliders.</summary>
-internal sealed class PhysicsFixture : IDisposable
+/// <summary>Helpers to place colliders, and the frame length that makes one fixed step per frame.</summary>
+internal static class PhysicsFixture
 {
     public const float Frame = 0.02f;
 
-    public PhysicsFixture()
-    {
-        Host = new GameHost(new GameHostOptions { LogSink = Log, Seed = 1 });
-    }
-
-    public MemoryLogSink Log { get; } = new();
-
-    public GameHost Host { get; }
+    /// <summary>A test host stepped one fixed step per frame.</summary>
+    public static TestHost Host() => new(Frame);
 
     public static GameObject Box(string name, Vector3 position, Vector3 size, bool trigger = false)
     {
@@ -70,17 +64,4 @@ internal sealed class PhysicsFixture : IDisposable
 
         return go;
     }
-
-    public void Steps(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            Host.Step(Frame);
-        }
-    }
-
-    public void AssertNoErrors() =>
-        Assert.DoesNotContain(Log.Lines, line => line.Level is LogLevel.Error or LogLevel.Warning);
-
-    public void Dispose() => Host.Dispose();
 }

@@ -18,7 +18,7 @@ public sealed class RigidbodyTests
     public void A_free_body_moves_by_its_velocity_and_gravity_within_its_constraints(
         bool kinematic, bool gravity, RigidbodyConstraints constraints, float vx, float vy, float expectedX, float expectedY)
     {
-        using var world = new PhysicsFixture();
+        using var world = PhysicsFixture.Host();
         var go = PhysicsFixture.Sphere("Ball", Vector3.Zero, 0.5f);
         var body = go.AddComponent<Rigidbody>();
         body.IsKinematic = kinematic;
@@ -26,7 +26,7 @@ public sealed class RigidbodyTests
         body.Constraints = constraints;
         body.Velocity = new Vector3(vx, vy, 0f);
 
-        world.Steps(50);
+        world.Step(50);
 
         Assert.Equal(expectedX, go.Transform.Position.X, 0.01f);
         Assert.Equal(expectedY, go.Transform.Position.Y, 0.01f);
@@ -38,13 +38,13 @@ public sealed class RigidbodyTests
     [InlineData("box")]
     public void A_dynamic_body_is_stopped_by_a_wall(string collider)
     {
-        using var world = new PhysicsFixture();
+        using var world = PhysicsFixture.Host();
         var wall = PhysicsFixture.Box("Wall", new Vector3(3.25f, 0f, 0f), new Vector3(0.5f, 4f, 4f));
         var player = PhysicsFixture.Body("Player", Vector3.Zero, collider, kinematic: false);
         var body = player.GetComponent<Rigidbody>()!;
         body.Velocity = new Vector3(5f, 0f, 0f);
 
-        world.Steps(100);
+        world.Step(100);
 
         // Every test shape is 0.5 wide on each side of its centre; the wall's face is at x = 3.
         Assert.Equal(2.5f, player.Transform.Position.X, 0.01f);
@@ -63,14 +63,14 @@ public sealed class RigidbodyTests
     [InlineData("box", 0f, -1f)]
     public void A_walking_body_stays_on_a_walled_floor(string collider, float dx, float dz)
     {
-        using var world = new PhysicsFixture();
+        using var world = PhysicsFixture.Host();
         BuildWalledFloor();
         var player = PhysicsFixture.Body("Player", new Vector3(0f, 2f, 0f), collider, kinematic: false);
         var body = player.GetComponent<Rigidbody>()!;
         body.UseGravity = true;
         player.AddComponent<Walker>().Direction = new Vector3(dx, 0f, dz);
 
-        world.Steps(250);
+        world.Step(250);
 
         var bounds = player.GetComponentInChildren<Collider>()!.Bounds;
         Assert.InRange(bounds.Min.X, -4.01f, 4f);
@@ -82,7 +82,7 @@ public sealed class RigidbodyTests
         // Pressed into the wall (or corner) it ends there, not bounced back.
         Assert.True(MathF.Abs(dx) < 0.1f || MathF.Abs(dx > 0 ? bounds.Max.X - 4f : bounds.Min.X + 4f) < 0.01f);
         Assert.True(MathF.Abs(dz) < 0.1f || MathF.Abs(dz > 0 ? bounds.Max.Z - 4f : bounds.Min.Z + 4f) < 0.01f);
-        world.AssertNoErrors();
+        world.AssertQuiet();
     }
 
     [Theory]
@@ -91,7 +91,7 @@ public sealed class RigidbodyTests
     [InlineData("capsule")]
     public void A_body_walks_across_a_tiled_floor_without_catching_on_the_seams(string collider)
     {
-        using var world = new PhysicsFixture();
+        using var world = PhysicsFixture.Host();
         for (var x = -2; x < 12; x++)
         {
             PhysicsFixture.Box($"Tile {x}", new Vector3(x, -0.5f, 0f), Vector3.One);
@@ -101,7 +101,7 @@ public sealed class RigidbodyTests
         player.GetComponent<Rigidbody>()!.UseGravity = true;
         player.AddComponent<Walker>().Direction = Vector3.UnitX;
 
-        world.Steps(75);
+        world.Step(75);
 
         Assert.Equal(7.5f, player.Transform.Position.X, 0.05f);
         Assert.Equal(0f, player.GetComponentInChildren<Collider>()!.Bounds.Min.Y, 0.01f);
@@ -110,14 +110,14 @@ public sealed class RigidbodyTests
     [Fact]
     public void A_body_resting_on_the_floor_stays_in_one_contact()
     {
-        using var world = new PhysicsFixture();
+        using var world = PhysicsFixture.Host();
         // Heights that are not round in binary, so the ball never lands exactly on the face.
         var floor = PhysicsFixture.Box("Floor", new Vector3(0f, -0.37f, 0f), new Vector3(10f, 1f, 10f));
         var floorLog = floor.AddComponent<ContactLog>();
         var ball = PhysicsFixture.Body("Ball", new Vector3(0.3f, 1.1f, 0.7f), "sphere", kinematic: false);
         ball.GetComponent<Rigidbody>()!.UseGravity = true;
 
-        world.Steps(200);
+        world.Step(200);
 
         Assert.Equal(["CollisionEnter Floor via Ball"], ball.GetComponent<ContactLog>()!.Calls);
         Assert.Equal(["CollisionEnter Ball via Floor"], floorLog.Calls);
@@ -127,7 +127,7 @@ public sealed class RigidbodyTests
     [Fact]
     public void A_fast_falling_ball_does_not_pass_through_a_thin_floor()
     {
-        using var world = new PhysicsFixture();
+        using var world = PhysicsFixture.Host();
         PhysicsFixture.Box("Floor", new Vector3(0f, -0.05f, 0f), new Vector3(10f, 0.1f, 10f));
         var ball = PhysicsFixture.Sphere("Ball", new Vector3(0f, 0.3f, 0f), 0.25f);
         var body = ball.AddComponent<Rigidbody>();
@@ -135,7 +135,7 @@ public sealed class RigidbodyTests
 
         // About 0.9 units a step, more than ball and floor together are thick.
         body.Velocity = new Vector3(0f, -45f, 0f);
-        world.Steps(50);
+        world.Step(50);
 
         Assert.Equal(0.25f, ball.Transform.Position.Y, 0.01f);
     }
@@ -143,14 +143,14 @@ public sealed class RigidbodyTests
     [Fact]
     public void Two_falling_crates_end_stacked()
     {
-        using var world = new PhysicsFixture();
+        using var world = PhysicsFixture.Host();
         PhysicsFixture.Box("Floor", new Vector3(0f, -0.5f, 0f), new Vector3(10f, 1f, 10f));
         var lower = PhysicsFixture.Body("Lower", new Vector3(0f, 0.5f, 0f), "box", kinematic: false);
         var upper = PhysicsFixture.Body("Upper", new Vector3(0.2f, 1.7f, 0f), "box", kinematic: false);
         lower.GetComponent<Rigidbody>()!.UseGravity = true;
         upper.GetComponent<Rigidbody>()!.UseGravity = true;
 
-        world.Steps(150);
+        world.Step(150);
 
         Assert.Equal(0.5f, lower.Transform.Position.Y, 0.02f);
         Assert.Equal(1.5f, upper.Transform.Position.Y, 0.02f);
@@ -160,14 +160,14 @@ public sealed class RigidbodyTests
     [Fact]
     public void MovePosition_moves_a_kinematic_body_at_the_next_physics_step()
     {
-        using var world = new PhysicsFixture();
+        using var world = PhysicsFixture.Host();
         PhysicsFixture.Box("Gate", new Vector3(0f, 0f, 10f), Vector3.One, trigger: true);
         var player = PhysicsFixture.Body("Player", Vector3.Zero, "sphere", kinematic: true);
         var body = player.GetComponent<Rigidbody>()!;
 
         body.MovePosition(new Vector3(0f, 0f, 10f));
         Assert.Equal(Vector3.Zero, player.Transform.Position);
-        world.Steps(1);
+        world.Step(1);
 
         Assert.Equal(new Vector3(0f, 0f, 10f), player.Transform.Position);
         Assert.Equal(["TriggerEnter Gate"], player.GetComponent<ContactLog>()!.Calls);
@@ -180,13 +180,13 @@ public sealed class RigidbodyTests
     [InlineData(ForceMode.VelocityChange, 10f, 10f)]
     public void AddForce_changes_velocity_by_mode_and_mass(ForceMode mode, float afterStep, float atOnce)
     {
-        using var world = new PhysicsFixture();
+        using var world = PhysicsFixture.Host();
         var body = new GameObject("Block").AddComponent<Rigidbody>();
         body.Mass = 2f;
 
         body.AddForce(new Vector3(10f, 0f, 0f), mode);
         Assert.Equal(atOnce, body.Velocity.X, 0.0001f);
-        world.Steps(2);
+        world.Step(2);
 
         // A force acts for one step only.
         Assert.Equal(afterStep, body.Velocity.X, 0.0001f);
@@ -195,7 +195,7 @@ public sealed class RigidbodyTests
     [Fact]
     public void Non_finite_input_is_ignored_with_a_warning()
     {
-        using var world = new PhysicsFixture();
+        using var world = PhysicsFixture.Host();
         var ball = PhysicsFixture.Sphere("Ball", Vector3.Zero, 0.5f);
         var body = ball.AddComponent<Rigidbody>();
         body.Velocity = new Vector3(1f, 0f, 0f);
@@ -207,7 +207,7 @@ public sealed class RigidbodyTests
         body.UseGravity = true;
         world.Host.Physics.Gravity = new Vector3(0f, float.NaN, 0f);
         world.Host.Physics.Gravity = Vector3.Zero;
-        world.Steps(50);
+        world.Step(50);
 
         Assert.Equal(new Vector3(1f, 0f, 0f), body.Velocity);
         Assert.Equal(1f, ball.Transform.Position.X, 0.01f);

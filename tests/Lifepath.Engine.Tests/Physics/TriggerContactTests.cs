@@ -15,13 +15,13 @@ public sealed class TriggerContactTests
     [InlineData("child box", "Player Part")]
     public void A_player_moved_through_a_trigger_enters_and_exits_it_once(string collider, string playerColliderName)
     {
-        using var world = new PhysicsFixture();
+        using var world = PhysicsFixture.Host();
         var gate = PhysicsFixture.Box("Gate", new Vector3(0f, 0f, 5f), new Vector3(4f, 2f, 1f), trigger: true);
         var gateLog = gate.AddComponent<ContactLog>();
         var player = PhysicsFixture.Body("Player", Vector3.Zero, collider, kinematic: true);
         MoveForward(player, 5f);
 
-        world.Steps(150);
+        world.Step(150);
 
         var playerLog = player.GetComponent<ContactLog>()!;
         Assert.Equal(["TriggerEnter Gate", "TriggerExit Gate"], playerLog.Calls);
@@ -32,7 +32,7 @@ public sealed class TriggerContactTests
         Assert.InRange(playerLog.Frames[0], 40, 42);
         Assert.InRange(playerLog.Frames[1], 61, 63);
         Assert.Equal(playerLog.Frames, gateLog.Frames);
-        world.AssertNoErrors();
+        world.AssertQuiet();
     }
 
     [Theory]
@@ -42,14 +42,14 @@ public sealed class TriggerContactTests
     public void Solid_pairs_collide_and_a_trigger_on_either_side_makes_a_trigger_contact(
         bool playerIsTrigger, bool wallIsTrigger, string playerEnter, string playerExit, string wallEnter, string wallExit)
     {
-        using var world = new PhysicsFixture();
+        using var world = PhysicsFixture.Host();
         var wall = PhysicsFixture.Box("Wall", new Vector3(0f, 0f, 5f), new Vector3(4f, 2f, 1f), wallIsTrigger);
         var wallLog = wall.AddComponent<ContactLog>();
         var player = PhysicsFixture.Body("Player", Vector3.Zero, "box", kinematic: true);
         player.GetComponent<BoxCollider>()!.IsTrigger = playerIsTrigger;
         MoveForward(player, 5f);
 
-        world.Steps(150);
+        world.Step(150);
 
         Assert.Equal([playerEnter, playerExit], player.GetComponent<ContactLog>()!.Calls);
         Assert.Equal([wallEnter, wallExit], wallLog.Calls);
@@ -61,7 +61,7 @@ public sealed class TriggerContactTests
     [InlineData("body on another object")]
     public void Without_an_enabled_rigid_body_on_either_side_nothing_is_reported(string setup)
     {
-        using var world = new PhysicsFixture();
+        using var world = PhysicsFixture.Host();
         var gate = PhysicsFixture.Box("Gate", new Vector3(0f, 0f, 5f), new Vector3(4f, 2f, 1f), trigger: true);
         var gateLog = gate.AddComponent<ContactLog>();
         var player = PhysicsFixture.Sphere("Player", Vector3.Zero, 0.5f);
@@ -77,7 +77,7 @@ public sealed class TriggerContactTests
                 break;
         }
 
-        world.Steps(150);
+        world.Step(150);
 
         Assert.Equal(NoCalls, playerLog.Calls);
         Assert.Equal(NoCalls, gateLog.Calls);
@@ -87,7 +87,7 @@ public sealed class TriggerContactTests
     [Fact]
     public void Disabled_behaviours_get_no_contacts_while_their_enabled_siblings_do()
     {
-        using var world = new PhysicsFixture();
+        using var world = PhysicsFixture.Host();
         var gate = PhysicsFixture.Box("Gate", new Vector3(0f, 0f, 5f), new Vector3(4f, 2f, 1f), trigger: true);
         var loud = gate.AddComponent<ContactLog>();
         var quiet = gate.AddComponent<ContactLog>();
@@ -97,10 +97,10 @@ public sealed class TriggerContactTests
         MoveForward(player, 5f);
 
         // The player's log switches off while inside, so it misses the exit.
-        world.Steps(50);
+        world.Step(50);
         Assert.Equal(["TriggerEnter Gate"], playerLog.Calls);
         playerLog.Enabled = false;
-        world.Steps(100);
+        world.Step(100);
 
         Assert.Equal(["TriggerEnter Player", "TriggerExit Player"], loud.Calls);
         Assert.Equal(NoCalls, quiet.Calls);
@@ -114,7 +114,7 @@ public sealed class TriggerContactTests
     [InlineData("coin deactivates the player", new[] { "TriggerEnter Coin" }, new[] { "TriggerEnter Player", "TriggerExit Player" }, 0)]
     public void Handlers_may_destroy_or_deactivate_objects_during_OnTriggerEnter(string reaction, string[] expectedPlayer, string[] expectedCoin, int secondCoinCalls)
     {
-        using var world = new PhysicsFixture();
+        using var world = PhysicsFixture.Host();
         var coin = PhysicsFixture.Sphere("Coin", new Vector3(0f, 0f, 5f), 0.5f, trigger: true);
         var coinLog = coin.AddComponent<ContactLog>();
         var secondCoin = PhysicsFixture.Sphere("Coin 2", new Vector3(0f, 0f, 8f), 0.5f, trigger: true);
@@ -141,19 +141,19 @@ public sealed class TriggerContactTests
             }
         };
 
-        world.Steps(150);
+        world.Step(150);
 
         Assert.Equal(expectedPlayer, playerLog.Calls);
         Assert.Equal(expectedCoin, coinLog.Calls);
         Assert.Equal(secondCoinCalls, secondLog.Calls.Count);
         Assert.Equal(0, world.Host.Physics.ContactCount);
-        world.AssertNoErrors();
+        world.AssertQuiet();
     }
 
     [Fact]
     public void A_behaviour_switched_off_by_an_earlier_handler_of_the_same_step_gets_no_later_calls()
     {
-        using var world = new PhysicsFixture();
+        using var world = PhysicsFixture.Host();
         var coins = new List<ContactLog>();
         for (var i = 0; i < 3; i++)
         {
@@ -166,13 +166,13 @@ public sealed class TriggerContactTests
         var playerLog = player.GetComponent<ContactLog>()!;
         MoveForward(player, 5f);
 
-        world.Steps(100);
+        world.Step(100);
 
         // Whichever coin is told first hides the player; the player hears of that coin only.
         Assert.Single(playerLog.Calls);
         Assert.StartsWith("TriggerEnter Coin", playerLog.Calls[0], StringComparison.Ordinal);
         Assert.All(coins, coin => Assert.Equal(["TriggerEnter Player", "TriggerExit Player"], coin.Calls));
-        world.AssertNoErrors();
+        world.AssertQuiet();
     }
 
     [Theory]
@@ -183,11 +183,11 @@ public sealed class TriggerContactTests
     [InlineData("disable player body", new[] { "TriggerEnter Gate", "TriggerExit Gate" }, new[] { "TriggerEnter Player", "TriggerExit Player" })]
     public void A_contact_ends_once_when_one_side_goes_away(string change, string[] expectedPlayer, string[] expectedGate)
     {
-        using var world = new PhysicsFixture();
+        using var world = PhysicsFixture.Host();
         var gate = PhysicsFixture.Box("Gate", Vector3.Zero, new Vector3(4f, 2f, 4f), trigger: true);
         var gateLog = gate.AddComponent<ContactLog>();
         var player = PhysicsFixture.Body("Player", Vector3.Zero, "sphere", kinematic: true);
-        world.Steps(3);
+        world.Step(3);
 
         switch (change)
         {
@@ -208,7 +208,7 @@ public sealed class TriggerContactTests
                 break;
         }
 
-        world.Steps(5);
+        world.Step(5);
 
         Assert.Equal(expectedPlayer, player.GetComponent<ContactLog>()!.Calls);
         Assert.Equal(expectedGate, gateLog.Calls);
@@ -218,21 +218,21 @@ public sealed class TriggerContactTests
     [Fact]
     public void Coming_back_while_still_overlapping_starts_a_new_contact()
     {
-        using var world = new PhysicsFixture();
+        using var world = PhysicsFixture.Host();
         var gate = PhysicsFixture.Box("Gate", Vector3.Zero, new Vector3(4f, 2f, 4f), trigger: true);
         var player = PhysicsFixture.Body("Player", Vector3.Zero, "sphere", kinematic: true);
         var playerLog = player.GetComponent<ContactLog>()!;
-        world.Steps(3);
+        world.Step(3);
 
         gate.SetActive(false);
-        world.Steps(3);
+        world.Step(3);
         gate.SetActive(true);
-        world.Steps(3);
+        world.Step(3);
 
         // Switching off and on between two steps changes nothing the physics can see.
         gate.SetActive(false);
         gate.SetActive(true);
-        world.Steps(3);
+        world.Step(3);
 
         Assert.Equal(["TriggerEnter Gate", "TriggerExit Gate", "TriggerEnter Gate"], playerLog.Calls);
     }

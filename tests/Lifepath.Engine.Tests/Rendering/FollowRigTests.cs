@@ -7,14 +7,13 @@ namespace Lifepath.Engine.Tests.Rendering;
 public sealed class FollowRigTests : IDisposable
 {
     private const float Frame = 1f / 60f;
-    private readonly MemoryLogSink log = new();
-    private readonly GameHost host;
+    private readonly TestHost host;
     private readonly GameObject runner;
     private readonly FollowRig rig;
 
     public FollowRigTests()
     {
-        host = new GameHost(new GameHostOptions { LogSink = log, Seed = 1 });
+        host = new TestHost();
         runner = new GameObject("Runner");
         runner.Transform.Position = new Vector3(1f, 0f, 2f);
         rig = new GameObject("Camera").AddComponent<FollowRig>();
@@ -32,7 +31,7 @@ public sealed class FollowRigTests : IDisposable
     {
         rig.Smoothing = smoothing;
 
-        host.Step(Frame);
+        host.Step();
 
         AssertFraming(new Vector3(1f, 0f, 2f));
     }
@@ -41,10 +40,10 @@ public sealed class FollowRigTests : IDisposable
     public void Without_smoothing_the_rig_keeps_exact_framing_every_frame()
     {
         rig.Smoothing = 0f;
-        host.Step(Frame);
+        host.Step();
 
         runner.Transform.Position = new Vector3(-2f, 1f, 40f);
-        host.Step(Frame);
+        host.Step();
 
         AssertFraming(new Vector3(-2f, 1f, 40f));
     }
@@ -53,14 +52,14 @@ public sealed class FollowRigTests : IDisposable
     public void With_smoothing_the_rig_closes_in_steadily_and_still_looks_at_the_target()
     {
         rig.Smoothing = 0.3f;
-        host.Step(Frame);
+        host.Step();
         runner.Transform.Position = new Vector3(1f, 0f, 12f);
         var desired = new Vector3(1f, 3f, 6f);
         var gap = Vector3.Distance(rig.Transform.Position, desired);
 
         for (var i = 0; i < 30; i++)
         {
-            host.Step(Frame);
+            host.Step();
             var next = Vector3.Distance(rig.Transform.Position, desired);
             Assert.True(next < gap, $"frame {i}: gap {next} did not shrink from {gap}");
             gap = next;
@@ -71,7 +70,7 @@ public sealed class FollowRigTests : IDisposable
         Assert.InRange(gap, 1.5f, 2.2f);
         for (var i = 0; i < 180; i++)
         {
-            host.Step(Frame);
+            host.Step();
         }
 
         AssertFraming(new Vector3(1f, 0f, 12f), tolerance: 0.01f);
@@ -81,19 +80,19 @@ public sealed class FollowRigTests : IDisposable
     public void Without_a_live_target_the_rig_stays_where_it_is()
     {
         rig.Smoothing = 0f;
-        host.Step(Frame);
+        host.Step();
         var held = rig.Transform.Position;
 
         rig.Target = null;
-        host.Step(Frame);
+        host.Step();
         Assert.Equal(held, rig.Transform.Position);
 
         rig.Target = runner.Transform;
         GameObject.Destroy(runner);
-        host.Step(Frame);
-        host.Step(Frame);
+        host.Step();
+        host.Step();
         Assert.Equal(held, rig.Transform.Position);
-        Assert.DoesNotContain(log.Lines, line => line.Level == LogLevel.Error);
+        Assert.DoesNotContain(host.Log.Lines, line => line.Level == LogLevel.Error);
     }
 
     private void AssertFraming(Vector3 target, float tolerance = 1e-4f)

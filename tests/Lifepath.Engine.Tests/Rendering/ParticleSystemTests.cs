@@ -7,7 +7,7 @@ namespace Lifepath.Engine.Tests.Rendering;
 public sealed class ParticleSystemTests : IDisposable
 {
     private const float Frame = 0.02f;
-    private readonly GameHost host = new(new GameHostOptions { LogSink = new MemoryLogSink(), Seed = 3 });
+    private readonly TestHost host = new(Frame, seed: 3);
 
     public void Dispose() => host.Dispose();
 
@@ -43,7 +43,7 @@ public sealed class ParticleSystemTests : IDisposable
 
         for (var t = 0f; t < 1.5f; t += Frame)
         {
-            host.Step(Frame);
+            host.Step();
             peak = Math.Max(peak, system.ParticleCount);
         }
 
@@ -79,7 +79,7 @@ public sealed class ParticleSystemTests : IDisposable
 
         system.Gravity = 1f;
         var before = system.Particles[0].Velocity.Y;
-        host.Step(Frame);
+        host.Step();
         Assert.Equal(before - (9.81f * Frame), system.Particles[0].Velocity.Y, 0.0001f);
     }
 
@@ -146,7 +146,7 @@ public sealed class ParticleSystemTests : IDisposable
     {
         var first = Positions();
         host.Dispose();
-        using var again = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink(), Seed = 3 });
+        using var again = new TestHost(Frame, seed: 3);
         var second = Positions();
 
         Assert.Equal(first, second);
@@ -200,7 +200,7 @@ public sealed class ParticleSystemTests : IDisposable
     {
         for (var t = 0f; t < seconds - 1e-4f; t += Frame)
         {
-            host.Step(Frame);
+            host.Step();
         }
     }
 }

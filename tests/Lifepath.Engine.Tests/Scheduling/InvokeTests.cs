@@ -13,15 +13,15 @@ public sealed class InvokeTests
     [InlineData(1f, 2f, 30)]
     public void A_delayed_call_fires_once_when_its_game_time_comes(float delay, float timeScale, int expectedFrame)
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         world.Host.Time.TimeScale = timeScale;
         var invoker = new GameObject("I").AddComponent<Invoker>();
 
         invoker.Invoke(nameof(Invoker.Ping), delay);
         Assert.True(invoker.IsInvoking(nameof(Invoker.Ping)));
-        world.Steps(expectedFrame + 120);
+        world.Step(expectedFrame + 120);
 
-        Assert.Equal([$"I.Ping@{expectedFrame}"], world.Journal.Entries);
+        Assert.Equal([$"I.Ping@{expectedFrame}"], world.Journal().Entries);
         Assert.False(invoker.IsInvoking(nameof(Invoker.Ping)));
         world.AssertNoErrors();
     }
@@ -29,43 +29,43 @@ public sealed class InvokeTests
     [Fact]
     public void A_delayed_call_waits_while_time_is_paused()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var invoker = new GameObject("I").AddComponent<Invoker>();
         invoker.Invoke(nameof(Invoker.Ping), 1f);
-        world.Steps(30);
+        world.Step(30);
 
         world.Host.Time.TimeScale = 0f;
-        world.Steps(600);
-        Assert.Empty(world.Journal.Entries);
+        world.Step(600);
+        Assert.Empty(world.Journal().Entries);
 
         world.Host.Time.TimeScale = 1f;
-        world.Steps(60);
-        Assert.Equal(["I.Ping@660"], world.Journal.Entries);
+        world.Step(60);
+        Assert.Equal(["I.Ping@660"], world.Journal().Entries);
     }
 
     [Fact]
     public void A_repeating_call_fires_after_its_delay_and_then_every_period()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var invoker = new GameObject("I").AddComponent<Invoker>();
 
         invoker.InvokeRepeating(nameof(Invoker.Ping), 1f, 0.5f);
-        world.Steps(180);
+        world.Step(180);
 
-        Assert.Equal(["I.Ping@60", "I.Ping@90", "I.Ping@120", "I.Ping@150", "I.Ping@180"], world.Journal.Entries);
+        Assert.Equal(["I.Ping@60", "I.Ping@90", "I.Ping@120", "I.Ping@150", "I.Ping@180"], world.Journal().Entries);
         Assert.True(invoker.IsInvoking(nameof(Invoker.Ping)));
     }
 
     [Fact]
     public void A_call_that_schedules_itself_again_fires_at_each_new_time()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var invoker = new GameObject("I").AddComponent<Invoker>();
 
         invoker.Invoke(nameof(Invoker.Chain), 1f);
-        world.Steps(181);
+        world.Step(181);
 
-        Assert.Equal(["I.Chain@60", "I.Chain@120", "I.Chain@180"], world.Journal.Entries);
+        Assert.Equal(["I.Chain@60", "I.Chain@120", "I.Chain@180"], world.Journal().Entries);
     }
 
     [Theory]
@@ -74,11 +74,11 @@ public sealed class InvokeTests
     [InlineData("handle", new[] { "I.Pong@60" })]
     public void Cancelling_delayed_calls_drops_exactly_those_asked_for(string cancel, string[] expected)
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var invoker = new GameObject("I").AddComponent<Invoker>();
         var ping = invoker.InvokeRepeating(nameof(Invoker.Ping), 1f, 1f);
         invoker.Invoke(nameof(Invoker.Pong), 1f);
-        world.Steps(30);
+        world.Step(30);
 
         switch (cancel)
         {
@@ -95,24 +95,24 @@ public sealed class InvokeTests
 
         Assert.False(invoker.IsInvoking(nameof(Invoker.Ping)));
         Assert.Equal(cancel != "all", invoker.IsInvoking(nameof(Invoker.Pong)));
-        world.Steps(150);
-        Assert.Equal(expected, world.Journal.Entries);
+        world.Step(150);
+        Assert.Equal(expected, world.Journal().Entries);
     }
 
     [Fact]
     public void An_unknown_method_name_logs_an_error_and_leaves_other_calls_alone()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var invoker = new GameObject("I").AddComponent<Invoker>();
 
         var handle = invoker.Invoke("FadeOutt", 1f);
         invoker.Invoke(nameof(Invoker.Ping), 1f);
-        world.Steps(61);
+        world.Step(61);
 
         Assert.False(handle.IsPending);
         Assert.False(invoker.IsInvoking("FadeOutt"));
         Assert.Contains(world.Errors, e => e.Contains("Invoker.FadeOutt", StringComparison.Ordinal));
-        Assert.Equal(["I.Ping@60"], world.Journal.Entries);
+        Assert.Equal(["I.Ping@60"], world.Journal().Entries);
     }
 
     [Theory]
@@ -120,27 +120,27 @@ public sealed class InvokeTests
     [InlineData("Answer")]
     public void Private_methods_and_methods_with_a_result_can_be_called_by_name(string method)
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var invoker = new GameObject("I").AddComponent<Invoker>();
 
         invoker.Invoke(method, 0.5f);
-        world.Steps(31);
+        world.Step(31);
 
-        Assert.Equal([$"I.{method}@30"], world.Journal.Entries);
+        Assert.Equal([$"I.{method}@30"], world.Journal().Entries);
         world.AssertNoErrors();
     }
 
     [Fact]
     public void A_call_that_throws_is_logged_keeps_repeating_and_other_calls_still_fire()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var invoker = new GameObject("I").AddComponent<Invoker>();
 
         invoker.InvokeRepeating(nameof(Invoker.Boom), 1f, 1f);
         invoker.Invoke(nameof(Invoker.Ping), 1f);
-        world.Steps(181);
+        world.Step(181);
 
-        Assert.Equal(["I.Boom@60", "I.Ping@60", "I.Boom@120", "I.Boom@180"], world.Journal.Entries);
+        Assert.Equal(["I.Boom@60", "I.Ping@60", "I.Boom@120", "I.Boom@180"], world.Journal().Entries);
         Assert.Equal(3, world.Errors.Length);
         Assert.All(world.Errors, e => Assert.Contains("boom went the call", e, StringComparison.Ordinal));
     }
@@ -150,11 +150,11 @@ public sealed class InvokeTests
     [InlineData("destroy component")]
     public void Delayed_calls_die_with_their_behaviour(string how)
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var go = new GameObject("I");
         var invoker = go.AddComponent<Invoker>();
         invoker.InvokeRepeating(nameof(Invoker.Ping), 0.5f, 0.5f);
-        world.Steps(31);
+        world.Step(31);
 
         if (how == "destroy")
         {
@@ -165,9 +165,9 @@ public sealed class InvokeTests
             GameObject.Destroy(invoker);
         }
 
-        world.Steps(120);
+        world.Step(120);
 
-        Assert.Equal(["I.Ping@30"], world.Journal.Entries);
+        Assert.Equal(["I.Ping@30"], world.Journal().Entries);
         Assert.False(invoker.IsInvoking(nameof(Invoker.Ping)));
     }
 }

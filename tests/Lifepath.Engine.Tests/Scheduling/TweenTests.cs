@@ -11,26 +11,26 @@ public sealed class TweenTests
     [Fact]
     public void A_fill_runs_from_its_current_amount_to_full_in_its_time_and_completes_once()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var image = new GameObject("Bar").AddComponent<Image>();
         image.FillAmount = 0.25f;
         var completions = 0;
 
         var tween = Tween.FillAmount(image, 1f, 7f).OnComplete(() => completions++);
-        world.Steps(210);
+        world.Step(210);
         Assert.Equal(0.625f, image.FillAmount, 0.005f);
 
-        world.Steps(209);
+        world.Step(209);
         Assert.False(tween.IsDone);
         Assert.True(image.FillAmount < 1f);
         Assert.Equal(0, completions);
 
-        world.Steps(1);
+        world.Step(1);
         Assert.True(tween.IsDone);
         Assert.Equal(1f, image.FillAmount);
         Assert.Equal(1, completions);
 
-        world.Steps(120);
+        world.Step(120);
         Assert.Equal(1, completions);
         Assert.Equal(0, world.Host.Tweens.Count);
     }
@@ -41,12 +41,12 @@ public sealed class TweenTests
     [InlineData(float.NaN)]
     public void A_tween_without_a_usable_length_lands_on_its_end_in_the_first_frame(float duration)
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var value = 0f;
         var completions = 0;
 
         var tween = Tween.Value(null, 0f, 1f, duration, v => value = v).OnComplete(() => completions++);
-        world.Steps(3);
+        world.Step(3);
 
         Assert.True(tween.IsDone);
         Assert.Equal(1f, value);
@@ -58,17 +58,17 @@ public sealed class TweenTests
     [InlineData(true, 1)]
     public void Killing_a_tween_stops_it_where_it_is_or_jumps_to_its_end(bool complete, int expectedCompletions)
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var image = new GameObject("Bar").AddComponent<Image>();
         image.FillAmount = 0f;
         var completions = 0;
         var tween = Tween.FillAmount(image, 1f, 2f).OnComplete(() => completions++);
-        world.Steps(60);
+        world.Step(60);
         var halfway = image.FillAmount;
 
         tween.Kill(complete);
         tween.Kill(complete);
-        world.Steps(120);
+        world.Step(120);
 
         Assert.True(tween.IsDone);
         Assert.Equal(complete ? 1f : halfway, image.FillAmount);
@@ -79,18 +79,18 @@ public sealed class TweenTests
     [Fact]
     public void A_tween_dies_with_its_object_without_completing()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var go = new GameObject("Bar");
         var image = go.AddComponent<Image>();
         image.FillAmount = 0f;
         var completions = 0;
         var tween = Tween.FillAmount(image, 1f, 2f).OnComplete(() => completions++);
-        world.Steps(30);
+        world.Step(30);
 
         GameObject.Destroy(go);
-        world.Steps(1);
+        world.Step(1);
         var atDestroy = image.FillAmount;
-        world.Steps(120);
+        world.Step(120);
 
         Assert.True(tween.IsDone);
         Assert.Equal(0, completions);
@@ -103,12 +103,12 @@ public sealed class TweenTests
     [InlineData(true, true)]
     public void A_paused_game_holds_scaled_tweens_and_runs_unscaled_ones(bool unscaled, bool expectDone)
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         world.Host.Time.TimeScale = 0f;
         var value = 0f;
 
         var tween = Tween.Value(null, 0f, 1f, 1f, v => value = v).SetUnscaled(unscaled);
-        world.Steps(61);
+        world.Step(61);
 
         Assert.Equal(expectDone, tween.IsDone);
         Assert.Equal(expectDone ? 1f : 0f, value);
@@ -121,28 +121,28 @@ public sealed class TweenTests
     [InlineData(Ease.InOutQuad, 0.5f, 0.125f)]
     public void Eases_shape_the_progress(Ease ease, float atHalf, float atQuarter)
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var value = 0f;
         Tween.Value(null, 0f, 1f, 1f, v => value = v).SetEase(ease);
 
-        world.Steps(15);
+        world.Step(15);
         Assert.Equal(atQuarter, value, 0.01f);
-        world.Steps(15);
+        world.Step(15);
         Assert.Equal(atHalf, value, 0.01f);
-        world.Steps(30);
+        world.Step(30);
         Assert.Equal(1f, value);
     }
 
     [Fact]
     public void A_rotation_tween_turns_through_the_shortest_arc_and_lands_on_the_target()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var go = new GameObject("Door");
 
         Tween.LocalRotate(go.Transform, new Vector3(0f, 90f, 0f), 1f);
-        world.Steps(30);
+        world.Step(30);
         Assert.Equal(45f, MathUtil.Angle(Quaternion.Identity, go.Transform.LocalRotation), 1f);
-        world.Steps(30);
+        world.Step(30);
 
         Assert.True(MathUtil.Angle(MathUtil.Euler(0f, 90f, 0f), go.Transform.LocalRotation) < 0.01f);
     }
@@ -150,18 +150,18 @@ public sealed class TweenTests
     [Fact]
     public void A_tween_whose_setter_throws_is_logged_and_stopped_while_the_frame_goes_on()
     {
-        using var world = new HostFixture();
+        using var world = new TestHost();
         var recorder = new GameObject("R").AddComponent<Recorder>();
         var good = 0f;
         var broken = Tween.Value(null, 0f, 1f, 1f, _ => throw new InvalidOperationException("setter broke"));
         var fine = Tween.Value(null, 0f, 1f, 1f, v => good = v);
 
-        world.Steps(60);
+        world.Step(60);
 
         Assert.True(broken.IsDone);
         Assert.True(fine.IsDone);
         Assert.Equal(1f, good);
-        Assert.Equal(60, world.Journal.Count("R", "LateUpdate"));
+        Assert.Equal(60, world.Journal().Count("R", "LateUpdate"));
         Assert.Contains("setter broke", Assert.Single(world.Errors), StringComparison.Ordinal);
         Assert.False(recorder.IsDestroyed);
     }

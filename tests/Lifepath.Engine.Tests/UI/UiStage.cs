@@ -5,21 +5,18 @@ using Lifepath.Engine.UI;
 namespace Lifepath.Engine.Tests.UI;
 
 /// <summary>
-/// A host with a window (1080 x 1920 unless told, so window pixels are reference pixels) and
-/// helpers to build UI and to drive the first touch frame by frame.
+/// A test host with a window (1080 x 1920 unless told, so window pixels are reference pixels)
+/// and helpers to build UI and to drive the first touch frame by frame.
 /// </summary>
 internal sealed class UiStage : IDisposable
 {
     private Vector2 last;
 
-    public UiStage(int width = 1080, int height = 1920)
-    {
-        Host = new GameHost(new GameHostOptions { LogSink = Log, Seed = 1, ScreenWidth = width, ScreenHeight = height });
-    }
+    private readonly TestHost test;
 
-    public MemoryLogSink Log { get; } = new();
+    public UiStage(int width = 1080, int height = 1920) => test = new TestHost(screenWidth: width, screenHeight: height);
 
-    public GameHost Host { get; }
+    public GameHost Host => test.Host;
 
     public EventSystem AddEventSystem() => new GameObject("EventSystem").AddComponent<EventSystem>();
 
@@ -72,9 +69,9 @@ internal sealed class UiStage : IDisposable
         Up();
     }
 
-    public void Step() => Host.Step(1f / 60f);
+    public void Step() => test.Step();
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose() => test.Dispose();
 
     private void Frame(bool down, Vector2 position)
     {

@@ -156,16 +156,34 @@ public sealed class AdsManagerTests
         var ads = Manager(game);
         ads.Initialize_AdNetworks();
         Assert.True(ads.Initialized);
-        Assert.Contains("Initializing Ads v3.0.0", game.Lines(LogLevel.Info));
+        Assert.Contains("[Monetization] Initializing Ads v3.0.0", game.Lines(LogLevel.Info));
         Assert.Empty(game.Lines(LogLevel.Error));
 
         ads.Initialize_AdNetworks();
-        Assert.Equal(["Ads v3.0.0 already Initialized"], game.Lines(LogLevel.Error));
+        Assert.Equal(["[Monetization] Ads v3.0.0 already Initialized"], game.Lines(LogLevel.Error));
+    }
+
+    [Fact]
+    public void A_manager_placed_without_its_parts_brings_them_and_serves_requests()
+    {
+        using var game = new TestGame();
+        var ads = new GameObject("AdsManager").AddComponent<AdsManager>();
+        game.Step();
+        Assert.Same(ads.Applovin, ads.GetComponent<AdNetworkAppLovin>());
+        Assert.Same(ads.Admob, ads.GetComponent<AdNetworkAdmob>());
+        Assert.NotNull(ads.RemoteConfig);
+
+        var granted = 0;
+        ads.ShowRewarded(() => granted++, Placements.CharmCard);
+        ads.ShowBanner();
+        Assert.True(ads.BannerStatus);
+        ads.InvokeReward();
+        Assert.Equal(1, granted);
     }
 
     private static AdsManager Manager(TestGame game)
     {
-        var ads = new GameObject("AdsManager").AddComponent<AdsManager>();
+        var ads = AdsManagerPrefab.Create().GetComponent<AdsManager>()!;
         game.Step();
         return ads;
     }

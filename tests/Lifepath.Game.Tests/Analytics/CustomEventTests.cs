@@ -111,6 +111,10 @@ public sealed class CustomEventTests
     {
         public void ReportEvent(string name, string parameters) => throw new IOException("metrics down");
 
+        public void ReportAdRevenue(AdRevenueReport report) => throw new IOException("metrics down");
+
+        public void ReportError(string condition, Exception exception) => throw new IOException("metrics down");
+
         public bool Flush(TimeSpan timeout) => true;
     }
 }

@@ -2,26 +2,9 @@ using Lifepath.Game.Scenes.Art;
 
 namespace Lifepath.Game.Tests.Art;
 
-/// <summary>A bare host with frames of 1/60 s and helpers to look at built objects in the world.</summary>
-internal sealed class ArtHost : IDisposable
+/// <summary>Helpers to look at built objects in the world, on a bare <see cref="TestHost"/>.</summary>
+internal static class ArtHost
 {
-    public const float Frame = 1f / 60f;
-
-    public ArtHost() => Host = new GameHost(new GameHostOptions { LogSink = Log, Seed = 1 });
-
-    public GameHost Host { get; }
-
-    public MemoryLogSink Log { get; } = new();
-
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            Host.Step(Frame);
-        }
-    }
-
-    public void Run(float seconds) => Step((int)MathF.Round(seconds / Frame));
 
     /// <summary>A character built as a prefab would be, so it wakes with its fields set.</summary>
     public static GameObject Character(CharacterKind kind) => new Prefab(kind.ToString(), () => CharacterBuilder.Build(kind)).Instantiate();
@@ -82,6 +65,4 @@ internal sealed class ArtHost : IDisposable
 
         return (min, max);
     }
-
-    public void Dispose() => Host.Dispose();
 }

@@ -15,7 +15,7 @@ public sealed class CharacterBuilderTests
     [InlineData(CharacterKind.Girl, 1.45f, 1.7f)]
     public void A_character_stands_on_its_root_at_a_believable_height_and_is_rigged(CharacterKind kind, float shortest, float tallest)
     {
-        using var art = new ArtHost();
+        using var art = new TestHost();
         var character = ArtHost.Character(kind);
 
         var (min, max) = ArtHost.Bounds(character);
@@ -48,7 +48,7 @@ public sealed class CharacterBuilderTests
     [InlineData(CharacterKind.Girl, "Ponytail")]
     public void Each_character_has_a_detail_that_no_other_one_wears(CharacterKind kind, string detail)
     {
-        using var art = new ArtHost();
+        using var art = new TestHost();
         foreach (var other in Enum.GetValues<CharacterKind>())
         {
             var found = ArtHost.FindDeep(CharacterBuilder.Build(other).Transform, detail) is not null;
@@ -59,7 +59,7 @@ public sealed class CharacterBuilderTests
     [Fact]
     public void Only_the_baby_crawls_when_it_walks()
     {
-        using var art = new ArtHost();
+        using var art = new TestHost();
         foreach (var kind in Enum.GetValues<CharacterKind>())
         {
             Assert.Equal(kind == CharacterKind.Baby, CharacterBuilder.Build(kind).GetComponent<CharacterRig>()!.crawlWhenWalking);

@@ -10,7 +10,7 @@ public sealed class CharacterRigTests
     [InlineData(null, true)]
     public void Walking_swings_the_legs_in_turn_and_each_arm_against_its_leg(string? flag, bool carried)
     {
-        using var art = new ArtHost();
+        using var art = new TestHost();
         var mom = ArtHost.Character(CharacterKind.Mom);
         if (flag is not null)
         {
@@ -22,7 +22,7 @@ public sealed class CharacterRigTests
         {
             if (carried)
             {
-                mom.Transform.Position += new Vector3(0f, 0f, 3f * ArtHost.Frame);
+                mom.Transform.Position += new Vector3(0f, 0f, 3f * TestHost.DefaultFrameSeconds);
             }
 
             art.Step();
@@ -40,7 +40,7 @@ public sealed class CharacterRigTests
     [Fact]
     public void Standing_without_flags_keeps_the_feet_together()
     {
-        using var art = new ArtHost();
+        using var art = new TestHost();
         var mom = ArtHost.Character(CharacterKind.Mom);
 
         for (var frame = 0; frame < 60; frame++)
@@ -53,7 +53,7 @@ public sealed class CharacterRigTests
     [Fact]
     public void Happy_raises_the_hands_over_the_head_and_sad_bows_it()
     {
-        using var art = new ArtHost();
+        using var art = new TestHost();
         var mom = ArtHost.Character(CharacterKind.Mom);
         var animator = mom.GetComponent<Animator>()!;
         art.Run(0.5f);
@@ -79,7 +79,7 @@ public sealed class CharacterRigTests
     [InlineData(AnimParams.Fall)]
     public void Dying_or_falling_lays_the_character_on_the_ground(string how)
     {
-        using var art = new ArtHost();
+        using var art = new TestHost();
         var dad = ArtHost.Character(CharacterKind.Dad);
         var animator = dad.GetComponent<Animator>()!;
         art.Step();
@@ -108,7 +108,7 @@ public sealed class CharacterRigTests
     [InlineData(AnimParams.Fall, null, false)]
     public void A_held_move_lasts_until_another_trigger_ends_it(string held, string? next, bool standsUp)
     {
-        using var art = new ArtHost();
+        using var art = new TestHost();
         var dad = ArtHost.Character(CharacterKind.Dad);
         var animator = dad.GetComponent<Animator>()!;
         animator.SetTrigger(held);
@@ -126,7 +126,7 @@ public sealed class CharacterRigTests
     [Fact]
     public void The_die_flag_keeps_the_character_down_whatever_is_triggered()
     {
-        using var art = new ArtHost();
+        using var art = new TestHost();
         var dad = ArtHost.Character(CharacterKind.Dad);
         var animator = dad.GetComponent<Animator>()!;
         animator.SetBool(AnimParams.Die, true);
@@ -144,7 +144,7 @@ public sealed class CharacterRigTests
     [InlineData(AnimParams.KickLower)]
     public void A_kick_swings_the_right_foot_up_in_front_and_puts_it_back(string trigger)
     {
-        using var art = new ArtHost();
+        using var art = new TestHost();
         var groom = ArtHost.Character(CharacterKind.Groom);
         var animator = groom.GetComponent<Animator>()!;
         art.Step();
@@ -163,7 +163,7 @@ public sealed class CharacterRigTests
     [Fact]
     public void The_wall_flip_turns_the_body_over_and_lands_upright()
     {
-        using var art = new ArtHost();
+        using var art = new TestHost();
         var baby = ArtHost.Character(CharacterKind.Baby);
         var rig = baby.GetComponent<CharacterRig>()!;
         art.Step();
@@ -184,7 +184,7 @@ public sealed class CharacterRigTests
     [Fact]
     public void The_baby_crawls_on_all_fours_when_it_walks()
     {
-        using var art = new ArtHost();
+        using var art = new TestHost();
         var baby = ArtHost.Character(CharacterKind.Baby);
         art.Step();
         var standing = ArtHost.Bounds(baby).Max.Y;
@@ -203,7 +203,7 @@ public sealed class CharacterRigTests
     [InlineData(3)]
     public void Each_dance_keeps_the_arms_moving(int dance)
     {
-        using var art = new ArtHost();
+        using var art = new TestHost();
         var teen = ArtHost.Character(CharacterKind.Teenager);
         teen.GetComponent<Animator>()!.SetInteger(AnimParams.Dance, dance);
         art.Run(0.5f);
@@ -223,7 +223,7 @@ public sealed class CharacterRigTests
     [Fact]
     public void Being_told_to_walk_on_ends_a_kiss()
     {
-        using var art = new ArtHost();
+        using var art = new TestHost();
         var bride = ArtHost.Character(CharacterKind.Bride);
         var rig = bride.GetComponent<CharacterRig>()!;
         var animator = bride.GetComponent<Animator>()!;
@@ -240,7 +240,7 @@ public sealed class CharacterRigTests
     [Fact]
     public void A_rig_missing_a_joint_warns_and_leaves_the_character_as_built()
     {
-        using var art = new ArtHost();
+        using var art = new TestHost();
         var broken = new Prefab("Broken", () =>
         {
             var character = CharacterBuilder.Build(CharacterKind.Girl);
@@ -258,7 +258,7 @@ public sealed class CharacterRigTests
     [Fact]
     public void Posing_allocates_nothing_frame_after_frame()
     {
-        using var art = new ArtHost();
+        using var art = new TestHost();
         var walker = ArtHost.Character(CharacterKind.Mom);
         walker.GetComponent<Animator>()!.SetBool(AnimParams.Walk, true);
         var crawler = ArtHost.Character(CharacterKind.Baby);

@@ -7,7 +7,7 @@ public sealed class EndScreenBuilderTests
     [Fact]
     public void The_complete_screen_is_built_hidden_with_its_labels_and_named_buttons()
     {
-        using var art = new ArtHost();
+        using var art = new TestHost();
         var screen = EndScreenBuilder.BuildLevelComplete();
         var continued = 0;
         var policy = 0;
@@ -35,7 +35,7 @@ public sealed class EndScreenBuilderTests
     [Fact]
     public void The_failed_screen_is_built_hidden_with_a_retry_button_and_the_privacy_link()
     {
-        using var art = new ArtHost();
+        using var art = new TestHost();
         var screen = EndScreenBuilder.BuildLevelFailed();
         var retried = 0;
         screen.Retry.OnClick.AddListener(() => retried++);
@@ -54,7 +54,7 @@ public sealed class EndScreenBuilderTests
     [Fact]
     public void The_screens_cover_the_whole_reference_screen_and_draw_over_the_hud()
     {
-        using var art = new ArtHost();
+        using var art = new TestHost();
         foreach (var root in (GameObject[])[EndScreenBuilder.BuildLevelComplete().Root, EndScreenBuilder.BuildLevelFailed().Root])
         {
             var backdrop = root.Transform.Find("Backdrop")!.GetComponent<UIRect>()!.Rect;

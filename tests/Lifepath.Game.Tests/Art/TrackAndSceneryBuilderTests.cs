@@ -10,7 +10,7 @@ public sealed class TrackAndSceneryBuilderTests
     [InlineData(30f, 6f, 45f, 30f)]
     public void The_track_runs_from_z_0_with_its_top_at_ground_level_and_a_finish_line_across_it(float length, float width, float? finishAt, float finishZ)
     {
-        using var art = new ArtHost();
+        using var art = new TestHost();
         var track = TrackBuilder.Build(length, width, finishAt);
 
         var (min, max) = ArtHost.WorldBox(track.Road);
@@ -36,7 +36,7 @@ public sealed class TrackAndSceneryBuilderTests
     [Fact]
     public void Scenery_keeps_clear_of_the_track_and_the_lawn_reaches_past_both_ends()
     {
-        using var art = new ArtHost();
+        using var art = new TestHost();
         var scenery = SceneryBuilder.Build(150f, 5f, seed: 3);
 
         var clearance = 2.5f + SceneryBuilder.Margin;
@@ -63,7 +63,7 @@ public sealed class TrackAndSceneryBuilderTests
     [Fact]
     public void Scenery_is_laid_out_from_its_own_seed()
     {
-        using var art = new ArtHost();
+        using var art = new TestHost();
 
         var first = Layout(SceneryBuilder.Build(100f, 5f, seed: 7));
         var again = Layout(SceneryBuilder.Build(100f, 5f, seed: 7));
@@ -77,13 +77,13 @@ public sealed class TrackAndSceneryBuilderTests
     public void Building_scenery_leaves_the_game_randomness_where_it_was()
     {
         int withScenery;
-        using (new ArtHost())
+        using (new TestHost())
         {
             SceneryBuilder.Build(100f);
             withScenery = Rand.Range(0, int.MaxValue);
         }
 
-        using (new ArtHost())
+        using (new TestHost())
         {
             Assert.Equal(withScenery, Rand.Range(0, int.MaxValue));
         }

@@ -115,7 +115,7 @@ public sealed class SoundManagerCueTests
     }
 
     [Fact]
-    public void popSound_plays_the_jump_cue_each_time_its_object_is_shown()
+    public void A_popSound_plays_the_jump_cue_each_time_its_object_is_shown()
     {
         using var rig = new SoundRig();
         var shown = new GameObject("Pop");
@@ -127,16 +127,16 @@ public sealed class SoundManagerCueTests
     }
 
     [Fact]
-    public void popSound_without_a_sound_manager_does_nothing()
+    public void A_popSound_without_a_sound_manager_does_nothing()
     {
-        using var host = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink(), Seed = 1 });
-        var log = (MemoryLogSink)host.LogSink;
+        using var test = new TestHost();
+        var log = test.Log;
 
         var shown = new GameObject("Pop");
         shown.AddComponent<popSound>();
         shown.SetActive(false);
         shown.SetActive(true);
-        host.Step(SoundRig.Frame);
+        test.Step();
 
         Assert.Null(SoundManager.instance);
         Assert.Empty(log.Lines);

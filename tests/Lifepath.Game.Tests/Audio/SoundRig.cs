@@ -8,7 +8,7 @@ namespace Lifepath.Game.Tests.Audio;
 /// </summary>
 internal sealed class SoundRig : IDisposable
 {
-    public const float Frame = 1f / 60f;
+    public const float Frame = TestHost.DefaultFrameSeconds;
 
     private static readonly string[] SceneList =
     [
@@ -16,11 +16,11 @@ internal sealed class SoundRig : IDisposable
         SceneNames.BabyRaise, SceneNames.BabyMakeover, SceneNames.Shop, SceneNames.RunnerTest, "mom", "Shop ",
     ];
 
+    private readonly TestHost test = new();
     private double mark;
 
     public SoundRig(string firstScene = SceneNames.Loading, Action<GameHost>? beforeFirstFrame = null)
     {
-        Host = new GameHost(new GameHostOptions { LogSink = Log, Seed = 1 });
         beforeFirstFrame?.Invoke(Host);
         foreach (var name in SceneList)
         {
@@ -31,9 +31,9 @@ internal sealed class SoundRig : IDisposable
         Step();
     }
 
-    public GameHost Host { get; }
+    public GameHost Host => test.Host;
 
-    public MemoryLogSink Log { get; } = new();
+    public MemoryLogSink Log => test.Log;
 
     public SoundManager Manager => SoundManager.instance ?? throw new Xunit.Sdk.XunitException("No sound manager is registered.");
 
@@ -47,13 +47,7 @@ internal sealed class SoundRig : IDisposable
         Step();
     }
 
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            Host.Step(Frame);
-        }
-    }
+    public void Step(int frames = 1) => test.Step(frames);
 
     /// <summary>Remembers the game time now, for <see cref="RunTo"/>.</summary>
     public void Mark() => mark = Host.Time.GameTime;
@@ -63,12 +57,12 @@ internal sealed class SoundRig : IDisposable
     {
         while (Host.Time.GameTime - mark < secondsSinceMark)
         {
-            Host.Step(Frame);
+            test.Step();
         }
     }
 
     /// <summary>A silent clip long enough to still be sounding when counted.</summary>
     public static AudioClip LongClip(string name) => new(name, new float[5000], 1000);
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose() => test.Dispose();
 }

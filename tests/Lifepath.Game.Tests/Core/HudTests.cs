@@ -84,7 +84,7 @@ public sealed class HudTests
     public void Restart_reloads_the_scene_and_asks_for_the_restart_interstitial_in_the_same_frame()
     {
         using var rig = new HudRig();
-        var ads = new GameObject("AdsManager").AddComponent<AdsManager>();
+        var ads = AdsManagerPrefab.Create().GetComponent<AdsManager>()!;
         var sound = SoundManagerPrefab.Create().GetComponent<SoundManager>()!;
         rig.Game.Step();
         sound.PlayVictorySound();
@@ -116,7 +116,7 @@ public sealed class HudTests
     public void A_card_asks_for_a_rewarded_ad_and_its_reward_raises_that_card_only(string button, string key, string placement)
     {
         using var rig = new HudRig(beforeStart: () => Prefs.SetInt(key, 2));
-        var ads = new GameObject("AdsManager").AddComponent<AdsManager>();
+        var ads = AdsManagerPrefab.Create().GetComponent<AdsManager>()!;
         rig.Game.Step();
 
         rig.Game.Click(button);

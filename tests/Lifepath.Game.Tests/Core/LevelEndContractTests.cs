@@ -2,8 +2,11 @@ using System.Reflection;
 using Lifepath.Game.Ads;
 using Lifepath.Game.Analytics;
 using Lifepath.Game.Audio;
+using Lifepath.Game.Baby;
 using Lifepath.Game.Mom;
+using Lifepath.Game.Opening;
 using Lifepath.Game.Scenes.Art;
+using Lifepath.Game.Teenager;
 using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Core;
@@ -43,6 +46,52 @@ public sealed class LevelEndContractTests
             CountSeconds: 6f,
             PreviousScene: SceneNames.Mom,
             RetryPlacement: Placements.LevelRestartInterstitial),
+        new StageEnd(
+            SceneNames.BabyRaise,
+            static () => babyManager.instance,
+            Win: static pickups => BabyRunWon(pickups),
+            Lose: static () => babyManager.instance!.LevelFailed(),
+            Pickups: 3,
+            Reward: 60,
+            WalletGain: 30,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.BabyRaise,
+            RetryPlacement: Placements.LevelRestartInterstitial,
+            PreviousSceneAtScreen: SceneNames.BabyRaise),
+        new StageEnd(
+            SceneNames.NaughtyBaby,
+            static () => babyManager.instance,
+            Win: static pickups => BabyRunWon(pickups),
+            Lose: static () => babyManager.instance!.LevelFailed(),
+            Pickups: 3,
+            Reward: 350,
+            WalletGain: 380,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.NaughtyBaby,
+            RetryPlacement: Placements.LevelRestartInterstitial,
+            PreviousSceneAtScreen: SceneNames.NaughtyBaby),
+        new StageEnd(
+            SceneNames.Teenager,
+            static () => TeenagerLevels.instance,
+            Win: static pickups => ReachTeenagerFinish(pickups),
+            Lose: static () => TeenagerLevels.instance!.LevelFailedScreen(),
+            Pickups: 3,
+            Reward: 135,
+            WalletGain: 75,
+            CountSeconds: 1f,
+            PreviousScene: SceneNames.Teenager,
+            RetryPlacement: Placements.TeenagerLevelRestartInterstitial),
+        new StageEnd(
+            SceneNames.FirstTwo,
+            static () => FirstTwoLevelHandlers.instance,
+            Win: static pickups => ReachWeddingFinish(pickups),
+            Lose: static () => FirstTwoLevelHandlers.instance!.LevelFailedScreen(),
+            Pickups: 4,
+            Reward: 95,
+            WalletGain: 75,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.Baby,
+            RetryPlacement: Placements.LevelRestartInterstitial),
     };
 
     [Theory]
@@ -57,7 +106,7 @@ public sealed class LevelEndContractTests
         Assert.Equal(stage.Reward, Prefs.GetInt(StoredKeys.Cash));
         Assert.Equal(StartLevel + 1, Prefs.GetInt(StoredKeys.LevelNumber));
         Assert.Equal(StartMoney + stage.WalletGain, Prefs.GetInt(StoredKeys.PlayerMoney));
-        Assert.Equal("none", Prefs.GetString(StoredKeys.PreviousScene, "none"));
+        Assert.Equal(stage.PreviousSceneAtScreen, Prefs.GetString(StoredKeys.PreviousScene, "none"));
         Assert.True(metrics.Sent($"Complete_Level_{StartLevel}"));
         Assert.True(game.Find("LevelComplete").ActiveInHierarchy);
         Assert.Equal(0f, SoundManager.instance!.musicSource.Volume);
@@ -70,8 +119,7 @@ public sealed class LevelEndContractTests
         using var game = Open(stage, out var metrics);
         var before = StoredValues();
 
-        stage.Lose();
-        game.Run(3f);
+        LoseAndSettle(game, stage);
 
         Assert.Equal(before, StoredValues());
         Assert.True(metrics.Sent($"Failed_Level_{StartLevel}"));
@@ -85,8 +133,7 @@ public sealed class LevelEndContractTests
     {
         using var game = Open(stage, out var metrics);
         var first = stage.Manager();
-        stage.Lose();
-        game.Run(3f);
+        LoseAndSettle(game, stage);
         metrics.Bodies.Clear();
 
         game.Click(EndScreenBuilder.RetryButtonName);
@@ -128,8 +175,7 @@ public sealed class LevelEndContractTests
         Assert.Equal(1, Prefs.GetInt(StoredKeys.Banner));
 
         ads.BannerStatus = false;
-        stage.Lose();
-        game.Run(3f);
+        LoseAndSettle(game, stage);
         game.Click(EndScreenBuilder.RetryButtonName);
         game.Step(2);
 
@@ -147,15 +193,53 @@ public sealed class LevelEndContractTests
         manager.player.Transform.Position = new Vector3(0f, 0f, MomScene.FinishZ);
     }
 
+    // Cash bills where the baby run's player stands (each pays into the wallet as it is taken),
+    // then the final dance, whose end opens the variant's complete screen.
+    private static void BabyRunWon(int pickups)
+    {
+        var manager = babyManager.instance!;
+        for (var i = 0; i < pickups; i++)
+        {
+            var bill = new GameObject("Test Bill") { Tag = "Cash" };
+            bill.Transform.Position = manager.Transform.Position + new Vector3(0f, 0.5f, i * 0.1f);
+            var volume = bill.AddComponent<BoxCollider>();
+            volume.IsTrigger = true;
+            volume.Size = new Vector3(0.3f, 0.3f, 0.05f);
+        }
+
+        manager.DanceComplete();
+    }
+
+    private static void LoseAndSettle(TestGame game, StageEnd stage)
+    {
+        stage.Lose();
+        game.RunUntil(static () => GameObject.Find("LevelFailed") is not null, 10f, "the failed screen");
+        game.Run(1f);
+    }
+
+    // The teenager reaches the finish with a full career bar: the grown-up climbs to the top and
+    // the end of the stairs opens the complete screen.
+    private static void ReachTeenagerFinish(int bills)
+    {
+        var levels = TeenagerLevels.instance!;
+        levels.cash = bills;
+        levels.oldtarget = 1f;
+        levels.player!.Transform.Position = new Vector3(0f, 0f, TeenagerTrack.FinishZ);
+    }
+
+    // The bride reaches the finish of the first wedding with a full bar: the walk, the kiss, the screen.
+    private static void ReachWeddingFinish(int pickups)
+    {
+        var handler = FirstTwoLevelHandlers.instance!;
+        handler.cash = pickups;
+        handler.oldtarget = 0.9f;
+        handler.player!.Transform.Position = new Vector3(0f, 0f, FirstTwoScene.FinishZ);
+    }
+
     private static void WinAndSettle(TestGame game, StageEnd stage)
     {
         stage.Win(stage.Pickups);
-        for (var frame = 0; frame < 60 * 60 && GameObject.Find("LevelComplete") is null; frame++)
-        {
-            game.Step();
-        }
-
-        Assert.NotNull(GameObject.Find("LevelComplete"));
+        game.RunUntil(static () => GameObject.Find("LevelComplete") is not null, 60f, "the complete screen");
         game.Run(stage.CountSeconds);
     }
 
@@ -167,7 +251,7 @@ public sealed class LevelEndContractTests
         metrics = RecordedMetrics.Install();
         Prefs.SetInt(StoredKeys.LevelNumber, StartLevel);
         Prefs.SetInt(StoredKeys.PlayerMoney, StartMoney);
-        new GameObject("AdsManager").AddComponent<AdsManager>();
+        AdsManagerPrefab.Create();
         game.Start(stage.Scene);
         game.Run(1f);
         Assert.NotNull(stage.Manager());

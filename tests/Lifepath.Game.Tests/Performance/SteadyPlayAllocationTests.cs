@@ -16,6 +16,7 @@ public sealed class SteadyPlayAllocationTests
 
     [Theory]
     [InlineData(SceneNames.RunnerTest)]
+    [InlineData(SceneNames.FirstTwo)]
     [InlineData(SceneNames.Mom)]
     [InlineData(SceneNames.Shop)]
     public void A_frame_of_steady_play_allocates_nothing(string scene)

@@ -68,7 +68,7 @@ public sealed class ShopAdsTests
 
     private static ShopVisit WithAds(int wallet) => new(() =>
     {
-        new GameObject("AdsManager").AddComponent<AdsManager>();
+        AdsManagerPrefab.Create();
         Prefs.SetInt("Tutorial", 1);
         Prefs.SetInt("PlayerMoney", wallet);
     });

@@ -5,7 +5,7 @@ namespace Lifepath.Game.Tests.Splash;
 public sealed class GameInitializerTests
 {
     [Fact]
-    public void NothingHappensUntilTheSplashHandsOver()
+    public void Nothing_happens_until_the_splash_hands_over()
     {
         using var game = new TestGame();
         game.AddStubScenes(SceneNames.FirstTwo);
@@ -26,7 +26,7 @@ public sealed class GameInitializerTests
     [InlineData(0f)]
     [InlineData(0.5f)]
     [InlineData(0.95f)]
-    public void AfterTheHandOverTheBarTakesSevenSecondsFromWhereverItStood(float startFill)
+    public void After_the_hand_over_the_bar_takes_seven_seconds_from_wherever_it_stood(float startFill)
     {
         using var game = new TestGame();
         game.AddStubScenes(SceneNames.FirstTwo);
@@ -60,7 +60,7 @@ public sealed class GameInitializerTests
     [InlineData(0.999f, "99%")]
     [InlineData(0.99999f, "99%")]
     [InlineData(1f, "100%")]
-    public void TheLabelShowsTheFillAsAWholePercentTruncated(float fillAmount, string expected)
+    public void The_label_shows_the_fill_as_a_whole_percent_truncated(float fillAmount, string expected)
     {
         using var game = new TestGame();
         var rig = InitializerRig.Create(0f);
@@ -73,7 +73,7 @@ public sealed class GameInitializerTests
     }
 
     [Fact]
-    public void TheLabelReusesItsTextWhileTheShownNumberStaysTheSame()
+    public void The_label_reuses_its_text_while_the_shown_number_stays_the_same()
     {
         using var game = new TestGame();
         var rig = InitializerRig.Create(0.42f);

@@ -44,7 +44,7 @@ public sealed class LoadingRouteTests
 
     [Theory]
     [MemberData(nameof(Routes))]
-    public void BothLoadingScreensOpenTheStageTheStoredProgressPointsTo(string screen, int level, string? previosScene, string expected)
+    public void Both_loading_screens_open_the_stage_the_stored_progress_points_to(string screen, int level, string? previosScene, string expected)
     {
         using var game = new TestGame();
         game.AddStubScenes(Stages);
@@ -64,7 +64,8 @@ public sealed class LoadingRouteTests
             InitializerRig.Create(0f).Initializer.OnPolicyAccepted();
         }
 
-        game.Run(7.5f);
+        var opening = game.ActiveScene;
+        game.RunUntil(() => game.ActiveScene != opening, 10f, "the loading screen to hand over");
 
         Assert.Equal(expected, game.ActiveScene);
         Assert.Empty(game.Lines(LogLevel.Error));

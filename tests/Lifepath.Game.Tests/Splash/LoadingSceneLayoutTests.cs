@@ -8,7 +8,7 @@ public sealed class LoadingSceneLayoutTests
     private static readonly RectF Screen = new(0f, 0f, UIRect.ReferenceWidth, UIRect.ReferenceHeight);
 
     [Fact]
-    public void EveryElementLiesOnTheScreenAndThePanelsControlsDoNotOverlap()
+    public void Every_element_lies_on_the_screen_and_the_panels_controls_do_not_overlap()
     {
         using var game = new TestGame();
         game.Start();

@@ -10,10 +10,10 @@ namespace Lifepath.Game.Tests.Splash;
 /// <summary>The real "Loading" scene, run headless as a player would meet it.</summary>
 public sealed partial class SplashHandlerTests
 {
-    private const string NoAdsLine = "no advertising manager";
+    private const string AdsStartedLine = "Initializing Ads v3.0.0";
 
     [Fact]
-    public void AFirstLaunchShowsThePanelAndWaitsForAccept()
+    public void A_first_launch_shows_the_panel_and_waits_for_accept()
     {
         using var game = new TestGame();
         game.AddStubScenes(SceneNames.FirstTwo);
@@ -27,11 +27,11 @@ public sealed partial class SplashHandlerTests
         Assert.Equal("0%", handler.amount.Value);
         Assert.Equal(SceneNames.Loading, game.ActiveScene);
         Assert.False(Prefs.HasKey(StoredKeys.PP));
-        Assert.False(game.Log.Contains(NoAdsLine), "the ads layer started before the policy was accepted");
+        Assert.False(game.Log.Contains(AdsStartedLine), "the ads layer started before the policy was accepted");
     }
 
     [Fact]
-    public void AcceptStoresTheChoiceHidesThePanelAndOpensTheFirstStageAfterTheBar()
+    public void Accept_stores_the_choice_hides_the_panel_and_opens_the_first_stage_after_the_bar()
     {
         using var game = new TestGame();
         game.AddStubScenes(SceneNames.FirstTwo);
@@ -43,7 +43,7 @@ public sealed partial class SplashHandlerTests
 
         Assert.Equal(1, Prefs.GetInt(StoredKeys.PP));
         Assert.False(handler.PrivacyPolicy.ActiveSelf);
-        Assert.True(game.Log.Contains(NoAdsLine), "accepting did not go on to start the ads layer");
+        Assert.True(game.Log.Contains(AdsStartedLine), "accepting did not go on to start the ads layer");
         game.Run(7.1f);
         Assert.Equal(SceneNames.Loading, game.ActiveScene);
         Assert.Equal("100%", handler.amount.Value);
@@ -52,7 +52,7 @@ public sealed partial class SplashHandlerTests
     }
 
     [Fact]
-    public void TheAcceptanceIsSavedSoTheNextLaunchSkipsThePanel()
+    public void The_acceptance_is_saved_so_the_next_launch_skips_the_panel()
     {
         using var folder = new TempFolder();
         using (var first = new TestGame(folder.Path))
@@ -70,20 +70,20 @@ public sealed partial class SplashHandlerTests
         var handler = second.Get<SplashHandler>("SplashHandler");
 
         Assert.False(handler.PrivacyPolicy.ActiveSelf);
-        Assert.True(second.Log.Contains(NoAdsLine), "the ads layer did not start in the first frame");
+        Assert.True(second.Log.Contains(AdsStartedLine), "the ads layer did not start in the first frame");
         second.Run(1f);
         Assert.True(handler.fill.FillAmount > 0.1f, $"the bar did not start filling ({handler.fill.FillAmount})");
     }
 
     [Fact]
-    public void WithThePolicyAcceptedThePanelNeverShowsAndTheBarReadsFullOnlyWhenFull()
+    public void With_the_policy_accepted_the_panel_never_shows_and_the_bar_reads_full_only_when_full()
     {
         using var game = new TestGame();
         game.AddStubScenes(SceneNames.FirstTwo);
         Prefs.SetInt(StoredKeys.PP, 1);
         game.Start();
         var handler = game.Get<SplashHandler>("SplashHandler");
-        Assert.True(game.Log.Contains(NoAdsLine), "the ads layer did not start in the first frame");
+        Assert.True(game.Log.Contains(AdsStartedLine), "the ads layer did not start in the first frame");
 
         var lastPercent = 0;
         var firstFullSecond = -1f;
@@ -123,7 +123,7 @@ public sealed partial class SplashHandlerTests
     [InlineData("ftp://example.org/privacy", false)]
     [InlineData("javascript:alert(1)", false)]
     [InlineData("privacy policy", false)]
-    public void ThePolicyButtonOpensTheBuildsAddressAndNothingUnsafe(string? address, bool opens)
+    public void The_policy_button_opens_the_builds_address_and_nothing_unsafe(string? address, bool opens)
     {
         var settings = address is null ? null : new GameSettings { PrivacyPolicyUrl = address };
         using var game = new TestGame(settings: settings);
@@ -149,11 +149,12 @@ public sealed partial class SplashHandlerTests
     }
 
     [Fact]
-    public void AStageNotInTheBuildLeavesTheFullLoadingScreenStanding()
+    public void A_stage_not_in_the_build_leaves_the_full_loading_screen_standing()
     {
         // Only the loading screen exists, as in a build whose stages are still to come.
-        var log = new MemoryLogSink();
-        using var host = new GameHost(new GameHostOptions { LogSink = log, Seed = 1 });
+        using var test = new TestHost();
+        var host = test.Host;
+        var log = test.Log;
         host.Scenes.Register(SceneNames.Loading, LoadingScene.Build);
         Prefs.SetInt(StoredKeys.PP, 1);
         Prefs.SetInt(StoredKeys.LevelNumber, 3);

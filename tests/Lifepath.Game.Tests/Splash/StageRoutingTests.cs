@@ -18,7 +18,7 @@ public sealed class StageRoutingTests
     [InlineData("mom", "Teenager")]
     [InlineData("Baby ", "Teenager")]
     [InlineData("Loading", "Teenager")]
-    public void NextStageFollowsTheCycleAndSendsAnythingElseToTeenager(string previosScene, string expected)
+    public void NextStage_follows_the_cycle_and_sends_anything_else_to_Teenager(string previosScene, string expected)
     {
         Assert.Equal(expected, StageRouting.NextStage(previosScene));
     }

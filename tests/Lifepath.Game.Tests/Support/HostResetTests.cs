@@ -14,7 +14,7 @@ public sealed class HostResetTests
     {
         using (var first = new TestGame())
         {
-            new GameObject("AdsManager").AddComponent<AdsManager>();
+            AdsManagerPrefab.Create();
             first.Start(SceneNames.Mom);
             first.Run(0.5f);
             AdsManager.Instance!.ShowInterstitial(Placements.LevelRestartInterstitial);

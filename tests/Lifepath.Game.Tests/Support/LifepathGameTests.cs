@@ -10,7 +10,7 @@ public sealed class LifepathGameTests
     [InlineData("Nowhere", true)]
     [InlineData("", true)]
     [InlineData("loading", true)]
-    public void StartOpensTheNamedSceneOrFallsBackToTheFirstWithAClearError(string? sceneName, bool unknown)
+    public void Start_opens_the_named_scene_or_falls_back_to_the_first_with_a_clear_error(string? sceneName, bool unknown)
     {
         using var game = new TestGame();
 
@@ -32,7 +32,7 @@ public sealed class LifepathGameTests
     }
 
     [Fact]
-    public void TheBuildOpensWithTheLoadingSceneAndCarriesItsSettings()
+    public void The_build_opens_with_the_loading_scene_and_carries_its_settings()
     {
         var settings = new GameSettings { ProductName = "Lifepath Trial", PrivacyPolicyUrl = "https://example.org/trial-privacy" };
         using var game = new TestGame(settings: settings);

@@ -7,6 +7,13 @@ internal sealed class RecordedMetrics : IAppMetrics
 {
     public List<string> Bodies { get; } = [];
 
+    /// <summary>Names of the events, in the order reported.</summary>
+    public List<string> Names { get; } = [];
+
+    public List<AdRevenueReport> Revenues { get; } = [];
+
+    public List<(string Condition, Exception Exception)> Errors { get; } = [];
+
     /// <summary>Puts a fresh recorder in the running host's place of the app-metrics service.</summary>
     public static RecordedMetrics Install()
     {
@@ -15,7 +22,22 @@ internal sealed class RecordedMetrics : IAppMetrics
         return metrics;
     }
 
-    public void ReportEvent(string name, string parameters) => Bodies.Add(parameters);
+    public void ReportEvent(string name, string parameters)
+    {
+        Names.Add(name);
+        Bodies.Add(parameters);
+    }
+
+    /// <summary>Run on each revenue record, for tests that check the order of the services.</summary>
+    public Action? OnRevenue { get; set; }
+
+    public void ReportAdRevenue(AdRevenueReport report)
+    {
+        OnRevenue?.Invoke();
+        Revenues.Add(report);
+    }
+
+    public void ReportError(string condition, Exception exception) => Errors.Add((condition, exception));
 
     public bool Flush(TimeSpan timeout) => true;
 

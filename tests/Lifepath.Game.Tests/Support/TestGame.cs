@@ -3,35 +3,31 @@ using Lifepath.Game.Support;
 namespace Lifepath.Game.Tests.Support;
 
 /// <summary>
-/// The real game, headless, for tests: a host made by <see cref="LifepathGame.CreateHost"/> (so every
-/// scene of the build is registered), its log kept in <see cref="Log"/>, the recording
-/// <see cref="HeadlessPlatform"/>, seed 1, and in-memory stores unless a data folder is given.
-/// Frames are 1/60 s, as in a headless run. Only one may exist at a time; dispose it at the end.
+/// The real game, headless, for tests: a <see cref="TestHost"/> made by
+/// <see cref="LifepathGame.CreateHost"/> (so every scene of the build is registered), with what
+/// game tests do on it: open scenes, find objects, press buttons. Frames are 1/60 s, as in a
+/// headless run. Only one may exist at a time; dispose it at the end.
 /// </summary>
 /// <example>
 /// using var game = new TestGame();
 /// Prefs.SetInt(StoredKeys.PP, 1);
 /// game.Start();                 // the first scene, as the program opens it
-/// game.Run(7.5f);
+/// game.RunUntil(() => game.ActiveScene == SceneNames.Mom, 10f);
 /// </example>
 public sealed class TestGame : IDisposable
 {
-    public const float FrameSeconds = 1f / 60f;
+    public const float FrameSeconds = TestHost.DefaultFrameSeconds;
 
-    public TestGame(string? dataDirectory = null, GameSettings? settings = null, int seed = 1)
-    {
-        Log = new MemoryLogSink();
-        Platform = new HeadlessPlatform();
-        Host = LifepathGame.CreateHost(
-            new GameHostOptions { DataDirectory = dataDirectory, LogSink = Log, Platform = Platform, Seed = seed },
-            settings);
-    }
+    private readonly TestHost test;
 
-    public GameHost Host { get; }
+    public TestGame(string? dataDirectory = null, GameSettings? settings = null, int seed = 1) =>
+        test = new TestHost(seed: seed, dataDirectory: dataDirectory, create: options => LifepathGame.CreateHost(options, settings));
 
-    public MemoryLogSink Log { get; }
+    public GameHost Host => test.Host;
 
-    public HeadlessPlatform Platform { get; }
+    public MemoryLogSink Log => test.Log;
+
+    public HeadlessPlatform Platform => test.Platform;
 
     /// <summary>Name of the scene now open.</summary>
     public string ActiveScene => Host.Scenes.ActiveScene.Name;
@@ -56,16 +52,14 @@ public sealed class TestGame : IDisposable
     }
 
     /// <summary>Runs frames of 1/60 s.</summary>
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            Host.Step(FrameSeconds);
-        }
-    }
+    public void Step(int frames = 1) => test.Step(frames);
 
     /// <summary>Runs as many 1/60 s frames as fit in the seconds.</summary>
-    public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+    public void Run(float seconds) => test.Run(seconds);
+
+    /// <summary>Runs frames until the condition holds; fails the test when the timeout passes first.</summary>
+    public long RunUntil(Func<bool> condition, float timeoutSeconds, string? waitingFor = null) =>
+        test.RunUntil(condition, timeoutSeconds, waitingFor);
 
     /// <summary>The active object of that name; fails the test when there is none.</summary>
     public GameObject Find(string name) =>
@@ -86,19 +80,7 @@ public sealed class TestGame : IDisposable
     }
 
     /// <summary>The messages logged at a level, oldest first.</summary>
-    public List<string> Lines(LogLevel level)
-    {
-        var lines = new List<string>();
-        foreach (var (lineLevel, message) in Log.Lines)
-        {
-            if (lineLevel == level)
-            {
-                lines.Add(message);
-            }
-        }
+    public List<string> Lines(LogLevel level) => [.. test.Lines(level)];
 
-        return lines;
-    }
-
-    public void Dispose() => Host.Dispose();
+    public void Dispose() => test.Dispose();
 }

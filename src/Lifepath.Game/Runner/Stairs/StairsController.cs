@@ -11,7 +11,7 @@ public sealed class StairsController : Behaviour
 {
     private readonly List<StairsController> landings = [];
 
-    private float lerpSpeed = 1f;
+    private readonly float lerpSpeed = 1f;
     private bool isClimbed;
     private bool playerOnStair;
 

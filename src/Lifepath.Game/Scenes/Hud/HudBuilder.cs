@@ -103,7 +103,8 @@ public static class HudBuilder
     private static Button AddCard(string name, Transform parent, float x, string title, Color color, out Text levelText)
     {
         var size = new Vector2(290f, 330f);
-        var card = UiParts.AddImage(name, parent, new Vector2(0.5f, 1f), new Vector2(x, -340f), size, Plate, 36f);
+        // Lifted clear of the 150-pixel banner strip along the bottom edge.
+        var card = UiParts.AddImage(name, parent, new Vector2(0.5f, 1f), new Vector2(x, -390f), size, Plate, 36f);
         UiParts.AddImage("Band", card.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(250f, 100f), color, 24f).RaycastTarget = false;
         UiParts.AddText("Title", card.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(250f, 90f), title, 50f, Color.White, outline: true);
         levelText = UiParts.AddText("Level", card.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(250f, 90f), "LVL 1", 62f, Ink);

@@ -1,0 +1,113 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Lifepath.Game.Ads;
+using Lifepath.Sdk.Network;
+using Lifepath.Sdk.Runtime;
+
+namespace Lifepath.Game.Monetization;
+
+/// <summary>
+/// The deployment's monetization settings, shipped with the build in monetization.json: the ad
+/// units and the SDK key, the audience and test flags, banner look and places, the privacy-policy
+/// address and how the local SDKs behave. None of the identifiers or the key is ever logged.
+/// </summary>
+public sealed record MonetizationSettings
+{
+    /// <summary>Name of the settings file beside the program.</summary>
+    public const string FileName = "monetization.json";
+
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    /// <summary>A development build: the monetization log is always on.</summary>
+    public bool IsEditor { get; init; }
+
+    /// <summary>The audience includes children.</summary>
+    public bool IsForFamily { get; init; }
+
+    /// <summary>Test mode: sample ad units on the second network, this device registered for test ads.</summary>
+    public bool TestAds { get; init; }
+
+    /// <summary>The first launch arms no automatic app-open advertisement.</summary>
+    public bool SkipFirstAppopen { get; init; } = true;
+
+    public string AppID { get; init; } = "";
+
+    public string BannerID { get; init; } = "";
+
+    public string MrecID { get; init; } = "";
+
+    public string InterstitialID { get; init; } = "";
+
+    public string RewardedID { get; init; } = "";
+
+    public string MaxSDKKey { get; init; } = "";
+
+    public string MaxBanner { get; init; } = "";
+
+    public string MaxInterstitial { get; init; } = "";
+
+    public string MaxRewarded { get; init; } = "";
+
+    public string MaxAppopen { get; init; } = "";
+
+    /// <summary>Background of the mediation banner.</summary>
+    public Color BannerBgColor { get; init; } = Color.Black;
+
+    public AdsManager.BannerWidth BannerSize { get; init; } = AdsManager.BannerWidth.Full;
+
+    public AdPosition BannerPos { get; init; } = AdPosition.Bottom;
+
+    public AdPosition MrecPos { get; init; } = AdPosition.BottomLeft;
+
+    /// <summary>The privacy-policy page; empty falls back to the game's own address.</summary>
+    public string PrivacyPolicy { get; init; } = "";
+
+    /// <summary>How the local SDKs behave and where remote configuration comes from.</summary>
+    public SdkSettings Sdk { get; init; } = new();
+
+    /// <summary>The running host's settings: those set for it, else the build's file.</summary>
+    public static MonetizationSettings Current
+    {
+        get
+        {
+            var slot = GameHost.Current.Module<MonetizationSettingsSlot>();
+            return slot.Value ??= Load(Path.Combine(AppContext.BaseDirectory, FileName));
+        }
+    }
+
+    /// <summary>Gives the running host these settings (tests, other builds); use before the ads layer starts.</summary>
+    public static void Use(MonetizationSettings settings) =>
+        GameHost.Current.Module<MonetizationSettingsSlot>().Value = settings ?? throw new ArgumentNullException(nameof(settings));
+
+    /// <summary>Reads a settings file; a missing or broken one gives the defaults, with a warning that names no value.</summary>
+    public static MonetizationSettings Load(string path)
+    {
+        try
+        {
+            return Parse(File.ReadAllText(path));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
+        {
+            Log.Warning($"Monetization settings \"{Path.GetFileName(path)}\" could not be read ({Reason(exception)}); ads run with the defaults.");
+            return new MonetizationSettings();
+        }
+    }
+
+    /// <summary>Settings from their JSON text; throws JsonException when it is not a settings object.</summary>
+    public static MonetizationSettings Parse(string json) =>
+        JsonSerializer.Deserialize<MonetizationSettings>(json, Json) ?? throw new JsonException("the file holds no settings object");
+
+    // A parser message can quote the text it choked on, which may be a key: only its kind is told.
+    private static string Reason(Exception exception) => exception switch
+    {
+        FileNotFoundException or DirectoryNotFoundException => "the file is missing",
+        JsonException => "it is not valid settings JSON",
+        _ => exception.GetType().Name,
+    };
+}

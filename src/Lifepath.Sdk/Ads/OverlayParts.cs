@@ -1,0 +1,62 @@
+using System.Numerics;
+using Lifepath.Engine.Core;
+using Lifepath.Engine.UI;
+using Color = Lifepath.Engine.Rendering.Color;
+using Image = Lifepath.Engine.UI.Image;
+
+namespace Lifepath.Sdk.Ads;
+
+/// <summary>Lays out the stand-in advertisements as ordinary UI, so the host draws them like any screen.</summary>
+internal static class OverlayParts
+{
+    /// <summary>Full-screen ads draw over every screen of the game.</summary>
+    public const int FullScreenOrder = 1000;
+
+    /// <summary>Banners draw over the game's screens but under full-screen ads.</summary>
+    public const int BannerOrder = 900;
+
+    /// <summary>A kept object with its own canvas over the whole screen.</summary>
+    public static GameObject KeptCanvas(string name, int sortOrder)
+    {
+        var root = new GameObject(name);
+        root.AddComponent<Canvas>().SortOrder = sortOrder;
+        root.AddComponent<UIRect>().Size = new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight);
+        GameObject.DontDestroyOnLoad(root);
+        return root;
+    }
+
+    public static GameObject Place(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size)
+    {
+        var gameObject = new GameObject(name);
+        gameObject.Transform.SetParent(parent, false);
+        var rect = gameObject.AddComponent<UIRect>();
+        rect.Anchor = anchor;
+        rect.Offset = offset;
+        rect.Size = size;
+        return gameObject;
+    }
+
+    public static Image AddImage(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, Color color, float corner = 0f)
+    {
+        var image = Place(name, parent, anchor, offset, size).AddComponent<Image>();
+        image.Color = color;
+        image.CornerRadius = corner;
+        return image;
+    }
+
+    public static Text AddText(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, string value, float fontSize, Color color)
+    {
+        var text = Place(name, parent, anchor, offset, size).AddComponent<Text>();
+        text.Value = value;
+        text.FontSize = fontSize;
+        text.Color = color;
+        return text;
+    }
+
+    /// <summary>
+    /// Where a box of the given size sits when pinned to a point of the screen given as fractions
+    /// (0 left or top, 0.5 middle, 1 right or bottom): its edge touches the screen's edge there.
+    /// </summary>
+    public static Vector2 PinnedOffset(Vector2 anchor, Vector2 size) =>
+        new((0.5f - anchor.X) * size.X, (0.5f - anchor.Y) * size.Y);
+}

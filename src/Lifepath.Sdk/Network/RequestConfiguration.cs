@@ -1,0 +1,4 @@
+namespace Lifepath.Sdk.Network;
+
+/// <summary>Settings applied to every request.</summary>
+public sealed record RequestConfiguration(bool TagForUnderAgeOfConsent);

@@ -1,0 +1,81 @@
+using Lifepath.Engine.Core;
+using Lifepath.Sdk.Ads;
+using Lifepath.Sdk.Analytics;
+using Lifepath.Sdk.Attribution;
+using Lifepath.Sdk.Device;
+using Lifepath.Sdk.Mediation;
+using Lifepath.Sdk.Network;
+using Lifepath.Sdk.RemoteConfig;
+
+namespace Lifepath.Sdk.Runtime;
+
+/// <summary>
+/// The device SDKs of the running host, one slot each. Each is made on first use (main thread)
+/// as the local stand-in of this machine; a device build or a test puts its own in the slot
+/// before that.
+/// </summary>
+public sealed class SdkServices
+{
+    private SdkRuntime? runtime;
+
+    /// <summary>The services of the running host.</summary>
+    public static SdkServices Current => GameHost.Current.Module<SdkServices>();
+
+    /// <summary>What the stand-ins are made with; set before they are first used.</summary>
+    public SdkSettings Settings { get; set; } = new();
+
+    /// <summary>The shared clock, randomness and report folder of the stand-ins.</summary>
+    public SdkRuntime Runtime
+    {
+        get
+        {
+            runtime ??= new SdkRuntime(GameHost.Current);
+            runtime.EnsurePump();
+            return runtime;
+        }
+    }
+
+    /// <summary>The ad-mediation SDK.</summary>
+    public IMediationSdk Mediation
+    {
+        get => Registry.Get<IMediationSdk>(_ => new LocalMediationSdk(new HouseAdServer("mediation", Runtime, Settings.Ads, LocalMediationSdk.ReportFile)));
+        set => Registry.Use(value);
+    }
+
+    /// <summary>The second ad network's SDK.</summary>
+    public INetworkAdsSdk Network
+    {
+        get => Registry.Get<INetworkAdsSdk>(host => new LocalNetworkAdsSdk(new HouseAdServer("network", Runtime, Settings.Ads, LocalNetworkAdsSdk.ReportFile), host.Platform));
+        set => Registry.Use(value);
+    }
+
+    /// <summary>The analytics SDK.</summary>
+    public IAnalyticsSdk Analytics
+    {
+        get => Registry.Get<IAnalyticsSdk>(_ => new LocalAnalyticsSdk(Runtime));
+        set => Registry.Use(value);
+    }
+
+    /// <summary>The attribution SDK.</summary>
+    public IAttributionSdk Attribution
+    {
+        get => Registry.Get<IAttributionSdk>(_ => new LocalAttributionSdk(Runtime));
+        set => Registry.Use(value);
+    }
+
+    /// <summary>The remote-configuration service.</summary>
+    public IRemoteConfig RemoteConfig
+    {
+        get => Registry.Get<IRemoteConfig>(_ => new HttpRemoteConfig(Settings.RemoteConfigAddress, TimeSpan.FromSeconds(Math.Max(0.1, Settings.RemoteConfigTimeoutSeconds)), Runtime.Journal(HttpRemoteConfig.ReportFile)));
+        set => Registry.Use(value);
+    }
+
+    /// <summary>The device's monetization bridge.</summary>
+    public IMonetizationBridge Bridge
+    {
+        get => Registry.Get<IMonetizationBridge>(host => new LocalMonetizationBridge(host.Random.Next()));
+        set => Registry.Use(value);
+    }
+
+    private static ServiceRegistry Registry => GameHost.Current.Services;
+}
