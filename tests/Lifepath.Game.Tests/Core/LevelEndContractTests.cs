@@ -46,6 +46,38 @@ public sealed class LevelEndContractTests
             CountSeconds: 6f,
             PreviousScene: SceneNames.Mom,
             RetryPlacement: Placements.LevelRestartInterstitial),
+
+        // The bills' 20 each reach the wallet as they are taken; the screen adds only the 75.
+        new StageEnd(
+            SceneNames.Baby,
+            static () => BabyLevel.instance,
+            Win: static pickups =>
+            {
+                BabyLevel.instance!.cash = pickups;
+                BabyLevel.instance.LevelComplete();
+            },
+            Lose: static () => BabyLevel.instance!.LevelFail(),
+            Pickups: 3,
+            Reward: 135,
+            WalletGain: 75,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.Baby,
+            RetryPlacement: Placements.LevelRestartInterstitial),
+
+        // The baby run manager pays the bills' 10 each as they are taken and shows their sum; the
+        // makeover is won at the fashion-show gate.
+        new StageEnd(
+            SceneNames.BabyMakeover,
+            static () => babyManager.instance,
+            Win: static _ => babyManager.instance!.MakeOverLevelComplete(),
+            Lose: static () => babyManager.instance!.LevelFailed(),
+            Pickups: 0,
+            Reward: 0,
+            WalletGain: 0,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.BabyMakeover,
+            RetryPlacement: Placements.LevelRestartInterstitial,
+            PreviousSceneAtScreen: SceneNames.BabyMakeover),
         new StageEnd(
             SceneNames.BabyRaise,
             static () => babyManager.instance,

@@ -19,6 +19,8 @@ public sealed class SteadyPlayAllocationTests
     [InlineData(SceneNames.FirstTwo)]
     [InlineData(SceneNames.Mom)]
     [InlineData(SceneNames.Shop)]
+    [InlineData(SceneNames.Baby)]
+    [InlineData(SceneNames.BabyMakeover)]
     public void A_frame_of_steady_play_allocates_nothing(string scene)
     {
         using var play = new SteadyPlay(scene);
