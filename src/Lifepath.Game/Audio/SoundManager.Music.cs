@@ -40,14 +40,14 @@ public sealed partial class SoundManager
 
     /// <summary>
     /// Retry's music restart: disarms the level-end mute and plays the music channel again at the
-    /// music volume. A reload is no change of scene, so the scene watch would not bring it back.
+    /// volume of the player's music setting. A reload is no change of scene, so the scene watch would not bring it back.
     /// </summary>
     public void RestartMusic()
     {
         killMusic = false;
         if (musicSource is not null)
         {
-            musicSource.Volume = MusicOnVolume * duck;
+            musicSource.Volume = MusicVolume;
             musicSource.Play();
         }
     }
@@ -84,18 +84,20 @@ public sealed partial class SoundManager
             return;
         }
 
-        // Always from the top, even for the clip already playing ("Baby" to "Teenager" restarts it),
-        // and audible even while music is switched off: the setting is applied only by the toggle.
+        // Always from the top, even for the clip already playing ("Baby" to "Teenager" restarts it).
+        // Music switched off plays silently, so switching it on again brings the stage's music in.
         musicSource.Clip = clip;
-        musicSource.Volume = MusicOnVolume * duck;
+        musicSource.Volume = MusicVolume;
         musicSource.Play();
     }
+
+    private float MusicVolume => isMusicOn ? MusicOnVolume * duck : 0f;
 
     private void UpdateMusicVolume()
     {
         if (musicSource is not null)
         {
-            musicSource.Volume = isMusicOn ? MusicOnVolume * duck : 0f;
+            musicSource.Volume = MusicVolume;
         }
     }
 

@@ -46,7 +46,7 @@ public sealed class GamePlayScript : Behaviour
     public void UpdateCash(int amount)
     {
         a = Prefs.GetInt(StoredKeys.PlayerMoney);
-        b = a + amount;
+        b = Wallet.Add(a, amount);
         Prefs.SetInt(StoredKeys.PlayerMoney, b);
         ShowBalance(b);
     }

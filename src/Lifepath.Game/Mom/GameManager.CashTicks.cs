@@ -45,8 +45,7 @@ public sealed partial class GameManager
 
         SoundManager.instance?.PlayCashSound();
         Temp?.SetActive(true);
-        var balance = Prefs.GetInt(StoredKeys.PlayerMoney) + amount;
-        Prefs.SetInt(StoredKeys.PlayerMoney, balance);
+        var balance = Wallet.Deposit(amount);
         if (CashText is not null)
         {
             CashText.Value = balance.ToString(CultureInfo.InvariantCulture);

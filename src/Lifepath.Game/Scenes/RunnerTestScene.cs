@@ -29,7 +29,6 @@ public static class RunnerTestScene
         RunSpeed = 5f,
         Sky = new Color(0.55f, 0.78f, 0.95f),
         CameraDistance = 6f,
-        CameraHeight = 3.2f,
 
         // This track is in no stage's music table, so a fresh manager starts the opening stages' music.
         FirstMusic = static sound => sound.MomSceneMusic,

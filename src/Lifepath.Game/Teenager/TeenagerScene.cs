@@ -101,6 +101,7 @@ public static class TeenagerScene
         handOver.runner = stage.Runner;
         handOver.actionPanel = manager.ChooseActionPanel;
         handOver.prompt = TeenInterface.RunPrompt();
+        handOver.faceToward = people.Girl.Transform;
     }
 
     // The finish line swaps the teenager for the grown-up, who climbs the career ladder beyond

@@ -4,6 +4,7 @@ using Lifepath.Game.Analytics;
 using Lifepath.Game.Audio;
 using Lifepath.Game.Baby;
 using Lifepath.Game.Mom;
+using Lifepath.Game.Opening;
 using Lifepath.Game.Scenes.Art;
 using Lifepath.Game.Teenager;
 using Lifepath.Game.Tests.Support;
@@ -45,6 +46,38 @@ public sealed class LevelEndContractTests
             CountSeconds: 6f,
             PreviousScene: SceneNames.Mom,
             RetryPlacement: Placements.LevelRestartInterstitial),
+
+        // The bills' 20 each reach the wallet as they are taken; the screen adds only the 75.
+        new StageEnd(
+            SceneNames.Baby,
+            static () => BabyLevel.instance,
+            Win: static pickups =>
+            {
+                BabyLevel.instance!.cash = pickups;
+                BabyLevel.instance.LevelComplete();
+            },
+            Lose: static () => BabyLevel.instance!.LevelFail(),
+            Pickups: 3,
+            Reward: 135,
+            WalletGain: 75,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.Baby,
+            RetryPlacement: Placements.LevelRestartInterstitial),
+
+        // The baby run manager pays the bills' 10 each as they are taken and shows their sum; the
+        // makeover is won at the fashion-show gate.
+        new StageEnd(
+            SceneNames.BabyMakeover,
+            static () => babyManager.instance,
+            Win: static _ => babyManager.instance!.MakeOverLevelComplete(),
+            Lose: static () => babyManager.instance!.LevelFailed(),
+            Pickups: 0,
+            Reward: 0,
+            WalletGain: 0,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.BabyMakeover,
+            RetryPlacement: Placements.LevelRestartInterstitial,
+            PreviousSceneAtScreen: SceneNames.BabyMakeover),
         new StageEnd(
             SceneNames.BabyRaise,
             static () => babyManager.instance,
@@ -80,6 +113,17 @@ public sealed class LevelEndContractTests
             CountSeconds: 1f,
             PreviousScene: SceneNames.Teenager,
             RetryPlacement: Placements.TeenagerLevelRestartInterstitial),
+        new StageEnd(
+            SceneNames.FirstTwo,
+            static () => FirstTwoLevelHandlers.instance,
+            Win: static pickups => ReachWeddingFinish(pickups),
+            Lose: static () => FirstTwoLevelHandlers.instance!.LevelFailedScreen(),
+            Pickups: 4,
+            Reward: 95,
+            WalletGain: 75,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.Baby,
+            RetryPlacement: Placements.LevelRestartInterstitial),
     };
 
     [Theory]
@@ -213,6 +257,15 @@ public sealed class LevelEndContractTests
         levels.cash = bills;
         levels.oldtarget = 1f;
         levels.player!.Transform.Position = new Vector3(0f, 0f, TeenagerTrack.FinishZ);
+    }
+
+    // The bride reaches the finish of the first wedding with a full bar: the walk, the kiss, the screen.
+    private static void ReachWeddingFinish(int pickups)
+    {
+        var handler = FirstTwoLevelHandlers.instance!;
+        handler.cash = pickups;
+        handler.oldtarget = 0.9f;
+        handler.player!.Transform.Position = new Vector3(0f, 0f, FirstTwoScene.FinishZ);
     }
 
     private static void WinAndSettle(TestGame game, StageEnd stage)

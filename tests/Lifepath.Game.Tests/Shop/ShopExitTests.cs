@@ -88,7 +88,7 @@ public sealed class ShopExitTests
                 Prefs.SetInt("LevelNumber", 4);
                 Prefs.SetString("previosScene", "Baby Raise");
             },
-            stubStages: false);
+            shopOnly: true);
         var exit = visit.Exit;
         Assert.False(visit.Game.Host.Scenes.Exists("Baby Makeover"));
 

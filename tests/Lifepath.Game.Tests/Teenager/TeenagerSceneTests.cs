@@ -87,7 +87,15 @@ public sealed class TeenagerSceneTests
         var girl = run.Bedroom.bedGirlAnimator!;
         var lying = girl.Transform.Position;
 
-        run.LeaveBedroom("KissButton");
+        run.Game.Run(12.2f);
+        run.Game.Click("StopButton");
+        run.RunUntil(() => GameObject.Find("KissButton") is not null, 10f);
+
+        // With the panel up he faces the girl, wherever the needle sent him.
+        var toGirl = Vector3.Normalize((girl.Transform.Position - run.Teen.Position) with { Y = 0f });
+        Assert.True(Vector3.Dot(run.Teen.Forward, toGirl) > 0.999f, "he turns to the girl");
+        run.Game.Click("KissButton");
+        run.RunUntil(() => GameObject.Find("Run Prompt") is not null, 10f);
 
         Assert.Null(GameObject.Find("Choose Action"));
         Assert.Equal(lying, girl.Transform.Position);
