@@ -78,6 +78,7 @@ public static class FirstTwoScene
         h.levelComplete = screens.Complete.Root;
         h.rewardAmout = screens.Complete.Reward;
         h.levelFailed = screens.Failed.Root;
+        h.failedReason = screens.Failed.Message;
         OpeningInterface.PrivacyPanel(h);
         RatingPanel.Create();
         StageSkeleton.KeptSound(Layout.FirstMusic);
