@@ -38,6 +38,8 @@ internal static class TrackJudge
     {
         ["+"] = 1,
         ["Cash"] = 1,
+        ["playarea"] = 1,
+        ["bar"] = -1,
         ["-"] = -1,
         ["garbage"] = -1,
         ["ToyBlock"] = -1,
@@ -53,6 +55,11 @@ internal static class TrackJudge
             if (behaviour is PositiveGatesImpacts gate)
             {
                 return OpeningWorth(gate.impactType);
+            }
+
+            if (behaviour is BabyAccessories accessory)
+            {
+                return BabyAccessories.IsGood(accessory.BabyAdOnType) ? 1 : -1;
             }
 
             if (Behaviours.TryGetValue(behaviour.GetType(), out var worth))
