@@ -168,7 +168,7 @@ public sealed partial class AutoplayBot
                 continue;
             }
 
-            var weight = sign * worth / (1f + (0.4f * MathF.Max(ahead, 0f)));
+            var weight = (worth == TrackJudge.Always ? 1f : sign * worth) / (1f + (0.4f * MathF.Max(ahead, 0f)));
             for (var lane = 0; lane < laneScores.Length; lane++)
             {
                 var x = -HalfTrack + (lane * LaneStep);

@@ -9,17 +9,22 @@ namespace Lifepath.Game.Support.Autoplay;
 /// <summary>
 /// What a thing on the track is worth to a player who wants the good outcome: +1 for a good gate
 /// or a pickup, -1 for a bad gate or an obstacle, 0 for what does not matter (scenery, the
-/// rewarded pickups). Read from the behaviours and tags the stages put on their triggers, the
+/// rewarded pickups), and <see cref="Always"/> for a choice every player has to make whatever they
+/// play for (a career gate: which career does not matter, having none does). Read from the behaviours and tags the stages put on their triggers, the
 /// same signs a player reads from their colours and captions.
 /// </summary>
 internal static class TrackJudge
 {
+    /// <summary>The worth of a gate that must be taken whatever the outcome played for.</summary>
+    public const int Always = 2;
+
     private static readonly Dictionary<Type, int> Behaviours = new()
     {
         [typeof(GoodGate)] = 1,
         [typeof(CollectableCash)] = 1,
         [typeof(BadGate)] = -1,
         [typeof(StumbleScript)] = -1,
+        [typeof(teenagerGate)] = Always,
         [typeof(PositiveCollider)] = 1,
         [typeof(TeenagerCash)] = 1,
         [typeof(NegativeCollider)] = -1,
