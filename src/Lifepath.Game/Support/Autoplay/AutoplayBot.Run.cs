@@ -172,10 +172,13 @@ public sealed partial class AutoplayBot
             }
 
             var weight = (worth == TrackJudge.Always ? TrackJudge.Choice : sign * worth) / (1f + (0.4f * ahead));
+            // Something wanted is had by running through it; something unwanted is missed only by
+            // a body's width, so it spreads wider over the lanes.
+            var margin = weight > 0f ? -0.1f : BodyHalfWidth;
             for (var lane = 0; lane < laneScores.Length; lane++)
             {
                 var x = -HalfTrack + (lane * LaneStep);
-                if (x + BodyHalfWidth >= bounds.Min.X && x - BodyHalfWidth <= bounds.Max.X)
+                if (x + margin >= bounds.Min.X && x - margin <= bounds.Max.X)
                 {
                     laneScores[lane] += weight;
                 }
