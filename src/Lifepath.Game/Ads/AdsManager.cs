@@ -230,6 +230,11 @@ public sealed partial class AdsManager : Behaviour
         }
 
         mainThreadId = Environment.CurrentManagedThreadId;
+
+        // A manager put in a scene without its parts still works: it brings its own.
+        Applovin ??= GetComponent<AdNetworkAppLovin>() ?? GameObject.AddComponent<AdNetworkAppLovin>();
+        Admob ??= GetComponent<AdNetworkAdmob>() ?? GameObject.AddComponent<AdNetworkAdmob>();
+        RemoteConfig ??= GetComponent<FetchAdsRemoteSettings>() ?? GameObject.AddComponent<FetchAdsRemoteSettings>();
         if (Transform.Parent is null)
         {
             DontDestroyOnLoad(GameObject);

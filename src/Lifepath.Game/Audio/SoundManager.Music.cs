@@ -7,6 +7,11 @@ public sealed partial class SoundManager
     private const float MusicOnVolume = 0.4f;
     private const float SoundOnVolume = 1f;
 
+    // Under a pause the music keeps playing, low enough to talk over.
+    private const float DuckedShare = 0.3f;
+
+    private float duck = 1f;
+
     /// <summary>Music of the stage scenes ("Mom" and "First Two").</summary>
     public AudioClip? MomSceneMusic;
 
@@ -47,6 +52,23 @@ public sealed partial class SoundManager
         }
     }
 
+    /// <summary>Lowers the music while the game is paused, or brings it back; switching music on or off meanwhile still counts.</summary>
+    public void DuckMusic(bool ducked)
+    {
+        var next = ducked ? DuckedShare : 1f;
+        if (next == duck)
+        {
+            return;
+        }
+
+        if (musicSource is not null)
+        {
+            musicSource.Volume = musicSource.Volume / duck * next;
+        }
+
+        duck = next;
+    }
+
     private void PlayMusic(AudioClip? clip)
     {
         if (musicSource is null)
@@ -69,7 +91,7 @@ public sealed partial class SoundManager
         musicSource.Play();
     }
 
-    private float MusicVolume => isMusicOn ? MusicOnVolume : 0f;
+    private float MusicVolume => isMusicOn ? MusicOnVolume * duck : 0f;
 
     private void UpdateMusicVolume()
     {

@@ -50,5 +50,8 @@ public sealed partial class GameManager
         {
             CashText.Value = balance.ToString(CultureInfo.InvariantCulture);
         }
+
+        // The HUD's wallet shows through the screen's dimming: it counts along.
+        GamePlayScript.instance?.RefreshCash();
     }
 }

@@ -1,4 +1,6 @@
+using Lifepath.Game.Baby;
 using Lifepath.Game.Core;
+using Lifepath.Game.Makeover;
 using Lifepath.Game.Mom;
 using Lifepath.Game.Opening;
 using Lifepath.Game.Teenager;
@@ -17,6 +19,10 @@ public static class SceneCatalog
         scenes.Register(SceneNames.Mom, MomScene.Build);
         scenes.Register(SceneNames.Teenager, TeenagerScene.Build);
         scenes.Register(SceneNames.Shop, ShopScene.Build);
+        scenes.Register(SceneNames.BabyRaise, BabyRaiseScene.Build);
+        scenes.Register(SceneNames.NaughtyBaby, NaughtyBabyScene.Build);
+        scenes.Register(SceneNames.Baby, BabyScene.Build);
+        scenes.Register(SceneNames.BabyMakeover, MakeoverScene.Build);
 
         // Development scenes come after every stage so the stages keep their build indexes.
         scenes.Register(SceneNames.RunnerTest, RunnerTestScene.Build);
