@@ -28,6 +28,9 @@ public sealed class StageHopTests
         var afterStage = Prefs.GetInt(StoredKeys.PlayerMoney);
         Assert.Equal(8, Prefs.GetInt(StoredKeys.LevelNumber));
 
+        // The completion bonus lands in the wallet while the HUD is still on screen behind the end screen.
+        Assert.Equal(Invariant(afterStage), GamePlayScript.instance!.Cash.Value);
+
         run.Game.Click("ContinueButton");
         run.Game.RunUntil(() => run.Game.ActiveScene == SceneNames.Shop && shopHandeler.Instance is not null, 5f, "the shop");
         run.Game.Step(2);
@@ -36,7 +39,7 @@ public sealed class StageHopTests
         // A returning player keeps the wallet the stage left; only a first visit is topped up.
         var handler = shopHandeler.Instance!;
         Assert.Equal(afterStage, Prefs.GetInt(StoredKeys.PlayerMoney));
-        Assert.Equal(afterStage.ToString(System.Globalization.CultureInfo.InvariantCulture), handler.wallet.Value);
+        Assert.Equal(Invariant(afterStage), handler.wallet.Value);
 
         var exit = run.Game.Get<shopExit>("Exit");
         handler.GameObject.Transform.Position = exit.Transform.Position with { Y = 0f };
@@ -47,8 +50,10 @@ public sealed class StageHopTests
         Assert.True(opening.levels[0]!.ActiveSelf);
         Assert.False(opening.levels[1]!.ActiveSelf);
         Assert.Equal("LEVEL 9", GamePlayScript.instance!.levelNumber.Value);
-        Assert.Equal(afterStage.ToString(System.Globalization.CultureInfo.InvariantCulture), GamePlayScript.instance.Cash.Value);
+        Assert.Equal(Invariant(afterStage), GamePlayScript.instance.Cash.Value);
         Assert.Empty(run.Game.Lines(LogLevel.Error));
         Assert.Empty(run.Game.Lines(LogLevel.Warning));
     }
+
+    private static string Invariant(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
