@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lifepath.Game.Ads;
 using Lifepath.Game.Analytics;
 using Lifepath.Game.Audio;
@@ -47,6 +48,23 @@ public static class LevelFlow
         var level = Prefs.GetInt(StoredKeys.LevelNumber);
         AnalyticsManager.LogLevelCompleteSuccessful(level);
         Prefs.SetInt(StoredKeys.LevelNumber, level + 1);
+    }
+
+    /// <summary>
+    /// The win of a stage whose bills paid into the wallet as they were taken: the reward is the
+    /// bills' worth plus the completion bonus, shown on the screen's reward text, and only the bonus
+    /// goes into the wallet now. Then it completes the level and opens the screen.
+    /// </summary>
+    public static void CompleteWithBills(int bills, int perBill, int bonus, Text? rewardText, GameObject? screen)
+    {
+        var reward = (bills * perBill) + bonus;
+        if (rewardText is not null)
+        {
+            rewardText.Value = reward.ToString(CultureInfo.InvariantCulture);
+        }
+
+        Complete(reward, bonus);
+        ShowCompleteScreen(screen);
     }
 
     /// <summary>Opens a level-complete screen over the victory jingle (which mutes the music under it).</summary>
