@@ -2,6 +2,7 @@ using Lifepath.Engine.Core;
 using Lifepath.Sdk.Ads;
 using Lifepath.Sdk.Analytics;
 using Lifepath.Sdk.Attribution;
+using Lifepath.Sdk.Consent;
 using Lifepath.Sdk.Device;
 using Lifepath.Sdk.Mediation;
 using Lifepath.Sdk.Network;
@@ -46,6 +47,13 @@ public sealed class SdkServices
     public INetworkAdsSdk Network
     {
         get => Registry.Get<INetworkAdsSdk>(host => new LocalNetworkAdsSdk(new HouseAdServer("network", Runtime, Settings.Ads, LocalNetworkAdsSdk.ReportFile), host.Platform));
+        set => Registry.Use(value);
+    }
+
+    /// <summary>The consent-management SDK.</summary>
+    public IConsentSdk Consent
+    {
+        get => Registry.Get<IConsentSdk>(host => new LocalConsentSdk(Runtime, Settings.Consent, host.Platform, Bridge.GetAdvertisingId()));
         set => Registry.Use(value);
     }
 
