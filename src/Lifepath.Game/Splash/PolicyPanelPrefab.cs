@@ -13,6 +13,9 @@ public static class PolicyPanelPrefab
     /// <summary>Where the template is registered.</summary>
     public const string ResourcePath = "Prefabs/PolicyPanel (Landscape)";
 
+    /// <summary>Name of each copy's root.</summary>
+    public const string ObjectName = "PolicyPanel (Landscape)";
+
     public const string AcceptButtonName = "AcceptButton";
     public const string PolicyButtonName = "PrivacyPolicyButton";
 
@@ -22,14 +25,14 @@ public static class PolicyPanelPrefab
     private static readonly Color PanelText = new(0.22f, 0.2f, 0.26f);
 
     /// <summary>Registers the template for the running host.</summary>
-    public static void Register() => Resources.Register(ResourcePath, new Prefab("PolicyPanel (Landscape)", Build));
+    public static void Register() => Resources.Register(ResourcePath, new Prefab(ObjectName, Build));
 
     private static GameObject Build()
     {
         var productName = GameSettings.Current.ProductName;
 
         // Full-screen and catching touches, so nothing behind the panel can be pressed.
-        var root = UiParts.FullScreenCanvas("PolicyPanel", 10, Color.Black.WithAlpha(0.6f));
+        var root = UiParts.FullScreenCanvas(ObjectName, 10, Color.Black.WithAlpha(0.6f));
 
         // Lifted a little so the percentage label under the bar stays clear of the panel's edge.
         var panel = UiParts.AddImage("Panel", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -100f), new Vector2(900f, 1040f), Color.White, 40f);
