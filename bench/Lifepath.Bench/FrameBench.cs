@@ -18,7 +18,7 @@ public class FrameBench
 
     private ScenePlay play = null!;
 
-    [Params(SceneNames.RunnerTest, SceneNames.Mom, SceneNames.Shop)]
+    [Params(SceneNames.RunnerTest, SceneNames.FirstTwo, SceneNames.Mom, SceneNames.Shop)]
     public string Scene { get; set; } = SceneNames.RunnerTest;
 
     [GlobalSetup]

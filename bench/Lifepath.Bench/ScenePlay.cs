@@ -36,6 +36,9 @@ internal sealed class ScenePlay : IDisposable
             throw new InvalidOperationException($"The build has no scene \"{scene}\".");
         }
 
+        // As after the loading screen: the privacy policy is accepted, so no stage waits for it.
+        Host.Prefs.SetInt(StoredKeys.PP, 1);
+
         // A stage not built yet still gets somewhere to go, so an exit never loads nothing.
         foreach (var name in (string[])[SceneNames.FirstTwo, SceneNames.Baby, SceneNames.BabyRaise, SceneNames.BabyMakeover, SceneNames.NaughtyBaby, SceneNames.Teenager])
         {

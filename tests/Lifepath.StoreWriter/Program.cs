@@ -1,6 +1,7 @@
 // Saves the settings store over and over, each time with a new generation number in every key,
 // so a test that kills this process at a random moment can check that the file it leaves
-// behind always holds one whole generation.
+// behind always holds one whole generation. Saves are handed to the store's background writer
+// while the next generation is already being made, as the game's frames do.
 // Usage: Lifepath.StoreWriter <settings file> <seconds to run at most>
 using System.Diagnostics;
 using System.Globalization;
@@ -39,11 +40,23 @@ while (clock.Elapsed.TotalSeconds < maxSeconds)
         store.SetString(stringKeys[i], text);
     }
 
-    store.Save();
-    if (store.IsDirty)
+    if (!announced)
     {
-        Console.Error.WriteLine("save failed");
-        return 1;
+        if (!store.SaveAndWait(TimeSpan.FromSeconds(10)))
+        {
+            Console.Error.WriteLine("save failed: " + store.UnsavedReason);
+            return 1;
+        }
+    }
+    else
+    {
+        store.Save();
+        store.Tick(clock.Elapsed.TotalSeconds);
+        if (store.UnsavedReason is { } failure)
+        {
+            Console.Error.WriteLine("save failed: " + failure);
+            return 1;
+        }
     }
 
     if (!announced)

@@ -10,7 +10,10 @@ public static class DesktopApp
     /// <summary>Exit code of a run that stopped on an unexpected error.</summary>
     public const int CrashExitCode = 1;
 
-    /// <summary>Runs the program; returns its exit code (0 done, 1 crashed, 2 refused command line).</summary>
+    /// <summary>Exit code of a run that played but could not save its progress.</summary>
+    public const int NotSavedExitCode = 3;
+
+    /// <summary>Runs the program; returns its exit code (0 done, 1 crashed, 2 refused command line, 3 progress not saved).</summary>
     public static int Run(string[] args, GameSetup setup, TextWriter output, TextWriter error)
     {
         var outcome = CommandLineParser.Parse(args, output, error);
@@ -36,8 +39,37 @@ public static class DesktopApp
         }
         catch (Exception exception)
         {
-            sink.Write(LogLevel.Error, $"The game stopped on an unexpected error: {exception}");
+            ReportCrash(sink, exception);
             return CrashExitCode;
         }
+    }
+
+    // Message by message: the sink keeps each one on a single line, so a message from outside
+    // cannot pose as a line of its own, and the trace is told one frame per line.
+    private static void ReportCrash(DesktopLogSink sink, Exception exception)
+    {
+        var prefix = "The game stopped on an unexpected error: ";
+        for (Exception? e = exception; e is not null; e = e.InnerException)
+        {
+            sink.Write(LogLevel.Error, $"{prefix}{e.GetType().FullName}: {e.Message}");
+            foreach (var frame in (e.StackTrace ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            {
+                sink.Write(LogLevel.Error, "  " + frame);
+            }
+
+            prefix = "  caused by ";
+        }
+    }
+
+    /// <summary>The exit save of a run: waits for the disk, and turns progress that did not reach it into a clear last line and <see cref="NotSavedExitCode"/>.</summary>
+    internal static int SaveAtExit(GameHost host, int exitCode)
+    {
+        if (host.SaveAll())
+        {
+            return exitCode;
+        }
+
+        Log.Error($"Progress was NOT saved: {(host.UnsavedReason ?? "the disk did not finish writing in time").TrimEnd('.')}.");
+        return exitCode == 0 ? NotSavedExitCode : exitCode;
     }
 }

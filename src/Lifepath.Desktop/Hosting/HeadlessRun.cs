@@ -38,8 +38,7 @@ public static class HeadlessRun
             Log.Warning($"The run ended after {frames} frames with {player.Remaining} input script events not played yet; give more --frames.");
         }
 
-        host.SaveAll();
         Log.Info($"Headless run finished after {frames} frames{(host.QuitRequested ? " (the game quit)" : "")}.");
-        return 0;
+        return DesktopApp.SaveAtExit(host, 0);
     }
 }

@@ -27,9 +27,19 @@ public static class WindowRun
     /// <summary>Opens the window and runs until quit or the frame limit; returns the exit code.</summary>
     public static int Run(CommandLineOptions options, GameSetup setup, ILogSink sink)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.Msaa ? ConfigFlags.Msaa4xHint : 0));
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Lifepath");
+        using (var display = DisplayCheck.Run())
+        {
+            if (display.Problem is { } problem)
+            {
+                sink.Write(LogLevel.Error, $"The window cannot be opened: {problem}; {DisplayCheck.Advice}.");
+                return DesktopApp.CrashExitCode;
+            }
+
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.Msaa ? ConfigFlags.Msaa4xHint : 0));
+            Raylib.InitWindow(DefaultWidth, DefaultHeight, "Lifepath");
+        }
+
         try
         {
             if (!Raylib.IsWindowReady())
@@ -129,9 +139,8 @@ public static class WindowRun
             Log.Warning($"The run ended after {frames} frames with {player.Remaining} input script events not played yet.");
         }
 
-        host.SaveAll();
         Log.Info($"Window closed after {frames} frames.");
-        return exitCode;
+        return DesktopApp.SaveAtExit(host, exitCode);
     }
 
     /// <summary>F9 in an --offline run: the network goes back to what the machine has, or off again.</summary>

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Lifepath.Engine.Input;
+using Lifepath.Engine.Storage;
 
 namespace Lifepath.Desktop.Launch;
 
@@ -8,6 +9,9 @@ public static class CommandLineParser
 {
     /// <summary>Exit code of a refused command line.</summary>
     public const int UsageExitCode = 2;
+
+    /// <summary>Largest input script read; a recorded session is a few kilobytes.</summary>
+    public const long MaxScriptBytes = 4 << 20;
 
     /// <summary>Parses and checks the arguments; prints help, version or errors to the writers.</summary>
     public static CommandLineOutcome Parse(string[] args, TextWriter output, TextWriter error)
@@ -35,7 +39,8 @@ public static class CommandLineParser
             dataDir, scene, headless, frames, input, screenshot, seed, msaa, offline, verbose,
         };
 
-        var result = root.Parse(args);
+        // No response files: an argument starting with @ is a value like any other, never a file to read.
+        var result = root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (result.Errors.Count > 0)
         {
             foreach (var parseError in result.Errors)
@@ -137,22 +142,58 @@ public static class CommandLineParser
         if (folder is null || (!Directory.Exists(folder) && !intoDataFolder))
         {
             problems.Add($"--screenshot: the folder \"{folder}\" does not exist");
+            return;
+        }
+
+        // Found out now rather than after the whole run has been played.
+        if (Directory.Exists(shot))
+        {
+            problems.Add($"--screenshot: \"{shot}\" is a folder; give the name of the PNG file to write");
+        }
+        else if (Directory.Exists(folder) && CannotWrite(shot) is { } reason)
+        {
+            problems.Add($"--screenshot: cannot write \"{shot}\": {reason}");
+        }
+    }
+
+    /// <summary>Tries to open the file for writing without changing it (a new one is removed again); null when it can be written.</summary>
+    private static string? CannotWrite(string path)
+    {
+        var existed = File.Exists(path);
+        try
+        {
+            using (new FileStream(path, existed ? FileMode.Open : FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite))
+            {
+            }
+
+            if (!existed)
+            {
+                File.Delete(path);
+            }
+
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            return exception.Message;
         }
     }
 
     private static InputScript? LoadScript(string path, List<string> problems)
     {
+        if (!RegularFileReader.TryRead(path, MaxScriptBytes, out var bytes, out var problem))
+        {
+            problems.Add($"--input: cannot use \"{path}\": the file {problem}");
+            return null;
+        }
+
         try
         {
-            return InputScript.Parse(File.ReadAllText(path));
+            return InputScript.Parse(bytes);
         }
         catch (InputScriptException exception)
         {
             problems.Add($"--input {path}, {exception.Message}");
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            problems.Add($"--input: cannot read \"{path}\": {exception.Message}");
         }
 
         return null;

@@ -1,6 +1,6 @@
 namespace Lifepath.Engine.Core;
 
-/// <summary>Writes log lines to standard error.</summary>
+/// <summary>Writes log lines to standard error, control characters escaped.</summary>
 public sealed class ConsoleLogSink : ILogSink
 {
     private readonly object gate = new();
@@ -8,6 +8,7 @@ public sealed class ConsoleLogSink : ILogSink
     /// <inheritdoc />
     public void Write(LogLevel level, string message)
     {
+        message = LogText.Escape(message);
         lock (gate)
         {
             // The engine's one way to the console, for a host given no sink and for lines logged

@@ -17,11 +17,17 @@ namespace Lifepath.Engine.Core;
 /// </summary>
 public sealed class GameHost : IDisposable
 {
+    /// <summary>The toast shown when progress stops reaching the disk.</summary>
+    public const string UnsavedProgressToast = "Progress is not being saved: quitting now would lose it.";
+
     private const int MaxFixedStepsPerFrame = 8;
+    private const double UnsavedToastRepeatSeconds = 60.0;
 
     private static GameHost? current;
     private readonly Dictionary<Type, object> modules = [];
+    private readonly PrefsDiskWriter diskWriter = new();
     private bool disposed;
+    private double toldUnsavedAt = double.NaN;
 
     /// <summary>Creates a host and makes it the current one (only one runs at a time).</summary>
     public GameHost(GameHostOptions? options = null)
@@ -55,13 +61,14 @@ public sealed class GameHost : IDisposable
             Input = new InputState();
             Physics = new PhysicsWorld();
             Audio = new AudioSystem();
-            Prefs = new PrefsStore(DataPath("prefs.json"), Log.Warning);
-            AppPreferences = new PrefsStore(DataPath("app-preferences.json"), Log.Warning);
+            Prefs = new PrefsStore(DataPath("prefs.json"), Log.Warning, diskWriter);
+            AppPreferences = new PrefsStore(DataPath("app-preferences.json"), Log.Warning, diskWriter);
         }
         catch
         {
             // A host that failed to open (an unusable data folder, say) must not block the next one.
             current = null;
+            diskWriter.Dispose();
             throw;
         }
     }
@@ -171,13 +178,18 @@ public sealed class GameHost : IDisposable
         Audio.EndFrame(Time.UnscaledDeltaTime);
         Prefs.Tick(Time.RealTime);
         AppPreferences.Tick(Time.RealTime);
+        TellIfUnsaved();
     }
 
-    /// <summary>Saves both stores now (the host calls this at exit).</summary>
-    public void SaveAll()
+    /// <summary>Why progress is not reaching the disk (from either store), or null while saving works.</summary>
+    public string? UnsavedReason => Prefs.UnsavedReason ?? AppPreferences.UnsavedReason;
+
+    /// <summary>Saves both stores and waits for the disk (the host calls this at exit); true when every change is in its file.</summary>
+    public bool SaveAll()
     {
-        Prefs.Save();
-        AppPreferences.Save();
+        bool prefs = Prefs.SaveAndWait(PrefsStore.ExitSaveTimeout);
+        bool device = AppPreferences.SaveAndWait(PrefsStore.ExitSaveTimeout);
+        return prefs && device;
     }
 
     /// <summary>Destroys every object (so each singleton clears its static), saves the stores and clears the current host.</summary>
@@ -196,7 +208,25 @@ public sealed class GameHost : IDisposable
         }
         finally
         {
+            diskWriter.Dispose();
             current = null;
+        }
+    }
+
+    private void TellIfUnsaved()
+    {
+        // When saving starts to fail, and again every so often while it lasts: the player learns
+        // that quitting now would lose progress, without a toast on every retry.
+        if (UnsavedReason is null)
+        {
+            toldUnsavedAt = double.NaN;
+            return;
+        }
+
+        if (double.IsNaN(toldUnsavedAt) || Time.RealTime - toldUnsavedAt >= UnsavedToastRepeatSeconds)
+        {
+            toldUnsavedAt = Time.RealTime;
+            Platform.ShowToast(UnsavedProgressToast);
         }
     }
 

@@ -30,6 +30,9 @@ public sealed class InputScript
     /// <summary>Reads a script; a malformed one throws <see cref="InputScriptException"/> naming the line and the reason.</summary>
     public static InputScript Parse(string json) => new(InputScriptParser.Parse(json));
 
+    /// <summary>Reads a script from its file's bytes, which must be UTF-8; a malformed one throws <see cref="InputScriptException"/> naming the line and the reason.</summary>
+    public static InputScript Parse(ReadOnlySpan<byte> utf8) => new(InputScriptParser.Parse(utf8));
+
     /// <summary>A script position in the 1080 x 1920 reference space of touches.</summary>
     public static Vector2 ToReference(Vector2 scriptPosition) => scriptPosition * (UIRect.ReferenceWidth / Width);
 }

@@ -24,9 +24,17 @@ internal ref struct InputScriptParser
         reader = new Utf8JsonReader(utf8, ReaderOptions);
     }
 
-    public static List<InputScriptEvent> Parse(string json)
+    public static List<InputScriptEvent> Parse(string json) => Parse(Encoding.UTF8.GetBytes(json));
+
+    public static List<InputScriptEvent> Parse(ReadOnlySpan<byte> utf8)
     {
-        var parser = new InputScriptParser(Encoding.UTF8.GetBytes(json));
+        // Editors on some systems put a byte order mark in front of UTF-8 text.
+        if (utf8.StartsWith("\uFEFF"u8))
+        {
+            utf8 = utf8[3..];
+        }
+
+        var parser = new InputScriptParser(utf8);
         try
         {
             return parser.ReadEvents();
@@ -92,7 +100,7 @@ internal ref struct InputScriptParser
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
             var fieldLine = TokenLine();
-            var name = reader.GetString()!;
+            var name = ReadString(fieldLine, "a field name");
             reader.Read();
             switch (name)
             {
@@ -213,7 +221,20 @@ internal ref struct InputScriptParser
             throw Fault(fieldLine, $"\"{name}\" must be a string");
         }
 
-        return reader.GetString()!;
+        return ReadString(fieldLine, $"\"{name}\"");
+    }
+
+    // The reader passes any bytes between quotes and only fails when they are decoded.
+    private string ReadString(int fieldLine, string what)
+    {
+        try
+        {
+            return reader.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            throw Fault(fieldLine, $"{what} holds text that is not valid UTF-8 (an invalid or overlong byte sequence, or a lone surrogate escape)");
+        }
     }
 
     /// <summary>The 1-based line of the current token; tokens only move forward, so newlines are counted once.</summary>

@@ -35,6 +35,18 @@ internal static class PrefsFileReader
             reason = "it is not valid JSON: " + e.Message;
             return false;
         }
+        catch (InvalidOperationException e)
+        {
+            // The reader accepts any bytes inside quotes and only fails when a key or value is
+            // decoded: raw invalid UTF-8, an overlong sequence or a lone surrogate escape.
+            reason = "it holds text that is not valid Unicode: " + e.Message;
+            return false;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            reason = $"it could not be decoded ({e.GetType().Name}: {e.Message})";
+            return false;
+        }
     }
 
     private static bool TryReadRoot(

@@ -34,9 +34,9 @@ public sealed class AdNetworkAdmob : AdNetworkBase
     public override void Initialize()
     {
         MonetizationLogger.Log("Initializing Admob...");
-        Sdk.SetiOSAppPauseOnBackground(true);
+        Sdk.SetPauseOnBackground(true);
         SetConfigurations();
-        Sdk.SetRaiseAdEventsOnUnityMainThread(false);
+        Sdk.SetRaiseAdEventsOnMainThread(false);
         Sdk.Initialize(HandleInitCompleteAction);
         Sdk.AppStateChanged += Ads.OnAppStateChanged;
         if (Sdk.MainThreadEventExecutor is { } executor)

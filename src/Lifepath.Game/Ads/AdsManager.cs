@@ -231,10 +231,10 @@ public sealed partial class AdsManager : Behaviour
 
         mainThreadId = Environment.CurrentManagedThreadId;
 
-        // An ads object made without its prefab still answers every call: its networks are
-        // added here, unready until the layer starts, so a request is refused rather than thrown.
-        Applovin ??= GameObject.GetComponent<AdNetworkAppLovin>() ?? GameObject.AddComponent<AdNetworkAppLovin>();
-        Admob ??= GameObject.GetComponent<AdNetworkAdmob>() ?? GameObject.AddComponent<AdNetworkAdmob>();
+        // A manager put in a scene without its parts still works: it brings its own.
+        Applovin ??= GetComponent<AdNetworkAppLovin>() ?? GameObject.AddComponent<AdNetworkAppLovin>();
+        Admob ??= GetComponent<AdNetworkAdmob>() ?? GameObject.AddComponent<AdNetworkAdmob>();
+        RemoteConfig ??= GetComponent<FetchAdsRemoteSettings>() ?? GameObject.AddComponent<FetchAdsRemoteSettings>();
         if (Transform.Parent is null)
         {
             DontDestroyOnLoad(GameObject);

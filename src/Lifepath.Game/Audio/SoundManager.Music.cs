@@ -7,6 +7,11 @@ public sealed partial class SoundManager
     private const float MusicOnVolume = 0.4f;
     private const float SoundOnVolume = 1f;
 
+    // Under a pause the music keeps playing, low enough to talk over.
+    private const float DuckedShare = 0.3f;
+
+    private float duck = 1f;
+
     /// <summary>Music of the stage scenes ("Mom" and "First Two").</summary>
     public AudioClip? MomSceneMusic;
 
@@ -35,16 +40,33 @@ public sealed partial class SoundManager
 
     /// <summary>
     /// Retry's music restart: disarms the level-end mute and plays the music channel again at the
-    /// music volume. A reload is no change of scene, so the scene watch would not bring it back.
+    /// volume of the player's music setting. A reload is no change of scene, so the scene watch would not bring it back.
     /// </summary>
     public void RestartMusic()
     {
         killMusic = false;
         if (musicSource is not null)
         {
-            musicSource.Volume = MusicOnVolume;
+            musicSource.Volume = MusicVolume;
             musicSource.Play();
         }
+    }
+
+    /// <summary>Lowers the music while the game is paused, or brings it back; switching music on or off meanwhile still counts.</summary>
+    public void DuckMusic(bool ducked)
+    {
+        var next = ducked ? DuckedShare : 1f;
+        if (next == duck)
+        {
+            return;
+        }
+
+        if (musicSource is not null)
+        {
+            musicSource.Volume = musicSource.Volume / duck * next;
+        }
+
+        duck = next;
     }
 
     private void PlayMusic(AudioClip? clip)
@@ -62,18 +84,20 @@ public sealed partial class SoundManager
             return;
         }
 
-        // Always from the top, even for the clip already playing ("Baby" to "Teenager" restarts it),
-        // and audible even while music is switched off: the setting is applied only by the toggle.
+        // Always from the top, even for the clip already playing ("Baby" to "Teenager" restarts it).
+        // Music switched off plays silently, so switching it on again brings the stage's music in.
         musicSource.Clip = clip;
-        musicSource.Volume = MusicOnVolume;
+        musicSource.Volume = MusicVolume;
         musicSource.Play();
     }
+
+    private float MusicVolume => isMusicOn ? MusicOnVolume * duck : 0f;
 
     private void UpdateMusicVolume()
     {
         if (musicSource is not null)
         {
-            musicSource.Volume = isMusicOn ? MusicOnVolume : 0f;
+            musicSource.Volume = MusicVolume;
         }
     }
 

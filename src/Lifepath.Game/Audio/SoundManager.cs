@@ -3,7 +3,7 @@ namespace Lifepath.Game.Audio;
 /// <summary>
 /// The one audio service of the run: music per stage scene and the named cues; kept across scene
 /// loads. The music follows the active scene's name (a reload of the same scene is no change); the
-/// two settings live only for this run and both start on.
+/// two settings live only for this run, both start on, and govern every scene and retry.
 /// </summary>
 public sealed partial class SoundManager : Behaviour
 {
@@ -31,6 +31,12 @@ public sealed partial class SoundManager : Behaviour
     private bool isMusicOn = true;
     private bool isSoundOn = true;
     private string currentSceneName = "";
+
+    /// <summary>The player's music setting for this run; every music request follows it.</summary>
+    public bool IsMusicOn => isMusicOn;
+
+    /// <summary>The player's sound setting for this run.</summary>
+    public bool IsSoundOn => isSoundOn;
 
     /// <summary>Music on or off for this run; writes "is on" and the value to the log and applies the volume at once.</summary>
     public void ToggleMusic(bool isOn)

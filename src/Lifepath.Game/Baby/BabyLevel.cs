@@ -1,58 +1,55 @@
-using System.Globalization;
 using Lifepath.Game.Core;
 
 namespace Lifepath.Game.Baby;
 
 /// <summary>
-/// The manager of the scene "Baby": a bar kept in 0..1, the count of good choices, cash pickups
-/// worth 20, its own end screens, and the continue that sends the cycle back to the opening
-/// levels. The finish (<see cref="BabyLevelCleared"/>) and the stairs decide how it ends.
+/// The manager of the scene "Baby": a bar kept in 0..1 that the good and bad pickups move, the
+/// count of good choices, the cash bills taken (20 each), the age models the growth gates swap,
+/// the girl who joins or kicks at the end, and the two end screens. The end screens and their
+/// buttons are in the endings file.
 /// </summary>
-public sealed class BabyLevel : Behaviour
+public sealed partial class BabyLevel : Behaviour
 {
     private const float BarSeconds = 0.5f;
-    private const int CashValue = 20;
-    private const int CompletionBonus = 75;
 
-    private static readonly SingletonSlot<BabyLevel> Slot = new(DuplicateRule.FirstWins);
+    private static readonly SingletonSlot<BabyLevel> Slot = new(DuplicateRule.FirstWins, "Multiple Insance Found");
 
     private TweenHandle? barTween;
-    private bool ended;
 
-    /// <summary>The scene's manager; the first one created keeps it.</summary>
+    /// <summary>The scene's manager; the first live one keeps it.</summary>
     public static BabyLevel? instance => Slot.Instance;
 
     /// <summary>The bar value, kept in 0..1.</summary>
     public float oldtarget = 0.5f;
 
-    /// <summary>The bar.</summary>
-    public Image? fill;
+    /// <summary>The bar; its fill follows <see cref="oldtarget"/>.</summary>
+    public Image fill = null!;
 
-    /// <summary>Good pickups minus bad pickups.</summary>
+    /// <summary>Good pickups minus bad ones.</summary>
     public int babyStatus;
 
-    /// <summary>Cash pickups taken.</summary>
+    /// <summary>Cash bills taken in this level.</summary>
     public int cash;
 
     /// <summary>The reward on the complete screen.</summary>
-    public Text? cashReward;
+    public Text cashReward = null!;
 
     /// <summary>The level-complete screen.</summary>
-    public GameObject? completeScreen;
+    public GameObject completeScreen = null!;
 
     /// <summary>The level-failed screen.</summary>
-    public GameObject? failScreen;
+    public GameObject failScreen = null!;
 
-    /// <summary>The in-world labels, hidden when the climb starts.</summary>
+    /// <summary>In-world labels, hidden when the climb starts.</summary>
     public GameObject? canvasWorld;
 
-    /// <summary>The girl, for the kick and the success.</summary>
+    /// <summary>The girl at the end of the level.</summary>
     public Animator? girlAnim;
 
-    /// <summary>The player character, for the kick.</summary>
+    /// <summary>The player character's animator.</summary>
     public Animator? playerAnim;
 
-    /// <summary>The character the girl joins on success.</summary>
+    /// <summary>The character the girl joins.</summary>
     public GameObject? player;
 
     /// <summary>The child as a baby.</summary>
@@ -64,51 +61,20 @@ public sealed class BabyLevel : Behaviour
     /// <summary>The child as a teenager.</summary>
     public GameObject? teenager;
 
-    /// <summary>Moves the bar by target, within 0..1.</summary>
+    /// <summary>Moves the bar by an amount, kept in 0..1, and eases the fill to it over half a second.</summary>
     public void LerpBar(float target)
     {
-        oldtarget = MathUtil.Clamp01(oldtarget + target);
-        if (fill is not null)
-        {
-            barTween?.Kill();
-            barTween = Tween.FillAmount(fill, oldtarget, BarSeconds);
-        }
-    }
-
-    /// <summary>The level is won: cash × 20 + 75, the 75 paid now (the pickups paid their 20 as they came).</summary>
-    public void LevelComplete()
-    {
-        if (!TryEnd(nameof(LevelComplete)))
+        oldtarget = Math.Clamp(oldtarget + target, 0f, 1f);
+        if (fill is null)
         {
             return;
         }
 
-        var reward = (cash * CashValue) + CompletionBonus;
-        if (cashReward is not null)
-        {
-            cashReward.Value = reward.ToString(CultureInfo.InvariantCulture);
-        }
-
-        LevelFlow.Complete(reward, CompletionBonus);
-        LevelFlow.ShowCompleteScreen(completeScreen);
+        barTween?.Kill();
+        barTween = Tween.FillAmount(fill, oldtarget, BarSeconds);
     }
 
-    /// <summary>The level is lost; nothing is stored.</summary>
-    public void LevelFail()
-    {
-        if (TryEnd(nameof(LevelFail)))
-        {
-            LevelFlow.Fail(failScreen);
-        }
-    }
-
-    /// <summary>The failed screen 2 seconds from now.</summary>
-    public void DelayLevelFail() => Invoke(nameof(LevelFail), 2f);
-
-    /// <summary>The complete screen 4 seconds from now.</summary>
-    public void CompleteDelay() => Invoke(nameof(LevelComplete), 4f);
-
-    /// <summary>At the end of the track: a level with no good choices left over ends in a kick.</summary>
+    /// <summary>The end-of-level judgement for scene events: with no more good choices than bad, the girl kicks.</summary>
     public void LevelCleared()
     {
         if (babyStatus <= 0)
@@ -125,28 +91,22 @@ public sealed class BabyLevel : Behaviour
         Invoke(nameof(LevelFail), 1f);
     }
 
-    /// <summary>The girl joins the player.</summary>
+    /// <summary>The girl turns to face the track, joins the player where she stands and walks along.</summary>
     public void Success()
     {
-        if (girlAnim is null || player is null)
+        if (girlAnim is null)
         {
             return;
         }
 
-        var girl = girlAnim.Transform;
-        girl.Rotation = Quaternion.Identity;
-        girl.SetParent(player.Transform, true);
+        girlAnim.Transform.Rotation = Quaternion.Identity;
+        if (player is not null)
+        {
+            girlAnim.Transform.SetParent(player.Transform, true);
+        }
+
         girlAnim.SetBool("Walk", true);
     }
-
-    /// <summary>Continue: the cycle goes back to the opening levels after the shop.</summary>
-    public void NextScene() => LevelFlow.ContinueToShop(SceneNames.Baby);
-
-    /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
-    public void Rery() => LevelFlow.Retry();
-
-    /// <summary>Opens the privacy-policy page.</summary>
-    public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();
 
     /// <inheritdoc />
     protected override void Awake() => Slot.Claim(this);
@@ -156,17 +116,4 @@ public sealed class BabyLevel : Behaviour
 
     /// <inheritdoc />
     protected override void OnDestroy() => Slot.Release(this);
-
-    // The end triggers, the gate and the delayed calls can each open a screen; only the first counts.
-    private bool TryEnd(string screen)
-    {
-        if (ended)
-        {
-            Log.Info($"BabyLevel: {screen} ignored, the level has already ended.");
-            return false;
-        }
-
-        ended = true;
-        return true;
-    }
 }

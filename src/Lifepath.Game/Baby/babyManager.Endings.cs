@@ -15,9 +15,6 @@ public sealed partial class babyManager
     /// <summary>The name the complete screen records for the stage-cycle routing: the scene this variant plays.</summary>
     public string VariantScene => IsBabyMakeOver ? SceneNames.BabyMakeover : IsBabyRaise ? SceneNames.BabyRaise : SceneNames.NaughtyBaby;
 
-    /// <summary>True once an end screen has opened; later endings are ignored.</summary>
-    public bool HasEnded => ended;
-
     /// <summary>The level is lost: the failed screen follows 2 seconds later.</summary>
     public void LevelFailed() => Invoke(nameof(LevelFailScreen), FailDelay);
 

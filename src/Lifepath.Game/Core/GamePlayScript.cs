@@ -46,10 +46,13 @@ public sealed class GamePlayScript : Behaviour
     public void UpdateCash(int amount)
     {
         a = Prefs.GetInt(StoredKeys.PlayerMoney);
-        b = a + amount;
+        b = Wallet.Add(a, amount);
         Prefs.SetInt(StoredKeys.PlayerMoney, b);
         ShowBalance(b);
     }
+
+    /// <summary>Shows the stored balance again, for code that moved the wallet itself (an end screen's count).</summary>
+    public void RefreshCash() => ShowBalance(Prefs.GetInt(StoredKeys.PlayerMoney));
 
     /// <summary>Reloads the level being played, then asks for the restart interstitial in the same frame.</summary>
     public void RestartLevel()

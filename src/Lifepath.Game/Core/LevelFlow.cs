@@ -37,7 +37,7 @@ public static class LevelFlow
         Prefs.SetInt(StoredKeys.Cash, reward);
         if (walletBonus != 0)
         {
-            Prefs.SetInt(StoredKeys.PlayerMoney, Prefs.GetInt(StoredKeys.PlayerMoney) + walletBonus);
+            Wallet.Deposit(walletBonus);
         }
 
         var level = Prefs.GetInt(StoredKeys.LevelNumber);

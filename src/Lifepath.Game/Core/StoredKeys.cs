@@ -12,6 +12,9 @@ public static class StoredKeys
     public const string Cash = "Cash";
     public const string Banner = "Banner";
     public const string Tutorial = "Tutorial";
+
+    /// <summary>1 once the first shop visit's fixed wallet has been given; "Tutorial" keeps ruling the guidance.</summary>
+    public const string FirstVisitCash = "FirstVisitCash";
     public const string Charm = "Charm";
     public const string Speed = "Speed";
     public const string Health = "Health";

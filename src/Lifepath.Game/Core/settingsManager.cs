@@ -3,8 +3,8 @@ using Lifepath.Game.Audio;
 namespace Lifepath.Game.Core;
 
 /// <summary>
-/// The settings panel's music and sound switches. The sound manager keeps the switch last used,
-/// so a new scene's panel opens showing the player's choice; both start on at every launch.
+/// The settings panel's music and sound switches. Each scene's panel opens showing the sound
+/// manager's settings, which last for the run; both start on at every launch.
 /// </summary>
 public sealed class settingsManager : Behaviour
 {
@@ -43,22 +43,15 @@ public sealed class settingsManager : Behaviour
     /// <inheritdoc />
     protected override void Start()
     {
-        // The switches of an earlier scene are gone but still hold what the player chose; showing
-        // that without notifying leaves the sound manager's settings as they are.
+        // A new scene's switches open showing the settings in force, without notifying, so the
+        // sound manager's settings are left as they are.
         var sound = SoundManager.instance;
         if (sound is null)
         {
             return;
         }
 
-        if (sound.soundToggle is { } lastSound && SoundToggle is not null && lastSound != SoundToggle)
-        {
-            SoundToggle.SetIsOnWithoutNotify(lastSound.IsOn);
-        }
-
-        if (sound.musicToggle is { } lastMusic && MusicToggle is not null && lastMusic != MusicToggle)
-        {
-            MusicToggle.SetIsOnWithoutNotify(lastMusic.IsOn);
-        }
+        SoundToggle?.SetIsOnWithoutNotify(sound.IsSoundOn);
+        MusicToggle?.SetIsOnWithoutNotify(sound.IsMusicOn);
     }
 }

@@ -45,11 +45,13 @@ public sealed partial class GameManager
 
         SoundManager.instance?.PlayCashSound();
         Temp?.SetActive(true);
-        var balance = Prefs.GetInt(StoredKeys.PlayerMoney) + amount;
-        Prefs.SetInt(StoredKeys.PlayerMoney, balance);
+        var balance = Wallet.Deposit(amount);
         if (CashText is not null)
         {
             CashText.Value = balance.ToString(CultureInfo.InvariantCulture);
         }
+
+        // The HUD's wallet shows through the screen's dimming: it counts along.
+        GamePlayScript.instance?.RefreshCash();
     }
 }

@@ -89,6 +89,12 @@ public sealed partial class GameManager : Behaviour
     /// <summary>The reward amount on the end screen.</summary>
     public Text cashReward = null!;
 
+    /// <summary>The line over the reward: whether it is a reward or a loss, and what it is made of.</summary>
+    public Text? rewardCaption;
+
+    /// <summary>The failed screen's message: the status the mother finished with.</summary>
+    public Text? failedReason;
+
     /// <summary>The status bar.</summary>
     public Image fill = null!;
 

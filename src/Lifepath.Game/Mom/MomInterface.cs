@@ -4,7 +4,7 @@ using Lifepath.Game.Scenes.Art;
 namespace Lifepath.Game.Mom;
 
 /// <summary>
-/// The Mom level's own screen furniture: the status bar with its label under the HUD's top row,
+/// The Mom level's own screen furniture: the status bar with its label at the foot of the screen,
 /// the end screens wired to the level manager, and the cash pop-ups of the end screen's count.
 /// </summary>
 internal static class MomInterface
@@ -24,12 +24,16 @@ internal static class MomInterface
     /// <summary>The loss pop-up: a red "-$" that rises from the wallet.</summary>
     public static readonly Prefab LossPopup = new("Loss Popup", () => Popup("-$", Loss));
 
-    /// <summary>The status canvas (the level's in-world HUD, hidden at the finish) with the bar at 0.5 and "Neutral Mom".</summary>
+    /// <summary>
+    /// The status canvas (the level's in-world HUD, hidden at the finish) with the bar at 0.5 and
+    /// "Neutral Mom". It sits at the foot of the screen, below the upgrade cards, where it covers
+    /// only road already run; higher up it hid the next gates' captions until just before them.
+    /// </summary>
     public static GameObject StatusBar(GameManager manager)
     {
         var root = UiParts.ScreenCanvas("Mom Status", StatusSortOrder);
         var top = new Vector2(0.5f, 0f);
-        var plate = UiParts.AddImage("Status Plate", root.Transform, top, new Vector2(0f, 350f), new Vector2(600f, 130f), Plate, 36f);
+        var plate = UiParts.AddImage("Status Plate", root.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(600f, 130f), Plate, 36f);
         plate.RaycastTarget = false;
         var label = UiParts.AddText("Status Label", plate.Transform, top, new Vector2(0f, 38f), new Vector2(560f, 64f), "Neutral Mom", 52f, Color.White, outline: true);
         UiParts.AddText("Evil End", plate.Transform, new Vector2(0f, 1f), new Vector2(55f, -35f), new Vector2(100f, 44f), "Evil", 30f, Ink);
@@ -52,6 +56,8 @@ internal static class MomInterface
         var screens = StageSkeleton.EndScreens(manager.ShopScene, manager.Rery, manager.PrivacyPolicyLink, route.CountReward);
         manager.loadingScreen = screens.Complete.Root;
         manager.cashReward = screens.Complete.Reward;
+        manager.rewardCaption = screens.Complete.Caption;
+        manager.failedReason = screens.Failed.Message;
         manager.CashText = screens.Complete.Balance;
         manager.PHolder = screens.Complete.PopupHolder;
         manager.PCash = GainPopup;

@@ -9,8 +9,14 @@ namespace Lifepath.Game.Mom;
 /// </summary>
 internal static class MomPieces
 {
-    /// <summary>Width of one gate: two gates side by side span the whole track.</summary>
-    public const float GateWidth = 2.6f;
+    /// <summary>Width of one gate, frame included.</summary>
+    public const float GateWidth = 2.2f;
+
+    /// <summary>
+    /// Between the centres of a pair's gates: 0.8 of open road between their frames, wider than the
+    /// mother, so running the middle touches neither and every gate counted was plainly chosen.
+    /// </summary>
+    public const float GateSpacing = 3f;
 
     private static readonly Color Gold = new(1f, 0.82f, 0.25f);
     private static readonly Color Feather = new(0.97f, 0.97f, 1f);
@@ -61,7 +67,18 @@ internal static class MomPieces
         Shapes.Mesh(root.Transform, "Block B", PrimitiveType.Cube, new Vector3(0.3f, Ground + 0.2f, 0.05f), new Vector3(0.4f), new Color(0.3f, 0.55f, 0.95f), new Vector3(0f, 25f, 0f));
         Shapes.Mesh(root.Transform, "Ball", PrimitiveType.Sphere, new Vector3(0f, Ground + 0.6f, 0f), new Vector3(0.35f), new Color(1f, 0.85f, 0.2f));
         Shapes.Label(root.Transform, "Caption", new Vector3(0f, Ground + 1.3f, 0f), "Toys! Watch out", 0.25f, Color.White, new Color(0.6f, 0.3f, 0.1f, 0.85f));
-        root.AddComponent<StumbleScript>();
+
+        // Toys flying up where she trips, so a brush at the pile's edge is seen as well as heard.
+        var scatter = Shapes.Emitter(root.Transform, "Toy Scatter", new Vector3(0f, Ground + 0.5f, 0f), new Color(1f, 0.85f, 0.2f), new Color(0.95f, 0.3f, 0.3f, 0f));
+        scatter.PlayOnAwake = false;
+        scatter.Duration = 0.2f;
+        scatter.EmissionRate = 120f;
+        scatter.Lifetime = 0.7f;
+        scatter.StartSpeed = 3.5f;
+        scatter.Gravity = 1f;
+        scatter.StartSize = 0.16f;
+        scatter.Spread = 50f;
+        root.AddComponent<StumbleScript>().hit = scatter;
         return root;
     }
 

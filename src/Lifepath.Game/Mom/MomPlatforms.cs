@@ -44,8 +44,8 @@ internal static class MomPlatforms
             }
         }
 
-        holders.gate1 = Shapes.Pivot(root.Transform, "Gate Spot Left", new Vector3(-MomPieces.GateWidth / 2f, 0f, 0f));
-        holders.gate2 = Shapes.Pivot(root.Transform, "Gate Spot Right", new Vector3(MomPieces.GateWidth / 2f, 0f, 0f));
+        holders.gate1 = Shapes.Pivot(root.Transform, "Gate Spot Left", new Vector3(-MomPieces.GateSpacing / 2f, 0f, 0f));
+        holders.gate2 = Shapes.Pivot(root.Transform, "Gate Spot Right", new Vector3(MomPieces.GateSpacing / 2f, 0f, 0f));
         holders.CashPrefab = MomPieces.Cash;
         holders.ObstaclePrefab = MomPieces.Obstacle;
         holders.AdElements = MomPieces.Accessories;
@@ -60,7 +60,11 @@ internal static class MomPlatforms
         var x = (Width / 2f) + 0.4f;
         Shapes.Mesh(root, "Arch Left", PrimitiveType.Cube, new Vector3(-x, 2.5f, z), new Vector3(0.3f, 5f, 0.3f), trim);
         Shapes.Mesh(root, "Arch Right", PrimitiveType.Cube, new Vector3(x, 2.5f, z), new Vector3(0.3f, 5f, 0.3f), trim);
-        var banner = Shapes.Mesh(root, "Arch Banner", PrimitiveType.Cube, new Vector3(0f, 5f, z), new Vector3((2f * x) + 0.3f, 0.9f, 0.2f), trim);
-        Shapes.Label(banner.Transform, "Title", new Vector3(0f, 0f, -1f), title, 0.4f, Color.White);
+        Shapes.Mesh(root, "Arch Banner", PrimitiveType.Cube, new Vector3(0f, 5f, z), new Vector3((2f * x) + 0.3f, 0.9f, 0.2f), trim);
+
+        // The title hangs under the beam, below the chase camera's eye: coming closer it slides down
+        // the screen and is passed over, instead of rising behind the HUD's level label as the
+        // beam does.
+        Shapes.Label(root, "Title", new Vector3(0f, 2.6f, z - 0.2f), title, 0.4f, Color.White, trim.WithAlpha(0.9f));
     }
 }

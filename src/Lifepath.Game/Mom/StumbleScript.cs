@@ -5,6 +5,9 @@ namespace Lifepath.Game.Mom;
 /// <summary>An obstacle the mother trips over; it stays, so every pass trips her again.</summary>
 public sealed class StumbleScript : Behaviour
 {
+    /// <summary>The burst of toys played at each trip, when the scene gives one.</summary>
+    public ParticleSystem? hit;
+
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
     {
@@ -15,5 +18,6 @@ public sealed class StumbleScript : Behaviour
 
         GameManager.instance?.PlayerAnim?.SetTrigger("stumble");
         SoundManager.instance?.PlayObstacleHitSound();
+        hit?.Play();
     }
 }

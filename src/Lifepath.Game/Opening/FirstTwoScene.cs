@@ -41,12 +41,13 @@ public static class FirstTwoScene
         stage.Runner.isFirstLevel = true;
 
         var h = new GameObject("FirstTwoLevelHandlers").AddComponent<FirstTwoLevelHandlers>();
-        h.speed = 4;
+        // Slow enough after the finish for the player to read the finale choices and pick one.
+        h.speed = 3;
         h.oldtarget = 0.3f;
         h.movementScript = stage.Runner;
         h.player = stage.Character;
         h.cam = stage.Camera.GameObject;
-        h.Sphere = OrbitPivot(Prefs.GetInt(StoredKeys.PlayedFirst) == 1 ? AltarZ - 0.6f : FinishZ + 4.6f);
+        h.Sphere = OrbitPivot(Prefs.GetInt(StoredKeys.PlayedFirst) == 1 ? AltarZ - 0.6f : FinishZ + 5.6f);
         Bride(h, bride, stage.Character.Transform);
 
         h.levels =
@@ -77,6 +78,7 @@ public static class FirstTwoScene
         h.levelComplete = screens.Complete.Root;
         h.rewardAmout = screens.Complete.Reward;
         h.levelFailed = screens.Failed.Root;
+        h.failedReason = screens.Failed.Message;
         OpeningInterface.PrivacyPanel(h);
         RatingPanel.Create();
         StageSkeleton.KeptSound(Layout.FirstMusic);

@@ -35,12 +35,12 @@ internal static class FirstWeddingLayout
         OpeningGates.CashRow(root, lane, 63f, 3);
         OpeningGates.CashRow(root, -lane, 66f, 2);
 
-        h.point = Shapes.Pivot(root, "Stop Point", new Vector3(0f, 0f, finishZ + 4f));
-        var groom = OpeningCast.Groom(root, "Groom", new Vector3(0f, 0f, finishZ + 5.2f));
+        h.point = Shapes.Pivot(root, "Stop Point", new Vector3(0f, 0f, finishZ + 5f));
+        var groom = OpeningCast.Groom(root, "Groom", new Vector3(0f, 0f, finishZ + 6.2f));
         h.groomAnim = groom.GetComponent<Animator>();
         Shapes.Label(groom.Transform, "Caption", new Vector3(0f, 2.2f, 0f), "Groom", 0.3f, Color.White, new Color(0.2f, 0.2f, 0.3f, 0.8f));
 
-        var hearts = Shapes.Emitter(root, "Hearts", new Vector3(0f, 1.9f, finishZ + 4.6f), new Color(1f, 0.35f, 0.55f), new Color(1f, 0.6f, 0.75f, 0f), new Vector3(-90f, 0f, 0f));
+        var hearts = Shapes.Emitter(root, "Hearts", new Vector3(0f, 1.9f, finishZ + 5.6f), new Color(1f, 0.35f, 0.55f), new Color(1f, 0.6f, 0.75f, 0f), new Vector3(-90f, 0f, 0f));
         hearts.PlayOnAwake = false;
         hearts.Duration = 2.5f;
         hearts.EmissionRate = 30f;

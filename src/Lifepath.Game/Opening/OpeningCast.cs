@@ -18,7 +18,8 @@ internal static class OpeningCast
     /// <summary>The bride: her root (to be tagged and carried) and the pieces the gates switch.</summary>
     public static BrideParts Bride(Vector3 position)
     {
-        var look = CharacterLooks.For(CharacterKind.Bride) with { Top = Everyday, Bottom = Everyday, Extras = CharacterExtras.None };
+        // Short sleeves, so the outfits laid over her body read as the whole dress.
+        var look = CharacterLooks.For(CharacterKind.Bride) with { Top = Everyday, Bottom = Everyday, ShortSleeves = true, Extras = CharacterExtras.None };
         var root = CharacterBuilder.Build(look, "Bride");
         root.Transform.Position = position;
         var rig = root.GetComponent<CharacterRig>()!;

@@ -12,7 +12,7 @@ internal static class OpeningDecor
     public static GameObject Venue(float finishZ, float altarZ)
     {
         var venue = new GameObject("Venue");
-        Shapes.Label(venue.Transform, "Sign", new Vector3(0f, 3.4f, 5f), "THE WEDDING VENUE", 0.45f, Color.White, new Color(0.55f, 0.3f, 0.5f, 0.85f));
+        Shapes.Label(venue.Transform, "Sign", new Vector3(0f, 2.5f, 6f), "THE WEDDING VENUE", 0.45f, Color.White, new Color(0.55f, 0.3f, 0.5f, 0.85f));
         for (var z = 8f; z < finishZ; z += 10f)
         {
             foreach (var x in (ReadOnlySpan<float>)[-2.8f, 2.8f])

@@ -26,6 +26,7 @@ internal static class OpeningGates
         parts.Caption.Size = 0.3f;
         parts.Root.Transform.SetParent(holder, false);
         parts.Root.AddComponent<PositiveGatesImpacts>().impactType = kind;
+        parts.Root.AddComponent<CaptionBehindCamera>().caption = parts.Caption;
         return parts.Root;
     }
 
@@ -34,7 +35,11 @@ internal static class OpeningGates
     {
         var bill = CashBuilder.Build(new Vector3(x, 0f, z));
         bill.Transform.SetParent(parent, true);
-        bill.GetComponent<BoxCollider>()!.Size = new Vector3(1.4f, 2.2f, 1.2f);
+
+        // Sized in the bill's own scaled space: 1.6 square on the track, so the spinning bill
+        // reaches as far whichever way it faces, and a runner pressed against the edge still takes
+        // the bills of its lane.
+        bill.GetComponent<BoxCollider>()!.Size = new Vector3(2.6f, 2.2f, 40f);
         var burst = bill.AddComponent<ParticleSystem>();
         burst.PlayOnAwake = false;
         burst.Duration = 0.15f;

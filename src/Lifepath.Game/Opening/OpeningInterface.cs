@@ -50,7 +50,8 @@ internal static class OpeningInterface
     {
         var root = UiParts.ScreenCanvas("Choose Action", ChoiceSortOrder);
         var bottom = new Vector2(0.5f, 1f);
-        var card = UiParts.AddImage("Panel", root.Transform, bottom, new Vector2(0f, -330f), new Vector2(960f, 520f), Plate, 48f);
+        // Over the upgrade cards and clear of the 150-pixel banner strip along the bottom edge.
+        var card = UiParts.AddImage("Panel", root.Transform, bottom, new Vector2(0f, -420f), new Vector2(960f, 520f), Plate.WithAlpha(1f), 48f);
         UiParts.AddText("Title", card.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(900f, 90f), "CHOOSE THE FINALE", 64f, Ink);
         var kiss = UiParts.AddButton(KissButtonName, card.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 200f), new Vector2(700f, 130f), "KISS  (free)", Kiss, Color.White, 60f);
         var booty = UiParts.AddButton(BootyDanceButtonName, card.Transform, new Vector2(0.5f, 0f), new Vector2(-225f, 380f), new Vector2(430f, 130f), "BOOTY DANCE\n(watch ad)", Dance, Color.White, 44f);
@@ -76,6 +77,15 @@ internal static class OpeningInterface
         var ui = root.AddComponent<First2LevelsUI>();
         ui.PrivacyPolicy = root;
         accept.OnClick.AddListener(ui.AcceptButton);
-        root.SetActive(Prefs.GetInt(StoredKeys.PP) == 0);
+        var shown = Prefs.GetInt(StoredKeys.PP) == 0;
+        root.SetActive(shown);
+
+        // The runner reads the finger directly, so the taps that read and accept the policy would
+        // start the run behind the panel; it waits until the panel is gone.
+        if (shown && h.movementScript is { } runner)
+        {
+            runner.Enabled = false;
+            accept.OnClick.AddListener(() => runner.Enabled = true);
+        }
     }
 }

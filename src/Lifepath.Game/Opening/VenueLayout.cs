@@ -21,7 +21,7 @@ internal static class VenueLayout
     private static readonly Color Neutral = new(0.62f, 0.45f, 0.85f);
     private static readonly Color RugGreen = new(0.2f, 0.7f, 0.35f);
     private static readonly Color RugRed = new(0.85f, 0.15f, 0.2f);
-    private static readonly Color RugNew = new(0.95f, 0.85f, 0.9f);
+    private static readonly Color RugNew = new(0.55f, 0.32f, 0.78f);
 
     /// <summary>Builds the layout under its root and wires its references into the handler; the altar stands at altarZ.</summary>
     public static void Build(Transform root, FirstTwoLevelHandlers h, float finishZ, float altarZ)

@@ -6,14 +6,16 @@ namespace Lifepath.Game.Scenes;
 
 /// <summary>
 /// "Runner Test", a development track: a character to steer down a straight road with the level
-/// HUD, lines of cash bills, a sky switch half-way and the chase camera. No stage routes here; it
-/// is opened by name to try the runner, the HUD and the cameras together.
+/// HUD, lines of cash bills, a sky switch half-way, the chase camera and a finish line that starts
+/// the track over. No stage routes here; it is opened by name to try the runner, the HUD and the
+/// cameras together.
 /// </summary>
 public static class RunnerTestScene
 {
     public const float FinishZ = 140f;
     public const float SkyChangeZ = 70f;
     public const string CharacterName = "Runner";
+    public const string FinishBannerName = "FinishBanner";
 
     private const float TrackWidth = 5f;
     private static readonly Color SunsetSky = new(0.98f, 0.7f, 0.55f);
@@ -27,7 +29,6 @@ public static class RunnerTestScene
         RunSpeed = 5f,
         Sky = new Color(0.55f, 0.78f, 0.95f),
         CameraDistance = 6f,
-        CameraHeight = 3.2f,
 
         // This track is in no stage's music table, so a fresh manager starts the opening stages' music.
         FirstMusic = static sound => sound.MomSceneMusic,
@@ -36,7 +37,8 @@ public static class RunnerTestScene
     /// <summary>Builds the scene's objects.</summary>
     public static void Build(Scene scene)
     {
-        StageSkeleton.Build(Layout, Character);
+        var stage = StageSkeleton.Build(Layout, Character);
+        AddFinish(stage);
         AddCashLines();
         AddSkyChange();
         StageSkeleton.KeptSound(Layout.FirstMusic);
@@ -51,6 +53,16 @@ public static class RunnerTestScene
         body.Size = new Vector3(0.6f, 1.7f, 0.6f);
         body.Center = new Vector3(0f, 0.85f, 0f);
         return character;
+    }
+
+    /// <summary>The line at the end: a banner, a cheer, and the track starts over.</summary>
+    private static void AddFinish(StageFrame stage)
+    {
+        var banner = UiParts.AddText(FinishBannerName, stage.Hud.Root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -300f), new Vector2(900f, 200f), "FINISH!", 150f, Color.White, outline: true);
+        banner.GameObject.SetActive(false);
+        var finish = StageSkeleton.FinishLine(Layout).AddComponent<RestartAtFinish>();
+        finish.runner = stage.Runner;
+        finish.banner = banner.GameObject;
     }
 
     private static void AddCashLines()

@@ -1,5 +1,7 @@
+using Lifepath.Game.Baby;
 using Lifepath.Game.Connectivity;
 using Lifepath.Game.Core;
+using Lifepath.Game.Makeover;
 using Lifepath.Game.Mom;
 using Lifepath.Game.Opening;
 using Lifepath.Game.Splash;
@@ -19,6 +21,10 @@ public static class SceneCatalog
         scenes.Register(SceneNames.Mom, MomScene.Build);
         scenes.Register(SceneNames.Teenager, TeenagerScene.Build);
         scenes.Register(SceneNames.Shop, ShopScene.Build);
+        scenes.Register(SceneNames.BabyRaise, BabyRaiseScene.Build);
+        scenes.Register(SceneNames.NaughtyBaby, NaughtyBabyScene.Build);
+        scenes.Register(SceneNames.Baby, BabyScene.Build);
+        scenes.Register(SceneNames.BabyMakeover, MakeoverScene.Build);
 
         // Development scenes come after every stage so the stages keep their build indexes.
         scenes.Register(SceneNames.RunnerTest, RunnerTestScene.Build);

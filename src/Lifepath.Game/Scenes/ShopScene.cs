@@ -13,7 +13,7 @@ namespace Lifepath.Game.Scenes;
 public static class ShopScene
 {
     /// <summary>Where the player comes in.</summary>
-    public static readonly Vector3 PlayerStart = new(0f, 0f, -6.5f);
+    public static readonly Vector3 PlayerStart = new(0f, 0f, -4f);
 
     /// <summary>Walking speed at full stick.</summary>
     public const float WalkSpeed = 4.5f;
@@ -106,6 +106,12 @@ public static class ShopScene
         camera.FarClip = 80f;
         var follow = cameraObject.AddComponent<TopDownCamera>();
         follow.target = player;
+
+        // Steep enough that the room, not the street, fills the view from the entrance on, and far
+        // enough to show the boxes on both sides; a quick follow keeps the framing steady while walking.
+        follow.height = 12f;
+        follow.distance = 8f;
+        follow.followSpeed = 12f;
 
         // Framed from the first frame; the follow then only has to keep up.
         cameraObject.Transform.Position = player.Position + new Vector3(0f, follow.height, -follow.distance);

@@ -26,8 +26,12 @@ public sealed record StageLayout
     /// <summary>How far behind the runner the camera sits.</summary>
     public float CameraDistance { get; init; } = 6.5f;
 
-    /// <summary>How high above the runner the camera sits.</summary>
-    public float CameraHeight { get; init; } = 3.4f;
+    /// <summary>
+    /// How high above the runner the camera sits. Low enough that the road's horizon lies below the
+    /// HUD's top row: what is coming three seconds ahead shows in open sky-free road, not under
+    /// the level label and wallet.
+    /// </summary>
+    public float CameraHeight { get; init; } = 2.6f;
 
     /// <summary>The music a sound manager made by this scene starts with (opened straight from the command line, it sees no change of scene).</summary>
     public Func<SoundManager, AudioClip?> FirstMusic { get; init; } = static sound => sound.MomSceneMusic;

@@ -35,6 +35,9 @@ public static class StageSkeleton
         var finishPoint = new GameObject("Finish Point");
         finishPoint.Transform.Position = new Vector3(0f, 0f, layout.FinishZ);
         var hud = HudBuilder.Build(character.Transform, finishPoint.Transform);
+        var cards = hud.Root.AddComponent<HideCardsOnRun>();
+        cards.runner = runner;
+        cards.hud = hud.GamePlay;
         var camera = ChaseCamera(character.Transform, layout.Sky, layout.CameraDistance, layout.CameraHeight);
         CloudsFollow(scenery, character.Transform);
         return new StageFrame(scenery, character, anim, runner, finishPoint.Transform, hud, camera);

@@ -6,17 +6,18 @@ using Lifepath.Game.Core;
 namespace Lifepath.Game.Shop;
 
 /// <summary>
-/// A box on the shop floor bought with cash. While the player stands on it, 10 cash a frame goes
-/// from the wallet into it until it is paid off or the wallet is empty; the amount paid is stored
-/// and flushed after every step, so a box can be paid off over several visits and survives a
-/// crash mid-purchase. A paid box opens for good and shows its reward item.
+/// A box on the shop floor bought with cash. While the player stands on it, up to 10 cash a frame
+/// goes from the wallet into it until it is paid off or the wallet is empty; a step never takes
+/// more than the wallet holds or the box still needs, so wallet plus paid-in stays the same. The
+/// amount paid is stored with the wallet after every step, so a box can be paid off over several
+/// visits and survives a crash mid-purchase. A paid box opens for good and shows its reward item.
 /// </summary>
 public sealed class CollectibleBox : Behaviour
 {
     /// <summary>The tag the shop handler recognises boxes by.</summary>
     public const string BoxTag = "CollectibleBox";
 
-    /// <summary>Cash paid in per frame of standing on the box.</summary>
+    /// <summary>Most cash paid in per frame of standing on the box.</summary>
     public const int StepAmount = 10;
 
     private const string NotPurchased = "false";
@@ -165,12 +166,8 @@ public sealed class CollectibleBox : Behaviour
     {
         UseKeys();
 
-        // The last step of 10 may take a wallet of 5 to -5; the store never keeps a negative wallet.
-        if (playerMoney < 0)
-        {
-            playerMoney = 0;
-        }
-
+        // No clamp to 0 here: steps never take the wallet below zero, and a wallet already in debt
+        // from a bad ending must stay in debt rather than be forgiven by buying a paid-off box.
         if (shopHandeler.Instance is { } handler)
         {
             handler.money = playerMoney;
@@ -229,11 +226,21 @@ public sealed class CollectibleBox : Behaviour
         Log.Info("Running Couroutine :: In spend Money");
         while (spentMoney < requiredMoney && playerMoney > 0 && isPurchased == NotPurchased)
         {
-            spentMoney += StepAmount;
-            playerMoney -= StepAmount;
+            // Bills pay 5, so a wallet off the grid of 10 is normal: its last step pays what is left.
+            var step = (int)Math.Min(StepAmount, Math.Min(playerMoney, (long)requiredMoney - spentMoney));
+            spentMoney += step;
+            playerMoney -= step;
             UpdateUI();
             SaveProgress();
             PressDown();
+
+            // Opened in the frame the last payment lands: stepping off that very frame must not
+            // leave a paid-off box closed.
+            if (spentMoney >= requiredMoney)
+            {
+                break;
+            }
+
             yield return null;
         }
 
@@ -241,6 +248,8 @@ public sealed class CollectibleBox : Behaviour
         // was paid into, or one off the grid of 10) completes it too instead of leaving it stuck.
         if (spentMoney >= requiredMoney)
         {
+            // The routine is over; nothing is left for stepping off to stop.
+            purchaseRoutine = null;
             isPurchasing = false;
             isPurchased = Purchased;
             Log.Info("Purchase Complete!");

@@ -54,8 +54,7 @@ public sealed class shopHandeler : Behaviour
     /// <summary>The rewarded cash: +500 in the stored wallet, shown at once, with a burst and the upgrade cue.</summary>
     public void Reward500()
     {
-        var total = Prefs.GetInt(StoredKeys.PlayerMoney) + CashRewardAmount;
-        Prefs.SetInt(StoredKeys.PlayerMoney, total);
+        var total = Wallet.Deposit(CashRewardAmount);
         ShowWallet(total);
         money = total;
 
@@ -63,7 +62,7 @@ public sealed class shopHandeler : Behaviour
         // that copy its next step would write the old balance back and the 500 would be lost.
         if (boxUnderfoot is { IsDestroyed: false } box)
         {
-            box.playerMoney += CashRewardAmount;
+            box.playerMoney = Wallet.Add(box.playerMoney, CashRewardAmount);
         }
 
         particle?.Play();
@@ -112,7 +111,16 @@ public sealed class shopHandeler : Behaviour
         tutorial = Prefs.GetInt(StoredKeys.Tutorial, 0);
         if (tutorial == 0 && !isTesting)
         {
-            Prefs.SetInt(StoredKeys.PlayerMoney, FirstVisitWallet);
+            // Marked as given the moment it is given, and saved at once: a visit cut short (the
+            // program closed before a box was bought or the exit reached) must not reset the
+            // wallet to the fixed amount again on the next visit.
+            if (Prefs.GetInt(StoredKeys.FirstVisitCash) == 0)
+            {
+                Prefs.SetInt(StoredKeys.PlayerMoney, FirstVisitWallet);
+                Prefs.SetInt(StoredKeys.FirstVisitCash, 1);
+                Prefs.Save();
+            }
+
             disableElements();
         }
 
@@ -145,12 +153,18 @@ public sealed class shopHandeler : Behaviour
             return;
         }
 
-        Log.Info("Trigger Exit :: Stop Purchase :: " + other.Tag);
         if (boxUnderfoot == box)
         {
             boxUnderfoot = null;
         }
 
+        // Buying a box turns its collider off, which reads as stepping off it; a bought box ends quietly.
+        if (box.IsPurchased)
+        {
+            return;
+        }
+
+        Log.Info("Trigger Exit :: Stop Purchase :: " + other.Tag);
         box.StopPurchase();
     }
 

@@ -6,15 +6,15 @@ namespace Lifepath.Game.Support;
 /// <summary>Starts the game: the desktop program, headless runs and tests all make their host here.</summary>
 public static class LifepathGame
 {
-    /// <summary>Makes the host with every scene and resource prefab of the build registered; the caller disposes it.</summary>
-    public static GameHost CreateHost(GameHostOptions options, GameSettings? settings = null)
+    /// <summary>Makes the host with every scene and resource prefab of the build registered (or only what <paramref name="register"/> adds, for a trimmed build); the caller disposes it.</summary>
+    public static GameHost CreateHost(GameHostOptions options, GameSettings? settings = null, Action<GameHost>? register = null)
     {
         ArgumentNullException.ThrowIfNull(options);
         var host = new GameHost(options);
         try
         {
             host.Module<GameSettingsSlot>().Value = settings ?? new GameSettings();
-            SceneCatalog.Register(host);
+            (register ?? SceneCatalog.Register)(host);
             return host;
         }
         catch

@@ -25,6 +25,9 @@ public sealed class BedroomToRun : Behaviour
     /// <summary>The "tap to run" prompt.</summary>
     public GameObject? prompt;
 
+    /// <summary>Whom he turns to when the panel opens (the girl), so the camera behind him sees them both.</summary>
+    public Transform? faceToward;
+
     private Step step;
     private float acting;
 
@@ -47,6 +50,7 @@ public sealed class BedroomToRun : Behaviour
         switch (step)
         {
             case Step.Meter when !manager.isCheckpoint_One && manager.animator is { } walker && !walker.GetBool("walk"):
+                Face(walker.Transform);
                 actionPanel.SetActive(true);
                 step = Step.Choosing;
                 break;
@@ -67,6 +71,21 @@ public sealed class BedroomToRun : Behaviour
                 break;
             default:
                 break;
+        }
+    }
+
+    private void Face(Transform walker)
+    {
+        if (faceToward is null)
+        {
+            return;
+        }
+
+        var toward = faceToward.Position - walker.Position;
+        toward.Y = 0f;
+        if (toward.LengthSquared() > 1e-6f)
+        {
+            walker.Rotation = MathUtil.LookRotation(toward, Vector3.UnitY);
         }
     }
 

@@ -25,6 +25,9 @@ public static class TeenagerScene
         FirstMusic = static sound => sound.BabySceneMusic,
     };
 
+    // The landings of the career stairs, from the lowest.
+    private static readonly string[] LadderCaptions = ["INTERN", "JUNIOR", "SENIOR", "THE BOSS"];
+
     /// <summary>Builds the scene's objects.</summary>
     public static void Build(Scene scene)
     {
@@ -43,6 +46,7 @@ public static class TeenagerScene
 
     private static void Levels(TeenCharacters people)
     {
+        // Wired before it wakes: its level start places the bills and opens a gate layout.
         var root = new GameObject("TeenagerLevels");
         root.SetActive(false);
         var levels = root.AddComponent<TeenagerLevels>();
@@ -97,6 +101,7 @@ public static class TeenagerScene
         handOver.runner = stage.Runner;
         handOver.actionPanel = manager.ChooseActionPanel;
         handOver.prompt = TeenInterface.RunPrompt();
+        handOver.faceToward = people.Girl.Transform;
     }
 
     // The finish line swaps the teenager for the grown-up, who climbs the career ladder beyond
@@ -120,8 +125,6 @@ public static class TeenagerScene
         cleared.levelNumber = stage.Hud.LevelLabel;
         cleared.gamePlay = stage.Hud.TouchSurface;
     }
-
-    private static readonly string[] LadderCaptions = ["INTERN", "JUNIOR", "SENIOR", "THE BOSS"];
 
     private static GameObject Partner() => CharacterBuilder.Build(CharacterKind.Bride, "Partner");
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Sdk.Metrics;
 
@@ -8,7 +9,8 @@ namespace Lifepath.Sdk.Metrics;
 /// App metrics kept on this machine: each event becomes one JSON line
 /// <c>{"name":...,"parameters":...,"time":...}</c> appended to events.jsonl in the data folder, or
 /// kept in <see cref="Lines"/> when there is no folder. Lines are written on a worker thread, in the
-/// order reported. A write that fails is logged and its lines are kept for the next attempt.
+/// order reported. A write that fails is logged, taken back whole and its lines are kept for the
+/// next attempt, so no event is recorded twice and none is glued to half a line.
 /// </summary>
 public sealed class LocalAppMetrics : IAppMetrics
 {
@@ -20,14 +22,22 @@ public sealed class LocalAppMetrics : IAppMetrics
     private readonly List<string> memory = [];
     private readonly TimeProvider clock;
     private readonly Action<string>? warn;
+    private readonly LineFile? file;
     private bool draining;
     private bool warned;
 
     /// <summary>Writes into the folder (created when missing), or keeps the lines in memory when it is null.</summary>
     public LocalAppMetrics(string? dataDirectory, TimeProvider? clock = null, Action<string>? warn = null)
+        : this(dataDirectory, clock, warn, openFile: null)
+    {
+    }
+
+    /// <summary>As the public constructor; <paramref name="openFile"/> replaces how the file is opened (a disk that fills up, in tests).</summary>
+    internal LocalAppMetrics(string? dataDirectory, TimeProvider? clock, Action<string>? warn, Func<string, Stream>? openFile)
     {
         DataDirectory = dataDirectory;
         FilePath = dataDirectory is null ? null : Path.Combine(dataDirectory, FileName);
+        file = FilePath is null ? null : new LineFile(FilePath, openFile);
         this.clock = clock ?? TimeProvider.System;
         this.warn = warn;
     }
@@ -263,7 +273,11 @@ public sealed class LocalAppMetrics : IAppMetrics
             }
 
             Directory.CreateDirectory(DataDirectory!);
-            File.AppendAllText(FilePath, text.ToString());
+            if (file!.Append(Encoding.UTF8.GetBytes(text.ToString())))
+            {
+                warn?.Invoke($"App metrics cut off a torn last line of \"{FilePath}\" left by an interrupted write.");
+            }
+
             warned = false;
             return true;
         }

@@ -18,11 +18,14 @@ public interface INetworkAdsSdk
     /// <summary>The full-width banner width of this screen, in points.</summary>
     int FullWidth { get; }
 
-    void SetiOSAppPauseOnBackground(bool pause);
+    /// <summary>Whether the game is paused while the app is in the background (it matters on other platforms only).</summary>
+    void SetPauseOnBackground(bool pause);
 
+    /// <summary>Settings applied to every later request.</summary>
     void SetRequestConfiguration(RequestConfiguration configuration);
 
-    void SetRaiseAdEventsOnUnityMainThread(bool raise);
+    /// <summary>Whether events are raised on the main thread; off, they come on the SDK's threads.</summary>
+    void SetRaiseAdEventsOnMainThread(bool raise);
 
     /// <summary>Starts the SDK; the handler runs once it is ready.</summary>
     void Initialize(Action onComplete);

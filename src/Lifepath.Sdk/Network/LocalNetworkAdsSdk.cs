@@ -19,6 +19,8 @@ public sealed class LocalNetworkAdsSdk : INetworkAdsSdk
     private const float PointsToReference = 1080f / 360f;
 
     private readonly IPlatform platform;
+    private readonly List<NetworkBannerView> views = [];
+    private readonly List<AdRequest> requests = [];
     private bool started;
 
     /// <summary>An SDK over the shared house-ad server, told of pauses by the platform.</summary>
@@ -49,20 +51,17 @@ public sealed class LocalNetworkAdsSdk : INetworkAdsSdk
     /// <summary>Whether events are raised on the main thread (the adapter turns this off).</summary>
     public bool RaisesOnMainThread { get; private set; } = true;
 
-    /// <summary>Banner views made so far, newest last.</summary>
-    public List<NetworkBannerView> Views { get; } = [];
+    /// <summary>Banner views made so far, newest last (main thread).</summary>
+    public IReadOnlyList<NetworkBannerView> Views => views;
 
-    /// <summary>Full-screen advertisements loaded so far, newest last.</summary>
-    public List<NetworkFullScreenAd> Loaded { get; } = [];
-
-    /// <summary>Requests of every load, in order.</summary>
-    public List<AdRequest> Requests { get; } = [];
+    /// <summary>Requests of every load, in order (main thread).</summary>
+    public IReadOnlyList<AdRequest> Requests => requests;
 
     internal static NetworkAdError ErrorFor(LoadOutcome outcome) =>
         outcome == LoadOutcome.NoFill ? new NetworkAdError(3, "No fill.") : new NetworkAdError(2, "Network error.");
 
     /// <inheritdoc />
-    public void SetiOSAppPauseOnBackground(bool pause)
+    public void SetPauseOnBackground(bool pause)
     {
     }
 
@@ -74,7 +73,7 @@ public sealed class LocalNetworkAdsSdk : INetworkAdsSdk
     }
 
     /// <inheritdoc />
-    public void SetRaiseAdEventsOnUnityMainThread(bool raise) => RaisesOnMainThread = raise;
+    public void SetRaiseAdEventsOnMainThread(bool raise) => RaisesOnMainThread = raise;
 
     /// <inheritdoc />
     public void Initialize(Action onComplete)
@@ -106,7 +105,7 @@ public sealed class LocalNetworkAdsSdk : INetworkAdsSdk
         var kind = size == AdSize.MediumRectangle ? AdKind.Mrec : AdKind.Banner;
         var view = BannerAdView.Create(kind, "Network", Anchor(position), new Vector2(size.Width * PointsToReference, size.Height * PointsToReference), new Color(0.92f, 0.95f, 1f));
         var banner = new NetworkBannerView(this, view, kind, size, position);
-        Views.Add(banner);
+        views.Add(banner);
         Server.Report("banner_view", ("format", kind.ToString()), ("position", position.ToString()), ("width", size.Width));
         return banner;
     }
@@ -134,7 +133,7 @@ public sealed class LocalNetworkAdsSdk : INetworkAdsSdk
 
     private void LoadFullScreen(AdKind kind, AdRequest request, Action<NetworkFullScreenAd?, NetworkAdError?> done)
     {
-        Requests.Add(request);
+        requests.Add(request);
         Server.Load(kind, outcome =>
         {
             if (outcome != LoadOutcome.Filled)
@@ -143,13 +142,7 @@ public sealed class LocalNetworkAdsSdk : INetworkAdsSdk
                 return;
             }
 
-            var ad = new NetworkFullScreenAd(this, kind, request);
-            lock (Loaded)
-            {
-                Loaded.Add(ad);
-            }
-
-            done(ad, null);
+            done(new NetworkFullScreenAd(this, kind, request), null);
         });
     }
 

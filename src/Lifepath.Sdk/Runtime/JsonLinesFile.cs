@@ -4,8 +4,8 @@ namespace Lifepath.Sdk.Runtime;
 
 /// <summary>
 /// A stand-in SDK's report log: one JSON object per line, appended on a worker thread in the order
-/// written, to a file in the data folder (or kept in memory without one). A write that fails keeps
-/// its lines for the next attempt.
+/// written, to a file in the data folder (or kept in memory without one). A write that fails is
+/// taken back whole and keeps its lines for the next attempt.
 /// </summary>
 public sealed class JsonLinesFile
 {
@@ -14,8 +14,14 @@ public sealed class JsonLinesFile
     private readonly List<string> memory = [];
     private bool draining;
 
+    private readonly LineFile? file;
+
     /// <summary>Writes into the file at that path, or keeps the lines in memory when it is null.</summary>
-    public JsonLinesFile(string? path) => FilePath = path;
+    public JsonLinesFile(string? path)
+    {
+        FilePath = path;
+        file = path is null ? null : new LineFile(path);
+    }
 
     /// <summary>The file written to, or null for memory.</summary>
     public string? FilePath { get; }
@@ -52,12 +58,12 @@ public sealed class JsonLinesFile
     /// <summary>Waits until every queued line is written or the timeout passes; true when nothing is left.</summary>
     public bool Flush(TimeSpan timeout)
     {
-        var started = TimeProvider.System.GetTimestamp();
+        var start = TimeProvider.System.GetTimestamp();
         lock (gate)
         {
             while (draining)
             {
-                var left = timeout - TimeProvider.System.GetElapsedTime(started);
+                var left = timeout - TimeProvider.System.GetElapsedTime(start);
                 if (left <= TimeSpan.Zero || !Monitor.Wait(gate, left))
                 {
                     return false;
@@ -121,7 +127,8 @@ public sealed class JsonLinesFile
             }
 
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-            File.AppendAllText(FilePath, text.ToString());
+            // Whole lines or nothing: a full disk must not leave half a line for the next one to join.
+            file!.Append(Encoding.UTF8.GetBytes(text.ToString()));
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

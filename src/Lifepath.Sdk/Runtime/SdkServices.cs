@@ -53,7 +53,7 @@ public sealed class SdkServices
     /// <summary>The consent-management SDK.</summary>
     public IConsentSdk Consent
     {
-        get => Registry.Get<IConsentSdk>(host => new LocalConsentSdk(Runtime, Settings.Consent, host.Platform, Bridge.GetAdvertisingId()));
+        get => Registry.Get<IConsentSdk>(host => new LocalConsentSdk(Runtime, Settings.Consent, host.Platform, AdvertisingIdOrEmpty()));
         set => Registry.Use(value);
     }
 
@@ -83,6 +83,19 @@ public sealed class SdkServices
     {
         get => Registry.Get<IMonetizationBridge>(host => new LocalMonetizationBridge(host.Random.Next()));
         set => Registry.Use(value);
+    }
+
+    // A device that gives no identifier still gets a consent SDK; it is just no one's test device.
+    private string AdvertisingIdOrEmpty()
+    {
+        try
+        {
+            return Bridge.GetAdvertisingId() ?? "";
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            return "";
+        }
     }
 
     private static ServiceRegistry Registry => GameHost.Current.Services;

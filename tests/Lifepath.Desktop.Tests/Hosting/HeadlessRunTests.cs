@@ -106,6 +106,37 @@ public sealed class HeadlessRunTests : IDisposable
         Assert.Null(GameHost.CurrentOrNull);
     }
 
+    [Fact]
+    public void A_button_name_from_a_script_cannot_forge_a_log_line_or_reach_the_terminal()
+    {
+        File.WriteAllText(temp.File("forge.json"), """[{"at": 0.1, "click": "Nothing\n2026-01-01 00:00:00.000 Error forged\u001b[2J"}]""");
+
+        Assert.Equal(0, Run("--headless", "--frames", "30", "--input", temp.File("forge.json")));
+
+        var log = File.ReadAllLines(temp.File("logs/lifepath.log"));
+        Assert.DoesNotContain(log, line => line.StartsWith("2026-01-01", StringComparison.Ordinal));
+        Assert.Contains(log, line => line.Contains(@"cannot click ""Nothing\n2026-01-01 00:00:00.000 Error forged\u001B[2J""", StringComparison.Ordinal));
+        Assert.DoesNotContain('\u001b', error.ToString());
+        Assert.DoesNotContain('\u001b', string.Join('\n', log));
+    }
+
+    [ReadOnlyFolderFact]
+    public void A_data_folder_that_cannot_be_written_ends_the_run_non_zero_with_a_clear_last_line()
+    {
+        var data = temp.File("data");
+        Directory.CreateDirectory(data);
+        int exit;
+        using (ReadOnlyFolder.Make(data))
+        {
+            exit = DesktopApp.Run(["--headless", "--frames", "120", "--scene", "Second", "--data-dir", data], TinyGame.Setup, output, error);
+        }
+
+        Assert.Equal(DesktopApp.NotSavedExitCode, exit);
+        var last = error.ToString().TrimEnd().Split('\n')[^1];
+        Assert.StartsWith("[Error] Progress was NOT saved:", last, StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFileSystemEntries(data));
+    }
+
     private int Run(params string[] args) => DesktopApp.Run([.. args, "--data-dir", temp.Path], TinyGame.Setup, output, error);
 
     private int StoredInt(string key)

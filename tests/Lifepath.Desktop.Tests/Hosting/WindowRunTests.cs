@@ -34,15 +34,31 @@ public sealed class WindowRunTests : IDisposable
     }
 
     [WindowFact]
-    public void A_screenshot_that_cannot_be_written_fails_the_run()
+    public void A_screenshot_onto_a_folder_is_refused_before_any_frame_is_played()
     {
         var shot = temp.File("shot.png");
         Directory.CreateDirectory(shot);
 
         var (exit, output) = WindowProcess.RunTinyGame("--data-dir", temp.Path, "--frames", "2", "--screenshot", shot);
 
-        Assert.True(exit == 1, output);
-        Assert.Contains("could not be saved", output, StringComparison.Ordinal);
+        Assert.True(exit == 2, output);
+        Assert.Contains("is a folder", output, StringComparison.Ordinal);
+        Assert.DoesNotContain("Window closed", output, StringComparison.Ordinal);
+        Assert.False(File.Exists(temp.File("prefs.json")));
+    }
+
+    [Theory]
+    [InlineData(null, "DISPLAY is not set")]
+    [InlineData(":97", "cannot connect to the X display \":97\"")]
+    public void A_window_run_with_no_display_says_so_and_suggests_headless_instead_of_crashing(string? display, string reason)
+    {
+        var (exit, output) = WindowProcess.RunTinyGameOnDisplay(display, "--data-dir", temp.Path, "--frames", "2");
+
+        Assert.True(exit == 1, $"exit {exit}: {output}");
+        Assert.Contains("no display could be opened", output, StringComparison.Ordinal);
+        Assert.Contains(reason, output, StringComparison.Ordinal);
+        Assert.Contains("--headless", output, StringComparison.Ordinal);
+        Assert.Contains("virtual display", output, StringComparison.Ordinal);
     }
 
     [KeyPressFact]

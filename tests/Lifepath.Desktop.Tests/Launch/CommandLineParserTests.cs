@@ -105,6 +105,86 @@ public sealed class CommandLineParserTests : IDisposable
     }
 
     [Fact]
+    public void A_script_with_text_that_cannot_be_decoded_is_refused_with_exit_2_not_a_crash()
+    {
+        File.WriteAllBytes(temp.File("bad.json"), [.. "[{\"at\": 1, \"click\": \"\\udc00\"}, {\"at\": 2, \"click\": \""u8, 0xFF, .. "\"}]"u8]);
+
+        var outcome = CommandLineParser.Parse(["--input", temp.File("bad.json")], output, error);
+
+        Assert.Equal(2, outcome.ExitCode);
+        Assert.Contains("line 1: \"click\" holds text that is not valid UTF-8", error.ToString(), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("/dev/zero", "not a regular file")]
+    [InlineData("{temp}/pipe.json", "not a regular file")]
+    [InlineData("{temp}/huge.json", "larger than the limit of 4 MiB")]
+    public async Task Only_a_regular_script_file_of_bounded_size_is_read_and_nothing_is_waited_on(string path, string message)
+    {
+        Fifo.Make(temp.File("pipe.json"));
+        using (var huge = File.Create(temp.File("huge.json")))
+        {
+            huge.SetLength(CommandLineParser.MaxScriptBytes + 1);
+        }
+
+        // A pipe with no writer would hold the open forever; the test gives up rather than hang.
+        var outcome = await Task.Run(() => CommandLineParser.Parse(WithTemp(["--input", path]), output, error))
+            .WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Equal(2, outcome.ExitCode);
+        Assert.Contains(message, error.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void An_argument_starting_with_at_is_a_plain_value_and_never_reads_a_file()
+    {
+        File.WriteAllText(temp.File("scene.txt"), "Mom");
+        File.WriteAllText(temp.File("s.json"), "[]");
+
+        var options = Accept(["--scene", "@" + temp.File("scene.txt")]);
+        Assert.Equal("@" + temp.File("scene.txt"), options.Scene);
+
+        var outcome = CommandLineParser.Parse(["--input", "@" + temp.File("s.json")], output, error);
+        Assert.Equal(2, outcome.ExitCode);
+        Assert.Contains($"no such file \"@{temp.File("s.json")}\"", error.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_screenshot_onto_a_folder_is_refused_before_the_run()
+    {
+        Directory.CreateDirectory(temp.File("shots.png"));
+
+        var outcome = CommandLineParser.Parse(["--screenshot", temp.File("shots.png")], output, error);
+
+        Assert.Equal(2, outcome.ExitCode);
+        Assert.Contains("is a folder", error.ToString(), StringComparison.Ordinal);
+    }
+
+    [ReadOnlyFolderFact]
+    public void A_screenshot_into_a_folder_that_cannot_be_written_is_refused_before_the_run_and_leaves_no_file()
+    {
+        var folder = temp.File("locked");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "old.png"), "kept");
+        using (ReadOnlyFolder.Make(folder))
+        {
+            var outcome = CommandLineParser.Parse(["--screenshot", Path.Combine(folder, "shot.png")], output, error);
+
+            Assert.Equal(2, outcome.ExitCode);
+            Assert.Contains("cannot write", error.ToString(), StringComparison.Ordinal);
+        }
+
+        Assert.Equal(["old.png"], Directory.GetFiles(folder).Select(Path.GetFileName));
+        error.GetStringBuilder().Clear();
+
+        // A writable target is probed without being made or changed.
+        var options = Accept(["--screenshot", Path.Combine(folder, "old.png")]);
+        Assert.Equal("kept", File.ReadAllText(options.ScreenshotPath!));
+        Accept(["--screenshot", Path.Combine(folder, "new.png")]);
+        Assert.False(File.Exists(Path.Combine(folder, "new.png")));
+    }
+
+    [Fact]
     public void Help_lists_every_option_and_exits_0()
     {
         var outcome = CommandLineParser.Parse(["--help"], output, error);

@@ -69,6 +69,54 @@ public sealed class DesktopLogSinkTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Scene \"A\n2026-01-01 00:00:00.000 Error forged\"", "Scene \"A\\n2026-01-01 00:00:00.000 Error forged\"")]
+    [InlineData("red \u001b[31mtext\u001b[0m and a bell \u0007", "red \\u001B[31mtext\\u001B[0m and a bell \\u0007")]
+    [InlineData("cr \r tab \t nul \u0000 del \u007f csi \u009b ls \u2028", "cr \\r tab \\t nul \\u0000 del \\u007F csi \\u009B ls \\u2028")]
+    [InlineData("plain é 日本 \\n stays", "plain é 日本 \\n stays")]
+    public void Control_characters_in_a_message_are_escaped_so_each_message_stays_one_harmless_line(string message, string shown)
+    {
+        var console = new StringWriter();
+        var file = DesktopLogSink.LogFileIn(temp.Path);
+        using (var sink = new DesktopLogSink(file, console))
+        {
+            sink.Write(LogLevel.Warning, message);
+        }
+
+        var line = Assert.Single(File.ReadAllLines(file));
+        Assert.EndsWith(" Warning " + shown, line, StringComparison.Ordinal);
+        Assert.Equal($"[Warning] {shown}{Environment.NewLine}", console.ToString());
+    }
+
+    [Fact]
+    public void The_log_file_is_rotated_at_its_size_limit_and_only_a_few_old_files_are_kept()
+    {
+        const long Limit = 4096;
+        var file = DesktopLogSink.LogFileIn(temp.Path);
+        File.WriteAllText(PrepareFolder(file), new string('o', (int)Limit) + "\n");
+        using (var sink = new DesktopLogSink(file, TextWriter.Null, maxFileBytes: Limit, keptFiles: 3))
+        {
+            for (var i = 0; i < 400; i++)
+            {
+                sink.Write(LogLevel.Info, $"line {i:D3} " + new string('x', 80));
+            }
+        }
+
+        var folder = Path.GetDirectoryName(file)!;
+        Assert.Equal(
+            ["lifepath.log", "lifepath.log.1", "lifepath.log.2", "lifepath.log.3"],
+            Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.All(Directory.GetFiles(folder), kept => Assert.InRange(new FileInfo(kept).Length, 1, Limit));
+
+        // Oldest file first, the lines run on without a gap and end with the last one written.
+        var numbers = new[] { ".3", ".2", ".1", "" }
+            .SelectMany(suffix => File.ReadAllLines(file + suffix))
+            .Select(line => int.Parse(line.Split(' ')[4], System.Globalization.CultureInfo.InvariantCulture))
+            .ToList();
+        Assert.Equal(399, numbers[^1]);
+        Assert.Equal(Enumerable.Range(numbers[0], numbers.Count), numbers);
+    }
+
+    [Theory]
     [InlineData(false, "Loading scene \"Mom\"|[Warning] careful|[Error] broken")]
     [InlineData(true, "Loading scene \"Mom\"|Revious Scene val :: Mom|[Warning] careful|is onFalse|[Error] broken")]
     public void The_console_shows_warnings_errors_and_scene_loads_unless_verbose_while_the_file_keeps_every_line(bool verbose, string shown)

@@ -45,6 +45,37 @@ public static class WindowProcess
             start.ArgumentList.Add(arg);
         }
 
+        return Run(start);
+    }
+
+    /// <summary>Runs the tiny game straight, with DISPLAY set to <paramref name="display"/> (removed when null) and no Wayland display: what a window run does where no display can be had.</summary>
+    public static (int ExitCode, string Output) RunTinyGameOnDisplay(string? display, params string[] programArgs)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath ?? "dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment.Remove("DISPLAY");
+        if (display is not null)
+        {
+            start.Environment["DISPLAY"] = display;
+        }
+
+        start.ArgumentList.Add(typeof(WindowProcess).Assembly.Location);
+        start.ArgumentList.Add(TestProgram.TinyGameVerb);
+        foreach (var arg in programArgs)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        return Run(start);
+    }
+
+    private static (int ExitCode, string Output) Run(ProcessStartInfo start)
+    {
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var error = process.StandardError.ReadToEndAsync();

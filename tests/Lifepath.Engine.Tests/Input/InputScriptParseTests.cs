@@ -77,6 +77,32 @@ public sealed class InputScriptParseTests
         Assert.StartsWith($"line {line}: ", error.Message, StringComparison.Ordinal);
     }
 
+    // Each char below 256 becomes one byte, so a script can hold what no editor would save.
+    [Theory]
+    [InlineData("[\n  {\"at\": 1, \"click\": \"\\ud800\"}\n]", 2, "\"click\" holds text that is not valid UTF-8")]
+    [InlineData("[\n  {\"at\": 1,\n   \"click\": \"\\udc00A\"}\n]", 3, "\"click\" holds text")]
+    [InlineData("[\n  {\"at\": 1, \"click\": \"A\u00ffB\"}\n]", 2, "not valid UTF-8")]
+    [InlineData("[\n  {\"at\": 1, \"click\": \"\u00c0\u00af\"}\n]", 2, "not valid UTF-8")]
+    [InlineData("[\n  {\"at\": 1, \"\u00e0\u0080\u0080\": \"A\"}\n]", 2, "a field name holds text")]
+    [InlineData("[\n  {\"at\": 1, \"touch\": \"\\ud83d\"}\n]", 2, "\"touch\" holds text")]
+    public void A_script_whose_text_cannot_be_decoded_is_refused_like_any_other_fault(string latin1, int line, string reason)
+    {
+        var bytes = System.Text.Encoding.Latin1.GetBytes(latin1);
+
+        var error = Assert.Throws<InputScriptException>(() => InputScript.Parse(bytes));
+
+        Assert.Equal(line, error.Line);
+        Assert.Contains(reason, error.Reason, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_script_file_may_start_with_a_byte_order_mark()
+    {
+        var script = InputScript.Parse("\uFEFF[{\"at\": 1, \"click\": \"Ä\"}]"u8);
+
+        Assert.Equal("Ä", Assert.Single(script.Events).Button);
+    }
+
     [Theory]
     [InlineData(270, 700, 540, 1400)]
     [InlineData(0, 0, 0, 0)]

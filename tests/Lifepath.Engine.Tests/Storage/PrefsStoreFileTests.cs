@@ -8,14 +8,26 @@ public sealed class PrefsStoreFileTests : IDisposable
 {
     private const string Tricky = "{\"a\":[1,2]}\n\"quoted\" \\ tab\t é 日本 😀";
 
+    private static readonly TimeSpan DiskWait = TimeSpan.FromSeconds(10);
+
     private readonly TempFolder folder = new();
     private readonly List<string> warnings = [];
+    private readonly List<PrefsStore> opened = [];
 
-    public void Dispose() => folder.Dispose();
+    public void Dispose()
+    {
+        opened.ForEach(store => store.Dispose());
+        folder.Dispose();
+    }
 
     private string PrefsPath => folder.File("prefs.json");
 
-    private PrefsStore Open(string path) => new(path, warnings.Add);
+    private PrefsStore Open(string path)
+    {
+        var store = new PrefsStore(path, warnings.Add);
+        opened.Add(store);
+        return store;
+    }
 
     [Fact]
     public void Values_and_their_types_survive_a_new_instance()
@@ -33,7 +45,7 @@ public sealed class PrefsStoreFileTests : IDisposable
         first.SetString("NowText", "text");
         first.SetString("NowInt", "x");
         first.SetInt("NowInt", 2);
-        first.Save();
+        Assert.True(first.SaveAndWait(DiskWait));
 
         PrefsStore second = Open(path);
 
@@ -68,7 +80,7 @@ public sealed class PrefsStoreFileTests : IDisposable
 
         store.SetInt("Swapped", 1);
         store.SetString("Swapped", "one");
-        store.Save();
+        Assert.True(store.SaveAndWait(DiskWait));
 
         byte[] bytes = File.ReadAllBytes(PrefsPath);
         Assert.False(bytes.AsSpan().StartsWith("\uFEFF"u8));
@@ -126,18 +138,131 @@ public sealed class PrefsStoreFileTests : IDisposable
         string name, string content, string reason)
     {
         _ = name;
+        AssertMovedAsideAndFresh(new UTF8Encoding(false).GetBytes(content), reason);
+    }
+
+    // Written byte for byte (each char below 256 is one byte), so a file can hold what no
+    // well-behaved writer would: raw invalid UTF-8, overlong forms, lone surrogate escapes.
+    [Theory]
+    [InlineData("lone high surrogate escape in a value", "{\"ints\": {}, \"strings\": {\"previosScene\": \"\\ud800\"}}")]
+    [InlineData("lone low surrogate escape in a key", "{\"ints\": {\"\\udc00\": 1}, \"strings\": {}}")]
+    [InlineData("surrogates in the wrong order", "{\"ints\": {}, \"strings\": {\"k\": \"\\udc00\\ud800\"}}")]
+    [InlineData("invalid byte in a value", "{\"ints\": {}, \"strings\": {\"previosScene\": \"M\u00ffm\"}}")]
+    [InlineData("invalid byte in a key", "{\"ints\": {\"Level\u00feNumber\": 1}, \"strings\": {}}")]
+    [InlineData("overlong slash in a value", "{\"ints\": {}, \"strings\": {\"k\": \"\u00c0\u00af\"}}")]
+    [InlineData("overlong NUL in a key", "{\"ints\": {}, \"strings\": {\"\u00c0\u0080\": \"x\"}}")]
+    [InlineData("cut-off sequence", "{\"ints\": {}, \"strings\": {\"k\": \"\u00e2\u0082\"}}")]
+    [InlineData("invalid byte in a section name", "{\"in\u00fets\": {}}")]
+    public void A_file_whose_text_cannot_be_decoded_is_moved_aside_like_any_other(string name, string latin1)
+    {
+        _ = name;
+        AssertMovedAsideAndFresh(Encoding.Latin1.GetBytes(latin1), "");
+    }
+
+    [Fact]
+    public void Every_unusable_file_keeps_its_own_backup_even_past_a_name_taken_by_a_folder()
+    {
+        Directory.CreateDirectory(PrefsPath + ".corrupt");
+        for (int run = 1; run <= 3; run++)
+        {
+            File.WriteAllText(PrefsPath, "broken " + run);
+            PrefsStore store = Open(PrefsPath);
+            store.SetInt("LevelNumber", run);
+            Assert.True(store.SaveAndWait(DiskWait));
+            Assert.Null(store.UnsavedReason);
+        }
+
+        Assert.Equal("broken 1", File.ReadAllText(PrefsPath + ".corrupt.2"));
+        Assert.Equal("broken 2", File.ReadAllText(PrefsPath + ".corrupt.3"));
+        Assert.Equal("broken 3", File.ReadAllText(PrefsPath + ".corrupt.4"));
+        Assert.Equal(3, warnings.Count);
+        Assert.Contains(PrefsPath + ".corrupt.4", warnings[2]);
+    }
+
+    [ReadOnlyFolderFact]
+    public void A_file_that_cannot_be_moved_aside_is_never_saved_over()
+    {
+        string sub = folder.File("data");
+        Directory.CreateDirectory(sub);
+        string path = Path.Combine(sub, "prefs.json");
+        byte[] original = "{\"ints\": {\"PlayerMoney\": 9000"u8.ToArray();
+        File.WriteAllBytes(path, original);
+
+        PrefsStore store;
+        using (ReadOnlyFolder.Make(sub))
+        {
+            store = Open(path);
+        }
+
+        // The folder is writable again, but this run has already promised not to save.
+        store.SetInt("PlayerMoney", 0);
+        store.Tick(1.0);
+        store.Tick(5.0);
+        Assert.False(store.SaveAndWait(DiskWait));
+
+        Assert.Equal(original, File.ReadAllBytes(path));
+        Assert.Equal(["prefs.json"], Directory.GetFiles(sub).Select(Path.GetFileName));
+        Assert.Contains("could not be moved aside", store.UnsavedReason);
+        string warning = Assert.Single(warnings);
+        Assert.Contains("saves nothing", warning);
+        Assert.True(store.IsDirty);
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    [InlineData("too large")]
+    public void Only_a_regular_file_of_bounded_size_is_read_and_anything_else_is_moved_aside(string kind)
+    {
+        switch (kind)
+        {
+            case "pipe":
+                Fifo.Make(PrefsPath);
+                break;
+            case "folder":
+                // A folder in the file's place is left alone; saving over it fails and says so.
+                Directory.CreateDirectory(PrefsPath);
+                break;
+            case "too large":
+                File.WriteAllBytes(PrefsPath, new byte[PrefsStore.MaxFileBytes + 1]);
+                break;
+        }
+
+        PrefsStore store = Open(PrefsPath);
+        store.SetInt("LevelNumber", 1);
+        bool saved = store.SaveAndWait(DiskWait);
+
+        if (kind == "folder")
+        {
+            Assert.False(saved);
+            Assert.NotNull(store.UnsavedReason);
+            Assert.True(Directory.Exists(PrefsPath));
+            return;
+        }
+
+        Assert.True(saved);
+        string warning = warnings[0];
+        Assert.Contains(kind == "pipe" ? "not a regular file" : "larger than the limit of 8 MiB", warning);
+        Assert.True(File.Exists(PrefsPath + ".corrupt"));
+        Assert.Equal(1, Open(PrefsPath).GetInt("LevelNumber"));
+    }
+
+    private void AssertMovedAsideAndFresh(byte[] content, string reason)
+    {
         string corrupt = PrefsPath + ".corrupt";
         File.WriteAllText(corrupt, "an older broken file");
-        File.WriteAllText(PrefsPath, content, new UTF8Encoding(false));
-        byte[] original = File.ReadAllBytes(PrefsPath);
+        File.WriteAllBytes(PrefsPath, content);
 
         PrefsStore store = Open(PrefsPath);
 
+        // The older backup stays as it was; this one gets the next number.
+        string aside = corrupt + ".2";
         string warning = Assert.Single(warnings);
         Assert.Contains(PrefsPath, warning);
-        Assert.Contains(corrupt, warning);
+        Assert.Contains(aside, warning);
         Assert.Contains(reason, warning);
-        Assert.Equal(original, File.ReadAllBytes(corrupt));
+        Assert.Equal(content, File.ReadAllBytes(aside));
+        Assert.Equal("an older broken file", File.ReadAllText(corrupt));
         Assert.False(File.Exists(PrefsPath));
         Assert.False(store.HasKey("LevelNumber"));
         Assert.False(store.HasKey("K"));
@@ -145,11 +270,11 @@ public sealed class PrefsStoreFileTests : IDisposable
         Assert.Equal("none", store.GetString("previosScene", "none"));
 
         store.SetInt("LevelNumber", 1);
-        store.Save();
+        Assert.True(store.SaveAndWait(DiskWait));
         warnings.Clear();
         Assert.Equal(1, Open(PrefsPath).GetInt("LevelNumber"));
         Assert.Empty(warnings);
-        Assert.Equal(original, File.ReadAllBytes(corrupt));
+        Assert.Equal(content, File.ReadAllBytes(aside));
     }
 
     [Theory]
@@ -161,7 +286,7 @@ public sealed class PrefsStoreFileTests : IDisposable
         {
             PrefsStore earlier = Open(PrefsPath);
             earlier.SetInt("LevelNumber", 2);
-            earlier.Save();
+            Assert.True(earlier.SaveAndWait(DiskWait));
         }
 
         File.WriteAllText(PrefsPath + ".tmp", "{\"ints\": {\"LevelNumber\": 9}, \"strin");
@@ -175,7 +300,7 @@ public sealed class PrefsStoreFileTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_save_warns_keeps_the_changes_and_is_retried_later()
+    public void A_failed_save_warns_keeps_the_changes_reports_them_unsaved_and_is_retried_later()
     {
         string blocker = folder.File("blocker");
         File.WriteAllText(blocker, "a file where the folder should be");
@@ -183,9 +308,10 @@ public sealed class PrefsStoreFileTests : IDisposable
         PrefsStore store = Open(path);
         store.SetInt("PlayerMoney", 500);
 
-        store.Save();
+        Assert.False(store.SaveAndWait(DiskWait));
 
         Assert.True(store.IsDirty);
+        Assert.NotNull(store.UnsavedReason);
         Assert.Contains(path, Assert.Single(warnings));
 
         File.Delete(blocker);
@@ -193,9 +319,12 @@ public sealed class PrefsStoreFileTests : IDisposable
         store.Tick(11.5);
         Assert.False(File.Exists(path));
         store.Tick(12.0);
+        Assert.True(SpinWait.SpinUntil(() => !store.IsDirty, DiskWait));
+        store.Tick(12.1);
 
-        Assert.False(store.IsDirty);
-        Assert.Single(warnings);
+        Assert.Null(store.UnsavedReason);
+        Assert.Equal(2, warnings.Count);
+        Assert.Contains("again", warnings[1]);
         Assert.Equal(500, Open(path).GetInt("PlayerMoney"));
         Assert.Equal(["prefs.json"], Directory.GetFiles(blocker).Select(Path.GetFileName));
     }

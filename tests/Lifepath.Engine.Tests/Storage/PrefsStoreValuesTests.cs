@@ -102,9 +102,9 @@ public sealed class PrefsStoreValuesTests
     public void Reads_writes_and_idle_ticks_allocate_nothing()
     {
         using var folder = new TempFolder();
-        var saved = new PrefsStore(folder.File("prefs.json"));
+        using var saved = new PrefsStore(folder.File("prefs.json"));
         saved.SetInt("PlayerMoney", 1);
-        saved.Save();
+        Assert.True(saved.SaveAndWait(TimeSpan.FromSeconds(10)));
         var store = new PrefsStore(null);
         string[] texts = ["Mom", "Baby", "Teenager"];
         store.SetInt("PlayerMoney", 1);

@@ -163,6 +163,24 @@ public sealed class AdsManagerTests
         Assert.Equal(["[Monetization] Ads v3.0.0 already Initialized"], game.Lines(LogLevel.Error));
     }
 
+    [Fact]
+    public void A_manager_placed_without_its_parts_brings_them_and_serves_requests()
+    {
+        using var game = new TestGame();
+        var ads = new GameObject("AdsManager").AddComponent<AdsManager>();
+        game.Step();
+        Assert.Same(ads.Applovin, ads.GetComponent<AdNetworkAppLovin>());
+        Assert.Same(ads.Admob, ads.GetComponent<AdNetworkAdmob>());
+        Assert.NotNull(ads.RemoteConfig);
+
+        var granted = 0;
+        ads.ShowRewarded(() => granted++, Placements.CharmCard);
+        ads.ShowBanner();
+        Assert.True(ads.BannerStatus);
+        ads.InvokeReward();
+        Assert.Equal(1, granted);
+    }
+
     private static AdsManager Manager(TestGame game)
     {
         var ads = AdsManagerPrefab.Create().GetComponent<AdsManager>()!;

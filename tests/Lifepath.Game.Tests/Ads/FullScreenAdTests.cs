@@ -54,17 +54,18 @@ public sealed class FullScreenAdTests
         Assert.Equal(AdsManager.Clock + 30f, rig.Ads.InterstitialTimer, 3);
     }
 
-    public static TheoryData<string, AdKind, string> FallBacks => new()
+    public static TheoryData<string, AdKind, string, string> FallBacks => new()
     {
-        // What the mediation SDK cannot fill, the next choice serves.
-        { "nothing", AdKind.Rewarded, "mediation" },
-        { "rewarded", AdKind.Interstitial, "mediation" },
-        { "rewarded and interstitial", AdKind.Rewarded, "network" },
+        // What the mediation SDK cannot fill, the next choice serves; an interstitial in place of
+        // a rewarded ad is reported as such.
+        { "nothing", AdKind.Rewarded, "mediation", "{\"Rewarded\":\"Speed_Card\"}" },
+        { "rewarded", AdKind.Interstitial, "mediation", "{\"RewardedInt\":\"Speed_Card\"}" },
+        { "rewarded and interstitial", AdKind.Rewarded, "network", "{\"Rewarded\":\"Speed_Card\"}" },
     };
 
     [Theory]
     [MemberData(nameof(FallBacks))]
-    public void A_rewarded_request_takes_the_first_ready_of_mediation_rewarded_then_interstitial_then_the_network(string mediationLacks, AdKind shownKind, string shownBy)
+    public void A_rewarded_request_takes_the_first_ready_of_mediation_rewarded_then_interstitial_then_the_network(string mediationLacks, AdKind shownKind, string shownBy, string placementReport)
     {
         using var rig = new AdsRig(mediation: ads => ads with
         {
@@ -79,6 +80,7 @@ public sealed class FullScreenAdTests
         rig.WatchToTheEnd();
         Assert.Equal(1, granted);
         Assert.Equal(AdsManager.Clock + 10f, rig.Ads.InterstitialTimer, 0);
+        Assert.Contains(placementReport, rig.Metrics.Bodies);
     }
 
     [Fact]

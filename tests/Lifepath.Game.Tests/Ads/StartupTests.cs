@@ -145,4 +145,31 @@ public sealed class StartupTests
         Assert.True(analytics.Journal.Flush(TimeSpan.FromSeconds(10)));
         Assert.Contains(analytics.Journal.Lines, line => line.Contains("\"ad_storage\":\"denied\",\"analytics_storage\":\"denied\",\"ad_user_data\":\"denied\",\"ad_personalization\":\"denied\"", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_device_without_an_advertising_identifier_skips_the_test_device_registration()
+    {
+        using var rig = new AdsRig(settings: s => s with { TestAds = true }, beforeManager: () => SdkServices.Current.Bridge = new NoIdentifier());
+        Assert.Equal("", AdsManager.GetAdvertisingID());
+        rig.Started();
+        Assert.Equal(0, rig.Mediation.TestDeviceCount);
+        Assert.True(rig.Ads.Applovin.isInitialized);
+    }
+
+    private sealed class NoIdentifier : Lifepath.Sdk.Device.IMonetizationBridge
+    {
+        public string GetAdvertisingId() => throw new InvalidOperationException("no advertising identifier on this device");
+
+        public void LogMessage(string message)
+        {
+        }
+
+        public void LogWarning(string message)
+        {
+        }
+
+        public void LogError(string message)
+        {
+        }
+    }
 }

@@ -131,18 +131,40 @@ public sealed class SoundManagerMusicTests
         Assert.Equal(line, rig.Log.Lines[^1].Message);
     }
 
-    [Fact]
-    public void Music_switched_off_is_heard_again_at_the_next_scene_change()
+    [Theory]
+    [InlineData("scene change")]
+    [InlineData("retry")]
+    [InlineData("level end, then the shop")]
+    public void Music_switched_off_stays_off_through_every_music_request_and_comes_back_when_switched_on(string request)
     {
         using var rig = new SoundRig();
         rig.Load(SceneNames.Mom);
         rig.Manager.ToggleMusic(false);
+
+        switch (request)
+        {
+            case "scene change":
+                rig.Load(SceneNames.Shop);
+                break;
+            case "retry":
+                rig.Manager.RestartMusic();
+                rig.Host.Scenes.Load(SceneNames.Mom);
+                rig.Step();
+                break;
+            default:
+                rig.Manager.PlayVictorySound();
+                rig.Load(SceneNames.Shop);
+                break;
+        }
+
         Assert.Equal(0f, rig.Music.Volume);
+        Assert.False(rig.Manager.IsMusicOn);
 
-        rig.Load(SceneNames.Shop);
-
+        // The stage's music runs on silently, so switching it on brings it in at once.
+        rig.Manager.ToggleMusic(true);
         Assert.Equal(0.4f, rig.Music.Volume);
-        Assert.Equal("shop music", rig.Music.Clip?.Name);
+        Assert.True(rig.Music.IsPlaying);
+        Assert.Equal(request == "retry" ? "mom music" : "shop music", rig.Music.Clip?.Name);
     }
 
     [Fact]

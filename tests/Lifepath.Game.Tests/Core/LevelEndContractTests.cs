@@ -2,7 +2,9 @@ using System.Reflection;
 using Lifepath.Game.Ads;
 using Lifepath.Game.Analytics;
 using Lifepath.Game.Audio;
+using Lifepath.Game.Baby;
 using Lifepath.Game.Mom;
+using Lifepath.Game.Opening;
 using Lifepath.Game.Scenes.Art;
 using Lifepath.Game.Teenager;
 using Lifepath.Game.Tests.Support;
@@ -44,6 +46,62 @@ public sealed class LevelEndContractTests
             CountSeconds: 6f,
             PreviousScene: SceneNames.Mom,
             RetryPlacement: Placements.LevelRestartInterstitial),
+
+        // The bills' 20 each reach the wallet as they are taken; the screen adds only the 75.
+        new StageEnd(
+            SceneNames.Baby,
+            static () => BabyLevel.instance,
+            Win: static pickups =>
+            {
+                BabyLevel.instance!.cash = pickups;
+                BabyLevel.instance.LevelComplete();
+            },
+            Lose: static () => BabyLevel.instance!.LevelFail(),
+            Pickups: 3,
+            Reward: 135,
+            WalletGain: 75,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.Baby,
+            RetryPlacement: Placements.LevelRestartInterstitial),
+
+        // The baby run manager pays the bills' 10 each as they are taken and shows their sum; the
+        // makeover is won at the fashion-show gate.
+        new StageEnd(
+            SceneNames.BabyMakeover,
+            static () => babyManager.instance,
+            Win: static _ => babyManager.instance!.MakeOverLevelComplete(),
+            Lose: static () => babyManager.instance!.LevelFailed(),
+            Pickups: 0,
+            Reward: 0,
+            WalletGain: 0,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.BabyMakeover,
+            RetryPlacement: Placements.LevelRestartInterstitial,
+            PreviousSceneAtScreen: SceneNames.BabyMakeover),
+        new StageEnd(
+            SceneNames.BabyRaise,
+            static () => babyManager.instance,
+            Win: static pickups => BabyRunWon(pickups),
+            Lose: static () => babyManager.instance!.LevelFailed(),
+            Pickups: 3,
+            Reward: 60,
+            WalletGain: 30,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.BabyRaise,
+            RetryPlacement: Placements.LevelRestartInterstitial,
+            PreviousSceneAtScreen: SceneNames.BabyRaise),
+        new StageEnd(
+            SceneNames.NaughtyBaby,
+            static () => babyManager.instance,
+            Win: static pickups => BabyRunWon(pickups),
+            Lose: static () => babyManager.instance!.LevelFailed(),
+            Pickups: 3,
+            Reward: 350,
+            WalletGain: 380,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.NaughtyBaby,
+            RetryPlacement: Placements.LevelRestartInterstitial,
+            PreviousSceneAtScreen: SceneNames.NaughtyBaby),
         new StageEnd(
             SceneNames.Teenager,
             static () => TeenagerLevels.instance,
@@ -55,6 +113,17 @@ public sealed class LevelEndContractTests
             CountSeconds: 1f,
             PreviousScene: SceneNames.Teenager,
             RetryPlacement: Placements.TeenagerLevelRestartInterstitial),
+        new StageEnd(
+            SceneNames.FirstTwo,
+            static () => FirstTwoLevelHandlers.instance,
+            Win: static pickups => ReachWeddingFinish(pickups),
+            Lose: static () => FirstTwoLevelHandlers.instance!.LevelFailedScreen(),
+            Pickups: 4,
+            Reward: 95,
+            WalletGain: 75,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.Baby,
+            RetryPlacement: Placements.LevelRestartInterstitial),
     };
 
     [Theory]
@@ -69,7 +138,7 @@ public sealed class LevelEndContractTests
         Assert.Equal(stage.Reward, Prefs.GetInt(StoredKeys.Cash));
         Assert.Equal(StartLevel + 1, Prefs.GetInt(StoredKeys.LevelNumber));
         Assert.Equal(StartMoney + stage.WalletGain, Prefs.GetInt(StoredKeys.PlayerMoney));
-        Assert.Equal("none", Prefs.GetString(StoredKeys.PreviousScene, "none"));
+        Assert.Equal(stage.PreviousSceneAtScreen, Prefs.GetString(StoredKeys.PreviousScene, "none"));
         Assert.True(metrics.Sent($"Complete_Level_{StartLevel}"));
         Assert.True(game.Find("LevelComplete").ActiveInHierarchy);
         Assert.Equal(0f, SoundManager.instance!.musicSource.Volume);
@@ -156,6 +225,23 @@ public sealed class LevelEndContractTests
         manager.player.Transform.Position = new Vector3(0f, 0f, MomScene.FinishZ);
     }
 
+    // Cash bills where the baby run's player stands (each pays into the wallet as it is taken),
+    // then the final dance, whose end opens the variant's complete screen.
+    private static void BabyRunWon(int pickups)
+    {
+        var manager = babyManager.instance!;
+        for (var i = 0; i < pickups; i++)
+        {
+            var bill = new GameObject("Test Bill") { Tag = "Cash" };
+            bill.Transform.Position = manager.Transform.Position + new Vector3(0f, 0.5f, i * 0.1f);
+            var volume = bill.AddComponent<BoxCollider>();
+            volume.IsTrigger = true;
+            volume.Size = new Vector3(0.3f, 0.3f, 0.05f);
+        }
+
+        manager.DanceComplete();
+    }
+
     private static void LoseAndSettle(TestGame game, StageEnd stage)
     {
         stage.Lose();
@@ -171,6 +257,15 @@ public sealed class LevelEndContractTests
         levels.cash = bills;
         levels.oldtarget = 1f;
         levels.player!.Transform.Position = new Vector3(0f, 0f, TeenagerTrack.FinishZ);
+    }
+
+    // The bride reaches the finish of the first wedding with a full bar: the walk, the kiss, the screen.
+    private static void ReachWeddingFinish(int pickups)
+    {
+        var handler = FirstTwoLevelHandlers.instance!;
+        handler.cash = pickups;
+        handler.oldtarget = 0.9f;
+        handler.player!.Transform.Position = new Vector3(0f, 0f, FirstTwoScene.FinishZ);
     }
 
     private static void WinAndSettle(TestGame game, StageEnd stage)

@@ -46,6 +46,25 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Each_new_panel_shows_the_settings_in_force_whatever_its_scene_set_up()
+    {
+        using var rig = new HudRig(build: _ => SoundManagerPrefab.Create());
+        rig.Game.Step();
+        var sound = SoundManager.instance!;
+
+        // Switched through the manager, not through a panel: no toggle was ever remembered.
+        sound.ToggleMusic(false);
+        sound.ToggleSound(false);
+        rig.Game.Host.Scenes.Load(HudRig.SceneName);
+        rig.Game.Step(2);
+
+        Assert.False(rig.Parts.Settings.MusicToggle.IsOn);
+        Assert.False(rig.Parts.Settings.SoundToggle.IsOn);
+        Assert.Equal(0f, sound.musicSource.Volume);
+        Assert.Equal(0f, sound.sfxSource.Volume);
+    }
+
+    [Fact]
     public void Without_a_sound_manager_the_switches_do_nothing()
     {
         using var rig = new HudRig();

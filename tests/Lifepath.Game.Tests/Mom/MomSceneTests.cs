@@ -22,11 +22,17 @@ public sealed class MomSceneTests
         Assert.Equal(4, Prefs.GetInt("LevelNumber"));
         Assert.True(run.Manager.Cash > 0, "the run passes cash bills in the gates' lanes");
         Assert.Equal((run.Manager.Cash * 5) + 75, run.RewardShown);
+        Assert.Equal($"Reward: run {run.Manager.Cash * 5} + bonus 75", run.Manager.rewardCaption!.Value);
 
-        // The complete screen counts the 75 in over five seconds of real time.
-        run.Game.Run(7f);
+        // The complete screen counts the 75 in over five seconds of real time; the HUD's wallet,
+        // visible through the dimming, reads the same at every moment.
+        for (var second = 0; second < 7; second++)
+        {
+            run.Game.Run(1f);
+            AssertWalletsAgree(run);
+        }
+
         Assert.Equal(120 + run.RewardShown, Prefs.GetInt("PlayerMoney"));
-        Assert.Equal((120 + run.RewardShown).ToString(System.Globalization.CultureInfo.InvariantCulture), run.Manager.CashText!.Value);
         Assert.Equal(run.RewardShown, Prefs.GetInt("Cash"));
         Assert.Empty(run.Game.Lines(LogLevel.Error));
 
@@ -53,8 +59,11 @@ public sealed class MomSceneTests
         Assert.Equal((run.Manager.Cash * 5) - 75, run.RewardShown);
         Assert.True(GameObject.Find("Storm Cloud") is not null, "the bad ending shows the storm cloud");
         var pickups = run.Manager.Cash * 5;
+        Assert.Equal($"{(pickups < 75 ? "Loss" : "Reward")}: run {pickups} - ending 75", run.Manager.rewardCaption!.Value);
+        AssertWalletsAgree(run);
         run.Game.Run(7f);
         Assert.Equal(500 + pickups - 75, Prefs.GetInt("PlayerMoney"));
+        AssertWalletsAgree(run);
         Assert.Empty(run.Game.Lines(LogLevel.Error));
     }
 
@@ -69,6 +78,7 @@ public sealed class MomSceneTests
         run.Game.Run(2.5f);
         Assert.True(run.Manager.levelFailed.ActiveSelf);
         Assert.False(run.Manager.loadingScreen.ActiveSelf);
+        Assert.StartsWith("You finished as Bad Mom.", run.Manager.failedReason!.Value, StringComparison.Ordinal);
         Assert.Equal(0, Prefs.GetInt("LevelNumber"));
 
         // The defeat jingle silenced the music; retry brings it back before the level reloads.
@@ -143,4 +153,34 @@ public sealed class MomSceneTests
 
     private static bool Overlap(Bounds a, Bounds b) =>
         a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y && a.Min.Z < b.Max.Z && b.Min.Z < a.Max.Z;
+
+    [Theory]
+    [InlineData(0f, 0)] // the open road between the pair
+    [InlineData(-0.7f, 1)] // just inside the left gate's frame
+    [InlineData(0.7f, 1)] // just inside the right gate's frame
+    public void A_gate_pair_has_a_clear_gap_so_only_a_runner_plainly_in_a_gate_counts_it(float x, int counted)
+    {
+        using var run = new MomRun();
+        var gate = run.GoodGates()[0];
+        var gateZ = gate.Transform.Position.Z;
+        var mother = run.Mother.Transform;
+        mother.Position = mother.Position with { X = x };
+        var input = run.Game.Host.Input;
+        input.SetPointer(true, new Vector2(540f, 1200f));
+        run.Game.Step();
+        for (var frame = 0; frame < 60 * 20 && mother.Position.Z < gateZ + 1f; frame++)
+        {
+            run.Game.Step();
+        }
+
+        Assert.Equal(x, mother.Position.X);
+        Assert.Equal(counted, Math.Abs(run.Manager.MomStatus));
+    }
+
+    private static void AssertWalletsAgree(MomRun run)
+    {
+        var stored = Prefs.GetInt("PlayerMoney").ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(stored, run.Game.Get<Text>("Cash").Value);
+        Assert.Equal(stored, run.Manager.CashText!.Value);
+    }
 }

@@ -83,9 +83,13 @@ public sealed class PickupTests
     {
         using var rig = new MomRig();
         var obstacle = MomRig.Trigger<StumbleScript>("Toys", new Vector3(0f, 0f, 10f), Vector3.One);
+        var scatter = new GameObject("Scatter").AddComponent<ParticleSystem>();
+        scatter.PlayOnAwake = false;
+        obstacle.hit = scatter;
 
         rig.MoveMother(new Vector3(0f, 0f, 10f));
         Assert.True(rig.MotherAnim.ConsumeTrigger("stumble"));
+        Assert.True(scatter.IsPlaying, "a trip is seen as well as heard");
         rig.MoveMother(new Vector3(0f, 0f, 14f));
         Assert.False(rig.MotherAnim.IsTriggerSet("stumble"));
         rig.MoveMother(new Vector3(0f, 0f, 10f));

@@ -35,6 +35,9 @@ public sealed class AdConstantsTests
         AdConstants.EnableLogs();
         AdConstants.AcceptPolicy();
         Assert.Equal(["Ads Removed", "Logs Enabled"], game.Platform.Toasts);
+
+        // The flush hands the snapshot to the store's writer thread, which has it on disk a moment later.
+        Assert.True(game.Host.Prefs.WaitForWriter(TimeSpan.FromSeconds(10)));
         using var saved = System.Text.Json.JsonDocument.Parse(File.ReadAllText(folder.File("prefs.json")));
         var ints = saved.RootElement.GetProperty("ints");
         foreach (var key in (string[])[StoredKeys.RemoveAds, StoredKeys.UseLogs, StoredKeys.PrivacyPolicy])

@@ -166,6 +166,7 @@ internal sealed class OpeningRig : IDisposable
         h.levelComplete = Hidden("levelComplete");
         h.levelFailed = Hidden("levelFailed");
         h.rewardAmout = Obj("rewardAmout").AddComponent<Text>();
+        h.failedReason = Obj("failedReason").AddComponent<Text>();
         h.fill = Obj("fill").AddComponent<Image>();
         h.fill.FillAmount = bar;
 

@@ -24,6 +24,9 @@ internal sealed class SteadyPlay : IDisposable
             SceneNames.FirstTwo, SceneNames.Mom, SceneNames.Baby, SceneNames.BabyRaise,
             SceneNames.BabyMakeover, SceneNames.NaughtyBaby, SceneNames.Teenager, SceneNames.Shop);
         walksWithStick = sceneName == SceneNames.Shop;
+
+        // As after the loading screen: the privacy policy is accepted, so nothing waits for it.
+        Prefs.SetInt(StoredKeys.PP, 1);
         Game.Start(sceneName);
         Player = GameObject.FindWithTag("Player") ?? throw new Xunit.Sdk.XunitException($"\"{sceneName}\" has no object tagged Player.");
         Game.Host.Input.SetPointer(true, FingerStart);

@@ -16,8 +16,11 @@ public sealed class SteadyPlayAllocationTests
 
     [Theory]
     [InlineData(SceneNames.RunnerTest)]
+    [InlineData(SceneNames.FirstTwo)]
     [InlineData(SceneNames.Mom)]
     [InlineData(SceneNames.Shop)]
+    [InlineData(SceneNames.Baby)]
+    [InlineData(SceneNames.BabyMakeover)]
     public void A_frame_of_steady_play_allocates_nothing(string scene)
     {
         using var play = new SteadyPlay(scene);

@@ -50,4 +50,30 @@ public sealed class RunnerTestSceneTests
         Assert.True(game.Get<Image>("Fill").FillAmount > 0.15f);
         Assert.InRange(runner.Position.Z - camera.Transform.Position.Z, 5f, 8f);
     }
+
+    [Fact]
+    public void The_finish_stops_the_runner_with_a_banner_and_starts_the_track_over()
+    {
+        using var game = new TestGame();
+        game.Start(SceneNames.RunnerTest);
+        var input = game.Host.Input;
+        input.SetPointer(true, new Vector2(540f, 1200f));
+        game.Step();
+        input.SetPointer(false, new Vector2(540f, 1200f));
+        var runner = game.Find(RunnerTestScene.CharacterName).Transform;
+
+        // 140 units at 5 a second, and a little more.
+        game.Run(29f);
+        var stoppedAt = runner.Position.Z;
+        Assert.InRange(stoppedAt, RunnerTestScene.FinishZ - 1f, RunnerTestScene.FinishZ + 1f);
+        Assert.True(game.Find(RunnerTestScene.FinishBannerName).ActiveInHierarchy);
+        game.Run(0.5f);
+        Assert.Equal(stoppedAt, runner.Position.Z);
+
+        game.Run(RestartAtFinish.RestartDelay);
+        Assert.Equal(SceneNames.RunnerTest, game.ActiveScene);
+        Assert.Equal(Vector3.Zero, game.Find(RunnerTestScene.CharacterName).Transform.Position);
+        Assert.Null(GameObject.Find(RunnerTestScene.FinishBannerName));
+        Assert.Empty(game.Lines(LogLevel.Error));
+    }
 }

@@ -94,6 +94,70 @@ public sealed class LocalAppMetricsTests
         Assert.Contains("Failed_Level_0", lines[1], StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_disk_that_fills_mid_write_leaves_no_torn_line_and_no_event_twice(bool canShrinkWhileFull)
+    {
+        using var folder = new TempFolder();
+        var disk = new FullDisk();
+        var warnings = new List<string>();
+        var metrics = new LocalAppMetrics(folder.Path, null, message =>
+        {
+            lock (warnings)
+            {
+                warnings.Add(message);
+            }
+        }, disk.Open);
+        var file = folder.File(LocalAppMetrics.FileName);
+
+        metrics.ReportEvent("GameData", "{\"Start_Level\":\"Start_Level_0\"}");
+        Assert.True(metrics.Flush(Wait));
+        var before = File.ReadAllBytes(file);
+
+        // Room for half a line: the write tears, and is taken back when the disk lets it.
+        disk.Room = 30;
+        disk.CanShrink = canShrinkWhileFull;
+        metrics.ReportEvent("GameData", "{\"Complete_Level\":\"Complete_Level_0\"}");
+        Assert.False(metrics.Flush(Wait));
+        if (canShrinkWhileFull)
+        {
+            Assert.Equal(before, File.ReadAllBytes(file));
+        }
+
+        disk.Room = long.MaxValue;
+        disk.CanShrink = true;
+        metrics.ReportEvent("GameData", "{\"Shop_Entered\":\"Shop_Entered_0\"}");
+        Assert.True(metrics.Flush(Wait));
+
+        var lines = File.ReadAllLines(file);
+        Assert.Equal(["Start_Level_0", "Complete_Level_0", "Shop_Entered_0"], lines.Select(EventValue));
+        Assert.Single(warnings);
+    }
+
+    [Fact]
+    public void A_torn_last_line_left_by_an_earlier_run_is_cut_off_before_the_next_line()
+    {
+        using var folder = new TempFolder();
+        var file = folder.File(LocalAppMetrics.FileName);
+        var whole = LocalAppMetrics.FormatLine("GameData", "{\"Start_Level\":\"Start_Level_0\"}", DateTimeOffset.UnixEpoch);
+        File.WriteAllText(file, whole + "\n" + whole[..25]);
+        var warnings = new List<string>();
+        var metrics = new LocalAppMetrics(folder.Path, warn: message =>
+        {
+            lock (warnings)
+            {
+                warnings.Add(message);
+            }
+        });
+
+        metrics.ReportEvent("GameData", "{\"Failed_Level\":\"Failed_Level_0\"}");
+        Assert.True(metrics.Flush(Wait));
+
+        Assert.Equal(["Start_Level_0", "Failed_Level_0"], File.ReadAllLines(file).Select(EventValue));
+        Assert.Contains("torn last line", Assert.Single(warnings), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Without_a_folder_the_lines_are_kept_in_memory()
     {
@@ -107,5 +171,12 @@ public sealed class LocalAppMetricsTests
     private sealed class FixedClock(DateTimeOffset now) : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => now;
+    }
+
+    // Every line must be a whole event; its one parameter's value names it.
+    private static string EventValue(string line)
+    {
+        using var document = JsonDocument.Parse(line);
+        return Assert.Single(document.RootElement.GetProperty("parameters").EnumerateObject()).Value.GetString()!;
     }
 }

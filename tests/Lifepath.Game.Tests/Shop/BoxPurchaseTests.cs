@@ -7,7 +7,7 @@ namespace Lifepath.Game.Tests.Shop;
 public sealed class BoxPurchaseTests
 {
     [Fact]
-    public void A_wallet_of_25_pays_three_steps_into_a_box_of_100_stores_0_and_30_and_stalls_until_the_player_steps_off()
+    public void A_wallet_of_25_pays_10_10_and_its_last_5_into_a_box_of_100_and_stalls_until_the_player_steps_off()
     {
         using var visit = new ShopVisit(() => Returning(wallet: 25));
         var box = visit.Box(1);
@@ -16,13 +16,13 @@ public sealed class BoxPurchaseTests
         visit.StandOn(box);
         visit.Game.Step(10);
 
-        Assert.Equal(30, box.spentMoney);
-        Assert.Equal(30, Prefs.GetInt("SpentMoney_1"));
+        Assert.Equal(25, box.spentMoney);
+        Assert.Equal(25, Prefs.GetInt("SpentMoney_1"));
         Assert.Equal(0, Prefs.GetInt("PlayerMoney"));
         Assert.Equal("false", Prefs.GetString("isPurchased_1"));
         Assert.Equal("0", visit.Handler.wallet.Value);
-        Assert.Equal("30", box.spentMoneyText.Text);
-        Assert.Equal(0.3f, box.fillImage.FillAmount, 3);
+        Assert.Equal("25", box.spentMoneyText.Text);
+        Assert.Equal(0.25f, box.fillImage.FillAmount, 3);
         Assert.False(box.IsPurchased);
         Assert.True(box.IsPurchasing);
         Assert.Single(visit.Game.Lines(LogLevel.Info), line => line == "Running Couroutine :: In spend Money");
@@ -31,7 +31,7 @@ public sealed class BoxPurchaseTests
         // Stalled: more cash in the wallet changes nothing while the player stays on the box.
         Prefs.SetInt("PlayerMoney", 500);
         visit.Game.Step(20);
-        Assert.Equal(30, box.spentMoney);
+        Assert.Equal(25, box.spentMoney);
         Assert.True(box.IsPurchasing);
 
         visit.StepOff();
@@ -44,7 +44,7 @@ public sealed class BoxPurchaseTests
         visit.Game.Step(10);
         Assert.True(box.IsPurchased);
         Assert.Equal(100, Prefs.GetInt("SpentMoney_1"));
-        Assert.Equal(500 - 70, Prefs.GetInt("PlayerMoney"));
+        Assert.Equal(500 - 75, Prefs.GetInt("PlayerMoney"));
     }
 
     [Fact]
@@ -98,7 +98,7 @@ public sealed class BoxPurchaseTests
     }
 
     [Fact]
-    public void Every_step_is_on_disk_at_once_so_a_fresh_store_read_mid_purchase_sees_it()
+    public void Every_step_hands_the_disk_a_whole_snapshot_so_a_fresh_store_read_mid_purchase_sees_wallet_and_box_agree()
     {
         using var folder = new TempFolder();
         using var visit = new ShopVisit(() => Returning(wallet: 2000), folder.Path);
@@ -107,7 +107,9 @@ public sealed class BoxPurchaseTests
         visit.StandOn(box);
         for (var frame = 0; frame < 5; frame++)
         {
-            var onDisk = new PrefsStore(folder.File("prefs.json"));
+            // The writer thread catches up within a moment; the frame itself never waits for it.
+            Assert.True(visit.Game.Host.Prefs.WaitForWriter(TimeSpan.FromSeconds(10)));
+            using var onDisk = new PrefsStore(folder.File("prefs.json"));
             Assert.InRange(box.spentMoney, 10, 990);
             Assert.Equal(box.spentMoney, onDisk.GetInt("SpentMoney_4"));
             Assert.Equal(2000 - box.spentMoney, onDisk.GetInt("PlayerMoney"));

@@ -66,7 +66,9 @@ public sealed class RewardedBoxTests
 
             box.RewardUser();
 
-            Assert.Equal(1, new PrefsStore(folder.File("prefs.json")).GetInt("Box_5_CompletionStatus"));
+            Assert.True(first.Game.Host.Prefs.WaitForWriter(TimeSpan.FromSeconds(10)));
+            using var onDisk = new PrefsStore(folder.File("prefs.json"));
+            Assert.Equal(1, onDisk.GetInt("Box_5_CompletionStatus"));
             Assert.True(box.RewardItem.ActiveSelf);
             Assert.False(box.cubeButton.ActiveSelf);
             Assert.False(box.fillImage.Transform.Parent!.GameObject.ActiveSelf);

@@ -86,17 +86,17 @@ public sealed class ShopExitTests
             {
                 Prefs.SetInt("Tutorial", 1);
                 Prefs.SetInt("LevelNumber", 4);
-                Prefs.SetString("previosScene", "Baby Makeover");
+                Prefs.SetString("previosScene", "Baby Raise");
             },
-            stubStages: false);
+            shopOnly: true);
         var exit = visit.Exit;
-        Assert.False(visit.Game.Host.Scenes.Exists("Naughty Baby"));
+        Assert.False(visit.Game.Host.Scenes.Exists("Baby Makeover"));
 
         visit.Put(exit.Transform.Position);
         visit.Game.Run(1.6f);
 
         Assert.Equal("Shop", visit.Game.ActiveScene);
-        Assert.Contains(visit.Game.Lines(LogLevel.Error), line => line.Contains("\"Naughty Baby\", is not built yet", StringComparison.Ordinal));
+        Assert.Contains(visit.Game.Lines(LogLevel.Error), line => line.Contains("\"Baby Makeover\", is not built yet", StringComparison.Ordinal));
         Assert.Equal([shopExit.ComingSoonToast], visit.Game.Platform.Toasts);
         Assert.False(exit.FadeOut!.ActiveSelf);
         Assert.True(exit._eventSystem!.ActiveSelf);

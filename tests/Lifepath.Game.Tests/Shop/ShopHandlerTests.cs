@@ -67,4 +67,58 @@ public sealed class ShopHandlerTests
         Assert.Equal(2000 + 500 - box.spentMoney, Prefs.GetInt("PlayerMoney"));
         Assert.Equal(2000 + 500 - box.spentMoney, visit.Handler.money);
     }
+
+    [Fact]
+    public void The_first_visits_2000_is_given_once_even_when_the_visit_is_cut_short()
+    {
+        using var folder = new TempFolder();
+        using (var first = new ShopVisit(() => Prefs.SetInt("PlayerMoney", 35), folder.Path))
+        {
+            Assert.Equal(2000, Prefs.GetInt("PlayerMoney"));
+            first.StandOn(first.Box(4));
+            first.Game.Step(20);
+            first.StepOff();
+            Assert.InRange(Prefs.GetInt("PlayerMoney"), 1000, 1990);
+
+            // Closed mid-visit: no box bought, exit not walked, so "Tutorial" is still 0.
+            Assert.Equal(0, Prefs.GetInt("Tutorial"));
+        }
+
+        int left;
+        using (var onDisk = new PrefsStore(folder.File("prefs.json")))
+        {
+            left = onDisk.GetInt("PlayerMoney");
+        }
+
+        using var second = new ShopVisit(dataDirectory: folder.Path);
+
+        Assert.Equal(left, Prefs.GetInt("PlayerMoney"));
+        Assert.Equal(left.ToString(System.Globalization.CultureInfo.InvariantCulture), second.Handler.wallet.Value);
+        Assert.True(second.Handler.Arrows!.ActiveSelf, "the guidance keeps its own rule and still shows");
+    }
+
+    [Fact]
+    public void A_box_bought_underfoot_ends_quietly_without_a_stop_purchase()
+    {
+        using var visit = new ShopVisit(() =>
+        {
+            Prefs.SetInt("Tutorial", 1);
+            Prefs.SetInt("PlayerMoney", 1000);
+        });
+
+        visit.StandOn(visit.Box(1));
+        visit.Game.Step(20);
+
+        Assert.True(visit.Box(1).IsPurchased);
+        var info = visit.Game.Lines(LogLevel.Info);
+        Assert.Contains("Purchase Complete!", info);
+        Assert.DoesNotContain(info, line => line.StartsWith("Trigger Exit :: Stop Purchase", StringComparison.Ordinal));
+        Assert.DoesNotContain("Purchase stopped on trigger exit.", info);
+
+        // Stepping off an unbought box still stops its purchase as before.
+        visit.StandOn(visit.Box(4));
+        visit.Game.Step(3);
+        visit.StepOff();
+        Assert.Contains("Purchase stopped on trigger exit.", visit.Game.Lines(LogLevel.Info));
+    }
 }

@@ -23,11 +23,13 @@ internal sealed class ShopVisit : IDisposable
     // Where a finger goes down to walk: the lower middle of the screen, inside the stick's area.
     private static readonly Vector2 StickCentre = new(540f, 1400f);
 
-    /// <summary>Opens the shop; <paramref name="stored"/> writes the settings the visit starts from, <paramref name="testing"/> sets the handler's isTesting, and without <paramref name="stubStages"/> only the stages of the real build exist.</summary>
-    public ShopVisit(Action? stored = null, string? dataDirectory = null, bool testing = false, bool stubStages = true)
+    /// <summary>Opens the shop; <paramref name="stored"/> writes the settings the visit starts from, <paramref name="testing"/> sets the handler's isTesting, and <paramref name="shopOnly"/> makes a build that holds the shop and no stage.</summary>
+    public ShopVisit(Action? stored = null, string? dataDirectory = null, bool testing = false, bool shopOnly = false)
     {
-        Game = new TestGame(dataDirectory);
-        if (stubStages)
+        Game = shopOnly
+            ? new TestGame(dataDirectory, register: static host => host.Scenes.Register(SceneNames.Shop, ShopScene.Build))
+            : new TestGame(dataDirectory);
+        if (!shopOnly)
         {
             Game.AddStubScenes(Stages);
         }

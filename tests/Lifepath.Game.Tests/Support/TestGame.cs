@@ -20,8 +20,8 @@ public sealed class TestGame : IDisposable
 
     private readonly TestHost test;
 
-    public TestGame(string? dataDirectory = null, GameSettings? settings = null, int seed = 1) =>
-        test = new TestHost(seed: seed, dataDirectory: dataDirectory, create: options => LifepathGame.CreateHost(options, settings));
+    public TestGame(string? dataDirectory = null, GameSettings? settings = null, int seed = 1, Action<GameHost>? register = null) =>
+        test = new TestHost(seed: seed, dataDirectory: dataDirectory, create: options => LifepathGame.CreateHost(options, settings, register));
 
     public GameHost Host => test.Host;
 

@@ -166,7 +166,7 @@ public sealed class BedroomTests
     public void A_rewarded_action_plays_only_when_its_advertisement_pays_and_each_action_moves_the_girl_once_more(string action, string placement)
     {
         using var room = new BedroomRig();
-        var ads = new GameObject("AdsManager").AddComponent<AdsManager>();
+        var ads = AdsManagerPrefab.Create().GetComponent<AdsManager>()!;
         room.Game.Step();
         var girl = room.GirlAnim;
         var lying = girl.Transform.Position;

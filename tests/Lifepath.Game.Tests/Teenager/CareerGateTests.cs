@@ -88,10 +88,9 @@ public sealed class CareerGateTests
     [InlineData(1, false, 1)]
     public void The_banner_is_asked_for_only_while_no_stage_has_asked_since_launch(int bannerBefore, bool asked, int bannerAfter)
     {
-        using var rig = new TeenRig(wire: static _ =>
-        {
-            new GameObject("AdsManager").AddComponent<Lifepath.Game.Ads.AdsManager>();
-        });
+        using var rig = new TeenRig();
+        Lifepath.Game.Ads.AdsManagerPrefab.Create();
+        rig.Game.Step();
         Prefs.SetInt("Banner", bannerBefore);
         var ads = Lifepath.Game.Ads.AdsManager.Instance!;
         ads.BannerStatus = false;

@@ -123,7 +123,7 @@ public sealed class FinishTests
         public FinishRig()
         {
             Rig = new TeenRig();
-            new GameObject("AdsManager").AddComponent<AdsManager>();
+            AdsManagerPrefab.Create();
             var hud = new GameObject("HUD");
             hud.AddComponent<Canvas>();
             TouchSurface = hud.AddComponent<Image>();

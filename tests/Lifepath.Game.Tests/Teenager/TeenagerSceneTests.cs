@@ -80,6 +80,55 @@ public sealed class TeenagerSceneTests
         Assert.Empty(run.Game.Lines(LogLevel.Error));
     }
 
+    [Fact]
+    public void A_rewarded_kiss_with_no_advertisement_to_show_leaves_the_girl_on_the_bed_and_still_leads_to_the_run()
+    {
+        using var run = new TeenRun();
+        var girl = run.Bedroom.bedGirlAnimator!;
+        var lying = girl.Transform.Position;
+
+        run.Game.Run(12.2f);
+        run.Game.Click("StopButton");
+        run.RunUntil(() => GameObject.Find("KissButton") is not null, 10f);
+
+        // With the panel up he faces the girl, wherever the needle sent him.
+        var toGirl = Vector3.Normalize((girl.Transform.Position - run.Teen.Position) with { Y = 0f });
+        Assert.True(Vector3.Dot(run.Teen.Forward, toGirl) > 0.999f, "he turns to the girl");
+        run.Game.Click("KissButton");
+        run.RunUntil(() => GameObject.Find("Run Prompt") is not null, 10f);
+
+        Assert.Null(GameObject.Find("Choose Action"));
+        Assert.Equal(lying, girl.Transform.Position);
+        Assert.False(girl.Enabled);
+        var runner = run.Teen.GameObject.GetComponent<Lifepath.Game.Runner.LeftRightMovement>()!;
+        Assert.True(runner.Enabled);
+        Assert.False(runner.IsPressed);
+        Assert.True(Vector3.Dot(run.Teen.Forward, Vector3.UnitZ) > 0.999f, "he turns to the door");
+
+        run.Run(DownTheMiddle);
+        Assert.Null(GameObject.Find("Run Prompt"));
+        Assert.True(run.Levels.levelFailed!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Touches_during_the_tour_move_nobody_and_the_meter_comes_up_when_the_tour_ends()
+    {
+        using var run = new TeenRun();
+        var start = run.Teen.Position;
+
+        // Touches during the tour move nobody; the meter comes up only when the tour is over.
+        run.Game.Host.Input.SetPointer(true, new Vector2(270f, 700f));
+        run.Game.Run(1f);
+        run.Game.Host.Input.SetPointer(true, new Vector2(400f, 700f));
+        run.Game.Run(1f);
+        run.Game.Host.Input.SetPointer(false, new Vector2(400f, 700f));
+        run.Game.Run(9.5f);
+        Assert.Equal(start, run.Teen.Position);
+        Assert.Null(GameObject.Find("StopButton"));
+        run.Game.Run(0.7f);
+        Assert.NotNull(GameObject.Find("StopButton"));
+    }
+
     // Lanes by z. Each plan weaves round the games consoles (0, 35), (-1.5, 63), (0, 91) and the
     // manhole (-1.5, 104); the left gate is the first career of either layout.
     private static float EveryGoodItem(float z) => z switch

@@ -28,7 +28,7 @@ public static class EndScreenBuilder
         var panel = UiParts.AddImage("Panel", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 1100f), Card, 48f);
         var top = new Vector2(0.5f, 0f);
         var titleText = UiParts.AddText("Title", panel.Transform, top, new Vector2(0f, 130f), new Vector2(860f, 140f), title, 92f, Win, outline: true);
-        UiParts.AddText("RewardCaption", panel.Transform, top, new Vector2(0f, 320f), new Vector2(800f, 70f), "Reward", 54f, Ink);
+        var caption = UiParts.AddText("RewardCaption", panel.Transform, top, new Vector2(0f, 320f), new Vector2(820f, 70f), "Reward", 50f, Ink);
         var reward = UiParts.AddText("Reward", panel.Transform, top, new Vector2(0f, 430f), new Vector2(800f, 130f), "", 120f, Ink);
 
         var wallet = UiParts.AddImage("Wallet", panel.Transform, top, new Vector2(0f, 600f), new Vector2(520f, 100f), Ink.WithAlpha(0.08f), 50f);
@@ -39,7 +39,7 @@ public static class EndScreenBuilder
         var next = UiParts.AddButton(ContinueButtonName, panel.Transform, top, new Vector2(0f, 840f), new Vector2(620f, 150f), "CONTINUE", Win, Color.White, 70f);
         var policy = PrivacyLink(panel.Transform);
         root.SetActive(false);
-        return new LevelCompleteScreenParts(root, titleText, reward, balance, popups, next, policy);
+        return new LevelCompleteScreenParts(root, titleText, caption, reward, balance, popups, next, policy);
     }
 
     /// <summary>A hidden level-failed screen.</summary>

@@ -42,15 +42,17 @@ internal static class ShopBoxBuilder
         // never hides the player, whichever side of the box they stand.
         var display = Shapes.Pivot(stand, "Display", new Vector3(0f, 0.03f, -1.7f));
         display.LocalEulerAngles = new Vector3(90f, 0f, 0f);
-        Shapes.Mesh(display, "Plate", PrimitiveType.Cube, new Vector3(0f, 0f, 0.04f), new Vector3(2.1f, 1f, 0.05f), Plate);
-        Shapes.Label(display, "Name", new Vector3(0f, -0.36f, -0.05f), offer.ItemName, 0.26f, Color.White);
-        box.spentMoneyText = Shapes.Label(display, "Paid", new Vector3(-0.5f, 0.28f, -0.05f), "0", 0.34f, Color.White);
-        Shapes.Label(display, "Slash", new Vector3(0f, 0.28f, -0.05f), "/", 0.34f, Color.White);
-        box.requiredMoneyText = Shapes.Label(display, "Price", new Vector3(0.5f, 0.28f, -0.05f), "0", 0.34f, PriceInk);
-        Shapes.Mesh(display, "Bar Back", PrimitiveType.Cube, new Vector3(0f, -0.05f, -0.01f), new Vector3(1.8f, 0.18f, 0.04f), BarBack);
-        var fill = Shapes.Pivot(display, "Fill", new Vector3(0f, -0.05f, -0.04f)).GameObject.AddComponent<WorldFill>();
-        fill.barLength = 1.7f;
-        fill.bar = Shapes.Mesh(fill.Transform, "Bar", PrimitiveType.Cube, Vector3.Zero, new Vector3(1.7f, 0.13f, 0.04f), BarFill);
+        // Paid and price are two labels (the box writes each); they stand close to the slash so a
+        // short sum does not read as three separate numbers.
+        Shapes.Mesh(display, "Plate", PrimitiveType.Cube, new Vector3(0f, 0f, 0.04f), new Vector3(2.6f, 1.3f, 0.05f), Plate);
+        Shapes.Label(display, "Name", new Vector3(0f, -0.44f, -0.05f), offer.ItemName, 0.34f, Color.White);
+        box.spentMoneyText = Shapes.Label(display, "Paid", new Vector3(-0.52f, 0.34f, -0.05f), "0", 0.42f, Color.White);
+        Shapes.Label(display, "Slash", new Vector3(0f, 0.34f, -0.05f), "/", 0.42f, Color.White);
+        box.requiredMoneyText = Shapes.Label(display, "Price", new Vector3(0.52f, 0.34f, -0.05f), "0", 0.42f, PriceInk);
+        Shapes.Mesh(display, "Bar Back", PrimitiveType.Cube, new Vector3(0f, -0.04f, -0.01f), new Vector3(2.2f, 0.2f, 0.04f), BarBack);
+        var fill = Shapes.Pivot(display, "Fill", new Vector3(0f, -0.04f, -0.04f)).GameObject.AddComponent<WorldFill>();
+        fill.barLength = 2.1f;
+        fill.bar = Shapes.Mesh(fill.Transform, "Bar", PrimitiveType.Cube, Vector3.Zero, new Vector3(2.1f, 0.15f, 0.04f), BarFill);
         fill.bar.Unlit = true;
         box.fillImage = fill;
 
@@ -84,8 +86,8 @@ internal static class ShopBoxBuilder
         }
 
         box.fillImage = fill;
-        Shapes.Label(ring, "Offer", new Vector3(0f, 0.05f, -1.75f), "FREE - watch an ad", 0.3f, Color.White, Plate.WithAlpha(0.85f));
-        Shapes.Label(ring, "Name", new Vector3(0f, 0.05f, -2.2f), offer.ItemName, 0.26f, PriceInk);
+        // One sign for the name and the offer: two labels this close hid one another.
+        Shapes.Label(ring, "Offer", new Vector3(0f, 0.05f, -1.9f), offer.ItemName + "\nFREE - watch an ad", 0.34f, Color.White, Plate.WithAlpha(0.85f));
         box.thingsToturnOff = [ring.GameObject, RibbonOver(stand)];
         box.RewardItem = Item(stand, offer);
         box.Confetti = Confetti(stand);

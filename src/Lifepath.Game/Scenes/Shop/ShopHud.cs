@@ -13,6 +13,7 @@ internal static class ShopHud
     public const float StickAreaTop = 560f;
 
     private static readonly Color Panel = new(0.15f, 0.12f, 0.22f, 0.8f);
+    private static readonly Color Header = new(0.2f, 0.14f, 0.22f, 0.92f);
     private static readonly Color Coin = new(1f, 0.8f, 0.25f);
     private static readonly Color Reward = new(0.3f, 0.75f, 0.4f);
 
@@ -25,6 +26,10 @@ internal static class ShopHud
 
         // First, so it draws under the buttons; it lies below them anyway, so they keep their touches.
         var stick = Stick(canvas.Transform);
+
+        // A header band behind the wallet and the ad offer: the room scrolls under it as the player
+        // walks, so the EXIT sign or a shelf never shows through between the two.
+        UiParts.AddImage("Header", canvas.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(UIRect.ReferenceWidth, 220f), Header).RaycastTarget = false;
 
         var walletPanel = UiParts.AddImage("WalletPanel", canvas.Transform, Vector2.Zero, new Vector2(230f, 110f), new Vector2(380f, 110f), Panel, 55f);
         walletPanel.RaycastTarget = false;
