@@ -142,6 +142,41 @@ public sealed class SplashManagerTests
         Assert.InRange(Time.GameTime - start, earliest, latest);
     }
 
+    [Fact]
+    public void A_returning_player_can_decline_the_welcome_ad_with_a_tap_after_the_first_second_and_a_first_launch_offers_none()
+    {
+        using var folder = new TempFolder();
+        using (var first = new TestGame(folder.Path))
+        {
+            first.Start();
+            Assert.Null(GameObject.Find("AppOpenStandby"));
+            first.Click(PolicyPanelPrefab.AcceptButtonName);
+        }
+
+        using var second = new TestGame(folder.Path);
+        second.Start();
+        var ads = AdsManager.Instance!;
+        Assert.True(ads.Applovin.ShowAppOpenOnLoad, "a returning player's welcome ad was not armed");
+        var standby = second.Find("AppOpenStandby");
+
+        Tap(second);
+        Assert.True(standby.ActiveSelf, "a tap in the first second dismissed the standby");
+        Assert.True(ads.Applovin.ShowAppOpenOnLoad);
+
+        second.Run(1f);
+        Tap(second);
+        Assert.False(standby.ActiveSelf);
+        Assert.False(ads.Applovin.ShowAppOpenOnLoad);
+    }
+
+    private static void Tap(TestGame game)
+    {
+        game.Host.Input.SetPointer(true, new Vector2(540f, 1700f));
+        game.Step(3);
+        game.Host.Input.SetPointer(false, new Vector2(540f, 1700f));
+        game.Step();
+    }
+
     private static SplashCallback Recorder(Action atHandOver, GameInitializer initializer)
     {
         var recorder = new GameObject("Recorder").AddComponent<RecordingCallback>();
