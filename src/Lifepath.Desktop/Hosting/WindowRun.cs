@@ -14,7 +14,7 @@ namespace Lifepath.Desktop.Hosting;
 /// Runs the game in a resizable portrait window at 60 frames a second: mouse and keys in, the
 /// frame's real duration as the step, the scene and UI drawn, sound out when a device exists.
 /// F11 toggles full screen, F12 saves a screenshot into the data folder, Esc or closing the window
-/// saves and quits.
+/// saves and quits. In a run started with --offline, F9 switches the network back on and off.
 /// </summary>
 public static class WindowRun
 {
@@ -62,7 +62,7 @@ public static class WindowRun
     private static int Loop(CommandLineOptions options, GameSetup setup, ILogSink sink)
     {
         var started = Stopwatch.GetTimestamp();
-        var platform = new DesktopPlatform(() => Stopwatch.GetElapsedTime(started).TotalSeconds);
+        var platform = new DesktopPlatform(() => Stopwatch.GetElapsedTime(started).TotalSeconds) { ForcedOffline = options.Offline };
         using var host = setup.CreateHost(new GameHostOptions
         {
             DataDirectory = options.DataDirectory,
@@ -91,6 +91,11 @@ public static class WindowRun
             if (Raylib.IsKeyPressed(KeyboardKey.F11))
             {
                 Raylib.ToggleBorderlessWindowed();
+            }
+
+            if (options.Offline && Raylib.IsKeyPressed(KeyboardKey.F9))
+            {
+                ToggleNetwork(platform);
             }
 
             var width = Raylib.GetScreenWidth();
@@ -136,6 +141,15 @@ public static class WindowRun
 
         Log.Info($"Window closed after {frames} frames.");
         return DesktopApp.SaveAtExit(host, exitCode);
+    }
+
+    /// <summary>F9 in an --offline run: the network goes back to what the machine has, or off again.</summary>
+    private static void ToggleNetwork(DesktopPlatform platform)
+    {
+        platform.ForcedOffline = !platform.ForcedOffline;
+        var state = platform.ForcedOffline ? "Network forced off (F9 turns it back on)" : "Network back on (F9 forces it off)";
+        Log.Info(state);
+        platform.ShowToast(state);
     }
 
     /// <summary>F12: one picture in the data folder, named in a toast so the player knows where it went.</summary>
