@@ -35,6 +35,8 @@ public static class WindowRun
                 return DesktopApp.CrashExitCode;
             }
 
+            // Finding the font starts a process and needs no window, so it runs while the window opens.
+            FontSet.FindInBackground();
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.Msaa ? ConfigFlags.Msaa4xHint : 0));
             Raylib.InitWindow(DefaultWidth, DefaultHeight, "Lifepath");
@@ -74,7 +76,7 @@ public static class WindowRun
         });
         setup.Start(host, options.Scene);
         using var renderer = new SceneRenderer();
-        using var sound = SoundOutput.Open();
+        using var sound = new SoundOutput();
         var input = new WindowInput();
         var player = options.Script is { } script ? new InputScriptPlayer(script) : null;
         var bot = AutoplayRun.Create(options, output);
@@ -139,6 +141,12 @@ public static class WindowRun
 
             // Drawing includes the end of the frame: software GL rasterises the batch there.
             stats?.AddDraw(host.Scenes.ActiveScene.Name, FrameStats.Since(drawStarted));
+            if (frames == 1 && !closing)
+            {
+                LogFirstFrame();
+                sound.Start();
+            }
+
             if (last)
             {
                 break;
@@ -165,6 +173,14 @@ public static class WindowRun
     }
 
     /// <summary>F12: one picture in the data folder, named in a toast so the player knows where it went.</summary>
+    /// <summary>How long a player waits for a picture: from the process's start, the runtime's own start-up included.</summary>
+    private static void LogFirstFrame()
+    {
+        using var process = Process.GetCurrentProcess();
+        var waited = DateTime.Now - process.StartTime;
+        Log.Info($"First frame drawn {waited.TotalMilliseconds:F0} ms after the program started.");
+    }
+
     private static void SaveScreenshot(string dataDirectory, DesktopPlatform platform)
     {
         var name = $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";
