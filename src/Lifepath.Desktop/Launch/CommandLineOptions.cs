@@ -1,4 +1,5 @@
 using Lifepath.Engine.Input;
+using Lifepath.Game.Support.Autoplay;
 
 namespace Lifepath.Desktop.Launch;
 
@@ -41,6 +42,15 @@ public sealed record CommandLineOptions
     /// <summary>Show every log line on stderr, not only warnings, errors and scene loads.</summary>
     public bool Verbose { get; init; }
 
-    /// <summary>The frame after which the run ends: --frames, the headless default, or none for a window.</summary>
-    public int? FrameLimit => Frames ?? (Headless ? DefaultHeadlessFrames : null);
+    /// <summary>Levels the bot plays, when given.</summary>
+    public int? Autoplay { get; init; }
+
+    /// <summary>What the bot plays for.</summary>
+    public AutoplayStyle AutoplayStyle { get; init; } = AutoplayStyle.good;
+
+    /// <summary>Print frame statistics at exit.</summary>
+    public bool Stats { get; init; }
+
+    /// <summary>The frame after which the run ends: --frames, the headless default, or none for a window or a bot (which stops by itself).</summary>
+    public int? FrameLimit => Frames ?? (Headless && Autoplay is null ? DefaultHeadlessFrames : null);
 }

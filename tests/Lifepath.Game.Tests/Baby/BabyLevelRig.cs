@@ -1,6 +1,7 @@
 using Lifepath.Game.Baby;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Tests.Support;
+using static Lifepath.Game.Tests.Support.RigObjects;
 
 namespace Lifepath.Game.Tests.Baby;
 
@@ -101,29 +102,5 @@ internal sealed class BabyLevelRig : IDisposable
         Level.teenager = Hidden("Teenager");
         wire?.Invoke(Level);
         return root;
-    }
-
-    private static GameObject Hidden(string name)
-    {
-        var item = new GameObject(name);
-        item.SetActive(false);
-        return item;
-    }
-
-    private static GameObject Screen(string name)
-    {
-        var screen = new GameObject(name);
-        screen.AddComponent<Canvas>();
-        screen.SetActive(false);
-        return screen;
-    }
-
-    private static T UiChild<T>(GameObject parent, string name)
-        where T : Component, new()
-    {
-        var child = new GameObject(name);
-        child.Transform.SetParent(parent.Transform, false);
-        child.AddComponent<UIRect>();
-        return child.AddComponent<T>();
     }
 }

@@ -1,5 +1,6 @@
 using Lifepath.Game.Mom;
 using Lifepath.Game.Tests.Support;
+using static Lifepath.Game.Tests.Support.RigObjects;
 
 namespace Lifepath.Game.Tests.Mom;
 
@@ -111,22 +112,5 @@ internal sealed class MomRig : IDisposable
         Manager.levelFailed = Screen("Level Failed");
         wire?.Invoke(Manager);
         return root;
-    }
-
-    private static GameObject Screen(string name)
-    {
-        var screen = new GameObject(name);
-        screen.AddComponent<Canvas>();
-        screen.SetActive(false);
-        return screen;
-    }
-
-    private static T UiChild<T>(GameObject parent, string name)
-        where T : Component, new()
-    {
-        var child = new GameObject(name);
-        child.Transform.SetParent(parent.Transform, false);
-        child.AddComponent<UIRect>();
-        return child.AddComponent<T>();
     }
 }
