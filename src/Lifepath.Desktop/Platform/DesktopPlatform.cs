@@ -28,23 +28,37 @@ public sealed class DesktopPlatform : IPlatform
     private readonly Func<double> clock;
     private readonly Func<ProcessStartInfo, Task<int>> launch;
     private readonly Func<NetworkReachability> readReachability;
-    private NetworkReachability reachability;
-    private double reachabilityCheckedAt = double.NegativeInfinity;
+    private readonly Action<Action> inBackground;
+    private readonly Action refreshReachability;
+
+    // Until the first reading answers the machine counts as online, so no panel flashes up at start.
+    private NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork;
+    private double reachabilityCheckedAt;
+    private bool readingReachability;
     private long availableMemory;
     private double memoryCheckedAt = double.NegativeInfinity;
     private bool minimized;
 
     /// <summary>
     /// A platform on the given clock (seconds). The launcher (which starts the opener and completes
-    /// with its exit code) and the reading of the network interfaces can be replaced in tests.
+    /// with its exit code), the reading of the network interfaces and the way that reading is run
+    /// off the frame (a worker thread by default) can be replaced in tests.
     /// </summary>
-    public DesktopPlatform(Func<double> clock, Func<ProcessStartInfo, Task<int>>? launch = null, Func<NetworkReachability>? reachability = null, string? language = null)
+    public DesktopPlatform(
+        Func<double> clock,
+        Func<ProcessStartInfo, Task<int>>? launch = null,
+        Func<NetworkReachability>? reachability = null,
+        string? language = null,
+        Action<Action>? inBackground = null)
     {
         this.clock = clock;
         this.launch = launch ?? StartOpener;
         readReachability = reachability ?? NetworkInterfaces.Read;
+        this.inBackground = inBackground ?? (static work => ThreadPool.UnsafeQueueUserWorkItem(static state => ((Action)state!)(), work));
+        refreshReachability = RefreshReachability;
         Language = language ?? SystemLanguage.FromEnvironment();
         AppVersion = VersionOf(typeof(DesktopPlatform).Assembly);
+        StartReachabilityRead(clock());
     }
 
     /// <inheritdoc />
@@ -70,13 +84,15 @@ public sealed class DesktopPlatform : IPlatform
             }
 
             var now = clock();
-            if (now - reachabilityCheckedAt >= RefreshSeconds)
+            lock (gate)
             {
-                reachabilityCheckedAt = now;
-                reachability = readReachability();
-            }
+                if (now - reachabilityCheckedAt >= RefreshSeconds && !readingReachability)
+                {
+                    StartReachabilityRead(now);
+                }
 
-            return reachability;
+                return reachability;
+            }
         }
     }
 
@@ -199,6 +215,28 @@ public sealed class DesktopPlatform : IPlatform
     {
         var age = now - toast.ShownAt;
         return age <= ToastShowSeconds ? 1f : (float)Math.Clamp(1.0 - ((age - ToastShowSeconds) / ToastFadeSeconds), 0.0, 1.0);
+    }
+
+    // Listing the interfaces costs about half a millisecond and tens of kilobytes, so it never runs on a frame.
+    private void StartReachabilityRead(double now)
+    {
+        lock (gate)
+        {
+            reachabilityCheckedAt = now;
+            readingReachability = true;
+        }
+
+        inBackground(refreshReachability);
+    }
+
+    private void RefreshReachability()
+    {
+        var read = readReachability();
+        lock (gate)
+        {
+            reachability = read;
+            readingReachability = false;
+        }
     }
 
     private static string Opener() => OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
