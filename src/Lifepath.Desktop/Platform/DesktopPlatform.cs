@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Net.NetworkInformation;
 using System.Reflection;
 using Lifepath.Engine.Core;
 using Lifepath.Engine.Platform;
@@ -9,7 +8,7 @@ namespace Lifepath.Desktop.Platform;
 /// <summary>
 /// The device services of the desktop: the browser through the system's opener (a toast tells the
 /// player whether the page opened, and where it is when it did not), toasts drawn by
-/// the renderer, reachability from the network interfaces, the language of the user's locale,
+/// the renderer, reachability from the network interfaces (or forced off), the language of the user's locale,
 /// the program's version, and pause when the window is minimised. Toasts can arrive from SDK
 /// worker threads, so they are guarded.
 /// </summary>
@@ -28,7 +27,7 @@ public sealed class DesktopPlatform : IPlatform
     private readonly List<Toast> toasts = [];
     private readonly Func<double> clock;
     private readonly Func<ProcessStartInfo, Task<int>> launch;
-    private readonly Func<bool> networkAvailable;
+    private readonly Func<NetworkReachability> readReachability;
     private NetworkReachability reachability;
     private double reachabilityCheckedAt = double.NegativeInfinity;
     private long availableMemory;
@@ -37,13 +36,13 @@ public sealed class DesktopPlatform : IPlatform
 
     /// <summary>
     /// A platform on the given clock (seconds). The launcher (which starts the opener and completes
-    /// with its exit code) and the network check can be replaced in tests.
+    /// with its exit code) and the reading of the network interfaces can be replaced in tests.
     /// </summary>
-    public DesktopPlatform(Func<double> clock, Func<ProcessStartInfo, Task<int>>? launch = null, Func<bool>? networkAvailable = null, string? language = null)
+    public DesktopPlatform(Func<double> clock, Func<ProcessStartInfo, Task<int>>? launch = null, Func<NetworkReachability>? reachability = null, string? language = null)
     {
         this.clock = clock;
         this.launch = launch ?? StartOpener;
-        this.networkAvailable = networkAvailable ?? NetworkInterface.GetIsNetworkAvailable;
+        readReachability = reachability ?? NetworkInterfaces.Read;
         Language = language ?? SystemLanguage.FromEnvironment();
         AppVersion = VersionOf(typeof(DesktopPlatform).Assembly);
     }
@@ -57,16 +56,24 @@ public sealed class DesktopPlatform : IPlatform
     /// <inheritdoc />
     public string Language { get; }
 
+    /// <summary>Acts as if the machine had no network (--offline), whatever its interfaces say; takes effect at once.</summary>
+    public bool ForcedOffline { get; set; }
+
     /// <inheritdoc />
     public NetworkReachability Reachability
     {
         get
         {
+            if (ForcedOffline)
+            {
+                return NetworkReachability.NotReachable;
+            }
+
             var now = clock();
             if (now - reachabilityCheckedAt >= RefreshSeconds)
             {
                 reachabilityCheckedAt = now;
-                reachability = networkAvailable() ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
+                reachability = readReachability();
             }
 
             return reachability;

@@ -39,6 +39,10 @@ public static class LevelFlow
         if (walletBonus != 0)
         {
             Wallet.Deposit(walletBonus);
+
+            // The HUD stays on screen behind the complete screen; without this it keeps showing
+            // the balance from before the bonus while the end screen shows the one after it.
+            GamePlayScript.instance?.RefreshCash();
         }
 
         var level = Prefs.GetInt(StoredKeys.LevelNumber);

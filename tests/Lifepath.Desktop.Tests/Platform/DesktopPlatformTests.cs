@@ -148,7 +148,7 @@ public sealed class DesktopPlatformTests
         var platform = new DesktopPlatform(() => now, Launch, () =>
         {
             checks++;
-            return online;
+            return online ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
         });
 
         Assert.Equal(NetworkReachability.ReachableViaLocalAreaNetwork, platform.Reachability);
@@ -158,6 +158,18 @@ public sealed class DesktopPlatformTests
         now = 2.0;
         Assert.Equal(NetworkReachability.NotReachable, platform.Reachability);
         Assert.Equal(2, checks);
+    }
+
+    [Fact]
+    public void Forcing_the_device_offline_takes_effect_at_once_and_letting_go_reads_the_interfaces_again()
+    {
+        var platform = new DesktopPlatform(() => now, Launch, () => NetworkReachability.ReachableViaCarrierDataNetwork) { ForcedOffline = true };
+        Assert.Equal(NetworkReachability.NotReachable, platform.Reachability);
+
+        platform.ForcedOffline = false;
+        Assert.Equal(NetworkReachability.ReachableViaCarrierDataNetwork, platform.Reachability);
+        platform.ForcedOffline = true;
+        Assert.Equal(NetworkReachability.NotReachable, platform.Reachability);
     }
 
     [Fact]
