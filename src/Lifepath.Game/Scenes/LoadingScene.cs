@@ -28,11 +28,7 @@ public static class LoadingScene
         SoundManagerPrefab.Create();
         AdsManagerPrefab.Create();
 
-        var cameraObject = new GameObject("Main Camera");
-        cameraObject.Transform.Position = new Vector3(0f, 1f, -10f);
-        cameraObject.AddComponent<Camera>().BackgroundColor = Backdrop;
-
-        new GameObject("EventSystem").AddComponent<EventSystem>();
+        UiParts.ScreenOnlyCamera(Backdrop);
 
         var canvas = UiParts.ScreenCanvas("Canvas");
 

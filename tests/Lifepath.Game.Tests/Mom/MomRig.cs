@@ -42,18 +42,7 @@ internal sealed class MomRig : IDisposable
     /// <summary>A box trigger at a position, with a behaviour of type T on it.</summary>
     public static T Trigger<T>(string name, Vector3 position, Vector3 size)
         where T : Behaviour, new()
-    {
-        T? behaviour = null;
-        new Prefab(name, () =>
-        {
-            var go = new GameObject(name);
-            go.AddComponent<BoxCollider>().Size = size;
-            go.GetComponent<BoxCollider>()!.IsTrigger = true;
-            behaviour = go.AddComponent<T>();
-            return go;
-        }).Instantiate(position, Quaternion.Identity);
-        return behaviour!;
-    }
+        => RigObjects.Trigger<T>(name, position, size);
 
     /// <summary>A gate pair as a platform lays it out: the good gate on the left, the bad one on the right as its child.</summary>
     public static (GameObject Good, GameObject Bad) GatePair(float z)

@@ -29,4 +29,29 @@ internal static class RigObjects
         child.AddComponent<UIRect>();
         return child.AddComponent<T>();
     }
+
+    /// <summary>
+    /// A trigger box of that size with the behaviour on it, made through a prefab so it wakes the way
+    /// scene objects do. A mesh gives it a look to hide, for behaviours that hide their own.
+    /// </summary>
+    public static T Trigger<T>(string name, Vector3 position, Vector3 size, Transform? parent = null, bool withMesh = false)
+        where T : Behaviour, new()
+    {
+        T? behaviour = null;
+        new Prefab(name, () =>
+        {
+            var go = new GameObject(name);
+            var box = go.AddComponent<BoxCollider>();
+            box.Size = size;
+            box.IsTrigger = true;
+            if (withMesh)
+            {
+                go.AddComponent<MeshRenderer>();
+            }
+
+            behaviour = go.AddComponent<T>();
+            return go;
+        }).Instantiate(position, Quaternion.Identity, parent);
+        return behaviour!;
+    }
 }

@@ -54,19 +54,7 @@ internal sealed class TeenRig : IDisposable
     /// <summary>A box trigger at a position, with a behaviour of type T on it.</summary>
     public static T Trigger<T>(string name, Vector3 position, Vector3 size)
         where T : Behaviour, new()
-    {
-        T? behaviour = null;
-        new Prefab(name, () =>
-        {
-            var go = new GameObject(name);
-            var box = go.AddComponent<BoxCollider>();
-            box.Size = size;
-            box.IsTrigger = true;
-            behaviour = go.AddComponent<T>();
-            return go;
-        }).Instantiate(position, Quaternion.Identity);
-        return behaviour!;
-    }
+        => RigObjects.Trigger<T>(name, position, size);
 
     /// <summary>Points along the track at the given z, in the middle lane.</summary>
     public static Transform[] Points(string name, params float[] zs)
