@@ -10,7 +10,8 @@ public sealed partial class AutoplayBot
     private const float HalfTrack = 2.25f;
     private const float LaneStep = 0.25f;
     private const float LookAhead = 14f;
-    private const float BodyHalfWidth = 0.35f;
+    private const float BodyHalfWidth = 0.5f;
+    private const float BodyDepth = 0.5f;
     private const float MaxDragPerFrame = 60f;
     private const float SteeringGain = 0.3f;
     private const int RescanFrames = 30;
@@ -155,9 +156,11 @@ public sealed partial class AutoplayBot
                 continue;
             }
 
+            // A thing counts until its back has passed the runner's back: a gate half walked
+            // through still takes the runner who steps sideways into it.
             var bounds = trigger.Bounds;
-            var ahead = bounds.Max.Z - player.Z;
-            if (ahead < 0.2f || bounds.Min.Z - player.Z > LookAhead)
+            var ahead = MathF.Max(bounds.Min.Z - player.Z, 0f);
+            if (bounds.Max.Z < player.Z - BodyDepth || ahead > LookAhead)
             {
                 continue;
             }
@@ -168,11 +171,14 @@ public sealed partial class AutoplayBot
                 continue;
             }
 
-            var weight = (worth == TrackJudge.Always ? 1f : sign * worth) / (1f + (0.4f * MathF.Max(ahead, 0f)));
+            var weight = (worth == TrackJudge.Always ? TrackJudge.Choice : sign * worth) / (1f + (0.4f * ahead));
+            // Something wanted is had by running through it; something unwanted is missed only by
+            // a body's width, so it spreads wider over the lanes.
+            var margin = weight > 0f ? -0.1f : BodyHalfWidth;
             for (var lane = 0; lane < laneScores.Length; lane++)
             {
                 var x = -HalfTrack + (lane * LaneStep);
-                if (x + BodyHalfWidth >= bounds.Min.X && x - BodyHalfWidth <= bounds.Max.X)
+                if (x + margin >= bounds.Min.X && x - margin <= bounds.Max.X)
                 {
                     laneScores[lane] += weight;
                 }

@@ -7,8 +7,8 @@ using Lifepath.Game.Teenager;
 namespace Lifepath.Game.Support.Autoplay;
 
 /// <summary>
-/// What a thing on the track is worth to a player who wants the good outcome: +1 for a good gate
-/// or a pickup, -1 for a bad gate or an obstacle, 0 for what does not matter (scenery, the
+/// What a thing on the track is worth to a player who wants the good outcome: plus for a good
+/// gate or a pickup, minus for a bad gate or an obstacle (a choice gate weighs <see cref="Choice"/>), 0 for what does not matter (scenery, the
 /// rewarded pickups), and <see cref="Always"/> for a choice every player has to make whatever they
 /// play for (a career gate: which career does not matter, having none does). Read from the behaviours and tags the stages put on their triggers, the
 /// same signs a player reads from their colours and captions.
@@ -16,22 +16,27 @@ namespace Lifepath.Game.Support.Autoplay;
 internal static class TrackJudge
 {
     /// <summary>The worth of a gate that must be taken whatever the outcome played for.</summary>
-    public const int Always = 2;
+    public const int Always = 100;
+
+    /// <summary>A choice gate or an accessory counts for more than a bill: the bar, not the wallet, decides the ending.</summary>
+    public const int Choice = 3;
 
     private static readonly Dictionary<Type, int> Behaviours = new()
     {
-        [typeof(GoodGate)] = 1,
+        [typeof(GoodGate)] = Choice,
         [typeof(CollectableCash)] = 1,
-        [typeof(BadGate)] = -1,
+        [typeof(BadGate)] = -Choice,
         [typeof(StumbleScript)] = -1,
         [typeof(teenagerGate)] = Always,
-        [typeof(PositiveCollider)] = 1,
+        [typeof(PositiveCollider)] = Choice,
         [typeof(TeenagerCash)] = 1,
-        [typeof(NegativeCollider)] = -1,
+        [typeof(NegativeCollider)] = -Choice,
         [typeof(ObstacleScript)] = -1,
-        [typeof(BabyPositive)] = 1,
+        [typeof(BabyPositive)] = Choice,
         [typeof(BabyCash)] = 1,
-        [typeof(BabyNegative)] = -1,
+        [typeof(BabyNegative)] = -Choice,
+        [typeof(doorScript)] = Always,
+        [typeof(doorFailScript)] = -Choice,
         [typeof(BabyObstacle)] = -1,
         [typeof(raiseObstacle)] = -1,
         [typeof(MakeOverCash)] = 1,
@@ -59,12 +64,12 @@ internal static class TrackJudge
         {
             if (behaviour is PositiveGatesImpacts gate)
             {
-                return OpeningWorth(gate.impactType);
+                return OpeningWorth(gate.impactType) * Choice;
             }
 
             if (behaviour is BabyAccessories accessory)
             {
-                return BabyAccessories.IsGood(accessory.BabyAdOnType) ? 1 : -1;
+                return BabyAccessories.IsGood(accessory.BabyAdOnType) ? Choice : -Choice;
             }
 
             if (Behaviours.TryGetValue(behaviour.GetType(), out var worth))
