@@ -84,15 +84,18 @@ internal sealed class PlainReplay : IDisposable
     public void Draw(int width, int height)
     {
         var frame = GameFrame.In(width, height);
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        if (Camera.Main is { } camera)
+        if (Camera.Main is not { } camera)
         {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        }
+        else
+        {
+            Raylib.ClearBackground(camera.BackgroundColor.WithAlpha(1f).ToRaylib());
             var t = camera.Transform;
             var near = MathF.Max(camera.NearClip, 0.01f);
             var far = MathF.Max(camera.FarClip, near + 0.01f);
             var frustum = new ViewFrustum(t.Position, t.Forward, t.Up, camera.FieldOfView, frame.Aspect, near, far);
             var view = WorldSpace.ToRaylibCamera(t.Position, t.Forward, t.Up, camera.FieldOfView);
-            Raylib.DrawRectangle(frame.X, frame.Y, frame.Width, frame.Height, camera.BackgroundColor.WithAlpha(1f).ToRaylib());
             Raylib.SetShaderValue(shader, viewLocation, WorldSpace.ToRaylib(t.Position), ShaderUniformDataType.Vec3);
             Raylib.SetShaderValue(shader, fogColorLocation, camera.BackgroundColor.ToVector(), ShaderUniformDataType.Vec3);
             Raylib.SetShaderValue(shader, fogRangeLocation, new Vector2(far * 0.55f, far), ShaderUniformDataType.Vec2);
