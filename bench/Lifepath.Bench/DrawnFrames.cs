@@ -1,60 +1,59 @@
 using System.Diagnostics;
-using System.Globalization;
+using Lifepath.Desktop.Hosting;
 using Lifepath.Desktop.Rendering;
-using Lifepath.Game.Core;
 using Raylib_cs;
 
 namespace Lifepath.Bench;
 
 /// <summary>
-/// The drawn frame, which BenchmarkDotNet cannot time (it needs a window and a percentile):
-/// opens a 540 x 960 window, plays the scene once through to warm everything up, then plays it
-/// again and times every frame's update and draw, buffer swap included, with no frame cap, so
-/// the numbers are the work and not the wait for the next tick. Prints percentiles and the
-/// garbage made. Run it under Xvfb where there is no display.
+/// The drawn frame, which BenchmarkDotNet cannot time (it needs a window and a percentile): opens a
+/// window (540 x 960 unless told), plays the scene once through to warm everything up, then plays it
+/// again and times every frame's update and draw, buffer swap included, with no frame cap, so the
+/// numbers are the work and not the wait for the next tick. Right after each game frame the same
+/// frame is drawn again by <see cref="PlainReplay"/> and timed too, so both sit in the same moment
+/// of a busy machine and their ratio holds even when the absolute times drift. Prints percentiles,
+/// the ratio and the garbage made. Run it under Xvfb where there is no display.
 /// </summary>
 internal static class DrawnFrames
 {
-    private const int Width = 540;
-    private const int Height = 960;
     private const double BudgetMs = 1000.0 / 60.0;
 
-    /// <summary>Arguments: [--scene NAME] [--frames N]; returns the exit code (1 when p99 is over budget).</summary>
+    // Pictures of the measured pass (with --screenshots) are taken at these frames.
+    private static readonly int[] ShotFrames = [150, 450, 800];
+
+    /// <summary>Arguments: see <see cref="DrawnOptions.Usage"/>; returns the exit code (1 when p99 is over budget).</summary>
     public static int Run(string[] args)
     {
-        var scene = SceneNames.RunnerTest;
-        var frames = 900;
-        for (var i = 0; i + 1 < args.Length; i += 2)
+        if (DrawnOptions.Parse(args) is not { } options)
         {
-            switch (args[i])
-            {
-                case "--scene":
-                    scene = args[i + 1];
-                    break;
-                case "--frames":
-                    frames = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
-                    break;
-                default:
-                    Console.Error.WriteLine($"Unknown option {args[i]}; use --scene NAME and --frames N.");
-                    return 2;
-            }
+            return 2;
         }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(Width, Height, "Lifepath drawn frames");
+        if (options.Msaa)
+        {
+            Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
+        }
+
+        Raylib.InitWindow(options.Width, options.Height, "Lifepath drawn frames");
         try
         {
             Raylib.SetTargetFPS(0);
-            using var play = new ScenePlay(scene);
+            using var play = new ScenePlay(options.Scene);
             using var renderer = new SceneRenderer();
+            using var replay = new PlainReplay();
+            if (options.Screenshots is { } folder)
+            {
+                Directory.CreateDirectory(folder);
+            }
 
             // The first pass is the warm-up: shaders, fonts, batches and the JIT all settle in it.
             play.Restart(0);
-            Measure(play, renderer, frames);
+            Measure(play, renderer, replay, options, null);
             play.Restart(0);
-            var result = Measure(play, renderer, frames);
+            var result = Measure(play, renderer, replay, options, options.Screenshots);
             play.CheckStillPlaying();
-            result.Print(scene);
+            result.Print(options);
             return result.Total.Percentile(0.99) <= BudgetMs ? 0 : 1;
         }
         finally
@@ -63,8 +62,9 @@ internal static class DrawnFrames
         }
     }
 
-    private static FrameTimes Measure(ScenePlay play, SceneRenderer renderer, int frames)
+    private static FrameTimes Measure(ScenePlay play, SceneRenderer renderer, PlainReplay replay, DrawnOptions options, string? shots)
     {
+        var frames = options.Frames;
         var times = new FrameTimes(frames);
         var collections = GC.CollectionCount(0);
         for (var i = 0; i < frames; i++)
@@ -76,10 +76,26 @@ internal static class DrawnFrames
             var allocatedUpdating = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
             Raylib.BeginDrawing();
             renderer.Draw(play.Host, null, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            var shotTicks = 0L;
+            if (shots is not null && Array.IndexOf(ShotFrames, i + 1) >= 0)
+            {
+                // Saving the picture is no part of the frame: its time is left out.
+                var shotStart = Stopwatch.GetTimestamp();
+                Screenshot.Save(Path.Combine(shots, $"{options.Scene.Replace(' ', '-')}-{i + 1}.png"));
+                shotTicks = Stopwatch.GetTimestamp() - shotStart;
+            }
+
             Raylib.EndDrawing();
             var drawn = Stopwatch.GetTimestamp();
             var allocatedDrawing = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore - allocatedUpdating;
-            times.Add(start, updated, drawn, allocatedUpdating, allocatedDrawing, renderer.DrawnLastFrame);
+            times.Add(start + shotTicks, updated + shotTicks, drawn, allocatedUpdating, allocatedDrawing, renderer.DrawnLastFrame);
+
+            replay.Record(play.Host);
+            var replayStart = Stopwatch.GetTimestamp();
+            Raylib.BeginDrawing();
+            replay.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            Raylib.EndDrawing();
+            times.AddReplay(replayStart, Stopwatch.GetTimestamp());
         }
 
         times.Collections = GC.CollectionCount(0) - collections;

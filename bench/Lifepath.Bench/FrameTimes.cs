@@ -14,6 +14,9 @@ internal sealed class FrameTimes(int capacity)
 
     public Series Draw { get; } = new(capacity);
 
+    /// <summary>The same frames drawn by the plain raylib replay.</summary>
+    public Series Replay { get; } = new(capacity);
+
     /// <summary>Gen-0 collections during the run.</summary>
     public int Collections { get; set; }
 
@@ -26,12 +29,17 @@ internal sealed class FrameTimes(int capacity)
         primitives.Add(drawnPrimitives);
     }
 
-    public void Print(string scene)
+    public void AddReplay(long start, long drawn) => Replay.Add(Milliseconds(drawn - start));
+
+    public void Print(DrawnOptions options)
     {
-        Console.WriteLine($"Drawn frames of \"{scene}\" at 540 x 960, {Total.Count} frames:");
+        var msaa = options.Msaa ? ", 4x MSAA" : "";
+        Console.WriteLine($"Drawn frames of \"{options.Scene}\" at {options.Width} x {options.Height}{msaa}, {Total.Count} frames:");
         Console.WriteLine($"  update+draw {Total}");
         Console.WriteLine($"  update      {Update}");
         Console.WriteLine($"  draw+swap   {Draw}");
+        Console.WriteLine($"  plain raylib replay of the same frames (draw+swap) {Replay}");
+        Console.WriteLine($"  game / replay: p50 {Total.Percentile(0.5) / Replay.Percentile(0.5):F2}x, p99 {Total.Percentile(0.99) / Replay.Percentile(0.99):F2}x");
 
         var allocatingFrames = new List<string>();
         var bytes = 0L;

@@ -3,11 +3,17 @@ using Lifepath.Bench;
 
 // Headless benchmarks: dotnet run -c Release --project bench/Lifepath.Bench -- --filter '*'
 // Drawn frames in a window (under xvfb-run without a display):
-//   dotnet run -c Release --project bench/Lifepath.Bench -- drawn --scene "Runner Test" --frames 900
-if (args.Length > 0 && args[0] == "drawn")
+//   dotnet run -c Release --project bench/Lifepath.Bench -- drawn --scene Mom --frames 900 [--size 1080x1920] [--msaa]
+// Cold start (under xvfb-run without a display): ... -- coldstart --scene Mom --runs 7
+switch (args.Length > 0 ? args[0] : "")
 {
-    return DrawnFrames.Run(args[1..]);
+    case "drawn":
+        return DrawnFrames.Run(args[1..]);
+    case "coldstart":
+        return ColdStart.Run(args[1..]);
+    case "plainstart":
+        return ColdStart.PlainStart();
 }
 
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+BenchmarkSwitcher.FromAssembly(typeof(DrawnFrames).Assembly).Run(args);
 return 0;

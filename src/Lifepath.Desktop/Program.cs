@@ -1,5 +1,9 @@
 using Lifepath.Desktop.Hosting;
+using Lifepath.Game.Audio;
 using Lifepath.Game.Support;
+
+// The music and cues take a quarter of a second to synthesize; they are made while the window opens.
+GameClips.Prepare();
 
 var game = new GameSetup(static options => LifepathGame.CreateHost(options), LifepathGame.Start);
 return DesktopApp.Run(args, game, Console.Out, Console.Error);

@@ -17,36 +17,40 @@ internal sealed class SoundOutput : IDisposable
     private const int BufferFrames = 2048;
 
     private readonly float[] buffer = new float[BufferFrames];
-    private readonly AudioStream stream;
-    private readonly bool playing;
+    private AudioStream stream;
+    private bool playing;
+    private bool started;
 
-    private SoundOutput(AudioStream stream, bool playing)
+    /// <summary>
+    /// Opens the audio device and the stream, or stays silent when there is no device. Opening a
+    /// device can take a while, so the window calls this after its first frame is on screen.
+    /// </summary>
+    public void Start()
     {
-        this.stream = stream;
-        this.playing = playing;
-    }
+        if (started)
+        {
+            return;
+        }
 
-    /// <summary>Opens the audio device and the stream, or returns a silent output when there is no device.</summary>
-    public static SoundOutput Open()
-    {
+        started = true;
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
             Log.Info("No audio device; the game runs silent.");
-            return new SoundOutput(default, playing: false);
+            return;
         }
 
         Raylib.SetAudioStreamBufferSizeDefault(BufferFrames);
-        var stream = Raylib.LoadAudioStream(SampleRate, 32, 1);
+        stream = Raylib.LoadAudioStream(SampleRate, 32, 1);
         if (!Raylib.IsAudioStreamValid(stream))
         {
             Log.Warning("The audio stream could not be opened; the game runs silent.");
             Raylib.CloseAudioDevice();
-            return new SoundOutput(default, playing: false);
+            return;
         }
 
         Raylib.PlayAudioStream(stream);
-        return new SoundOutput(stream, playing: true);
+        playing = true;
     }
 
     /// <summary>Refills every buffer raylib has finished playing with the next stretch of the mix.</summary>
@@ -75,6 +79,7 @@ internal sealed class SoundOutput : IDisposable
             return;
         }
 
+        playing = false;
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }

@@ -22,7 +22,7 @@ public static class HeadlessRun
         var hostOptions = new GameHostOptions
         {
             DataDirectory = options.DataDirectory,
-            Platform = new HeadlessPlatform(),
+            Platform = new HeadlessPlatform { Reachability = options.Offline ? NetworkReachability.NotReachable : NetworkReachability.ReachableViaLocalAreaNetwork },
             LogSink = sink,
             Seed = options.Seed,
         };

@@ -14,7 +14,7 @@ namespace Lifepath.Desktop.Hosting;
 /// Runs the game in a resizable portrait window at 60 frames a second: mouse and keys in, the
 /// frame's real duration as the step, the scene and UI drawn, sound out when a device exists.
 /// F11 toggles full screen, F12 saves a screenshot into the data folder, Esc or closing the window
-/// saves and quits.
+/// saves and quits. In a run started with --offline, F9 switches the network back on and off.
 /// </summary>
 public static class WindowRun
 {
@@ -35,6 +35,8 @@ public static class WindowRun
                 return DesktopApp.CrashExitCode;
             }
 
+            // Finding the font starts a process and needs no window, so it runs while the window opens.
+            FontSet.FindInBackground();
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.Msaa ? ConfigFlags.Msaa4xHint : 0));
             Raylib.InitWindow(DefaultWidth, DefaultHeight, "Lifepath");
@@ -62,7 +64,7 @@ public static class WindowRun
     private static int Loop(CommandLineOptions options, GameSetup setup, ILogSink sink, TextWriter output)
     {
         var started = Stopwatch.GetTimestamp();
-        var platform = new DesktopPlatform(() => Stopwatch.GetElapsedTime(started).TotalSeconds);
+        var platform = new DesktopPlatform(() => Stopwatch.GetElapsedTime(started).TotalSeconds) { ForcedOffline = options.Offline };
         using var host = setup.CreateHost(new GameHostOptions
         {
             DataDirectory = options.DataDirectory,
@@ -74,7 +76,7 @@ public static class WindowRun
         });
         setup.Start(host, options.Scene);
         using var renderer = new SceneRenderer();
-        using var sound = SoundOutput.Open();
+        using var sound = new SoundOutput();
         var input = new WindowInput();
         var player = options.Script is { } script ? new InputScriptPlayer(script) : null;
         var bot = AutoplayRun.Create(options, output);
@@ -93,6 +95,11 @@ public static class WindowRun
             if (Raylib.IsKeyPressed(KeyboardKey.F11))
             {
                 Raylib.ToggleBorderlessWindowed();
+            }
+
+            if (options.Offline && Raylib.IsKeyPressed(KeyboardKey.F9))
+            {
+                ToggleNetwork(platform);
             }
 
             var width = Raylib.GetScreenWidth();
@@ -134,6 +141,12 @@ public static class WindowRun
 
             // Drawing includes the end of the frame: software GL rasterises the batch there.
             stats?.AddDraw(host.Scenes.ActiveScene.Name, FrameStats.Since(drawStarted));
+            if (frames == 1 && !closing)
+            {
+                LogFirstFrame();
+                sound.Start();
+            }
+
             if (last)
             {
                 break;
@@ -150,7 +163,24 @@ public static class WindowRun
         return AutoplayRun.Finish(bot, DesktopApp.SaveAtExit(host, exitCode), output);
     }
 
+    /// <summary>F9 in an --offline run: the network goes back to what the machine has, or off again.</summary>
+    private static void ToggleNetwork(DesktopPlatform platform)
+    {
+        platform.ForcedOffline = !platform.ForcedOffline;
+        var state = platform.ForcedOffline ? "Network forced off (F9 turns it back on)" : "Network back on (F9 forces it off)";
+        Log.Info(state);
+        platform.ShowToast(state);
+    }
+
     /// <summary>F12: one picture in the data folder, named in a toast so the player knows where it went.</summary>
+    /// <summary>How long a player waits for a picture: from the process's start, the runtime's own start-up included.</summary>
+    private static void LogFirstFrame()
+    {
+        using var process = Process.GetCurrentProcess();
+        var waited = DateTime.Now - process.StartTime;
+        Log.Info($"First frame drawn {waited.TotalMilliseconds:F0} ms after the program started.");
+    }
+
     private static void SaveScreenshot(string dataDirectory, DesktopPlatform platform)
     {
         var name = $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";

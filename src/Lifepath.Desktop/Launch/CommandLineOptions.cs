@@ -36,6 +36,9 @@ public sealed record CommandLineOptions
     /// <summary>Smooth edges with 4x multisampling (about twice the cost in software GL).</summary>
     public bool Msaa { get; init; }
 
+    /// <summary>Act as if the device had no network, to see the no-internet panel.</summary>
+    public bool Offline { get; init; }
+
     /// <summary>Show every log line on stderr, not only warnings, errors and scene loads.</summary>
     public bool Verbose { get; init; }
 

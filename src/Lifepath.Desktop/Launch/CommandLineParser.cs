@@ -33,6 +33,7 @@ public static class CommandLineParser
         var screenshot = new Option<string?>("--screenshot") { Description = "Save a PNG of the window after the last frame (not with --headless)", HelpName = "FILE" };
         var seed = new Option<int?>("--seed") { Description = "Seed all randomness, so a scripted run repeats exactly", HelpName = "N" };
         var msaa = new Option<bool>("--msaa") { Description = "Smooth edges with 4x multisampling (slower)" };
+        var offline = new Option<bool>("--offline") { Description = "Act as if the device had no network (the no-internet panel shows); in the window F9 switches the network back on and off" };
         var verbose = new Option<bool>("--verbose") { Description = "Show every log line on stderr (the log file always has them all)" };
         var autoplay = new Option<int?>("--autoplay") { Description = "A bot plays N levels of the stage cycle from the current save, one line per level; exit 0 only if all were played", HelpName = "N" };
         var autoplayStyle = new Option<AutoplayStyle>("--autoplay-style")
@@ -43,7 +44,7 @@ public static class CommandLineParser
         var stats = new Option<bool>("--stats") { Description = "At exit, print update and draw time percentiles per scene, GC counts and peak memory" };
         var root = new RootCommand("Lifepath: guide a family through the stages of life with one finger.")
         {
-            dataDir, scene, headless, frames, input, screenshot, seed, msaa, verbose, autoplay, autoplayStyle, stats,
+            dataDir, scene, headless, frames, input, screenshot, seed, msaa, offline, verbose, autoplay, autoplayStyle, stats,
         };
 
         // No response files: an argument starting with @ is a value like any other, never a file to read.
@@ -75,6 +76,7 @@ public static class CommandLineParser
             ScreenshotPath = result.GetValue(screenshot),
             Seed = result.GetValue(seed),
             Msaa = result.GetValue(msaa),
+            Offline = result.GetValue(offline),
             Verbose = result.GetValue(verbose),
             Autoplay = result.GetValue(autoplay),
             AutoplayStyle = result.GetValue(autoplayStyle),

@@ -5,80 +5,99 @@ using Raylib_cs;
 namespace Lifepath.Desktop.Rendering;
 
 /// <summary>
-/// The UI's TrueType sans font, found through fontconfig and rasterised once at a few sizes; text is
-/// drawn from the nearest size above what it needs and scaled down smoothly. Raylib's built-in font
-/// stands in when no font file can be found or loaded.
+/// The UI's TrueType sans font, found through fontconfig and rasterised at a few sizes, each the
+/// first time something is drawn at it; text is drawn from the nearest size above what it needs and
+/// scaled down smoothly. Raylib's built-in font stands in when no font file can be found or loaded.
+/// Finding the file starts a process, so it runs on a worker from <see cref="FindInBackground"/>,
+/// started before the window opens.
 /// </summary>
 internal sealed class FontSet : IDisposable
 {
     private static readonly int[] Sizes = [16, 24, 34, 48, 68, 96];
+    private static readonly Lazy<Task<(string? File, string? Problem)>> SansFile = new(static () => Task.Run(FindSansFont), LazyThreadSafetyMode.ExecutionAndPublication);
 
+    private readonly string? file;
     private readonly Font[] fonts;
-    private readonly GlyphAtlas[] atlases;
-    private readonly bool ownsFonts;
+    private readonly GlyphAtlas?[] atlases;
+    private readonly bool[] owned;
+    private int[]? codepoints;
 
-    private FontSet(Font[] fonts, bool ownsFonts)
+    private FontSet(string? file)
     {
-        this.fonts = fonts;
-        this.ownsFonts = ownsFonts;
-        atlases = new GlyphAtlas[fonts.Length];
-        for (var i = 0; i < fonts.Length; i++)
-        {
-            atlases[i] = GlyphAtlas.FromFont(fonts[i]);
-        }
+        this.file = file;
+        var count = file is null ? 1 : Sizes.Length;
+        fonts = new Font[count];
+        atlases = new GlyphAtlas?[count];
+        owned = new bool[count];
     }
 
     /// <summary>Space between letters for a size, in pixels.</summary>
     public static float Spacing(float size) => size * 0.01f;
 
-    /// <summary>Loads the system's sans font, or falls back to raylib's own.</summary>
+    /// <summary>Starts looking for the system's sans font, if nothing has yet.</summary>
+    public static void FindInBackground() => _ = SansFile.Value;
+
+    /// <summary>The system's sans font, or raylib's own when there is none; sizes load when first used.</summary>
     public static FontSet Load()
     {
-        var file = FindSansFont();
-        if (file is not null)
+        // The worker only finds; what it found is told here, on the thread whose host keeps the log.
+        var (found, problem) = SansFile.Value.GetAwaiter().GetResult();
+        if (problem is not null)
         {
-            var codepoints = Codepoints();
-            var loaded = new Font[Sizes.Length];
-            var valid = true;
-            for (var i = 0; i < Sizes.Length && valid; i++)
-            {
-                loaded[i] = Raylib.LoadFontEx(file, Sizes[i], codepoints, codepoints.Length);
-                valid = Raylib.IsFontValid(loaded[i]) && loaded[i].GlyphCount > 0;
-                if (valid)
-                {
-                    Raylib.SetTextureFilter(loaded[i].Texture, TextureFilter.Bilinear);
-                }
-            }
-
-            if (valid)
-            {
-                Log.Info($"UI font: {file}");
-                return new FontSet(loaded, ownsFonts: true);
-            }
-
-            Log.Warning($"The font \"{file}\" could not be loaded; using raylib's built-in font.");
+            Log.Warning(problem);
+        }
+        else
+        {
+            Log.Info($"UI font: {found}");
         }
 
-        return new FontSet([Raylib.GetFontDefault()], ownsFonts: false);
+        return new FontSet(found);
     }
 
     /// <summary>The loaded font best suited to drawing at a pixel size.</summary>
-    public Font For(float size) => fonts[IndexFor(size)];
+    public Font For(float size) => Loaded(IndexFor(size));
 
     /// <summary>The glyph table of the font best suited to drawing at a pixel size.</summary>
-    public GlyphAtlas GlyphsFor(float size) => atlases[IndexFor(size)];
+    public GlyphAtlas GlyphsFor(float size)
+    {
+        var index = IndexFor(size);
+        return atlases[index] ??= GlyphAtlas.FromFont(Loaded(index));
+    }
 
     public void Dispose()
     {
-        if (!ownsFonts)
+        for (var i = 0; i < fonts.Length; i++)
         {
-            return;
+            if (owned[i])
+            {
+                Raylib.UnloadFont(fonts[i]);
+                owned[i] = false;
+            }
+        }
+    }
+
+    private Font Loaded(int index)
+    {
+        if (fonts[index].GlyphCount > 0)
+        {
+            return fonts[index];
         }
 
-        foreach (var font in fonts)
+        if (file is not null)
         {
-            Raylib.UnloadFont(font);
+            codepoints ??= Codepoints();
+            var font = Raylib.LoadFontEx(file, Sizes[index], codepoints, codepoints.Length);
+            if (Raylib.IsFontValid(font) && font.GlyphCount > 0)
+            {
+                Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+                owned[index] = true;
+                return fonts[index] = font;
+            }
+
+            Log.Warning($"The font \"{file}\" could not be loaded at size {Sizes[index]}; using raylib's built-in font there.");
         }
+
+        return fonts[index] = Raylib.GetFontDefault();
     }
 
     /// <summary>Latin-1 plus the typographic quotes, dashes, ellipsis, bullet and euro that texts use.</summary>
@@ -96,9 +115,9 @@ internal sealed class FontSet : IDisposable
 
     private int IndexFor(float size)
     {
-        for (var i = 0; i < fonts.Length; i++)
+        for (var i = 0; i < fonts.Length - 1; i++)
         {
-            if (fonts[i].BaseSize >= size)
+            if (Sizes[i] >= size)
             {
                 return i;
             }
@@ -107,7 +126,7 @@ internal sealed class FontSet : IDisposable
         return fonts.Length - 1;
     }
 
-    private static string? FindSansFont()
+    private static (string? File, string? Problem) FindSansFont()
     {
         try
         {
@@ -123,23 +142,21 @@ internal sealed class FontSet : IDisposable
             using var process = Process.Start(start);
             if (process is null)
             {
-                return null;
+                return (null, "fontconfig (fc-match) could not be started; using raylib's built-in font.");
             }
 
             var file = process.StandardOutput.ReadToEnd().Trim();
             process.WaitForExit(3000);
             if (file.Length > 0 && File.Exists(file) && (file.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || file.EndsWith(".otf", StringComparison.OrdinalIgnoreCase)))
             {
-                return file;
+                return (file, null);
             }
 
-            Log.Warning($"fontconfig offered no TrueType sans font (\"{file}\"); using raylib's built-in font.");
+            return (null, $"fontconfig offered no TrueType sans font (\"{file}\"); using raylib's built-in font.");
         }
         catch (Exception exception) when (exception is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
         {
-            Log.Warning($"fontconfig (fc-match) is not available ({exception.Message}); using raylib's built-in font.");
+            return (null, $"fontconfig (fc-match) is not available ({exception.Message}); using raylib's built-in font.");
         }
-
-        return null;
     }
 }

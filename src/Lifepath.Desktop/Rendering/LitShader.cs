@@ -4,13 +4,39 @@ using Raylib_cs;
 namespace Lifepath.Desktop.Rendering;
 
 /// <summary>
-/// The one shader every primitive is drawn with: a directional sun plus ambient light, and fog
-/// toward the sky colour near the far clip. Raylib's batch already carries world-space positions,
-/// normals and each primitive's colour per vertex, so primitives stay batched.
+/// The light of the world: a directional sun plus ambient light, and fog toward the sky colour near
+/// the far clip. It comes in two forms with one fragment stage. The instanced form draws unit meshes
+/// under per-instance matrices that carry the primitive's colour in their unused bottom row, so one
+/// draw call serves every primitive of a shape. The batched form takes raylib's immediate batch,
+/// which already carries world-space positions, normals and colours per vertex (the particles).
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
-    private const string VertexSource = """
+    private const string InstancedVertexSource = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in mat4 instanceTransform;
+        uniform mat4 mvp;
+        out vec3 fragPosition;
+        out vec3 fragNormal;
+        out vec4 fragColor;
+        void main()
+        {
+            mat4 model = instanceTransform;
+            fragColor = vec4(model[0][3], model[1][3], model[2][3], model[3][3]);
+            model[0][3] = 0.0;
+            model[1][3] = 0.0;
+            model[2][3] = 0.0;
+            model[3][3] = 1.0;
+            vec4 world = model * vec4(vertexPosition, 1.0);
+            fragPosition = world.xyz;
+            fragNormal = normalize(mat3(model) * vertexNormal);
+            gl_Position = mvp * world;
+        }
+        """;
+
+    private const string BatchedVertexSource = """
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
@@ -57,9 +83,16 @@ internal sealed class LitShader : IDisposable
     private readonly int fogRangeLocation;
     private readonly int unlitLocation;
 
-    public LitShader()
+    /// <summary>Compiles the instanced form (for <see cref="InstancedMeshes"/>) or the batched one.</summary>
+    public unsafe LitShader(bool instanced)
     {
-        Shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        Shader = Raylib.LoadShaderFromMemory(instanced ? InstancedVertexSource : BatchedVertexSource, FragmentSource);
+        if (instanced && Raylib.IsShaderValid(Shader))
+        {
+            // raylib's instanced draw feeds the per-instance matrices to the model-matrix location.
+            Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
+        }
+
         viewPositionLocation = Raylib.GetShaderLocation(Shader, "viewPosition");
         fogColorLocation = Raylib.GetShaderLocation(Shader, "fogColor");
         fogRangeLocation = Raylib.GetShaderLocation(Shader, "fogRange");

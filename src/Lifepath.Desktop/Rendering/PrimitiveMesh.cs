@@ -1,12 +1,11 @@
 using System.Numerics;
-using Raylib_cs;
 
 namespace Lifepath.Desktop.Rendering;
 
 /// <summary>
 /// A round primitive as quads with smooth normals, in its unit local space. Raylib's own sphere,
-/// cylinder and capsule calls emit no normals, so lighting them needs this geometry; it is emitted
-/// into raylib's batch under the object's matrix, which transforms normals too.
+/// cylinder and capsule calls emit no normals, so lighting them needs this geometry; it is uploaded
+/// once as a unit mesh (see <see cref="UnitMeshes"/>).
 /// </summary>
 internal sealed class PrimitiveMesh
 {
@@ -40,25 +39,11 @@ internal sealed class PrimitiveMesh
         AddSphereBands(p, n, 0.25f, -0.25f, -90f, 0f, 4);
     });
 
-    /// <summary>Vertices emitted per draw.</summary>
-    public int VertexCount => positions.Length;
+    /// <summary>Corner positions, four per quad, counter-clockwise seen from outside.</summary>
+    public ReadOnlySpan<Vector3> Positions => positions;
 
-    /// <summary>Adds the mesh to raylib's batch in one colour, under the current matrix.</summary>
-    public void Emit(Raylib_cs.Color color)
-    {
-        Rlgl.CheckRenderBatchLimit(positions.Length);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        for (var i = 0; i < positions.Length; i++)
-        {
-            var n = normals[i];
-            var p = positions[i];
-            Rlgl.Normal3f(n.X, n.Y, n.Z);
-            Rlgl.Vertex3f(p.X, p.Y, p.Z);
-        }
-
-        Rlgl.End();
-    }
+    /// <summary>The smooth normal at each corner.</summary>
+    public ReadOnlySpan<Vector3> Normals => normals;
 
     private static PrimitiveMesh Build(Action<List<Vector3>, List<Vector3>> add)
     {

@@ -47,15 +47,15 @@ public sealed class SceneRenderer : IDisposable
         }
 
         var frame = GameFrame.In(width, height);
-        Raylib.ClearBackground(BarColor);
         var camera = Camera.Main;
-        if (camera is null || frame.Width <= 0)
+
+        // The whole window is cleared to the frame's own colour, not to black under a filled frame:
+        // the bars drawn last cover the rest, and a software rasteriser is spared a full-screen pass.
+        var hasView = camera is not null && frame.Width > 0;
+        Raylib.ClearBackground(hasView ? camera!.BackgroundColor.WithAlpha(1f).ToRaylib() : NoCameraColor);
+        if (hasView)
         {
-            Fill(frame, NoCameraColor);
-        }
-        else
-        {
-            DrawWorld(camera, frame, width, height);
+            DrawWorld(camera!, frame, width, height);
         }
 
         ui.Draw(width, height);
@@ -85,7 +85,6 @@ public sealed class SceneRenderer : IDisposable
         var view = WorldSpace.ToRaylibCamera(eye, forward, up, camera.FieldOfView);
         var frustum = new ViewFrustum(eye, forward, up, camera.FieldOfView, frame.Aspect, near, far);
 
-        Fill(frame, camera.BackgroundColor.WithAlpha(1f).ToRaylib());
         Rlgl.SetClipPlanes(near, far);
         labels.Prepare(contents.Labels, frustum, eye, transform.Right, up, frame.Height, near, far);
         Raylib.BeginMode3D(view);
@@ -110,8 +109,6 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.Frustum(-right, right, -top, top, near, far);
         Rlgl.MatrixMode(MatrixMode.ModelView);
     }
-
-    private static void Fill(GameFrame frame, Raylib_cs.Color color) => Raylib.DrawRectangle(frame.X, frame.Y, frame.Width, frame.Height, color);
 
     private static void DrawBars(GameFrame frame, int width, int height)
     {

@@ -11,10 +11,14 @@ namespace Lifepath.Desktop.Rendering;
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    private readonly LitShader shader = new();
+    private readonly LitShader shader = new(instanced: true);
+    private readonly LitShader batchShader = new(instanced: false);
+    private readonly InstancedMeshes instanced;
     private readonly List<MeshItem> solid = [];
     private readonly List<MeshItem> glowing = [];
     private readonly List<MeshItem> seeThrough = [];
+
+    public WorldRenderer() => instanced = new InstancedMeshes(shader.Shader);
 
     public int DrawnLastFrame { get; private set; }
 
@@ -47,46 +51,60 @@ internal sealed class WorldRenderer : IDisposable
         seeThrough.Sort(MeshOrder.SeeThrough);
         DrawnLastFrame = solid.Count + glowing.Count + seeThrough.Count;
 
-        var lit = shader.IsValid;
-        if (lit)
+        // Without the instanced shader nothing of the world could be drawn, not even flat.
+        if (!shader.IsValid)
         {
-            shader.SetView(WorldSpace.ToRaylib(eye), background.ToVector(), farClip * 0.55f, farClip);
-            Raylib.BeginShaderMode(shader.Shader);
+            return;
         }
 
+        var fog = background.ToVector();
+        shader.SetView(WorldSpace.ToRaylib(eye), fog, farClip * 0.55f, farClip);
         DrawAll(solid);
-        if (lit && glowing.Count > 0)
+        if (glowing.Count > 0)
         {
             shader.SetUnlit(true);
             DrawAll(glowing);
             shader.SetUnlit(false);
         }
-        else
-        {
-            DrawAll(glowing);
-        }
 
+        // Consecutive see-through primitives of one shape and light go out as one call; a label
+        // that lies between two of them, or a change of shape or light, closes the run.
         var unlitNow = false;
+        var runShape = PrimitiveType.Cube;
         for (var i = 0; i < seeThrough.Count; i++)
         {
             var item = seeThrough[i];
-            DrawLabels(labels, item.Depth, lit);
-            if (lit && item.Unlit != unlitNow)
+            if (item.Unlit != unlitNow || item.Primitive != runShape || labels.HasFartherThan(item.Depth))
             {
-                unlitNow = item.Unlit;
-                shader.SetUnlit(unlitNow);
+                instanced.Flush();
+                labels.DrawFartherThan(item.Depth);
+                if (item.Unlit != unlitNow)
+                {
+                    unlitNow = item.Unlit;
+                    shader.SetUnlit(unlitNow);
+                }
+
+                runShape = item.Primitive;
             }
 
-            DrawOne(item);
+            Queue(item);
         }
 
-        DrawLabels(labels, float.NegativeInfinity, lit);
+        instanced.Flush();
+        if (unlitNow)
+        {
+            shader.SetUnlit(false);
+        }
+
+        labels.DrawFartherThan(float.NegativeInfinity);
         if (contents.Particles.Count > 0)
         {
-            if (lit && !unlitNow)
+            var lit = batchShader.IsValid;
+            if (lit)
             {
-                shader.SetUnlit(true);
-                unlitNow = true;
+                batchShader.SetView(WorldSpace.ToRaylib(eye), fog, farClip * 0.55f, farClip);
+                batchShader.SetUnlit(true);
+                Raylib.BeginShaderMode(batchShader.Shader);
             }
 
             Rlgl.DrawRenderBatchActive();
@@ -94,43 +112,18 @@ internal sealed class WorldRenderer : IDisposable
             DrawnLastFrame += ParticleRenderer.Draw(contents.Particles, frustum, right, up);
             Rlgl.DrawRenderBatchActive();
             Rlgl.EnableDepthMask();
-        }
-
-        if (lit)
-        {
-            if (unlitNow)
+            if (lit)
             {
-                shader.SetUnlit(false);
+                Raylib.EndShaderMode();
             }
-
-            Raylib.EndShaderMode();
         }
     }
 
-    public void Dispose() => shader.Dispose();
-
-    /// <summary>
-    /// The labels beyond a depth, drawn between see-through primitives. They leave the lit shader for
-    /// raylib's default one, which samples their glyph texture; the lit shader's settings survive the
-    /// switch, as uniforms stay with their program.
-    /// </summary>
-    private void DrawLabels(LabelRenderer labels, float fartherThan, bool lit)
+    public void Dispose()
     {
-        if (!labels.HasFartherThan(fartherThan))
-        {
-            return;
-        }
-
-        if (lit)
-        {
-            Raylib.EndShaderMode();
-        }
-
-        labels.DrawFartherThan(fartherThan);
-        if (lit)
-        {
-            Raylib.BeginShaderMode(shader.Shader);
-        }
+        instanced.Dispose();
+        shader.Dispose();
+        batchShader.Dispose();
     }
 
     /// <summary>Radius of the sphere around each unit primitive (a plane is 10 x 10).</summary>
@@ -143,41 +136,15 @@ internal sealed class WorldRenderer : IDisposable
         _ => 0.87f,
     };
 
-    private static void DrawAll(List<MeshItem> items)
+    private void DrawAll(List<MeshItem> items)
     {
         for (var i = 0; i < items.Count; i++)
         {
-            DrawOne(items[i]);
-        }
-    }
-
-    private static unsafe void DrawOne(in MeshItem item)
-    {
-        var matrix = WorldSpace.ToRaylib(item.World);
-        var color = item.Color.ToRaylib();
-        Rlgl.PushMatrix();
-
-        // A row-vector System.Numerics matrix laid out in memory is exactly OpenGL's column-major one.
-        Rlgl.MultMatrixf(&matrix.M11);
-        switch (item.Primitive)
-        {
-            case PrimitiveType.Sphere:
-                PrimitiveMesh.Sphere.Emit(color);
-                break;
-            case PrimitiveType.Cylinder:
-                PrimitiveMesh.Cylinder.Emit(color);
-                break;
-            case PrimitiveType.Capsule:
-                PrimitiveMesh.Capsule.Emit(color);
-                break;
-            case PrimitiveType.Plane:
-                Raylib.DrawPlane(Vector3.Zero, new Vector2(10f, 10f), color);
-                break;
-            default:
-                Raylib.DrawCube(Vector3.Zero, 1f, 1f, 1f, color);
-                break;
+            Queue(items[i]);
         }
 
-        Rlgl.PopMatrix();
+        instanced.Flush();
     }
+
+    private void Queue(in MeshItem item) => instanced.Add(item.Primitive, WorldSpace.ToRaylib(item.World), item.Color.ToRaylib());
 }

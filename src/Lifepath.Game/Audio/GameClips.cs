@@ -8,32 +8,66 @@ public sealed class GameClips
 {
     private static readonly Lazy<GameClips> SharedClips = new(static () => new GameClips(), LazyThreadSafetyMode.ExecutionAndPublication);
 
+    // Each clip is synthesized on its own core: one at a time they took a quarter of a second,
+    // which a player saw as a late first frame.
+    private static readonly Func<AudioClip>[] Makers =
+    [
+            static () => MusicSynth.Render(MusicTracks.Mom),
+            static () => MusicSynth.Render(MusicTracks.Baby),
+            static () => MusicSynth.Render(MusicTracks.Shop),
+            static () => CueClips.Jump(),
+            static () => CueClips.ObstacleHit(),
+            static () => CueClips.PowerUpCollect(),
+            static () => CueClips.PositiveGate(),
+            static () => CueClips.NegativeGate(),
+            static () => CueClips.PositivePickup(),
+            static () => CueClips.NegativePickup(),
+            static () => CueClips.ButtonClick(),
+            static () => CueClips.Victory(),
+            static () => CueClips.Defeat(),
+            static () => CueClips.Multiplier(),
+            static () => CueClips.Upgrade(),
+            static () => CueClips.CashPickup(),
+            static () => CueClips.Breeze(),
+            static () => CueClips.BalloonBurst(),
+            static () => CueClips.BalloonInflate(),
+            static () => CueClips.Checker(),
+            static () => CueClips.Cheer(),
+            static () => CueClips.HitImpact(),
+            static () => CueClips.Boost(),
+    ];
+
     private GameClips()
     {
-        MomSceneMusic = MusicSynth.Render(MusicTracks.Mom);
-        BabySceneMusic = MusicSynth.Render(MusicTracks.Baby);
-        ShopMusic = MusicSynth.Render(MusicTracks.Shop);
-        Jump = CueClips.Jump();
-        ObstacleHit = CueClips.ObstacleHit();
-        PowerUpCollect = CueClips.PowerUpCollect();
-        PositiveGate = CueClips.PositiveGate();
-        NegativeGate = CueClips.NegativeGate();
-        PositivePickup = CueClips.PositivePickup();
-        NegativePickup = CueClips.NegativePickup();
-        ButtonClick = CueClips.ButtonClick();
-        Victory = CueClips.Victory();
-        Defeat = CueClips.Defeat();
-        Multiplier = CueClips.Multiplier();
-        Upgrade = CueClips.Upgrade();
-        CashPickup = CueClips.CashPickup();
-        Breeze = CueClips.Breeze();
-        BalloonBurst = CueClips.BalloonBurst();
-        BalloonInflate = CueClips.BalloonInflate();
-        Checker = CueClips.Checker();
-        Cheer = CueClips.Cheer();
-        HitImpact = CueClips.HitImpact();
-        Boost = CueClips.Boost();
+        var clips = new AudioClip[Makers.Length];
+        Parallel.For(0, Makers.Length, i => clips[i] = Makers[i]());
+        MomSceneMusic = clips[0];
+        BabySceneMusic = clips[1];
+        ShopMusic = clips[2];
+        Jump = clips[3];
+        ObstacleHit = clips[4];
+        PowerUpCollect = clips[5];
+        PositiveGate = clips[6];
+        NegativeGate = clips[7];
+        PositivePickup = clips[8];
+        NegativePickup = clips[9];
+        ButtonClick = clips[10];
+        Victory = clips[11];
+        Defeat = clips[12];
+        Multiplier = clips[13];
+        Upgrade = clips[14];
+        CashPickup = clips[15];
+        Breeze = clips[16];
+        BalloonBurst = clips[17];
+        BalloonInflate = clips[18];
+        Checker = clips[19];
+        Cheer = clips[20];
+        HitImpact = clips[21];
+        Boost = clips[22];
     }
+
+    /// <summary>Starts synthesizing the clips on a worker, so they are ready (or nearly) when the first scene asks for them.</summary>
+    public static void Prepare() => _ = Task.Run(static () => SharedClips.Value);
 
     /// <summary>The clips, made on first use.</summary>
     public static GameClips Shared => SharedClips.Value;

@@ -151,15 +151,7 @@ public sealed partial class FirstTwoLevelHandlers
     /// <summary>Pays the reward (5 a pickup plus 75), shows it and counts the level.</summary>
     public void LevelCompleteScreen()
     {
-        var reward = (cash * CashPerPickup) + CompletionBonus;
-        if (rewardAmout is not null)
-        {
-            rewardAmout.Value = reward.ToString(CultureInfo.InvariantCulture);
-        }
-
-        // The 5 per pickup came in with each pickup; the screen adds the rest.
-        LevelFlow.Complete(reward, CompletionBonus);
-        LevelFlow.ShowCompleteScreen(levelComplete);
+        LevelFlow.CompleteWithBills(cash, CashPerPickup, CompletionBonus, rewardAmout, levelComplete);
     }
 
     /// <summary>Opens the failed screen, saying how full the bar was and how full it had to be; nothing is stored, so a retry plays the same layout.</summary>

@@ -58,7 +58,7 @@ public sealed class LoadingRouteTests
         if (screen == nameof(SplashHandler))
         {
             Prefs.SetInt(StoredKeys.PP, 1);
-            game.Start();
+            SplashHandlerScene.Open(game);
         }
         else
         {

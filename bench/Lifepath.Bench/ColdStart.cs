@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using System.Globalization;
+using Raylib_cs;
+
+namespace Lifepath.Bench;
+
+/// <summary>
+/// Cold start to the first drawn frame: starts the game several times with --frames 1 in a scene
+/// and reads the wait it logs, and beside it a plain raylib program (this benchmark, run as
+/// "plainstart") that opens the same window and draws one empty frame. Prints both medians.
+/// </summary>
+internal static class ColdStart
+{
+    private const string Marker = "First frame drawn ";
+
+    /// <summary>Arguments: [--scene NAME] [--runs N]; returns the exit code.</summary>
+    public static int Run(string[] args)
+    {
+        var scene = "Mom";
+        var runs = 7;
+        for (var i = 0; i + 1 < args.Length; i += 2)
+        {
+            if (args[i] == "--scene")
+            {
+                scene = args[i + 1];
+            }
+            else if (args[i] == "--runs" && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out var n) && n > 0)
+            {
+                runs = n;
+            }
+            else
+            {
+                Console.Error.WriteLine("Use: coldstart [--scene NAME] [--runs N]");
+                return 2;
+            }
+        }
+
+        var here = AppContext.BaseDirectory;
+        var game = new List<double>();
+        var plain = new List<double>();
+        for (var i = 0; i < runs; i++)
+        {
+            var data = Directory.CreateTempSubdirectory("lifepath-coldstart-");
+            try
+            {
+                game.Add(Launch(Path.Combine(here, "lifepath.dll"), ["--data-dir", data.FullName, "--scene", scene, "--frames", "1", "--verbose"]));
+            }
+            finally
+            {
+                data.Delete(recursive: true);
+            }
+
+            plain.Add(Launch(Path.Combine(here, "Lifepath.Bench.dll"), ["plainstart"]));
+        }
+
+        game.Sort();
+        plain.Sort();
+        Console.WriteLine($"Cold start to the first drawn frame of \"{scene}\", median of {runs} runs: {game[runs / 2]:F0} ms (runs {string.Join(", ", game.Select(static g => g.ToString("F0", CultureInfo.InvariantCulture)))})");
+        Console.WriteLine($"A plain raylib program's own start to its first frame, median of {runs}: {plain[runs / 2]:F0} ms");
+        return 0;
+    }
+
+    /// <summary>The plain program: a window of the game's size, one cleared frame, the wait printed the game's way.</summary>
+    public static int PlainStart()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(540, 960, "plain start");
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.SkyBlue);
+        Raylib.EndDrawing();
+        using var process = Process.GetCurrentProcess();
+        Console.Error.WriteLine($"{Marker}{(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms after the program started.");
+        Raylib.CloseWindow();
+        return 0;
+    }
+
+    private static double Launch(string dll, string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        start.ArgumentList.Add(dll);
+        foreach (var argument in arguments)
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("dotnet could not be started.");
+        _ = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        var at = errors.IndexOf(Marker, StringComparison.Ordinal);
+        if (at < 0)
+        {
+            throw new InvalidOperationException($"{Path.GetFileName(dll)} logged no first frame:\n{errors}");
+        }
+
+        var number = errors.AsSpan(at + Marker.Length);
+        return double.Parse(number[..number.IndexOf(' ')], CultureInfo.InvariantCulture);
+    }
+}

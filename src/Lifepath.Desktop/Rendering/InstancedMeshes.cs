@@ -1,0 +1,77 @@
+using System.Numerics;
+using Lifepath.Engine.Rendering;
+using Raylib_cs;
+
+namespace Lifepath.Desktop.Rendering;
+
+/// <summary>
+/// Draws primitives as instances of the unit meshes: each queued primitive is its matrix (with its
+/// colour in the bottom row, see <see cref="LitShader"/>), and a flush draws all queued primitives
+/// of a shape in one call. Instances of one call rasterise in the order they were queued, so a run
+/// of see-through primitives still blends far to near. The buffers grow to the busiest frame seen
+/// and are then reused, so steady frames allocate nothing.
+/// </summary>
+internal sealed class InstancedMeshes : IDisposable
+{
+    private const int Shapes = 5;
+
+    private readonly UnitMeshes meshes = new();
+    private readonly Matrix4x4[][] instances = new Matrix4x4[Shapes][];
+    private readonly int[] counts = new int[Shapes];
+    private Material material;
+
+    public InstancedMeshes(Shader shader)
+    {
+        material = Raylib.LoadMaterialDefault();
+        material.Shader = shader;
+        for (var i = 0; i < Shapes; i++)
+        {
+            instances[i] = new Matrix4x4[64];
+        }
+    }
+
+    /// <summary>True when nothing is queued.</summary>
+    public bool IsEmpty => counts[0] + counts[1] + counts[2] + counts[3] + counts[4] == 0;
+
+    /// <summary>Queues one primitive: its world matrix in raylib space (row-vector convention) and colour.</summary>
+    public void Add(PrimitiveType primitive, in Matrix4x4 world, Raylib_cs.Color color)
+    {
+        var shape = (int)primitive;
+        ref var buffer = ref instances[shape];
+        if (counts[shape] == buffer.Length)
+        {
+            Array.Resize(ref buffer, buffer.Length * 2);
+        }
+
+        // raylib takes its own matrix layout, the transpose of a row-vector matrix; the bottom row
+        // of an affine transform is always 0 0 0 1, so it is free to carry the colour.
+        var m = Matrix4x4.Transpose(world);
+        m.M41 = color.R / 255f;
+        m.M42 = color.G / 255f;
+        m.M43 = color.B / 255f;
+        m.M44 = color.A / 255f;
+        buffer[counts[shape]++] = m;
+    }
+
+    /// <summary>Draws what is queued, shape by shape, and empties the queue.</summary>
+    public void Flush()
+    {
+        for (var shape = 0; shape < Shapes; shape++)
+        {
+            if (counts[shape] > 0)
+            {
+                Raylib.DrawMeshInstanced(meshes.For((PrimitiveType)shape), material, instances[shape], counts[shape]);
+                counts[shape] = 0;
+            }
+        }
+    }
+
+    public unsafe void Dispose()
+    {
+        meshes.Dispose();
+
+        // The shader belongs to its owner; the material lets go of it before it is freed.
+        material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
+        Raylib.UnloadMaterial(material);
+    }
+}
