@@ -35,7 +35,7 @@ public static class DesktopApp
         using var sink = new DesktopLogSink(DesktopLogSink.LogFileIn(options.DataDirectory), error, options.Verbose);
         try
         {
-            return options.Headless ? HeadlessRun.Run(options, setup, sink) : WindowRun.Run(options, setup, sink);
+            return options.Headless ? HeadlessRun.Run(options, setup, sink, output) : WindowRun.Run(options, setup, sink, output);
         }
         catch (Exception exception)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lifepath.Desktop.Launch;
 using Lifepath.Engine.Core;
 using Lifepath.Engine.Input;
@@ -12,24 +13,32 @@ public static class HeadlessRun
     public const float FrameTime = 1f / 60f;
 
     /// <summary>Runs until the frame limit or until the game quits, then saves; returns the exit code.</summary>
-    public static int Run(CommandLineOptions options, GameSetup setup, ILogSink sink)
+    public static int Run(CommandLineOptions options, GameSetup setup, ILogSink sink, TextWriter? output = null)
     {
-        var frameLimit = options.FrameLimit ?? CommandLineOptions.DefaultHeadlessFrames;
+        output ??= Console.Out;
+
+        // A bot stops by itself (it gives up on a level or a shop that takes too long).
+        var frameLimit = options.FrameLimit ?? (options.Autoplay is null ? CommandLineOptions.DefaultHeadlessFrames : int.MaxValue);
         var hostOptions = new GameHostOptions
         {
             DataDirectory = options.DataDirectory,
-            Platform = new HeadlessPlatform(),
+            Platform = new HeadlessPlatform { Reachability = options.Offline ? NetworkReachability.NotReachable : NetworkReachability.ReachableViaLocalAreaNetwork },
             LogSink = sink,
             Seed = options.Seed,
         };
         using var host = setup.CreateHost(hostOptions);
         setup.Start(host, options.Scene);
         var player = options.Script is { } script ? new InputScriptPlayer(script) : null;
+        var bot = AutoplayRun.Create(options, output);
+        var stats = options.Stats ? new FrameStats() : null;
         var frames = 0;
-        while (frames < frameLimit && !host.QuitRequested)
+        while (frames < frameLimit && !host.QuitRequested && bot is not { Finished: true })
         {
             player?.Apply(host, host.Time.RealTime + FrameTime);
+            bot?.BeforeStep(host);
+            var started = Stopwatch.GetTimestamp();
             host.Step(FrameTime);
+            stats?.AddUpdate(host.Scenes.ActiveScene.Name, FrameStats.Since(started));
             frames++;
         }
 
@@ -39,6 +48,7 @@ public static class HeadlessRun
         }
 
         Log.Info($"Headless run finished after {frames} frames{(host.QuitRequested ? " (the game quit)" : "")}.");
-        return DesktopApp.SaveAtExit(host, 0);
+        stats?.Write(output);
+        return AutoplayRun.Finish(bot, DesktopApp.SaveAtExit(host, 0), output);
     }
 }

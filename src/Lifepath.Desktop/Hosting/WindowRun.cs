@@ -14,7 +14,7 @@ namespace Lifepath.Desktop.Hosting;
 /// Runs the game in a resizable portrait window at 60 frames a second: mouse and keys in, the
 /// frame's real duration as the step, the scene and UI drawn, sound out when a device exists.
 /// F11 toggles full screen, F12 saves a screenshot into the data folder, Esc or closing the window
-/// saves and quits.
+/// saves and quits. In a run started with --offline, F9 switches the network back on and off.
 /// </summary>
 public static class WindowRun
 {
@@ -25,7 +25,7 @@ public static class WindowRun
     public const int DefaultHeight = 960;
 
     /// <summary>Opens the window and runs until quit or the frame limit; returns the exit code.</summary>
-    public static int Run(CommandLineOptions options, GameSetup setup, ILogSink sink)
+    public static int Run(CommandLineOptions options, GameSetup setup, ILogSink sink, TextWriter? output = null)
     {
         using (var display = DisplayCheck.Run())
         {
@@ -53,7 +53,7 @@ public static class WindowRun
             ScreenshotKey.Install();
             Raylib.SetWindowMinSize(180, 320);
             Raylib.SetTargetFPS(60);
-            return Loop(options, setup, sink);
+            return Loop(options, setup, sink, output ?? Console.Out);
         }
         finally
         {
@@ -61,10 +61,10 @@ public static class WindowRun
         }
     }
 
-    private static int Loop(CommandLineOptions options, GameSetup setup, ILogSink sink)
+    private static int Loop(CommandLineOptions options, GameSetup setup, ILogSink sink, TextWriter output)
     {
         var started = Stopwatch.GetTimestamp();
-        var platform = new DesktopPlatform(() => Stopwatch.GetElapsedTime(started).TotalSeconds);
+        var platform = new DesktopPlatform(() => Stopwatch.GetElapsedTime(started).TotalSeconds) { ForcedOffline = options.Offline };
         using var host = setup.CreateHost(new GameHostOptions
         {
             DataDirectory = options.DataDirectory,
@@ -79,6 +79,8 @@ public static class WindowRun
         using var sound = new SoundOutput();
         var input = new WindowInput();
         var player = options.Script is { } script ? new InputScriptPlayer(script) : null;
+        var bot = AutoplayRun.Create(options, output);
+        var stats = options.Stats ? new FrameStats() : null;
         var exitCode = 0;
         var frames = 0;
         while (true)
@@ -95,6 +97,11 @@ public static class WindowRun
                 Raylib.ToggleBorderlessWindowed();
             }
 
+            if (options.Offline && Raylib.IsKeyPressed(KeyboardKey.F9))
+            {
+                ToggleNetwork(platform);
+            }
+
             var width = Raylib.GetScreenWidth();
             var height = Raylib.GetScreenHeight();
             if (!closing)
@@ -105,12 +112,18 @@ public static class WindowRun
                 var deltaTime = Raylib.GetFrameTime();
                 input.Feed(host, deltaTime, player);
                 player?.Apply(host, host.Time.RealTime + deltaTime);
+
+                // The bot's finger replaces the mouse's for the frame; watching, the mouse only looks.
+                bot?.BeforeStep(host);
+                var stepStarted = Stopwatch.GetTimestamp();
                 host.Step(deltaTime);
+                stats?.AddUpdate(host.Scenes.ActiveScene.Name, FrameStats.Since(stepStarted));
                 sound.Update(host.Audio);
                 frames++;
             }
 
-            var last = closing || frames >= options.FrameLimit || host.QuitRequested;
+            var last = closing || frames >= options.FrameLimit || host.QuitRequested || bot is { Finished: true };
+            var drawStarted = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
             renderer.Draw(host, platform, width, height);
             var screenshotKey = Raylib.IsKeyPressed(KeyboardKey.F12);
@@ -125,6 +138,9 @@ public static class WindowRun
             }
 
             EndDrawing();
+
+            // Drawing includes the end of the frame: software GL rasterises the batch there.
+            stats?.AddDraw(host.Scenes.ActiveScene.Name, FrameStats.Since(drawStarted));
             if (frames == 1 && !closing)
             {
                 LogFirstFrame();
@@ -143,7 +159,17 @@ public static class WindowRun
         }
 
         Log.Info($"Window closed after {frames} frames.");
-        return DesktopApp.SaveAtExit(host, exitCode);
+        stats?.Write(output);
+        return AutoplayRun.Finish(bot, DesktopApp.SaveAtExit(host, exitCode), output);
+    }
+
+    /// <summary>F9 in an --offline run: the network goes back to what the machine has, or off again.</summary>
+    private static void ToggleNetwork(DesktopPlatform platform)
+    {
+        platform.ForcedOffline = !platform.ForcedOffline;
+        var state = platform.ForcedOffline ? "Network forced off (F9 turns it back on)" : "Network back on (F9 forces it off)";
+        Log.Info(state);
+        platform.ShowToast(state);
     }
 
     /// <summary>F12: one picture in the data folder, named in a toast so the player knows where it went.</summary>

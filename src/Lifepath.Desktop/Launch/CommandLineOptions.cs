@@ -1,4 +1,5 @@
 using Lifepath.Engine.Input;
+using Lifepath.Game.Support.Autoplay;
 
 namespace Lifepath.Desktop.Launch;
 
@@ -35,9 +36,21 @@ public sealed record CommandLineOptions
     /// <summary>Smooth edges with 4x multisampling (about twice the cost in software GL).</summary>
     public bool Msaa { get; init; }
 
+    /// <summary>Act as if the device had no network, to see the no-internet panel.</summary>
+    public bool Offline { get; init; }
+
     /// <summary>Show every log line on stderr, not only warnings, errors and scene loads.</summary>
     public bool Verbose { get; init; }
 
-    /// <summary>The frame after which the run ends: --frames, the headless default, or none for a window.</summary>
-    public int? FrameLimit => Frames ?? (Headless ? DefaultHeadlessFrames : null);
+    /// <summary>Levels the bot plays, when given.</summary>
+    public int? Autoplay { get; init; }
+
+    /// <summary>What the bot plays for.</summary>
+    public AutoplayStyle AutoplayStyle { get; init; } = AutoplayStyle.good;
+
+    /// <summary>Print frame statistics at exit.</summary>
+    public bool Stats { get; init; }
+
+    /// <summary>The frame after which the run ends: --frames, the headless default, or none for a window or a bot (which stops by itself).</summary>
+    public int? FrameLimit => Frames ?? (Headless && Autoplay is null ? DefaultHeadlessFrames : null);
 }

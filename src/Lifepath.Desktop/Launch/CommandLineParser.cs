@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Lifepath.Engine.Input;
 using Lifepath.Engine.Storage;
+using Lifepath.Game.Support.Autoplay;
 
 namespace Lifepath.Desktop.Launch;
 
@@ -32,10 +33,18 @@ public static class CommandLineParser
         var screenshot = new Option<string?>("--screenshot") { Description = "Save a PNG of the window after the last frame (not with --headless)", HelpName = "FILE" };
         var seed = new Option<int?>("--seed") { Description = "Seed all randomness, so a scripted run repeats exactly", HelpName = "N" };
         var msaa = new Option<bool>("--msaa") { Description = "Smooth edges with 4x multisampling (slower)" };
+        var offline = new Option<bool>("--offline") { Description = "Act as if the device had no network (the no-internet panel shows); in the window F9 switches the network back on and off" };
         var verbose = new Option<bool>("--verbose") { Description = "Show every log line on stderr (the log file always has them all)" };
+        var autoplay = new Option<int?>("--autoplay") { Description = "A bot plays N levels of the stage cycle from the current save, one line per level; exit 0 only if all were played", HelpName = "N" };
+        var autoplayStyle = new Option<AutoplayStyle>("--autoplay-style")
+        {
+            Description = "What the bot plays for: good, bad or random",
+            DefaultValueFactory = _ => AutoplayStyle.good,
+        };
+        var stats = new Option<bool>("--stats") { Description = "At exit, print update and draw time percentiles per scene, GC counts and peak memory" };
         var root = new RootCommand("Lifepath: guide a family through the stages of life with one finger.")
         {
-            dataDir, scene, headless, frames, input, screenshot, seed, msaa, verbose,
+            dataDir, scene, headless, frames, input, screenshot, seed, msaa, offline, verbose, autoplay, autoplayStyle, stats,
         };
 
         // No response files: an argument starting with @ is a value like any other, never a file to read.
@@ -67,7 +76,11 @@ public static class CommandLineParser
             ScreenshotPath = result.GetValue(screenshot),
             Seed = result.GetValue(seed),
             Msaa = result.GetValue(msaa),
+            Offline = result.GetValue(offline),
             Verbose = result.GetValue(verbose),
+            Autoplay = result.GetValue(autoplay),
+            AutoplayStyle = result.GetValue(autoplayStyle),
+            Stats = result.GetValue(stats),
         };
         Check(options, problems);
         if (problems.Count == 0 && options.InputPath is { } path)
@@ -107,6 +120,16 @@ public static class CommandLineParser
         if (options.Frames is < 1)
         {
             problems.Add($"--frames must be at least 1 (got {options.Frames})");
+        }
+
+        if (options.Autoplay is < 1)
+        {
+            problems.Add($"--autoplay must be at least 1 level (got {options.Autoplay})");
+        }
+
+        if (options.Autoplay is not null && options.InputPath is not null)
+        {
+            problems.Add("--autoplay plays by itself; it cannot be combined with --input");
         }
 
         if (options.InputPath is { } input && !File.Exists(input))

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Net.NetworkInformation;
 using System.Reflection;
 using Lifepath.Engine.Core;
 using Lifepath.Engine.Platform;
@@ -9,7 +8,7 @@ namespace Lifepath.Desktop.Platform;
 /// <summary>
 /// The device services of the desktop: the browser through the system's opener (a toast tells the
 /// player whether the page opened, and where it is when it did not), toasts drawn by
-/// the renderer, reachability from the network interfaces, the language of the user's locale,
+/// the renderer, reachability from the network interfaces (or forced off), the language of the user's locale,
 /// the program's version, and pause when the window is minimised. Toasts can arrive from SDK
 /// worker threads, so they are guarded.
 /// </summary>
@@ -28,24 +27,38 @@ public sealed class DesktopPlatform : IPlatform
     private readonly List<Toast> toasts = [];
     private readonly Func<double> clock;
     private readonly Func<ProcessStartInfo, Task<int>> launch;
-    private readonly Func<bool> networkAvailable;
-    private NetworkReachability reachability;
-    private double reachabilityCheckedAt = double.NegativeInfinity;
+    private readonly Func<NetworkReachability> readReachability;
+    private readonly Action<Action> inBackground;
+    private readonly Action refreshReachability;
+
+    // Until the first reading answers the machine counts as online, so no panel flashes up at start.
+    private NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork;
+    private double reachabilityCheckedAt;
+    private bool readingReachability;
     private long availableMemory;
     private double memoryCheckedAt = double.NegativeInfinity;
     private bool minimized;
 
     /// <summary>
     /// A platform on the given clock (seconds). The launcher (which starts the opener and completes
-    /// with its exit code) and the network check can be replaced in tests.
+    /// with its exit code), the reading of the network interfaces and the way that reading is run
+    /// off the frame (a worker thread by default) can be replaced in tests.
     /// </summary>
-    public DesktopPlatform(Func<double> clock, Func<ProcessStartInfo, Task<int>>? launch = null, Func<bool>? networkAvailable = null, string? language = null)
+    public DesktopPlatform(
+        Func<double> clock,
+        Func<ProcessStartInfo, Task<int>>? launch = null,
+        Func<NetworkReachability>? reachability = null,
+        string? language = null,
+        Action<Action>? inBackground = null)
     {
         this.clock = clock;
         this.launch = launch ?? StartOpener;
-        this.networkAvailable = networkAvailable ?? NetworkInterface.GetIsNetworkAvailable;
+        readReachability = reachability ?? NetworkInterfaces.Read;
+        this.inBackground = inBackground ?? (static work => ThreadPool.UnsafeQueueUserWorkItem(static state => ((Action)state!)(), work));
+        refreshReachability = RefreshReachability;
         Language = language ?? SystemLanguage.FromEnvironment();
         AppVersion = VersionOf(typeof(DesktopPlatform).Assembly);
+        StartReachabilityRead(clock());
     }
 
     /// <inheritdoc />
@@ -57,19 +70,29 @@ public sealed class DesktopPlatform : IPlatform
     /// <inheritdoc />
     public string Language { get; }
 
+    /// <summary>Acts as if the machine had no network (--offline), whatever its interfaces say; takes effect at once.</summary>
+    public bool ForcedOffline { get; set; }
+
     /// <inheritdoc />
     public NetworkReachability Reachability
     {
         get
         {
-            var now = clock();
-            if (now - reachabilityCheckedAt >= RefreshSeconds)
+            if (ForcedOffline)
             {
-                reachabilityCheckedAt = now;
-                reachability = networkAvailable() ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
+                return NetworkReachability.NotReachable;
             }
 
-            return reachability;
+            var now = clock();
+            lock (gate)
+            {
+                if (now - reachabilityCheckedAt >= RefreshSeconds && !readingReachability)
+                {
+                    StartReachabilityRead(now);
+                }
+
+                return reachability;
+            }
         }
     }
 
@@ -192,6 +215,28 @@ public sealed class DesktopPlatform : IPlatform
     {
         var age = now - toast.ShownAt;
         return age <= ToastShowSeconds ? 1f : (float)Math.Clamp(1.0 - ((age - ToastShowSeconds) / ToastFadeSeconds), 0.0, 1.0);
+    }
+
+    // Listing the interfaces costs about half a millisecond and tens of kilobytes, so it never runs on a frame.
+    private void StartReachabilityRead(double now)
+    {
+        lock (gate)
+        {
+            reachabilityCheckedAt = now;
+            readingReachability = true;
+        }
+
+        inBackground(refreshReachability);
+    }
+
+    private void RefreshReachability()
+    {
+        var read = readReachability();
+        lock (gate)
+        {
+            reachability = read;
+            readingReachability = false;
+        }
     }
 
     private static string Opener() => OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";

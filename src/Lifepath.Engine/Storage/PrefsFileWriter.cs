@@ -11,6 +11,9 @@ namespace Lifepath.Engine.Storage;
 /// </remarks>
 internal sealed class PrefsFileWriter
 {
+    // Sorting with a comparer object would wrap it in a new delegate on every save; the shop saves every frame.
+    private static readonly Comparison<string> OrdinalOrder = string.CompareOrdinal;
+
     private readonly ArrayBufferWriter<byte> buffer = new(8192);
     private readonly Utf8JsonWriter json;
     private string[] keys = new string[64];
@@ -67,7 +70,7 @@ internal sealed class PrefsFileWriter
         }
 
         map.Keys.CopyTo(keys, 0);
-        Array.Sort(keys, 0, count, StringComparer.Ordinal);
+        keys.AsSpan(0, count).Sort(OrdinalOrder);
         return count;
     }
 }

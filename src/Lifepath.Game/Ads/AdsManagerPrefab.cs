@@ -1,3 +1,5 @@
+using Lifepath.Game.Connectivity;
+using Lifepath.Game.Consent;
 using Lifepath.Game.Monetization;
 using Lifepath.Game.Support;
 using Lifepath.Sdk.Runtime;
@@ -29,6 +31,12 @@ public static class AdsManagerPrefab
         ads.Applovin = root.AddComponent<AdNetworkAppLovin>();
         ads.Admob = root.AddComponent<AdNetworkAdmob>();
         ads.RemoteConfig = root.AddComponent<FetchAdsRemoteSettings>();
+        var consent = root.AddComponent<AdmobConsentController>();
+        consent.TestDeviceID = settings.ConsentTestDeviceID;
+        ads.ConsentSettings = consent;
+        var internet = root.AddComponent<InternetPanelManager>();
+        internet.Visibility = settings.InternetPopup;
+        ads.InternetPanel = internet;
         ads.IsForFamily = settings.IsForFamily;
         ads.TestAds = settings.TestAds;
         ads.SkipFirstAppopen = settings.SkipFirstAppopen;

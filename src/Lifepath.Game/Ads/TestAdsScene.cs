@@ -29,10 +29,7 @@ public static class TestAdsScene
         SoundManagerPrefab.Create();
         AdsManagerPrefab.Create();
 
-        var cameraObject = new GameObject("Main Camera");
-        cameraObject.Transform.Position = new Vector3(0f, 1f, -10f);
-        cameraObject.AddComponent<Camera>().BackgroundColor = Backdrop;
-        new GameObject("EventSystem").AddComponent<EventSystem>();
+        UiParts.ScreenOnlyCamera(Backdrop);
 
         var canvas = UiParts.ScreenCanvas("Canvas");
         UiParts.AddText("Title", canvas.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 330f), new Vector2(1000f, 100f), "Ads test tools", 80f, Ink);

@@ -25,9 +25,6 @@ public sealed class BabyDownScrip : Behaviour
 
     private bool Isenter;
 
-    /// <summary>The glide is on.</summary>
-    public bool IsGliding => Isenter;
-
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
     {

@@ -8,7 +8,7 @@ public sealed partial class BabyLevel
     private const int CashPerBill = 20;
     private const int CompletionBonus = 75;
 
-    private bool ended;
+    private readonly LevelEnding ending = new(nameof(BabyLevel));
 
     /// <summary>
     /// Opens the complete screen: the reward is 20 per bill plus 75, and since every bill already
@@ -17,25 +17,18 @@ public sealed partial class BabyLevel
     /// </summary>
     public void LevelComplete()
     {
-        if (!TryEnd(nameof(LevelComplete)))
+        if (!ending.TryEnd(nameof(LevelComplete)))
         {
             return;
         }
 
-        var reward = (cash * CashPerBill) + CompletionBonus;
-        if (cashReward is not null)
-        {
-            cashReward.Value = reward.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
-
-        LevelFlow.Complete(reward, CompletionBonus);
-        LevelFlow.ShowCompleteScreen(completeScreen);
+        LevelFlow.CompleteWithBills(cash, CashPerBill, CompletionBonus, cashReward, completeScreen);
     }
 
     /// <summary>Opens the failed screen over the defeat jingle, unless the level has already ended; nothing is stored.</summary>
     public void LevelFail()
     {
-        if (TryEnd(nameof(LevelFail)))
+        if (ending.TryEnd(nameof(LevelFail)))
         {
             LevelFlow.Fail(failScreen);
         }
@@ -55,16 +48,4 @@ public sealed partial class BabyLevel
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
     public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();
-
-    private bool TryEnd(string screen)
-    {
-        if (ended)
-        {
-            Log.Info($"BabyLevel: {screen} ignored, the level has already ended.");
-            return false;
-        }
-
-        ended = true;
-        return true;
-    }
 }

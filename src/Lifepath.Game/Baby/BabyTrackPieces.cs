@@ -42,15 +42,7 @@ internal static class BabyTrackPieces
     public static GameObject Bill(Vector3 groundSpot)
     {
         var root = CashBuilder.Build(groundSpot);
-        var burst = root.AddComponent<ParticleSystem>();
-        burst.PlayOnAwake = false;
-        burst.Duration = 0.15f;
-        burst.EmissionRate = 100f;
-        burst.Lifetime = 0.6f;
-        burst.StartColor = new Color(0.5f, 1f, 0.5f);
-        burst.StartSize = 0.15f;
-        burst.Spread = 60f;
-        root.AddComponent<BabyCash>().money = burst;
+        root.AddComponent<BabyCash>().money = CashBuilder.AddBurst(root);
         return root;
     }
 

@@ -9,7 +9,7 @@ internal static class NaughtyTrack
 {
     private const float WallZ = 48f;
     private const float RocketZ = 76f;
-    private const float EscalatorZ = 106f;
+    private const float EscalatorZ = 110f;
 
     private static readonly Color Brick = new(0.85f, 0.4f, 0.3f);
     private static readonly Color ToyBrick = new(0.35f, 0.6f, 0.95f);
@@ -49,11 +49,12 @@ internal static class NaughtyTrack
             BabyPieces.Item(new Vector3(0f, 0f, EscalatorZ + 5f + (i * 5f)), false, "Bath time -", Nap);
         }
 
-        Cash(new Vector3(left, 0f, 112f), 4);
-        Cash(new Vector3(right, 0f, 112f), 4);
-        Stove(new Vector3(left, 0f, 130f), stage, babyAnim);
-        BabyPieces.ToyTower(new Vector3(right, 0f, 132f), 4);
-        Cash(new Vector3(0f, 0f, 140f), 3);
+        // The rocket sets down near 100: the escalator's offer waits a few seconds further on.
+        Cash(new Vector3(left, 0f, 114f), 4);
+        Cash(new Vector3(right, 0f, 114f), 4);
+        Stove(new Vector3(left, 0f, 136f), stage, babyAnim);
+        BabyPieces.ToyTower(new Vector3(right, 0f, 138f), 4);
+        Cash(new Vector3(0f, 0f, 143f), 3);
         return wallBaby;
     }
 

@@ -1,18 +1,13 @@
+using Lifepath.Game.Runner.Stairs;
+
 namespace Lifepath.Game.Baby;
 
 /// <summary>
-/// The gate that ends a baby level: the player walking in sets its two leaves turning and opens
-/// the level's complete screen at once, on the makeover or raise variant of the baby run manager,
-/// or on the "Baby" level.
+/// The gate that ends a baby level: its complete screen is the makeover or raise variant's of the
+/// baby run manager, or the "Baby" level's.
 /// </summary>
-public sealed class OpenGates2 : Behaviour
+public sealed class OpenGates2 : TopGate
 {
-    /// <summary>The left leaf's turning, off until the player arrives.</summary>
-    public AutoRotator? gate1;
-
-    /// <summary>The right leaf's turning, off until the player arrives.</summary>
-    public AutoRotator? gate2;
-
     /// <summary>The gate ends a "Baby Makeover" level.</summary>
     public bool IsMakeover;
 
@@ -20,23 +15,8 @@ public sealed class OpenGates2 : Behaviour
     public bool IsRaise;
 
     /// <inheritdoc />
-    protected override void OnTriggerEnter(Collider other)
+    protected override void Complete()
     {
-        if (!other.CompareTag("Player"))
-        {
-            return;
-        }
-
-        if (gate1 is not null)
-        {
-            gate1.Enabled = true;
-        }
-
-        if (gate2 is not null)
-        {
-            gate2.Enabled = true;
-        }
-
         if (IsMakeover)
         {
             babyManager.instance?.MakeOverLevelComplete();

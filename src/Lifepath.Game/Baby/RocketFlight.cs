@@ -28,9 +28,6 @@ public sealed class RocketFlight : Behaviour
     private Vector3 start;
     private float elapsed = -1f;
 
-    /// <summary>True while the rocket is in the air.</summary>
-    public bool Flying => elapsed >= 0f;
-
     /// <inheritdoc />
     protected override void Update()
     {

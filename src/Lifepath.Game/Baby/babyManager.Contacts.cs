@@ -129,8 +129,8 @@ public sealed partial class babyManager
         }
     }
 
-    /// <summary>Lets every direct child with a body fall: a tower of blocks, a wall of bricks.</summary>
-    internal void Loosen(GameObject pile)
+    // Lets every direct child with a body fall: a tower of blocks.
+    private void Loosen(GameObject pile)
     {
         var children = pile.Transform.Children;
         for (var i = 0; i < children.Count; i++)

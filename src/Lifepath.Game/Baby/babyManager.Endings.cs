@@ -10,13 +10,12 @@ public sealed partial class babyManager
     private const float DanceDelay = 4f;
     private const int NaughtyReward = 350;
 
-    private bool ended;
+    // More than one way leads to an end screen (the final triggers, a gate, the dance, a late
+    // failure); only the first counts.
+    private readonly LevelEnding ending = new(nameof(babyManager));
 
     /// <summary>The name the complete screen records for the stage-cycle routing: the scene this variant plays.</summary>
     public string VariantScene => IsBabyMakeOver ? SceneNames.BabyMakeover : IsBabyRaise ? SceneNames.BabyRaise : SceneNames.NaughtyBaby;
-
-    /// <summary>True once an end screen has opened; later endings are ignored.</summary>
-    public bool HasEnded => ended;
 
     /// <summary>The level is lost: the failed screen follows 2 seconds later.</summary>
     public void LevelFailed() => Invoke(nameof(LevelFailScreen), FailDelay);
@@ -24,7 +23,7 @@ public sealed partial class babyManager
     /// <summary>Opens the failed screen with the defeat jingle and reports the failure.</summary>
     public void LevelFailScreen()
     {
-        if (!TryEnd(nameof(LevelFailScreen)))
+        if (!ending.TryEnd(nameof(LevelFailScreen)))
         {
             return;
         }
@@ -59,7 +58,7 @@ public sealed partial class babyManager
 
     private void Complete(int reward, int walletBonus, string scene, string screen)
     {
-        if (!TryEnd(screen))
+        if (!ending.TryEnd(screen))
         {
             return;
         }
@@ -75,18 +74,5 @@ public sealed partial class babyManager
         Prefs.SetString(StoredKeys.PreviousScene, scene);
         LevelFlow.ShowCompleteScreen(completeScreen);
     }
-
-    // More than one way leads to an end screen (the final triggers, a gate, the dance, a late
-    // failure); only the first counts, or the level would be counted, paid and reported twice.
-    private bool TryEnd(string screen)
-    {
-        if (ended)
-        {
-            Log.Info($"babyManager: {screen} ignored, the level has already ended.");
-            return false;
-        }
-
-        ended = true;
-        return true;
-    }
 }
+

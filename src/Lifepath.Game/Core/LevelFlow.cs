@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lifepath.Game.Ads;
 using Lifepath.Game.Analytics;
 using Lifepath.Game.Audio;
@@ -38,11 +39,32 @@ public static class LevelFlow
         if (walletBonus != 0)
         {
             Wallet.Deposit(walletBonus);
+
+            // The HUD stays on screen behind the complete screen; without this it keeps showing
+            // the balance from before the bonus while the end screen shows the one after it.
+            GamePlayScript.instance?.RefreshCash();
         }
 
         var level = Prefs.GetInt(StoredKeys.LevelNumber);
         AnalyticsManager.LogLevelCompleteSuccessful(level);
         Prefs.SetInt(StoredKeys.LevelNumber, level + 1);
+    }
+
+    /// <summary>
+    /// The win of a stage whose bills paid into the wallet as they were taken: the reward is the
+    /// bills' worth plus the completion bonus, shown on the screen's reward text, and only the bonus
+    /// goes into the wallet now. Then it completes the level and opens the screen.
+    /// </summary>
+    public static void CompleteWithBills(int bills, int perBill, int bonus, Text? rewardText, GameObject? screen)
+    {
+        var reward = (bills * perBill) + bonus;
+        if (rewardText is not null)
+        {
+            rewardText.Value = reward.ToString(CultureInfo.InvariantCulture);
+        }
+
+        Complete(reward, bonus);
+        ShowCompleteScreen(screen);
     }
 
     /// <summary>Opens a level-complete screen over the victory jingle (which mutes the music under it).</summary>

@@ -8,7 +8,7 @@ public sealed partial class MakeOverLevel
     private const int CashPerBill = 20;
     private const int CompletionBonus = 75;
 
-    private bool ended;
+    private readonly LevelEnding ending = new(nameof(MakeOverLevel));
 
     /// <summary>The reward on the complete screen.</summary>
     public Text? cashReward;
@@ -22,7 +22,7 @@ public sealed partial class MakeOverLevel
     /// <summary>Opens the failed screen over the defeat jingle, unless the level has already ended; nothing is stored.</summary>
     public void LevelFail()
     {
-        if (TryEnd(nameof(LevelFail)))
+        if (ending.TryEnd(nameof(LevelFail)))
         {
             LevelFlow.Fail(failScreen);
         }
@@ -34,19 +34,12 @@ public sealed partial class MakeOverLevel
     /// </summary>
     public void LevelComplete()
     {
-        if (!TryEnd(nameof(LevelComplete)))
+        if (!ending.TryEnd(nameof(LevelComplete)))
         {
             return;
         }
 
-        var reward = (cash * CashPerBill) + CompletionBonus;
-        if (cashReward is not null)
-        {
-            cashReward.Value = reward.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
-
-        LevelFlow.Complete(reward, CompletionBonus);
-        LevelFlow.ShowCompleteScreen(completeScreen);
+        LevelFlow.CompleteWithBills(cash, CashPerBill, CompletionBonus, cashReward, completeScreen);
     }
 
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
@@ -57,16 +50,4 @@ public sealed partial class MakeOverLevel
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
     public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();
-
-    private bool TryEnd(string screen)
-    {
-        if (ended)
-        {
-            Log.Info($"MakeOverLevel: {screen} ignored, the level has already ended.");
-            return false;
-        }
-
-        ended = true;
-        return true;
-    }
 }

@@ -40,7 +40,7 @@ public sealed partial class GameManager
         if (failedReason is not null)
         {
             var status = IsKnownStatus(MomStatus) ? StatusLabels[MomStatus + 3] : "no status";
-            failedReason.Value = $"You reached the finish as {status}.\nOnly a Nice Mom or better wins.";
+            failedReason.Value = $"You finished as {status}.\nOnly a Nice Mom or better wins.";
         }
 
         LevelFlow.Fail(levelFailed);

@@ -79,13 +79,8 @@ internal sealed class MomCharacter
     /// <summary>Builds the mother standing at a point of the track.</summary>
     public static MomCharacter Build(Vector3 position)
     {
-        var root = CharacterBuilder.Build(CharacterKind.Mom, "Mom");
-        root.Tag = "Player";
+        var root = PlayerBody.Add(CharacterBuilder.Build(CharacterKind.Mom, "Mom"));
         root.Transform.Position = position;
-        root.AddComponent<Rigidbody>().IsKinematic = true;
-        var body = root.AddComponent<BoxCollider>();
-        body.Size = new Vector3(0.6f, 1.7f, 0.5f);
-        body.Center = new Vector3(0f, 0.85f, 0f);
         return new MomCharacter(root);
     }
 

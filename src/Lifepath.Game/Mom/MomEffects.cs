@@ -18,29 +18,8 @@ internal static class MomEffects
     }
 
     /// <summary>Confetti at both sides of the finish line, hidden until the finish shows it.</summary>
-    public static GameObject Celebration(float finishZ, float halfWidth)
-    {
-        var root = new GameObject("Celebration");
-        root.Transform.Position = new Vector3(0f, 0f, finishZ);
-        Color[] colors = [new(1f, 0.4f, 0.6f), new(0.4f, 0.7f, 1f), new(1f, 0.85f, 0.3f), new(0.5f, 0.9f, 0.5f)];
-        for (var i = 0; i < colors.Length; i++)
-        {
-            var side = i % 2 == 0 ? -1f : 1f;
-            var at = new Vector3(side * (halfWidth + 0.4f), 0.5f, i < 2 ? 0f : 1.5f);
-            var confetti = Shapes.Emitter(root.Transform, "Confetti " + i, at, colors[i], colors[i].WithAlpha(0f), new Vector3(0f, 0f, side * 25f));
-            confetti.StartSpeed = 7f;
-            confetti.Gravity = 0.6f;
-            confetti.Spread = 20f;
-            confetti.Lifetime = 2f;
-            confetti.EmissionRate = 40f;
-            confetti.Duration = 2.5f;
-            confetti.StartSize = 0.18f;
-            confetti.EndSize = 0.12f;
-        }
-
-        root.SetActive(false);
-        return root;
-    }
+    public static GameObject Celebration(float finishZ, float halfWidth) =>
+        FinishCelebration.Build(finishZ, halfWidth, [new(1f, 0.4f, 0.6f), new(0.4f, 0.7f, 1f), new(1f, 0.85f, 0.3f), new(0.5f, 0.9f, 0.5f)]);
 
     private static ParticleSystem Burst(Transform mother, string name, Color color, float speed, float spread, float gravity)
     {

@@ -41,15 +41,7 @@ internal static class MomPieces
     private static GameObject BuildCash()
     {
         var root = CashBuilder.Build(Vector3.Zero);
-        var burst = root.AddComponent<ParticleSystem>();
-        burst.PlayOnAwake = false;
-        burst.Duration = 0.15f;
-        burst.EmissionRate = 100f;
-        burst.Lifetime = 0.6f;
-        burst.StartColor = new Color(0.5f, 1f, 0.5f);
-        burst.StartSize = 0.15f;
-        burst.Spread = 60f;
-        root.AddComponent<CollectableCash>().money = burst;
+        root.AddComponent<CollectableCash>().money = CashBuilder.AddBurst(root);
         return root;
     }
 

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Lifepath.Game.Ads;
+using Lifepath.Game.Connectivity;
 using Lifepath.Sdk.Network;
 using Lifepath.Sdk.Runtime;
 
@@ -67,6 +68,12 @@ public sealed record MonetizationSettings
 
     /// <summary>The privacy-policy page; empty falls back to the game's own address.</summary>
     public string PrivacyPolicy { get; init; } = "";
+
+    /// <summary>Hashed identifier of the consent SDK's test device, named by debug consent requests.</summary>
+    public string ConsentTestDeviceID { get; init; } = "";
+
+    /// <summary>When connectivity is checked for the no-internet panel.</summary>
+    public InternetPanelManager.PopupStatus InternetPopup { get; init; } = InternetPanelManager.PopupStatus.OnSceneChange;
 
     /// <summary>How the local SDKs behave and where remote configuration comes from.</summary>
     public SdkSettings Sdk { get; init; } = new();

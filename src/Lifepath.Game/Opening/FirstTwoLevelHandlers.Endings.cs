@@ -96,6 +96,7 @@ public sealed partial class FirstTwoLevelHandlers
 
         groomAnim?.SetTrigger("Kick");
         NewMom?.SetTrigger("kick");
+        failedBelow = 0.5f;
         Invoke(nameof(LevelFailedScreen), 1f);
     }
 
@@ -150,19 +151,21 @@ public sealed partial class FirstTwoLevelHandlers
     /// <summary>Pays the reward (5 a pickup plus 75), shows it and counts the level.</summary>
     public void LevelCompleteScreen()
     {
-        var reward = (cash * CashPerPickup) + CompletionBonus;
-        if (rewardAmout is not null)
-        {
-            rewardAmout.Value = reward.ToString(CultureInfo.InvariantCulture);
-        }
-
-        // The 5 per pickup came in with each pickup; the screen adds the rest.
-        LevelFlow.Complete(reward, CompletionBonus);
-        LevelFlow.ShowCompleteScreen(levelComplete);
+        LevelFlow.CompleteWithBills(cash, CashPerPickup, CompletionBonus, rewardAmout, levelComplete);
     }
 
-    /// <summary>Opens the failed screen; nothing is stored, so a retry plays the same layout.</summary>
-    public void LevelFailedScreen() => LevelFlow.Fail(levelFailed);
+    /// <summary>Opens the failed screen, saying how full the bar was and how full it had to be; nothing is stored, so a retry plays the same layout.</summary>
+    public void LevelFailedScreen()
+    {
+        if (failedReason is not null && failedBelow > 0f)
+        {
+            var had = (int)MathF.Round(Math.Clamp(oldtarget, 0f, 1f) * 100f);
+            var needed = (int)MathF.Round(failedBelow * 100f);
+            failedReason.Value = $"Your bar ended at {had.ToString(CultureInfo.InvariantCulture)}%.\nMore than {needed.ToString(CultureInfo.InvariantCulture)}% wins.";
+        }
+
+        LevelFlow.Fail(levelFailed);
+    }
 
     /// <summary>Continue: records the route (the venue after the first wedding, the babies after the venue) and goes to the shop.</summary>
     public void LoadSameScene()
@@ -190,6 +193,7 @@ public sealed partial class FirstTwoLevelHandlers
         }
         else
         {
+            failedBelow = 0.3f;
             LevelFailedScreen();
         }
     }

@@ -164,6 +164,12 @@ public sealed partial class FirstTwoLevelHandlers : Behaviour
     /// <summary>The reward on the complete screen.</summary>
     public Text? rewardAmout;
 
+    /// <summary>The failed screen's message: why the level was lost.</summary>
+    public Text? failedReason;
+
+    // The bar share the failed ending needed to beat, for the failed screen's message.
+    private float failedBelow;
+
     /// <summary>In-world labels, hidden by the end trigger.</summary>
     public GameObject? worldCanvas;
 

@@ -36,7 +36,7 @@ public static class FirstTwoScene
             bride = OpeningCast.Bride(new Vector3(0f, 0f, 1f));
             family = OpeningCast.Family(new Vector3(0f, 0f, 1f));
             (familyWalk ? bride.Root : family.Root).SetActive(false);
-            return Carried(familyWalk ? family.Root : bride.Root);
+            return PlayerBody.Add(familyWalk ? family.Root : bride.Root);
         });
         stage.Runner.isFirstLevel = true;
 
@@ -78,19 +78,10 @@ public static class FirstTwoScene
         h.levelComplete = screens.Complete.Root;
         h.rewardAmout = screens.Complete.Reward;
         h.levelFailed = screens.Failed.Root;
+        h.failedReason = screens.Failed.Message;
         OpeningInterface.PrivacyPanel(h);
         RatingPanel.Create();
         StageSkeleton.KeptSound(Layout.FirstMusic);
-    }
-
-    private static GameObject Carried(GameObject carried)
-    {
-        carried.Tag = "Player";
-        carried.AddComponent<Rigidbody>().IsKinematic = true;
-        var body = carried.AddComponent<BoxCollider>();
-        body.Size = new Vector3(0.6f, 1.7f, 0.5f);
-        body.Center = new Vector3(0f, 0.85f, 0f);
-        return carried;
     }
 
     private static void Bride(FirstTwoLevelHandlers h, BrideParts bride, Transform carried)

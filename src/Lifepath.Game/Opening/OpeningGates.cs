@@ -40,15 +40,7 @@ internal static class OpeningGates
         // reaches as far whichever way it faces, and a runner pressed against the edge still takes
         // the bills of its lane.
         bill.GetComponent<BoxCollider>()!.Size = new Vector3(2.6f, 2.2f, 40f);
-        var burst = bill.AddComponent<ParticleSystem>();
-        burst.PlayOnAwake = false;
-        burst.Duration = 0.15f;
-        burst.EmissionRate = 100f;
-        burst.Lifetime = 0.6f;
-        burst.StartColor = new Color(0.5f, 1f, 0.5f);
-        burst.StartSize = 0.15f;
-        burst.Spread = 60f;
-        bill.AddComponent<earlyCash>().moneyParticle = burst;
+        bill.AddComponent<earlyCash>().moneyParticle = CashBuilder.AddBurst(bill);
     }
 
     /// <summary>A short row of bills along a lane.</summary>

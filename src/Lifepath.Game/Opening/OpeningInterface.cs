@@ -77,7 +77,9 @@ internal static class OpeningInterface
         var ui = root.AddComponent<First2LevelsUI>();
         ui.PrivacyPolicy = root;
         accept.OnClick.AddListener(ui.AcceptButton);
-        var shown = Prefs.GetInt(StoredKeys.PP) == 0;
+        // A player who accepted the policy on the start-up splash has agreed already; asking again
+        // in the first level would only put the same panel in front of them twice.
+        var shown = Prefs.GetInt(StoredKeys.PP) == 0 && Prefs.GetInt(StoredKeys.PrivacyPolicy) == 0;
         root.SetActive(shown);
 
         // The runner reads the finger directly, so the taps that read and accept the policy would

@@ -1,5 +1,6 @@
 using Lifepath.Game.Ads;
 using Lifepath.Game.Audio;
+using Lifepath.Game.Monetization;
 using Lifepath.Game.Scenes.Art;
 using Lifepath.Game.Splash;
 using Lifepath.Game.Support;
@@ -7,18 +8,18 @@ using Lifepath.Game.Support;
 namespace Lifepath.Game.Scenes;
 
 /// <summary>
-/// The first scene of the build: the title, the loading bar with its percentage, and the
-/// privacy-policy panel ("PP") that <see cref="SplashHandler"/> shows until the player accepts it.
+/// The first scene of the build: the title and the loading bar with its percentage. The splash
+/// (<see cref="SplashManager"/>) asks for the privacy policy on a first launch, starts the ads
+/// layer and hands over to the loading screen (<see cref="GameInitializer"/>), which fills the bar
+/// and opens the stage that comes next.
 /// </summary>
 public static class LoadingScene
 {
     private static readonly Color Backdrop = new(0.99f, 0.87f, 0.79f);
     private static readonly Color Ink = new(0.35f, 0.18f, 0.36f);
     private static readonly Color Coral = new(0.93f, 0.43f, 0.46f);
-    private static readonly Color Lilac = new(0.89f, 0.84f, 0.93f);
-    private static readonly Color PanelText = new(0.22f, 0.2f, 0.26f);
 
-    /// <summary>Builds the scene's objects and wires the loading screen.</summary>
+    /// <summary>Builds the scene's objects and wires the splash to the loading screen.</summary>
     public static void Build(Scene scene)
     {
         var settings = GameSettings.Current;
@@ -27,11 +28,7 @@ public static class LoadingScene
         SoundManagerPrefab.Create();
         AdsManagerPrefab.Create();
 
-        var cameraObject = new GameObject("Main Camera");
-        cameraObject.Transform.Position = new Vector3(0f, 1f, -10f);
-        cameraObject.AddComponent<Camera>().BackgroundColor = Backdrop;
-
-        new GameObject("EventSystem").AddComponent<EventSystem>();
+        UiParts.ScreenOnlyCamera(Backdrop);
 
         var canvas = UiParts.ScreenCanvas("Canvas");
 
@@ -47,48 +44,19 @@ public static class LoadingScene
 
         var amount = UiParts.AddText("Percentage", canvas.Transform, new Vector2(0.5f, 0.72f), new Vector2(0f, 100f), new Vector2(400f, 80f), "0%", 56f, Ink);
 
-        var policy = BuildPolicyPanel(settings);
+        // A player who accepted before may get the welcome app-open ad; a tap on the loading
+        // screen says they would rather play. On a first launch there is none to wait for (and
+        // the accept tap must not count as that wish).
+        if (AdConstants.PolicyAccepted)
+        {
+            var standby = UiParts.AddText("AppOpenStandby", canvas.Transform, new Vector2(0.5f, 0.72f), new Vector2(0f, 220f), new Vector2(900f, 70f), "Tap to skip the welcome ad", 40f, Ink.WithAlpha(0.6f));
+            standby.GameObject.AddComponent<AppOpenStandby>();
+        }
 
-        var handler = new GameObject("SplashHandler").AddComponent<SplashHandler>();
-        handler.fill = fill;
-        handler.amount = amount;
-        handler.PrivacyPolicy = policy.Root;
-        policy.Accept.OnClick.AddListener(handler.AcceptButton);
-        policy.Policy.OnClick.AddListener(handler.PrivacyPolicyButton);
-    }
+        var initializer = new GameObject("GameInitializer").AddComponent<GameInitializer>();
+        initializer.fill = fill;
+        initializer.amount = amount;
 
-    private static (GameObject Root, Button Accept, Button Policy) BuildPolicyPanel(GameSettings settings)
-    {
-        // Its own canvas, drawn over the loading screen; the handler shows it only until it is accepted.
-        var root = UiParts.ScreenCanvas("PP", 10);
-        root.SetActive(false);
-
-        // Full-screen and catching touches, so nothing behind the panel can be pressed.
-        UiParts.AddImage("Backdrop", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight), Color.Black.WithAlpha(0.6f));
-
-        // Lifted a little so the percentage label under the bar stays clear of the panel's edge.
-        var panel = UiParts.AddImage("Panel", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -100f), new Vector2(900f, 1040f), Color.White, 40f);
-        UiParts.AddText("Heading", panel.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(800f, 100f), "Welcome to " + settings.ProductName, 64f, Ink);
-        UiParts.AddText(
-            "Body",
-            panel.Transform,
-            new Vector2(0.5f, 0f),
-            new Vector2(0f, 420f),
-            new Vector2(780f, 460f),
-            settings.ProductName + " saves your progress on this device and shows ads so that it can stay free to play. "
-                + "Our privacy policy explains what is collected and how it is used. Tap Accept to agree and start playing.",
-            42f,
-            PanelText);
-
-        var accept = AddButton("AcceptButton", panel.Transform, new Vector2(0f, 760f), "Accept", Coral, Color.White);
-        var policy = AddButton("PrivacyPolicyButton", panel.Transform, new Vector2(0f, 920f), "Privacy Policy", Lilac, Ink);
-        return (root, accept, policy);
-    }
-
-    private static Button AddButton(string name, Transform parent, Vector2 offsetFromTop, string label, Color color, Color textColor)
-    {
-        var image = UiParts.AddImage(name, parent, new Vector2(0.5f, 0f), offsetFromTop, new Vector2(640f, 120f), color, 60f);
-        UiParts.AddText("Label", image.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600f, 110f), label, 50f, textColor);
-        return image.GameObject.AddComponent<Button>();
+        new GameObject("SplashManager").AddComponent<SplashManager>().Callback = initializer;
     }
 }

@@ -1,8 +1,10 @@
 using Lifepath.Game.Baby;
+using Lifepath.Game.Connectivity;
 using Lifepath.Game.Core;
 using Lifepath.Game.Makeover;
 using Lifepath.Game.Mom;
 using Lifepath.Game.Opening;
+using Lifepath.Game.Splash;
 using Lifepath.Game.Teenager;
 
 namespace Lifepath.Game.Scenes;
@@ -29,5 +31,7 @@ public static class SceneCatalog
         scenes.Register(SceneNames.TestAds, Ads.TestAdsScene.Build);
 
         // Prefabs loaded through Resources.Load are registered here, after the scenes.
+        PolicyPanelPrefab.Register();
+        InternetPanelPrefab.Register();
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Lifepath.Game.Audio;
 using Lifepath.Game.Core;
+using Lifepath.Game.Rewards;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Scenes.Art;
 using Lifepath.Game.Scenes.Hud;
@@ -56,7 +57,8 @@ public static class StageSkeleton
     }
 
     /// <summary>
-    /// The complete and failed screens with their buttons bound to the stage manager's operations.
+    /// The complete and failed screens with their buttons bound to the stage manager's operations,
+    /// the complete screen carrying the reward multiplier.
     /// The complete screen shows the wallet as it stands when it opens and, when the stage counts
     /// its reward on screen, starts that count <see cref="CountDelay"/> seconds of real time later.
     /// </summary>
@@ -75,10 +77,12 @@ public static class StageSkeleton
             show.Add(CountDelay, startCount);
         }
 
+        var multiplier = RewardMultiplierBuilder.Build(complete.Root.Transform);
+
         var failed = EndScreenBuilder.BuildLevelFailed();
         failed.Retry.OnClick.AddListener(onRetry);
         failed.PrivacyPolicy.OnClick.AddListener(onPrivacyPolicy);
-        return new StageEndScreens(complete, failed);
+        return new StageEndScreens(complete, failed, multiplier);
     }
 
     /// <summary>

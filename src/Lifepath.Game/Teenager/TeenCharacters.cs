@@ -63,13 +63,8 @@ internal sealed class TeenCharacters
 
     private static GameObject Runner(GameObject root, Vector3 position)
     {
-        root.Tag = "Player";
         root.Transform.Position = position;
-        root.AddComponent<Rigidbody>().IsKinematic = true;
-        var body = root.AddComponent<BoxCollider>();
-        body.Size = new Vector3(0.6f, 1.7f, 0.5f);
-        body.Center = new Vector3(0f, 0.85f, 0f);
-        return root;
+        return PlayerBody.Add(root);
     }
 
     private static GameObject Syringe(Transform hand)

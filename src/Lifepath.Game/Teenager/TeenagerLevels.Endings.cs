@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lifepath.Game.Core;
 
 namespace Lifepath.Game.Teenager;
@@ -25,14 +24,7 @@ public sealed partial class TeenagerLevels
         }
 
         completed = true;
-        var reward = (cash * CashPerBill) + CompletionBonus;
-        if (cashPrice is not null)
-        {
-            cashPrice.Value = reward.ToString(CultureInfo.InvariantCulture);
-        }
-
-        LevelFlow.Complete(reward, CompletionBonus);
-        LevelFlow.ShowCompleteScreen(levelComplete);
+        LevelFlow.CompleteWithBills(cash, CashPerBill, CompletionBonus, cashPrice, levelComplete);
     }
 
     /// <summary>Opens the failed screen; the level number stays as it is.</summary>

@@ -17,14 +17,9 @@ public sealed class LocalAppMetrics : IAppMetrics
     /// <summary>Name of the file in the data folder.</summary>
     public const string FileName = "events.jsonl";
 
-    private readonly object gate = new();
-    private readonly List<string> pending = [];
-    private readonly List<string> memory = [];
+    private readonly JsonLinesFile lines;
     private readonly TimeProvider clock;
     private readonly Action<string>? warn;
-    private readonly LineFile? file;
-    private bool draining;
-    private bool warned;
 
     /// <summary>Writes into the folder (created when missing), or keeps the lines in memory when it is null.</summary>
     public LocalAppMetrics(string? dataDirectory, TimeProvider? clock = null, Action<string>? warn = null)
@@ -36,29 +31,27 @@ public sealed class LocalAppMetrics : IAppMetrics
     internal LocalAppMetrics(string? dataDirectory, TimeProvider? clock, Action<string>? warn, Func<string, Stream>? openFile)
     {
         DataDirectory = dataDirectory;
-        FilePath = dataDirectory is null ? null : Path.Combine(dataDirectory, FileName);
-        file = FilePath is null ? null : new LineFile(FilePath, openFile);
         this.clock = clock ?? TimeProvider.System;
         this.warn = warn;
+        var path = dataDirectory is null ? null : Path.Combine(dataDirectory, FileName);
+        // A foreground writer: a program that exits right after a report still gets it written.
+        lines = new JsonLinesFile(
+            path,
+            this.clock,
+            openFile,
+            workerName: "App metrics",
+            tornLineCut: () => warn?.Invoke($"App metrics cut off a torn last line of \"{path}\" left by an interrupted write."),
+            appendFailed: (exception, kept) => warn?.Invoke($"App metrics could not write \"{path}\" ({exception.Message}); {kept} event(s) are kept and written with the next event."));
     }
 
     /// <summary>The folder written to, or null for memory.</summary>
     public string? DataDirectory { get; }
 
     /// <summary>The file written to, or null for memory.</summary>
-    public string? FilePath { get; }
+    public string? FilePath => lines.FilePath;
 
     /// <summary>The lines delivered so far when kept in memory (empty when writing a file).</summary>
-    public IReadOnlyList<string> Lines
-    {
-        get
-        {
-            lock (gate)
-            {
-                return memory.ToArray();
-            }
-        }
-    }
+    public IReadOnlyList<string> Lines => lines.Lines;
 
     /// <summary>
     /// The line of one event. The parameters are embedded as JSON when they are valid JSON, and as a
@@ -107,31 +100,9 @@ public sealed class LocalAppMetrics : IAppMetrics
 
     private void Queue(string line, string? name)
     {
-        try
+        if (!lines.Write(line))
         {
-            lock (gate)
-            {
-                pending.Add(line);
-                if (draining)
-                {
-                    return;
-                }
-
-                draining = true;
-            }
-
-            // A foreground worker that ends when the queue is empty: nothing lingers between
-            // events, and a program that exits right after a report still gets it written.
-            new Thread(Drain) { IsBackground = false, Name = "App metrics" }.Start();
-        }
-        catch (Exception exception) when (exception is not OutOfMemoryException)
-        {
-            lock (gate)
-            {
-                draining = false;
-            }
-
-            warn?.Invoke($"App metrics could not queue the event \"{name}\": {exception.Message}");
+            warn?.Invoke($"App metrics could not queue the event \"{name}\": no writer could be started; it is written with the next event.");
         }
     }
 
@@ -166,25 +137,7 @@ public sealed class LocalAppMetrics : IAppMetrics
     }
 
     /// <inheritdoc />
-    public bool Flush(TimeSpan timeout)
-    {
-        var started = clock.GetTimestamp();
-        lock (gate)
-        {
-            while (draining)
-            {
-                var left = timeout - clock.GetElapsedTime(started);
-                if (left <= TimeSpan.Zero)
-                {
-                    return false;
-                }
-
-                Monitor.Wait(gate, left);
-            }
-
-            return pending.Count == 0;
-        }
-    }
+    public bool Flush(TimeSpan timeout) => lines.Flush(timeout);
 
     private void ReportRecord(string kind, Action<Utf8JsonWriter> fields)
     {
@@ -215,80 +168,6 @@ public sealed class LocalAppMetrics : IAppMetrics
         }
         catch (JsonException)
         {
-            return false;
-        }
-    }
-
-    private void Drain()
-    {
-        while (true)
-        {
-            string[] batch;
-            lock (gate)
-            {
-                if (pending.Count == 0)
-                {
-                    draining = false;
-                    Monitor.PulseAll(gate);
-                    return;
-                }
-
-                batch = pending.ToArray();
-                pending.Clear();
-            }
-
-            if (!Deliver(batch))
-            {
-                lock (gate)
-                {
-                    // Kept in front of anything reported meanwhile, so the order survives a retry.
-                    pending.InsertRange(0, batch);
-                    draining = false;
-                    Monitor.PulseAll(gate);
-                }
-
-                return;
-            }
-        }
-    }
-
-    private bool Deliver(string[] batch)
-    {
-        if (FilePath is null)
-        {
-            lock (gate)
-            {
-                memory.AddRange(batch);
-            }
-
-            return true;
-        }
-
-        try
-        {
-            var text = new StringBuilder();
-            foreach (var line in batch)
-            {
-                text.Append(line).Append('\n');
-            }
-
-            Directory.CreateDirectory(DataDirectory!);
-            if (file!.Append(Encoding.UTF8.GetBytes(text.ToString())))
-            {
-                warn?.Invoke($"App metrics cut off a torn last line of \"{FilePath}\" left by an interrupted write.");
-            }
-
-            warned = false;
-            return true;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException or System.Security.SecurityException)
-        {
-            if (!warned)
-            {
-                warned = true;
-                warn?.Invoke($"App metrics could not write \"{FilePath}\" ({exception.Message}); {batch.Length} event(s) are kept and written with the next event.");
-            }
-
             return false;
         }
     }

@@ -5,28 +5,56 @@ namespace Lifepath.Sdk.Runtime;
 /// <summary>
 /// A stand-in SDK's report log: one JSON object per line, appended on a worker thread in the order
 /// written, to a file in the data folder (or kept in memory without one). A write that fails is
-/// taken back whole and keeps its lines for the next attempt.
+/// taken back whole and keeps its lines for the next attempt, so no line is recorded twice and
+/// none is glued to half a line.
 /// </summary>
 public sealed class JsonLinesFile
 {
     private readonly object gate = new();
     private readonly List<string> pending = [];
     private readonly List<string> memory = [];
-    private bool draining;
-
     private readonly LineFile? file;
+    private readonly TimeProvider clock;
+    private readonly string? workerName;
+    private readonly Action? tornLineCut;
+    private readonly Action<Exception, int>? appendFailed;
+    private bool draining;
+    private bool failing;
 
     /// <summary>Writes into the file at that path, or keeps the lines in memory when it is null.</summary>
     public JsonLinesFile(string? path)
+        : this(path, TimeProvider.System, openFile: null, workerName: null, tornLineCut: null, appendFailed: null)
+    {
+    }
+
+    /// <summary>
+    /// As the public constructor. <paramref name="openFile"/> replaces how the file is opened (a disk
+    /// that fills up, in tests). With a <paramref name="workerName"/> the lines are written by a
+    /// foreground thread of that name, so a program that exits right after a write still gets it
+    /// on disk; without one a pool thread writes them. <paramref name="tornLineCut"/> hears of a torn
+    /// last line cut off the file; <paramref name="appendFailed"/> hears of the first failed append
+    /// after a good one, with the number of lines kept for the next attempt.
+    /// </summary>
+    internal JsonLinesFile(
+        string? path,
+        TimeProvider clock,
+        Func<string, Stream>? openFile,
+        string? workerName,
+        Action? tornLineCut,
+        Action<Exception, int>? appendFailed)
     {
         FilePath = path;
-        file = path is null ? null : new LineFile(path);
+        file = path is null ? null : new LineFile(path, openFile);
+        this.clock = clock;
+        this.workerName = workerName;
+        this.tornLineCut = tornLineCut;
+        this.appendFailed = appendFailed;
     }
 
     /// <summary>The file written to, or null for memory.</summary>
     public string? FilePath { get; }
 
-    /// <summary>The lines written so far when kept in memory.</summary>
+    /// <summary>The lines written so far when kept in memory (empty when writing a file).</summary>
     public IReadOnlyList<string> Lines
     {
         get
@@ -39,35 +67,61 @@ public sealed class JsonLinesFile
     }
 
     /// <summary>Queues one line (a JSON object without the line break); never throws.</summary>
-    public void Write(string line)
+    /// <returns>False when no worker could be started; the line stays queued for the next write.</returns>
+    public bool Write(string line)
     {
         lock (gate)
         {
             pending.Add(line);
             if (draining)
             {
-                return;
+                return true;
             }
 
             draining = true;
         }
 
-        ThreadPool.QueueUserWorkItem(static state => ((JsonLinesFile)state!).Drain(), this);
+        try
+        {
+            if (workerName is null)
+            {
+                ThreadPool.QueueUserWorkItem(static state => ((JsonLinesFile)state!).Drain(), this);
+            }
+            else
+            {
+                // Ends when the queue is empty: nothing lingers between writes.
+                new Thread(Drain) { IsBackground = false, Name = workerName }.Start();
+            }
+
+            return true;
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            lock (gate)
+            {
+                draining = false;
+                Monitor.PulseAll(gate);
+            }
+
+            return false;
+        }
     }
 
     /// <summary>Waits until every queued line is written or the timeout passes; true when nothing is left.</summary>
     public bool Flush(TimeSpan timeout)
     {
-        var start = TimeProvider.System.GetTimestamp();
+        var started = clock.GetTimestamp();
         lock (gate)
         {
             while (draining)
             {
-                var left = timeout - TimeProvider.System.GetElapsedTime(start);
-                if (left <= TimeSpan.Zero || !Monitor.Wait(gate, left))
+                var left = timeout - clock.GetElapsedTime(started);
+                if (left <= TimeSpan.Zero)
                 {
                     return false;
                 }
+
+                Monitor.Wait(gate, left);
             }
 
             return pending.Count == 0;
@@ -96,6 +150,7 @@ public sealed class JsonLinesFile
             {
                 lock (gate)
                 {
+                    // Kept in front of anything written meanwhile, so the order survives a retry.
                     pending.InsertRange(0, batch);
                     draining = false;
                     Monitor.PulseAll(gate);
@@ -126,13 +181,25 @@ public sealed class JsonLinesFile
                 text.Append(line).Append('\n');
             }
 
-            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(FilePath))!);
             // Whole lines or nothing: a full disk must not leave half a line for the next one to join.
-            file!.Append(Encoding.UTF8.GetBytes(text.ToString()));
+            if (file!.Append(Encoding.UTF8.GetBytes(text.ToString())))
+            {
+                tornLineCut?.Invoke();
+            }
+
+            failing = false;
             return true;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException or System.Security.SecurityException)
         {
+            // One report per run of failures: a disk that stays full would otherwise be reported on every write.
+            if (!failing)
+            {
+                failing = true;
+                appendFailed?.Invoke(exception, batch.Length);
+            }
+
             return false;
         }
     }

@@ -2,6 +2,7 @@ using Lifepath.Engine.Core;
 using Lifepath.Sdk.Ads;
 using Lifepath.Sdk.Analytics;
 using Lifepath.Sdk.Attribution;
+using Lifepath.Sdk.Consent;
 using Lifepath.Sdk.Device;
 using Lifepath.Sdk.Mediation;
 using Lifepath.Sdk.Network;
@@ -49,6 +50,13 @@ public sealed class SdkServices
         set => Registry.Use(value);
     }
 
+    /// <summary>The consent-management SDK.</summary>
+    public IConsentSdk Consent
+    {
+        get => Registry.Get<IConsentSdk>(host => new LocalConsentSdk(Runtime, Settings.Consent, host.Platform, AdvertisingIdOrEmpty()));
+        set => Registry.Use(value);
+    }
+
     /// <summary>The analytics SDK.</summary>
     public IAnalyticsSdk Analytics
     {
@@ -75,6 +83,19 @@ public sealed class SdkServices
     {
         get => Registry.Get<IMonetizationBridge>(host => new LocalMonetizationBridge(host.Random.Next()));
         set => Registry.Use(value);
+    }
+
+    // A device that gives no identifier still gets a consent SDK; it is just no one's test device.
+    private string AdvertisingIdOrEmpty()
+    {
+        try
+        {
+            return Bridge.GetAdvertisingId() ?? "";
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            return "";
+        }
     }
 
     private static ServiceRegistry Registry => GameHost.Current.Services;

@@ -1,4 +1,5 @@
 using Lifepath.Sdk.Ads;
+using Lifepath.Sdk.Consent;
 
 namespace Lifepath.Sdk.Runtime;
 
@@ -7,6 +8,9 @@ public sealed record SdkSettings
 {
     /// <summary>How the ad SDKs behave.</summary>
     public AdSimulationSettings Ads { get; init; } = new();
+
+    /// <summary>How the consent SDK behaves (the user's region, its latency).</summary>
+    public ConsentSimulationSettings Consent { get; init; } = new();
 
     /// <summary>Where the remote configuration is fetched from: an http(s) or file address, or a path beside the program; empty fetches nothing.</summary>
     public string RemoteConfigAddress { get; init; } = "";

@@ -25,6 +25,8 @@ public sealed class CommandLineParserTests : IDisposable
         Assert.Null(options.Script);
         Assert.Null(options.Seed);
         Assert.False(options.Msaa);
+        Assert.False(options.Offline);
+        Assert.True(Accept(["--offline"]).Offline);
     }
 
     [Fact]

@@ -145,11 +145,15 @@ public sealed class DesktopPlatformTests
     {
         var online = true;
         var checks = 0;
-        var platform = new DesktopPlatform(() => now, Launch, () =>
-        {
-            checks++;
-            return online;
-        });
+        var platform = new DesktopPlatform(
+            () => now,
+            Launch,
+            () =>
+            {
+                checks++;
+                return online ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
+            },
+            inBackground: static work => work());
 
         Assert.Equal(NetworkReachability.ReachableViaLocalAreaNetwork, platform.Reachability);
         online = false;
@@ -158,6 +162,36 @@ public sealed class DesktopPlatformTests
         now = 2.0;
         Assert.Equal(NetworkReachability.NotReachable, platform.Reachability);
         Assert.Equal(2, checks);
+    }
+
+    [Fact]
+    public void The_interfaces_are_read_off_the_frame_and_the_machine_counts_as_online_until_the_first_answer()
+    {
+        var queued = new List<Action>();
+        var platform = new DesktopPlatform(() => now, Launch, () => NetworkReachability.NotReachable, inBackground: queued.Add);
+
+        Assert.Equal(NetworkReachability.ReachableViaLocalAreaNetwork, platform.Reachability);
+        var read = Assert.Single(queued);
+        read();
+        Assert.Equal(NetworkReachability.NotReachable, platform.Reachability);
+
+        // A reading still running is not started twice, however often the game asks.
+        now = 5.0;
+        _ = platform.Reachability;
+        _ = platform.Reachability;
+        Assert.Equal(2, queued.Count);
+    }
+
+    [Fact]
+    public void Forcing_the_device_offline_takes_effect_at_once_and_letting_go_reads_the_interfaces_again()
+    {
+        var platform = new DesktopPlatform(() => now, Launch, () => NetworkReachability.ReachableViaCarrierDataNetwork, inBackground: static work => work()) { ForcedOffline = true };
+        Assert.Equal(NetworkReachability.NotReachable, platform.Reachability);
+
+        platform.ForcedOffline = false;
+        Assert.Equal(NetworkReachability.ReachableViaCarrierDataNetwork, platform.Reachability);
+        platform.ForcedOffline = true;
+        Assert.Equal(NetworkReachability.NotReachable, platform.Reachability);
     }
 
     [Fact]

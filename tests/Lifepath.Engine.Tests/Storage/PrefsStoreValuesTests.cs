@@ -99,7 +99,7 @@ public sealed class PrefsStoreValuesTests
     }
 
     [Fact]
-    public void Reads_writes_and_idle_ticks_allocate_nothing()
+    public void Reads_writes_saves_and_ticks_allocate_nothing_on_the_main_thread()
     {
         using var folder = new TempFolder();
         using var saved = new PrefsStore(folder.File("prefs.json"));
@@ -118,6 +118,10 @@ public sealed class PrefsStoreValuesTests
             for (int i = 0; i < 1000; i++)
             {
                 saved.Tick(i * 0.016);
+
+                // A save only copies a snapshot for the writer thread, as the shop does every frame.
+                saved.SetInt("SpentMoney_1", (round * 1000) + i);
+                saved.Save();
                 store.SetInt("PlayerMoney", store.GetInt("PlayerMoney") + 5);
                 store.SetString("previosScene", texts[i % texts.Length]);
                 _ = store.GetString("previosScene");
@@ -130,6 +134,7 @@ public sealed class PrefsStoreValuesTests
         }
 
         Assert.Equal(0, allocated);
+        Assert.True(saved.SaveAndWait(TimeSpan.FromSeconds(10)));
         Assert.False(saved.IsDirty);
         Assert.Equal(1 + (2 * 1000 * 5), store.GetInt("PlayerMoney"));
     }

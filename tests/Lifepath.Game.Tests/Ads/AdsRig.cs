@@ -2,6 +2,7 @@ using Lifepath.Game.Ads;
 using Lifepath.Game.Monetization;
 using Lifepath.Game.Tests.Support;
 using Lifepath.Sdk.Ads;
+using Lifepath.Sdk.Consent;
 using Lifepath.Sdk.Mediation;
 using Lifepath.Sdk.Network;
 using Lifepath.Sdk.Runtime;
@@ -53,7 +54,8 @@ internal sealed class AdsRig : IDisposable
             MaxRewarded = "unit-max-reward-01",
             MaxAppopen = "unit-max-appopen-01",
             PrivacyPolicy = "https://lifepath.example/privacy",
-            Sdk = new SdkSettings { Ads = ads },
+            // Consent answers within the frame, so the start-up's timings count from the SDKs' own start.
+            Sdk = new SdkSettings { Ads = ads, Consent = new ConsentSimulationSettings { UpdateSeconds = 0 } },
         };
         MonetizationSettings.Use(settings?.Invoke(monetization) ?? monetization);
         var services = SdkServices.Current;

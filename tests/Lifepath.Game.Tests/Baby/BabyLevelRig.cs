@@ -1,6 +1,7 @@
 using Lifepath.Game.Baby;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Tests.Support;
+using static Lifepath.Game.Tests.Support.RigObjects;
 
 namespace Lifepath.Game.Tests.Baby;
 
@@ -38,20 +39,7 @@ internal sealed class BabyLevelRig : IDisposable
     /// <summary>A box trigger at a position, with a behaviour of type T on it (and a mesh, for pickups that hide their look).</summary>
     public static T Trigger<T>(Vector3 position, Vector3? size = null)
         where T : Behaviour, new()
-    {
-        T? behaviour = null;
-        new Prefab(typeof(T).Name, () =>
-        {
-            var go = new GameObject(typeof(T).Name);
-            var box = go.AddComponent<BoxCollider>();
-            box.Size = size ?? Vector3.One;
-            box.IsTrigger = true;
-            go.AddComponent<MeshRenderer>();
-            behaviour = go.AddComponent<T>();
-            return go;
-        }).Instantiate(position, Quaternion.Identity);
-        return behaviour!;
-    }
+        => RigObjects.Trigger<T>(typeof(T).Name, position, size ?? Vector3.One, withMesh: true);
 
     /// <summary>Puts the child at a point and runs two frames, so at least one physics step sees it there.</summary>
     public void MoveChild(Vector3 position)
@@ -101,29 +89,5 @@ internal sealed class BabyLevelRig : IDisposable
         Level.teenager = Hidden("Teenager");
         wire?.Invoke(Level);
         return root;
-    }
-
-    private static GameObject Hidden(string name)
-    {
-        var item = new GameObject(name);
-        item.SetActive(false);
-        return item;
-    }
-
-    private static GameObject Screen(string name)
-    {
-        var screen = new GameObject(name);
-        screen.AddComponent<Canvas>();
-        screen.SetActive(false);
-        return screen;
-    }
-
-    private static T UiChild<T>(GameObject parent, string name)
-        where T : Component, new()
-    {
-        var child = new GameObject(name);
-        child.Transform.SetParent(parent.Transform, false);
-        child.AddComponent<UIRect>();
-        return child.AddComponent<T>();
     }
 }

@@ -10,16 +10,12 @@ namespace Lifepath.Game.Tests.Baby;
 /// </summary>
 internal sealed class BabyLevelRun : IDisposable
 {
-    private const float MaxDragPerFrame = 40f;
-
-    // The runner moves x by drag pixels × frame time × 0.3.
-    private const float UnitsPerPixel = TestGame.FrameSeconds * 0.3f;
-
-    private Vector2 finger = new(270f, 700f);
+    private readonly SteeringFinger finger;
 
     public BabyLevelRun()
     {
         Game = new TestGame();
+        finger = new SteeringFinger(Game, new Vector2(270f, 700f));
         Game.AddStubScenes("Shop", "First Two");
         Game.Start("Baby");
     }
@@ -46,23 +42,7 @@ internal sealed class BabyLevelRun : IDisposable
     /// <summary>Runs from the first touch until the child reaches z (or stops for good), heading for each planned lane in turn; then lifts the finger.</summary>
     public void SteerTo(float untilZ, params (float Z, float X)[] plan)
     {
-        Game.Host.Input.SetPointer(true, finger);
-        Game.Step();
-        var still = 0;
-        for (var frame = 0; frame < 60 * 60 && Child.Transform.Position.Z < untilZ && still < 30; frame++)
-        {
-            var position = Child.Transform.Position;
-            var next = Array.FindIndex(plan, spot => spot.Z > position.Z - 0.5f);
-            var target = next < 0 ? 0f : plan[next].X;
-            var drag = Math.Clamp((target - position.X) / UnitsPerPixel, -MaxDragPerFrame, MaxDragPerFrame);
-            finger += new Vector2(drag, 0f);
-            Game.Host.Input.SetPointer(true, finger);
-            Game.Step();
-            still = Child.Transform.Position.Z == position.Z ? still + 1 : 0;
-        }
-
-        Game.Host.Input.SetPointer(false, finger);
-        Game.Step();
+        finger.SteerTo(Child.Transform, untilZ, plan);
     }
 
     public void Dispose() => Game.Dispose();

@@ -3,6 +3,7 @@ using Lifepath.Game.Baby;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Scenes.Hud;
 using Lifepath.Game.Tests.Support;
+using static Lifepath.Game.Tests.Support.RigObjects;
 
 namespace Lifepath.Game.Tests.Baby;
 
@@ -63,9 +64,9 @@ internal sealed class BabyRig : IDisposable
             Manager.momText = new GameObject("Status Label").AddComponent<Text>();
             Hud = HudBuilder.Build(Root.Transform);
             Manager.gameplay = Hud.TouchSurface;
-            Manager.completeScreen = Hidden("LevelComplete");
+            Manager.completeScreen = Screen("LevelComplete");
             Manager.cashReward = new GameObject("Reward").AddComponent<Text>();
-            Manager.levelFailScreen = Hidden("LevelFailed");
+            Manager.levelFailScreen = Screen("LevelFailed");
             build?.Invoke(this);
         });
         Game.Start(SceneName);
@@ -126,13 +127,5 @@ internal sealed class BabyRig : IDisposable
         look.AddComponent<Animator>();
         look.SetActive(shown);
         return look;
-    }
-
-    private static GameObject Hidden(string name)
-    {
-        var screen = new GameObject(name);
-        screen.AddComponent<Canvas>();
-        screen.SetActive(false);
-        return screen;
     }
 }

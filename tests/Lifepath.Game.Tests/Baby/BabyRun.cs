@@ -10,14 +10,12 @@ namespace Lifepath.Game.Tests.Baby;
 /// </summary>
 internal sealed class BabyRun : IDisposable
 {
-    private const float MaxDragPerFrame = 40f;
-    private const float UnitsPerPixel = TestGame.FrameSeconds * 0.3f;
-
-    private Vector2 finger = new(270f, 700f);
+    private readonly SteeringFinger finger;
 
     public BabyRun(string scene, bool withAds = false)
     {
         Game = new TestGame();
+        finger = new SteeringFinger(Game, new Vector2(270f, 700f));
         Game.AddStubScenes(SceneNames.Shop);
         if (withAds)
         {
@@ -43,28 +41,7 @@ internal sealed class BabyRun : IDisposable
     /// </summary>
     public void Steer(float untilZ, params (float FromZ, float X)[] plan)
     {
-        Game.Host.Input.SetPointer(true, finger);
-        Game.Step();
-        for (var frame = 0; frame < 60 * 90 && Runner.Position.Z < untilZ && !EndScreenShown; frame++)
-        {
-            var z = Runner.Position.Z;
-            var lane = 0f;
-            foreach (var (fromZ, x) in plan)
-            {
-                if (z >= fromZ)
-                {
-                    lane = x;
-                }
-            }
-
-            var drag = Math.Clamp((lane - Runner.Position.X) / UnitsPerPixel, -MaxDragPerFrame, MaxDragPerFrame);
-            finger += new Vector2(drag, 0f);
-            Game.Host.Input.SetPointer(true, finger);
-            Game.Step();
-        }
-
-        Game.Host.Input.SetPointer(false, finger);
-        Game.Step();
+        finger.Run(Runner, z => SteeringFinger.StretchLane(plan, z), () => Runner.Position.Z < untilZ && !EndScreenShown, maxFrames: 60 * 90);
     }
 
     /// <summary>Runs until an end screen opens (at most the given seconds); false if none did.</summary>

@@ -117,7 +117,7 @@ public sealed class BabySceneTests
         Assert.Null(run.Runner.Parent);
         Assert.True(run.Runner.Position.Z > 95f);
 
-        run.Steer(106.5f, (0f, 0f));
+        run.Steer(110.5f, (0f, 0f));
         Assert.Equal("Escalator_Ad", Lifepath.Game.Analytics.AnalyticsManager.PlacementName);
         run.Ads.InvokeReward();
         Assert.False(runner.Enabled);
@@ -131,6 +131,6 @@ public sealed class BabySceneTests
 
         // The ride lets go within 0.05 of its last point, on the ground.
         Assert.InRange(run.Runner.Position.Y, 0f, 0.05f);
-        Assert.True(run.Runner.Position.Z > 125f);
+        Assert.True(run.Runner.Position.Z > 129f);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Lifepath.Game.Ads;
 using Lifepath.Game.Analytics;
@@ -138,6 +139,9 @@ public sealed class LevelEndContractTests
         Assert.Equal(stage.Reward, Prefs.GetInt(StoredKeys.Cash));
         Assert.Equal(StartLevel + 1, Prefs.GetInt(StoredKeys.LevelNumber));
         Assert.Equal(StartMoney + stage.WalletGain, Prefs.GetInt(StoredKeys.PlayerMoney));
+
+        // The HUD's wallet stays visible behind the end screen and must show the same balance it does.
+        Assert.Equal((StartMoney + stage.WalletGain).ToString(CultureInfo.InvariantCulture), GamePlayScript.instance!.Cash.Value);
         Assert.Equal(stage.PreviousSceneAtScreen, Prefs.GetString(StoredKeys.PreviousScene, "none"));
         Assert.True(metrics.Sent($"Complete_Level_{StartLevel}"));
         Assert.True(game.Find("LevelComplete").ActiveInHierarchy);

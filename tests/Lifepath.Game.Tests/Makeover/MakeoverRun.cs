@@ -10,17 +10,13 @@ namespace Lifepath.Game.Tests.Makeover;
 /// </summary>
 internal sealed class MakeoverRun : IDisposable
 {
-    private const float MaxDragPerFrame = 40f;
-
-    // The runner moves x by drag pixels × frame time × 0.3.
-    private const float UnitsPerPixel = TestGame.FrameSeconds * 0.3f;
-
-    private Vector2 finger = new(270f, 700f);
+    private readonly SteeringFinger finger;
 
     /// <summary>Opens the scene with the stored level number and wallet given.</summary>
     public MakeoverRun(int level = 0, int money = 0)
     {
         Game = new TestGame();
+        finger = new SteeringFinger(Game, new Vector2(270f, 700f));
         Metrics = RecordedMetrics.Install();
         Prefs.SetInt("LevelNumber", level);
         Prefs.SetInt("PlayerMoney", money);
@@ -49,23 +45,7 @@ internal sealed class MakeoverRun : IDisposable
     /// <summary>Runs from the first touch until the carrier reaches z (or stops for good), heading for each planned lane in turn; then lifts the finger.</summary>
     public void SteerTo(float untilZ, params (float Z, float X)[] plan)
     {
-        Game.Host.Input.SetPointer(true, finger);
-        Game.Step();
-        var still = 0;
-        for (var frame = 0; frame < 60 * 60 && Carrier.Transform.Position.Z < untilZ && still < 30; frame++)
-        {
-            var position = Carrier.Transform.Position;
-            var next = Array.FindIndex(plan, spot => spot.Z > position.Z - 0.5f);
-            var target = next < 0 ? 0f : plan[next].X;
-            var drag = Math.Clamp((target - position.X) / UnitsPerPixel, -MaxDragPerFrame, MaxDragPerFrame);
-            finger += new Vector2(drag, 0f);
-            Game.Host.Input.SetPointer(true, finger);
-            Game.Step();
-            still = Carrier.Transform.Position.Z == position.Z ? still + 1 : 0;
-        }
-
-        Game.Host.Input.SetPointer(false, finger);
-        Game.Step();
+        finger.SteerTo(Carrier.Transform, untilZ, plan);
     }
 
     public void Dispose() => Game.Dispose();

@@ -1,6 +1,7 @@
 using Lifepath.Game.Audio;
 using Lifepath.Game.Mom;
 using Lifepath.Game.Runner;
+using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Mom;
 
@@ -70,16 +71,7 @@ public sealed class FinishTests
             Rig = new MomRig();
             var soundObject = SoundManagerPrefab.Create();
             Sound = soundObject.GetComponent<SoundManager>()!;
-            var hud = new GameObject("HUD");
-            hud.AddComponent<Canvas>();
-            TouchSurface = hud.AddComponent<Image>();
-            LevelLabel = new GameObject("Level Label");
-            Particles = new GameObject("Celebration");
-            Particles.SetActive(false);
-            Camera = new GameObject("Camera").AddComponent<ThirdPersonFollowCamera>();
-            Runner = Rig.Mother.AddComponent<LeftRightMovement>();
-            Runner.Player = Rig.Mother;
-            Runner.PlayerAnimator = Rig.MotherAnim;
+            Stops = new FinishStops(Rig.Mother, Rig.MotherAnim);
             var line = MomRig.Trigger<LevelCleared>("Finish", new Vector3(0f, 0f, 125f), new Vector3(6f, 3f, 0.5f));
             line.movementScript = Runner;
             line.particles = Particles;
@@ -98,15 +90,17 @@ public sealed class FinishTests
 
         public AudioSource Sfx => Sound.sfxSource;
 
-        public Image TouchSurface { get; }
+        public FinishStops Stops { get; }
 
-        public GameObject LevelLabel { get; }
+        public Image TouchSurface => Stops.TouchSurface;
 
-        public GameObject Particles { get; }
+        public GameObject LevelLabel => Stops.LevelLabel;
 
-        public ThirdPersonFollowCamera Camera { get; }
+        public GameObject Particles => Stops.Particles;
 
-        public LeftRightMovement Runner { get; }
+        public ThirdPersonFollowCamera Camera => Stops.Camera;
+
+        public LeftRightMovement Runner => Stops.Runner;
 
         public void Cross()
         {

@@ -1,5 +1,6 @@
 using Lifepath.Game.Mom;
 using Lifepath.Game.Tests.Support;
+using static Lifepath.Game.Tests.Support.RigObjects;
 
 namespace Lifepath.Game.Tests.Mom;
 
@@ -41,18 +42,7 @@ internal sealed class MomRig : IDisposable
     /// <summary>A box trigger at a position, with a behaviour of type T on it.</summary>
     public static T Trigger<T>(string name, Vector3 position, Vector3 size)
         where T : Behaviour, new()
-    {
-        T? behaviour = null;
-        new Prefab(name, () =>
-        {
-            var go = new GameObject(name);
-            go.AddComponent<BoxCollider>().Size = size;
-            go.GetComponent<BoxCollider>()!.IsTrigger = true;
-            behaviour = go.AddComponent<T>();
-            return go;
-        }).Instantiate(position, Quaternion.Identity);
-        return behaviour!;
-    }
+        => RigObjects.Trigger<T>(name, position, size);
 
     /// <summary>A gate pair as a platform lays it out: the good gate on the left, the bad one on the right as its child.</summary>
     public static (GameObject Good, GameObject Bad) GatePair(float z)
@@ -111,22 +101,5 @@ internal sealed class MomRig : IDisposable
         Manager.levelFailed = Screen("Level Failed");
         wire?.Invoke(Manager);
         return root;
-    }
-
-    private static GameObject Screen(string name)
-    {
-        var screen = new GameObject(name);
-        screen.AddComponent<Canvas>();
-        screen.SetActive(false);
-        return screen;
-    }
-
-    private static T UiChild<T>(GameObject parent, string name)
-        where T : Component, new()
-    {
-        var child = new GameObject(name);
-        child.Transform.SetParent(parent.Transform, false);
-        child.AddComponent<UIRect>();
-        return child.AddComponent<T>();
     }
 }

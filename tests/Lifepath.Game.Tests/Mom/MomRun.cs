@@ -12,16 +12,12 @@ namespace Lifepath.Game.Tests.Mom;
 /// </summary>
 internal sealed class MomRun : IDisposable
 {
-    private const float MaxDragPerFrame = 40f;
-
-    // The runner moves x by drag pixels × frame time × 0.3.
-    private const float UnitsPerPixel = TestGame.FrameSeconds * 0.3f;
-
-    private Vector2 finger = new(270f, 560f);
+    private readonly SteeringFinger finger;
 
     public MomRun(int seed = 1)
     {
         Game = new TestGame(seed: seed);
+        finger = new SteeringFinger(Game, new Vector2(270f, 560f));
         Game.AddStubScenes("Shop");
         Game.Start("Mom");
     }
@@ -53,32 +49,16 @@ internal sealed class MomRun : IDisposable
     {
         var gates = GoodGates();
         Assert.Equal(goodChoices.Length, gates.Count);
-        var lanes = new float[gates.Count];
-        var gateZ = new float[gates.Count];
+        var plan = new (float Z, float X)[gates.Count];
         for (var i = 0; i < gates.Count; i++)
         {
             var good = gates[i].Transform.Position;
             var bad = gates[i].Transform.Find("Bad Gate")!.Position;
-            lanes[i] = goodChoices[i] ? good.X : bad.X;
-            gateZ[i] = good.Z;
+            plan[i] = (good.Z, goodChoices[i] ? good.X : bad.X);
         }
 
-        Game.Host.Input.SetPointer(true, finger);
-        Game.Step();
         var finish = MomScene.FinishZ;
-        for (var frame = 0; frame < 60 * 60 && Mother.Transform.Position.Z < finish + 0.5f; frame++)
-        {
-            var z = Mother.Transform.Position.Z;
-            var next = Array.FindIndex(gateZ, gz => gz > z - 0.5f);
-            var target = next < 0 ? 0f : lanes[next];
-            var drag = Math.Clamp((target - Mother.Transform.Position.X) / UnitsPerPixel, -MaxDragPerFrame, MaxDragPerFrame);
-            finger += new Vector2(drag, 0f);
-            Game.Host.Input.SetPointer(true, finger);
-            Game.Step();
-        }
-
-        Game.Host.Input.SetPointer(false, finger);
-        Game.Step();
+        finger.Run(Mother.Transform, z => SteeringFinger.NextSpotLane(plan, z), () => Mother.Transform.Position.Z < finish + 0.5f);
     }
 
     public int RewardShown => int.Parse(Manager.cashReward.Value, System.Globalization.CultureInfo.InvariantCulture);

@@ -78,7 +78,7 @@ public sealed class MomSceneTests
         run.Game.Run(2.5f);
         Assert.True(run.Manager.levelFailed.ActiveSelf);
         Assert.False(run.Manager.loadingScreen.ActiveSelf);
-        Assert.StartsWith("You reached the finish as Bad Mom.", run.Manager.failedReason!.Value, StringComparison.Ordinal);
+        Assert.StartsWith("You finished as Bad Mom.", run.Manager.failedReason!.Value, StringComparison.Ordinal);
         Assert.Equal(0, Prefs.GetInt("LevelNumber"));
 
         // The defeat jingle silenced the music; retry brings it back before the level reloads.

@@ -30,6 +30,11 @@ public sealed class EndingTests
         rig.Game.Run(kiss ? 3.6f : 1.1f);
         Assert.Equal(kiss, rig["levelComplete"].ActiveSelf);
         Assert.Equal(!kiss, rig["levelFailed"].ActiveSelf);
+        if (!kiss)
+        {
+            Assert.Equal("Your bar ended at 50%.\nMore than 50% wins.", rig.Handler.failedReason!.Value);
+        }
+
         Assert.Equal(kiss ? 1 : 0, Prefs.GetInt("Crown"));
         Assert.Equal(kiss ? 1 : 0, Prefs.GetInt("LevelNumber"));
         Assert.False(rig["chooseAction"].ActiveSelf);
@@ -55,6 +60,7 @@ public sealed class EndingTests
         if (!kiss)
         {
             Assert.Null(rig.BrideAnim.LastTrigger);
+            Assert.Equal("Your bar ended at 30%.\nMore than 30% wins.", rig.Handler.failedReason!.Value);
             return;
         }
 

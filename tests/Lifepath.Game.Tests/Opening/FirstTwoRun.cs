@@ -10,16 +10,12 @@ namespace Lifepath.Game.Tests.Opening;
 /// </summary>
 internal sealed class FirstTwoRun : IDisposable
 {
-    private const float MaxDragPerFrame = 40f;
-
-    // The runner moves x by drag pixels × frame time × 0.3.
-    private const float UnitsPerPixel = TestGame.FrameSeconds * 0.3f;
-
-    private Vector2 finger = new(270f, 560f);
+    private readonly SteeringFinger finger;
 
     public FirstTwoRun(Action prepare)
     {
         Game = new TestGame();
+        finger = new SteeringFinger(Game, new Vector2(270f, 560f));
         prepare();
         Game.Start("First Two");
     }
@@ -33,28 +29,10 @@ internal sealed class FirstTwoRun : IDisposable
     /// <summary>Runs from the first touch to the finish, steering into each lane from its point of the track on; then lifts the finger.</summary>
     public void SteerThrough(params (float FromZ, float X)[] plan)
     {
-        Game.Host.Input.SetPointer(true, finger);
-        Game.Step();
-        for (var frame = 0; frame < 60 * 60 && Runner.Transform.Position.Z < FirstTwoScene.FinishZ + 0.5f && Handler.movementScript!.Enabled; frame++)
-        {
-            var z = Runner.Transform.Position.Z;
-            var target = 0f;
-            foreach (var (fromZ, x) in plan)
-            {
-                if (z >= fromZ)
-                {
-                    target = x;
-                }
-            }
-
-            var drag = Math.Clamp((target - Runner.Transform.Position.X) / UnitsPerPixel, -MaxDragPerFrame, MaxDragPerFrame);
-            finger += new Vector2(drag, 0f);
-            Game.Host.Input.SetPointer(true, finger);
-            Game.Step();
-        }
-
-        Game.Host.Input.SetPointer(false, finger);
-        Game.Step();
+        finger.Run(
+            Runner.Transform,
+            z => SteeringFinger.StretchLane(plan, z),
+            () => Runner.Transform.Position.Z < FirstTwoScene.FinishZ + 0.5f && Handler.movementScript!.Enabled);
     }
 
     /// <summary>Runs frames until the object is shown; fails after the seconds given.</summary>

@@ -164,6 +164,18 @@ public sealed class FirstTwoSceneTests
     }
 
     [Theory]
+    [InlineData("PP")]
+    [InlineData("PrivacyPolicy")]
+    public void A_policy_accepted_on_either_panel_is_not_asked_again_and_the_first_touch_starts_the_run(string key)
+    {
+        using var run = new FirstTwoRun(() => Prefs.SetInt(key, 1));
+
+        Assert.Null(GameObject.Find("Privacy Policy"));
+        run.SteerThrough((0f, Left));
+        Assert.True(run.Handler.IsFirstCleared, "the run started at the first touch and reached the finish");
+    }
+
+    [Theory]
     [InlineData(-2f)]
     [InlineData(-1.2f)]
     public void A_runner_anywhere_in_the_left_lane_takes_its_bills_whichever_way_they_face(float x)

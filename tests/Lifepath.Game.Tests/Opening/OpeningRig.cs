@@ -41,19 +41,7 @@ internal sealed class OpeningRig : IDisposable
     /// <summary>A box trigger at a position, with a behaviour of type T on it, optionally under a parent.</summary>
     public static T Trigger<T>(string name, Vector3 position, Transform? parent = null, Vector3? size = null)
         where T : Behaviour, new()
-    {
-        T? behaviour = null;
-        new Prefab(name, () =>
-        {
-            var go = new GameObject(name);
-            var box = go.AddComponent<BoxCollider>();
-            box.Size = size ?? new Vector3(2f, 3f, 0.4f);
-            box.IsTrigger = true;
-            behaviour = go.AddComponent<T>();
-            return go;
-        }).Instantiate(position, Quaternion.Identity, parent);
-        return behaviour!;
-    }
+        => RigObjects.Trigger<T>(name, position, size ?? new Vector3(2f, 3f, 0.4f), parent);
 
     /// <summary>A gate of a kind, two levels below a group object as the scene lays choices out.</summary>
     public static PositiveGatesImpacts Gate(PositiveGatesImpacts.ImpactOnEnvironment kind, float x, float z, GameObject group)
@@ -166,6 +154,7 @@ internal sealed class OpeningRig : IDisposable
         h.levelComplete = Hidden("levelComplete");
         h.levelFailed = Hidden("levelFailed");
         h.rewardAmout = Obj("rewardAmout").AddComponent<Text>();
+        h.failedReason = Obj("failedReason").AddComponent<Text>();
         h.fill = Obj("fill").AddComponent<Image>();
         h.fill.FillAmount = bar;
 

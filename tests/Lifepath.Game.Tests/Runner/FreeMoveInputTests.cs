@@ -11,19 +11,19 @@ public sealed class FreeMoveInputTests
         new GameObject("Input").AddComponent<InputManager>();
         rig.Game.Step();
 
-        rig.Game.Host.Input.SetPointer(true, new Vector2(100f, 700f));
+        rig.Game.Host.Input.SetPointer(true, new Vector2(200f, 1400f));
         rig.Game.Step();
         Assert.Equal(0f, rig.Controller.TargetPosition);
 
-        // A tenth of the 540-pixel screen: 1.5 * 0.1 of the 5-wide track.
-        rig.Game.Host.Input.SetPointer(true, new Vector2(154f, 700f));
+        // A tenth of the screen's 1080 touch pixels: 1.5 * 0.1 of the 5-wide track.
+        rig.Game.Host.Input.SetPointer(true, new Vector2(308f, 1400f));
         rig.Game.Step();
         Assert.Equal(0.75f, rig.Controller.TargetPosition, 4);
 
         // Holding still adds nothing; a drag across the whole screen is clamped to the edge.
         rig.Game.Step(5);
         Assert.Equal(0.75f, rig.Controller.TargetPosition, 4);
-        rig.Game.Host.Input.SetPointer(true, new Vector2(-386f, 700f));
+        rig.Game.Host.Input.SetPointer(true, new Vector2(-772f, 1400f));
         rig.Game.Step();
         Assert.Equal(-2.5f, rig.Controller.TargetPosition, 4);
     }
@@ -34,18 +34,18 @@ public sealed class FreeMoveInputTests
         using var rig = new PlayerControllerTests.Rig(c => c.m_AutoMoveForward = false);
         new GameObject("Input").AddComponent<InputManager>();
         rig.Game.Step();
-        rig.Game.Host.Input.SetPointer(true, new Vector2(100f, 700f));
+        rig.Game.Host.Input.SetPointer(true, new Vector2(200f, 1400f));
         rig.Game.Step();
-        rig.Game.Host.Input.SetPointer(true, new Vector2(154f, 700f));
+        rig.Game.Host.Input.SetPointer(true, new Vector2(308f, 1400f));
         rig.Game.Run(1f);
         Assert.True(rig.Controller.Speed > 0f);
 
-        rig.Game.Host.Input.SetPointer(false, new Vector2(154f, 700f));
+        rig.Game.Host.Input.SetPointer(false, new Vector2(308f, 1400f));
         rig.Game.Run(1f);
         Assert.Equal(0f, rig.Controller.Speed);
 
         // Coming down far away from where it lifted does not jump the lane.
-        rig.Game.Host.Input.SetPointer(true, new Vector2(500f, 700f));
+        rig.Game.Host.Input.SetPointer(true, new Vector2(1000f, 1400f));
         rig.Game.Step();
         Assert.Equal(0.75f, rig.Controller.TargetPosition, 4);
     }

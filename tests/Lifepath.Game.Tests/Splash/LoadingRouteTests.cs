@@ -20,6 +20,7 @@ public sealed class LoadingRouteTests
         (3, null, SceneNames.Teenager),
         (5, "Baby", SceneNames.FirstTwo),
         (1, "First Two", SceneNames.BabyRaise),
+        (3, "Baby Makeover", SceneNames.NaughtyBaby),
         (2, "Naughty Baby", SceneNames.Teenager),
         (6, "Teenager", SceneNames.Mom),
         (4, "mom", SceneNames.Teenager),
@@ -57,7 +58,7 @@ public sealed class LoadingRouteTests
         if (screen == nameof(SplashHandler))
         {
             Prefs.SetInt(StoredKeys.PP, 1);
-            game.Start();
+            SplashHandlerScene.Open(game);
         }
         else
         {

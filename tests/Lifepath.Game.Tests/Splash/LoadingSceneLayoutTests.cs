@@ -40,6 +40,15 @@ public sealed class LoadingSceneLayoutTests
             }
         }
 
+        // The invisible debug toggles of a first launch must not swallow the panel's taps.
+        foreach (var toggle in (string[])["Remove Ads", "Use Logs"])
+        {
+            foreach (var button in (string[])["AcceptButton", "PrivacyPolicyButton"])
+            {
+                Assert.False(Overlap(Rect(rects, toggle), Rect(rects, button)), $"the hidden \"{toggle}\" toggle covers \"{button}\"");
+            }
+        }
+
         Assert.False(Overlap(Rect(rects, "Title"), Rect(rects, "LoadingBar")), "the title covers the bar");
         Assert.False(Overlap(Rect(rects, "LoadingBar"), Rect(rects, "Percentage")), "the percentage covers the bar");
     }

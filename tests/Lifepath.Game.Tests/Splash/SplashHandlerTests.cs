@@ -7,7 +7,7 @@ using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Splash;
 
-/// <summary>The real "Loading" scene, run headless as a player would meet it.</summary>
+/// <summary>The self-contained loading screen in a first scene of its own, run headless as a player would meet it.</summary>
 public sealed partial class SplashHandlerTests
 {
     private const string AdsStartedLine = "Initializing Ads v3.0.0";
@@ -17,7 +17,7 @@ public sealed partial class SplashHandlerTests
     {
         using var game = new TestGame();
         game.AddStubScenes(SceneNames.FirstTwo);
-        game.Start();
+        SplashHandlerScene.Open(game);
         var handler = game.Get<SplashHandler>("SplashHandler");
 
         game.Run(20f);
@@ -25,7 +25,7 @@ public sealed partial class SplashHandlerTests
         Assert.True(handler.PrivacyPolicy.ActiveInHierarchy);
         Assert.Equal(0f, handler.fill.FillAmount);
         Assert.Equal("0%", handler.amount.Value);
-        Assert.Equal(SceneNames.Loading, game.ActiveScene);
+        Assert.Equal(SplashHandlerScene.Name, game.ActiveScene);
         Assert.False(Prefs.HasKey(StoredKeys.PP));
         Assert.False(game.Log.Contains(AdsStartedLine), "the ads layer started before the policy was accepted");
     }
@@ -35,7 +35,7 @@ public sealed partial class SplashHandlerTests
     {
         using var game = new TestGame();
         game.AddStubScenes(SceneNames.FirstTwo);
-        game.Start();
+        SplashHandlerScene.Open(game);
         var handler = game.Get<SplashHandler>("SplashHandler");
         game.Run(2f);
 
@@ -45,7 +45,7 @@ public sealed partial class SplashHandlerTests
         Assert.False(handler.PrivacyPolicy.ActiveSelf);
         Assert.True(game.Log.Contains(AdsStartedLine), "accepting did not go on to start the ads layer");
         game.Run(7.1f);
-        Assert.Equal(SceneNames.Loading, game.ActiveScene);
+        Assert.Equal(SplashHandlerScene.Name, game.ActiveScene);
         Assert.Equal("100%", handler.amount.Value);
         game.Run(0.2f);
         Assert.Equal(SceneNames.FirstTwo, game.ActiveScene);
@@ -57,7 +57,7 @@ public sealed partial class SplashHandlerTests
         using var folder = new TempFolder();
         using (var first = new TestGame(folder.Path))
         {
-            first.Start();
+            SplashHandlerScene.Open(first);
             first.Click("AcceptButton");
             first.Host.SaveAll();
 
@@ -66,7 +66,7 @@ public sealed partial class SplashHandlerTests
         }
 
         using var second = new TestGame(folder.Path);
-        second.Start();
+        SplashHandlerScene.Open(second);
         var handler = second.Get<SplashHandler>("SplashHandler");
 
         Assert.False(handler.PrivacyPolicy.ActiveSelf);
@@ -81,7 +81,7 @@ public sealed partial class SplashHandlerTests
         using var game = new TestGame();
         game.AddStubScenes(SceneNames.FirstTwo);
         Prefs.SetInt(StoredKeys.PP, 1);
-        game.Start();
+        SplashHandlerScene.Open(game);
         var handler = game.Get<SplashHandler>("SplashHandler");
         Assert.True(game.Log.Contains(AdsStartedLine), "the ads layer did not start in the first frame");
 
@@ -110,7 +110,7 @@ public sealed partial class SplashHandlerTests
         Assert.InRange(firstFullSecond, 6.98f, 7.1f);
 
         // The stage opens at 7.2 s, not when the bar fills.
-        Assert.Equal(SceneNames.Loading, game.ActiveScene);
+        Assert.Equal(SplashHandlerScene.Name, game.ActiveScene);
         game.Run(0.2f);
         Assert.Equal(SceneNames.FirstTwo, game.ActiveScene);
     }
@@ -127,7 +127,7 @@ public sealed partial class SplashHandlerTests
     {
         var settings = address is null ? null : new GameSettings { PrivacyPolicyUrl = address };
         using var game = new TestGame(settings: settings);
-        game.Start();
+        SplashHandlerScene.Open(game);
 
         game.Click("PrivacyPolicyButton");
         game.Step();
@@ -155,7 +155,7 @@ public sealed partial class SplashHandlerTests
         using var test = new TestHost();
         var host = test.Host;
         var log = test.Log;
-        host.Scenes.Register(SceneNames.Loading, LoadingScene.Build);
+        SplashHandlerScene.Register(host);
         Prefs.SetInt(StoredKeys.PP, 1);
         Prefs.SetInt(StoredKeys.LevelNumber, 3);
         Prefs.SetString(StoredKeys.PreviousScene, SceneNames.Teenager);
@@ -166,7 +166,7 @@ public sealed partial class SplashHandlerTests
             host.Step(TestGame.FrameSeconds);
         }
 
-        Assert.Equal(SceneNames.Loading, host.Scenes.ActiveScene.Name);
+        Assert.Equal(SplashHandlerScene.Name, host.Scenes.ActiveScene.Name);
         var handler = GameObject.Find("SplashHandler")?.GetComponent<SplashHandler>();
         Assert.NotNull(handler);
         Assert.True(handler.fill.IsActiveAndEnabled && handler.amount.IsActiveAndEnabled, "the bar or its label was taken down");

@@ -1,4 +1,5 @@
 using Lifepath.Game.Teenager;
+using static Lifepath.Game.Tests.Support.RigObjects;
 
 namespace Lifepath.Game.Tests.Teenager;
 
@@ -100,12 +101,5 @@ public sealed class CareerGateTests
 
         Assert.Equal(asked, ads.BannerStatus);
         Assert.Equal(bannerAfter, Prefs.GetInt("Banner"));
-    }
-
-    private static GameObject Hidden(string name)
-    {
-        var layout = new GameObject(name);
-        layout.SetActive(false);
-        return layout;
     }
 }

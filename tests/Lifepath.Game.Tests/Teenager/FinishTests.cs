@@ -4,6 +4,7 @@ using Lifepath.Game.Runner;
 using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Scenes.Art;
 using Lifepath.Game.Teenager;
+using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Teenager;
 
@@ -124,17 +125,8 @@ public sealed class FinishTests
         {
             Rig = new TeenRig();
             AdsManagerPrefab.Create();
-            var hud = new GameObject("HUD");
-            hud.AddComponent<Canvas>();
-            TouchSurface = hud.AddComponent<Image>();
-            LevelLabel = new GameObject("Level Label");
-            Particles = new GameObject("Celebration");
-            Particles.SetActive(false);
-            Camera = new GameObject("Camera").AddComponent<ThirdPersonFollowCamera>();
+            Stops = new FinishStops(Rig.Teen, Rig.TeenAnim);
             Camera.target = Rig.Teen.Transform;
-            Runner = Rig.Teen.AddComponent<LeftRightMovement>();
-            Runner.Player = Rig.Teen;
-            Runner.PlayerAnimator = Rig.TeenAnim;
 
             StairsParts? parts = null;
             new Prefab("Stairs", () =>
@@ -169,15 +161,17 @@ public sealed class FinishTests
 
         public TeenRig Rig { get; }
 
-        public Image TouchSurface { get; }
+        public FinishStops Stops { get; }
 
-        public GameObject LevelLabel { get; }
+        public Image TouchSurface => Stops.TouchSurface;
 
-        public GameObject Particles { get; }
+        public GameObject LevelLabel => Stops.LevelLabel;
 
-        public ThirdPersonFollowCamera Camera { get; }
+        public GameObject Particles => Stops.Particles;
 
-        public LeftRightMovement Runner { get; }
+        public ThirdPersonFollowCamera Camera => Stops.Camera;
+
+        public LeftRightMovement Runner => Stops.Runner;
 
         public GameObject GrownUp { get; private set; } = null!;
 

@@ -1,6 +1,7 @@
 using Lifepath.Game.Audio;
 using Lifepath.Game.Teenager;
 using Lifepath.Game.Tests.Support;
+using static Lifepath.Game.Tests.Support.RigObjects;
 
 namespace Lifepath.Game.Tests.Teenager;
 
@@ -53,19 +54,7 @@ internal sealed class TeenRig : IDisposable
     /// <summary>A box trigger at a position, with a behaviour of type T on it.</summary>
     public static T Trigger<T>(string name, Vector3 position, Vector3 size)
         where T : Behaviour, new()
-    {
-        T? behaviour = null;
-        new Prefab(name, () =>
-        {
-            var go = new GameObject(name);
-            var box = go.AddComponent<BoxCollider>();
-            box.Size = size;
-            box.IsTrigger = true;
-            behaviour = go.AddComponent<T>();
-            return go;
-        }).Instantiate(position, Quaternion.Identity);
-        return behaviour!;
-    }
+        => RigObjects.Trigger<T>(name, position, size);
 
     /// <summary>Points along the track at the given z, in the middle lane.</summary>
     public static Transform[] Points(string name, params float[] zs)
@@ -135,10 +124,10 @@ internal sealed class TeenRig : IDisposable
         Levels.scientist = Item("Scientist");
         Levels.worker = Item("Worker");
         Levels.police = Item("Police");
-        Levels.Needle = Prop("Needle");
-        Levels.Book = Prop("Book");
-        Levels.ConstructionHat = Prop("Construction Hat");
-        Levels.PoliceHat = Prop("Police Hat");
+        Levels.Needle = Hidden("Needle");
+        Levels.Book = Hidden("Book");
+        Levels.ConstructionHat = Hidden("Construction Hat");
+        Levels.PoliceHat = Hidden("Police Hat");
 
         var canvas = new GameObject("Career Canvas");
         canvas.AddComponent<Canvas>();
@@ -150,29 +139,5 @@ internal sealed class TeenRig : IDisposable
         wire?.Invoke(Levels);
         root.SetActive(true);
         return root;
-    }
-
-    private static GameObject Prop(string name)
-    {
-        var prop = new GameObject(name);
-        prop.SetActive(false);
-        return prop;
-    }
-
-    private static GameObject Screen(string name)
-    {
-        var screen = new GameObject(name);
-        screen.AddComponent<Canvas>();
-        screen.SetActive(false);
-        return screen;
-    }
-
-    private static T UiChild<T>(GameObject parent, string name)
-        where T : Component, new()
-    {
-        var child = new GameObject(name);
-        child.Transform.SetParent(parent.Transform, false);
-        child.AddComponent<UIRect>();
-        return child.AddComponent<T>();
     }
 }

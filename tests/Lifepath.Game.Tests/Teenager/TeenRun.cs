@@ -11,14 +11,12 @@ namespace Lifepath.Game.Tests.Teenager;
 /// </summary>
 internal sealed class TeenRun : IDisposable
 {
-    private const float MaxDragPerFrame = 40f;
-    private const float UnitsPerPixel = TestGame.FrameSeconds * 0.3f;
-
-    private Vector2 finger = new(270f, 700f);
+    private readonly SteeringFinger finger;
 
     public TeenRun(int seed = 1)
     {
         Game = new TestGame(seed: seed);
+        finger = new SteeringFinger(Game, new Vector2(270f, 700f));
         Game.AddStubScenes("Shop");
         Game.Start("Teenager");
     }
@@ -45,19 +43,7 @@ internal sealed class TeenRun : IDisposable
     public void Run(Func<float, float> lane)
     {
         var runner = Teen.GameObject.GetComponent<Lifepath.Game.Runner.LeftRightMovement>()!;
-        Game.Host.Input.SetPointer(true, finger);
-        Game.Step();
-        for (var frame = 0; frame < 60 * 60 && runner.Enabled && !runner.IsDestroyed; frame++)
-        {
-            var position = Teen.Position;
-            var drag = Math.Clamp((lane(position.Z) - position.X) / UnitsPerPixel, -MaxDragPerFrame, MaxDragPerFrame);
-            finger += new Vector2(drag, 0f);
-            Game.Host.Input.SetPointer(true, finger);
-            Game.Step();
-        }
-
-        Game.Host.Input.SetPointer(false, finger);
-        Game.Step();
+        finger.Run(Teen, lane, () => runner.Enabled && !runner.IsDestroyed);
     }
 
     /// <summary>Runs frames until the condition holds; fails the test after the given seconds.</summary>

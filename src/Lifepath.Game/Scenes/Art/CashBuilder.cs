@@ -46,4 +46,18 @@ public static class CashBuilder
         root.AddComponent<AutoRotator>().DegreesPerSecond = new Vector3(0f, TurnRate, 0f);
         return root;
     }
+
+    /// <summary>The green burst a bill gives off when taken; it waits on the bill for its pickup to play it.</summary>
+    public static ParticleSystem AddBurst(GameObject bill)
+    {
+        var burst = bill.AddComponent<ParticleSystem>();
+        burst.PlayOnAwake = false;
+        burst.Duration = 0.15f;
+        burst.EmissionRate = 100f;
+        burst.Lifetime = 0.6f;
+        burst.StartColor = new Color(0.5f, 1f, 0.5f);
+        burst.StartSize = 0.15f;
+        burst.Spread = 60f;
+        return burst;
+    }
 }

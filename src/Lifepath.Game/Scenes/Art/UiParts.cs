@@ -55,4 +55,13 @@ internal static class UiParts
         AddImage("Backdrop", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight), backdrop);
         return root;
     }
+
+    /// <summary>For a scene that is only a screen: a camera that clears to the backdrop (there is no world to draw) and the event system its buttons need.</summary>
+    public static void ScreenOnlyCamera(Color backdrop)
+    {
+        var cameraObject = new GameObject("Main Camera");
+        cameraObject.Transform.Position = new Vector3(0f, 1f, -10f);
+        cameraObject.AddComponent<Camera>().BackgroundColor = backdrop;
+        new GameObject("EventSystem").AddComponent<EventSystem>();
+    }
 }

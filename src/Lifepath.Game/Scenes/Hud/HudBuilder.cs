@@ -126,6 +126,7 @@ public static class HudBuilder
         var sound = AddSwitch("SoundToggle", panel.Transform, 430f, "Sound");
         var close = UiParts.AddButton(CloseSettingsButtonName, panel.Transform, top, new Vector2(0f, 620f), new Vector2(480f, 130f), "CLOSE", Coral, Color.White, 60f);
         close.OnClick.AddListener(() => root.SetActive(false));
+        Consent.ConsentPreferencesBuilder.AddTo(root.Transform, 470f);
         root.AddComponent<SettingsPause>();
         root.SetActive(false);
         return (root, music, sound);

@@ -1,0 +1,38 @@
+namespace Lifepath.Game.Runner.Stairs;
+
+/// <summary>
+/// The gate at the top of a climb: the player walking in sets its two leaves turning and the stage
+/// opens its complete screen at once.
+/// </summary>
+public abstract class TopGate : Behaviour
+{
+    /// <summary>The left leaf's turning, off until the player arrives.</summary>
+    public AutoRotator? gate1;
+
+    /// <summary>The right leaf's turning, off until the player arrives.</summary>
+    public AutoRotator? gate2;
+
+    /// <summary>Opens the stage's complete screen.</summary>
+    protected abstract void Complete();
+
+    /// <inheritdoc />
+    protected sealed override void OnTriggerEnter(Collider other)
+    {
+        if (!other.CompareTag("Player"))
+        {
+            return;
+        }
+
+        if (gate1 is not null)
+        {
+            gate1.Enabled = true;
+        }
+
+        if (gate2 is not null)
+        {
+            gate2.Enabled = true;
+        }
+
+        Complete();
+    }
+}

@@ -1,0 +1,203 @@
+using Lifepath.Game.Runner;
+
+namespace Lifepath.Game.Support.Autoplay;
+
+public sealed partial class AutoplayBot
+{
+    /// <summary>Where the finger goes down to start and steer a run: the middle of the screen, clear of the HUD's buttons.</summary>
+    private static readonly Vector2 RunTouchPoint = new(540f, 1100f);
+
+    private const float HalfTrack = 2.25f;
+    private const float LaneStep = 0.25f;
+    private const float LookAhead = 14f;
+    private const float BodyHalfWidth = 0.5f;
+    private const float BodyDepth = 0.5f;
+    private const float MaxDragPerFrame = 60f;
+    private const float SteeringGain = 0.3f;
+    private const int RescanFrames = 30;
+
+    private readonly List<LeftRightMovement> runners = [];
+    private readonly List<Collider> triggers = [];
+    private readonly List<Behaviour> scratch = [];
+    private readonly float[] laneScores = new float[(int)(2 * HalfTrack / LaneStep) + 1];
+    private LeftRightMovement? runner;
+    private bool runStarted;
+    private bool runOver;
+    private int framesToRescan;
+    private float randomTarget;
+    private double heldSince;
+    private double randomTargetUntil;
+
+    private void ForgetScene()
+    {
+        runner = null;
+        runStarted = false;
+        runOver = false;
+        triggers.Clear();
+        framesToRescan = 0;
+    }
+
+    private void FindRunner(Scene active)
+    {
+        runners.Clear();
+        foreach (var root in active.Roots)
+        {
+            root.GetComponentsInChildren(runners, includeInactive: true);
+        }
+
+        runner = null;
+        foreach (var candidate in runners)
+        {
+            // A stage with several layouts keeps the others' runners switched off.
+            if (runner is null || (candidate.IsActiveAndEnabled && !runner.IsActiveAndEnabled))
+            {
+                runner = candidate;
+            }
+        }
+    }
+
+    /// <summary>The run: a finger down starts it, then drags sideways toward the best lane ahead until the run stops.</summary>
+    private void Run(GameHost host)
+    {
+        if (!runStarted && scene is { } active && runner is not { IsActiveAndEnabled: true })
+        {
+            FindRunner(active);
+        }
+
+        if (runner is not { IsDestroyed: false } run || runOver)
+        {
+            finger.Lift();
+            return;
+        }
+
+        var moving = run.IsActiveAndEnabled && run.IsPressed;
+        if (runStarted && !moving && finger.IsDown)
+        {
+            // The finish (or a stage's own stop) has taken the run over; a new touch must not restart it.
+            runOver = true;
+            finger.Lift();
+            return;
+        }
+
+        if (!finger.IsDown)
+        {
+            if (runStarted && !moving)
+            {
+                return;
+            }
+
+            finger.Hold(RunTouchPoint);
+            heldSince = host.Time.RealTime;
+            return;
+        }
+
+        runStarted |= moving;
+        if (!moving)
+        {
+            // A touch that came down before the level was ready to run is not seen again: lift and try once more.
+            if (!runStarted && host.Time.RealTime - heldSince > 1.0)
+            {
+                finger.Lift();
+            }
+
+            return;
+        }
+
+        var player = run.Player?.Transform.Position ?? run.Transform.Position;
+        var target = Style == AutoplayStyle.random ? RandomLane(host) : BestLane(player);
+        Steer(player.X, target, host.Time.DeltaTime);
+    }
+
+    private void Steer(float x, float target, float deltaTime)
+    {
+        var frame = deltaTime > 0f ? deltaTime : 1f / 60f;
+        var drag = Math.Clamp((target - x) / (frame * SteeringGain), -MaxDragPerFrame, MaxDragPerFrame);
+        var next = finger.Position + new Vector2(drag, 0f);
+        if (next.X is < 80f or > 1000f)
+        {
+            // Out of room on the glass: lift and put the finger back in the middle, as a thumb does.
+            finger.Lift();
+            return;
+        }
+
+        finger.MoveTo(next);
+    }
+
+    private float RandomLane(GameHost host)
+    {
+        if (host.Time.GameTime >= randomTargetUntil)
+        {
+            randomTarget = ((float)random.NextDouble() * 2f * HalfTrack) - HalfTrack;
+            randomTargetUntil = host.Time.GameTime + 0.5 + random.NextDouble();
+        }
+
+        return randomTarget;
+    }
+
+    /// <summary>Scores each lane by what lies ahead in it, nearer things counting more, and picks the best (the nearest to the runner on a tie).</summary>
+    private float BestLane(Vector3 player)
+    {
+        if (--framesToRescan <= 0 && scene is { } active)
+        {
+            framesToRescan = RescanFrames;
+            triggers.Clear();
+            foreach (var root in active.Roots)
+            {
+                root.GetComponentsInChildren(triggers);
+            }
+        }
+
+        Array.Clear(laneScores);
+        var sign = Style == AutoplayStyle.bad ? -1f : 1f;
+        foreach (var trigger in triggers)
+        {
+            if (trigger.IsDestroyed || !trigger.IsTrigger || !trigger.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            // A thing counts until its back has passed the runner's back: a gate half walked
+            // through still takes the runner who steps sideways into it.
+            var bounds = trigger.Bounds;
+            var ahead = MathF.Max(bounds.Min.Z - player.Z, 0f);
+            if (bounds.Max.Z < player.Z - BodyDepth || ahead > LookAhead)
+            {
+                continue;
+            }
+
+            var worth = TrackJudge.Worth(trigger.GameObject, scratch);
+            if (worth == 0)
+            {
+                continue;
+            }
+
+            var weight = (worth == TrackJudge.Always ? TrackJudge.Choice : sign * worth) / (1f + (0.4f * ahead));
+            // Something wanted is had by running through it; something unwanted is missed only by
+            // a body's width, so it spreads wider over the lanes.
+            var margin = weight > 0f ? -0.1f : BodyHalfWidth;
+            for (var lane = 0; lane < laneScores.Length; lane++)
+            {
+                var x = -HalfTrack + (lane * LaneStep);
+                if (x + margin >= bounds.Min.X && x - margin <= bounds.Max.X)
+                {
+                    laneScores[lane] += weight;
+                }
+            }
+        }
+
+        var best = player.X;
+        var bestScore = float.NegativeInfinity;
+        for (var lane = 0; lane < laneScores.Length; lane++)
+        {
+            var x = -HalfTrack + (lane * LaneStep);
+            var score = laneScores[lane] - (0.02f * MathF.Abs(x - player.X));
+            if (score > bestScore)
+            {
+                bestScore = score;
+                best = x;
+            }
+        }
+
+        return best;
+    }
+}

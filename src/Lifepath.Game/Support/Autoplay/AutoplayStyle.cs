@@ -1,0 +1,14 @@
+namespace Lifepath.Game.Support.Autoplay;
+
+/// <summary>The outcome the bot plays for.</summary>
+public enum AutoplayStyle
+{
+    /// <summary>Takes the good gates and pickups, times its presses for the best result.</summary>
+    good,
+
+    /// <summary>Takes the bad gates and obstacles, so stages that can be lost are lost.</summary>
+    bad,
+
+    /// <summary>Wanders and presses at random moments: the soak test.</summary>
+    random,
+}
