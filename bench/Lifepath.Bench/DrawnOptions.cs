@@ -57,7 +57,7 @@ internal sealed class DrawnOptions
         return options;
     }
 
-    private static bool TryParseSize(string? value, out int width, out int height)
+    public static bool TryParseSize(string? value, out int width, out int height)
     {
         width = height = 0;
         var x = value?.IndexOf('x', StringComparison.Ordinal) ?? -1;

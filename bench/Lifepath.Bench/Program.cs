@@ -5,12 +5,15 @@ using Lifepath.Bench;
 // Drawn frames in a window (under xvfb-run without a display):
 //   dotnet run -c Release --project bench/Lifepath.Bench -- drawn --scene Mom --frames 900 [--size 1080x1920] [--msaa]
 // Cold start (under xvfb-run without a display): ... -- coldstart --scene Mom --runs 7
+// The whole cycle autoplayed: ... -- cycle [--levels 16] [--style good] [--window [--size 1080x1920]]
 switch (args.Length > 0 ? args[0] : "")
 {
     case "drawn":
         return DrawnFrames.Run(args[1..]);
     case "coldstart":
         return ColdStart.Run(args[1..]);
+    case "cycle":
+        return CycleBench.Run(args[1..]);
     case "plainstart":
         return ColdStart.PlainStart();
 }

@@ -22,17 +22,20 @@ public sealed partial class AutoplayBot
     private readonly float[] laneScores = new float[(int)(2 * HalfTrack / LaneStep) + 1];
     private LeftRightMovement? runner;
     private bool runStarted;
-    private bool runOver;
     private int framesToRescan;
     private float randomTarget;
     private double heldSince;
     private double randomTargetUntil;
 
+    /// <summary>Where the run stands, for the report of a level that never ended.</summary>
+    private string RunnerState() => runner is { IsDestroyed: false } run
+        ? FormattableString.Invariant($"runner at {run.Player?.Transform.Position ?? run.Transform.Position}, {(run.IsActiveAndEnabled ? "on" : "off")}, {(run.IsPressed ? "running" : "stopped")}, speed {run.speed}; run {(runStarted ? "started" : "not started")}")
+        : "no runner found";
+
     private void ForgetScene()
     {
         runner = null;
         runStarted = false;
-        runOver = false;
         triggers.Clear();
         framesToRescan = 0;
     }
@@ -64,47 +67,57 @@ public sealed partial class AutoplayBot
             FindRunner(active);
         }
 
-        if (runner is not { IsDestroyed: false } run || runOver)
+        if (runner is not { IsDestroyed: false } run)
         {
             finger.Lift();
             return;
         }
 
         var moving = run.IsActiveAndEnabled && run.IsPressed;
-        if (runStarted && !moving && finger.IsDown)
+        if (!runStarted)
         {
-            // The finish (or a stage's own stop) has taken the run over; a new touch must not restart it.
-            runOver = true;
+            if (!finger.IsDown)
+            {
+                finger.Hold(RunTouchPoint);
+                heldSince = host.Time.RealTime;
+                return;
+            }
+
+            if (!moving)
+            {
+                // A touch that came down before the level was ready to run is not seen again: lift and try once more.
+                if (host.Time.RealTime - heldSince > 1.0)
+                {
+                    finger.Lift();
+                }
+
+                return;
+            }
+
+            runStarted = true;
+        }
+
+        if (!moving)
+        {
+            // The finish, a fall or a stage's own stop has the runner; a touch now could restart a
+            // run the stage has ended, so the finger stays off until the runner goes again.
             finger.Lift();
             return;
         }
 
         if (!finger.IsDown)
         {
-            if (runStarted && !moving)
-            {
-                return;
-            }
-
             finger.Hold(RunTouchPoint);
-            heldSince = host.Time.RealTime;
-            return;
-        }
-
-        runStarted |= moving;
-        if (!moving)
-        {
-            // A touch that came down before the level was ready to run is not seen again: lift and try once more.
-            if (!runStarted && host.Time.RealTime - heldSince > 1.0)
-            {
-                finger.Lift();
-            }
-
             return;
         }
 
         var player = run.Player?.Transform.Position ?? run.Transform.Position;
-        var target = Style == AutoplayStyle.random ? RandomLane(host) : BestLane(player);
+        var target = BestLane(player, out var mustTake);
+        if (Style == AutoplayStyle.random && !mustTake)
+        {
+            target = RandomLane(host);
+        }
+
         Steer(player.X, target, host.Time.DeltaTime);
     }
 
@@ -134,9 +147,10 @@ public sealed partial class AutoplayBot
         return randomTarget;
     }
 
-    /// <summary>Scores each lane by what lies ahead in it, nearer things counting more, and picks the best (the nearest to the runner on a tie).</summary>
-    private float BestLane(Vector3 player)
+    /// <summary>Scores each lane by what lies ahead in it, nearer things counting more, and picks the best (the nearest to the runner on a tie); mustTake tells that a gate every player must take is in view.</summary>
+    private float BestLane(Vector3 player, out bool mustTake)
     {
+        mustTake = false;
         if (--framesToRescan <= 0 && scene is { } active)
         {
             framesToRescan = RescanFrames;
@@ -171,6 +185,7 @@ public sealed partial class AutoplayBot
                 continue;
             }
 
+            mustTake |= worth == TrackJudge.Always;
             var weight = (worth == TrackJudge.Always ? TrackJudge.Choice : sign * worth) / (1f + (0.4f * ahead));
             // Something wanted is had by running through it; something unwanted is missed only by
             // a body's width, so it spreads wider over the lanes.

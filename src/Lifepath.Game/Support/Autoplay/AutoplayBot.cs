@@ -178,7 +178,7 @@ public sealed partial class AutoplayBot
         {
             if (elapsed > LevelTimeout)
             {
-                Stop($"no end screen in \"{name}\" after {LevelTimeout:0} s");
+                Stop($"no end screen in \"{name}\" after {LevelTimeout:0} s ({RunnerState()})");
                 return;
             }
 

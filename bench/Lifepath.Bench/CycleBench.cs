@@ -1,0 +1,156 @@
+using System.Diagnostics;
+using System.Globalization;
+using Lifepath.Desktop.Rendering;
+using Lifepath.Engine.Core;
+using Lifepath.Game.Support;
+using Lifepath.Game.Support.Autoplay;
+using Raylib_cs;
+
+namespace Lifepath.Bench;
+
+/// <summary>
+/// The whole stage cycle played by the autoplay bot from a fresh save, timing every simulated
+/// frame (the host's step only, not the bot's choosing) and, with --window, every drawn frame too
+/// (draw and buffer swap, no frame cap). Prints per scene the frames played, the mean, p50, p99
+/// and max cost and the bytes allocated per frame. Exit 1 when the bot did not play every level.
+/// </summary>
+internal static class CycleBench
+{
+    private const float FrameSeconds = 1f / 60f;
+    private const int FrameCap = 60 * 60 * 60;
+
+    /// <summary>Arguments: [--levels N] [--style good|bad|random] [--window] [--size WxH].</summary>
+    public static int Run(string[] args)
+    {
+        var levels = 16;
+        var style = AutoplayStyle.good;
+        var window = false;
+        var (width, height) = (540, 960);
+        for (var i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--levels" when i + 1 < args.Length && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out var n) && n > 0:
+                    levels = n;
+                    i++;
+                    break;
+                case "--style" when i + 1 < args.Length && Enum.TryParse(args[i + 1], out AutoplayStyle parsed):
+                    style = parsed;
+                    i++;
+                    break;
+                case "--window":
+                    window = true;
+                    break;
+                case "--size" when i + 1 < args.Length && DrawnOptions.TryParseSize(args[i + 1], out width, out height):
+                    i++;
+                    break;
+                default:
+                    Console.Error.WriteLine($"cycle: unknown or bad argument \"{args[i]}\"; use [--levels N] [--style good|bad|random] [--window] [--size WxH]");
+                    return 2;
+            }
+        }
+
+        if (!window)
+        {
+            // Once to warm the JIT and the scene builders up, then the pass that counts.
+            Play(levels, style, null);
+            return Play(levels, style, null);
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(width, height, "Lifepath cycle");
+        try
+        {
+            Raylib.SetTargetFPS(0);
+            using var renderer = new SceneRenderer();
+            return Play(levels, style, renderer);
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    private static int Play(int levels, AutoplayStyle style, SceneRenderer? renderer)
+    {
+        var folder = Directory.CreateTempSubdirectory("lifepath-cycle-");
+        try
+        {
+            var update = new Dictionary<string, List<(double Ms, long Bytes)>>(StringComparer.Ordinal);
+            var draw = new Dictionary<string, List<double>>(StringComparer.Ordinal);
+            var order = new List<string>();
+            var bot = new AutoplayBot(levels, style, seed: 1, static _ => { });
+            using var host = LifepathGame.CreateHost(new GameHostOptions { Seed = 1, LogSink = new MemoryLogSink(), DataDirectory = folder.FullName });
+            LifepathGame.Start(host, null);
+            var clock = Stopwatch.StartNew();
+            for (var frame = 0; frame < FrameCap && !bot.Finished; frame++)
+            {
+                bot.BeforeStep(host);
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
+                var start = Stopwatch.GetTimestamp();
+                host.Step(FrameSeconds);
+                var stepped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+                var scene = host.Scenes.ActiveScene.Name;
+                if (!update.TryGetValue(scene, out var samples))
+                {
+                    update[scene] = samples = [];
+                    draw[scene] = [];
+                    order.Add(scene);
+                }
+
+                samples.Add((stepped, bytes));
+                if (renderer is not null)
+                {
+                    var drawStart = Stopwatch.GetTimestamp();
+                    Raylib.BeginDrawing();
+                    renderer.Draw(host, null, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                    Raylib.EndDrawing();
+                    draw[scene].Add(Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds);
+                }
+            }
+
+            Console.WriteLine(bot.Summary());
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"played in {clock.Elapsed.TotalSeconds:0.00} s of wall time"));
+            Console.WriteLine("scene              frames | step us: mean    p50    p99     max  B/frame" + (renderer is null ? "" : " | drawn ms: p50    p99    max"));
+            foreach (var scene in order)
+            {
+                Console.WriteLine(Row(scene, update[scene], draw[scene], renderer is not null));
+            }
+
+            return bot.Succeeded ? 0 : 1;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static string Row(string scene, List<(double Ms, long Bytes)> samples, List<double> drawn, bool window)
+    {
+        var times = new List<double>(samples.Count);
+        var bytes = 0L;
+        var sum = 0.0;
+        foreach (var (ms, allocated) in samples)
+        {
+            times.Add(ms * 1000.0);
+            sum += ms * 1000.0;
+            bytes += allocated;
+        }
+
+        times.Sort();
+        var row = string.Create(
+            CultureInfo.InvariantCulture,
+            $"{scene,-18} {samples.Count,6} | {sum / samples.Count,13:0.0} {At(times, 0.5),6:0.0} {At(times, 0.99),6:0.0} {times[^1],7:0} {bytes / samples.Count,8}");
+        if (!window || drawn.Count == 0)
+        {
+            return row;
+        }
+
+        drawn.Sort();
+        return row + string.Create(CultureInfo.InvariantCulture, $" | {At(drawn, 0.5),13:0.00} {At(drawn, 0.99),6:0.00} {drawn[^1],6:0.00}");
+    }
+
+    private static double At(List<double> sorted, double fraction) =>
+        sorted[Math.Clamp((int)Math.Ceiling(fraction * sorted.Count) - 1, 0, sorted.Count - 1)];
+}
