@@ -1,5 +1,6 @@
 using Lifepath.Desktop.Launch;
 using Lifepath.Desktop.Tests.Support;
+using Lifepath.Game.Support.Autoplay;
 
 namespace Lifepath.Desktop.Tests.Launch;
 
@@ -61,8 +62,23 @@ public sealed class CommandLineParserTests : IDisposable
     [InlineData(new[] { "--headless" }, CommandLineOptions.DefaultHeadlessFrames)]
     [InlineData(new[] { "--headless", "--frames", "1" }, 1)]
     [InlineData(new[] { "--frames", "5" }, 5)]
+    [InlineData(new[] { "--headless", "--autoplay", "3", "--frames", "50" }, 50)]
     public void Headless_runs_end_by_default_and_frames_override(string[] args, int frameLimit) =>
         Assert.Equal(frameLimit, Accept(args).FrameLimit);
+
+    [Theory]
+    [InlineData(new[] { "--headless", "--autoplay", "16" }, 16, AutoplayStyle.good, false)]
+    [InlineData(new[] { "--autoplay", "2", "--autoplay-style", "bad", "--stats" }, 2, AutoplayStyle.bad, true)]
+    [InlineData(new[] { "--headless", "--autoplay", "1", "--autoplay-style", "random" }, 1, AutoplayStyle.random, false)]
+    public void Autoplay_takes_its_levels_and_style_and_a_headless_bot_run_has_no_frame_limit_of_its_own(string[] args, int levels, AutoplayStyle style, bool stats)
+    {
+        var options = Accept(args);
+
+        Assert.Equal(levels, options.Autoplay);
+        Assert.Equal(style, options.AutoplayStyle);
+        Assert.Equal(stats, options.Stats);
+        Assert.Null(options.FrameLimit);
+    }
 
     [Theory]
     [InlineData(new[] { "--fps", "30" }, "--fps")]
@@ -79,6 +95,10 @@ public sealed class CommandLineParserTests : IDisposable
     [InlineData(new[] { "--screenshot", "{temp}/no/such/folder/shot.png" }, "does not exist")]
     [InlineData(new[] { "--screenshot", "{temp}/shot.bmp" }, "ending in .png")]
     [InlineData(new[] { "--headless", "--screenshot", "{temp}/shot.png" }, "cannot be combined with --headless")]
+    [InlineData(new[] { "--autoplay", "0" }, "--autoplay must be at least 1")]
+    [InlineData(new[] { "--autoplay", "many" }, "many")]
+    [InlineData(new[] { "--autoplay", "2", "--autoplay-style", "clever" }, "clever")]
+    [InlineData(new[] { "--autoplay", "2", "--input", "{temp}/script.json" }, "cannot be combined with --input")]
     public void Bad_values_are_refused_with_a_message_and_exit_code_2(string[] args, string message)
     {
         var outcome = CommandLineParser.Parse(WithTemp(args), output, error);
@@ -191,7 +211,7 @@ public sealed class CommandLineParserTests : IDisposable
 
         Assert.Null(outcome.Options);
         Assert.Equal(0, outcome.ExitCode);
-        foreach (var option in new[] { "--data-dir", "--scene", "--headless", "--frames", "--input", "--screenshot", "--seed", "--msaa" })
+        foreach (var option in new[] { "--data-dir", "--scene", "--headless", "--frames", "--input", "--screenshot", "--seed", "--msaa", "--autoplay", "--autoplay-style", "--stats" })
         {
             Assert.Contains(option, output.ToString(), StringComparison.Ordinal);
         }
