@@ -7,7 +7,8 @@ namespace Lifepath.Desktop.Input;
 /// A finger made from the keyboard: holding left or right puts a touch down in the lower middle of
 /// the frame and drags it sideways at a steady speed, so keys steer the game the way a finger does;
 /// letting go lifts it. It works in the reference space of touches and is not stopped by the frame's
-/// edge: a key held down keeps steering until the runner meets the side of the track.
+/// edge: a key held down keeps steering until the runner meets the side of the track. The UI looks
+/// through the controls under this finger (see <see cref="PointerFeed"/>), so it never presses one.
 /// </summary>
 public sealed class KeyboardDrag
 {

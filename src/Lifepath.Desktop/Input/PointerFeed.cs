@@ -7,7 +7,7 @@ namespace Lifepath.Desktop.Input;
 /// Makes the game's first finger out of the mouse and the sideways keys. The mouse is mapped from
 /// window pixels into the letterboxed 1080 x 1920 frame, so positions and drags reach the game as a
 /// phone's finger reports them whatever the window's size. Whichever source put the finger down
-/// keeps it until it lifts.
+/// keeps it until it lifts; the keys' finger steers only and never presses a control.
 /// </summary>
 public sealed class PointerFeed
 {
@@ -32,7 +32,9 @@ public sealed class PointerFeed
             return;
         }
 
+        // A key is a steering wheel, not a tap: its finger comes down wherever the layout puts
+        // cards or offers, so it must see through them rather than press the one it lands on.
         keys.Update(frame.Horizontal, deltaTime);
-        input.SetPointer(keys.IsActive, keys.IsActive ? keys.Position : mouse);
+        input.SetPointer(keys.IsActive, keys.IsActive ? keys.Position : mouse, reachesControls: !keys.IsActive);
     }
 }

@@ -35,9 +35,20 @@ internal sealed class TextLayout
         this.font = font;
         lines.Clear();
         widths.Clear();
-        foreach (var paragraph in text.Split('\n'))
+        // Walked by index rather than split: a one-line text (a balance that just changed) is kept
+        // as its own string, with no array made for it.
+        var start = 0;
+        while (true)
         {
+            var end = text.IndexOf('\n', start);
+            var paragraph = end < 0 ? (start == 0 ? text : text[start..]) : text[start..end];
             Wrap(paragraph.TrimEnd('\r'));
+            if (end < 0)
+            {
+                break;
+            }
+
+            start = end + 1;
         }
     }
 

@@ -16,6 +16,7 @@ public sealed class InputState
     private Vector2 lastPosition;
     private Touch touch;
     private bool hasTouch;
+    private bool pointerReachesControls = true;
 
     /// <summary>Number of touches this frame (0 or 1).</summary>
     public int TouchCount => hasTouch ? 1 : 0;
@@ -23,11 +24,23 @@ public sealed class InputState
     /// <summary>Where the pointer is now, in reference space (also when no finger is down).</summary>
     public Vector2 PointerPosition => pointerPosition;
 
-    /// <summary>Reports the pointer for the next step: whether the finger is down and where, in reference space.</summary>
-    public void SetPointer(bool down, Vector2 position)
+    /// <summary>
+    /// False while the current touch came down as a finger that only steers: the UI looks through
+    /// its buttons, toggles, sliders and joysticks at it, so it can never press one. Kept from the
+    /// frame the touch begins until it lifts.
+    /// </summary>
+    public bool TouchReachesControls { get; private set; } = true;
+
+    /// <summary>
+    /// Reports the pointer for the next step: whether the finger is down and where, in reference
+    /// space, and whether it may press the UI's controls (read when the touch begins; see
+    /// <see cref="TouchReachesControls"/>).
+    /// </summary>
+    public void SetPointer(bool down, Vector2 position, bool reachesControls = true)
     {
         pointerDown = down;
         pointerPosition = position;
+        pointerReachesControls = reachesControls;
     }
 
     /// <summary>Sets an axis ("Horizontal", "Vertical") in -1..1 for the next steps.</summary>
@@ -53,6 +66,7 @@ public sealed class InputState
         {
             touch = new Touch(0, pointerPosition, Vector2.Zero, TouchPhase.Began);
             hasTouch = true;
+            TouchReachesControls = pointerReachesControls;
         }
         else if (pointerDown)
         {

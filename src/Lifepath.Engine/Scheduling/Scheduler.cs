@@ -26,6 +26,14 @@ public sealed class Scheduler
     internal TimerHandle Invoke(Behaviour owner, string methodName, float delay, float repeatRate)
     {
         var method = MethodCache.GetOrAdd((owner.GetType(), methodName), static key => FindMethod(key.Item1, key.Item2));
+        // While due calls are being run, a re-armed call must not become due in the same walk, as
+        // a new one appended past its end would not.
+        if (method is not null && (delay > 0f || !walkingTimers) && Dormant(owner, methodName) is { } again)
+        {
+            again.Rearm(time.GameTime + Math.Max(0f, delay), repeatRate);
+            return again;
+        }
+
         Action call;
         if (method is null)
         {
@@ -39,13 +47,14 @@ public sealed class Scheduler
         else
         {
             // A method with a result can't bind to Action; its result is dropped, as a call by name has nowhere to put it.
-            call = () => method.Invoke(owner, null);
+            call = DroppingResult(method, owner);
         }
 
         var handle = new TimerHandle(owner, methodName, call, time.GameTime + Math.Max(0f, delay), repeatRate);
         if (method is null)
         {
             handle.Cancelled = true;
+            handle.Unresolved = true;
         }
 
         timers.Add(handle);
@@ -61,6 +70,24 @@ public sealed class Scheduler
                 timer.Cancelled = true;
             }
         }
+    }
+
+    // A method of its own, so the closure's captures are made only here: had Invoke captured its
+    // own parameters, their holder would be allocated on every call, re-armed ones included.
+    private static Action DroppingResult(MethodInfo method, Behaviour owner) => () => method.Invoke(owner, null);
+
+    private TimerHandle? Dormant(Behaviour owner, string methodName)
+    {
+        for (var i = 0; i < timers.Count; i++)
+        {
+            var timer = timers[i];
+            if (timer.Cancelled && timer.Owner == owner && !timer.Unresolved && timer.MethodName == methodName)
+            {
+                return timer;
+            }
+        }
+
+        return null;
     }
 
     internal bool IsInvoking(Behaviour owner, string methodName)
@@ -148,7 +175,9 @@ public sealed class Scheduler
                 }
             }
 
-            timers.RemoveAll(static t => !t.IsPending);
+            // Calls that ran or were cancelled stay, dormant, while their behaviour lives: the next
+            // Invoke of the same name re-arms one instead of making a handle and a delegate again.
+            timers.RemoveAll(static t => t.Owner.IsDestroyed || t.Unresolved);
         }
         finally
         {

@@ -1,6 +1,10 @@
 namespace Lifepath.Engine.Scheduling;
 
-/// <summary>A delayed call by name; stopping it cancels the call (and its repeats).</summary>
+/// <summary>
+/// A delayed call by name; stopping it cancels the call (and its repeats). Once its call has run or
+/// was cancelled, a later Invoke of the same method on the same behaviour may re-arm this handle, so
+/// a handle stands for that behaviour's call by that name.
+/// </summary>
 public sealed class TimerHandle
 {
     internal TimerHandle(Core.Behaviour owner, string methodName, Action call, double due, float repeatRate)
@@ -24,9 +28,19 @@ public sealed class TimerHandle
 
     internal double Due { get; set; }
 
-    internal float RepeatRate { get; }
+    internal float RepeatRate { get; private set; }
 
     internal bool Cancelled { get; set; }
+
+    /// <summary>True when the method was not found: such a handle never runs and is never re-armed.</summary>
+    internal bool Unresolved { get; set; }
+
+    internal void Rearm(double due, float repeatRate)
+    {
+        Due = due;
+        RepeatRate = repeatRate;
+        Cancelled = false;
+    }
 
     /// <summary>Cancels the call.</summary>
     public void Stop() => Cancelled = true;

@@ -8,10 +8,31 @@ namespace Lifepath.Engine.Scheduling;
 public static class Tween
 {
     /// <summary>Drives an image's fill amount from its current value to a target.</summary>
-    public static TweenHandle FillAmount(Image image, float to, float duration)
+    public static TweenHandle FillAmount(Image image, float to, float duration) => FillDriven(image, to, duration);
+
+    /// <summary>
+    /// Drives an image's fill amount to a target, stopping the tween in reuse first. When reuse was a
+    /// fill of the same image, the new fill runs in that handle instead of a new one, so a bar that
+    /// moves on every gate makes no garbage; the handle is returned either way.
+    /// </summary>
+    public static TweenHandle FillAmount(Image image, float to, float duration, TweenHandle? reuse)
     {
-        var from = image.FillAmount;
-        return Start(image.GameObject, duration, t => image.FillAmount = from + ((to - from) * t));
+        if (reuse is null)
+        {
+            return FillDriven(image, to, duration);
+        }
+
+        reuse.Kill();
+        if (reuse.Driver is not FillDriver driver || driver.Image != image || reuse.Owner is { IsDestroyed: true })
+        {
+            return FillDriven(image, to, duration);
+        }
+
+        driver.From = image.FillAmount;
+        driver.To = to;
+        reuse.Restart(duration);
+        GameHost.Current.Tweens.Add(reuse);
+        return reuse;
     }
 
     /// <summary>Turns a transform's local rotation to Euler degrees.</summary>
@@ -47,6 +68,12 @@ public static class Tween
     /// <summary>Drives a float from one value to another through a setter.</summary>
     public static TweenHandle Value(GameObject? owner, float from, float to, float duration, Action<float> setter) =>
         Start(owner, duration, t => setter(from + ((to - from) * t)));
+
+    private static TweenHandle FillDriven(Image image, float to, float duration)
+    {
+        var driver = new FillDriver(image) { From = image.FillAmount, To = to };
+        return Start(image.GameObject, duration, driver.Apply);
+    }
 
     private static TweenHandle Start(GameObject? owner, float duration, Action<float> apply)
     {

@@ -17,14 +17,12 @@ public sealed class TweenHandle : YieldInstruction
     internal TweenHandle(GameObject? owner, float duration, Action<float> apply)
     {
         Owner = owner;
-        // A NaN length (a distance over a zero speed, say) would never reach its end and hang
-        // whatever waits for it; like a zero or negative one, it completes on its first frame.
-        Duration = float.IsNaN(duration) ? 0f : Math.Max(0f, duration);
+        Duration = Length(duration);
         this.apply = apply;
     }
 
     /// <summary>Seconds the tween takes.</summary>
-    public float Duration { get; }
+    public float Duration { get; private set; }
 
     /// <summary>Seconds run so far.</summary>
     public float Elapsed => (float)elapsed;
@@ -42,6 +40,12 @@ public sealed class TweenHandle : YieldInstruction
     public override bool KeepWaiting => !IsDone;
 
     internal GameObject? Owner { get; }
+
+    /// <summary>What drives the value (the target of the apply action), for a start that reuses this handle.</summary>
+    internal object? Driver => apply.Target;
+
+    /// <summary>True while the runner holds the handle in its list.</summary>
+    internal bool Queued { get; set; }
 
     /// <summary>Calls the action once when the tween reaches its end (not when stopped).</summary>
     public TweenHandle OnComplete(Action action)
@@ -82,6 +86,17 @@ public sealed class TweenHandle : YieldInstruction
         IsDone = true;
     }
 
+    /// <summary>Starts the handle over with a new length, as if new: no completion, linear, game time.</summary>
+    internal void Restart(float duration)
+    {
+        Duration = Length(duration);
+        elapsed = 0;
+        IsDone = false;
+        onComplete = null;
+        Ease = Ease.Linear;
+        Unscaled = false;
+    }
+
     /// <summary>Advances by a step; false once done.</summary>
     internal bool Step(float scaledDelta, float unscaledDelta)
     {
@@ -120,6 +135,10 @@ public sealed class TweenHandle : YieldInstruction
             Log.Error($"A tween's completion threw: {exception}");
         }
     }
+
+    // A NaN length (a distance over a zero speed, say) would never reach its end and hang
+    // whatever waits for it; like a zero or negative one, it completes on its first frame.
+    private static float Length(float duration) => float.IsNaN(duration) ? 0f : Math.Max(0f, duration);
 
     private float Shape(float t) => Ease switch
     {

@@ -10,7 +10,14 @@ public sealed class TweenRunner
     /// <summary>Tweens still running.</summary>
     public int Count => tweens.Count;
 
-    internal void Add(TweenHandle tween) => tweens.Add(tween);
+    internal void Add(TweenHandle tween)
+    {
+        if (!tween.Queued)
+        {
+            tween.Queued = true;
+            tweens.Add(tween);
+        }
+    }
 
     internal void Tick(float scaledDelta, float unscaledDelta)
     {
@@ -31,6 +38,20 @@ public sealed class TweenRunner
             }
         }
 
-        tweens.RemoveAll(static t => t.IsDone);
+        var kept = 0;
+        for (var i = 0; i < tweens.Count; i++)
+        {
+            var tween = tweens[i];
+            if (tween.IsDone)
+            {
+                tween.Queued = false;
+            }
+            else
+            {
+                tweens[kept++] = tween;
+            }
+        }
+
+        tweens.RemoveRange(kept, tweens.Count - kept);
     }
 }

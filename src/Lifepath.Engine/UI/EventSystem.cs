@@ -130,7 +130,7 @@ public sealed class EventSystem : Behaviour
         point = touch.Position;
         if (touch.Phase == TouchPhase.Began)
         {
-            began = UIWalker.RaycastHit(point);
+            began = UIWalker.RaycastHit(point, throughControls: !host.Input.TouchReachesControls);
             pointerOverUI = began.Element is not null;
         }
 

@@ -57,16 +57,18 @@ public static class UIWalker
 
     /// <summary>
     /// The topmost element catching touches at the point, and the control it belongs to: the nearest
-    /// enabled button, toggle, slider or joystick on it or an ancestor within its canvas.
+    /// enabled button, toggle, slider or joystick on it or an ancestor within its canvas. With
+    /// throughControls, elements that belong to a control are looked through, so the hit is what
+    /// lies under them and never has a control.
     /// </summary>
-    internal static UIHit RaycastHit(Vector2 point)
+    internal static UIHit RaycastHit(Vector2 point, bool throughControls = false)
     {
         var canvases = Registry.SortedScratch;
         CollectCanvases(canvases);
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
             var canvas = canvases[i];
-            if (Cast(canvas.GameObject, ParentRectOf(canvas.GameObject), point) is { } element)
+            if (Cast(canvas.GameObject, canvas, ParentRectOf(canvas.GameObject), point, throughControls) is { } element)
             {
                 return new UIHit(element, ControlOf(element, canvas));
             }
@@ -137,7 +139,7 @@ public static class UIWalker
     }
 
     // The exact reverse of Collect: later children (drawn later) first, then the node under them.
-    private static UIRect? Cast(GameObject node, RectF parentRect, Vector2 point)
+    private static UIRect? Cast(GameObject node, Canvas canvas, RectF parentRect, Vector2 point, bool throughControls)
     {
         var element = node.GetComponent<UIRect>();
         var rect = element?.ResolveIn(parentRect) ?? default;
@@ -146,13 +148,18 @@ public static class UIWalker
         for (var i = children.Count - 1; i >= 0; i--)
         {
             var child = children[i].GameObject;
-            if (IsInCanvasWalk(child) && Cast(child, childParent, point) is { } hit)
+            if (IsInCanvasWalk(child) && Cast(child, canvas, childParent, point, throughControls) is { } hit)
             {
                 return hit;
             }
         }
 
-        return element is not null && rect.Contains(point) && CatchesTouches(node) ? element : null;
+        if (element is null || !rect.Contains(point) || !CatchesTouches(node))
+        {
+            return null;
+        }
+
+        return throughControls && ControlOf(element, canvas) is not null ? null : element;
     }
 
     private static bool IsInCanvasWalk(GameObject child) => child.ActiveSelf && !child.IsDestroyed && child.GetComponent<Canvas>() is null;

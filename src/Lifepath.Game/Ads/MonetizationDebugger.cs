@@ -54,12 +54,7 @@ public sealed class MonetizationDebugger : Behaviour
 
     private Button AddButton(Transform parent, string label, Vector2 anchor, Vector2 offset, Vector2 size)
     {
-        var gameObject = new GameObject(label);
-        gameObject.Transform.SetParent(parent, false);
-        var rect = gameObject.AddComponent<UIRect>();
-        rect.Anchor = anchor;
-        rect.Offset = offset;
-        rect.Size = size;
+        var gameObject = UILayout.Place(label, parent, anchor, offset, size);
         gameObject.AddComponent<Image>().Color = transparent;
         return gameObject.AddComponent<Button>();
     }

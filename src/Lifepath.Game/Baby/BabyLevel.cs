@@ -70,8 +70,7 @@ public sealed partial class BabyLevel : Behaviour
             return;
         }
 
-        barTween?.Kill();
-        barTween = Tween.FillAmount(fill, oldtarget, BarSeconds);
+        barTween = Tween.FillAmount(fill, oldtarget, BarSeconds, barTween);
     }
 
     /// <summary>The end-of-level judgement for scene events: with no more good choices than bad, the girl kicks.</summary>

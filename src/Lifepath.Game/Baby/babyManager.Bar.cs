@@ -29,8 +29,7 @@ public sealed partial class babyManager
 
         if (fill is not null)
         {
-            barTween?.Kill();
-            barTween = Tween.FillAmount(fill, oldtarget, BarSeconds);
+            barTween = Tween.FillAmount(fill, oldtarget, BarSeconds, barTween);
         }
     }
 

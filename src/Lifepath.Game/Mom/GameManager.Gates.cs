@@ -46,8 +46,7 @@ public sealed partial class GameManager
             return;
         }
 
-        barTween?.Kill();
-        barTween = Tween.FillAmount(fill, oldtarget, BarSeconds);
+        barTween = Tween.FillAmount(fill, oldtarget, BarSeconds, barTween);
     }
 
     /// <summary>The mother looks happy while the status is good.</summary>

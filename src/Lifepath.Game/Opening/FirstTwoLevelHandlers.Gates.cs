@@ -37,8 +37,7 @@ public sealed partial class FirstTwoLevelHandlers
             return;
         }
 
-        barTween?.Kill();
-        barTween = Tween.FillAmount(fill, value, BarSeconds);
+        barTween = Tween.FillAmount(fill, value, BarSeconds, barTween);
     }
 
     /// <summary>Layout 0's mood: happy from half the bar up.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lifepath.Game.Audio;
 using Lifepath.Game.Core;
 using Lifepath.Game.Rewards;
@@ -59,7 +58,7 @@ public static class StageSkeleton
     /// <summary>
     /// The complete and failed screens with their buttons bound to the stage manager's operations,
     /// the complete screen carrying the reward multiplier.
-    /// The complete screen shows the wallet as it stands when it opens and, when the stage counts
+    /// The complete screen follows the stored wallet while it is open and, when the stage counts
     /// its reward on screen, starts that count <see cref="CountDelay"/> seconds of real time later.
     /// </summary>
     public static StageEndScreens EndScreens(Action onContinue, Action onRetry, Action onPrivacyPolicy, Action? startCount = null)
@@ -68,12 +67,11 @@ public static class StageSkeleton
         complete.Continue.OnClick.AddListener(onContinue);
         complete.PrivacyPolicy.OnClick.AddListener(onPrivacyPolicy);
 
-        var show = complete.Root.AddComponent<AnimationTimeline>();
-        show.Unscaled = true;
-        var balance = complete.Balance;
-        show.Add(0f, () => balance.Value = Prefs.GetInt(StoredKeys.PlayerMoney).ToString(CultureInfo.InvariantCulture));
+        complete.Root.AddComponent<WalletWatch>().label = complete.Balance;
         if (startCount is not null)
         {
+            var show = complete.Root.AddComponent<AnimationTimeline>();
+            show.Unscaled = true;
             show.Add(CountDelay, startCount);
         }
 

@@ -104,8 +104,7 @@ public sealed partial class TeenagerLevels : Behaviour
             return;
         }
 
-        barTween?.Kill();
-        barTween = Tween.FillAmount(fill, oldtarget, BarSeconds);
+        barTween = Tween.FillAmount(fill, oldtarget, BarSeconds, barTween);
     }
 
     /// <summary>

@@ -46,11 +46,11 @@ public sealed class BannerAdView : Behaviour
     public static BannerAdView Create(AdKind kind, string network, Vector2 anchor, Vector2 size, Color background)
     {
         var root = OverlayParts.KeptCanvas("Ad " + kind + " (" + network + ")", OverlayParts.BannerOrder);
-        var image = OverlayParts.AddImage("Content", root.Transform, anchor, OverlayParts.PinnedOffset(anchor, size), size, background, kind == AdKind.Mrec ? 24f : 0f);
+        var image = UILayout.AddImage("Content", root.Transform, anchor, OverlayParts.PinnedOffset(anchor, size), size, background, kind == AdKind.Mrec ? 24f : 0f);
 
         // Shown only: the stand-in's banners have nothing to click, and the game's buttons stay usable.
         image.RaycastTarget = false;
-        var text = OverlayParts.AddText("Caption", image.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, size, "", kind == AdKind.Mrec ? 56f : 44f, Ink);
+        var text = UILayout.AddText("Caption", image.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, size, "", kind == AdKind.Mrec ? 56f : 44f, Ink);
         var view = root.AddComponent<BannerAdView>();
         view.content = image.GameObject;
         view.caption = text;

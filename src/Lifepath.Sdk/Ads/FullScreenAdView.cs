@@ -45,16 +45,16 @@ public sealed class FullScreenAdView : Behaviour
     public static FullScreenAdView Open(AdKind kind, string network, double seconds, double closeAfter, Action finished, Action<bool> closed)
     {
         var root = OverlayParts.KeptCanvas("Ad Overlay (" + kind + ")", OverlayParts.FullScreenOrder);
-        OverlayParts.AddImage("Backdrop", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight), Backdrop);
-        var card = OverlayParts.AddImage("HouseAd", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 1200f), Card, 48f);
+        UILayout.AddImage("Backdrop", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight), Backdrop);
+        var card = UILayout.AddImage("HouseAd", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 1200f), Card, 48f);
         var rewarded = kind == AdKind.Rewarded;
-        OverlayParts.AddText("Kind", card.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(820f, 80f), Heading(kind) + " · " + network, 44f, Ink.WithAlpha(0.7f));
-        OverlayParts.AddText("Headline", card.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 380f), new Vector2(800f, 300f), "Every family has a story.\nPlay the next chapter!", 70f, Ink);
-        OverlayParts.AddImage("Picture", card.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 700f), new Vector2(500f, 260f), Accent, 40f).RaycastTarget = false;
-        var label = OverlayParts.AddText("Countdown", card.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(820f, 100f), "", 56f, Ink);
+        UILayout.AddText("Kind", card.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(820f, 80f), Heading(kind) + " · " + network, 44f, Ink.WithAlpha(0.7f));
+        UILayout.AddText("Headline", card.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 380f), new Vector2(800f, 300f), "Every family has a story.\nPlay the next chapter!", 70f, Ink);
+        UILayout.AddImage("Picture", card.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 700f), new Vector2(500f, 260f), Accent, 40f).RaycastTarget = false;
+        var label = UILayout.AddText("Countdown", card.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(820f, 100f), "", 56f, Ink);
 
-        var close = OverlayParts.AddImage(CloseButtonName, root.Transform, new Vector2(1f, 0f), new Vector2(-110f, 110f), new Vector2(130f, 130f), Color.White.WithAlpha(0.9f), 65f);
-        OverlayParts.AddText("Label", close.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(130f, 130f), "X", 64f, Ink);
+        var close = UILayout.AddImage(CloseButtonName, root.Transform, new Vector2(1f, 0f), new Vector2(-110f, 110f), new Vector2(130f, 130f), Color.White.WithAlpha(0.9f), 65f);
+        UILayout.AddText("Label", close.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(130f, 130f), "X", 64f, Ink);
         var button = close.GameObject.AddComponent<Button>();
 
         var view = root.AddComponent<FullScreenAdView>();

@@ -25,34 +25,6 @@ internal static class OverlayParts
         return root;
     }
 
-    public static GameObject Place(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size)
-    {
-        var gameObject = new GameObject(name);
-        gameObject.Transform.SetParent(parent, false);
-        var rect = gameObject.AddComponent<UIRect>();
-        rect.Anchor = anchor;
-        rect.Offset = offset;
-        rect.Size = size;
-        return gameObject;
-    }
-
-    public static Image AddImage(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, Color color, float corner = 0f)
-    {
-        var image = Place(name, parent, anchor, offset, size).AddComponent<Image>();
-        image.Color = color;
-        image.CornerRadius = corner;
-        return image;
-    }
-
-    public static Text AddText(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, string value, float fontSize, Color color)
-    {
-        var text = Place(name, parent, anchor, offset, size).AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = fontSize;
-        text.Color = color;
-        return text;
-    }
-
     /// <summary>
     /// Where a box of the given size sits when pinned to a point of the screen given as fractions
     /// (0 left or top, 0.5 middle, 1 right or bottom): its edge touches the screen's edge there.

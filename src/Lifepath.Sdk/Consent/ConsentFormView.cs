@@ -3,6 +3,7 @@ using Lifepath.Engine.Core;
 using Lifepath.Engine.UI;
 using Color = Lifepath.Engine.Rendering.Color;
 using Image = Lifepath.Engine.UI.Image;
+using static Lifepath.Engine.UI.UILayout;
 
 namespace Lifepath.Sdk.Consent;
 
@@ -161,33 +162,5 @@ public sealed class ConsentFormView : Behaviour
         var image = AddImage(name, parent, anchor, offset, size, color, size.Y / 2f);
         AddText("Label", image.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, size, label, 46f, ink);
         return image.GameObject.AddComponent<Button>();
-    }
-
-    private static GameObject Place(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size)
-    {
-        var gameObject = new GameObject(name);
-        gameObject.Transform.SetParent(parent, false);
-        var rect = gameObject.AddComponent<UIRect>();
-        rect.Anchor = anchor;
-        rect.Offset = offset;
-        rect.Size = size;
-        return gameObject;
-    }
-
-    private static Image AddImage(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, Color color, float corner = 0f)
-    {
-        var image = Place(name, parent, anchor, offset, size).AddComponent<Image>();
-        image.Color = color;
-        image.CornerRadius = corner;
-        return image;
-    }
-
-    private static Text AddText(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, string value, float fontSize, Color color)
-    {
-        var text = Place(name, parent, anchor, offset, size).AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = fontSize;
-        text.Color = color;
-        return text;
     }
 }

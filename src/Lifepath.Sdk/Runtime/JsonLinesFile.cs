@@ -115,13 +115,12 @@ public sealed class JsonLinesFile
         {
             while (draining)
             {
+                // Every end of a drain pulses, so a wait that runs out means the time is up, even on a clock that stands still.
                 var left = timeout - clock.GetElapsedTime(started);
-                if (left <= TimeSpan.Zero)
+                if (left <= TimeSpan.Zero || !Monitor.Wait(gate, left))
                 {
                     return false;
                 }
-
-                Monitor.Wait(gate, left);
             }
 
             return pending.Count == 0;

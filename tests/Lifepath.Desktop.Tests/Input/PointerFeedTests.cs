@@ -4,6 +4,7 @@ using Lifepath.Engine.Core;
 using Lifepath.Engine.Rendering;
 using Lifepath.Engine.UI;
 using Lifepath.Game.Core;
+using Lifepath.Game.Runner;
 using Lifepath.Game.Scenes;
 using Lifepath.Game.Support;
 
@@ -86,6 +87,46 @@ public sealed class PointerFeedTests
         }
 
         Assert.Equal(-2.25f, runner.Position.X, 3);
+    }
+
+    [Theory]
+    [InlineData(2)] // a tap of the key, lifted while the finger is still over the middle card
+    [InlineData(40)]
+    public void A_held_key_over_the_cards_steers_the_run_and_presses_no_card(int frames)
+    {
+        using var host = LifepathGame.CreateHost(new GameHostOptions { LogSink = new MemoryLogSink(), ScreenWidth = 540, ScreenHeight = 960 });
+        LifepathGame.Start(host, SceneNames.RunnerTest);
+
+        // The HUD takes touches only once its event system has come on, a moment after the scene opens.
+        for (var i = 0; i < 60; i++)
+        {
+            host.Step(Frame);
+        }
+
+        var hud = GamePlayScript.instance;
+        Assert.NotNull(hud);
+        var presses = new List<string>();
+        foreach (var card in new[] { hud.CharmButton, hud.SpeedButton, hud.HealthButton })
+        {
+            Assert.True(card.ActiveInHierarchy);
+            card.GetComponent<Button>()!.OnClick.AddListener(() => presses.Add(card.Name));
+        }
+
+        Assert.Equal(hud.SpeedButton.GetComponent<UIRect>(), UIWalker.Raycast(KeyboardDrag.Start));
+        var runner = FindRunner(host);
+        var feed = new PointerFeed();
+        for (var i = 0; i < frames; i++)
+        {
+            feed.Feed(host.Input, new WindowPointer(Vector2.Zero, false, false, 1f), Frame, 540, 960);
+            host.Step(Frame);
+        }
+
+        feed.Feed(host.Input, new WindowPointer(Vector2.Zero, false, false, 0f), Frame, 540, 960);
+        host.Step(Frame);
+
+        Assert.Empty(presses);
+        Assert.True(runner.GameObject.GetComponent<LeftRightMovement>()!.IsPressed);
+        Assert.True(runner.Position.X > 0f, $"runner at {runner.Position}");
     }
 
     [Fact]

@@ -120,16 +120,7 @@ public static class WindowProcess
             start.ArgumentList.Add(arg);
         }
 
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException("The window run did not finish within two minutes.");
-        }
-
-        return (process.ExitCode, output.Result + error.Result);
+        return Run(start);
     }
 
     private static string? FindOnPath(string program)

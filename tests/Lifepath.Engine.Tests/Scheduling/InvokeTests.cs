@@ -27,6 +27,59 @@ public sealed class InvokeTests
     }
 
     [Fact]
+    public void A_call_cancelled_and_invoked_again_by_name_fires_once_at_its_new_time()
+    {
+        using var world = new TestHost();
+        var invoker = new GameObject("I").AddComponent<Invoker>();
+        var first = invoker.Invoke(nameof(Invoker.Ping), 1f);
+        world.Step(30);
+
+        invoker.CancelInvoke(nameof(Invoker.Ping));
+        var again = invoker.Invoke(nameof(Invoker.Ping), 1f);
+        world.Step(120);
+
+        Assert.Equal(["I.Ping@90"], world.Journal().Entries);
+        Assert.Same(first, again);
+        Assert.False(again.IsPending);
+    }
+
+    [Fact]
+    public void A_call_invoked_again_after_it_ran_fires_again_and_another_name_is_its_own_call()
+    {
+        using var world = new TestHost();
+        var invoker = new GameObject("I").AddComponent<Invoker>();
+        invoker.Invoke(nameof(Invoker.Ping), 0.5f);
+        world.Step(60);
+
+        invoker.Invoke(nameof(Invoker.Ping), 0.5f);
+        invoker.Invoke(nameof(Invoker.Pong), 0.25f);
+        world.Step(60);
+
+        Assert.Equal(["I.Ping@30", "I.Pong@75", "I.Ping@90"], world.Journal().Entries);
+    }
+
+    [Fact]
+    public void A_lock_released_later_on_every_gate_allocates_nothing_once_it_has_run()
+    {
+        using var world = new TestHost();
+        var invoker = new GameObject("I").AddComponent<Invoker>();
+        invoker.Invoke(nameof(Invoker.Tally), 0.1f);
+        world.Step(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+        {
+            invoker.CancelInvoke(nameof(Invoker.Tally));
+            invoker.Invoke(nameof(Invoker.Tally), 0.1f);
+            world.Step(i % 10);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        world.Step(10);
+        Assert.True(invoker.Tallied > 1);
+    }
+
+    [Fact]
     public void A_delayed_call_waits_while_time_is_paused()
     {
         using var world = new TestHost();

@@ -6,7 +6,12 @@ namespace Lifepath.Engine.Tests.Scheduling;
 /// <summary>Methods called by name through delayed calls; each writes "Object.Method@frame" to the journal.</summary>
 public sealed class Invoker : Behaviour
 {
+    /// <summary>Calls to <see cref="Tally"/>, which writes no journal line (and so allocates nothing).</summary>
+    public int Tallied { get; private set; }
+
     public void Ping() => Write(nameof(Ping));
+
+    public void Tally() => Tallied++;
 
     public void Pong() => Write(nameof(Pong));
 

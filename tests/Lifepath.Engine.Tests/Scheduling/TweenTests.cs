@@ -36,6 +36,80 @@ public sealed class TweenTests
     }
 
     [Theory]
+    [InlineData(30)]
+    [InlineData(120)]
+    public void A_fill_started_in_a_running_or_finished_handle_restarts_it_from_the_bar_as_it_is(int framesBefore)
+    {
+        using var world = new TestHost();
+        var image = new GameObject("Bar").AddComponent<Image>();
+        image.FillAmount = 0f;
+        var firstCompletions = 0;
+        var first = Tween.FillAmount(image, 1f, 1f).OnComplete(() => firstCompletions++).SetEase(Ease.InQuad);
+        world.Step(framesBefore);
+        var from = image.FillAmount;
+
+        var second = Tween.FillAmount(image, 0.2f, 1f, first);
+        Assert.Same(first, second);
+        Assert.False(second.IsDone);
+        Assert.Equal(Ease.Linear, second.Ease);
+        world.Step(30);
+        Assert.Equal(from + ((0.2f - from) * 0.5f), image.FillAmount, 0.005f);
+        Assert.Equal(1, world.Host.Tweens.Count);
+
+        world.Step(30);
+        Assert.True(second.IsDone);
+        Assert.Equal(0.2f, image.FillAmount, 0.0001f);
+
+        // The first run's completion belonged to the first fill: it ran only if that fill ended.
+        Assert.Equal(framesBefore >= 60 ? 1 : 0, firstCompletions);
+        world.Step(30);
+        Assert.Equal(0, world.Host.Tweens.Count);
+    }
+
+    [Fact]
+    public void A_handle_of_another_image_is_stopped_and_a_new_one_drives_the_fill()
+    {
+        using var world = new TestHost();
+        var other = new GameObject("Other").AddComponent<Image>();
+        var image = new GameObject("Bar").AddComponent<Image>();
+        other.FillAmount = 0f;
+        image.FillAmount = 0f;
+        var old = Tween.FillAmount(other, 1f, 1f);
+        world.Step(15);
+
+        var fill = Tween.FillAmount(image, 1f, 1f, old);
+        var otherThen = other.FillAmount;
+        world.Step(60);
+
+        Assert.NotSame(old, fill);
+        Assert.True(old.IsDone);
+        Assert.Equal(otherThen, other.FillAmount);
+        Assert.Equal(1f, image.FillAmount);
+    }
+
+    [Fact]
+    public void A_bar_refilled_through_its_handle_allocates_nothing()
+    {
+        using var world = new TestHost();
+        var image = new GameObject("Bar").AddComponent<Image>();
+        var bar = Tween.FillAmount(image, 1f, 0.5f);
+        world.Step(10);
+        bar = Tween.FillAmount(image, 0f, 0.5f, bar);
+        world.Step(60);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+        {
+            bar = Tween.FillAmount(image, (i % 2) == 0 ? 1f : 0f, 0.5f, bar);
+            world.Step(i * 3);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        world.Step(60);
+        Assert.Equal(0f, image.FillAmount);
+    }
+
+    [Theory]
     [InlineData(0f)]
     [InlineData(-2f)]
     [InlineData(float.NaN)]

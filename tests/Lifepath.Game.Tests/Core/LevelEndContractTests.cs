@@ -6,6 +6,7 @@ using Lifepath.Game.Audio;
 using Lifepath.Game.Baby;
 using Lifepath.Game.Mom;
 using Lifepath.Game.Opening;
+using Lifepath.Game.Rewards;
 using Lifepath.Game.Scenes.Art;
 using Lifepath.Game.Teenager;
 using Lifepath.Game.Tests.Support;
@@ -146,6 +147,29 @@ public sealed class LevelEndContractTests
         Assert.True(metrics.Sent($"Complete_Level_{StartLevel}"));
         Assert.True(game.Find("LevelComplete").ActiveInHierarchy);
         Assert.Equal(0f, SoundManager.instance!.musicSource.Volume);
+    }
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void Money_that_lands_while_the_complete_screen_is_open_shows_on_it_and_on_the_hud(StageEnd stage)
+    {
+        using var game = Open(stage, out _);
+        WinAndSettle(game, stage);
+
+        // The multiplier's advertisement pays seconds after the screen opened, from code that knows
+        // nothing of the screen. A reward of 100 makes it pay in every row, even where the stage's
+        // own reward is too small to multiply into anything.
+        Prefs.SetInt(StoredKeys.Cash, 100);
+        game.Step(2);
+        var multiplier = game.Get<RewardManager>("RewardMultiplier");
+        multiplier.ClickedAmount();
+        multiplier.GiveDoubleReward();
+        game.Step(2);
+
+        var wallet = Prefs.GetInt(StoredKeys.PlayerMoney).ToString(CultureInfo.InvariantCulture);
+        Assert.NotEqual((StartMoney + stage.WalletGain).ToString(CultureInfo.InvariantCulture), wallet);
+        Assert.Equal(wallet, game.Get<Text>("Balance").Value);
+        Assert.Equal(wallet, GamePlayScript.instance!.Cash.Value);
     }
 
     [Theory]

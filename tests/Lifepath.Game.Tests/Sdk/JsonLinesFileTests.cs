@@ -68,4 +68,30 @@ public sealed class JsonLinesFileTests
         Assert.Equal(["{\"n\":1}", "{\"n\":2}", "{\"n\":3}"], File.ReadAllLines(path));
         Assert.Equal(1, cuts);
     }
+
+    [Fact]
+    public async Task Flush_gives_up_after_its_timeout_even_on_a_clock_that_stands_still()
+    {
+        using var folder = new TempFolder();
+        using var release = new ManualResetEventSlim();
+        var journal = new JsonLinesFile(folder.File("journal.jsonl"), new StoppedClock(), path =>
+        {
+            release.Wait();
+            return File.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
+        }, workerName: null, tornLineCut: null, appendFailed: null);
+
+        journal.Write("{\"n\":1}");
+        var flush = Task.Run(() => journal.Flush(TimeSpan.FromMilliseconds(50)));
+        var ended = await Task.WhenAny(flush, Task.Delay(Wait)) == flush;
+        release.Set();
+
+        Assert.True(ended, "Flush kept waiting for a writer that never finished.");
+        Assert.False(await flush);
+        Assert.True(journal.Flush(Wait));
+    }
+
+    private sealed class StoppedClock : TimeProvider
+    {
+        public override long GetTimestamp() => 0;
+    }
 }

@@ -3,31 +3,15 @@ namespace Lifepath.Game.Scenes.Art;
 /// <summary>Helpers the screen builders lay out UI with (reference pixels, origin top left).</summary>
 internal static class UiParts
 {
-    public static GameObject Place(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size)
-    {
-        var gameObject = new GameObject(name);
-        gameObject.Transform.SetParent(parent, false);
-        var rect = gameObject.AddComponent<UIRect>();
-        rect.Anchor = anchor;
-        rect.Offset = offset;
-        rect.Size = size;
-        return gameObject;
-    }
+    public static GameObject Place(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size) =>
+        UILayout.Place(name, parent, anchor, offset, size);
 
-    public static Image AddImage(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, Color color, float cornerRadius = 0f)
-    {
-        var image = Place(name, parent, anchor, offset, size).AddComponent<Image>();
-        image.Color = color;
-        image.CornerRadius = cornerRadius;
-        return image;
-    }
+    public static Image AddImage(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, Color color, float cornerRadius = 0f) =>
+        UILayout.AddImage(name, parent, anchor, offset, size, color, cornerRadius);
 
     public static Text AddText(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, string value, float fontSize, Color color, bool outline = false)
     {
-        var text = Place(name, parent, anchor, offset, size).AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = fontSize;
-        text.Color = color;
+        var text = UILayout.AddText(name, parent, anchor, offset, size, value, fontSize, color);
         text.Outline = outline;
         return text;
     }

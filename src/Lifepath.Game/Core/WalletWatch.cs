@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Lifepath.Game.Core;
+
+/// <summary>
+/// Keeps a label, and the HUD's wallet with it, on the stored "PlayerMoney" for as long as its
+/// object is shown. Money lands while an end screen is open from code that knows nothing of the
+/// screen (a rewarded advertisement paying seconds later, a stage's own count), and a label set
+/// once when the screen opened would then show a balance the save no longer holds.
+/// </summary>
+public sealed class WalletWatch : Behaviour
+{
+    /// <summary>The label that shows the balance.</summary>
+    public Text? label;
+
+    private int shown;
+    private bool showing;
+
+    /// <inheritdoc />
+    protected override void OnEnable()
+    {
+        showing = false;
+        Show();
+    }
+
+    /// <inheritdoc />
+    protected override void Update() => Show();
+
+    // Text is built only when the balance moved, so the frames in between allocate nothing.
+    private void Show()
+    {
+        var balance = Prefs.GetInt(StoredKeys.PlayerMoney);
+        if (showing && balance == shown)
+        {
+            return;
+        }
+
+        showing = true;
+        shown = balance;
+        if (label is not null)
+        {
+            label.Value = balance.ToString(CultureInfo.InvariantCulture);
+        }
+
+        GamePlayScript.instance?.RefreshCash();
+    }
+}
