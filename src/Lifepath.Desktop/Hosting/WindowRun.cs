@@ -126,6 +126,13 @@ public static class WindowRun
             var drawStarted = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
             renderer.Draw(host, platform, width, height);
+            if (stats is not null)
+            {
+                // Flushed here so the rasterising is counted and the wait for the next tick in
+                // EndDrawing is not.
+                Rlgl.DrawRenderBatchActive();
+                stats.AddDraw(host.Scenes.ActiveScene.Name, FrameStats.Since(drawStarted));
+            }
             var screenshotKey = Raylib.IsKeyPressed(KeyboardKey.F12);
             if (screenshotKey)
             {
@@ -138,9 +145,6 @@ public static class WindowRun
             }
 
             EndDrawing();
-
-            // Drawing includes the end of the frame: software GL rasterises the batch there.
-            stats?.AddDraw(host.Scenes.ActiveScene.Name, FrameStats.Since(drawStarted));
             if (frames == 1 && !closing)
             {
                 LogFirstFrame();
