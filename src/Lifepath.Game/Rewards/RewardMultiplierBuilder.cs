@@ -38,20 +38,21 @@ public static class RewardMultiplierBuilder
     /// <summary>Builds the multiplier under screen (a full-screen canvas) and returns its manager.</summary>
     public static RewardManager Build(Transform screen)
     {
-        var root = UiParts.Place("RewardMultiplier", screen, new Vector2(0.5f, 1f), new Vector2(0f, -210f), new Vector2(TrackWidth + 40f, 380f));
+        // Between the card and the banner's strip at the foot of the screen, which covers the last 150 pixels.
+        var root = UiParts.Place("RewardMultiplier", screen, new Vector2(0.5f, 1f), new Vector2(0f, -287f), new Vector2(TrackWidth + 40f, 240f));
         var top = new Vector2(0.5f, 0f);
 
-        var track = UiParts.Place("Track", root.Transform, top, new Vector2(0f, 60f), new Vector2(TrackWidth, 80f));
+        var track = UiParts.Place("Track", root.Transform, top, new Vector2(0f, 45f), new Vector2(TrackWidth, 70f));
         var zoneWidth = TrackWidth / ZoneLabels.Length;
         for (var zone = 0; zone < ZoneLabels.Length; zone++)
         {
             var x = ((zone + 0.5f) * zoneWidth) - (TrackWidth / 2f);
-            var tile = UiParts.AddImage("Zone" + (zone + 1), track.Transform, new Vector2(0.5f, 0.5f), new Vector2(x, 0f), new Vector2(zoneWidth - 6f, 80f), ZoneColors[zone], 16f);
+            var tile = UiParts.AddImage("Zone" + (zone + 1), track.Transform, new Vector2(0.5f, 0.5f), new Vector2(x, 0f), new Vector2(zoneWidth - 6f, 70f), ZoneColors[zone], 16f);
             tile.RaycastTarget = false;
-            UiParts.AddText("Label", tile.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(zoneWidth, 80f), ZoneLabels[zone], 46f, Ink);
+            UiParts.AddText("Label", tile.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(zoneWidth, 70f), ZoneLabels[zone], 44f, Ink);
         }
 
-        var needle = UiParts.AddImage("Pointer", track.Transform, new Vector2(0.5f, 0.5f), new Vector2(-TrackWidth / 2f, 0f), new Vector2(14f, 120f), Ink, 7f);
+        var needle = UiParts.AddImage("Pointer", track.Transform, new Vector2(0.5f, 0.5f), new Vector2(-TrackWidth / 2f, 0f), new Vector2(14f, 100f), Ink, 7f);
         needle.RaycastTarget = false;
 
         // The player never drags the value: the slider only swings, and the button takes the press.
@@ -66,10 +67,10 @@ public static class RewardMultiplierBuilder
         pointer.pointer = needle.GetComponent<UIRect>()!;
         pointer.trackWidth = TrackWidth;
 
-        var button = UiParts.AddButton(ButtonName, root.Transform, top, new Vector2(0f, 210f), new Vector2(620f, 130f), "", Gold, Ink, 56f);
+        var button = UiParts.AddButton(ButtonName, root.Transform, top, new Vector2(-130f, 170f), new Vector2(560f, 110f), "", Gold, Ink, 54f);
         var amount = button.Transform.Find("Label")!.GameObject.GetComponent<Text>()!;
         UiParts.AddText("AdBadge", button.Transform, new Vector2(0f, 0.5f), new Vector2(80f, 0f), new Vector2(110f, 70f), "AD", 40f, Ink.WithAlpha(0.7f));
-        var locked = UiParts.AddText("VictoryAmount", root.Transform, top, new Vector2(0f, 325f), new Vector2(800f, 60f), "", 44f, Color.White, outline: true);
+        var locked = UiParts.AddText("VictoryAmount", root.Transform, top, new Vector2(300f, 170f), new Vector2(260f, 90f), "", 54f, Gold, outline: true);
 
         var manager = root.AddComponent<RewardManager>();
         manager.slider = slider;
