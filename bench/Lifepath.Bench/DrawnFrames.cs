@@ -77,17 +77,20 @@ internal static class DrawnFrames
             Raylib.BeginDrawing();
             renderer.Draw(play.Host, null, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             var shotTicks = 0L;
+            var shotBytes = 0L;
             if (shots is not null && Array.IndexOf(ShotFrames, i + 1) >= 0)
             {
-                // Saving the picture is no part of the frame: its time is left out.
+                // Saving the picture is no part of the frame: its time and garbage are left out.
                 var shotStart = Stopwatch.GetTimestamp();
+                var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
                 Screenshot.Save(Path.Combine(shots, $"{options.Scene.Replace(' ', '-')}-{i + 1}.png"));
+                shotBytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
                 shotTicks = Stopwatch.GetTimestamp() - shotStart;
             }
 
             Raylib.EndDrawing();
             var drawn = Stopwatch.GetTimestamp();
-            var allocatedDrawing = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore - allocatedUpdating;
+            var allocatedDrawing = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore - allocatedUpdating - shotBytes;
             times.Add(start + shotTicks, updated + shotTicks, drawn, allocatedUpdating, allocatedDrawing, renderer.DrawnLastFrame);
 
             replay.Record(play.Host);

@@ -11,9 +11,13 @@ public static class TeenagerTrack
     public const float FinishZ = 112f;
     public const float StairsFootZ = 116f;
 
-    /// <summary>The manhole, and where a fall into it slides the teenager back to.</summary>
+    /// <summary>
+    /// The manhole, and where a fall into it slides the teenager back to: behind it but in the
+    /// middle lane, clear of it. Back in the hole's own lane, a player who keeps the finger still
+    /// after getting up would run straight in again, and again, and never reach the finish.
+    /// </summary>
     public static readonly Vector3 Manhole = new(-1.5f, 0f, 104f);
-    public static readonly Vector3 FallBack = new(-1.5f, 0f, 97f);
+    public static readonly Vector3 FallBack = new(0f, 0f, 97f);
 
     public static readonly Vector3[] Cash =
     [

@@ -129,6 +129,28 @@ public sealed class TeenagerSceneTests
         Assert.NotNull(GameObject.Find("StopButton"));
     }
 
+    [Fact]
+    public void A_fall_into_the_manhole_sends_him_back_clear_of_it_so_a_finger_held_still_runs_on_past()
+    {
+        using var run = new TeenRun();
+        run.LeaveBedroom();
+        var runner = run.Teen.GameObject.GetComponent<Lifepath.Game.Runner.LeftRightMovement>()!;
+        var fell = false;
+
+        // Into the manhole's lane, then, once down, the finger stays where it is: no more steering.
+        float Lane(float z)
+        {
+            fell |= !runner.Enabled;
+            return fell ? run.Teen.Position.X : z < TeenagerTrack.GateZ + 2f ? LeftGate : TeenagerTrack.Manhole.X;
+        }
+
+        var finger = new Lifepath.Game.Tests.Support.SteeringFinger(run.Game, new Vector2(270f, 700f));
+        finger.Run(run.Teen, Lane, () => run.Teen.Position.Z < TeenagerTrack.FinishZ - 1f, maxFrames: 60 * 60);
+
+        Assert.True(fell, "he ran into the manhole");
+        Assert.True(run.Teen.Position.Z >= TeenagerTrack.FinishZ - 1f, $"still short of the finish at {run.Teen.Position}");
+    }
+
     // Lanes by z. Each plan weaves round the games consoles (0, 35), (-1.5, 63), (0, 91) and the
     // manhole (-1.5, 104); the left gate is the first career of either layout.
     private static float EveryGoodItem(float z) => z switch
