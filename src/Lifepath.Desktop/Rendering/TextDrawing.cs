@@ -7,7 +7,7 @@ namespace Lifepath.Desktop.Rendering;
 internal static class TextDrawing
 {
     /// <summary>Draws the text eight times around its position, as a dark rim that keeps it readable over anything.</summary>
-    public static void Outline(Font font, string text, Vector2 position, float size, float spacing, float thickness, Raylib_cs.Color color)
+    public static void Outline(TextLayout layout, int line, Vector2 position, float spacing, float thickness, Raylib_cs.Color color)
     {
         for (var dx = -1; dx <= 1; dx++)
         {
@@ -15,7 +15,7 @@ internal static class TextDrawing
             {
                 if (dx != 0 || dy != 0)
                 {
-                    Raylib.DrawTextEx(font, text, position + new Vector2(dx * thickness, dy * thickness), size, spacing, color);
+                    layout.DrawLine(line, position + new Vector2(dx * thickness, dy * thickness), spacing, color);
                 }
             }
         }

@@ -71,7 +71,7 @@ internal sealed class UiRenderer
             DrawImage(image, rect, Tint(gameObject));
         }
 
-        if (gameObject.GetComponent<Text>() is { Enabled: true } text && text.Value.Length > 0)
+        if (gameObject.GetComponent<Text>() is { Enabled: true } text && text.Shown.Length > 0)
         {
             DrawText(text, rect);
         }
@@ -198,7 +198,7 @@ internal sealed class UiRenderer
             layouts[text] = layout;
         }
 
-        layout.Update(font, text.Value, size, text.Wrap ? rect.Width : 0f);
+        layout.Update(font, text, size, text.Wrap ? rect.Width : 0f);
         var color = text.Color.ToRaylib();
         var outline = text.Outline ? new Raylib_cs.Color((byte)20, (byte)20, (byte)20, color.A) : default;
         var lineHeight = size * 1.15f;
@@ -216,10 +216,10 @@ internal sealed class UiRenderer
             var position = new Vector2(MathF.Round(x), MathF.Round(top + (i * lineHeight)));
             if (text.Outline)
             {
-                TextDrawing.Outline(font, layout.Line(i), position, size, spacing, thickness, outline);
+                TextDrawing.Outline(layout, i, position, spacing, thickness, outline);
             }
 
-            Raylib.DrawTextEx(font, layout.Line(i), position, size, spacing, color);
+            layout.DrawLine(i, position, spacing, color);
         }
     }
 }

@@ -132,7 +132,7 @@ public sealed class GamePlayScript : Behaviour
     {
         if (Cash is not null)
         {
-            Cash.Value = Decimal(balance);
+            Cash.SetNumber(balance);
         }
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lifepath.Game.Core;
 
 /// <summary>
@@ -26,7 +24,7 @@ public sealed class WalletWatch : Behaviour
     /// <inheritdoc />
     protected override void Update() => Show();
 
-    // Text is built only when the balance moved, so the frames in between allocate nothing.
+    // The label is touched only when the balance moved; it writes the digits into its own buffer.
     private void Show()
     {
         var balance = Prefs.GetInt(StoredKeys.PlayerMoney);
@@ -39,7 +37,7 @@ public sealed class WalletWatch : Behaviour
         shown = balance;
         if (label is not null)
         {
-            label.Value = balance.ToString(CultureInfo.InvariantCulture);
+            label.SetNumber(balance);
         }
 
         GamePlayScript.instance?.RefreshCash();
