@@ -5,9 +5,10 @@ namespace Lifepath.Game.Tests.Performance;
 /// <summary>
 /// Garbage made every frame turns into collector pauses on a phone, so a frame of plain play
 /// (the player running and steering, or walking the shop) must allocate nothing at all. Frames
-/// in which the player touches or leaves something (a bill, a gate, a wall) are events, not
-/// steady play: a label rebuilt because the balance changed is allowed there, and they are left
-/// out. The first two seconds are left out too, for one-time growth of the engine's lists.
+/// in which the player touches or leaves a gate or a wall are events, not steady play, and are left
+/// out; a bill picked up is not: it comes every few steps, so that frame (the balance moving, the
+/// wallet labels showing it) must allocate nothing too. The first two seconds are left out, for
+/// one-time growth of the engine's lists.
 /// </summary>
 public sealed class SteadyPlayAllocationTests
 {
@@ -15,22 +16,26 @@ public sealed class SteadyPlayAllocationTests
     private const int MeasuredFrames = 240;
 
     [Theory]
-    [InlineData(SceneNames.RunnerTest)]
-    [InlineData(SceneNames.FirstTwo)]
-    [InlineData(SceneNames.Mom)]
-    [InlineData(SceneNames.Shop)]
-    [InlineData(SceneNames.Baby)]
-    [InlineData(SceneNames.BabyMakeover)]
-    public void A_frame_of_steady_play_allocates_nothing(string scene)
+    [InlineData(SceneNames.RunnerTest, false)]
+    [InlineData(SceneNames.FirstTwo, true)]
+    [InlineData(SceneNames.Mom, true)]
+    [InlineData(SceneNames.Shop, false)]
+    [InlineData(SceneNames.Baby, true)]
+    [InlineData(SceneNames.BabyMakeover, true)]
+    public void A_frame_of_steady_play_allocates_nothing(string scene, bool picksUpCash)
     {
         using var play = new SteadyPlay(scene);
         play.Frames(WarmUpFrames);
         var watch = play.Player.AddComponent<ContactWatch>();
+        // A balance a player reaches after some stages: the runtime keeps ready-made strings for
+        // small numbers, which would hide a label that formats the balance anew.
+        Prefs.SetInt(StoredKeys.PlayerMoney, 123_456);
         play.Frame();
 
         // Filled without allocating while measuring; turned into text only afterwards.
         var allocating = new List<(int Frame, long Bytes)>(MeasuredFrames);
         var steadyFrames = 0;
+        var pickupFrames = 0;
         var travelled = 0f;
         var minX = float.MaxValue;
         var maxX = float.MinValue;
@@ -38,6 +43,7 @@ public sealed class SteadyPlayAllocationTests
         for (var frame = 0; frame < MeasuredFrames; frame++)
         {
             watch.ContactChanged = false;
+            var balance = Prefs.GetInt(StoredKeys.PlayerMoney);
             var before = GC.GetAllocatedBytesForCurrentThread();
             play.Frame();
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -47,9 +53,15 @@ public sealed class SteadyPlayAllocationTests
             minX = MathF.Min(minX, now.X);
             maxX = MathF.Max(maxX, now.X);
             position = now;
-            if (watch.ContactChanged)
+            var pickedUp = Prefs.GetInt(StoredKeys.PlayerMoney) != balance;
+            if (watch.ContactChanged && !pickedUp)
             {
                 continue;
+            }
+
+            if (pickedUp)
+            {
+                pickupFrames++;
             }
 
             steadyFrames++;
@@ -64,6 +76,7 @@ public sealed class SteadyPlayAllocationTests
         Assert.True(travelled > 5f, $"The player went only {travelled} units in {MeasuredFrames} frames.");
         Assert.True(maxX - minX > 1.5f, $"The player kept to x {minX}..{maxX}; it was not steered.");
         Assert.True(steadyFrames >= MeasuredFrames / 2, $"Only {steadyFrames} of {MeasuredFrames} frames had no contact beginning or ending.");
+        Assert.True(!picksUpCash || pickupFrames > 0, "No bill was picked up while measured.");
         Assert.Empty(allocating.ConvertAll(a => $"frame {a.Frame}: {a.Bytes} B"));
     }
 }
