@@ -12,6 +12,12 @@ public static class AudioListener
         set => GameHost.Current.Audio.Paused = value;
     }
 
+    /// <summary>Holds every channel paused for this holder until it calls <see cref="Release"/>.</summary>
+    public static void Hold(object holder) => GameHost.Current.Audio.Pauses.Hold(holder);
+
+    /// <summary>Releases this holder's hold on the sound.</summary>
+    public static void Release(object holder) => GameHost.Current.Audio.Pauses.Release(holder);
+
     /// <summary>Master volume in 0..1.</summary>
     public static float Volume
     {

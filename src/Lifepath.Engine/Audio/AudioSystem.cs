@@ -12,8 +12,17 @@ public sealed class AudioSystem
     private readonly List<AudioSource> sources = [];
     private float masterVolume = 1f;
 
-    /// <summary>Pauses every channel: positions stand still and the mix is silent.</summary>
-    public bool Paused { get; set; }
+    private bool paused;
+
+    /// <summary>Pauses every channel: positions stand still and the mix is silent. Reads true while a pause is held.</summary>
+    public bool Paused
+    {
+        get => paused || Pauses.IsHeld;
+        set => paused = value;
+    }
+
+    /// <summary>The covers holding every channel paused (see <see cref="PauseHolds"/>).</summary>
+    public PauseHolds Pauses { get; } = new();
 
     /// <summary>Master volume in 0..1.</summary>
     public float MasterVolume

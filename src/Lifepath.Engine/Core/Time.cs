@@ -27,6 +27,12 @@ public static class Time
         set => State.TimeScale = value;
     }
 
+    /// <summary>Holds game time still for this holder until it calls <see cref="Resume"/>; time runs again once no holder is left.</summary>
+    public static void Pause(object holder) => State.Pauses.Hold(holder);
+
+    /// <summary>Releases this holder's hold on game time.</summary>
+    public static void Resume(object holder) => State.Pauses.Release(holder);
+
     /// <summary>Length of a physics step.</summary>
     public static float FixedDeltaTime => State.FixedDeltaTime;
 

@@ -23,12 +23,15 @@ public sealed class TimeState
     /// <summary>Game-time seconds since the active scene was loaded.</summary>
     public double TimeSinceSceneLoad => GameTime - SceneLoadTime;
 
-    /// <summary>Speed of game time: 0 pauses game time, routines on real time go on.</summary>
+    /// <summary>Speed of game time: 0 pauses game time, routines on real time go on. Reads 0 while a pause is held; setting it changes the speed the game resumes at.</summary>
     public float TimeScale
     {
-        get => timeScale;
+        get => Pauses.IsHeld ? 0f : timeScale;
         set => timeScale = float.IsFinite(value) && value >= 0f ? value : timeScale;
     }
+
+    /// <summary>The covers holding game time still (see <see cref="PauseHolds"/>).</summary>
+    public PauseHolds Pauses { get; } = new();
 
     /// <summary>Length of one physics step in game time.</summary>
     public float FixedDeltaTime { get; set; } = 0.02f;
@@ -57,7 +60,7 @@ public sealed class TimeState
         FrameCount++;
         UnscaledDeltaTime = unscaledDelta;
         RealTime += unscaledDelta;
-        ScaledDelta = MathF.Min(unscaledDelta, MaximumDeltaTime) * timeScale;
+        ScaledDelta = MathF.Min(unscaledDelta, MaximumDeltaTime) * TimeScale;
         GameTime += ScaledDelta;
         FixedAccumulator += ScaledDelta;
     }

@@ -42,17 +42,33 @@ public sealed class NoInternetPanel : Behaviour
         }
     }
 
-    /// <summary>Freezes (true) or releases (false) game time and sound, as the two options say; released time runs at normal speed.</summary>
+    /// <summary>Freezes (true) or releases (false) game time and sound, as the two options say; another cover still up keeps them frozen.</summary>
     public void PauseBackground(bool value)
     {
         if (PauseTimeScale)
         {
-            Time.TimeScale = value ? 0f : 1f;
+            if (value)
+            {
+                Time.Pause(this);
+            }
+            else
+            {
+                // Released time runs at normal speed, whatever it ran at before the panel.
+                Time.Resume(this);
+                Time.TimeScale = 1f;
+            }
         }
 
         if (MuteAudioListner)
         {
-            AudioListener.Pause = value;
+            if (value)
+            {
+                AudioListener.Hold(this);
+            }
+            else
+            {
+                AudioListener.Release(this);
+            }
         }
     }
 

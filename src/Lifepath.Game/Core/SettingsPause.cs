@@ -10,7 +10,6 @@ namespace Lifepath.Game.Core;
 public sealed class SettingsPause : Behaviour
 {
     private bool pausing;
-    private float resumeScale = 1f;
 
     /// <summary>True while this panel holds the game paused.</summary>
     public bool IsPausing => pausing;
@@ -24,8 +23,7 @@ public sealed class SettingsPause : Behaviour
         }
 
         pausing = true;
-        resumeScale = Time.TimeScale;
-        Time.TimeScale = 0f;
+        Time.Pause(this);
         SoundManager.instance?.DuckMusic(true);
     }
 
@@ -38,7 +36,7 @@ public sealed class SettingsPause : Behaviour
         }
 
         pausing = false;
-        Time.TimeScale = resumeScale;
+        Time.Resume(this);
         SoundManager.instance?.DuckMusic(false);
     }
 }

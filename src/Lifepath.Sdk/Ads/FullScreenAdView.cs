@@ -32,8 +32,6 @@ public sealed class FullScreenAdView : Behaviour
     private float elapsed;
     private int shownSecond = -1;
     private bool done;
-    private float pausedScale;
-    private bool pausedAudio;
 
     /// <summary>The kind shown.</summary>
     public AdKind Kind { get; private set; }
@@ -71,10 +69,8 @@ public sealed class FullScreenAdView : Behaviour
 
         // A full-screen ad covers the game as another app would: the game stands still and is
         // silent until it closes.
-        view.pausedScale = Time.TimeScale;
-        view.pausedAudio = AudioListener.Pause;
-        Time.TimeScale = 0f;
-        AudioListener.Pause = true;
+        Time.Pause(view);
+        AudioListener.Hold(view);
         return view;
     }
 
@@ -89,9 +85,17 @@ public sealed class FullScreenAdView : Behaviour
         closed = null;
         finished = null;
         Destroy(GameObject);
-        Time.TimeScale = pausedScale;
-        AudioListener.Pause = pausedAudio;
+        Time.Resume(this);
+        AudioListener.Release(this);
         report(done);
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        // However the ad goes away, the game must not stay frozen behind it.
+        Time.Resume(this);
+        AudioListener.Release(this);
     }
 
     /// <inheritdoc />

@@ -1,3 +1,4 @@
+using Lifepath.Game.Core;
 using Lifepath.Game.Ads;
 using Lifepath.Game.Connectivity;
 using Lifepath.Game.Monetization;
@@ -36,6 +37,25 @@ public sealed class NoInternetPanelTests
         Assert.False(AudioListener.Pause);
         Assert.Equal(1, rig.Metrics.Bodies.Count(body => body == ShowBody));
         Assert.Equal(1, rig.Metrics.Bodies.Count(body => body == HideBody));
+    }
+
+    [Fact]
+    public void A_panel_that_goes_away_while_the_settings_are_open_leaves_the_game_paused_until_they_close()
+    {
+        using var rig = Rig(Mode.OnUpdateLoop);
+        rig.Game.Platform.Reachability = NetworkReachability.NotReachable;
+        rig.Ads.Initialize_AdNetworks();
+        var settings = new GameObject("Settings Panel").AddComponent<SettingsPause>();
+
+        rig.Game.Run(2.2f);
+        Assert.NotNull(Panel(rig));
+        rig.Game.Platform.Reachability = NetworkReachability.ReachableViaCarrierDataNetwork;
+        rig.Game.RunUntil(() => Panel(rig) is null, 1.1f, "the panel to go away");
+        rig.Game.Step();
+        Assert.Equal(0f, Time.TimeScale);
+
+        settings.GameObject.SetActive(false);
+        Assert.Equal(1f, Time.TimeScale);
     }
 
     [Fact]
