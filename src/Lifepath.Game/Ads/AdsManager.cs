@@ -119,9 +119,12 @@ public sealed partial class AdsManager : Behaviour
 
                 Remote.Value = stored;
                 cached = stored;
+
+                // Pacing reads this on every request: the stored value is told once, when it is
+                // taken up, and a later change by its own "Cloud" line.
+                Log.Info("Local RemoteValues : " + cached.ToJson());
             }
 
-            Log.Info("Local RemoteValues : " + cached.ToJson());
             return cached;
         }
 
