@@ -49,13 +49,19 @@ public static class TestAdsScene
         ];
         for (var i = 0; i < ButtonNames.Length; i++)
         {
-            // Two columns under the title, clear of the banner strips at the top and bottom.
-            var column = i % 2;
-            var row = i / 2;
-            var button = UiParts.AddButton(ButtonNames[i], canvas.Transform, new Vector2(0.5f, 0f), new Vector2(column == 0 ? -250f : 250f, 680f + (row * 170f)), new Vector2(460f, 130f), Label(ButtonNames[i]), ButtonColor, Color.White, 46f);
+            var button = UiParts.AddButton(ButtonNames[i], canvas.Transform, new Vector2(0.5f, 0f), ButtonCentre(i), ButtonSize, Label(ButtonNames[i]), ButtonColor, Color.White, 40f);
             button.OnClick.AddListener(handlers[i]);
         }
     }
+
+    /// <summary>
+    /// Where a button sits: three to a row (banner, MREC, full-screen and privacy, reload) in the
+    /// band under the status line, all above the top of a bottom MREC (1920 - 750) and so above
+    /// the bottom banner too, so no ad ever lies over a button.
+    /// </summary>
+    public static Vector2 ButtonCentre(int index) => new(((index % 3) - 1) * 350f, 680f + ((index / 3) * 135f));
+
+    private static Vector2 ButtonSize => new(330f, 115f);
 
     private static string Label(string name) => name switch
     {
