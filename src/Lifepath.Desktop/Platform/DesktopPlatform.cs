@@ -104,13 +104,15 @@ public sealed class DesktopPlatform : IPlatform
     /// <inheritdoc />
     public void OpenUrl(string url)
     {
-        if (!WebAddress.IsSafe(url))
+        if (!WebAddress.IsSafe(url) || !Uri.TryCreate(url, UriKind.Absolute, out var parsed))
         {
             Log.Warning($"Refusing to open \"{url}\": only http and https addresses are opened.");
             ShowToast("This link cannot be opened.");
             return;
         }
 
+        // The opener gets the address as parsed, in its escaped canonical form, never the text as given.
+        url = parsed.AbsoluteUri;
         var start = new ProcessStartInfo(Opener()) { UseShellExecute = false };
         start.ArgumentList.Add(url);
         Task<int> opening;

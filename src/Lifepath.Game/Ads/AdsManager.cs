@@ -214,13 +214,7 @@ public sealed partial class AdsManager : Behaviour
     public void VisitPrivacyPolicy()
     {
         ExtendAppOpenTime();
-        if (string.IsNullOrEmpty(PrivacyPolicy))
-        {
-            MobileToast.Show("PrivacyPolicy is missing!", false);
-            return;
-        }
-
-        Application.OpenUrl(PrivacyPolicy);
+        WebPage.Open(PrivacyPolicy, Splash.PrivacyPolicyPage.MissingMessage);
     }
 
     /// <inheritdoc />
