@@ -5,8 +5,8 @@ namespace Lifepath.Game.Ads;
 
 /// <summary>
 /// "TestAds": the ads test tools, a button for each operation of <see cref="TestAds"/>, the reward
-/// counter and a status line. Opened on its own (--scene TestAds) it brings the ads object and
-/// starts the layer, so every button has networks behind it.
+/// counter and a status line. Opened on its own (--scene TestAds) the program gives it the first
+/// scene's ads start, so every button has networks behind it once the policy is accepted.
 /// </summary>
 public static class TestAdsScene
 {

@@ -1,4 +1,5 @@
 using Lifepath.Game.Ads;
+using Lifepath.Game.Splash;
 using Lifepath.Sdk.Ads;
 
 namespace Lifepath.Game.Tests.Ads;
@@ -10,7 +11,7 @@ public sealed class TestAdsSceneTests
     public void Every_button_of_the_test_scene_does_its_operation()
     {
         using var rig = new AdsRig();
-        rig.Game.Start(SceneNames.TestAds);
+        Open(rig);
         Assert.Same(rig.Ads, AdsManager.Instance);
         rig.Game.Run(12f);
         Assert.True(rig.Ads.Initialized);
@@ -59,7 +60,7 @@ public sealed class TestAdsSceneTests
     public void No_button_lies_under_the_bottom_mrec_or_the_banner()
     {
         using var rig = new AdsRig();
-        rig.Game.Start(SceneNames.TestAds);
+        Open(rig);
         rig.Game.Run(12f);
         rig.Game.Click("MrecShow");
         rig.Game.Run(1f);
@@ -80,7 +81,7 @@ public sealed class TestAdsSceneTests
     public void A_tap_on_an_ad_view_is_the_ads_and_never_presses_the_button_under_it()
     {
         using var rig = new AdsRig(settings: s => s with { MrecPos = Lifepath.Sdk.Network.AdPosition.Center });
-        rig.Game.Start(SceneNames.TestAds);
+        Open(rig);
         rig.Game.Run(12f);
         var rewarded = rig.Game.Find("ShowRewarded").GetComponent<UIRect>()!.Rect;
         var centre = new Vector2(rewarded.X + (rewarded.Width / 2f), rewarded.Y + (rewarded.Height / 2f));
@@ -98,6 +99,16 @@ public sealed class TestAdsSceneTests
         Tap(rig, centre);
         Assert.Equal(AdKind.Rewarded, rig.Showing?.Kind);
         Assert.Equal(1, Clicks(rig, "Mrec"));
+    }
+
+    // As the program opens it with --scene: the policy panel asks first, and accepting starts the layer.
+    private static void Open(AdsRig rig)
+    {
+        DirectSceneStart.Start(rig.Game.Host, SceneNames.TestAds);
+        rig.Game.Step();
+        Assert.False(rig.Ads.Initialized);
+        rig.Game.Click(PolicyPanelPrefab.AcceptButtonName);
+        Assert.True(rig.Ads.Initialized);
     }
 
     private static bool Overlap(RectF a, RectF b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
