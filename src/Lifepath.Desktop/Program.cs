@@ -1,7 +1,7 @@
 using Lifepath.Desktop.Hosting;
+using Lifepath.Game;
 using Lifepath.Game.Audio;
-using Lifepath.Game.Splash;
-using Lifepath.Game.Support;
+using Lifepath.Game.Loading;
 
 // The music and cues take a quarter of a second to synthesize; they are made while the window opens.
 GameClips.Prepare();
