@@ -1,5 +1,5 @@
-using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Monetization;
+using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Support;
 
 namespace Lifepath.Game.Loading;

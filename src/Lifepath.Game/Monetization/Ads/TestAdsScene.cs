@@ -13,6 +13,7 @@ public static class TestAdsScene
     private static readonly Color Backdrop = new(0.93f, 0.91f, 0.97f);
     private static readonly Color Ink = new(0.2f, 0.16f, 0.3f);
     private static readonly Color ButtonColor = new(0.42f, 0.33f, 0.68f);
+    private static readonly Vector2 ButtonSize = new(330f, 115f);
 
     /// <summary>The names of the scene's buttons, in the order they are laid out.</summary>
     public static readonly string[] ButtonNames =
@@ -54,14 +55,10 @@ public static class TestAdsScene
         }
     }
 
-    /// <summary>
-    /// Where a button sits: three to a row (banner, MREC, full-screen and privacy, reload) in the
-    /// band under the status line, all above the top of a bottom MREC (1920 - 750) and so above
-    /// the bottom banner too, so no ad ever lies over a button.
-    /// </summary>
-    public static Vector2 ButtonCentre(int index) => new(((index % 3) - 1) * 350f, 680f + ((index / 3) * 135f));
-
-    private static Vector2 ButtonSize => new(330f, 115f);
+    // Three to a row (banner, MREC, full-screen and privacy, reload) in the band under the status
+    // line, all above the top of a bottom MREC (1920 - 750) and so above the bottom banner too, so
+    // no ad ever lies over a button.
+    private static Vector2 ButtonCentre(int index) => new(((index % 3) - 1) * 350f, 680f + ((index / 3) * 135f));
 
     private static string Label(string name) => name switch
     {
