@@ -6,8 +6,9 @@ namespace Lifepath.Game.Loading;
 /// <summary>
 /// How the program starts: in the first scene, or in a scene named on the command line. The first
 /// scene brings the ads object and the splash that asks for the privacy policy and starts the ads
-/// layer; a scene opened on its own gets the same two, kept over the load that opens it, so its
-/// ad buttons have networks behind them once the policy is accepted.
+/// layer; a scene opened on its own gets the same two (the ads object kept over the load that opens
+/// it, the splash made in it once it is built), so its ad buttons have networks behind them once
+/// the policy is accepted.
 /// </summary>
 public static class DirectSceneStart
 {
@@ -23,8 +24,8 @@ public static class DirectSceneStart
         }
 
         AdsManagerPrefab.Create();
-        var splash = new GameObject(nameof(SplashManager));
-        splash.AddComponent<SplashManager>().Callback = splash.AddComponent<StageAlreadyOpen>();
-        GameObject.DontDestroyOnLoad(splash);
+        var waiting = new GameObject(nameof(DirectSceneSplash));
+        waiting.AddComponent<DirectSceneSplash>();
+        GameObject.DontDestroyOnLoad(waiting);
     }
 }

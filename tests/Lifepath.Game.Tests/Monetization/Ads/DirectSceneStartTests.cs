@@ -11,9 +11,8 @@ public sealed class DirectSceneStartTests
     {
         using var rig = new AdsRig(beforeManager: () => Prefs.SetInt(StoredKeys.PrivacyPolicy, 1));
         DirectSceneStart.Start(rig.Game.Host, SceneNames.Mom);
-        rig.Game.Step();
+        rig.Game.RunUntil(() => rig.Ads.Initialized, 2f, "the ads layer to start");
         Assert.Equal(SceneNames.Mom, rig.Game.ActiveScene);
-        Assert.True(rig.Ads.Initialized);
         Assert.Null(GameObject.Find(PolicyPanelPrefab.ObjectName));
 
         rig.Game.Run(12f);
@@ -30,6 +29,9 @@ public sealed class DirectSceneStartTests
         Assert.Equal(SceneNames.Mom, rig.Game.ActiveScene);
         Assert.True(rig.Game.Find(PolicyPanelPrefab.ObjectName).ActiveInHierarchy);
         Assert.False(rig.Ads.Initialized);
+
+        // The panel came once the stage's own touch handling was on, so it brought no second one.
+        Assert.Empty(rig.Game.Lines(LogLevel.Warning));
         Assert.Empty(rig.Mediation.StartedUnits);
 
         rig.Game.Click(PolicyPanelPrefab.AcceptButtonName);

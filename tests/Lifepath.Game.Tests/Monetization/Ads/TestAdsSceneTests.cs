@@ -105,7 +105,7 @@ public sealed class TestAdsSceneTests
     private static void Open(AdsRig rig)
     {
         DirectSceneStart.Start(rig.Game.Host, SceneNames.TestAds);
-        rig.Game.Step();
+        rig.Game.RunUntil(() => GameObject.Find(PolicyPanelPrefab.AcceptButtonName) is not null, 2f, "the policy panel");
         Assert.False(rig.Ads.Initialized);
         rig.Game.Click(PolicyPanelPrefab.AcceptButtonName);
         Assert.True(rig.Ads.Initialized);
