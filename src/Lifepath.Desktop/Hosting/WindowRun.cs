@@ -110,8 +110,8 @@ public static class WindowRun
                 host.ScreenHeight = height;
                 platform.SetMinimized(Raylib.IsWindowMinimized());
                 var deltaTime = Raylib.GetFrameTime();
-                input.Feed(host, deltaTime, player);
                 player?.Apply(host, host.Time.RealTime + deltaTime);
+                input.Feed(host, deltaTime, player);
 
                 // The bot's finger replaces the mouse's for the frame; watching, the mouse only looks.
                 bot?.BeforeStep(host);
