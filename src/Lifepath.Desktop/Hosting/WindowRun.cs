@@ -51,7 +51,7 @@ public static class WindowRun
             }
 
             ScreenshotKey.Install();
-            Raylib.SetWindowMinSize(180, 320);
+            Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
             Raylib.SetTargetFPS(60);
             return Loop(options, setup, sink, output ?? Console.Out);
         }
@@ -75,11 +75,19 @@ public static class WindowRun
             ScreenHeight = Raylib.GetScreenHeight(),
         });
         setup.Start(host, options.Scene);
+        WindowIcon.Apply();
+        var placement = new WindowMemory();
+        placement.Restore(host.AppPreferences);
+        var presence = new WindowPresence();
+        var away = host.Module<AwayPause>();
         using var renderer = new SceneRenderer();
         using var sound = new SoundOutput();
         var input = new WindowInput();
         var player = options.Script is { } script ? new InputScriptPlayer(script) : null;
         var bot = AutoplayRun.Create(options, output);
+
+        // A script or the bot plays unattended: where the focus goes must not stop it.
+        var attended = player is null && bot is null;
         var stats = options.Stats ? new FrameStats() : null;
         var exitCode = 0;
         var frames = 0;
@@ -108,7 +116,14 @@ public static class WindowRun
             {
                 host.ScreenWidth = width;
                 host.ScreenHeight = height;
-                platform.SetMinimized(Raylib.IsWindowMinimized());
+                var minimized = Raylib.IsWindowMinimized();
+                platform.SetMinimized(minimized);
+                if (attended)
+                {
+                    away.SetAway(host, presence.IsAway(Raylib.IsWindowFocused(), minimized));
+                }
+
+                placement.Track(host.AppPreferences);
                 var deltaTime = Raylib.GetFrameTime();
                 player?.Apply(host, host.Time.RealTime + deltaTime);
                 input.Feed(host, deltaTime, player);
