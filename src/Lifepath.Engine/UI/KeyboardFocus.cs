@@ -118,7 +118,7 @@ public sealed class KeyboardFocus
         UIWalker.CollectDrawOrder(items);
         for (var i = 0; i < items.Count; i++)
         {
-            if (ControlOn(items[i].Element.GameObject) is { } control && IsOnTop(control, items[i].Rect))
+            if (ControlOn(items[i].Element.GameObject) is { } control && IsSeen(control.GameObject) && IsOnTop(control, items[i].Rect))
             {
                 reachable.Add(control);
             }
@@ -156,6 +156,31 @@ public sealed class KeyboardFocus
         }
 
         return null;
+    }
+
+    /// <summary>True when the control's own picture is not see-through, or a text with something to say is shown on it.</summary>
+    private static bool IsSeen(GameObject node)
+    {
+        if (node.GetComponent<Image>() is { Enabled: true } image && image.Color.A > 0f)
+        {
+            return true;
+        }
+
+        if (node.GetComponent<Text>() is { Enabled: true } text && text.Color.A > 0f && text.Value.Length > 0)
+        {
+            return true;
+        }
+
+        var children = node.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].GameObject.ActiveSelf && IsSeen(children[i].GameObject))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool IsInteractable(Behaviour control) => control switch

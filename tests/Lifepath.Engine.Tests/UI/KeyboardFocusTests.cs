@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lifepath.Engine.Core;
+using Lifepath.Engine.Rendering;
 using Lifepath.Engine.UI;
 
 namespace Lifepath.Engine.Tests.UI;
@@ -9,7 +10,7 @@ public sealed class KeyboardFocusTests
     private static readonly Vector2 Wide = new(400f, 120f);
 
     [Fact]
-    public void Tab_walks_the_reachable_buttons_in_draw_order_and_wraps_both_ways()
+    public void Tab_walks_the_reachable_seen_buttons_in_draw_order_and_wraps_both_ways()
     {
         using var stage = new UiStage();
         var clicks = new List<string>();
@@ -18,6 +19,7 @@ public sealed class KeyboardFocusTests
         UiStage.AddButton("Off", canvas, new Vector2(540f, 600f), Wide, clicks).Interactable = false;
         UiStage.AddButton("Hidden", canvas, new Vector2(540f, 800f), Wide, clicks).GameObject.SetActive(false);
         UiStage.AddButton("Second", canvas, new Vector2(540f, 1000f), Wide, clicks);
+        UiStage.AddButton("Secret", canvas, new Vector2(540f, 1600f), Wide, clicks).GetComponent<Image>()!.Color = new Color(1f, 1f, 1f, 0f);
         var toggle = UiStage.AddImage("Music", canvas, new Vector2(540f, 1200f), Wide).GameObject.AddComponent<Toggle>();
         stage.Step();
         var focus = stage.Host.Module<KeyboardFocus>();
