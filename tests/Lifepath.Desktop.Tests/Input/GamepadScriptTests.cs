@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using Lifepath.Desktop.Hosting;
 using Lifepath.Desktop.Tests.Support;
-using Lifepath.Game.Support;
+using Lifepath.Game;
 
 namespace Lifepath.Desktop.Tests.Input;
 

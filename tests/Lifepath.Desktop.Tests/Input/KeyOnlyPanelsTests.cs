@@ -1,6 +1,6 @@
 using Lifepath.Engine.Core;
-using Lifepath.Game.Core;
-using Lifepath.Game.Support;
+using Lifepath.Game.Shared;
+using Lifepath.Game;
 
 namespace Lifepath.Desktop.Tests.Input;
 
@@ -46,7 +46,7 @@ public sealed class KeyOnlyPanelsTests : IDisposable
 
         keys.Press("SoundToggle");
         Assert.NotEqual(was, sound.IsOn);
-        keys.Press(Lifepath.Game.Scenes.Hud.HudBuilder.CloseSettingsButtonName);
+        keys.Press(Lifepath.Game.Shared.Hud.HudBuilder.CloseSettingsButtonName);
 
         Assert.NotEqual(0f, Host.Time.TimeScale);
         Assert.Contains("RestartButton", keys.Reachable());
