@@ -139,7 +139,7 @@ public sealed class DeviceInputTests
         });
         Button(hud, "RestartButton", new Vector2(540f, 400f), () => clicks.Add("Restart"));
         Button(hud, "Card", new Vector2(540f, 1440f), () => clicks.Add("Card"));
-        Element(panel, "Blocker", new Vector2(540f, 960f), new Vector2(1080f, 1920f)).AddComponent<Image>();
+        UILayout.Place("Blocker", panel.Transform, Vector2.Zero, new Vector2(540f, 960f), new Vector2(1080f, 1920f)).AddComponent<Image>();
         Button(panel, PadBindings.CloseSettings, new Vector2(540f, 1200f), () =>
         {
             clicks.Add("Close");
@@ -158,19 +158,8 @@ public sealed class DeviceInputTests
 
     private static void Button(GameObject parent, string name, Vector2 centre, Action clicked)
     {
-        var element = Element(parent, name, centre, Size);
+        var element = UILayout.Place(name, parent.Transform, Vector2.Zero, centre, Size);
         element.AddComponent<Image>();
         element.AddComponent<Button>().OnClick.AddListener(clicked);
-    }
-
-    private static GameObject Element(GameObject parent, string name, Vector2 centre, Vector2 size)
-    {
-        var gameObject = new GameObject(name);
-        gameObject.Transform.SetParent(parent.Transform, false);
-        var rect = gameObject.AddComponent<UIRect>();
-        rect.Anchor = Vector2.Zero;
-        rect.Offset = centre;
-        rect.Size = size;
-        return gameObject;
     }
 }
