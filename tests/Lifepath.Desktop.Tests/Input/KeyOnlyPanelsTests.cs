@@ -1,10 +1,13 @@
+using Lifepath.Desktop.Input;
 using Lifepath.Engine.Core;
+using Lifepath.Engine.Input;
+using Lifepath.Engine.UI;
 using Lifepath.Game.Shared;
 using Lifepath.Game;
 
 namespace Lifepath.Desktop.Tests.Input;
 
-/// <summary>Every panel of the real game finished with the keyboard alone, headless: the ring reaches its buttons and Enter presses them.</summary>
+/// <summary>Every panel of the real game finished with the keyboard alone (and the gamepad's buttons), headless: the ring reaches its buttons and Enter presses them.</summary>
 public sealed class KeyOnlyPanelsTests : IDisposable
 {
     private readonly TempFolder temp = new();
@@ -41,7 +44,7 @@ public sealed class KeyOnlyPanelsTests : IDisposable
         Assert.Equal(0f, Host.Time.TimeScale);
         var onPanel = keys.Reachable();
         Assert.DoesNotContain("RestartButton", onPanel);
-        var sound = GameObject.Find("SoundToggle")!.GetComponent<Lifepath.Engine.UI.Toggle>()!;
+        var sound = GameObject.Find("SoundToggle")!.GetComponent<Toggle>()!;
         var was = sound.IsOn;
 
         keys.Press("SoundToggle");
@@ -50,6 +53,23 @@ public sealed class KeyOnlyPanelsTests : IDisposable
 
         Assert.NotEqual(0f, Host.Time.TimeScale);
         Assert.Contains("RestartButton", keys.Reachable());
+    }
+
+    [Fact]
+    public void The_gamepads_Start_opens_the_settings_B_closes_them_and_A_presses_the_focused_button()
+    {
+        var keys = Begin("Mom");
+        keys.Step(Pad(PadButtons.Start));
+        Assert.Equal(0f, Host.Time.TimeScale);
+        keys.Step(Pad(PadButtons.B));
+        Assert.NotEqual(0f, Host.Time.TimeScale);
+
+        keys.Step(Pad(PadButtons.DpadDown));
+        var focused = Host.Module<KeyboardFocus>().Focused!.Name;
+        keys.Step(Pad(PadButtons.A));
+        Assert.Equal("RestartButton", focused);
+        keys.Hold(0f, 0f, 5);
+        Assert.Equal(2, Loads());
     }
 
     [Fact]
@@ -122,6 +142,8 @@ public sealed class KeyOnlyPanelsTests : IDisposable
 
         Assert.NotEqual("Shop", Host.Scenes.ActiveScene.Name);
     }
+
+    private static DeviceFrame Pad(PadButtons pressed) => new(default, false, false, 0f, 0f, 0f, 0f, 0f, pressed, NavigationKeys.None);
 
     private int Loads() => test.Log.Lines.Count(static line => line.Message.Contains("Loading scene", StringComparison.Ordinal));
 
