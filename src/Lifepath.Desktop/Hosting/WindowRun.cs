@@ -11,10 +11,12 @@ using Raylib_cs;
 namespace Lifepath.Desktop.Hosting;
 
 /// <summary>
-/// Runs the game in a resizable portrait window at 60 frames a second: mouse and keys in, the
-/// frame's real duration as the step, the scene and UI drawn, sound out when a device exists.
+/// Runs the game in a resizable portrait window at 60 frames a second: mouse, keys and gamepad in,
+/// the frame's real duration as the step, the scene and UI drawn, sound out when a device exists.
 /// F11 toggles full screen, F12 saves a screenshot into the data folder, Esc or closing the window
-/// saves and quits. In a run started with --offline, F9 switches the network back on and off.
+/// saves and quits. In a run started with --offline, F9 switches the network back on and off. The
+/// window opens where it was left, and a player who leaves it (focus lost, minimised) finds the
+/// game held under "Tap to continue".
 /// </summary>
 public static class WindowRun
 {
