@@ -3,6 +3,7 @@ using Lifepath.Engine.Core;
 using Lifepath.Engine.Input;
 using Lifepath.Engine.UI;
 using Lifepath.Game.Shared;
+using Lifepath.Sdk.Runtime;
 using Lifepath.Game;
 
 namespace Lifepath.Desktop.Tests.Input;
@@ -34,6 +35,27 @@ public sealed class KeyOnlyPanelsTests : IDisposable
 
         Assert.True(keys.WaitFor("SettingsButton", 1200), $"still in \"{Host.Scenes.ActiveScene.Name}\"");
         Assert.Equal("First Two", Host.Scenes.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void The_consent_form_of_the_european_area_is_answered_by_keys()
+    {
+        LifepathGame.Start(Host, null);
+        var keys = new KeyPlayer(Host);
+        Assert.True(keys.WaitFor("AcceptButton", 120));
+        // The deployment names the European area, as "Sdk.Consent.Region" in monetization.json can.
+        SdkServices.Current.Settings = SdkServices.Current.Settings with
+        {
+            Consent = SdkServices.Current.Settings.Consent with { Region = "EEA" },
+        };
+
+        keys.Press("AcceptButton");
+        Assert.True(keys.WaitFor("DoNotConsentButton", 900), string.Join(", ", keys.Reachable()));
+        keys.Press("DoNotConsentButton");
+        keys.Hold(0f, 0f, 60);
+
+        Assert.Equal("00000000000", Host.AppPreferences.GetString("IABTCF_PurposeConsents"));
+        Assert.DoesNotContain("ConsentButton", keys.Reachable());
     }
 
     [Fact]
