@@ -1,0 +1,99 @@
+using Lifepath.Game.Runner;
+using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Tests.Support;
+
+namespace Lifepath.Game.Tests.Shared.Money;
+
+/// <summary>
+/// A bill is money once. The character is put on a stage's first bill, stepped off it sideways
+/// and back on again, the way a zig-zag over a spinning note does: the wallet grows by one bill.
+/// </summary>
+public sealed class BillOnceTests
+{
+    [Theory]
+    [InlineData(SceneNames.FirstTwo, 0, 5)]
+    [InlineData(SceneNames.FirstTwo, 1, 5)]
+    [InlineData(SceneNames.FirstTwo, 2, 5)]
+    [InlineData(SceneNames.Mom, 0, 5)]
+    [InlineData(SceneNames.Baby, 0, 20)]
+    [InlineData(SceneNames.BabyRaise, 0, 20)]
+    [InlineData(SceneNames.BabyMakeover, 0, 10)]
+    [InlineData(SceneNames.NaughtyBaby, 0, 10)]
+    [InlineData(SceneNames.Teenager, 0, 20)]
+    public void A_bill_walked_through_three_times_pays_once(string stage, int layout, int billValue)
+    {
+        using var game = new TestGame();
+        Prefs.SetInt(StoredKeys.PlayedFirst, layout);
+        Prefs.SetInt(StoredKeys.PlayerMoney, 100);
+        game.Start(stage);
+        game.Step(3);
+
+        var runner = ActiveRunner();
+        var player = runner.Player ?? runner.GameObject;
+        var bill = FirstBill(player.Transform.Position.Z);
+        var at = bill.Transform.Position;
+        for (var pass = 0; pass < 3; pass++)
+        {
+            player.Transform.Position = at with { Y = player.Transform.Position.Y };
+            game.Step(3);
+            player.Transform.Position = at with { X = at.X + 4f, Y = player.Transform.Position.Y };
+            game.Step(3);
+        }
+
+        Assert.Equal(100 + billValue, Prefs.GetInt(StoredKeys.PlayerMoney));
+    }
+
+    private static LeftRightMovement ActiveRunner()
+    {
+        // The runner may wait switched off (a bedroom first, say); the layout played is the active one.
+        var runners = new List<LeftRightMovement>();
+        foreach (var root in SceneManager.GetActiveScene().Roots)
+        {
+            root.GetComponentsInChildren(runners, includeInactive: true);
+            foreach (var runner in runners)
+            {
+                if (runner.GameObject.ActiveInHierarchy && (runner.Player ?? runner.GameObject).ActiveInHierarchy)
+                {
+                    return runner;
+                }
+            }
+        }
+
+        throw new Xunit.Sdk.XunitException("The stage has no runner in its active layout.");
+    }
+
+    /// <summary>The active bill nearest ahead of z.</summary>
+    private static GameObject FirstBill(float fromZ)
+    {
+        GameObject? nearest = null;
+        foreach (var root in SceneManager.GetActiveScene().Roots)
+        {
+            Visit(root.Transform);
+        }
+
+        return nearest ?? throw new Xunit.Sdk.XunitException("The stage has no bill on its track.");
+
+        void Visit(Transform node)
+        {
+            var thing = node.GameObject;
+            if (!thing.ActiveInHierarchy)
+            {
+                return;
+            }
+
+            var z = node.Position.Z;
+            if (IsBill(thing) && z > fromZ && (nearest is null || z < nearest.Transform.Position.Z))
+            {
+                nearest = thing;
+            }
+
+            foreach (var child in node.Children)
+            {
+                Visit(child);
+            }
+        }
+    }
+
+    internal static bool IsBill(GameObject thing) =>
+        thing.GetComponent<CashPickup>() is not null || thing.GetComponent<earlyCash>() is not null || thing.CompareTag("Cash");
+}
