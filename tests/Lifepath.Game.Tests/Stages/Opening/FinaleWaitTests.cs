@@ -1,0 +1,59 @@
+using Lifepath.Game.Stages.Opening;
+
+namespace Lifepath.Game.Tests.Stages.Opening;
+
+/// <summary>
+/// A wedding's finale waits for the bride's walk to end, for the rating prompt of the very first
+/// level and for the decision, however soon KISS is tapped: the prompt, asked once per install,
+/// cannot be skipped by a quick finger, and the kiss happens at the groom.
+/// </summary>
+public sealed class FinaleWaitTests
+{
+    private const string KissButton = "KissButton";
+    private const float Left = -1.2f;
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.15f)]
+    [InlineData(0.3f)]
+    public void Kiss_tapped_as_the_choice_appears_on_the_first_wedding_waits_for_the_stop_and_the_prompt(float tapAfter)
+    {
+        using var run = new FirstTwoRun(static () => Prefs.SetInt(StoredKeys.PP, 1));
+
+        run.SteerThrough((0f, Left));
+        run.Game.RunUntil(() => EventSystem.FindButton(KissButton) is { IsActiveAndEnabled: true }, 5f, "the choice panel");
+        run.Game.Run(tapAfter);
+        run.Game.Click(KissButton);
+
+        run.RunUntilShown("Rating Popup", 8f);
+        Assert.Null(GameObject.Find("LevelComplete"));
+        Assert.Equal(0, Prefs.GetInt(StoredKeys.LevelNumber));
+        Assert.InRange(Vector3.Distance(run.Runner.Transform.Position, run.Handler.point!.Position), 0f, 0.1f);
+
+        run.Game.Click("Star4");
+        run.RunUntilShown("LevelComplete", 8f);
+        Assert.Equal("kiss", run.Handler.groomAnim!.LastTrigger);
+        Assert.Equal(1, Prefs.GetInt(StoredKeys.LevelNumber));
+    }
+
+    [Fact]
+    public void Kiss_tapped_at_once_in_the_venue_is_given_at_the_altar_before_the_camera_circles()
+    {
+        using var run = new FirstTwoRun(static () =>
+        {
+            Prefs.SetInt(StoredKeys.PP, 1);
+            Prefs.SetInt(StoredKeys.PlayedFirst, 1);
+            Prefs.SetInt(StoredKeys.LevelNumber, 1);
+            Prefs.SetInt(StoredKeys.Rate, 1);
+        });
+
+        run.SteerThrough((0f, Left));
+        run.Game.RunUntil(() => EventSystem.FindButton(KissButton) is { IsActiveAndEnabled: true }, 5f, "the choice panel");
+        run.Game.Click(KissButton);
+
+        var altar = run.Handler.positivePath[^1]!.Position;
+        run.Game.RunUntil(() => run.Handler.GroomAnim!.LastTrigger == "kiss", 15f, "the kiss");
+        Assert.InRange(Vector3.Distance(run.Runner.Transform.Position, altar), 0f, 0.1f);
+        run.RunUntilShown("LevelComplete", 6f);
+    }
+}
