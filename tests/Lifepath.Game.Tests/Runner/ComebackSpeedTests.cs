@@ -18,7 +18,7 @@ public sealed class ComebackSpeedTests
         using var game = new TestGame();
         game.Start(SceneNames.NaughtyBaby);
         game.Step(2);
-        var escalator = Only<EscalatorScript>();
+        var escalator = StageObjects.Only<EscalatorScript>();
         var runner = escalator.script!;
         var stageSpeed = runner.speed;
         Assert.Equal(5f, stageSpeed);
@@ -38,7 +38,7 @@ public sealed class ComebackSpeedTests
         using var run = new TeenRun();
         run.LeaveBedroom();
         var runner = run.Teen.GameObject.GetComponent<LeftRightMovement>()!;
-        var hole = Only<TeenDown>();
+        var hole = StageObjects.Only<TeenDown>();
         run.Game.Host.Input.SetPointer(true, new Vector2(270f, 560f));
         run.RunUntil(() => runner.IsPressed, 2f);
         var stageSpeed = runner.speed;
@@ -51,19 +51,4 @@ public sealed class ComebackSpeedTests
         Assert.Equal(stageSpeed, runner.speed);
     }
 
-    private static T Only<T>()
-        where T : Behaviour
-    {
-        var found = new List<T>();
-        foreach (var root in SceneManager.GetActiveScene().Roots)
-        {
-            root.GetComponentsInChildren(found, includeInactive: true);
-            if (found.Count > 0)
-            {
-                return found[0];
-            }
-        }
-
-        throw new Xunit.Sdk.XunitException($"The scene has no {typeof(T).Name}.");
-    }
 }

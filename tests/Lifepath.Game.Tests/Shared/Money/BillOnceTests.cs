@@ -1,5 +1,3 @@
-using Lifepath.Game.Runner;
-using Lifepath.Game.Stages.Opening;
 using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Shared.Money;
@@ -28,8 +26,7 @@ public sealed class BillOnceTests
         game.Start(stage);
         game.Step(3);
 
-        var runner = ActiveRunner();
-        var player = runner.Player ?? runner.GameObject;
+        var player = StageObjects.Runner().Carried().GameObject;
         var bill = FirstBill(player.Transform.Position.Z);
         var at = bill.Transform.Position;
         for (var pass = 0; pass < 3; pass++)
@@ -41,25 +38,6 @@ public sealed class BillOnceTests
         }
 
         Assert.Equal(100 + billValue, Prefs.GetInt(StoredKeys.PlayerMoney));
-    }
-
-    private static LeftRightMovement ActiveRunner()
-    {
-        // The runner may wait switched off (a bedroom first, say); the layout played is the active one.
-        var runners = new List<LeftRightMovement>();
-        foreach (var root in SceneManager.GetActiveScene().Roots)
-        {
-            root.GetComponentsInChildren(runners, includeInactive: true);
-            foreach (var runner in runners)
-            {
-                if (runner.GameObject.ActiveInHierarchy && (runner.Player ?? runner.GameObject).ActiveInHierarchy)
-                {
-                    return runner;
-                }
-            }
-        }
-
-        throw new Xunit.Sdk.XunitException("The stage has no runner in its active layout.");
     }
 
     /// <summary>The active bill nearest ahead of z.</summary>
@@ -82,7 +60,7 @@ public sealed class BillOnceTests
             }
 
             var z = node.Position.Z;
-            if (IsBill(thing) && z > fromZ && (nearest is null || z < nearest.Transform.Position.Z))
+            if (StageObjects.IsBill(thing) && z > fromZ && (nearest is null || z < nearest.Transform.Position.Z))
             {
                 nearest = thing;
             }
@@ -93,7 +71,4 @@ public sealed class BillOnceTests
             }
         }
     }
-
-    internal static bool IsBill(GameObject thing) =>
-        thing.GetComponent<CashPickup>() is not null || thing.GetComponent<earlyCash>() is not null || thing.CompareTag("Cash");
 }

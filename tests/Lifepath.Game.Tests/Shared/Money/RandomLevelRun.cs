@@ -2,7 +2,6 @@ using System.Globalization;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Shared.Art;
 using Lifepath.Game.Shared.Rewards;
-using Lifepath.Game.Stages.Opening;
 using Lifepath.Game.Tests.Monetization.Ads;
 using Lifepath.Game.Tests.Support;
 using Lifepath.Sdk.Ads;
@@ -187,7 +186,7 @@ internal sealed class RandomLevelRun : IDisposable
             return;
         }
 
-        if (IsBill(thing))
+        if (StageObjects.IsBill(thing))
         {
             billsSeen.Add(thing);
         }
@@ -197,9 +196,6 @@ internal sealed class RandomLevelRun : IDisposable
             CountBills(child);
         }
     }
-
-    private static bool IsBill(GameObject thing) =>
-        thing.GetComponent<CashPickup>() is not null || thing.GetComponent<earlyCash>() is not null || thing.CompareTag("Cash");
 
     private static Button? Prompt()
     {

@@ -7,7 +7,7 @@ public sealed class ContactTests
         // tag, bar change, pickup hidden, cue
         { "+", 0.05f, true, "positive" },
         { "playarea", 0.2f, false, "positive" },
-        { "bar", -0.2f, false, "positive" },
+        { "bar", -0.2f, false, "negative" },
         { "-", -0.1f, true, "negative" },
         { "garbage", -0.1f, false, "negative" },
         { "ToyBlock", 0.1f, false, "cash" },
