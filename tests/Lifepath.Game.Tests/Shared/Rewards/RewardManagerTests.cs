@@ -55,10 +55,12 @@ public sealed class RewardManagerTests
     }
 
     [Fact]
-    public void The_press_locks_the_amount_in_while_the_swing_goes_on_and_the_reward_pays_75_less_than_shown()
+    public void The_press_stops_the_swing_shows_the_amount_locked_and_the_watched_ad_makes_the_levels_gain_that_amount()
     {
         using var game = new TestGame();
         AdsManagerPrefab.Create();
+
+        // The level paid its 135 already: the wallet went from 865 to 1000.
         Prefs.SetInt(StoredKeys.Cash, 135);
         Prefs.SetInt(StoredKeys.PlayerMoney, 1000);
         var manager = Multiplier();
@@ -71,30 +73,49 @@ public sealed class RewardManagerTests
         Assert.Equal("675", manager.victoryamount.Value);
         Assert.Equal(Placements.RewardMultiplyerSlider, AnalyticsManager.PlacementName);
 
-        // The swing runs on and changes the button, not what was locked in.
+        // The swing stops where it was pressed and the button keeps the amount locked in.
         game.Run(1f);
-        Assert.NotEqual(3f, manager.RandomValue);
+        Assert.Equal(3f, manager.slider.Value);
+        Assert.Equal("675", manager.inButtonValue.Value);
         AdsManager.Instance!.InvokeReward();
-        Assert.Equal(1600, Prefs.GetInt(StoredKeys.PlayerMoney));
+        Assert.Equal(865 + 675, Prefs.GetInt(StoredKeys.PlayerMoney));
     }
 
     [Theory]
-    [InlineData(20, 1000)]
-    [InlineData(-75, 1000)]
-    [InlineData(50, 1025)]
-    public void A_multiplied_amount_below_75_never_takes_from_the_wallet(int cash, int wallet)
+    [InlineData(40, 1, 1000 + 40)]
+    [InlineData(350, 3, 1000 + 1400)]
+    [InlineData(1, 1, 1000 + 1)]
+    public void The_watched_multiplier_adds_what_the_level_has_not_paid_yet_of_the_amount_locked(int reward, float zone, int wallet)
     {
         using var game = new TestGame();
-        Prefs.SetInt(StoredKeys.Cash, cash);
+        Prefs.SetInt(StoredKeys.Cash, reward);
         Prefs.SetInt(StoredKeys.PlayerMoney, 1000);
         var manager = Multiplier();
-        manager.slider.Value = 1f;
+        manager.slider.Value = zone;
         manager.ChangeValues();
 
         manager.ClickedAmount();
         manager.GiveDoubleReward();
 
         Assert.Equal(wallet, Prefs.GetInt(StoredKeys.PlayerMoney));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-75)]
+    public void With_no_reward_to_multiply_the_complete_screen_offers_no_multiplier(int reward)
+    {
+        using var game = new TestGame();
+        Prefs.SetInt(StoredKeys.Cash, reward);
+        var screen = EndScreenBuilder.BuildLevelComplete();
+        var manager = RewardMultiplierBuilder.Build(screen.Root.Transform);
+        game.Step();
+
+        screen.Root.SetActive(true);
+        game.Step(2);
+
+        Assert.False(manager.DoubleRewardButton.IsActiveAndEnabled);
+        Assert.False(screen.Root.Transform.Find("RewardMultiplier")!.GameObject.ActiveSelf);
     }
 
     [Fact]
