@@ -8,6 +8,9 @@ public abstract class Component
     /// <summary>The object this component is attached to.</summary>
     public GameObject GameObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
 
+    /// <summary>The host of the owning object.</summary>
+    public GameHost Host => GameObject.Host;
+
     /// <summary>The transform of the owning object.</summary>
     public Transform Transform => GameObject.Transform;
 

@@ -1,20 +1,29 @@
 namespace Lifepath.Engine.Core;
 
 /// <summary>
-/// A value that lives in the running host rather than in a static field: declare the slot as a
-/// static readonly field, keep the value in it, and a new host starts with the slot empty. Writes
-/// are main-thread work (a read from another thread sees the value or one just replaced); with no
-/// host running the slot reads as null and ignores writes.
+/// A value of type T kept in a host's registry, for code that reaches it through a static front
+/// door: it reads and writes the registry of the host the calling thread drives (null, and writes
+/// ignored, on a thread that drives none). Code with a host in hand uses its registry directly.
 /// </summary>
 public sealed class HostSlot<T>
     where T : class
 {
-    private readonly int index = HostSlots.NextIndex();
-
-    /// <summary>The running host's value, or null when it has none or no host runs.</summary>
+    /// <summary>The value in the calling thread's host, or null.</summary>
     public T? Value
     {
-        get => GameHost.CurrentOrNull?.Slots.Get(index) as T;
-        set => GameHost.CurrentOrNull?.Slots.Set(index, value);
+        get => ThreadBinding.HostOrNull?.Registry.Find<Holder>()?.Value;
+        set
+        {
+            if (ThreadBinding.HostOrNull is { } host)
+            {
+                host.Registry.Get<Holder>().Value = value;
+            }
+        }
+    }
+
+    // One holder type per T, so two slots of different types never share an entry.
+    private sealed class Holder
+    {
+        public T? Value { get; set; }
     }
 }

@@ -20,7 +20,7 @@ public sealed class Prefab
     /// <summary>Builds a copy, places it, and wakes its behaviours once the whole tree exists.</summary>
     public GameObject Instantiate(Vector3 position, Quaternion rotation, Transform? parent = null)
     {
-        var host = GameHost.Current;
+        var host = parent?.GameObject.Host ?? ThreadBinding.Host;
         host.Lifecycle.Suspend();
         try
         {
@@ -44,7 +44,7 @@ public sealed class Prefab
     /// <summary>Builds a copy at the origin (or under a parent at its local origin).</summary>
     public GameObject Instantiate(Transform? parent = null)
     {
-        var host = GameHost.Current;
+        var host = parent?.GameObject.Host ?? ThreadBinding.Host;
         host.Lifecycle.Suspend();
         try
         {

@@ -136,7 +136,7 @@ public sealed class Transform : Component
 
         if (wasActive != GameObject.ActiveInHierarchy)
         {
-            GameHost.CurrentOrNull?.Lifecycle.RefreshTree(GameObject);
+            GameObject.Host.Lifecycle.RefreshTree(GameObject);
         }
     }
 

@@ -6,11 +6,11 @@ namespace Lifepath.Engine.Input;
 public static class Input
 {
     /// <summary>Number of fingers on the screen this frame.</summary>
-    public static int TouchCount => GameHost.Current.Input.TouchCount;
+    public static int TouchCount => ThreadBinding.Host.Input.TouchCount;
 
     /// <summary>The touch at an index this frame.</summary>
-    public static Touch GetTouch(int index) => GameHost.Current.Input.GetTouch(index);
+    public static Touch GetTouch(int index) => ThreadBinding.Host.Input.GetTouch(index);
 
     /// <summary>An axis in -1..1 ("Horizontal", "Vertical").</summary>
-    public static float GetAxis(string name) => GameHost.Current.Input.GetAxis(name);
+    public static float GetAxis(string name) => ThreadBinding.Host.Input.GetAxis(name);
 }

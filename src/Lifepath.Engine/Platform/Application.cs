@@ -2,33 +2,26 @@ using Lifepath.Engine.Core;
 
 namespace Lifepath.Engine.Platform;
 
-/// <summary>The current host's device services for game code.</summary>
+/// <summary>The device services of the host the calling thread drives, for code with no host in hand (a behaviour uses its own).</summary>
 public static class Application
 {
     /// <summary>The application's version text.</summary>
-    public static string Version => GameHost.Current.Platform.AppVersion;
+    public static string Version => Services.Version;
 
     /// <summary>The device language.</summary>
-    public static string SystemLanguage => GameHost.Current.Platform.Language;
+    public static string SystemLanguage => Services.SystemLanguage;
 
     /// <summary>Current internet reachability.</summary>
-    public static NetworkReachability InternetReachability => GameHost.Current.Platform.Reachability;
+    public static NetworkReachability InternetReachability => Services.InternetReachability;
 
     /// <summary>Opens a web address in the browser; anything but an http(s) address is refused with a warning.</summary>
-    public static void OpenUrl(string url)
-    {
-        if (!WebAddress.IsSafe(url))
-        {
-            Log.Warning($"Refusing to open \"{url}\": only http and https addresses are opened.");
-            return;
-        }
-
-        GameHost.Current.Platform.OpenUrl(url);
-    }
+    public static void OpenUrl(string url) => Services.OpenUrl(url);
 
     /// <summary>Shows a short message over the game.</summary>
-    public static void ShowToast(string message) => GameHost.Current.Platform.ShowToast(message);
+    public static void ShowToast(string message) => Services.ShowToast(message);
 
     /// <summary>Asks the host to save and quit after this frame.</summary>
-    public static void Quit() => GameHost.Current.QuitRequested = true;
+    public static void Quit() => Services.Quit();
+
+    private static AppServices Services => ThreadBinding.Host.Application;
 }

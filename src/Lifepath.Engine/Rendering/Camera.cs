@@ -27,7 +27,7 @@ public sealed class Camera : Behaviour
         {
             // The host keeps its cameras apart, so this walks one or two of them, not every behaviour.
             Camera? best = null;
-            var cameras = GameHost.Current.Lifecycle.Cameras;
+            var cameras = ThreadBinding.Host.Lifecycle.Cameras;
             for (var i = 0; i < cameras.Count; i++)
             {
                 var camera = cameras[i];

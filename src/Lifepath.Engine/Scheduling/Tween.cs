@@ -31,7 +31,7 @@ public static class Tween
         driver.From = image.FillAmount;
         driver.To = to;
         reuse.Restart(duration);
-        GameHost.Current.Tweens.Add(reuse);
+        image.Host.Tweens.Add(reuse);
         return reuse;
     }
 
@@ -78,7 +78,7 @@ public static class Tween
     private static TweenHandle Start(GameObject? owner, float duration, Action<float> apply)
     {
         var handle = new TweenHandle(owner, duration, apply);
-        GameHost.Current.Tweens.Add(handle);
+        (owner?.Host ?? ThreadBinding.Host).Tweens.Add(handle);
         return handle;
     }
 }

@@ -5,7 +5,7 @@ namespace Lifepath.Engine.Storage;
 /// <summary>The device's application preferences (app-preferences.json), where the consent form writes its keys.</summary>
 public static class AppPreferences
 {
-    private static PrefsStore Store => GameHost.Current.AppPreferences;
+    private static PrefsStore Store => ThreadBinding.Host.AppPreferences;
 
     /// <summary>The int under the key, or the default.</summary>
     public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);

@@ -5,7 +5,7 @@ namespace Lifepath.Engine.Storage;
 /// <summary>The game's stored settings (prefs.json) for game code; writes are visible at once.</summary>
 public static class Prefs
 {
-    private static PrefsStore Store => GameHost.Current.Prefs;
+    private static PrefsStore Store => ThreadBinding.Host.Prefs;
 
     /// <summary>The int under the key, or 0.</summary>
     public static int GetInt(string key) => Store.GetInt(key);

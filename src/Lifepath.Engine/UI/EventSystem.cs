@@ -23,7 +23,7 @@ public sealed class EventSystem : Behaviour
     {
         get
         {
-            var systems = GameHost.CurrentOrNull?.Module<UIRegistry>().EventSystems;
+            var systems = ThreadBinding.HostOrNull?.Registry.Get<UIRegistry>().EventSystems;
             return systems is { Count: > 0 } ? systems[0] : null;
         }
     }
@@ -39,16 +39,16 @@ public sealed class EventSystem : Behaviour
     /// scripted click; works without an event system (a script click is not a touch). False when none is found.
     /// </summary>
     public static bool ClickButton(string objectName) =>
-        GameHost.CurrentOrNull is not null && UIWalker.FindButton(objectName, interactableOnly: true) is { } button && button.Press();
+        ThreadBinding.HostOrNull is not null && UIWalker.FindButton(objectName, interactableOnly: true) is { } button && button.Press();
 
     /// <summary>The first active, enabled button of that object name in draw order, or null.</summary>
     public static Button? FindButton(string objectName) =>
-        GameHost.CurrentOrNull is null ? null : UIWalker.FindButton(objectName, interactableOnly: false);
+        ThreadBinding.HostOrNull is null ? null : UIWalker.FindButton(objectName, interactableOnly: false);
 
     /// <inheritdoc />
     protected internal override void OnEnable()
     {
-        var systems = GameHost.Current.Module<UIRegistry>().EventSystems;
+        var systems = Host.Registry.Get<UIRegistry>().EventSystems;
         systems.Add(this);
         if (systems.Count > 1)
         {
@@ -62,7 +62,7 @@ public sealed class EventSystem : Behaviour
     /// <inheritdoc />
     protected internal override void OnDisable()
     {
-        GameHost.Current.Module<UIRegistry>().EventSystems.Remove(this);
+        Host.Registry.Get<UIRegistry>().EventSystems.Remove(this);
         Cancel();
     }
 
@@ -75,7 +75,7 @@ public sealed class EventSystem : Behaviour
         }
 
         Sample();
-        var input = GameHost.Current.Input;
+        var input = Host.Input;
         if (input.TouchCount == 0)
         {
             Cancel();
@@ -112,7 +112,7 @@ public sealed class EventSystem : Behaviour
     /// </summary>
     private bool Sample()
     {
-        var host = GameHost.Current;
+        var host = Host;
         if (sampledFrame == host.Time.FrameCount)
         {
             return pointerOverUI;

@@ -93,7 +93,7 @@ public static class UIWalker
         return null;
     }
 
-    private static UIRegistry Registry => GameHost.Current.Module<UIRegistry>();
+    private static UIRegistry Registry => ThreadBinding.Host.Registry.Get<UIRegistry>();
 
     private static bool IsShown(Canvas canvas)
     {

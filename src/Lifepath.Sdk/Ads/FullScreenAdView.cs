@@ -69,7 +69,7 @@ public sealed class FullScreenAdView : Behaviour
 
         // A full-screen ad covers the game as another app would: the game stands still and is
         // silent until it closes.
-        Time.Pause(view);
+        view.Time.Pause(view);
         AudioListener.Hold(view);
         return view;
     }

@@ -34,7 +34,7 @@ public sealed class LocalConsentSdk : IConsentSdk
         this.runtime = runtime;
         this.settings = settings;
         this.platform = platform;
-        host = GameHost.Current;
+        host = runtime.Host;
         Journal = runtime.Journal(ReportFile);
         DeviceHashedId = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(advertisingId ?? "")), 0, 16);
     }
