@@ -13,7 +13,7 @@ public static class LifepathGame
         var host = new GameHost(options);
         try
         {
-            host.Module<GameSettingsSlot>().Value = settings ?? new GameSettings();
+            host.Registry.Get<GameSettingsSlot>().Value = settings ?? new GameSettings();
             (register ?? SceneCatalog.Register)(host);
             return host;
         }

@@ -73,6 +73,16 @@ public sealed class GameHost : IDisposable
         }
     }
 
+    /// <summary>
+    /// The host the calling thread drives, for the game's static front doors that have no host in
+    /// hand yet; throws on a thread that drives none. Code with an object, a scene or a behaviour
+    /// reaches its own host instead.
+    /// </summary>
+    public static GameHost ThisThread => ThreadBinding.Host;
+
+    /// <summary>The host the calling thread drives, or null.</summary>
+    public static GameHost? ThisThreadOrNull => ThreadBinding.HostOrNull;
+
     /// <summary>Folder of the stores and logs, or null when they live in memory.</summary>
     public string? DataDirectory { get; }
 

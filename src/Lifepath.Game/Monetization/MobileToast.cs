@@ -8,7 +8,7 @@ public static class MobileToast
     {
         try
         {
-            if (GameHost.CurrentOrNull is null)
+            if (GameHost.ThisThreadOrNull is null)
             {
                 return;
             }

@@ -23,5 +23,5 @@ public static class MonetizationLogger
 
     // Looked up per call rather than cached, so each host (and each test) logs through its own bridge.
     private static Lifepath.Sdk.Device.IMonetizationBridge? Bridge() =>
-        GameHost.CurrentOrNull is null ? null : SdkServices.Current.Bridge;
+        GameHost.ThisThreadOrNull is null ? null : SdkServices.Of(GameHost.ThisThreadOrNull).Bridge;
 }

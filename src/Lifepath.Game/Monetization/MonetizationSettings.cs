@@ -83,14 +83,14 @@ public sealed record MonetizationSettings
     {
         get
         {
-            var slot = GameHost.Current.Module<MonetizationSettingsSlot>();
+            var slot = GameHost.ThisThread.Registry.Get<MonetizationSettingsSlot>();
             return slot.Value ??= Load(Path.Combine(AppContext.BaseDirectory, FileName));
         }
     }
 
     /// <summary>Gives the running host these settings (tests, other builds); use before the ads layer starts.</summary>
     public static void Use(MonetizationSettings settings) =>
-        GameHost.Current.Module<MonetizationSettingsSlot>().Value = settings ?? throw new ArgumentNullException(nameof(settings));
+        GameHost.ThisThread.Registry.Get<MonetizationSettingsSlot>().Value = settings ?? throw new ArgumentNullException(nameof(settings));
 
     /// <summary>Reads a settings file; a missing or broken one gives the defaults, with a warning that names no value.</summary>
     public static MonetizationSettings Load(string path)

@@ -114,7 +114,7 @@ public sealed class GamePlayScript : Behaviour
 
     private static void Raise(string key, Text? label)
     {
-        Prefs.SetInt(key, Prefs.GetInt(key) + 1);
+        Engine.Storage.Prefs.SetInt(key, Engine.Storage.Prefs.GetInt(key) + 1);
         ShowCardLevel(label, key);
     }
 
@@ -122,7 +122,7 @@ public sealed class GamePlayScript : Behaviour
     {
         if (label is not null)
         {
-            label.Value = "LVL " + Decimal(Prefs.GetInt(key) + 1);
+            label.Value = "LVL " + Decimal(Engine.Storage.Prefs.GetInt(key) + 1);
         }
     }
 

@@ -134,7 +134,7 @@ public sealed class shopExit : Behaviour
         {
             // Every stage stores itself before opening the shop, so this is a shop opened some other
             // way; an empty name would load nothing and leave the player behind a black screen.
-            Log.Warning($"The shop was entered after \"{previous}\", which is not a stage; leaving for \"{next}\", as the loading screen would.");
+            Engine.Core.Log.Warning($"The shop was entered after \"{previous}\", which is not a stage; leaving for \"{next}\", as the loading screen would.");
         }
 
         return next;

@@ -27,7 +27,7 @@ public sealed record GameSettings
     public string StorePageUrl { get; init; } = DefaultStorePageUrl;
 
     /// <summary>The settings of the running host (the defaults when the host was made without any).</summary>
-    public static GameSettings Current => GameHost.Current.Module<GameSettingsSlot>().Value;
+    public static GameSettings Current => GameHost.ThisThread.Registry.Get<GameSettingsSlot>().Value;
 
     /// <summary>The address among a build's metadata when it is one a browser may open; an empty or odd value falls back rather than giving a dead button.</summary>
     public static string PrivacyPolicyUrlFrom(IEnumerable<AssemblyMetadataAttribute> metadata)

@@ -39,7 +39,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
 
     private static AdsManager Ads => AdsManager.Instance!;
 
-    private IMediationSdk Sdk => sdk ??= SdkServices.Current.Mediation;
+    private IMediationSdk Sdk => sdk ??= SdkServices.Of(Host).Mediation;
 
     /// <inheritdoc />
     public override void Initialize()
@@ -225,7 +225,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
         }
     }
 
-    private void OnSdkInitialized() => ThreadDispatcher.Enqueue(() =>
+    private void OnSdkInitialized() => ThreadDispatcher.Enqueue(Host, () =>
     {
         isInitialized = true;
         Sdk.Rewarded.OnAdHiddenEvent += OnRewardedHidden;
@@ -253,22 +253,22 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
         }
     });
 
-    private void OnBannerLoaded(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(() =>
+    private void OnBannerLoaded(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(Host, () =>
     {
         bannerLoaded = true;
         Ads.OnMaxBannerLoaded?.Invoke();
     });
 
-    private void OnBannerLoadFailed(string unit, MediationError error) => ThreadDispatcher.Enqueue(() =>
+    private void OnBannerLoadFailed(string unit, MediationError error) => ThreadDispatcher.Enqueue(Host, () =>
     {
         bannerLoaded = false;
         Ads.OnMaxBannerFailed?.Invoke();
     });
 
     private void OnBannerRevenue(string unit, MediationAdInfo info) =>
-        ThreadDispatcher.Enqueue(() => AnalyticsManager.ReportRevenue_Applovin(info, AdFormat.Banner));
+        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.ReportRevenue_Applovin(info, AdFormat.Banner));
 
-    private void OnInterstitialHidden(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(() =>
+    private void OnInterstitialHidden(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(Host, () =>
     {
         AnalyticsManager.ReportPlacementEvent(AdNetwork.Applovin, Ads.OnRewardComplete is null ? AdFormat.Interstitial : AdFormat.RewardedInt);
         Ads.InvokeReward();
@@ -281,16 +281,16 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
         if (reqInterstitialOnFail)
         {
             reqInterstitialOnFail = false;
-            ThreadDispatcher.Enqueue(() => Invoke(nameof(RequestInterstitial), RetrySeconds));
+            ThreadDispatcher.Enqueue(Host, () => Invoke(nameof(RequestInterstitial), RetrySeconds));
         }
     }
 
     private void OnInterstitialRevenue(string unit, MediationAdInfo info) =>
-        ThreadDispatcher.Enqueue(() => AnalyticsManager.ReportRevenue_Applovin(info, AdFormat.Interstitial));
+        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.ReportRevenue_Applovin(info, AdFormat.Interstitial));
 
-    private void OnRewardReceived(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(() => Ads.InvokeReward());
+    private void OnRewardReceived(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(Host, () => Ads.InvokeReward());
 
-    private void OnRewardedHidden(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(() =>
+    private void OnRewardedHidden(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(Host, () =>
     {
         AnalyticsManager.ReportPlacementEvent(AdNetwork.Applovin, AdFormat.Rewarded);
         RequestRewardedAd();
@@ -301,12 +301,12 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
         if (reqRewardedOnFail)
         {
             reqRewardedOnFail = false;
-            ThreadDispatcher.Enqueue(() => Invoke(nameof(RequestRewardedAd), RetrySeconds));
+            ThreadDispatcher.Enqueue(Host, () => Invoke(nameof(RequestRewardedAd), RetrySeconds));
         }
     }
 
     private void OnRewardedRevenue(string unit, MediationAdInfo info) =>
-        ThreadDispatcher.Enqueue(() => AnalyticsManager.ReportRevenue_Applovin(info, AdFormat.Rewarded));
+        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.ReportRevenue_Applovin(info, AdFormat.Rewarded));
 
     // On the SDK's thread: one automatic showing per run, so the handler leaves once it fired.
     private void OnAppOpenLoaded(string unit, MediationAdInfo info)
@@ -317,13 +317,13 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
         }
 
         showAppOpenOnLoad = false;
-        ThreadDispatcher.Enqueue(ShowAppOpen);
+        ThreadDispatcher.Enqueue(Host, ShowAppOpen);
         Sdk.AppOpen.OnAdLoadedEvent -= OnAppOpenLoaded;
     }
 
     private void OnAppOpenDisplayed(string unit, MediationAdInfo info) => m_IsShowingAppOpenAd = true;
 
-    private void OnAppOpenHidden(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(() =>
+    private void OnAppOpenHidden(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(Host, () =>
     {
         RequestAppOpenAd();
         m_IsShowingAppOpenAd = false;
@@ -331,5 +331,5 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     });
 
     private void OnAppOpenRevenue(string unit, MediationAdInfo info) =>
-        ThreadDispatcher.Enqueue(() => AnalyticsManager.ReportRevenue_Applovin(info, AdFormat.AppOpen));
+        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.ReportRevenue_Applovin(info, AdFormat.AppOpen));
 }

@@ -97,7 +97,7 @@ public sealed partial class AdsManager
     {
         if (state == AppState.Foreground)
         {
-            ThreadDispatcher.Enqueue(ShowAppOpen);
+            ThreadDispatcher.Enqueue(Host, ShowAppOpen);
         }
     }
 

@@ -28,7 +28,7 @@ public sealed partial class AdsManager
     /// <summary>Decides whether the mediation SDK may start on this device, and wires the banner hand-over between the networks when it may.</summary>
     public bool MaxShouldInitialize()
     {
-        if (GameHost.Current.Platform.AvailableMemoryBytes <= LowMemoryBytes && !RemoteSettings.ShowMediationOn2GB)
+        if (Host.Platform.AvailableMemoryBytes <= LowMemoryBytes && !RemoteSettings.ShowMediationOn2GB)
         {
             return false;
         }
@@ -69,9 +69,9 @@ public sealed partial class AdsManager
         sharing.AddGranularOption("google_dma", "eea", eurArea ? "1" : "0");
         sharing.AddGranularOption("google_dma", "ad_personalization", personalized ? "1" : "0");
         sharing.AddGranularOption("google_dma", "ad_user_data", personalized ? "1" : "0");
-        SdkServices.Current.Attribution.TrackThirdPartySharing(sharing);
+        SdkServices.Of(GameHost.ThisThread).Attribution.TrackThirdPartySharing(sharing);
         FirebaseManager.UpdateConsentStatus();
-        SdkServices.Current.Mediation.SetHasUserConsent(personalized);
+        SdkServices.Of(GameHost.ThisThread).Mediation.SetHasUserConsent(personalized);
         MonetizationLogger.Log("Applying Consent Settings.");
     }
 
@@ -113,7 +113,7 @@ public sealed partial class AdsManager
     private IEnumerator Gather_Consent()
     {
         var consent = ConsentSettings;
-        consent.GatherConsent(TestAds, IsForFamily, error => ThreadDispatcher.Enqueue(() =>
+        consent.GatherConsent(TestAds, IsForFamily, error => ThreadDispatcher.Enqueue(Host, () =>
         {
             if (!string.IsNullOrEmpty(error))
             {

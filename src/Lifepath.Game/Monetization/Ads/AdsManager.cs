@@ -107,19 +107,19 @@ public sealed partial class AdsManager : Behaviour
         {
             if (Remote.Value is not { } cached)
             {
-                var stored = Prefs.HasKey(StoredKeys.RemoteValues) ? AdsRemoteSettings.FromJson(Prefs.GetString(StoredKeys.RemoteValues)) : null;
+                var stored = Engine.Storage.Prefs.HasKey(StoredKeys.RemoteValues) ? AdsRemoteSettings.FromJson(Engine.Storage.Prefs.GetString(StoredKeys.RemoteValues)) : null;
                 if (stored is null)
                 {
                     // A missing or unreadable cache starts again from the defaults.
                     stored = new AdsRemoteSettings();
-                    Prefs.SetString(StoredKeys.RemoteValues, stored.ToJson());
+                    Engine.Storage.Prefs.SetString(StoredKeys.RemoteValues, stored.ToJson());
                 }
 
                 Remote.Value = stored;
                 cached = stored;
             }
 
-            Log.Info("Local RemoteValues : " + cached.ToJson());
+            Engine.Core.Log.Info("Local RemoteValues : " + cached.ToJson());
             return cached;
         }
 
@@ -128,25 +128,25 @@ public sealed partial class AdsManager : Behaviour
             ArgumentNullException.ThrowIfNull(value);
             Remote.Value = value;
             var json = value.ToJson();
-            Prefs.SetString(StoredKeys.RemoteValues, json);
-            Log.Info("Cloud RemoteValues : " + json);
+            Engine.Storage.Prefs.SetString(StoredKeys.RemoteValues, json);
+            Engine.Core.Log.Info("Cloud RemoteValues : " + json);
         }
     }
 
     /// <summary>The game clock the timers use: scaled seconds since start.</summary>
-    public static float Clock => Time.GameTime;
+    public static float Clock => Engine.Core.Time.GameTime;
 
     /// <summary>True only the first time it is asked after installation; asking stores "FirstLaunch".</summary>
     public static bool isFirstLaunch
     {
         get
         {
-            if (Prefs.HasKey(StoredKeys.FirstLaunch))
+            if (Engine.Storage.Prefs.HasKey(StoredKeys.FirstLaunch))
             {
                 return false;
             }
 
-            Prefs.SetInt(StoredKeys.FirstLaunch, 1);
+            Engine.Storage.Prefs.SetInt(StoredKeys.FirstLaunch, 1);
             return true;
         }
     }
@@ -169,7 +169,7 @@ public sealed partial class AdsManager : Behaviour
     {
         try
         {
-            return SdkServices.Current.Bridge.GetAdvertisingId() ?? "";
+            return SdkServices.Of(GameHost.ThisThread).Bridge.GetAdvertisingId() ?? "";
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
@@ -221,7 +221,7 @@ public sealed partial class AdsManager : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        host = GameHost.Current;
+        host = Host;
         if (!Slot.Claim(this))
         {
             return;
@@ -240,7 +240,7 @@ public sealed partial class AdsManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Start() => ThreadDispatcher.Initialize();
+    protected override void Start() => ThreadDispatcher.Initialize(Host);
 
     /// <inheritdoc />
     protected override void OnDestroy() => Slot.Release(this);

@@ -23,7 +23,7 @@ public static class AdsManagerPrefab
     private static GameObject Build()
     {
         var settings = MonetizationSettings.Current;
-        SdkServices.Current.Settings = settings.Sdk;
+        SdkServices.Of(GameHost.ThisThread).Settings = settings.Sdk;
 
         var root = new GameObject(ObjectName);
         var ads = root.AddComponent<AdsManager>();

@@ -12,8 +12,8 @@ public sealed class AppOpenStandby : Behaviour
     /// <summary>Still waiting: true when the program starts, false after the first dismissal.</summary>
     public static bool Waiting
     {
-        get => GameHost.Current.Module<AppOpenStandbyState>().Waiting;
-        private set => GameHost.Current.Module<AppOpenStandbyState>().Waiting = value;
+        get => GameHost.ThisThread.Registry.Get<AppOpenStandbyState>().Waiting;
+        private set => GameHost.ThisThread.Registry.Get<AppOpenStandbyState>().Waiting = value;
     }
 
     /// <inheritdoc />

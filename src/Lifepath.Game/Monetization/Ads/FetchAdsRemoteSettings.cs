@@ -19,7 +19,7 @@ public sealed class FetchAdsRemoteSettings : Behaviour
     public void Initialize()
     {
         hasInitialized = true;
-        service = SdkServices.Current.RemoteConfig;
+        service = SdkServices.Of(Host).RemoteConfig;
         service.FetchCompleted += OnFetchCompleted;
         service.FetchConfigs();
     }
@@ -33,7 +33,7 @@ public sealed class FetchAdsRemoteSettings : Behaviour
         }
 
         var json = remote.GetJson(RemoteKey, "{}");
-        ThreadDispatcher.Enqueue(() => ParseData(json));
+        ThreadDispatcher.Enqueue(Host, () => ParseData(json));
     }
 
     /// <summary>Applies a fetched value; empty and "{}" change nothing, and a value that is not valid settings JSON is refused with a warning.</summary>
@@ -47,7 +47,7 @@ public sealed class FetchAdsRemoteSettings : Behaviour
         var settings = AdsRemoteSettings.FromJson(data);
         if (settings is null)
         {
-            Log.Warning("The remote \"" + RemoteKey + "\" value is not valid settings JSON; the settings in use are kept.");
+            Engine.Core.Log.Warning("The remote \"" + RemoteKey + "\" value is not valid settings JSON; the settings in use are kept.");
             return;
         }
 

@@ -19,12 +19,12 @@ public static class AnalyticsManager
     /// <summary>Placement of the current interstitial or rewarded request; the ads manager writes it before each one. Kept by the running host ("none" without one).</summary>
     public static string PlacementName
     {
-        get => GameHost.CurrentOrNull?.Module<AnalyticsState>().PlacementName ?? AnalyticsState.NoPlacement;
+        get => GameHost.ThisThreadOrNull?.Registry.Get<AnalyticsState>().PlacementName ?? AnalyticsState.NoPlacement;
         set
         {
-            if (GameHost.CurrentOrNull is { } host)
+            if (GameHost.ThisThreadOrNull is { } host)
             {
-                host.Module<AnalyticsState>().PlacementName = value;
+                host.Registry.Get<AnalyticsState>().PlacementName = value;
             }
         }
     }
@@ -63,7 +63,7 @@ public static class AnalyticsManager
 
         try
         {
-            AppMetrics.Current?.ReportEvent(type.ToString(), GetJsonFromParams(data));
+            AppMetrics.Of(GameHost.ThisThread)?.ReportEvent(type.ToString(), GetJsonFromParams(data));
         }
         catch (Exception exception)
         {
@@ -77,7 +77,7 @@ public static class AnalyticsManager
     {
         try
         {
-            AppMetrics.Current?.ReportEvent("Placements", GetJsonFromParams(format.ToString(), PlacementName));
+            AppMetrics.Of(GameHost.ThisThread)?.ReportEvent("Placements", GetJsonFromParams(format.ToString(), PlacementName));
         }
         catch (Exception exception)
         {
@@ -98,7 +98,7 @@ public static class AnalyticsManager
         {
             if (FirebaseManager.hasInitialized)
             {
-                SdkServices.Current.Analytics.LogEvent("ad_impression",
+                SdkServices.Of(GameHost.ThisThread).Analytics.LogEvent("ad_impression",
                 [
                     ("ad_platform", "AppLovin"),
                     ("ad_source", maxAd.NetworkName),
@@ -109,8 +109,8 @@ public static class AnalyticsManager
                 ]);
             }
         });
-        Send(() => SdkServices.Current.Attribution.TrackAdRevenue(new AdRevenueRecord("applovin_max_sdk", maxAd.Revenue, "USD", maxAd.NetworkName, unit)));
-        Send(() => AppMetrics.Current?.ReportAdRevenue(new AdRevenueReport(maxAd.Revenue, "USD", GetAdType(format), maxAd.NetworkName, maxAd.AdUnitIdentifier, PlacementFor(format))));
+        Send(() => SdkServices.Of(GameHost.ThisThread).Attribution.TrackAdRevenue(new AdRevenueRecord("applovin_max_sdk", maxAd.Revenue, "USD", maxAd.NetworkName, unit)));
+        Send(() => AppMetrics.Of(GameHost.ThisThread)?.ReportAdRevenue(new AdRevenueReport(maxAd.Revenue, "USD", GetAdType(format), maxAd.NetworkName, maxAd.AdUnitIdentifier, PlacementFor(format))));
     }
 
     /// <summary>A paid impression of the second network (micro-units), to analytics (once it is ready), attribution and app metrics, in that order.</summary>
@@ -128,7 +128,7 @@ public static class AnalyticsManager
         {
             if (FirebaseManager.hasInitialized)
             {
-                SdkServices.Current.Analytics.LogEvent("ad_impression",
+                SdkServices.Of(GameHost.ThisThread).Analytics.LogEvent("ad_impression",
                 [
                     ("ad_platform", "Admob"),
                     ("ad_source", "Admob_Native"),
@@ -139,8 +139,8 @@ public static class AnalyticsManager
                 ]);
             }
         });
-        Send(() => SdkServices.Current.Attribution.TrackAdRevenue(new AdRevenueRecord("admob_sdk", revenue, "USD")));
-        Send(() => AppMetrics.Current?.ReportAdRevenue(new AdRevenueReport(revenue, "USD", GetAdType(format), "Admob_Native", adUnit, PlacementFor(format))));
+        Send(() => SdkServices.Of(GameHost.ThisThread).Attribution.TrackAdRevenue(new AdRevenueRecord("admob_sdk", revenue, "USD")));
+        Send(() => AppMetrics.Of(GameHost.ThisThread)?.ReportAdRevenue(new AdRevenueReport(revenue, "USD", GetAdType(format), "Admob_Native", adUnit, PlacementFor(format))));
     }
 
     /// <summary>The app-metrics ad type of a format.</summary>
@@ -178,7 +178,7 @@ public static class AnalyticsManager
     /// </summary>
     public static string GetJsonFromParams(params string[]? data)
     {
-        var stringBuilder = GameHost.CurrentOrNull?.Module<AnalyticsState>().Body ?? new StringBuilder();
+        var stringBuilder = GameHost.ThisThreadOrNull?.Registry.Get<AnalyticsState>().Body ?? new StringBuilder();
         stringBuilder.Clear();
         if (data is null || data.Length == 0)
         {

@@ -6,14 +6,14 @@ namespace Lifepath.Game.Monetization.Analytics;
 public static class FirebaseManager
 {
     /// <summary>The analytics SDK passed its dependency check and collects events (for the running host).</summary>
-    public static bool hasInitialized => GameHost.CurrentOrNull?.Module<FirebaseState>().Ready ?? false;
+    public static bool hasInitialized => GameHost.ThisThreadOrNull?.Registry.Get<FirebaseState>().Ready ?? false;
 
     /// <summary>Starts the dependency check; on success collection is turned on. There is no retry.</summary>
     public static void Initialize()
     {
-        var state = GameHost.Current.Module<FirebaseState>();
+        var state = GameHost.ThisThread.Registry.Get<FirebaseState>();
         state.Ready = false;
-        var sdk = SdkServices.Current.Analytics;
+        var sdk = SdkServices.Of(GameHost.ThisThread).Analytics;
         sdk.SetLogLevelErrorsOnly(true);
         sdk.CheckAndFixDependencies(available =>
         {
@@ -33,7 +33,7 @@ public static class FirebaseManager
     public static void UpdateConsentStatus()
     {
         var granted = ConsentValues.isPersonalized;
-        SdkServices.Current.Analytics.SetConsent(new Dictionary<string, bool>(StringComparer.Ordinal)
+        SdkServices.Of(GameHost.ThisThread).Analytics.SetConsent(new Dictionary<string, bool>(StringComparer.Ordinal)
         {
             ["ad_storage"] = granted,
             ["analytics_storage"] = granted,

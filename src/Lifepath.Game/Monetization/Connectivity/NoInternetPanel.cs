@@ -93,7 +93,7 @@ public sealed class NoInternetPanel : Behaviour
     }
 
     /// <summary>Opens the system's network settings.</summary>
-    public void OpenWifiSettings() => GameHost.Current.Platform.OpenNetworkSettings();
+    public void OpenWifiSettings() => Host.Platform.OpenNetworkSettings();
 
     /// <inheritdoc />
     protected override void Start()

@@ -60,7 +60,7 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
     /// <inheritdoc />
     public string ConsentStatusName => Sdk.ConsentStatus.ToString();
 
-    private static IConsentSdk Sdk => SdkServices.Current.Consent;
+    private static IConsentSdk Sdk => SdkServices.Of(GameHost.ThisThread).Consent;
 
     /// <summary>True when the seven purpose answers equal the wanted ones, position by position.</summary>
     public static bool CompareStringWithChars(string consent, char[] aquired)
@@ -86,7 +86,7 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
     {
         m_OnComplete = onComplete + OnFlowCompleted;
         isLoading = true;
-        var host = GameHost.Current;
+        var host = Host;
         var sdk = Sdk;
 
         // The SDK answers on its own threads; the stored values and the ads manager are touched
@@ -115,7 +115,7 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
     /// <summary>Opens the privacy-options form; onComplete gets the error message, or empty once the new choice is stored.</summary>
     public void ShowPrivacyOptionsForm(Action<string> onComplete)
     {
-        var host = GameHost.Current;
+        var host = Host;
         Sdk.ShowPrivacyOptionsForm(error => host.Post(() =>
         {
             if (error is not null)

@@ -25,7 +25,7 @@ public sealed class ConsentPreferences : Behaviour
         }
 
         LoadingPanel.SetActive(true);
-        consent.ShowPrivacyOptionsForm(error => ThreadDispatcher.Enqueue(() =>
+        consent.ShowPrivacyOptionsForm(error => ThreadDispatcher.Enqueue(Host, () =>
         {
             LoadingPanel.SetActive(false);
             SetActiveBtn();

@@ -27,7 +27,7 @@ public sealed class AppRating : Behaviour
 
     private IEnumerator InitReview(bool force)
     {
-        _reviewManager ??= ReviewService.Current;
+        _reviewManager ??= ReviewService.Of(Host);
         if (_reviewManager is null)
         {
             yield break;

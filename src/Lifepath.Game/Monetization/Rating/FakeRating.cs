@@ -35,15 +35,15 @@ public sealed class FakeRating : Behaviour
     /// <summary>A rating has been submitted ("IsRated").</summary>
     public static bool onetime
     {
-        get => Prefs.GetInt(StoredKeys.IsRated) != 0;
-        set => Prefs.SetInt(StoredKeys.IsRated, value ? 1 : 0);
+        get => Engine.Storage.Prefs.GetInt(StoredKeys.IsRated) != 0;
+        set => Engine.Storage.Prefs.SetInt(StoredKeys.IsRated, value ? 1 : 0);
     }
 
     /// <summary>The last star count chosen ("Rating").</summary>
     public static int rating
     {
-        get => Prefs.GetInt(StoredKeys.Rating);
-        set => Prefs.SetInt(StoredKeys.Rating, value);
+        get => Engine.Storage.Prefs.GetInt(StoredKeys.Rating);
+        set => Engine.Storage.Prefs.SetInt(StoredKeys.Rating, value);
     }
 
     /// <summary>A submitted rating of more than three stars.</summary>

@@ -88,7 +88,7 @@ public sealed class PlatformPlaceHolders : Behaviour
         int pick;
         do
         {
-            pick = Rand.Range(0, count);
+            pick = Engine.Core.Rand.Range(0, count);
         }
         while (pick == last);
         return pick;
