@@ -10,14 +10,14 @@ public sealed class HostLifetimeTests
         using (var first = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink() }))
         {
             Assert.Throws<InvalidOperationException>(() => new GameHost(new GameHostOptions { LogSink = new MemoryLogSink() }));
-            Assert.Same(first, GameHost.Current);
+            Assert.Same(first, GameHost.ThisThread);
         }
 
         Assert.ThrowsAny<ArgumentException>(() => new GameHost(new GameHostOptions { LogSink = new MemoryLogSink(), DataDirectory = "bad\0folder" }));
-        Assert.Null(GameHost.CurrentOrNull);
+        Assert.Null(GameHost.ThisThreadOrNull);
 
         using var next = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink() });
-        Assert.Same(next, GameHost.Current);
+        Assert.Same(next, GameHost.ThisThread);
     }
 
     [Fact]
@@ -28,7 +28,7 @@ public sealed class HostLifetimeTests
         host.Dispose();
 
         Assert.Throws<ObjectDisposedException>(() => host.Step(TestHost.DefaultFrameSeconds));
-        Assert.Throws<InvalidOperationException>(() => GameHost.Current);
+        Assert.Throws<InvalidOperationException>(() => GameHost.ThisThread);
     }
 
     [Theory]

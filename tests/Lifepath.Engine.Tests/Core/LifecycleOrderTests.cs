@@ -206,7 +206,7 @@ public sealed class LifecycleOrderTests
     public void An_exception_in_a_callback_is_logged_with_its_behaviour_and_object_and_the_frame_goes_on(string call)
     {
         using var world = new TestHost();
-        world.Host.Module<FaultPlan>().ThrowIn = call;
+        world.Host.Registry.Get<FaultPlan>().ThrowIn = call;
         new GameObject("Before").AddComponent<Recorder>();
         var bad = new GameObject("Bad");
         bad.AddComponent<Thrower>();

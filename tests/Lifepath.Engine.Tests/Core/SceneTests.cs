@@ -149,7 +149,7 @@ public sealed class SceneTests
         Journal journal;
         try
         {
-            journal = host.Module<Journal>();
+            journal = host.Registry.Get<Journal>();
             host.Scenes.Register("Level", _ =>
             {
                 var parent = new GameObject("Parent");
@@ -169,7 +169,7 @@ public sealed class SceneTests
             host.Dispose();
         }
 
-        Assert.Null(GameHost.CurrentOrNull);
+        Assert.Null(GameHost.ThisThreadOrNull);
         foreach (var name in new[] { "Parent", "Child", "Kept" })
         {
             Assert.Equal([$"{name}.OnDisable@1", $"{name}.OnDestroy@1"], journal.EventsOf(name).Skip(3));
@@ -177,7 +177,7 @@ public sealed class SceneTests
 
         host.Dispose();
         using var next = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink() });
-        Assert.Same(next, GameHost.Current);
+        Assert.Same(next, GameHost.ThisThread);
     }
 
     [Fact]

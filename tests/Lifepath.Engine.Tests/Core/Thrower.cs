@@ -23,7 +23,7 @@ public sealed class Thrower : Behaviour
 
     private static void ThrowIf(string call)
     {
-        if (GameHost.Current.Module<FaultPlan>().ThrowIn == call)
+        if (GameHost.ThisThread.Registry.Get<FaultPlan>().ThrowIn == call)
         {
             throw new InvalidOperationException($"broken {call}");
         }

@@ -180,7 +180,7 @@ public sealed class ParticleSystemTests : IDisposable
     {
         var system = MakeSystem();
         system.Loop = true;
-        var host = GameHost.Current;
+        var host = GameHost.ThisThread;
         for (var i = 0; i < 20; i++)
         {
             host.Step(Frame);

@@ -99,7 +99,7 @@ internal sealed class ShopVisit : IDisposable
     /// <summary>Every shop event reported to app metrics so far, as "key:value" of its body.</summary>
     public List<string> ShopEvents()
     {
-        var metrics = Assert.IsType<LocalAppMetrics>(AppMetrics.Current);
+        var metrics = Assert.IsType<LocalAppMetrics>(AppMetrics.Of(GameHost.ThisThread));
         Assert.True(metrics.Flush(TimeSpan.FromSeconds(10)));
         var events = new List<string>();
         foreach (var line in metrics.Lines)

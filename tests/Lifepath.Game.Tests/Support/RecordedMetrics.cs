@@ -18,7 +18,7 @@ internal sealed class RecordedMetrics : IAppMetrics
     public static RecordedMetrics Install()
     {
         var metrics = new RecordedMetrics();
-        AppMetrics.Use(metrics);
+        AppMetrics.Use(GameHost.ThisThread, metrics);
         return metrics;
     }
 

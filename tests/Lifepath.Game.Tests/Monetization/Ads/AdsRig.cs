@@ -58,7 +58,7 @@ internal sealed class AdsRig : IDisposable
             Sdk = new SdkSettings { Ads = ads, Consent = new ConsentSimulationSettings { UpdateSeconds = 0 } },
         };
         MonetizationSettings.Use(settings?.Invoke(monetization) ?? monetization);
-        var services = SdkServices.Current;
+        var services = SdkServices.Of(GameHost.ThisThread);
         services.Settings = MonetizationSettings.Current.Sdk;
         Mediation = new LocalMediationSdk(new HouseAdServer("mediation", services.Runtime, mediation?.Invoke(ads) ?? ads, LocalMediationSdk.ReportFile));
         Network = new LocalNetworkAdsSdk(new HouseAdServer("network", services.Runtime, network?.Invoke(ads) ?? ads, LocalNetworkAdsSdk.ReportFile), Game.Platform);

@@ -69,7 +69,7 @@ public sealed class RemoteSettingsFetchTests
     {
         using var server = new ConfigServer(200, Thirty, TimeSpan.FromSeconds(2));
         using var rig = Rig(server.Address, timeoutSeconds: 10);
-        var remote = (HttpRemoteConfig)SdkServices.Current.RemoteConfig;
+        var remote = (HttpRemoteConfig)SdkServices.Of(GameHost.ThisThread).RemoteConfig;
         rig.Ads.RemoteConfig.Initialize();
         rig.Game.Step(5);
         Assert.Equal(RemoteConfigStatus.Pending, remote.LastStatus);
@@ -84,7 +84,7 @@ public sealed class RemoteSettingsFetchTests
     // (if any) has reached the main thread.
     private static RemoteConfigStatus Fetch(AdsRig rig)
     {
-        var remote = (HttpRemoteConfig)SdkServices.Current.RemoteConfig;
+        var remote = (HttpRemoteConfig)SdkServices.Of(GameHost.ThisThread).RemoteConfig;
         rig.Ads.RemoteConfig.Initialize();
         var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(15);
         while (remote.LastStatus == RemoteConfigStatus.Pending && DateTime.UtcNow < deadline)

@@ -135,13 +135,13 @@ public sealed class StartupTests
         Assert.False(rig.Mediation.HasUserConsent);
         Assert.True(FirebaseManager.hasInitialized);
 
-        var attribution = Assert.IsType<LocalAttributionSdk>(SdkServices.Current.Attribution);
+        var attribution = Assert.IsType<LocalAttributionSdk>(SdkServices.Of(GameHost.ThisThread).Attribution);
         Assert.True(attribution.Journal.Flush(TimeSpan.FromSeconds(10)));
         var sharing = Assert.Single(attribution.Journal.Lines, line => line.Contains("third_party_sharing", StringComparison.Ordinal));
         Assert.Contains("\"google_dma.eea\":\"1\",\"google_dma.ad_personalization\":\"0\",\"google_dma.ad_user_data\":\"0\"", sharing);
         Assert.Contains("\"enabled\":null", sharing);
 
-        var analytics = Assert.IsType<LocalAnalyticsSdk>(SdkServices.Current.Analytics);
+        var analytics = Assert.IsType<LocalAnalyticsSdk>(SdkServices.Of(GameHost.ThisThread).Analytics);
         Assert.True(analytics.Journal.Flush(TimeSpan.FromSeconds(10)));
         Assert.Contains(analytics.Journal.Lines, line => line.Contains("\"ad_storage\":\"denied\",\"analytics_storage\":\"denied\",\"ad_user_data\":\"denied\",\"ad_personalization\":\"denied\"", StringComparison.Ordinal));
     }
@@ -149,7 +149,7 @@ public sealed class StartupTests
     [Fact]
     public void A_device_without_an_advertising_identifier_skips_the_test_device_registration()
     {
-        using var rig = new AdsRig(settings: s => s with { TestAds = true }, beforeManager: () => SdkServices.Current.Bridge = new NoIdentifier());
+        using var rig = new AdsRig(settings: s => s with { TestAds = true }, beforeManager: () => SdkServices.Of(GameHost.ThisThread).Bridge = new NoIdentifier());
         Assert.Equal("", AdsManager.GetAdvertisingID());
         rig.Started();
         Assert.Equal(0, rig.Mediation.TestDeviceCount);

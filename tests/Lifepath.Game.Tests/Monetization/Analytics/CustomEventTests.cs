@@ -60,14 +60,14 @@ public sealed class CustomEventTests
     public void Reporting_with_no_game_running_is_skipped_quietly()
     {
         AnalyticsManager.LogLevelStart(1);
-        Assert.Null(AppMetrics.Current);
+        Assert.Null(AppMetrics.Of(GameHost.ThisThread));
     }
 
     [Fact]
     public void A_failing_metrics_service_never_reaches_the_caller()
     {
         using var game = new TestGame();
-        AppMetrics.Use(new ThrowingMetrics());
+        AppMetrics.Use(GameHost.ThisThread, new ThrowingMetrics());
         AnalyticsManager.LogLevelCompleteFailed(2);
         Assert.Contains(game.Lines(LogLevel.Warning), line => line.Contains("GameData", StringComparison.Ordinal));
     }
@@ -80,13 +80,13 @@ public sealed class CustomEventTests
         {
             AnalyticsManager.LogLevelStart(2);
             AnalyticsManager.LogLevelCompleteSuccessful(2);
-            Assert.True(AppMetrics.Current!.Flush(TimeSpan.FromSeconds(10)));
+            Assert.True(AppMetrics.Of(GameHost.ThisThread)!.Flush(TimeSpan.FromSeconds(10)));
         }
 
         using (var game = new TestGame(folder.Path))
         {
             AnalyticsManager.LogShopStart(2);
-            Assert.True(AppMetrics.Current!.Flush(TimeSpan.FromSeconds(10)));
+            Assert.True(AppMetrics.Of(GameHost.ThisThread)!.Flush(TimeSpan.FromSeconds(10)));
         }
 
         var lines = File.ReadAllLines(folder.File(LocalAppMetrics.FileName));
@@ -102,7 +102,7 @@ public sealed class CustomEventTests
 
     private static IReadOnlyList<string> Delivered()
     {
-        var metrics = Assert.IsType<LocalAppMetrics>(AppMetrics.Current);
+        var metrics = Assert.IsType<LocalAppMetrics>(AppMetrics.Of(GameHost.ThisThread));
         Assert.True(metrics.Flush(TimeSpan.FromSeconds(10)));
         return metrics.Lines;
     }

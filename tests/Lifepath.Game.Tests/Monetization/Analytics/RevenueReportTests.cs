@@ -100,8 +100,8 @@ public sealed class RevenueReportTests
             Metrics = RecordedMetrics.Install();
             Analytics = new FakeAnalytics(Order, analyticsReady);
             Attribution = new FakeAttribution(Order);
-            SdkServices.Current.Analytics = Analytics;
-            SdkServices.Current.Attribution = Attribution;
+            SdkServices.Of(GameHost.ThisThread).Analytics = Analytics;
+            SdkServices.Of(GameHost.ThisThread).Attribution = Attribution;
             FirebaseManager.Initialize();
             Metrics.OnRevenue = () => Order.Add("metrics");
         }

@@ -130,7 +130,7 @@ public sealed class RatingPromptTests
 
     private static List<string> RateEvents()
     {
-        var metrics = Assert.IsType<LocalAppMetrics>(AppMetrics.Current);
+        var metrics = Assert.IsType<LocalAppMetrics>(AppMetrics.Of(GameHost.ThisThread));
         Assert.True(metrics.Flush(TimeSpan.FromSeconds(10)));
         var bodies = new List<string>();
         foreach (var line in metrics.Lines)

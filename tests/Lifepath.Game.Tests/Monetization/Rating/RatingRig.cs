@@ -1,3 +1,4 @@
+using Lifepath.Sdk.Runtime;
 using Lifepath.Game.Monetization.Rating;
 using Lifepath.Game.Tests.Stages.Opening;
 using Lifepath.Sdk.Review;
@@ -14,8 +15,9 @@ internal sealed class RatingRig : IDisposable
     public RatingRig(bool failRequests = false, bool failLaunches = false)
     {
         Opening = new OpeningRig(() => { }, bar: 0.9f);
-        Review = new LocalReviewService { Latency = TimeSpan.FromMilliseconds(5), FailRequests = failRequests, FailLaunches = failLaunches };
-        ReviewService.Use(Review);
+        var host = Opening.Game.Host;
+        Review = new LocalReviewService(SdkServices.Of(host).Runtime.For("review").Timeline) { Latency = TimeSpan.FromMilliseconds(5), FailRequests = failRequests, FailLaunches = failLaunches };
+        ReviewService.Use(host, Review);
         Manager = null!;
         Panel = null!;
         new Prefab("RatingManager", Build).Instantiate();

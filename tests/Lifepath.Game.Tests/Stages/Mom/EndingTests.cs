@@ -191,7 +191,7 @@ public sealed class EndingTests
 
     private static IReadOnlyList<string> Delivered()
     {
-        var metrics = Assert.IsType<LocalAppMetrics>(AppMetrics.Current);
+        var metrics = Assert.IsType<LocalAppMetrics>(AppMetrics.Of(GameHost.ThisThread));
         Assert.True(metrics.Flush(TimeSpan.FromSeconds(10)));
         return metrics.Lines;
     }
