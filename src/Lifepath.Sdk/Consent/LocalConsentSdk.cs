@@ -140,7 +140,7 @@ public sealed class LocalConsentSdk : IConsentSdk
             }
         }
 
-        Log.Info($"Consent: debug settings ignored; list \"{DeviceHashedId}\" as a test device hashed id to use them on this device.");
+        host.Log.Info($"Consent: debug settings ignored; list \"{DeviceHashedId}\" as a test device hashed id to use them on this device.");
         return DebugGeography.Disabled;
     }
 

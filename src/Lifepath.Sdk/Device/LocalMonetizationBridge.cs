@@ -13,21 +13,26 @@ public sealed class LocalMonetizationBridge : IMonetizationBridge
     public const string Prefix = "[Monetization] ";
 
     private readonly string advertisingId;
+    private readonly LogWriter? log;
 
     /// <summary>A bridge with an identifier drawn from the given number.</summary>
-    public LocalMonetizationBridge(int seed) => advertisingId = new Guid(Seed(seed)).ToString();
+    public LocalMonetizationBridge(int seed, LogWriter? log = null)
+    {
+        advertisingId = new Guid(Seed(seed)).ToString();
+        this.log = log;
+    }
 
     /// <inheritdoc />
     public string GetAdvertisingId() => advertisingId;
 
     /// <inheritdoc />
-    public void LogMessage(string message) => Log.Info(Prefix + message);
+    public void LogMessage(string message) => log?.Info(Prefix + message);
 
     /// <inheritdoc />
-    public void LogWarning(string message) => Log.Warning(Prefix + message);
+    public void LogWarning(string message) => log?.Warning(Prefix + message);
 
     /// <inheritdoc />
-    public void LogError(string message) => Log.Error(Prefix + message);
+    public void LogError(string message) => log?.Error(Prefix + message);
 
     private static byte[] Seed(int seed)
     {

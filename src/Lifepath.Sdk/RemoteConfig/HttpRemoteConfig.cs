@@ -20,11 +20,13 @@ public sealed class HttpRemoteConfig : IRemoteConfig
     private readonly string address;
     private readonly TimeSpan timeout;
     private readonly JsonLinesFile journal;
+    private readonly Action<string> warn;
     private Dictionary<string, string> values = new(StringComparer.Ordinal);
 
     /// <summary>A service for the address (empty: every fetch fails), with its time-out and report file.</summary>
-    public HttpRemoteConfig(string address, TimeSpan timeout, JsonLinesFile journal)
+    public HttpRemoteConfig(string address, TimeSpan timeout, JsonLinesFile journal, Action<string>? warn = null)
     {
+        this.warn = warn ?? (_ => { });
         this.address = address ?? "";
         this.timeout = timeout;
         this.journal = journal;
@@ -114,7 +116,7 @@ public sealed class HttpRemoteConfig : IRemoteConfig
         journal.Write(SdkReport.Line("remote_config", "fetch_completed", 0, ("status", status.ToString())));
         if (why is not null)
         {
-            Log.Warning("Remote configuration fetch failed (" + why + "); the settings in use are kept.");
+            warn("Remote configuration fetch failed (" + why + "); the settings in use are kept.");
         }
 
         FetchCompleted?.Invoke(status);

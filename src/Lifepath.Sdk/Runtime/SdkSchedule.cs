@@ -82,12 +82,15 @@ public sealed class SdkSchedule : IHandOffHolder
     public bool TryHold(Action action)
     {
         var thread = Environment.CurrentManagedThreadId;
-        foreach (var lane in LanesSnapshot())
+        lock (gate)
         {
-            if (lane.RunningOn(thread) is { } job)
+            for (var i = 0; i < lanes.Count; i++)
             {
-                job.HandOffs.Add(action);
-                return true;
+                if (lanes[i].RunningOn(thread) is { } job)
+                {
+                    job.HandOffs.Add(action);
+                    return true;
+                }
             }
         }
 
@@ -139,14 +142,6 @@ public sealed class SdkSchedule : IHandOffHolder
         }
     }
 
-    private SdkTimeline[] LanesSnapshot()
-    {
-        lock (gate)
-        {
-            return [.. lanes];
-        }
-    }
-
     private void SequenceChildren()
     {
         children.Sort(static (a, b) => a.ParentSequence != b.ParentSequence ? a.ParentSequence.CompareTo(b.ParentSequence) : a.ChildIndex.CompareTo(b.ChildIndex));
@@ -174,27 +169,30 @@ public sealed class SdkSchedule : IHandOffHolder
 
     private void StartLanes()
     {
-        var toStart = new List<SdkTimeline>();
         lock (gate)
         {
-            foreach (var lane in lanes)
+            // Counted before any starts, so a lane finishing at once cannot mark the batch idle early.
+            for (var i = 0; i < lanes.Count; i++)
             {
-                if (lane.HasQueued)
+                if (lanes[i].HasQueued)
                 {
-                    toStart.Add(lane);
+                    running++;
                 }
             }
 
-            running = toStart.Count;
-            if (running > 0)
+            if (running == 0)
             {
-                idle.Reset();
+                return;
             }
-        }
 
-        foreach (var lane in toStart)
-        {
-            lane.Start();
+            idle.Reset();
+            for (var i = 0; i < lanes.Count; i++)
+            {
+                if (lanes[i].HasQueued)
+                {
+                    lanes[i].Start();
+                }
+            }
         }
     }
 

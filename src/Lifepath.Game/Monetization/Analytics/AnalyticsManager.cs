@@ -63,7 +63,7 @@ public static class AnalyticsManager
 
         try
         {
-            AppMetrics.Of(GameHost.ThisThread)?.ReportEvent(type.ToString(), GetJsonFromParams(data));
+            Metrics?.ReportEvent(type.ToString(), GetJsonFromParams(data));
         }
         catch (Exception exception)
         {
@@ -77,7 +77,7 @@ public static class AnalyticsManager
     {
         try
         {
-            AppMetrics.Of(GameHost.ThisThread)?.ReportEvent("Placements", GetJsonFromParams(format.ToString(), PlacementName));
+            Metrics?.ReportEvent("Placements", GetJsonFromParams(format.ToString(), PlacementName));
         }
         catch (Exception exception)
         {
@@ -110,7 +110,7 @@ public static class AnalyticsManager
             }
         });
         Send(() => SdkServices.Of(GameHost.ThisThread).Attribution.TrackAdRevenue(new AdRevenueRecord("applovin_max_sdk", maxAd.Revenue, "USD", maxAd.NetworkName, unit)));
-        Send(() => AppMetrics.Of(GameHost.ThisThread)?.ReportAdRevenue(new AdRevenueReport(maxAd.Revenue, "USD", GetAdType(format), maxAd.NetworkName, maxAd.AdUnitIdentifier, PlacementFor(format))));
+        Send(() => Metrics?.ReportAdRevenue(new AdRevenueReport(maxAd.Revenue, "USD", GetAdType(format), maxAd.NetworkName, maxAd.AdUnitIdentifier, PlacementFor(format))));
     }
 
     /// <summary>A paid impression of the second network (micro-units), to analytics (once it is ready), attribution and app metrics, in that order.</summary>
@@ -140,7 +140,7 @@ public static class AnalyticsManager
             }
         });
         Send(() => SdkServices.Of(GameHost.ThisThread).Attribution.TrackAdRevenue(new AdRevenueRecord("admob_sdk", revenue, "USD")));
-        Send(() => AppMetrics.Of(GameHost.ThisThread)?.ReportAdRevenue(new AdRevenueReport(revenue, "USD", GetAdType(format), "Admob_Native", adUnit, PlacementFor(format))));
+        Send(() => Metrics?.ReportAdRevenue(new AdRevenueReport(revenue, "USD", GetAdType(format), "Admob_Native", adUnit, PlacementFor(format))));
     }
 
     /// <summary>The app-metrics ad type of a format.</summary>
@@ -239,4 +239,7 @@ public static class AnalyticsManager
     }
 
     private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    // No host on this thread (a report after the game ended): the report is skipped.
+    private static IAppMetrics? Metrics => GameHost.ThisThreadOrNull is { } host ? AppMetrics.Of(host) : null;
 }

@@ -11,9 +11,10 @@ public static class FirebaseManager
     /// <summary>Starts the dependency check; on success collection is turned on. There is no retry.</summary>
     public static void Initialize()
     {
-        var state = GameHost.ThisThread.Registry.Get<FirebaseState>();
+        var host = GameHost.ThisThread;
+        var state = host.Registry.Get<FirebaseState>();
         state.Ready = false;
-        var sdk = SdkServices.Of(GameHost.ThisThread).Analytics;
+        var sdk = SdkServices.Of(host).Analytics;
         sdk.SetLogLevelErrorsOnly(true);
         sdk.CheckAndFixDependencies(available =>
         {
@@ -23,7 +24,7 @@ public static class FirebaseManager
                 return;
             }
 
-            Log.Info("Enabling firebase Analytics");
+            host.Log.Info("Enabling firebase Analytics");
             sdk.SetAnalyticsCollectionEnabled(true);
             state.Ready = true;
         });

@@ -59,8 +59,8 @@ public sealed class CustomEventTests
     [Fact]
     public void Reporting_with_no_game_running_is_skipped_quietly()
     {
+        Assert.Null(GameHost.ThisThreadOrNull);
         AnalyticsManager.LogLevelStart(1);
-        Assert.Null(AppMetrics.Of(GameHost.ThisThread));
     }
 
     [Fact]
