@@ -145,6 +145,9 @@ public abstract class Behaviour : Component
     /// <summary>The host's seeded randomness.</summary>
     protected GameRandom Rand => Host.Rand;
 
+    /// <summary>The host's sound switches.</summary>
+    protected Audio.AudioListener AudioListener => Host.AudioListener;
+
     /// <summary>The host's prefabs by path.</summary>
     protected ResourceRegistry Resources => Host.Resources;
 

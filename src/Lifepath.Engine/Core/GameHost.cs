@@ -10,8 +10,8 @@ namespace Lifepath.Engine.Core;
 /// <summary>
 /// One running game: its scenes, clock, stores, input, physics, sound model, platform and the one
 /// registry of its services and singletons. Everything that belongs to a host reaches it through
-/// its own object (<see cref="Component.Host"/>, <see cref="Scene.Host"/>), so several hosts can
-/// run in one process at once, each on its own thread. A frame is: input, pending scene load, Start of new behaviours, fixed steps
+/// its own object (<see cref="Component.Host"/>, <see cref="Scene.Host"/>): there is no current
+/// host, so several hosts can run in one process at once, on one thread or on several. A frame is: input, pending scene load, Start of new behaviours, fixed steps
 /// (FixedUpdate, physics, contacts), Update, the main-thread queue, due delayed calls and routines,
 /// tweens, LateUpdate, destroy queue. Disposing the host destroys every object and drops its
 /// singletons, services and queued work.
@@ -28,7 +28,7 @@ public sealed class GameHost : IDisposable
     private bool disposed;
     private double toldUnsavedAt = double.NaN;
 
-    /// <summary>Creates a host driven by the calling thread.</summary>
+    /// <summary>Creates a host; the thread that steps it is its main thread.</summary>
     public GameHost(GameHostOptions? options = null)
     {
         options ??= new GameHostOptions();
@@ -43,18 +43,17 @@ public sealed class GameHost : IDisposable
         ScreenHeight = options.ScreenHeight;
         DataDirectory = options.DataDirectory;
         Log = new LogWriter(LogSink);
-        ThreadBinding.Bind(this);
         try
         {
             Time = new TimeState();
             MainThread = new MainThreadQueue(Log);
             Registry = new HostRegistry(this);
             Lifecycle = new Lifecycle(this);
-            Scheduler = new Scheduler(Time);
-            Tweens = new TweenRunner();
+            Scheduler = new Scheduler(Time, Log);
+            Tweens = new TweenRunner(Log);
             Scenes = new SceneSystem(this);
             Input = new InputState();
-            Physics = new PhysicsWorld();
+            Physics = new PhysicsWorld(Log);
             Audio = new AudioSystem();
             Prefs = new PrefsStore(DataPath("prefs.json"), Log.Warning, diskWriter);
             AppPreferences = new PrefsStore(DataPath("app-preferences.json"), Log.Warning, diskWriter);
@@ -63,25 +62,17 @@ public sealed class GameHost : IDisposable
             Application = new AppServices(this);
             Rand = new GameRandom(Random);
             Resources = new ResourceRegistry(Log);
+            AudioListener = new Audio.AudioListener(Audio);
         }
         catch
         {
-            // A host that failed to open (an unusable data folder, say) must leave its thread free.
-            ThreadBinding.Unbind(this);
             diskWriter.Dispose();
             throw;
         }
     }
 
-    /// <summary>
-    /// The host the calling thread drives, for the game's static front doors that have no host in
-    /// hand yet; throws on a thread that drives none. Code with an object, a scene or a behaviour
-    /// reaches its own host instead.
-    /// </summary>
-    public static GameHost ThisThread => ThreadBinding.Host;
-
-    /// <summary>The host the calling thread drives, or null.</summary>
-    public static GameHost? ThisThreadOrNull => ThreadBinding.HostOrNull;
+    /// <summary>The sound switches (global pause, holds, master volume).</summary>
+    public Audio.AudioListener AudioListener { get; private set; } = null!;
 
     /// <summary>Folder of the stores and logs, or null when they live in memory.</summary>
     public string? DataDirectory { get; }
@@ -157,6 +148,16 @@ public sealed class GameHost : IDisposable
 
     internal Lifecycle Lifecycle { get; }
 
+    /// <summary>The first active object with the name, in any loaded scene, or null.</summary>
+    public GameObject? FindObject(string name) => Scenes.Find(name, null);
+
+    /// <summary>The first active object with the tag, in any loaded scene, or null.</summary>
+    public GameObject? FindWithTag(string tag) => Scenes.Find(null, tag);
+
+    /// <summary>The behaviour registered as the one of its kind (a manager, a kept service), or null.</summary>
+    public T? Find<T>()
+        where T : class => Registry.Find<T>();
+
     /// <summary>Queues an action to run on the main thread in the next drain; callable from any thread.</summary>
     public void Post(Action action) => MainThread.Post(action);
 
@@ -164,7 +165,6 @@ public sealed class GameHost : IDisposable
     public void Step(float unscaledDelta)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        ThreadBinding.Bind(this);
         Time.Advance(unscaledDelta);
         Input.BeginFrame();
         if (Scenes.IsLoadPending)
@@ -216,7 +216,6 @@ public sealed class GameHost : IDisposable
         {
             diskWriter.Dispose();
             Registry.Clear();
-            ThreadBinding.Unbind(this);
         }
     }
 

@@ -13,12 +13,6 @@ public sealed class GameObject
     private Scene? rootScene;
     private bool activeSelf = true;
 
-    /// <summary>Creates an object at the root of the scene being built or the active scene of the host the calling thread drives.</summary>
-    public GameObject(string name = "GameObject")
-        : this(name, ThreadBinding.Host)
-    {
-    }
-
     /// <summary>Creates an object at the root of the host's scene being built, or its active scene.</summary>
     public GameObject(string name, GameHost host)
         : this(name, host.Scenes.SceneForNewObjects)
@@ -186,12 +180,6 @@ public sealed class GameObject
     /// <summary>True when the object carries the tag.</summary>
     public bool CompareTag(string tag) => string.Equals(Tag, tag, StringComparison.Ordinal);
 
-    /// <summary>The first active object with the name, in any loaded scene of the calling thread's host, or null.</summary>
-    public static GameObject? Find(string name) => ThreadBinding.Host.Scenes.Find(name, null);
-
-    /// <summary>The first active object with the tag, in any loaded scene of the calling thread's host, or null.</summary>
-    public static GameObject? FindWithTag(string tag) => ThreadBinding.Host.Scenes.Find(null, tag);
-
     /// <summary>Queues an object for destruction at the end of the frame, or after a game-time delay.</summary>
     public static void Destroy(GameObject? target, float delay = 0f)
     {
@@ -219,10 +207,6 @@ public sealed class GameObject
 
         target.GameObject.host.Lifecycle.QueueDestroy(target);
     }
-
-    /// <summary>Builds a fresh copy of a prefab.</summary>
-    public static GameObject Instantiate(Prefab prefab, Vector3 position, Quaternion rotation, Transform? parent = null) =>
-        prefab.Instantiate(position, rotation, parent);
 
     /// <summary>Keeps a root object (and its children) alive across scene loads.</summary>
     public static void DontDestroyOnLoad(GameObject target)

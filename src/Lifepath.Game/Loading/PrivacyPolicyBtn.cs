@@ -6,5 +6,5 @@ namespace Lifepath.Game.Loading;
 public sealed class PrivacyPolicyBtn : Behaviour
 {
     /// <summary>The button's press.</summary>
-    public void VisitWebsite() => AdsManager.Instance?.VisitPrivacyPolicy();
+    public void VisitWebsite() => Host.Find<AdsManager>()?.VisitPrivacyPolicy();
 }

@@ -48,12 +48,12 @@ public sealed class SplashHandler : Behaviour
     public void PrivacyPolicyButton() => Application.OpenUrl(GameSettings.Current.PrivacyPolicyUrl);
 
     /// <summary>Requests the banner.</summary>
-    public void ShowBannerAd() => AdsManager.Instance?.ShowBanner();
+    public void ShowBannerAd() => Host.Find<AdsManager>()?.ShowBanner();
 
     /// <summary>Starts the ads layer and the bar, and opens the next stage 7.2 s later.</summary>
     public void FillBar()
     {
-        var ads = AdsManager.Instance;
+        var ads = Host.Find<AdsManager>();
         if (ads is null)
         {
             Log.Info("Loading screen: no advertising manager in this build; going on without ads.");

@@ -42,13 +42,13 @@ public sealed class SplashManager : Behaviour
     }
 
     /// <summary>The panel's policy button.</summary>
-    public void VisitWebsite() => AdsManager.Instance?.VisitPrivacyPolicy();
+    public void VisitWebsite() => Host.Find<AdsManager>()?.VisitPrivacyPolicy();
 
     /// <summary>The hand-off: the app-open setting, the ads layer, then the callback.</summary>
     public void OnPolicyAccepted()
     {
         handedOver = true;
-        if (AdsManager.Instance is { } ads)
+        if (Host.Find<AdsManager>() is { } ads)
         {
             ads.SetAppOpenAutoShow(ShowAppopenOnLoad);
             ads.Initialize_AdNetworks();

@@ -16,7 +16,7 @@ public sealed class skyChanger : Behaviour
             return;
         }
 
-        SoundManager.instance?.PositiveGatePlay();
+        Host.Find<SoundManager>()?.PositiveGatePlay();
         if (skyboxMaterial is { } sky && Camera.Main is { } camera)
         {
             camera.BackgroundColor = sky;

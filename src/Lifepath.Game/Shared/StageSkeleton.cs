@@ -88,7 +88,7 @@ public static class StageSkeleton
     /// </summary>
     public static void KeptSound(Func<SoundManager, AudioClip?> firstMusic)
     {
-        var fresh = SoundManager.instance is null;
+        var fresh = Host.Find<SoundManager>() is null;
         var sound = SoundManagerPrefab.Create().GetComponent<SoundManager>();
         if (fresh && sound is not null)
         {

@@ -55,7 +55,7 @@ public sealed class shopExit : Behaviour
         sceneToLoad = Route(previousScene);
         Invoke(nameof(loadNextScene), LoadDelay);
         _eventSystem?.SetActive(false);
-        AdsManager.Instance?.ShowInterstitial(Placements.ShopExitInterstitial);
+        Host.Find<AdsManager>()?.ShowInterstitial(Placements.ShopExitInterstitial);
     }
 
     /// <summary>Reports the exit and loads the chosen stage.</summary>

@@ -43,9 +43,9 @@ public sealed class BannerAdView : Behaviour
     public RectF Rect => content.GetComponent<UIRect>()!.Rect;
 
     /// <summary>Builds a hidden view pinned to a point of the screen (fractions, 0 = left/top).</summary>
-    public static BannerAdView Create(AdKind kind, string network, Vector2 anchor, Vector2 size, Color background)
+    public static BannerAdView Create(GameHost host, AdKind kind, string network, Vector2 anchor, Vector2 size, Color background)
     {
-        var root = OverlayParts.KeptCanvas("Ad " + kind + " (" + network + ")", OverlayParts.BannerOrder);
+        var root = OverlayParts.KeptCanvas(host, "Ad " + kind + " (" + network + ")", OverlayParts.BannerOrder);
         var image = UILayout.AddImage("Content", root.Transform, anchor, OverlayParts.PinnedOffset(anchor, size), size, background, kind == AdKind.Mrec ? 24f : 0f);
 
         // Shown only: the stand-in's banners have nothing to click, and the game's buttons stay usable.

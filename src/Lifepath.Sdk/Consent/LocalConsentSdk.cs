@@ -146,7 +146,7 @@ public sealed class LocalConsentSdk : IConsentSdk
 
     private void ReadAnswered(bool inRegion, bool online, ConsentRequestParameters request, Action<FormError?> done)
     {
-        var answered = AppPreferences.HasKey(ConsentPurposes.PurposeConsentsKey);
+        var answered = host.AppPreferences.HasKey(ConsentPurposes.PurposeConsentsKey);
         runtime.Timeline.After(settings.UpdateSeconds, () =>
         {
             if (!online)
@@ -172,7 +172,7 @@ public sealed class LocalConsentSdk : IConsentSdk
                 ("underAgeOfConsent", request.TagForUnderAgeOfConsent),
                 ("debugGeography", (request.DebugSettings?.DebugGeography ?? DebugGeography.Disabled).ToString()),
                 ("testDevices", request.DebugSettings?.TestDeviceHashedIds.Count ?? 0)));
-            host.Post(() => AppPreferences.SetInt(ConsentPurposes.GdprAppliesKey, inRegion ? 1 : 0));
+            host.Post(() => host.AppPreferences.SetInt(ConsentPurposes.GdprAppliesKey, inRegion ? 1 : 0));
             done(null);
         });
     }
@@ -192,8 +192,8 @@ public sealed class LocalConsentSdk : IConsentSdk
 
         runtime.Timeline.After(settings.FormLoadSeconds, () => host.Post(() =>
         {
-            var current = ConsentPurposes.Decode(AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey));
-            Form = ConsentFormView.Open(onOptionsPage, current, choices => Answered(choices, dismissed));
+            var current = ConsentPurposes.Decode(host.AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey));
+            Form = ConsentFormView.Open(host, onOptionsPage, current, choices => Answered(choices, dismissed));
             Journal.Write(SdkReport.Line("consent", "form_shown", runtime.Timeline.Now, ("page", onOptionsPage ? "options" : "consent")));
         }));
     }
@@ -202,8 +202,8 @@ public sealed class LocalConsentSdk : IConsentSdk
     private void Answered(bool[] choices, Action<FormError?> dismissed)
     {
         var consents = ConsentPurposes.Encode(choices);
-        AppPreferences.SetString(ConsentPurposes.PurposeConsentsKey, consents);
-        AppPreferences.SetInt(ConsentPurposes.GdprAppliesKey, 1);
+        host.AppPreferences.SetString(ConsentPurposes.PurposeConsentsKey, consents);
+        host.AppPreferences.SetInt(ConsentPurposes.GdprAppliesKey, 1);
         Form = null;
         lock (gate)
         {

@@ -54,18 +54,18 @@ public sealed class HostSlotTests
             new GameObject("Kept").AddComponent<NeverReleases>();
             Note.Value = "from the first host";
             first.Step(1);
-            Assert.NotNull(NeverReleases.Slot.Instance);
+            Assert.NotNull(NeverReleases.GameHost.ThisThread.Find<Slot>());
         }
 
-        Assert.Null(NeverReleases.Slot.Instance);
+        Assert.Null(NeverReleases.GameHost.ThisThread.Find<Slot>());
         Assert.Null(Note.Value);
 
         using var second = new TestHost();
-        Assert.Null(NeverReleases.Slot.Instance);
+        Assert.Null(NeverReleases.GameHost.ThisThread.Find<Slot>());
         Assert.Null(Note.Value);
         var fresh = new GameObject("Kept").AddComponent<NeverReleases>();
         second.Step(1);
-        Assert.Same(fresh, NeverReleases.Slot.Instance);
+        Assert.Same(fresh, NeverReleases.GameHost.ThisThread.Find<Slot>());
     }
 
     private static (Behaviour First, Behaviour Newcomer, Func<Behaviour?> Instance) Pair(string rule) => rule switch

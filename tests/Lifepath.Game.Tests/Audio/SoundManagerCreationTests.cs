@@ -31,7 +31,7 @@ public sealed class SoundManagerCreationTests
         Assert.Equal(clips.Count, clips.Distinct().Count());
 
         rig.Load(SceneNames.Mom);
-        Assert.Same(manager, SoundManager.instance);
+        Assert.Same(manager, GameHost.ThisThread.Find<SoundManager>());
         Assert.False(manager.IsDestroyed);
         Assert.False(manager.musicSource.IsDestroyed);
     }
@@ -58,7 +58,7 @@ public sealed class SoundManagerCreationTests
         var second = new GameObject("Another").AddComponent<SoundManager>();
         rig.Load(SceneNames.Shop);
 
-        Assert.Same(first, SoundManager.instance);
+        Assert.Same(first, GameHost.ThisThread.Find<SoundManager>());
         Assert.False(second.IsDestroyed);
         Assert.Contains(second.GameObject, rig.Host.Scenes.DontDestroyOnLoadScene.Roots);
     }
@@ -67,10 +67,10 @@ public sealed class SoundManagerCreationTests
     public void Destroying_the_manager_clears_the_instance()
     {
         var rig = new SoundRig();
-        Assert.NotNull(SoundManager.instance);
+        Assert.NotNull(GameHost.ThisThread.Find<SoundManager>());
 
         rig.Dispose();
 
-        Assert.Null(SoundManager.instance);
+        Assert.Null(GameHost.ThisThread.Find<SoundManager>());
     }
 }

@@ -138,7 +138,7 @@ public sealed class SoundManagerCueTests
         shown.SetActive(true);
         test.Step();
 
-        Assert.Null(SoundManager.instance);
+        Assert.Null(GameHost.ThisThread.Find<SoundManager>());
         Assert.Empty(log.Lines);
     }
 

@@ -78,7 +78,7 @@ public sealed class SplashManagerTests
         game.Start();
         game.Click(PolicyPanelPrefab.PolicyButtonName);
 
-        Assert.Equal([AdsManager.Instance!.PrivacyPolicy], game.Platform.OpenedUrls);
+        Assert.Equal([GameHost.ThisThread.Find<AdsManager>()!.PrivacyPolicy], game.Platform.OpenedUrls);
         Assert.False(Prefs.HasKey(StoredKeys.PrivacyPolicy));
         Assert.True(game.Find(PolicyPanelPrefab.ObjectName).ActiveInHierarchy);
     }
@@ -93,7 +93,7 @@ public sealed class SplashManagerTests
         game.Click(PolicyPanelPrefab.AcceptButtonName);
 
         game.RunUntil(() => GameObject.Find(ConsentFormView.ConsentButtonName) is not null, 3f, "the consent form");
-        Assert.Equal("Required", AdsManager.Instance!.ConsentSettings.ConsentStatusName);
+        Assert.Equal("Required", GameHost.ThisThread.Find<AdsManager>()!.ConsentSettings.ConsentStatusName);
         Assert.False(game.Lines(LogLevel.Info).Exists(line => line.EndsWith("Applying Consent Settings.", StringComparison.Ordinal)));
 
         game.Click(ConsentFormView.ConsentButtonName);
@@ -155,7 +155,7 @@ public sealed class SplashManagerTests
 
         using var second = new TestGame(folder.Path);
         second.Start();
-        var ads = AdsManager.Instance!;
+        var ads = GameHost.ThisThread.Find<AdsManager>()!;
         Assert.True(ads.Applovin.ShowAppOpenOnLoad, "a returning player's welcome ad was not armed");
         var standby = second.Find("AppOpenStandby");
 

@@ -61,7 +61,7 @@ public sealed class FreeMoveInputTests
         rig.Game.Step();
 
         Assert.True(second.IsDestroyed);
-        Assert.Same(first, InputManager.Instance);
+        Assert.Same(first, GameHost.ThisThread.Find<InputManager>());
     }
 
     [Theory]

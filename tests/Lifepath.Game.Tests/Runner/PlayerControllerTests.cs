@@ -192,7 +192,7 @@ public sealed class PlayerControllerTests
         rig.Game.Step();
 
         Assert.True(other.IsDestroyed);
-        Assert.Same(rig.Controller, PlayerController.Instance);
+        Assert.Same(rig.Controller, GameHost.ThisThread.Find<PlayerController>());
     }
 
     /// <summary>A character with a 1.8-tall body, an animator and a controller, on a headless game.</summary>

@@ -18,7 +18,7 @@ public sealed class RunnerTestSceneTests
         Assert.Empty(game.Lines(LogLevel.Error));
         Assert.Equal(Vector3.Zero, game.Find(RunnerTestScene.CharacterName).Transform.Position);
         Assert.Equal("LEVEL 1", game.Get<Text>("LevelNumber").Value);
-        var sound = SoundManager.instance!;
+        var sound = GameHost.ThisThread.Find<SoundManager>()!;
         Assert.True(sound.musicSource.IsPlaying);
         Assert.Same(sound.MomSceneMusic, sound.musicSource.Clip);
     }

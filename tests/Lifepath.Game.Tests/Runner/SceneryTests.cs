@@ -87,15 +87,15 @@ public sealed class SceneryTests
     {
         using var game = new TestGame();
         var first = new GameObject("Effects").AddComponent<ParticleManagerScript>();
-        Assert.Same(first, ParticleManagerScript.instance);
+        Assert.Same(first, GameHost.ThisThread.Find<ParticleManagerScript>());
         var second = new GameObject("Effects 2").AddComponent<ParticleManagerScript>();
-        Assert.Same(second, ParticleManagerScript.instance);
+        Assert.Same(second, GameHost.ThisThread.Find<ParticleManagerScript>());
 
         GameObject.Destroy(first.GameObject);
         game.Step();
-        Assert.Same(second, ParticleManagerScript.instance);
+        Assert.Same(second, GameHost.ThisThread.Find<ParticleManagerScript>());
         GameObject.Destroy(second.GameObject);
         game.Step();
-        Assert.Null(ParticleManagerScript.instance);
+        Assert.Null(GameHost.ThisThread.Find<ParticleManagerScript>());
     }
 }

@@ -31,7 +31,7 @@ public sealed class HudTests
         Assert.Equal(charmLabel, rig.Hud.charmText.Value);
         Assert.Equal(speedLabel, rig.Hud.speedText.Value);
         Assert.Equal(healthLabel, rig.Hud.HealthText.Value);
-        Assert.Same(rig.Hud, GamePlayScript.instance);
+        Assert.Same(rig.Hud, GameHost.ThisThread.Find<GamePlayScript>());
     }
 
     [Fact]
@@ -101,8 +101,8 @@ public sealed class HudTests
         rig.Game.Step();
         Assert.Equal(HudRig.SceneName, rig.Game.ActiveScene);
         Assert.True(oldHud.IsDestroyed);
-        Assert.NotSame(oldHud, GamePlayScript.instance);
-        Assert.Same(ads, AdsManager.Instance);
+        Assert.NotSame(oldHud, GameHost.ThisThread.Find<GamePlayScript>());
+        Assert.Same(ads, GameHost.ThisThread.Find<AdsManager>());
 
         // The HUD's restart leaves the music as a level-end screen set it; only the managers' retries restart it.
         Assert.Equal(musicVolume, sound.musicSource.Volume);

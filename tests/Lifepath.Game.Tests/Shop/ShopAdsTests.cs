@@ -10,7 +10,7 @@ public sealed class ShopAdsTests
     public void The_cash_button_asks_for_a_rewarded_ad_whose_reward_adds_500_once()
     {
         using var visit = WithAds(wallet: 80);
-        var ads = AdsManager.Instance!;
+        var ads = GameHost.ThisThread.Find<AdsManager>()!;
 
         visit.Game.Click("CashRewardButton");
         Assert.Equal("Cash_Reward_Button", AnalyticsManager.PlacementName);
@@ -26,7 +26,7 @@ public sealed class ShopAdsTests
     public void A_full_ring_asks_once_per_stay_for_the_box_s_own_placement_and_the_reward_unlocks_it()
     {
         using var visit = WithAds(wallet: 80);
-        var ads = AdsManager.Instance!;
+        var ads = GameHost.ThisThread.Find<AdsManager>()!;
         var box = visit.Rewarded;
 
         visit.StandOn(box);
@@ -55,7 +55,7 @@ public sealed class ShopAdsTests
     public void Walking_out_asks_for_the_exit_interstitial_which_drops_a_reward_still_pending()
     {
         using var visit = WithAds(wallet: 80);
-        var ads = AdsManager.Instance!;
+        var ads = GameHost.ThisThread.Find<AdsManager>()!;
         visit.Game.Click("CashRewardButton");
 
         visit.Put(visit.Exit.Transform.Position);

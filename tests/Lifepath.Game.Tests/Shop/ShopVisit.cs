@@ -48,7 +48,7 @@ internal sealed class ShopVisit : IDisposable
 
     public TestGame Game { get; }
 
-    public shopHandeler Handler => shopHandeler.Instance ?? throw new Xunit.Sdk.XunitException("The shop has no handler.");
+    public shopHandeler Handler => GameHost.ThisThread.Find<shopHandeler>() ?? throw new Xunit.Sdk.XunitException("The shop has no handler.");
 
     public GameObject Player => Handler.GameObject;
 

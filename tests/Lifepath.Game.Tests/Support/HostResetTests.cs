@@ -17,27 +17,27 @@ public sealed class HostResetTests
             AdsManagerPrefab.Create();
             first.Start(SceneNames.Mom);
             first.Run(0.5f);
-            AdsManager.Instance!.ShowInterstitial(Placements.LevelRestartInterstitial);
-            Assert.NotNull(GameManager.instance);
-            Assert.NotNull(GamePlayScript.instance);
-            Assert.NotNull(SoundManager.instance);
-            Assert.NotNull(ParticleManagerScript.instance);
+            GameHost.ThisThread.Find<AdsManager>()!.ShowInterstitial(Placements.LevelRestartInterstitial);
+            Assert.NotNull(GameHost.ThisThread.Find<GameManager>());
+            Assert.NotNull(GameHost.ThisThread.Find<GamePlayScript>());
+            Assert.NotNull(GameHost.ThisThread.Find<SoundManager>());
+            Assert.NotNull(GameHost.ThisThread.Find<ParticleManagerScript>());
             Assert.Equal(Placements.LevelRestartInterstitial, AnalyticsManager.PlacementName);
         }
 
         using var second = new TestGame();
-        Assert.Null(GameManager.instance);
-        Assert.Null(GamePlayScript.instance);
-        Assert.Null(SoundManager.instance);
-        Assert.Null(ParticleManagerScript.instance);
-        Assert.Null(AdsManager.Instance);
-        Assert.Null(shopHandeler.Instance);
+        Assert.Null(GameHost.ThisThread.Find<GameManager>());
+        Assert.Null(GameHost.ThisThread.Find<GamePlayScript>());
+        Assert.Null(GameHost.ThisThread.Find<SoundManager>());
+        Assert.Null(GameHost.ThisThread.Find<ParticleManagerScript>());
+        Assert.Null(GameHost.ThisThread.Find<AdsManager>());
+        Assert.Null(GameHost.ThisThread.Find<shopHandeler>());
         Assert.Equal("none", AnalyticsManager.PlacementName);
 
         // The second game's own stage registers afresh rather than finding a stale manager in charge.
         second.Start(SceneNames.Mom);
         second.Run(0.5f);
-        Assert.NotNull(GameManager.instance);
+        Assert.NotNull(GameHost.ThisThread.Find<GameManager>());
         Assert.DoesNotContain("Multiple Insance Found", second.Lines(LogLevel.Info));
     }
 }

@@ -25,7 +25,7 @@ public sealed class AdNetworkAdmob : AdNetworkBase
     public string rewardAdUnitId = "";
     private INetworkAdsSdk? sdk;
 
-    private static AdsManager Ads => AdsManager.Instance!;
+    private static AdsManager Ads => Host.Find<AdsManager>()!;
 
     private INetworkAdsSdk Sdk => sdk ??= SdkServices.Of(Host).Network;
 
@@ -312,7 +312,7 @@ public sealed class AdNetworkAdmob : AdNetworkBase
     /// <inheritdoc />
     protected override void OnDestroy()
     {
-        if (sdk is not null && AdsManager.Instance is { } ads)
+        if (sdk is not null && Host.Find<AdsManager>() is { } ads)
         {
             sdk.AppStateChanged -= ads.OnAppStateChanged;
         }

@@ -37,7 +37,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     /// <summary>An app-open advertisement is on screen.</summary>
     public bool IsShowingAppOpenAd => m_IsShowingAppOpenAd;
 
-    private static AdsManager Ads => AdsManager.Instance!;
+    private static AdsManager Ads => Host.Find<AdsManager>()!;
 
     private IMediationSdk Sdk => sdk ??= SdkServices.Of(Host).Mediation;
 

@@ -88,53 +88,53 @@ public sealed partial class AdsManager : Behaviour
     /// <summary>Quiet period after a full-screen advertisement or the privacy page before an app-open one.</summary>
     public int NextAppOpenDelay = 5;
 
-    private static readonly SingletonSlot<AdsManager> Slot = new(DuplicateRule.DestroyNewcomer);
-    private static readonly HostSlot<AdsRemoteSettings> Remote = new();
-
     private GameHost host = null!;
     private int mainThreadId;
 
-    /// <summary>The one manager of the running host, or null when the build holds none.</summary>
-    public static AdsManager? Instance => Slot.Instance;
-
-    /// <summary>
-    /// The cached remote ad settings. Read: from the store's "RemoteValues" when not cached yet, or
-    /// the defaults, which are then stored. Written: cached and stored at once.
-    /// </summary>
-    public static AdsRemoteSettings RemoteSettings
+    /// <summary>The cached remote ad settings of this host (see <see cref="RemoteSettingsOf"/>).</summary>
+    public AdsRemoteSettings RemoteSettings
     {
-        get
-        {
-            if (Remote.Value is not { } cached)
-            {
-                var stored = Engine.Storage.Prefs.HasKey(StoredKeys.RemoteValues) ? AdsRemoteSettings.FromJson(Engine.Storage.Prefs.GetString(StoredKeys.RemoteValues)) : null;
-                if (stored is null)
-                {
-                    // A missing or unreadable cache starts again from the defaults.
-                    stored = new AdsRemoteSettings();
-                    Engine.Storage.Prefs.SetString(StoredKeys.RemoteValues, stored.ToJson());
-                }
-
-                Remote.Value = stored;
-                cached = stored;
-            }
-
-            Engine.Core.Log.Info("Local RemoteValues : " + cached.ToJson());
-            return cached;
-        }
-
-        set
-        {
-            ArgumentNullException.ThrowIfNull(value);
-            Remote.Value = value;
-            var json = value.ToJson();
-            Engine.Storage.Prefs.SetString(StoredKeys.RemoteValues, json);
-            Engine.Core.Log.Info("Cloud RemoteValues : " + json);
-        }
+        get => RemoteSettingsOf(Host);
+        set => UseRemoteSettings(Host, value);
     }
 
     /// <summary>The game clock the timers use: scaled seconds since start.</summary>
-    public static float Clock => Engine.Core.Time.GameTime;
+    public float Clock => Time.GameTime;
+
+    /// <summary>
+    /// A host's cached remote ad settings. Read: from the store's "RemoteValues" when not cached
+    /// yet, or the defaults, which are then stored.
+    /// </summary>
+    public static AdsRemoteSettings RemoteSettingsOf(GameHost host)
+    {
+        var cache = host.Registry.Get<RemoteSettingsCache>();
+        if (cache.Value is not { } cached)
+        {
+            var stored = host.Prefs.HasKey(StoredKeys.RemoteValues) ? AdsRemoteSettings.FromJson(host.Prefs.GetString(StoredKeys.RemoteValues)) : null;
+            if (stored is null)
+            {
+                // A missing or unreadable cache starts again from the defaults.
+                stored = new AdsRemoteSettings();
+                host.Prefs.SetString(StoredKeys.RemoteValues, stored.ToJson());
+            }
+
+            cache.Value = stored;
+            cached = stored;
+        }
+
+        host.Log.Info("Local RemoteValues : " + cached.ToJson());
+        return cached;
+    }
+
+    /// <summary>Caches and stores a host's remote ad settings at once.</summary>
+    public static void UseRemoteSettings(GameHost host, AdsRemoteSettings value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        host.Registry.Get<RemoteSettingsCache>().Value = value;
+        var json = value.ToJson();
+        host.Prefs.SetString(StoredKeys.RemoteValues, json);
+        host.Log.Info("Cloud RemoteValues : " + json);
+    }
 
     /// <summary>True only the first time it is asked after installation; asking stores "FirstLaunch".</summary>
     public static bool isFirstLaunch
@@ -222,7 +222,7 @@ public sealed partial class AdsManager : Behaviour
     protected override void Awake()
     {
         host = Host;
-        if (!Slot.Claim(this))
+        if (!Host.Registry.Claim(this, DuplicateRule.DestroyNewcomer))
         {
             return;
         }
@@ -243,7 +243,7 @@ public sealed partial class AdsManager : Behaviour
     protected override void Start() => ThreadDispatcher.Initialize(Host);
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 
     private static bool AdsRemoved => AdConstants.AdsRemoved;
 }

@@ -18,7 +18,7 @@ public static class AdsManagerPrefab
     private static readonly Prefab Template = new(ObjectName, Build);
 
     /// <summary>The live manager's object, or a new one.</summary>
-    public static GameObject Create() => AdsManager.Instance is { IsDestroyed: false } existing ? existing.GameObject : Template.Instantiate();
+    public static GameObject Create() => Host.Find<AdsManager>() is { IsDestroyed: false } existing ? existing.GameObject : Template.Instantiate();
 
     private static GameObject Build()
     {

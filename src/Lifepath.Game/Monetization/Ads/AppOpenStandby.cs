@@ -27,7 +27,7 @@ public sealed class AppOpenStandby : Behaviour
         {
             Waiting = false;
             GameObject.SetActive(false);
-            AdsManager.Instance?.SetAppOpenAutoShow(false);
+            Host.Find<AdsManager>()?.SetAppOpenAutoShow(false);
         }
     }
 }

@@ -9,5 +9,5 @@ public sealed class RewardedAdAdapter : Behaviour
     public UIEvent OnRewardComplete { get; } = new();
 
     /// <summary>The button's handler.</summary>
-    public void CallRewardedAd() => AdsManager.Instance?.ShowRewarded(OnRewardComplete.Invoke, PlacementName);
+    public void CallRewardedAd() => Host.Find<AdsManager>()?.ShowRewarded(OnRewardComplete.Invoke, PlacementName);
 }

@@ -31,7 +31,7 @@ public sealed class NoInternetPanel : Behaviour
             return;
         }
 
-        if (AdsManager.Instance?.InternetPanel is InternetPanelManager manager)
+        if (Host.Find<AdsManager>()?.InternetPanel is InternetPanelManager manager)
         {
             manager.Hide(true);
         }
@@ -100,7 +100,7 @@ public sealed class NoInternetPanel : Behaviour
     {
         shown = true;
         PauseBackground(true);
-        AdsManager.Instance?.HideAllBanners();
+        Host.Find<AdsManager>()?.HideAllBanners();
         AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "Monetization", "InternetPopup", "Show");
     }
 
@@ -115,7 +115,7 @@ public sealed class NoInternetPanel : Behaviour
 
         shown = false;
         PauseBackground(false);
-        AdsManager.Instance?.ResumeAllBanners();
+        Host.Find<AdsManager>()?.ResumeAllBanners();
         AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "Monetization", "InternetPopup", "Hide");
     }
 }

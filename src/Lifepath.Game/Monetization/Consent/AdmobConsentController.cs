@@ -176,7 +176,7 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
         duration = 10f;
 
         // No app-open ad may cover the form.
-        AdsManager.Instance?.SetAppOpenAutoShow(false);
+        Host.Find<AdsManager>()?.SetAppOpenAutoShow(false);
         sdk.LoadAndShowConsentFormIfRequired(formError => host.Post(() =>
         {
             if (formError is not null)

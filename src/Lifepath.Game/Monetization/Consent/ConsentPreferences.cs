@@ -18,7 +18,7 @@ public sealed class ConsentPreferences : Behaviour
     /// <summary>The button's press: opens the privacy-options form.</summary>
     public void OpenSettings()
     {
-        if (AdsManager.Instance?.ConsentSettings is not AdmobConsentController consent)
+        if (Host.Find<AdsManager>()?.ConsentSettings is not AdmobConsentController consent)
         {
             Log.Warning("Privacy options: this build has no consent controller.");
             return;
@@ -43,5 +43,5 @@ public sealed class ConsentPreferences : Behaviour
     protected override void Start() => SetActiveBtn();
 
     private void SetActiveBtn() =>
-        SettingsBtn.SetActive(AdsManager.Instance?.ConsentSettings is AdmobConsentController consent && consent.PrivacyOptionsRequired);
+        SettingsBtn.SetActive(Host.Find<AdsManager>()?.ConsentSettings is AdmobConsentController consent && consent.PrivacyOptionsRequired);
 }

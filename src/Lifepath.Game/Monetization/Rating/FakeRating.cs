@@ -84,7 +84,7 @@ public sealed class FakeRating : Behaviour
     {
         if (StarsCount > 3)
         {
-            RatingManager.Instance?.ShowInAppRating();
+            Host.Find<RatingManager>()?.ShowInAppRating();
         }
 
         Popup?.SetActive(false);
@@ -122,6 +122,6 @@ public sealed class FakeRating : Behaviour
         }
 
         levelWaiting = false;
-        FirstTwoLevelHandlers.instance?.AfterRating();
+        Host.Find<FirstTwoLevelHandlers>()?.AfterRating();
     }
 }

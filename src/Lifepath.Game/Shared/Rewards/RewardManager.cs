@@ -122,7 +122,7 @@ public sealed class RewardManager : Behaviour
             victoryamount.Value = pressed.ToString(CultureInfo.InvariantCulture);
         }
 
-        AdsManager.Instance?.ShowRewarded(GiveDoubleReward, Placements.RewardMultiplyerSlider);
+        Host.Find<AdsManager>()?.ShowRewarded(GiveDoubleReward, Placements.RewardMultiplyerSlider);
     }
 
     /// <summary>

@@ -17,7 +17,7 @@ public sealed partial class GameManager
         LevelFlow.Complete(reward);
         PlayerAnim?.SetBool("Walk", false);
         SetRewardLabel(reward, CompletionBonus);
-        SoundManager.instance?.CheerClap();
+        Host.Find<SoundManager>()?.CheerClap();
         Invoke(nameof(FadeOut), 2f);
     }
 

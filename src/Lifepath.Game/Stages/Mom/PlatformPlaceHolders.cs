@@ -48,7 +48,7 @@ public sealed class PlatformPlaceHolders : Behaviour
     private GameObject? goodGate;
     private GameObject? badGate;
 
-    private static GameManager? Manager => GameManager.instance;
+    private static GameManager? Manager => Host.Find<GameManager>();
 
     /// <summary>Places the featured item (or none), the cash and the gate pair.</summary>
     public void SpawnEverything(Prefab? item)

@@ -62,7 +62,7 @@ public sealed partial class FirstTwoLevelHandlers
     public void StopCharacter()
     {
         NewMom?.SetBool("Happy", false);
-        if (Prefs.GetInt(StoredKeys.LevelNumber) > 0 || Prefs.GetInt(StoredKeys.Rate) != 0 || RatingManager.Instance is not { } rating)
+        if (Prefs.GetInt(StoredKeys.LevelNumber) > 0 || Prefs.GetInt(StoredKeys.Rate) != 0 || Host.Find<RatingManager>() is not { } rating)
         {
             DelayAfterRating();
             return;
@@ -137,10 +137,10 @@ public sealed partial class FirstTwoLevelHandlers
     }
 
     /// <summary>Asks for the rewarded booty dance.</summary>
-    public void BootyDance() => AdsManager.Instance?.ShowRewarded(RewardBootyDance, Placements.BrideSceneBootyDance);
+    public void BootyDance() => Host.Find<AdsManager>()?.ShowRewarded(RewardBootyDance, Placements.BrideSceneBootyDance);
 
     /// <summary>Asks for the rewarded second dance.</summary>
-    public void Dance2() => AdsManager.Instance?.ShowRewarded(RewardDance2, Placements.BrideSceneDance2);
+    public void Dance2() => Host.Find<AdsManager>()?.ShowRewarded(RewardDance2, Placements.BrideSceneDance2);
 
     /// <summary>The reward of the booty dance.</summary>
     public void RewardBootyDance() => Dance("booty");

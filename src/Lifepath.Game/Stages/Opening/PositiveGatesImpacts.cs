@@ -57,7 +57,7 @@ public sealed class PositiveGatesImpacts : Behaviour
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag("Player") || FirstTwoLevelHandlers.instance is not { } handler || handler.IsGatePassed)
+        if (!other.CompareTag("Player") || Host.Find<FirstTwoLevelHandlers>() is not { } handler || handler.IsGatePassed)
         {
             return;
         }
@@ -95,7 +95,7 @@ public sealed class PositiveGatesImpacts : Behaviour
 
     private static void Play(Cue cue)
     {
-        var sound = SoundManager.instance;
+        var sound = Host.Find<SoundManager>();
         if (sound is null)
         {
             return;

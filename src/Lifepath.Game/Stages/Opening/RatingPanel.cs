@@ -23,7 +23,7 @@ public static class RatingPanel
     private static readonly Prefab Template = new(ObjectName, Build);
 
     /// <summary>The run's rating manager, made on first use.</summary>
-    public static GameObject Create() => RatingManager.Instance is { IsDestroyed: false } existing ? existing.GameObject : Template.Instantiate();
+    public static GameObject Create() => Host.Find<RatingManager>() is { IsDestroyed: false } existing ? existing.GameObject : Template.Instantiate();
 
     private static GameObject Build()
     {

@@ -12,11 +12,6 @@ public sealed partial class TeenagerLevels : Behaviour
     private const float BarSeconds = 0.5f;
     private const float PropShownFrom = 0.75f;
 
-    private static readonly SingletonSlot<TeenagerLevels> Slot = new(DuplicateRule.FirstWins);
-
-    /// <summary>The scene's manager; the first one created keeps it.</summary>
-    public static TeenagerLevels? instance => Slot.Instance;
-
     /// <summary>Where the chosen career's items are placed after a gate.</summary>
     public Transform[] positivePoints = [];
 
@@ -119,7 +114,7 @@ public sealed partial class TeenagerLevels : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Awake() => Slot.Claim(this);
+    protected override void Awake() => Host.Registry.Claim(this, DuplicateRule.FirstWins);
 
     /// <inheritdoc />
     protected override void OnEnable()
@@ -136,7 +131,7 @@ public sealed partial class TeenagerLevels : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 
     private static void PlaceAll(Prefab? template, Transform[] points)
     {

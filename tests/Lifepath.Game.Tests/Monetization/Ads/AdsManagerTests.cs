@@ -140,12 +140,12 @@ public sealed class AdsManagerTests
         var first = Manager(game);
         var second = new GameObject("AdsManager 2").AddComponent<AdsManager>();
         game.Step();
-        Assert.Same(first, AdsManager.Instance);
+        Assert.Same(first, GameHost.ThisThread.Find<AdsManager>());
         Assert.True(second.IsDestroyed);
 
         SceneManager.LoadScene("Stage B");
         game.Step();
-        Assert.Same(first, AdsManager.Instance);
+        Assert.Same(first, GameHost.ThisThread.Find<AdsManager>());
         Assert.False(first.IsDestroyed);
     }
 

@@ -88,12 +88,12 @@ public sealed class RatingPromptTests
     public void A_second_manager_removes_itself_and_the_first_keeps_serving()
     {
         using var rig = new RatingRig();
-        var first = RatingManager.Instance;
+        var first = GameHost.ThisThread.Find<RatingManager>();
         var second = new Prefab("Second", static () => new GameObject("RatingManager 2")).Instantiate();
         second.AddComponent<RatingManager>();
         rig.Opening.Game.Step();
 
-        Assert.Same(first, RatingManager.Instance);
+        Assert.Same(first, GameHost.ThisThread.Find<RatingManager>());
         Assert.True(second.IsDestroyed);
     }
 

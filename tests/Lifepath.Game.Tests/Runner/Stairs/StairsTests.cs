@@ -149,14 +149,14 @@ public sealed class StairsTests
     public void The_stairs_the_scene_made_last_are_the_ones_reached_and_a_destroyed_one_is_forgotten()
     {
         using var rig = new StairsRig();
-        Assert.Same(rig.Stairs, StairsManager.instance);
+        Assert.Same(rig.Stairs, GameHost.ThisThread.Find<StairsManager>());
 
         var other = new GameObject("Other Stairs").AddComponent<StairsManager>();
         rig.Game.Step();
-        Assert.Same(other, StairsManager.instance);
+        Assert.Same(other, GameHost.ThisThread.Find<StairsManager>());
 
         GameObject.Destroy(other.GameObject);
         rig.Game.Step();
-        Assert.Null(StairsManager.instance);
+        Assert.Null(GameHost.ThisThread.Find<StairsManager>());
     }
 }

@@ -74,7 +74,7 @@ public sealed class RewardManagerTests
         // The swing runs on and changes the button, not what was locked in.
         game.Run(1f);
         Assert.NotEqual(3f, manager.RandomValue);
-        AdsManager.Instance!.InvokeReward();
+        GameHost.ThisThread.Find<AdsManager>()!.InvokeReward();
         Assert.Equal(1600, Prefs.GetInt(StoredKeys.PlayerMoney));
     }
 

@@ -29,7 +29,7 @@ internal sealed class BabyRun : IDisposable
 
     public Lifepath.Game.Monetization.Ads.AdsManager? Ads { get; }
 
-    public babyManager Manager => babyManager.instance ?? throw new Xunit.Sdk.XunitException("No baby manager in the scene.");
+    public babyManager Manager => GameHost.ThisThread.Find<babyManager>() ?? throw new Xunit.Sdk.XunitException("No baby manager in the scene.");
 
     public Transform Runner => Manager.Transform.Parent!;
 

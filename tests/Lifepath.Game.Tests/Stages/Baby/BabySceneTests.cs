@@ -23,8 +23,8 @@ public sealed class BabySceneTests
         Assert.True(run.RunToEndScreen(40f));
 
         Assert.True(run.Manager.completeScreen!.ActiveSelf);
-        Assert.Equal(4, StairsManager.instance!.StopPoint);
-        Assert.False(StairsManager.instance.IsEnd);
+        Assert.Equal(4, GameHost.ThisThread.Find<StairsManager>()!.StopPoint);
+        Assert.False(GameHost.ThisThread.Find<StairsManager>().IsEnd);
         Assert.Equal(3, Prefs.GetInt("LevelNumber"));
         Assert.Equal(run.Manager.RunMoney, Prefs.GetInt("Cash"));
         Assert.Equal(100 + (run.Manager.RunMoney / 2), Prefs.GetInt("PlayerMoney"));

@@ -39,7 +39,7 @@ public sealed class EndGateTests
 
         Assert.True(rig.Level.completeScreen.ActiveSelf);
         Assert.Equal(95, Prefs.GetInt("Cash"));
-        Assert.Null(babyManager.instance);
+        Assert.Null(GameHost.ThisThread.Find<babyManager>());
         Assert.Equal("none", Prefs.GetString("previosScene", "none"));
     }
 

@@ -38,7 +38,7 @@ public sealed class MakeoverRuleTests
         Assert.False(rig.Runner.Enabled);
 
         rig.Game.Run(2.5f);
-        var walk = StairsManager.instance!;
+        var walk = GameHost.ThisThread.Find<StairsManager>()!;
         Assert.Equal(fails, walk.Isstop);
         if (!fails)
         {

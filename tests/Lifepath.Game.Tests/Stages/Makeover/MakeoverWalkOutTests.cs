@@ -160,7 +160,7 @@ public sealed class MakeoverWalkOutTests
         var second = new GameObject("Second").AddComponent<MakeOverLevel>();
         rig.Game.Step();
 
-        Assert.Same(second, MakeOverLevel.instance);
+        Assert.Same(second, GameHost.ThisThread.Find<MakeOverLevel>());
     }
 
     private static MakeOverCash Bill(Vector3 position)

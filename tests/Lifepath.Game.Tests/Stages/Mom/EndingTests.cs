@@ -185,7 +185,7 @@ public sealed class EndingTests
 
         new GameObject("Second").AddComponent<GameManager>();
 
-        Assert.Same(rig.Manager, GameManager.instance);
+        Assert.Same(rig.Manager, GameHost.ThisThread.Find<GameManager>());
         Assert.Contains("Multiple Insance Found", rig.Game.Lines(LogLevel.Info));
     }
 

@@ -81,7 +81,7 @@ public sealed class MomSceneTests
         Assert.Equal(0, Prefs.GetInt("LevelNumber"));
 
         // The defeat jingle silenced the music; retry brings it back before the level reloads.
-        var music = Lifepath.Game.Audio.SoundManager.instance!.musicSource;
+        var music = Lifepath.Game.Audio.GameHost.ThisThread.Find<SoundManager>()!.musicSource;
         Assert.Equal(0f, music.Volume);
 
         var failedManager = run.Manager;
@@ -93,7 +93,7 @@ public sealed class MomSceneTests
         Assert.Equal(0, run.Manager.MomStatus);
         Assert.Equal(0.4f, music.Volume);
         Assert.True(music.IsPlaying);
-        Assert.False(Lifepath.Game.Audio.SoundManager.instance!.killMusic);
+        Assert.False(Lifepath.Game.Audio.GameHost.ThisThread.Find<SoundManager>()!.killMusic);
         Assert.Empty(run.Game.Lines(LogLevel.Error));
     }
 

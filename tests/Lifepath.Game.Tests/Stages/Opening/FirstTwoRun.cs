@@ -22,7 +22,7 @@ internal sealed class FirstTwoRun : IDisposable
 
     public TestGame Game { get; }
 
-    public FirstTwoLevelHandlers Handler => FirstTwoLevelHandlers.instance ?? throw new Xunit.Sdk.XunitException("No opening-level handler in the scene.");
+    public FirstTwoLevelHandlers Handler => GameHost.ThisThread.Find<FirstTwoLevelHandlers>() ?? throw new Xunit.Sdk.XunitException("No opening-level handler in the scene.");
 
     public GameObject Runner => Handler.player!;
 

@@ -47,7 +47,7 @@ public sealed class FirstTwoSceneTests
         Assert.Equal("Shop", run.Game.ActiveScene);
         Assert.Equal("Baby", Prefs.GetString("previosScene"));
         Assert.Equal(1, Prefs.GetInt("PlayedFirst"));
-        Assert.NotNull(RatingManager.Instance);
+        Assert.NotNull(GameHost.ThisThread.Find<RatingManager>());
     }
 
     [Fact]

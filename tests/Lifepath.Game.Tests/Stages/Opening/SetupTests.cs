@@ -83,12 +83,12 @@ public sealed class SetupTests
             return ads;
         }).Instantiate());
 
-        Assert.True(AdsManager.Instance!.BannerStatus);
+        Assert.True(GameHost.ThisThread.Find<AdsManager>()!.BannerStatus);
         Assert.Equal(1, Prefs.GetInt("Banner"));
 
-        AdsManager.Instance.BannerStatus = false;
+        GameHost.ThisThread.Find<AdsManager>().BannerStatus = false;
         rig.Handler.Enabled = false;
         rig.Handler.Enabled = true;
-        Assert.False(AdsManager.Instance.BannerStatus);
+        Assert.False(GameHost.ThisThread.Find<AdsManager>().BannerStatus);
     }
 }

@@ -93,7 +93,7 @@ public sealed class CareerGateTests
         Lifepath.Game.Monetization.Ads.AdsManagerPrefab.Create();
         rig.Game.Step();
         Prefs.SetInt("Banner", bannerBefore);
-        var ads = Lifepath.Game.Monetization.Ads.AdsManager.Instance!;
+        var ads = Lifepath.Game.Monetization.Ads.GameHost.ThisThread.Find<AdsManager>()!;
         ads.BannerStatus = false;
 
         rig.Levels.Enabled = false;

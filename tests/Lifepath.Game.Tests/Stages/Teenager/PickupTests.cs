@@ -84,7 +84,7 @@ public sealed class PickupTests
         using var rig = new TeenRig();
         GameObject.Destroy(rig.Levels.GameObject);
         rig.Game.Step();
-        Assert.Null(TeenagerLevels.instance);
+        Assert.Null(GameHost.ThisThread.Find<TeenagerLevels>());
         var good = TeenRig.Trigger<PositiveCollider>("Good", new Vector3(0f, 0.5f, 10f), Vector3.One);
         var bad = TeenRig.Trigger<NegativeCollider>("Bad", new Vector3(0f, 0.5f, 16f), Vector3.One);
         TeenRig.Trigger<ObstacleScript>("Cone", new Vector3(0f, 0.5f, 22f), Vector3.One);

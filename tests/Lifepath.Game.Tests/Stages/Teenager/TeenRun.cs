@@ -23,9 +23,9 @@ internal sealed class TeenRun : IDisposable
 
     public TestGame Game { get; }
 
-    public TeenagerLevels Levels => TeenagerLevels.instance ?? throw new Xunit.Sdk.XunitException("No teenager level manager in the scene.");
+    public TeenagerLevels Levels => GameHost.ThisThread.Find<TeenagerLevels>() ?? throw new Xunit.Sdk.XunitException("No teenager level manager in the scene.");
 
-    public TeenagerManager Bedroom => TeenagerManager.Instance ?? throw new Xunit.Sdk.XunitException("No bedroom manager in the scene.");
+    public TeenagerManager Bedroom => GameHost.ThisThread.Find<TeenagerManager>() ?? throw new Xunit.Sdk.XunitException("No bedroom manager in the scene.");
 
     public Transform Teen => Bedroom.animator!.Transform;
 

@@ -25,7 +25,7 @@ public sealed class TeenagerSceneTests
         Assert.False(run.Levels.levelFailed!.ActiveSelf);
         run.RunUntil(() => run.Levels.levelComplete!.ActiveSelf, 30f);
 
-        Assert.Equal(4, StairsManager.instance!.StopPoint);
+        Assert.Equal(4, GameHost.ThisThread.Find<StairsManager>()!.StopPoint);
         Assert.Equal(10, Prefs.GetInt("LevelNumber"));
         Assert.Equal((run.Levels.cash * 20) + 75, Prefs.GetInt("Cash"));
         Assert.Equal(50 + (run.Levels.cash * 20) + 75, Prefs.GetInt("PlayerMoney"));
@@ -48,8 +48,8 @@ public sealed class TeenagerSceneTests
 
         Assert.Equal(0.4f, run.Levels.oldtarget, 4);
         run.RunUntil(() => run.Levels.levelComplete!.ActiveSelf, 30f);
-        Assert.Equal(2, StairsManager.instance!.StopPoint);
-        Assert.True(StairsManager.instance.IsEnd);
+        Assert.Equal(2, GameHost.ThisThread.Find<StairsManager>()!.StopPoint);
+        Assert.True(GameHost.ThisThread.Find<StairsManager>().IsEnd);
         Assert.Equal(1, Prefs.GetInt("LevelNumber"));
         Assert.Empty(run.Game.Lines(LogLevel.Error));
     }
@@ -67,7 +67,7 @@ public sealed class TeenagerSceneTests
         Assert.Null(run.Levels.AdOnToShow);
         Assert.True(run.Levels.levelFailed!.ActiveSelf);
         run.Game.Run(5f);
-        Assert.True(StairsManager.instance!.Isstop);
+        Assert.True(GameHost.ThisThread.Find<StairsManager>()!.Isstop);
         Assert.True(GameObject.Find("Teenager") is not null, "no swap for an empty bar");
         Assert.False(run.Levels.levelComplete!.ActiveSelf);
         Assert.Equal(3, Prefs.GetInt("LevelNumber"));
@@ -188,7 +188,7 @@ public sealed class TeenagerSceneTests
     {
         for (var i = 0; i < 3; i++)
         {
-            var target = i switch { 0 => TeenagerManager.Instance!.target1!, 1 => TeenagerManager.Instance!.target2!, _ => TeenagerManager.Instance!.target3! };
+            var target = i switch { 0 => GameHost.ThisThread.Find<TeenagerManager>()!.target1!, 1 => GameHost.ThisThread.Find<TeenagerManager>()!.target2!, _ => GameHost.ThisThread.Find<TeenagerManager>()!.target3! };
             if (Vector3.Distance(target.Position with { Y = 0f }, position with { Y = 0f }) <= 0.11f)
             {
                 return i + 1;
