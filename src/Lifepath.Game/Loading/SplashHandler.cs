@@ -45,7 +45,7 @@ public sealed class SplashHandler : Behaviour
     }
 
     /// <summary>The policy button: opens the privacy-policy page in the browser.</summary>
-    public void PrivacyPolicyButton() => Application.OpenUrl(GameSettings.Current.PrivacyPolicyUrl);
+    public void PrivacyPolicyButton() => Application.OpenUrl(GameSettings.Of(Host).PrivacyPolicyUrl);
 
     /// <summary>Requests the banner.</summary>
     public void ShowBannerAd() => Host.Find<AdsManager>()?.ShowBanner();
@@ -71,7 +71,7 @@ public sealed class SplashHandler : Behaviour
     /// <summary>Chooses the next stage from the stored progress and loads it.</summary>
     public void NextScene()
     {
-        GoToScene = StageRouting.StageToOpen(level, ref lastScene);
+        GoToScene = StageRouting.Of(Host).StageToOpen(level, ref lastScene);
         loadNextScene();
     }
 
@@ -92,5 +92,5 @@ public sealed class SplashHandler : Behaviour
     /// <inheritdoc />
     protected override void Update() => amount.Value = FillPercent.Label(fill.FillAmount);
 
-    private void loadNextScene() => StageRouting.Open(level, lastScene, GoToScene);
+    private void loadNextScene() => StageRouting.Of(Host).Open(level, lastScene, GoToScene);
 }

@@ -37,7 +37,7 @@ public sealed class SplashManager : Behaviour
         }
 
         OnPolicyAccepted();
-        AdConstants.AcceptPolicy();
+        AdConstants.Of(Host).AcceptPolicy();
         PolicyPanel?.SetActive(false);
     }
 
@@ -64,7 +64,7 @@ public sealed class SplashManager : Behaviour
     /// <inheritdoc />
     protected override void Start()
     {
-        if (AdConstants.PolicyAccepted)
+        if (AdConstants.Of(Host).PolicyAccepted)
         {
             OnPolicyAccepted();
             return;
@@ -77,8 +77,8 @@ public sealed class SplashManager : Behaviour
             return;
         }
 
-        PolicyPanel = template.Instantiate();
+        PolicyPanel = template.Instantiate(Host);
         PolicyPanel.GetComponent<SplashPolicyPanel>()?.SetListeners(Accept, VisitWebsite);
-        new GameObject(DebuggerObjectName).AddComponent<MonetizationDebugger>();
+        new GameObject(DebuggerObjectName, Host).AddComponent<MonetizationDebugger>();
     }
 }

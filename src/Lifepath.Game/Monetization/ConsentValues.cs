@@ -3,26 +3,33 @@ using Lifepath.Game.Shared;
 namespace Lifepath.Game.Monetization;
 
 /// <summary>The stored outcome of the consent step (1 = true), read by every ad request and by analytics consent.</summary>
-public static class ConsentValues
+public sealed class ConsentValues
 {
+    private readonly GameHost host;
+
+    private ConsentValues(GameHost host) => this.host = host;
+
+    /// <summary>The host's ConsentValues.</summary>
+    public static ConsentValues Of(GameHost host) => host.Registry.Get(static h => new ConsentValues(h));
+
     /// <summary>A consent flow has completed once, so later starts need not wait for one.</summary>
-    public static bool CanInitializeAds
+    public bool CanInitializeAds
     {
-        get => Prefs.GetInt(StoredKeys.UmpInitializeAds) == 1;
-        set => Prefs.SetInt(StoredKeys.UmpInitializeAds, value ? 1 : 0);
+        get => host.Prefs.GetInt(StoredKeys.UmpInitializeAds) == 1;
+        set => host.Prefs.SetInt(StoredKeys.UmpInitializeAds, value ? 1 : 0);
     }
 
     /// <summary>Personalised advertising is allowed; true until a consent outcome says otherwise.</summary>
-    public static bool isPersonalized
+    public bool isPersonalized
     {
-        get => Prefs.GetInt(StoredKeys.UmpIsPersonalized, 1) == 1;
-        set => Prefs.SetInt(StoredKeys.UmpIsPersonalized, value ? 1 : 0);
+        get => host.Prefs.GetInt(StoredKeys.UmpIsPersonalized, 1) == 1;
+        set => host.Prefs.SetInt(StoredKeys.UmpIsPersonalized, value ? 1 : 0);
     }
 
     /// <summary>The consent rules of the European area apply.</summary>
-    public static bool isEurArea
+    public bool isEurArea
     {
-        get => Prefs.GetInt(StoredKeys.UmpIsEurArea) == 1;
-        set => Prefs.SetInt(StoredKeys.UmpIsEurArea, value ? 1 : 0);
+        get => host.Prefs.GetInt(StoredKeys.UmpIsEurArea) == 1;
+        set => host.Prefs.SetInt(StoredKeys.UmpIsEurArea, value ? 1 : 0);
     }
 }

@@ -78,22 +78,19 @@ public sealed record MonetizationSettings
     /// <summary>How the local SDKs behave and where remote configuration comes from.</summary>
     public SdkSettings Sdk { get; init; } = new();
 
-    /// <summary>The running host's settings: those set for it, else the build's file.</summary>
-    public static MonetizationSettings Current
+    /// <summary>A host's settings: those set for it, else the build's file.</summary>
+    public static MonetizationSettings Of(GameHost host)
     {
-        get
-        {
-            var slot = GameHost.ThisThread.Registry.Get<MonetizationSettingsSlot>();
-            return slot.Value ??= Load(Path.Combine(AppContext.BaseDirectory, FileName));
-        }
+        var slot = host.Registry.Get<MonetizationSettingsSlot>();
+        return slot.Value ??= Load(Path.Combine(AppContext.BaseDirectory, FileName), host.Log.Warning);
     }
 
-    /// <summary>Gives the running host these settings (tests, other builds); use before the ads layer starts.</summary>
-    public static void Use(MonetizationSettings settings) =>
-        GameHost.ThisThread.Registry.Get<MonetizationSettingsSlot>().Value = settings ?? throw new ArgumentNullException(nameof(settings));
+    /// <summary>Gives a host these settings (tests, other builds); use before the ads layer starts.</summary>
+    public static void Use(GameHost host, MonetizationSettings settings) =>
+        host.Registry.Get<MonetizationSettingsSlot>().Value = settings ?? throw new ArgumentNullException(nameof(settings));
 
     /// <summary>Reads a settings file; a missing or broken one gives the defaults, with a warning that names no value.</summary>
-    public static MonetizationSettings Load(string path)
+    public static MonetizationSettings Load(string path, Action<string> warn)
     {
         try
         {
@@ -101,7 +98,7 @@ public sealed record MonetizationSettings
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
         {
-            Log.Warning($"Monetization settings \"{Path.GetFileName(path)}\" could not be read ({Reason(exception)}); ads run with the defaults.");
+            warn($"Monetization settings \"{Path.GetFileName(path)}\" could not be read ({Reason(exception)}); ads run with the defaults.");
             return new MonetizationSettings();
         }
     }

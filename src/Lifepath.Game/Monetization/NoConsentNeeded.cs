@@ -6,7 +6,7 @@ namespace Lifepath.Game.Monetization;
 public sealed class NoConsentNeeded : IConsentStep
 {
     /// <inheritdoc />
-    public bool CanInitializeAds => ConsentValues.CanInitializeAds;
+    public bool CanInitializeAds => ConsentValues.Of(Host).CanInitializeAds;
 
     /// <inheritdoc />
     public string ConsentStatusName => "NotRequired";
@@ -14,7 +14,7 @@ public sealed class NoConsentNeeded : IConsentStep
     /// <inheritdoc />
     public void GatherConsent(bool debugConsent, bool targetUnderAge, Action<string> onComplete)
     {
-        ConsentValues.CanInitializeAds = true;
+        ConsentValues.Of(Host).CanInitializeAds = true;
         onComplete("");
     }
 

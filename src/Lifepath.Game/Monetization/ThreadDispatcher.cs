@@ -56,9 +56,9 @@ public sealed class ThreadDispatcher : Behaviour
         }
         catch (Exception exception)
         {
-            if (AdConstants.UseLogs)
+            if (AdConstants.Of(Host).UseLogs)
             {
-                MonetizationLogger.LogException("Dispatcher : Message = " + exception.Message, exception);
+                MonetizationLogger.Of(Host).LogException("Dispatcher : Message = " + exception.Message, exception);
             }
             else
             {

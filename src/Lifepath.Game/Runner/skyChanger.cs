@@ -17,7 +17,7 @@ public sealed class skyChanger : Behaviour
         }
 
         Host.Find<SoundManager>()?.PositiveGatePlay();
-        if (skyboxMaterial is { } sky && Camera.Main is { } camera)
+        if (skyboxMaterial is { } sky && Camera.Main(Host) is { } camera)
         {
             camera.BackgroundColor = sky;
         }

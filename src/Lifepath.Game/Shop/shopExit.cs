@@ -67,7 +67,7 @@ public sealed class shopExit : Behaviour
             return;
         }
 
-        AnalyticsManager.LogShopExit(Prefs.GetInt(StoredKeys.LevelNumber) - 1);
+        AnalyticsManager.Of(Host).LogShopExit(Prefs.GetInt(StoredKeys.LevelNumber) - 1);
         SceneManager.LoadScene(sceneToLoad);
     }
 
@@ -76,7 +76,7 @@ public sealed class shopExit : Behaviour
     {
         previousScene = Prefs.GetString(StoredKeys.PreviousScene, StoredKeys.NoPreviousScene);
         Log.Info("Revious Scene val :: " + previousScene);
-        AnalyticsManager.LogShopStart(Prefs.GetInt(StoredKeys.LevelNumber) - 1);
+        AnalyticsManager.Of(Host).LogShopStart(Prefs.GetInt(StoredKeys.LevelNumber) - 1);
     }
 
     /// <inheritdoc />

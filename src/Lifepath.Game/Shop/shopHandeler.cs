@@ -49,7 +49,7 @@ public sealed class shopHandeler : Behaviour
     /// <summary>The rewarded cash: +500 in the stored wallet, shown at once, with a burst and the upgrade cue.</summary>
     public void Reward500()
     {
-        var total = Wallet.Deposit(CashRewardAmount);
+        var total = Wallet.Of(Host).Deposit(CashRewardAmount);
         ShowWallet(total);
         money = total;
 

@@ -32,7 +32,7 @@ public sealed class AdNetworkAdmob : AdNetworkBase
     /// <inheritdoc />
     public override void Initialize()
     {
-        MonetizationLogger.Log("Initializing Admob...");
+        MonetizationLogger.Of(Host).Log("Initializing Admob...");
         Sdk.SetPauseOnBackground(true);
         SetConfigurations();
         Sdk.SetRaiseAdEventsOnMainThread(false);
@@ -53,7 +53,7 @@ public sealed class AdNetworkAdmob : AdNetworkBase
         isInitialized = true;
         AssignIDs();
         RequestRewardedAd();
-        if (!AdConstants.AdsRemoved)
+        if (!AdConstants.Of(Host).AdsRemoved)
         {
             RequestInterstitial();
             if (BannerStatus)
@@ -84,7 +84,7 @@ public sealed class AdNetworkAdmob : AdNetworkBase
     }
 
     /// <summary>A request marked with the stored personalisation choice ("npa" 1 = not personalised).</summary>
-    public static AdRequest CreateAdRequest() => new AdRequest().AddExtra("npa", ConsentValues.isPersonalized ? "0" : "1");
+    public static AdRequest CreateAdRequest() => new AdRequest().AddExtra("npa", ConsentValues.Of(Host).isPersonalized ? "0" : "1");
 
     /// <inheritdoc />
     public override bool HasInterstitial(bool doRequest)
@@ -175,7 +175,7 @@ public sealed class AdNetworkAdmob : AdNetworkBase
                 DestroyBanner();
             }
         });
-        view.OnAdPaid += value => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.ReportRevenue_Admob(value, AdFormat.Banner, bannerAdUnit));
+        view.OnAdPaid += value => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Admob(value, AdFormat.Banner, bannerAdUnit));
         view.LoadAd(CreateAdRequest());
     }
 
@@ -239,7 +239,7 @@ public sealed class AdNetworkAdmob : AdNetworkBase
                 view.Hide();
             }
         });
-        view.OnAdPaid += value => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.ReportRevenue_Admob(value, AdFormat.MREC, mrecAdUnit));
+        view.OnAdPaid += value => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Admob(value, AdFormat.MREC, mrecAdUnit));
         view.LoadAd(CreateAdRequest());
     }
 
@@ -271,9 +271,9 @@ public sealed class AdNetworkAdmob : AdNetworkBase
             }
 
             interstitialAd = ad;
-            ad.OnAdPaid += value => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.ReportRevenue_Admob(value, AdFormat.Interstitial, interAdUnitId));
+            ad.OnAdPaid += value => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Admob(value, AdFormat.Interstitial, interAdUnitId));
             ad.OnAdImpressionRecorded += () => ThreadDispatcher.Enqueue(Host, () =>
-                AnalyticsManager.ReportPlacementEvent(AdNetwork.Admob, Ads.OnRewardComplete is null ? AdFormat.Interstitial : AdFormat.RewardedInt));
+                AnalyticsManager.Of(Host).ReportPlacementEvent(AdNetwork.Admob, Ads.OnRewardComplete is null ? AdFormat.Interstitial : AdFormat.RewardedInt));
             ad.OnAdFullScreenContentClosed += () => ThreadDispatcher.Enqueue(Host, () =>
             {
                 Ads.InvokeReward();
@@ -299,8 +299,8 @@ public sealed class AdNetworkAdmob : AdNetworkBase
             }
 
             rewardedAd = ad;
-            ad.OnAdPaid += value => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.ReportRevenue_Admob(value, AdFormat.Rewarded, rewardAdUnitId));
-            ad.OnAdImpressionRecorded += () => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.ReportPlacementEvent(AdNetwork.Admob, AdFormat.Rewarded));
+            ad.OnAdPaid += value => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Admob(value, AdFormat.Rewarded, rewardAdUnitId));
+            ad.OnAdImpressionRecorded += () => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportPlacementEvent(AdNetwork.Admob, AdFormat.Rewarded));
             ad.OnAdFullScreenContentClosed += () => ThreadDispatcher.Enqueue(Host, RequestRewardedAd);
         }));
     }

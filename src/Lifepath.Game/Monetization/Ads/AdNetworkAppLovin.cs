@@ -44,7 +44,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     /// <inheritdoc />
     public override void Initialize()
     {
-        MonetizationLogger.Log("Initializing Applovin...");
+        MonetizationLogger.Of(Host).Log("Initializing Applovin...");
         if (Ads.TestAds)
         {
             var advertisingId = AdsManager.GetAdvertisingID();
@@ -57,7 +57,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
         Sdk.OnSdkInitializedEvent += OnSdkInitialized;
         subscribed = true;
         var units = AssignIDs();
-        Sdk.SetVerboseLogging(AdConstants.UseLogs);
+        Sdk.SetVerboseLogging(AdConstants.Of(Host).UseLogs);
         Sdk.SetIsAgeRestrictedUser(Ads.IsForFamily);
         Sdk.SetSdkKey(Ads.MaxSDKKey);
         Sdk.InitializeSdk(units);
@@ -70,7 +70,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
         RewardedID = Ads.MaxRewarded;
         BannerID = Ads.MaxBanner;
         AppopenID = Ads.MaxAppopen;
-        return AdConstants.AdsRemoved ? [InterstitialID, RewardedID] : [InterstitialID, RewardedID, BannerID, AppopenID];
+        return AdConstants.Of(Host).AdsRemoved ? [InterstitialID, RewardedID] : [InterstitialID, RewardedID, BannerID, AppopenID];
     }
 
     /// <inheritdoc />
@@ -233,7 +233,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
         Sdk.Rewarded.OnAdRevenuePaidEvent += OnRewardedRevenue;
         Sdk.Rewarded.OnAdReceivedRewardEvent += OnRewardReceived;
         Invoke(nameof(RequestRewardedAd), FirstRewardedSeconds);
-        if (AdConstants.AdsRemoved)
+        if (AdConstants.Of(Host).AdsRemoved)
         {
             return;
         }
@@ -266,11 +266,11 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     });
 
     private void OnBannerRevenue(string unit, MediationAdInfo info) =>
-        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.ReportRevenue_Applovin(info, AdFormat.Banner));
+        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Applovin(info, AdFormat.Banner));
 
     private void OnInterstitialHidden(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(Host, () =>
     {
-        AnalyticsManager.ReportPlacementEvent(AdNetwork.Applovin, Ads.OnRewardComplete is null ? AdFormat.Interstitial : AdFormat.RewardedInt);
+        AnalyticsManager.Of(Host).ReportPlacementEvent(AdNetwork.Applovin, Ads.OnRewardComplete is null ? AdFormat.Interstitial : AdFormat.RewardedInt);
         Ads.InvokeReward();
         RequestInterstitial();
     });
@@ -286,13 +286,13 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     }
 
     private void OnInterstitialRevenue(string unit, MediationAdInfo info) =>
-        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.ReportRevenue_Applovin(info, AdFormat.Interstitial));
+        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Applovin(info, AdFormat.Interstitial));
 
     private void OnRewardReceived(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(Host, () => Ads.InvokeReward());
 
     private void OnRewardedHidden(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(Host, () =>
     {
-        AnalyticsManager.ReportPlacementEvent(AdNetwork.Applovin, AdFormat.Rewarded);
+        AnalyticsManager.Of(Host).ReportPlacementEvent(AdNetwork.Applovin, AdFormat.Rewarded);
         RequestRewardedAd();
     });
 
@@ -306,7 +306,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     }
 
     private void OnRewardedRevenue(string unit, MediationAdInfo info) =>
-        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.ReportRevenue_Applovin(info, AdFormat.Rewarded));
+        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Applovin(info, AdFormat.Rewarded));
 
     // On the SDK's thread: one automatic showing per run, so the handler leaves once it fired.
     private void OnAppOpenLoaded(string unit, MediationAdInfo info)
@@ -331,5 +331,5 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     });
 
     private void OnAppOpenRevenue(string unit, MediationAdInfo info) =>
-        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.ReportRevenue_Applovin(info, AdFormat.AppOpen));
+        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Applovin(info, AdFormat.AppOpen));
 }

@@ -15,14 +15,14 @@ public sealed partial class AdsManager
     {
         if (Initialized)
         {
-            MonetizationLogger.LogError("Ads v" + Version + " already Initialized");
+            MonetizationLogger.Of(Host).LogError("Ads v" + Version + " already Initialized");
             return;
         }
 
         Initialized = true;
         InternetPanel?.Initialize();
         StartCoroutine(Initialize_Routine());
-        MonetizationLogger.Log("Initializing Ads v" + Version);
+        MonetizationLogger.Of(Host).Log("Initializing Ads v" + Version);
     }
 
     /// <summary>Decides whether the mediation SDK may start on this device, and wires the banner hand-over between the networks when it may.</summary>
@@ -63,22 +63,22 @@ public sealed partial class AdsManager
     /// <summary>Passes the stored consent outcome to the attribution, analytics and mediation SDKs.</summary>
     public static void ApplyConsentSettings()
     {
-        var eurArea = ConsentValues.isEurArea;
-        var personalized = ConsentValues.isPersonalized;
+        var eurArea = ConsentValues.Of(Host).isEurArea;
+        var personalized = ConsentValues.Of(Host).isPersonalized;
         var sharing = new PartnerSharingSettings();
         sharing.AddGranularOption("google_dma", "eea", eurArea ? "1" : "0");
         sharing.AddGranularOption("google_dma", "ad_personalization", personalized ? "1" : "0");
         sharing.AddGranularOption("google_dma", "ad_user_data", personalized ? "1" : "0");
         SdkServices.Of(GameHost.ThisThread).Attribution.TrackThirdPartySharing(sharing);
-        FirebaseManager.UpdateConsentStatus();
+        FirebaseManager.Of(Host).UpdateConsentStatus();
         SdkServices.Of(GameHost.ThisThread).Mediation.SetHasUserConsent(personalized);
-        MonetizationLogger.Log("Applying Consent Settings.");
+        MonetizationLogger.Of(Host).Log("Applying Consent Settings.");
     }
 
     private IEnumerator Initialize_Routine()
     {
         var wait = new WaitForSecondsRealtime(1f);
-        if (!AdConstants.InternetAvailable)
+        if (!AdConstants.Of(Host).InternetAvailable)
         {
             yield return WaitForInternet(wait);
         }
@@ -94,7 +94,7 @@ public sealed partial class AdsManager
             yield return wait;
         }
 
-        FirebaseManager.Initialize();
+        FirebaseManager.Of(Host).Initialize();
         yield return wait;
         Admob.Initialize();
         yield return wait;
@@ -107,7 +107,7 @@ public sealed partial class AdsManager
         {
             yield return wait;
         }
-        while (!AdConstants.InternetAvailable);
+        while (!AdConstants.Of(Host).InternetAvailable);
     }
 
     private IEnumerator Gather_Consent()
@@ -117,11 +117,11 @@ public sealed partial class AdsManager
         {
             if (!string.IsNullOrEmpty(error))
             {
-                MonetizationLogger.LogError(error);
+                MonetizationLogger.Of(Host).LogError(error);
             }
             else
             {
-                MonetizationLogger.Log("Consent is gathered with status : " + consent.ConsentStatusName);
+                MonetizationLogger.Of(Host).Log("Consent is gathered with status : " + consent.ConsentStatusName);
             }
         }));
 
@@ -133,14 +133,14 @@ public sealed partial class AdsManager
 
     private void ReportAnalytics()
     {
-        var personalized = ConsentValues.isPersonalized ? "True" : "False";
-        MonetizationLogger.Log("isPersonalized = " + personalized + ", isEurArea = " + (ConsentValues.isEurArea ? "True" : "False"));
-        AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "Monetization", "PersonalizedAds", personalized, ConsentSettings.ConsentStatusName);
+        var personalized = ConsentValues.Of(Host).isPersonalized ? "True" : "False";
+        MonetizationLogger.Of(Host).Log("isPersonalized = " + personalized + ", isEurArea = " + (ConsentValues.Of(Host).isEurArea ? "True" : "False"));
+        AnalyticsManager.Of(Host).ReportCustomEvent(AnalyticsType.Extras, "Monetization", "PersonalizedAds", personalized, ConsentSettings.ConsentStatusName);
         var version = Application.Version;
         if (Prefs.GetString(StoredKeys.AppVersion, "") != version)
         {
             Prefs.SetString(StoredKeys.AppVersion, version);
-            AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "Monetization", "Version", Version);
+            AnalyticsManager.Of(Host).ReportCustomEvent(AnalyticsType.Extras, "Monetization", "Version", Version);
         }
     }
 }

@@ -211,7 +211,7 @@ public sealed partial class AdsManager : Behaviour
         ExtendAppOpenTime();
         if (string.IsNullOrEmpty(PrivacyPolicy))
         {
-            MobileToast.Show("PrivacyPolicy is missing!", false);
+            MobileToast.Of(Host).Show("PrivacyPolicy is missing!", false);
             return;
         }
 
@@ -245,5 +245,5 @@ public sealed partial class AdsManager : Behaviour
     /// <inheritdoc />
     protected override void OnDestroy() => Host.Registry.Release(this);
 
-    private static bool AdsRemoved => AdConstants.AdsRemoved;
+    private static bool AdsRemoved => AdConstants.Of(Host).AdsRemoved;
 }

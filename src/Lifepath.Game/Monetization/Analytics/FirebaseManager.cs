@@ -3,15 +3,22 @@ using Lifepath.Sdk.Runtime;
 namespace Lifepath.Game.Monetization.Analytics;
 
 /// <summary>Starts the analytics SDK, remembers whether it is ready, and passes it the user's advertising consent.</summary>
-public static class FirebaseManager
+public sealed class FirebaseManager
 {
+    private readonly GameHost host;
+
+    private FirebaseManager(GameHost host) => this.host = host;
+
+    /// <summary>The host's FirebaseManager.</summary>
+    public static FirebaseManager Of(GameHost host) => host.Registry.Get(static h => new FirebaseManager(h));
+
     /// <summary>The analytics SDK passed its dependency check and collects events (for the running host).</summary>
-    public static bool hasInitialized => GameHost.ThisThreadOrNull?.Registry.Get<FirebaseState>().Ready ?? false;
+    public bool hasInitialized => host?.Registry.Get<FirebaseState>().Ready ?? false;
 
     /// <summary>Starts the dependency check; on success collection is turned on. There is no retry.</summary>
-    public static void Initialize()
+    public void Initialize()
     {
-        var host = GameHost.ThisThread;
+        var host = host;
         var state = host.Registry.Get<FirebaseState>();
         state.Ready = false;
         var sdk = SdkServices.Of(host).Analytics;
@@ -31,10 +38,10 @@ public static class FirebaseManager
     }
 
     /// <summary>Grants all four consent types when personalised advertising is allowed, and denies them otherwise.</summary>
-    public static void UpdateConsentStatus()
+    public void UpdateConsentStatus()
     {
-        var granted = ConsentValues.isPersonalized;
-        SdkServices.Of(GameHost.ThisThread).Analytics.SetConsent(new Dictionary<string, bool>(StringComparer.Ordinal)
+        var granted = ConsentValues.Of(host).isPersonalized;
+        SdkServices.Of(host).Analytics.SetConsent(new Dictionary<string, bool>(StringComparer.Ordinal)
         {
             ["ad_storage"] = granted,
             ["analytics_storage"] = granted,

@@ -25,7 +25,7 @@ public sealed class NoInternetPanel : Behaviour
     /// <summary>The retry button.</summary>
     public void Panel_RetryBtn()
     {
-        if (!AdConstants.InternetAvailable)
+        if (!AdConstants.Of(Host).InternetAvailable)
         {
             ShowToast();
             return;
@@ -78,7 +78,7 @@ public sealed class NoInternetPanel : Behaviour
         {
             if (Application.SystemLanguage == "English")
             {
-                MobileToast.Show(OfflineToast, false);
+                MobileToast.Of(Host).Show(OfflineToast, false);
             }
             else
             {
@@ -88,7 +88,7 @@ public sealed class NoInternetPanel : Behaviour
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             Log.Warning("The network settings could not be opened: " + exception.Message);
-            MobileToast.Show(OfflineToast, false);
+            MobileToast.Of(Host).Show(OfflineToast, false);
         }
     }
 
@@ -101,7 +101,7 @@ public sealed class NoInternetPanel : Behaviour
         shown = true;
         PauseBackground(true);
         Host.Find<AdsManager>()?.HideAllBanners();
-        AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "Monetization", "InternetPopup", "Show");
+        AnalyticsManager.Of(Host).ReportCustomEvent(AnalyticsType.Extras, "Monetization", "InternetPopup", "Show");
     }
 
     /// <inheritdoc />
@@ -116,6 +116,6 @@ public sealed class NoInternetPanel : Behaviour
         shown = false;
         PauseBackground(false);
         Host.Find<AdsManager>()?.ResumeAllBanners();
-        AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "Monetization", "InternetPopup", "Hide");
+        AnalyticsManager.Of(Host).ReportCustomEvent(AnalyticsType.Extras, "Monetization", "InternetPopup", "Hide");
     }
 }

@@ -36,22 +36,22 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
     /// <summary>Personalised advertising is allowed (stored; true until an outcome says otherwise).</summary>
     public static bool isPersonalized
     {
-        get => ConsentValues.isPersonalized;
-        set => ConsentValues.isPersonalized = value;
+        get => ConsentValues.Of(Host).isPersonalized;
+        set => ConsentValues.Of(Host).isPersonalized = value;
     }
 
     /// <summary>The European consent rules apply to the user (stored).</summary>
     public static bool isEurArea
     {
-        get => ConsentValues.isEurArea;
-        set => ConsentValues.isEurArea = value;
+        get => ConsentValues.Of(Host).isEurArea;
+        set => ConsentValues.Of(Host).isEurArea = value;
     }
 
     /// <summary>A consent flow has completed once, in this run or an earlier one (stored).</summary>
     public bool CanInitializeAds
     {
-        get => ConsentValues.CanInitializeAds;
-        set => ConsentValues.CanInitializeAds = value;
+        get => ConsentValues.Of(Host).CanInitializeAds;
+        set => ConsentValues.Of(Host).CanInitializeAds = value;
     }
 
     /// <summary>The consent SDK says the privacy options must be reachable.</summary>
@@ -141,7 +141,7 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
     {
         var purposes = AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey);
         var gdprApplies = AppPreferences.GetInt(ConsentPurposes.GdprAppliesKey);
-        MonetizationLogger.Log("PurposeConsents = " + purposes + ", gdprApplies = " + gdprApplies.ToString(CultureInfo.InvariantCulture));
+        MonetizationLogger.Of(Host).Log("PurposeConsents = " + purposes + ", gdprApplies = " + gdprApplies.ToString(CultureInfo.InvariantCulture));
         isEurArea = gdprApplies == 1;
         if (string.IsNullOrEmpty(purposes) || purposes.Length < 10)
         {

@@ -31,7 +31,7 @@ public sealed class ConsentPreferences : Behaviour
             SetActiveBtn();
             if (!string.IsNullOrEmpty(error))
             {
-                MonetizationLogger.LogError("Failed to show privacy options with error : " + error);
+                MonetizationLogger.Of(Host).LogError("Failed to show privacy options with error : " + error);
                 return;
             }
 

@@ -20,7 +20,7 @@ public sealed class AppRating : Behaviour
     public void RateAndReview() => StartCoroutine(LaunchReview());
 
     /// <summary>Opens the game's store page in the browser.</summary>
-    public void DirectlyOpen() => Application.OpenUrl(GameSettings.Current.StorePageUrl);
+    public void DirectlyOpen() => Application.OpenUrl(GameSettings.Of(Host).StorePageUrl);
 
     /// <inheritdoc />
     protected override void Start() => _coroutine = StartCoroutine(InitReview(false));

@@ -110,7 +110,7 @@ public sealed class FakeRating : Behaviour
     }
 
     private static void Report(int count) =>
-        AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "Rate", count.ToString(CultureInfo.InvariantCulture));
+        AnalyticsManager.Of(Host).ReportCustomEvent(AnalyticsType.Extras, "Rate", count.ToString(CultureInfo.InvariantCulture));
 
     // The finale behind the panel resumes only through its handler; a panel closed any other way
     // than by a star would otherwise leave the bride standing at the altar for good.

@@ -24,11 +24,11 @@ public static class GateBuilder
         Build(caption, good ? Good : Bad, width, height);
 
     /// <summary>A gate of any tint.</summary>
-    public static GateParts Build(string caption, Color tint, float width = 2.2f, float height = 2.6f)
+    public static GateParts Build(Scene scene, string caption, Color tint, float width = 2.2f, float height = 2.6f)
     {
         width = Shapes.Size(width, 2.2f, 0.5f);
         height = Shapes.Size(height, 2.6f, 0.5f);
-        var root = new GameObject("Gate");
+        var root = new GameObject("Gate", scene);
 
         var frame = Shapes.Pivot(root.Transform, "Frame", Vector3.Zero);
         var frameColor = Color.Lerp(tint, Color.White, 0.35f);

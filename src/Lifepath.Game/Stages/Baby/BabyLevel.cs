@@ -106,7 +106,7 @@ public sealed partial class BabyLevel : Behaviour
     protected override void Awake() => Host.Registry.Claim(this, DuplicateRule.FirstWins, "Multiple Insance Found");
 
     /// <inheritdoc />
-    protected override void OnEnable() => LevelFlow.Begin();
+    protected override void OnEnable() => LevelFlow.Of(Host).Begin();
 
     /// <inheritdoc />
     protected override void OnDestroy() => Host.Registry.Release(this);

@@ -122,7 +122,7 @@ public sealed partial class babyManager : Behaviour
     protected override void Awake() => Host.Registry.Claim(this, DuplicateRule.FirstWins);
 
     /// <inheritdoc />
-    protected override void OnEnable() => LevelFlow.Begin();
+    protected override void OnEnable() => LevelFlow.Of(Host).Begin();
 
     /// <inheritdoc />
     protected override void OnDestroy() => Host.Registry.Release(this);

@@ -24,7 +24,7 @@ public sealed partial class MakeOverLevel
     {
         if (ending.TryEnd(nameof(LevelFail)))
         {
-            LevelFlow.Fail(failScreen);
+            LevelFlow.Of(Host).Fail(failScreen);
         }
     }
 
@@ -39,15 +39,15 @@ public sealed partial class MakeOverLevel
             return;
         }
 
-        LevelFlow.CompleteWithBills(cash, CashPerBill, CompletionBonus, cashReward, completeScreen);
+        LevelFlow.Of(Host).CompleteWithBills(cash, CashPerBill, CompletionBonus, cashReward, completeScreen);
     }
 
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
-    public void Rery() => LevelFlow.Retry();
+    public void Rery() => LevelFlow.Of(Host).Retry();
 
     /// <summary>Continue: to the shop, remembered as the "Baby" stage, so the cycle goes back to the opening levels.</summary>
-    public void NextScene() => LevelFlow.ContinueToShop(SceneNames.Baby);
+    public void NextScene() => LevelFlow.Of(Host).ContinueToShop(SceneNames.Baby);
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
-    public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();
+    public void PrivacyPolicyLink() => LevelFlow.Of(Host).OpenPrivacyPolicy();
 }

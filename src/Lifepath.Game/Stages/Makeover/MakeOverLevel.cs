@@ -62,7 +62,7 @@ public sealed partial class MakeOverLevel : Behaviour
     {
         if (reportsLevelStart)
         {
-            LevelFlow.Begin(requestBanner: false);
+            LevelFlow.Of(Host).Begin(requestBanner: false);
         }
     }
 

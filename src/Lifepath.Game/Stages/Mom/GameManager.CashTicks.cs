@@ -45,7 +45,7 @@ public sealed partial class GameManager
 
         Host.Find<SoundManager>()?.PlayCashSound();
         Temp?.SetActive(true);
-        var balance = Wallet.Deposit(amount);
+        var balance = Wallet.Of(Host).Deposit(amount);
         if (CashText is not null)
         {
             CashText.Value = balance.ToString(CultureInfo.InvariantCulture);

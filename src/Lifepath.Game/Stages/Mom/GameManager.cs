@@ -134,7 +134,7 @@ public sealed partial class GameManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Start() => LevelFlow.Begin();
+    protected override void Start() => LevelFlow.Of(Host).Begin();
 
     /// <inheritdoc />
     protected override void Update()

@@ -151,7 +151,7 @@ public sealed partial class FirstTwoLevelHandlers
     /// <summary>Pays the reward (5 a pickup plus 75), shows it and counts the level.</summary>
     public void LevelCompleteScreen()
     {
-        LevelFlow.CompleteWithBills(cash, CashPerPickup, CompletionBonus, rewardAmout, levelComplete);
+        LevelFlow.Of(Host).CompleteWithBills(cash, CashPerPickup, CompletionBonus, rewardAmout, levelComplete);
     }
 
     /// <summary>Opens the failed screen, saying how full the bar was and how full it had to be; nothing is stored, so a retry plays the same layout.</summary>
@@ -164,7 +164,7 @@ public sealed partial class FirstTwoLevelHandlers
             failedReason.Value = $"Your bar ended at {had.ToString(CultureInfo.InvariantCulture)}%.\nMore than {needed.ToString(CultureInfo.InvariantCulture)}% wins.";
         }
 
-        LevelFlow.Fail(levelFailed);
+        LevelFlow.Of(Host).Fail(levelFailed);
     }
 
     /// <summary>Continue: records the route (the venue after the first wedding, the babies after the venue) and goes to the shop.</summary>
@@ -172,14 +172,14 @@ public sealed partial class FirstTwoLevelHandlers
     {
         var venuePlayed = Prefs.GetInt(StoredKeys.PlayedFirst) != 0;
         Prefs.SetInt(StoredKeys.PlayedFirst, venuePlayed ? 0 : 1);
-        LevelFlow.ContinueToShop(venuePlayed ? SceneNames.FirstTwo : SceneNames.Baby);
+        LevelFlow.Of(Host).ContinueToShop(venuePlayed ? SceneNames.FirstTwo : SceneNames.Baby);
     }
 
     /// <summary>Retry: brings the music back (the end screen muted it), reloads the level and asks for the restart interstitial.</summary>
-    public void Rery() => LevelFlow.Retry();
+    public void Rery() => LevelFlow.Of(Host).Retry();
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
-    public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();
+    public void PrivacyPolicyLink() => LevelFlow.Of(Host).OpenPrivacyPolicy();
 
     private void OfferFinales() => chooseAction?.SetActive(true);
 

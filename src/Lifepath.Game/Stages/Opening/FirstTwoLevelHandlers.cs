@@ -210,7 +210,7 @@ public sealed partial class FirstTwoLevelHandlers : Behaviour
         RedRugGate?.SetActive(won);
         ShowKeptDecor();
 
-        LevelFlow.Begin(selectedlevel);
+        LevelFlow.Of(Host).Begin(selectedlevel);
     }
 
     /// <inheritdoc />

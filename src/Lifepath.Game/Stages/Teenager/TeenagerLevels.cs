@@ -127,7 +127,7 @@ public sealed partial class TeenagerLevels : Behaviour
             gateTypes[layout]?.SetActive(true);
         }
 
-        LevelFlow.Begin();
+        LevelFlow.Of(Host).Begin();
     }
 
     /// <inheritdoc />
@@ -145,7 +145,7 @@ public sealed partial class TeenagerLevels : Behaviour
             if (point is not null)
             {
                 // The copy keeps the rotation its template is built with.
-                template.Instantiate().Transform.Position = point.Position;
+                template.Instantiate(Host).Transform.Position = point.Position;
             }
         }
     }
@@ -162,7 +162,7 @@ public sealed partial class TeenagerLevels : Behaviour
         {
             if (point is not null)
             {
-                var copy = template.Instantiate();
+                var copy = template.Instantiate(Host);
                 copy.Transform.Position = point.Position;
                 copy.AddComponent<TPickup>();
             }
