@@ -14,7 +14,7 @@ public static class SoundManagerPrefab
     private static readonly Prefab Template = new(ObjectName, Build);
 
     /// <summary>The registered manager's object, or a new one (kept across scene loads).</summary>
-    public static GameObject Create(Scene scene) => Host.Find<SoundManager>() is { IsDestroyed: false } existing ? existing.GameObject : Template.Instantiate(scene.Host);
+    public static GameObject Create(Scene scene) => scene.Host.Find<SoundManager>() is { IsDestroyed: false } existing ? existing.GameObject : Template.Instantiate(scene.Host);
 
     private static GameObject Build(Scene scene)
     {

@@ -21,7 +21,7 @@ public static class LoadingScene
     /// <summary>Builds the scene's objects and wires the splash to the loading screen.</summary>
     public static void Build(Scene scene)
     {
-        var settings = GameSettings.Of(Host);
+        var settings = GameSettings.Of(scene.Host);
 
         // The first scene brings the sound manager and the ads manager that every later stage keeps using.
         SoundManagerPrefab.Create(scene);
@@ -46,7 +46,7 @@ public static class LoadingScene
         // A player who accepted before may get the welcome app-open ad; a tap on the loading
         // screen says they would rather play. On a first launch there is none to wait for (and
         // the accept tap must not count as that wish).
-        if (AdConstants.Of(Host).PolicyAccepted)
+        if (AdConstants.Of(scene.Host).PolicyAccepted)
         {
             var standby = UiParts.AddText("AppOpenStandby", canvas.Transform, new Vector2(0.5f, 0.72f), new Vector2(0f, 220f), new Vector2(900f, 70f), "Tap to skip the welcome ad", 40f, Ink.WithAlpha(0.6f));
             standby.GameObject.AddComponent<AppOpenStandby>();

@@ -25,11 +25,11 @@ public static class PolicyPanelPrefab
     private static readonly Color PanelText = new(0.22f, 0.2f, 0.26f);
 
     /// <summary>Registers the template for the running host.</summary>
-    public static void Register() => Resources.Register(ResourcePath, new Prefab(ObjectName, Build));
+    public static void Register(GameHost host) => host.Resources.Register(ResourcePath, new Prefab(ObjectName, Build));
 
     private static GameObject Build(Scene scene)
     {
-        var productName = GameSettings.Of(Host).ProductName;
+        var productName = GameSettings.Of(scene.Host).ProductName;
 
         // Full-screen and catching touches, so nothing behind the panel can be pressed.
         var root = UiParts.FullScreenCanvas(scene, ObjectName, 10, Color.Black.WithAlpha(0.6f));

@@ -23,7 +23,7 @@ public sealed class AdConstants
     public bool PolicyAccepted => host.Prefs.GetInt(StoredKeys.PrivacyPolicy) == 1;
 
     /// <summary>The monetization log is on: always in a development build, otherwise when "UseLogs" is 1.</summary>
-    public bool UseLogs => MonetizationSettings.Of(Host).IsEditor || host.Prefs.GetInt(StoredKeys.UseLogs) == 1;
+    public bool UseLogs => MonetizationSettings.Of(host).IsEditor || host.Prefs.GetInt(StoredKeys.UseLogs) == 1;
 
     /// <summary>Stores the acceptance and writes the store at once.</summary>
     public void AcceptPolicy()

@@ -56,9 +56,9 @@ public sealed class ThreadDispatcher : Behaviour
         }
         catch (Exception exception)
         {
-            if (AdConstants.Of(Host).UseLogs)
+            if (AdConstants.Of(host).UseLogs)
             {
-                MonetizationLogger.Of(Host).LogException("Dispatcher : Message = " + exception.Message, exception);
+                MonetizationLogger.Of(host).LogException("Dispatcher : Message = " + exception.Message, exception);
             }
             else
             {

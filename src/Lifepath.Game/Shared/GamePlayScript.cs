@@ -107,17 +107,17 @@ public sealed class GamePlayScript : Behaviour
     /// <inheritdoc />
     protected override void OnDestroy() => Host.Registry.Release(this);
 
-    private static void Raise(string key, Text? label)
+    private void Raise(string key, Text? label)
     {
-        Engine.Storage.Prefs.SetInt(key, Engine.Storage.Prefs.GetInt(key) + 1);
+        Prefs.SetInt(key, Prefs.GetInt(key) + 1);
         ShowCardLevel(label, key);
     }
 
-    private static void ShowCardLevel(Text? label, string key)
+    private void ShowCardLevel(Text? label, string key)
     {
         if (label is not null)
         {
-            label.Value = "LVL " + Decimal(Engine.Storage.Prefs.GetInt(key) + 1);
+            label.Value = "LVL " + Decimal(Prefs.GetInt(key) + 1);
         }
     }
 

@@ -88,7 +88,7 @@ public static class StageSkeleton
     /// </summary>
     public static void KeptSound(Scene scene, Func<SoundManager, AudioClip?> firstMusic)
     {
-        var fresh = Host.Find<SoundManager>() is null;
+        var fresh = scene.Host.Find<SoundManager>() is null;
         var sound = SoundManagerPrefab.Create(scene).GetComponent<SoundManager>();
         if (fresh && sound is not null)
         {

@@ -127,14 +127,14 @@ public sealed class shopExit : Behaviour
     private static bool IsStage(string name) =>
         name is firstTwo or momScene or babyScene or teenScene or naughty or makeover or raise;
 
-    private static string Route(string previous)
+    private string Route(string previous)
     {
         var next = StageRouting.NextStage(previous);
         if (!IsStage(previous))
         {
             // Every stage stores itself before opening the shop, so this is a shop opened some other
             // way; an empty name would load nothing and leave the player behind a black screen.
-            Engine.Core.Log.Warning($"The shop was entered after \"{previous}\", which is not a stage; leaving for \"{next}\", as the loading screen would.");
+            Log.Warning($"The shop was entered after \"{previous}\", which is not a stage; leaving for \"{next}\", as the loading screen would.");
         }
 
         return next;

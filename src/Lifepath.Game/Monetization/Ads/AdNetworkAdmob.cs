@@ -25,7 +25,7 @@ public sealed class AdNetworkAdmob : AdNetworkBase
     public string rewardAdUnitId = "";
     private INetworkAdsSdk? sdk;
 
-    private static AdsManager Ads => Host.Find<AdsManager>()!;
+    private AdsManager Ads => Host.Find<AdsManager>()!;
 
     private INetworkAdsSdk Sdk => sdk ??= SdkServices.Of(Host).Network;
 
@@ -84,7 +84,7 @@ public sealed class AdNetworkAdmob : AdNetworkBase
     }
 
     /// <summary>A request marked with the stored personalisation choice ("npa" 1 = not personalised).</summary>
-    public static AdRequest CreateAdRequest() => new AdRequest().AddExtra("npa", ConsentValues.Of(Host).isPersonalized ? "0" : "1");
+    public AdRequest CreateAdRequest() => new AdRequest().AddExtra("npa", ConsentValues.Of(Host).isPersonalized ? "0" : "1");
 
     /// <inheritdoc />
     public override bool HasInterstitial(bool doRequest)

@@ -37,7 +37,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     /// <summary>An app-open advertisement is on screen.</summary>
     public bool IsShowingAppOpenAd => m_IsShowingAppOpenAd;
 
-    private static AdsManager Ads => Host.Find<AdsManager>()!;
+    private AdsManager Ads => Host.Find<AdsManager>()!;
 
     private IMediationSdk Sdk => sdk ??= SdkServices.Of(Host).Mediation;
 
@@ -47,7 +47,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
         MonetizationLogger.Of(Host).Log("Initializing Applovin...");
         if (Ads.TestAds)
         {
-            var advertisingId = AdsManager.GetAdvertisingID();
+            var advertisingId = AdsManager.GetAdvertisingID(Host);
             if (!string.IsNullOrEmpty(advertisingId))
             {
                 Sdk.SetTestDeviceAdvertisingIdentifiers([advertisingId]);

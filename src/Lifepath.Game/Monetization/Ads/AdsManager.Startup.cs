@@ -61,18 +61,18 @@ public sealed partial class AdsManager
     }
 
     /// <summary>Passes the stored consent outcome to the attribution, analytics and mediation SDKs.</summary>
-    public static void ApplyConsentSettings()
+    public static void ApplyConsentSettings(GameHost host)
     {
-        var eurArea = ConsentValues.Of(Host).isEurArea;
-        var personalized = ConsentValues.Of(Host).isPersonalized;
+        var eurArea = ConsentValues.Of(host).isEurArea;
+        var personalized = ConsentValues.Of(host).isPersonalized;
         var sharing = new PartnerSharingSettings();
         sharing.AddGranularOption("google_dma", "eea", eurArea ? "1" : "0");
         sharing.AddGranularOption("google_dma", "ad_personalization", personalized ? "1" : "0");
         sharing.AddGranularOption("google_dma", "ad_user_data", personalized ? "1" : "0");
-        SdkServices.Of(GameHost.ThisThread).Attribution.TrackThirdPartySharing(sharing);
-        FirebaseManager.Of(Host).UpdateConsentStatus();
-        SdkServices.Of(GameHost.ThisThread).Mediation.SetHasUserConsent(personalized);
-        MonetizationLogger.Of(Host).Log("Applying Consent Settings.");
+        SdkServices.Of(host).Attribution.TrackThirdPartySharing(sharing);
+        FirebaseManager.Of(host).UpdateConsentStatus();
+        SdkServices.Of(host).Mediation.SetHasUserConsent(personalized);
+        MonetizationLogger.Of(host).Log("Applying Consent Settings.");
     }
 
     private IEnumerator Initialize_Routine()
@@ -86,7 +86,7 @@ public sealed partial class AdsManager
         RemoteConfig.Initialize();
         InApps?.Initialize();
         yield return Gather_Consent();
-        ApplyConsentSettings();
+        ApplyConsentSettings(Host);
         yield return wait;
         if (MaxShouldInitialize())
         {
@@ -101,7 +101,7 @@ public sealed partial class AdsManager
         ReportAnalytics();
     }
 
-    private static IEnumerator WaitForInternet(WaitForSecondsRealtime wait)
+    private IEnumerator WaitForInternet(WaitForSecondsRealtime wait)
     {
         do
         {

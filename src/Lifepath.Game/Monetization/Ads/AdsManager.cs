@@ -31,7 +31,7 @@ public sealed partial class AdsManager : Behaviour
     public bool IsForFamily;
     public bool TestAds;
     public bool SkipFirstAppopen = true;
-    public IConsentStep ConsentSettings = new NoConsentNeeded();
+    public IConsentStep ConsentSettings = null!;
     public IConnectivityWatch? InternetPanel;
     public AdNetworkAdmob Admob = null!;
     public AdNetworkAppLovin Applovin = null!;
@@ -137,16 +137,16 @@ public sealed partial class AdsManager : Behaviour
     }
 
     /// <summary>True only the first time it is asked after installation; asking stores "FirstLaunch".</summary>
-    public static bool isFirstLaunch
+    public bool isFirstLaunch
     {
         get
         {
-            if (Engine.Storage.Prefs.HasKey(StoredKeys.FirstLaunch))
+            if (Prefs.HasKey(StoredKeys.FirstLaunch))
             {
                 return false;
             }
 
-            Engine.Storage.Prefs.SetInt(StoredKeys.FirstLaunch, 1);
+            Prefs.SetInt(StoredKeys.FirstLaunch, 1);
             return true;
         }
     }
@@ -165,11 +165,11 @@ public sealed partial class AdsManager : Behaviour
     };
 
     /// <summary>The device's advertising identifier, or empty when the device gives none.</summary>
-    public static string GetAdvertisingID()
+    public static string GetAdvertisingID(GameHost host)
     {
         try
         {
-            return SdkServices.Of(GameHost.ThisThread).Bridge.GetAdvertisingId() ?? "";
+            return SdkServices.Of(host).Bridge.GetAdvertisingId() ?? "";
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
@@ -228,6 +228,7 @@ public sealed partial class AdsManager : Behaviour
         }
 
         mainThreadId = Environment.CurrentManagedThreadId;
+        ConsentSettings ??= new NoConsentNeeded(Host);
 
         // A manager put in a scene without its parts still works: it brings its own.
         Applovin ??= GetComponent<AdNetworkAppLovin>() ?? GameObject.AddComponent<AdNetworkAppLovin>();
@@ -245,5 +246,5 @@ public sealed partial class AdsManager : Behaviour
     /// <inheritdoc />
     protected override void OnDestroy() => Host.Registry.Release(this);
 
-    private static bool AdsRemoved => AdConstants.Of(Host).AdsRemoved;
+    private bool AdsRemoved => AdConstants.Of(Host).AdsRemoved;
 }

@@ -10,10 +10,10 @@ public sealed class AppOpenStandby : Behaviour
     public float timer;
 
     /// <summary>Still waiting: true when the program starts, false after the first dismissal.</summary>
-    public static bool Waiting
+    public bool Waiting
     {
-        get => GameHost.ThisThread.Registry.Get<AppOpenStandbyState>().Waiting;
-        private set => GameHost.ThisThread.Registry.Get<AppOpenStandbyState>().Waiting = value;
+        get => Host.Registry.Get<AppOpenStandbyState>().Waiting;
+        private set => Host.Registry.Get<AppOpenStandbyState>().Waiting = value;
     }
 
     /// <inheritdoc />

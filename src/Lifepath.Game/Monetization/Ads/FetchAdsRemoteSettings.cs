@@ -33,11 +33,11 @@ public sealed class FetchAdsRemoteSettings : Behaviour
         }
 
         var json = remote.GetJson(RemoteKey, "{}");
-        ThreadDispatcher.Enqueue(Host, () => ParseData(json));
+        ThreadDispatcher.Enqueue(Host, () => ParseData(Host, json));
     }
 
     /// <summary>Applies a fetched value; empty and "{}" change nothing, and a value that is not valid settings JSON is refused with a warning.</summary>
-    public static void ParseData(string? data)
+    public static void ParseData(GameHost host, string? data)
     {
         if (string.IsNullOrEmpty(data) || data.Length <= 2)
         {
@@ -47,11 +47,11 @@ public sealed class FetchAdsRemoteSettings : Behaviour
         var settings = AdsRemoteSettings.FromJson(data);
         if (settings is null)
         {
-            Engine.Core.Log.Warning("The remote \"" + RemoteKey + "\" value is not valid settings JSON; the settings in use are kept.");
+            host.Log.Warning("The remote \"" + RemoteKey + "\" value is not valid settings JSON; the settings in use are kept.");
             return;
         }
 
-        AdsManager.RemoteSettings = settings;
+        AdsManager.UseRemoteSettings(host, settings);
     }
 
     /// <inheritdoc />

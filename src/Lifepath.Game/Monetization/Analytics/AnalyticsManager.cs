@@ -23,17 +23,11 @@ public sealed class AnalyticsManager
     /// <summary>The host's AnalyticsManager.</summary>
     public static AnalyticsManager Of(GameHost host) => host.Registry.Get(static h => new AnalyticsManager(h));
 
-    /// <summary>Placement of the current interstitial or rewarded request; the ads manager writes it before each one. Kept by the running host ("none" without one).</summary>
+    /// <summary>Placement of the current interstitial or rewarded request; the ads manager writes it before each one. Kept by the host.</summary>
     public string PlacementName
     {
-        get => host?.Registry.Get<AnalyticsState>().PlacementName ?? AnalyticsState.NoPlacement;
-        set
-        {
-            if (host is { } host)
-            {
-                host.Registry.Get<AnalyticsState>().PlacementName = value;
-            }
-        }
+        get => host.Registry.Get<AnalyticsState>().PlacementName;
+        set => host.Registry.Get<AnalyticsState>().PlacementName = value;
     }
 
     /// <summary>A level opened; the stored level number.</summary>
@@ -183,9 +177,9 @@ public sealed class AnalyticsManager
     /// The event body: every string but the last is a key nesting the next, the last is the value,
     /// so "Rate", "3" gives {"Rate":"3"} and a single string gives that string in quotes.
     /// </summary>
-    public static string GetJsonFromParams(params string[]? data)
+    public string GetJsonFromParams(params string[]? data)
     {
-        var stringBuilder = host?.Registry.Get<AnalyticsState>().Body ?? new StringBuilder();
+        var stringBuilder = host.Registry.Get<AnalyticsState>().Body;
         stringBuilder.Clear();
         if (data is null || data.Length == 0)
         {
@@ -247,6 +241,5 @@ public sealed class AnalyticsManager
 
     private string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    // No host on this thread (a report after the game ended): the report is skipped.
-    private IAppMetrics? Metrics => host is { } host ? AppMetrics.Of(host) : null;
+    private IAppMetrics Metrics => AppMetrics.Of(host);
 }

@@ -12,13 +12,12 @@ public sealed class FirebaseManager
     /// <summary>The host's FirebaseManager.</summary>
     public static FirebaseManager Of(GameHost host) => host.Registry.Get(static h => new FirebaseManager(h));
 
-    /// <summary>The analytics SDK passed its dependency check and collects events (for the running host).</summary>
-    public bool hasInitialized => host?.Registry.Get<FirebaseState>().Ready ?? false;
+    /// <summary>The analytics SDK passed its dependency check and collects events.</summary>
+    public bool hasInitialized => host.Registry.Get<FirebaseState>().Ready;
 
     /// <summary>Starts the dependency check; on success collection is turned on. There is no retry.</summary>
     public void Initialize()
     {
-        var host = host;
         var state = host.Registry.Get<FirebaseState>();
         state.Ready = false;
         var sdk = SdkServices.Of(host).Analytics;

@@ -64,7 +64,7 @@ public sealed class InternetPanelManager : Behaviour, IConnectivityWatch
             return;
         }
 
-        if (AdConstants.Of(Host).AdsRemoved || !AdsManager.RemoteSettings.ShowInternetPopup || Panel is not null)
+        if (AdConstants.Of(Host).AdsRemoved || !AdsManager.RemoteSettingsOf(Host).ShowInternetPopup || Panel is not null)
         {
             return;
         }

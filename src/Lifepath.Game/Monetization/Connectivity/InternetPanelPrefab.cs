@@ -19,7 +19,7 @@ public static class InternetPanelPrefab
     private static readonly Color Coral = new(0.93f, 0.43f, 0.46f);
 
     /// <summary>Registers the template for the running host.</summary>
-    public static void Register() => Resources.Register(ResourcePath, new Prefab("InternetPanel", Build));
+    public static void Register(GameHost host) => host.Resources.Register(ResourcePath, new Prefab("InternetPanel", Build));
 
     private static GameObject Build(Scene scene)
     {

@@ -34,14 +34,14 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
     public Action<string>? m_OnComplete;
 
     /// <summary>Personalised advertising is allowed (stored; true until an outcome says otherwise).</summary>
-    public static bool isPersonalized
+    public bool isPersonalized
     {
         get => ConsentValues.Of(Host).isPersonalized;
         set => ConsentValues.Of(Host).isPersonalized = value;
     }
 
     /// <summary>The European consent rules apply to the user (stored).</summary>
-    public static bool isEurArea
+    public bool isEurArea
     {
         get => ConsentValues.Of(Host).isEurArea;
         set => ConsentValues.Of(Host).isEurArea = value;
@@ -60,7 +60,7 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
     /// <inheritdoc />
     public string ConsentStatusName => Sdk.ConsentStatus.ToString();
 
-    private static IConsentSdk Sdk => SdkServices.Of(GameHost.ThisThread).Consent;
+    private IConsentSdk Sdk => SdkServices.Of(Host).Consent;
 
     /// <summary>True when the seven purpose answers equal the wanted ones, position by position.</summary>
     public static bool CompareStringWithChars(string consent, char[] aquired)

@@ -35,7 +35,7 @@ public sealed class ConsentPreferences : Behaviour
                 return;
             }
 
-            AdsManager.ApplyConsentSettings();
+            AdsManager.ApplyConsentSettings(Host);
         }));
     }
 

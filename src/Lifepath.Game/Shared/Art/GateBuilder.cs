@@ -20,8 +20,8 @@ public static class GateBuilder
     private const float PanelThickness = 0.05f;
 
     /// <summary>A good (green) or bad (red) gate with a caption.</summary>
-    public static GateParts Build(string caption, bool good, float width = 2.2f, float height = 2.6f) =>
-        Build(caption, good ? Good : Bad, width, height);
+    public static GateParts Build(Scene scene, string caption, bool good, float width = 2.2f, float height = 2.6f) =>
+        Build(scene, caption, good ? Good : Bad, width, height);
 
     /// <summary>A gate of any tint.</summary>
     public static GateParts Build(Scene scene, string caption, Color tint, float width = 2.2f, float height = 2.6f)

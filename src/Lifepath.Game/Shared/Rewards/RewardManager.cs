@@ -138,10 +138,10 @@ public sealed class RewardManager : Behaviour
     /// <summary>Stops the swing.</summary>
     public void FreeReward() => isFoundedV = true;
 
-    private static void AddToWallet(int amount)
+    private void AddToWallet(int amount)
     {
-        var wallet = (long)Engine.Storage.Prefs.GetInt(StoredKeys.PlayerMoney) + amount;
-        Engine.Storage.Prefs.SetInt(StoredKeys.PlayerMoney, (int)Math.Clamp(wallet, int.MinValue, int.MaxValue));
+        var wallet = (long)Prefs.GetInt(StoredKeys.PlayerMoney) + amount;
+        Prefs.SetInt(StoredKeys.PlayerMoney, (int)Math.Clamp(wallet, int.MinValue, int.MaxValue));
     }
 
     private static int Multiply(int cash, int factor) => (int)Math.Clamp((long)cash * factor, int.MinValue, int.MaxValue);

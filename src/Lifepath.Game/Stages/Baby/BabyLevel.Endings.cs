@@ -17,7 +17,7 @@ public sealed partial class BabyLevel
     /// </summary>
     public void LevelComplete()
     {
-        if (!ending.TryEnd(nameof(LevelComplete)))
+        if (!ending.TryEnd(nameof(LevelComplete), Log))
         {
             return;
         }
@@ -28,7 +28,7 @@ public sealed partial class BabyLevel
     /// <summary>Opens the failed screen over the defeat jingle, unless the level has already ended; nothing is stored.</summary>
     public void LevelFail()
     {
-        if (ending.TryEnd(nameof(LevelFail)))
+        if (ending.TryEnd(nameof(LevelFail), Log))
         {
             LevelFlow.Of(Host).Fail(failScreen);
         }

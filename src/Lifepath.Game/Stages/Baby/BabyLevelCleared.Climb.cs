@@ -90,7 +90,7 @@ public sealed partial class BabyLevelCleared
     /// <summary>Landing 3 keeps its companion.</summary>
     public void ThirdComp() => HideCompanions(S2, S1);
 
-    private static void StartClimb()
+    private void StartClimb()
     {
         if (Host.Find<StairsManager>() is { } stairs)
         {

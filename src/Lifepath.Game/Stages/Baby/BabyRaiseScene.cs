@@ -61,7 +61,7 @@ public static class BabyRaiseScene
         BabyRaiseTrack.DadAndCurtain(scene, DadZ, stage, manager, holder, momAnim);
         BabyRaiseTrack.Build(scene, Layout.TrackWidth, momAnim);
 
-        var (finish, _) = BabyStage.FinishAndStairs(scene, Layout, stage, ["1  OKAY", "2  GOOD", "3  GREAT", "4  BEST"], Friend, raise: true);
+        var (finish, _) = BabyStage.FinishAndStairs(scene, Layout, stage, ["1  OKAY", "2  GOOD", "3  GREAT", "4  BEST"], landing => Friend(scene, landing), raise: true);
         finish.mom = mom;
         (finish.goodbaby, finish.badbay, finish.ironbaby) = (babies.Good, babies.Bad, babies.Iron);
         (finish.flare1, finish.flare2) = (babies.Flare1, babies.Flare2);

@@ -61,15 +61,15 @@ public static class BabyScene
 
         foreach (var (z, goodLeft, good, bad) in Choices)
         {
-            BabyTrackPieces.Choice(good, good: true, goodLeft ? -ChoiceX : ChoiceX, z);
-            BabyTrackPieces.Choice(bad, good: false, goodLeft ? ChoiceX : -ChoiceX, z);
+            BabyTrackPieces.Choice(scene, good, good: true, goodLeft ? -ChoiceX : ChoiceX, z);
+            BabyTrackPieces.Choice(scene, bad, good: false, goodLeft ? ChoiceX : -ChoiceX, z);
         }
 
         Bills(scene);
-        BabyTrackPieces.DoorWall(52f, Layout.TrackWidth, openOnLeft: true, "PLAYROOM", "STAIRS DOWN", stage.Runner, stage.Hud.TouchSurface);
-        BabyTrackPieces.DoorWall(96f, Layout.TrackWidth, openOnLeft: false, "SCHOOL", "SKIP CLASS", stage.Runner, stage.Hud.TouchSurface);
-        GrowthGate("2 YEARS OLD", FirstGrowthZ, teen: true);
-        GrowthGate("TEENAGER", SecondGrowthZ, teen: false);
+        BabyTrackPieces.DoorWall(scene, 52f, Layout.TrackWidth, openOnLeft: true, "PLAYROOM", "STAIRS DOWN", stage.Runner, stage.Hud.TouchSurface);
+        BabyTrackPieces.DoorWall(scene, 96f, Layout.TrackWidth, openOnLeft: false, "SCHOOL", "SKIP CLASS", stage.Runner, stage.Hud.TouchSurface);
+        GrowthGate(scene, "2 YEARS OLD", FirstGrowthZ, teen: true);
+        GrowthGate(scene, "TEENAGER", SecondGrowthZ, teen: false);
         var stairs = Stairs(scene, child);
         Finish(scene, stage, child, stairs);
         StageSkeleton.KeptSound(scene, Layout.FirstMusic);
@@ -105,7 +105,7 @@ public static class BabyScene
     // Four landings for the teenager the child has become; the friends on the lower three join
     // on the landing where the climb stops.
     private static StairsParts Stairs(Scene scene, BabyCharacter child) =>
-        StairsBuilder.Build(scene, child.Root, StairsFootZ, Layout.TrackWidth, captions: ["Lonely", "Friends", "Popular", "Superstar"], companion: Companion);
+        StairsBuilder.Build(scene, child.Root, StairsFootZ, Layout.TrackWidth, captions: ["Lonely", "Friends", "Popular", "Superstar"], companion: landing => Companion(scene, landing));
 
     private static GameObject Companion(Scene scene, int landing) => landing switch
     {
@@ -134,9 +134,9 @@ public static class BabyScene
         stairs.FinalTrigger.AddComponent<DanceDetector>();
     }
 
-    private static void GrowthGate(string caption, float z, bool teen)
+    private static void GrowthGate(Scene scene, string caption, float z, bool teen)
     {
-        var gate = GateBuilder.Build(caption, new Color(1f, 0.75f, 0.3f), Layout.TrackWidth, 3.2f);
+        var gate = GateBuilder.Build(scene, caption, new Color(1f, 0.75f, 0.3f), Layout.TrackWidth, 3.2f);
         gate.Root.Name = teen ? "Growth Gate To Two" : "Growth Gate To Teenager";
         gate.Root.Transform.Position = new Vector3(0f, 0f, z);
         var growth = gate.Root.AddComponent<TransformationScript>();

@@ -21,9 +21,9 @@ internal static class BabyTrackPieces
     private static readonly Color ShutDoorColor = new(0.78f, 0.3f, 0.28f);
 
     /// <summary>A good choice (green, lifts the bar) or a bad one (red, lowers it), its gate centred at x.</summary>
-    public static GameObject Choice(string caption, bool good, float x, float z)
+    public static GameObject Choice(Scene scene, string caption, bool good, float x, float z)
     {
-        var gate = GateBuilder.Build(caption, good, GateWidth);
+        var gate = GateBuilder.Build(scene, caption, good, GateWidth);
         gate.Root.Name = good ? "Good Choice" : "Bad Choice";
         gate.Root.Transform.Position = new Vector3(x, 0f, z);
         if (good)

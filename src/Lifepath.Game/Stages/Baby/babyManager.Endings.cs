@@ -23,7 +23,7 @@ public sealed partial class babyManager
     /// <summary>Opens the failed screen with the defeat jingle and reports the failure.</summary>
     public void LevelFailScreen()
     {
-        if (!ending.TryEnd(nameof(LevelFailScreen)))
+        if (!ending.TryEnd(nameof(LevelFailScreen), Log))
         {
             return;
         }
@@ -58,7 +58,7 @@ public sealed partial class babyManager
 
     private void Complete(int reward, int walletBonus, string scene, string screen)
     {
-        if (!ending.TryEnd(screen))
+        if (!ending.TryEnd(screen, Log))
         {
             return;
         }

@@ -22,7 +22,7 @@ public sealed partial class MakeOverLevel
     /// <summary>Opens the failed screen over the defeat jingle, unless the level has already ended; nothing is stored.</summary>
     public void LevelFail()
     {
-        if (ending.TryEnd(nameof(LevelFail)))
+        if (ending.TryEnd(nameof(LevelFail), Log))
         {
             LevelFlow.Of(Host).Fail(failScreen);
         }
@@ -34,7 +34,7 @@ public sealed partial class MakeOverLevel
     /// </summary>
     public void LevelComplete()
     {
-        if (!ending.TryEnd(nameof(LevelComplete)))
+        if (!ending.TryEnd(nameof(LevelComplete), Log))
         {
             return;
         }

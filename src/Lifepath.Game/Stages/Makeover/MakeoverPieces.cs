@@ -21,10 +21,10 @@ internal static class MakeoverPieces
     private static readonly Color GateLeaf = new(1f, 0.8f, 0.35f);
 
     /// <summary>An accessory gate centred at x: a good piece in green, a bad one in red, captioned with what it puts on.</summary>
-    public static GameObject Accessory(BabyAccessories.MakeOver piece, string caption, float x, float z)
+    public static GameObject Accessory(Scene scene, BabyAccessories.MakeOver piece, string caption, float x, float z)
     {
         var good = BabyAccessories.IsGood(piece);
-        var gate = GateBuilder.Build(caption, good, GateWidth);
+        var gate = GateBuilder.Build(scene, caption, good, GateWidth);
         gate.Root.Name = caption;
         gate.Root.Transform.Position = new Vector3(x, 0f, z);
         gate.Root.AddComponent<BabyAccessories>().BabyAdOnType = piece;

@@ -61,8 +61,8 @@ public static class MakeoverScene
         for (var i = 0; i < Pairs.Length; i++)
         {
             var (good, goodCaption, bad, badCaption, goodLeft) = Pairs[i];
-            MakeoverPieces.Accessory(good, goodCaption, goodLeft ? -GateX : GateX, AccessoryZ[i]);
-            MakeoverPieces.Accessory(bad, badCaption, goodLeft ? GateX : -GateX, AccessoryZ[i]);
+            MakeoverPieces.Accessory(scene, good, goodCaption, goodLeft ? -GateX : GateX, AccessoryZ[i]);
+            MakeoverPieces.Accessory(scene, bad, badCaption, goodLeft ? GateX : -GateX, AccessoryZ[i]);
         }
 
         Bills(scene);

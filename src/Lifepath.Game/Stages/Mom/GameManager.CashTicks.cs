@@ -40,7 +40,7 @@ public sealed partial class GameManager
     {
         if (popup is not null)
         {
-            Temp = popup.Instantiate(PHolder);
+            Temp = popup.Instantiate(Host, PHolder);
         }
 
         Host.Find<SoundManager>()?.PlayCashSound();

@@ -29,12 +29,12 @@ internal static class MomEnding
         var good = Branch(scene, -BranchX, "Family");
         var bad = Branch(scene, BranchX, "Lonely");
 
-        var family = Family();
-        var happy = EndGate("Family Gate", -BranchX, "HAPPY FAMILY", good: true);
+        var family = Family(scene);
+        var happy = EndGate(scene, "Family Gate", -BranchX, "HAPPY FAMILY", good: true);
         happy.positive = true;
         happy.abc = family;
 
-        var lonely = EndGate("Lonely Gate", BranchX, "ALONE AGAIN", good: false);
+        var lonely = EndGate(scene, "Lonely Gate", BranchX, "ALONE AGAIN", good: false);
         lonely.negative = true;
         lonely.Sphere = StormCloud(scene);
         return ([split, good.Branch, good.Last], [split, bad.Branch, bad.Last]);
@@ -55,21 +55,21 @@ internal static class MomEnding
         return point.Transform;
     }
 
-    private static LevelEndGates EndGate(string name, float x, string caption, bool good)
+    private static LevelEndGates EndGate(Scene scene, string name, float x, string caption, bool good)
     {
-        var parts = GateBuilder.Build(caption, good, 2.8f, 3f);
+        var parts = GateBuilder.Build(scene, caption, good, 2.8f, 3f);
         parts.Root.Name = name;
         parts.Root.Transform.Position = new Vector3(x, 0f, EndGateZ);
         return parts.Root.AddComponent<LevelEndGates>();
     }
 
-    private static Animator?[] Family()
+    private static Animator?[] Family(Scene scene)
     {
         (CharacterKind Kind, float X)[] members = [(CharacterKind.Dad, -2.3f), (CharacterKind.Child, -1.3f), (CharacterKind.Baby, -0.5f)];
         var cheering = new Animator?[members.Length];
         for (var i = 0; i < members.Length; i++)
         {
-            var member = CharacterBuilder.Build(members[i].Kind);
+            var member = CharacterBuilder.Build(scene, members[i].Kind);
             member.Transform.Position = new Vector3(members[i].X, 0f, FamilyZ);
             member.Transform.EulerAngles = new Vector3(0f, 180f, 0f);
             cheering[i] = member.GetComponent<Animator>();

@@ -25,8 +25,8 @@ internal static class MomPieces
 
     public static readonly Prefab Cash = new("Cash", BuildCash);
     public static readonly Prefab Obstacle = new("Toy Pile", BuildObstacle);
-    public static readonly Prefab GoodGate = new("Good Gate", scene => BuildGate(good: true));
-    public static readonly Prefab BadGate = new("Bad Gate", scene => BuildGate(good: false));
+    public static readonly Prefab GoodGate = new("Good Gate", scene => BuildGate(scene, good: true));
+    public static readonly Prefab BadGate = new("Bad Gate", scene => BuildGate(scene, good: false));
 
     /// <summary>The accessory pickups in the order of <see cref="ElementType"/>.</summary>
     public static readonly Prefab[] Accessories =
@@ -110,9 +110,9 @@ internal static class MomPieces
     }
 
     // Child 1 is the picture panel the platform paints; the caption waits for its picture.
-    private static GameObject BuildGate(bool good)
+    private static GameObject BuildGate(Scene scene, bool good)
     {
-        var parts = GateBuilder.Build("", good ? GateBuilder.GoodBlue : GateBuilder.Bad, GateWidth, 2.8f);
+        var parts = GateBuilder.Build(scene, "", good ? GateBuilder.GoodBlue : GateBuilder.Bad, GateWidth, 2.8f);
         parts.Root.Name = good ? "Good Gate" : "Bad Gate";
         parts.Caption.Size = 0.4f;
         parts.Panel.GameObject.AddComponent<GatePictureCard>();

@@ -27,7 +27,7 @@ public static class FirstTwoScene
     /// <summary>Builds the scene's objects.</summary>
     public static void Build(Scene scene)
     {
-        var familyWalk = Prefs.GetInt(StoredKeys.PlayedFirst) == 2;
+        var familyWalk = scene.Host.Prefs.GetInt(StoredKeys.PlayedFirst) == 2;
         BrideParts bride = null!;
         FamilyParts family = null!;
         var stage = StageSkeleton.Build(scene, Layout, () =>
@@ -46,7 +46,7 @@ public static class FirstTwoScene
         h.movementScript = stage.Runner;
         h.player = stage.Character;
         h.cam = stage.Camera.GameObject;
-        h.Sphere = OrbitPivot(Prefs.GetInt(StoredKeys.PlayedFirst) == 1 ? AltarZ - 0.6f : FinishZ + 5.6f);
+        h.Sphere = OrbitPivot(scene, scene.Host.Prefs.GetInt(StoredKeys.PlayedFirst) == 1 ? AltarZ - 0.6f : FinishZ + 5.6f);
         Bride(h, bride, stage.Character.Transform);
 
         h.levels =

@@ -21,7 +21,7 @@ internal static class OpeningGates
     public static GameObject Gate(Transform group, Kind kind, float x, string caption, Color tint)
     {
         var holder = Shapes.Pivot(group, kind + " Holder", new Vector3(x, 0f, 0f));
-        var parts = GateBuilder.Build(caption, tint, Width, 2.6f);
+        var parts = GateBuilder.Build(group.GameObject.Scene, caption, tint, Width, 2.6f);
         parts.Root.Name = kind + " Gate";
         parts.Caption.Size = 0.3f;
         parts.Root.Transform.SetParent(holder, false);

@@ -79,7 +79,7 @@ internal static class OpeningInterface
         accept.OnClick.AddListener(ui.AcceptButton);
         // A player who accepted the policy on the start-up splash has agreed already; asking again
         // in the first level would only put the same panel in front of them twice.
-        var shown = Prefs.GetInt(StoredKeys.PP) == 0 && Prefs.GetInt(StoredKeys.PrivacyPolicy) == 0;
+        var shown = scene.Host.Prefs.GetInt(StoredKeys.PP) == 0 && scene.Host.Prefs.GetInt(StoredKeys.PrivacyPolicy) == 0;
         root.SetActive(shown);
 
         // The runner reads the finger directly, so the taps that read and accept the policy would

@@ -93,7 +93,7 @@ public sealed class PositiveGatesImpacts : Behaviour
         _ => (Cue.None, Hide.Nothing),
     };
 
-    private static void Play(Cue cue)
+    private void Play(Cue cue)
     {
         var sound = Host.Find<SoundManager>();
         if (sound is null)

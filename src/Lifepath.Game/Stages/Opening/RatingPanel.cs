@@ -23,7 +23,7 @@ public static class RatingPanel
     private static readonly Prefab Template = new(ObjectName, Build);
 
     /// <summary>The run's rating manager, made on first use.</summary>
-    public static GameObject Create(Scene scene) => Host.Find<RatingManager>() is { IsDestroyed: false } existing ? existing.GameObject : Template.Instantiate(scene.Host);
+    public static GameObject Create(Scene scene) => scene.Host.Find<RatingManager>() is { IsDestroyed: false } existing ? existing.GameObject : Template.Instantiate(scene.Host);
 
     private static GameObject Build(Scene scene)
     {

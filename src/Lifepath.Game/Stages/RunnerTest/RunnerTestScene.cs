@@ -38,7 +38,7 @@ public static class RunnerTestScene
     /// <summary>Builds the scene's objects.</summary>
     public static void Build(Scene scene)
     {
-        var stage = StageSkeleton.Build(scene, Layout, Character);
+        var stage = StageSkeleton.Build(scene, Layout, () => Character(scene));
         AddFinish(scene, stage);
         AddCashLines(scene);
         AddSkyChange(scene);

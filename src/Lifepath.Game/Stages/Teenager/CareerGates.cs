@@ -34,7 +34,7 @@ internal static class CareerGates
 
     private static void Gate(Transform row, float x, (string Caption, CareerType Career, Color Tint) career)
     {
-        var parts = GateBuilder.Build(career.Caption, career.Tint, GateWidth, 2.8f);
+        var parts = GateBuilder.Build(row.GameObject.Scene, career.Caption, career.Tint, GateWidth, 2.8f);
         parts.Root.Name = career.Caption + " Gate";
         parts.Root.Transform.SetParent(row, false);
         parts.Root.Transform.LocalPosition = new Vector3(x, 0f, 0f);

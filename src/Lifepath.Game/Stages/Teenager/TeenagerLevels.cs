@@ -133,7 +133,7 @@ public sealed partial class TeenagerLevels : Behaviour
     /// <inheritdoc />
     protected override void OnDestroy() => Host.Registry.Release(this);
 
-    private static void PlaceAll(Prefab? template, Transform[] points)
+    private void PlaceAll(Prefab? template, Transform[] points)
     {
         if (template is null)
         {
@@ -150,7 +150,7 @@ public sealed partial class TeenagerLevels : Behaviour
         }
     }
 
-    private static void Place<TPickup>(Prefab? template, Transform[] points)
+    private void Place<TPickup>(Prefab? template, Transform[] points)
         where TPickup : Behaviour, new()
     {
         if (template is null)

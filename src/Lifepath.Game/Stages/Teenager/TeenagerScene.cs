@@ -108,7 +108,7 @@ public static class TeenagerScene
     // it; wherever the climb ends, the complete screen follows.
     private static void Finish(Scene scene, StageFrame stage, TeenCharacters people)
     {
-        var stairs = StairsBuilder.Build(scene, people.GrownUp, TeenagerTrack.StairsFootZ, Layout.TrackWidth, captions: LadderCaptions, companion: static _ => Partner(scene));
+        var stairs = StairsBuilder.Build(scene, people.GrownUp, TeenagerTrack.StairsFootZ, Layout.TrackWidth, captions: LadderCaptions, companion: _ => Partner(scene));
         stairs.FinalTrigger.AddComponent<TeenEndTriggers>();
 
         var line = StageSkeleton.FinishLine(scene, Layout);
