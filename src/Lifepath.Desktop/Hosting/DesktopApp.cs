@@ -69,7 +69,7 @@ public static class DesktopApp
             return exitCode;
         }
 
-        Log.Error($"Progress was NOT saved: {(host.UnsavedReason ?? "the disk did not finish writing in time").TrimEnd('.')}.");
+        host.Log.Error($"Progress was NOT saved: {(host.UnsavedReason ?? "the disk did not finish writing in time").TrimEnd('.')}.");
         return exitCode == 0 ? NotSavedExitCode : exitCode;
     }
 }

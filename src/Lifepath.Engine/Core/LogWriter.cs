@@ -5,7 +5,8 @@ public sealed class LogWriter
 {
     private readonly ILogSink sink;
 
-    internal LogWriter(ILogSink sink) => this.sink = sink;
+    /// <summary>A log writing to that sink.</summary>
+    public LogWriter(ILogSink sink) => this.sink = sink;
 
     /// <summary>Writes an informational line.</summary>
     public void Info(string message) => sink.Write(LogLevel.Info, message);
