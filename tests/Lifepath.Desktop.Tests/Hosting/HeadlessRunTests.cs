@@ -103,7 +103,7 @@ public sealed class HeadlessRunTests : IDisposable
 
         Assert.Equal(1, exit);
         Assert.Contains("scene table is broken", File.ReadAllText(temp.File("logs/lifepath.log")), StringComparison.Ordinal);
-        Assert.Null(GameHost.ThisThreadOrNull);
+        Assert.Null(TestHost.CurrentOrNull?.Host);
     }
 
     [Fact]

@@ -23,8 +23,8 @@ public static class TinyGame
     {
         var host = new GameHost(options);
         host.Scenes.Register("Start", _ => BuildStart());
-        host.Scenes.Register("Second", _ => new GameObject("Marker").AddComponent<Recorder>().Key = "Visited");
-        host.Scenes.Register("Quitter", _ => new GameObject("Quitter").AddComponent<QuitOnTenthFrame>());
+        host.Scenes.Register("Second", _ => new GameObject("Marker", TestHost.Current.Host).AddComponent<Recorder>().Key = "Visited");
+        host.Scenes.Register("Quitter", _ => new GameObject("Quitter", TestHost.Current.Host).AddComponent<QuitOnTenthFrame>());
         host.Scenes.Register("Labels", _ => BuildLabels());
         return host;
     }
@@ -42,17 +42,17 @@ public static class TinyGame
 
     private static void BuildStart()
     {
-        new GameObject("Roller").AddComponent<Recorder>().Key = "Roll";
-        var camera = new GameObject("Main Camera");
+        new GameObject("Roller", TestHost.Current.Host).AddComponent<Recorder>().Key = "Roll";
+        var camera = new GameObject("Main Camera", TestHost.Current.Host);
         camera.Transform.Position = new Vector3(0f, 1f, -5f);
         camera.AddComponent<Camera>().BackgroundColor = new Color(0.1f, 0.1f, 0.1f);
         Cube("Right", new Vector3(1.5f, 1f, 0f), new Color(1f, 0f, 0f));
         Cube("Left", new Vector3(-1.5f, 1f, 0f), new Color(0f, 0f, 1f));
 
-        new GameObject("EventSystem").AddComponent<EventSystem>();
-        var canvas = new GameObject("Canvas");
+        new GameObject("EventSystem", TestHost.Current.Host).AddComponent<EventSystem>();
+        var canvas = new GameObject("Canvas", TestHost.Current.Host);
         canvas.AddComponent<Canvas>();
-        var button = new GameObject("AcceptButton");
+        var button = new GameObject("AcceptButton", TestHost.Current.Host);
         button.Transform.SetParent(canvas.Transform, false);
         var rect = button.AddComponent<UIRect>();
         rect.Anchor = new Vector2(0.5f, 0.9f);
@@ -67,7 +67,7 @@ public static class TinyGame
     /// </summary>
     private static void BuildLabels()
     {
-        var camera = new GameObject("Main Camera");
+        var camera = new GameObject("Main Camera", TestHost.Current.Host);
         camera.Transform.Position = new Vector3(0f, 1f, -5f);
         camera.AddComponent<Camera>().BackgroundColor = new Color(0.1f, 0.1f, 0.1f);
         Cube("Wall", new Vector3(0f, 1f, 0f), new Color(0f, 1f, 0f));
@@ -77,7 +77,7 @@ public static class TinyGame
 
     private static void Label(string name, Vector3 position, Color plate)
     {
-        var gameObject = new GameObject(name);
+        var gameObject = new GameObject(name, TestHost.Current.Host);
         gameObject.Transform.Position = position;
         var label = gameObject.AddComponent<TextLabel>();
         label.Text = name;
@@ -88,7 +88,7 @@ public static class TinyGame
 
     private static void Cube(string name, Vector3 position, Color color)
     {
-        var cube = new GameObject(name);
+        var cube = new GameObject(name, TestHost.Current.Host);
         cube.Transform.Position = position;
         cube.Transform.LocalScale = new Vector3(1.5f, 1.5f, 1.5f);
         var mesh = cube.AddComponent<MeshRenderer>();

@@ -5,7 +5,7 @@ namespace Lifepath.Engine.Tests.Core;
 public sealed class HostLifetimeTests
 {
     [Fact]
-    public void Two_hosts_run_side_by_side_each_object_in_its_own_and_a_host_that_fails_to_open_leaves_the_thread_free()
+    public void Two_hosts_run_side_by_side_each_object_in_its_own_and_a_host_that_fails_to_open_leaves_nothing_behind()
     {
         using (var first = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink() }))
         using (var second = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink() }))
@@ -23,14 +23,13 @@ public sealed class HostLifetimeTests
             Assert.Contains(inFirst, first.Scenes.ActiveScene.Roots);
             Assert.DoesNotContain(inSecond, first.Scenes.ActiveScene.Roots);
             Assert.Equal(0, second.Prefs.GetInt("k"));
-            Assert.Same(second, GameHost.ThisThread);
         }
 
         Assert.ThrowsAny<ArgumentException>(() => new GameHost(new GameHostOptions { LogSink = new MemoryLogSink(), DataDirectory = "bad\0folder" }));
-        Assert.Null(GameHost.ThisThreadOrNull);
-
         using var next = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink() });
-        Assert.Same(next, GameHost.ThisThread);
+        var made = new GameObject("c", next);
+        next.Step(TestHost.DefaultFrameSeconds);
+        Assert.Equal([made], next.Scenes.ActiveScene.Roots);
     }
 
     [Fact]
@@ -41,7 +40,6 @@ public sealed class HostLifetimeTests
         host.Dispose();
 
         Assert.Throws<ObjectDisposedException>(() => host.Step(TestHost.DefaultFrameSeconds));
-        Assert.Throws<InvalidOperationException>(() => GameHost.ThisThread);
     }
 
     [Theory]

@@ -35,7 +35,7 @@ internal sealed class SoundRig : IDisposable
 
     public MemoryLogSink Log => test.Log;
 
-    public SoundManager Manager => GameHost.ThisThread.Find<SoundManager>() ?? throw new Xunit.Sdk.XunitException("No sound manager is registered.");
+    public SoundManager Manager => TestHost.Current.Host.Find<SoundManager>() ?? throw new Xunit.Sdk.XunitException("No sound manager is registered.");
 
     public AudioSource Music => Manager.musicSource;
 

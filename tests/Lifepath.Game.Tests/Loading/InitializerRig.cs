@@ -7,11 +7,11 @@ internal sealed record InitializerRig(GameInitializer Initializer, Image Fill, T
 {
     public static InitializerRig Create(float startFill)
     {
-        var fill = new GameObject("Fill").AddComponent<Image>();
+        var fill = new GameObject("Fill", TestHost.Current.Host).AddComponent<Image>();
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = startFill;
-        var amount = new GameObject("Percentage").AddComponent<Text>();
-        var initializer = new GameObject("GameInitializer").AddComponent<GameInitializer>();
+        var amount = new GameObject("Percentage", TestHost.Current.Host).AddComponent<Text>();
+        var initializer = new GameObject("GameInitializer", TestHost.Current.Host).AddComponent<GameInitializer>();
         initializer.fill = fill;
         initializer.amount = amount;
         return new InitializerRig(initializer, fill, amount);

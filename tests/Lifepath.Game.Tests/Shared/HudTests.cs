@@ -31,7 +31,7 @@ public sealed class HudTests
         Assert.Equal(charmLabel, rig.Hud.charmText.Value);
         Assert.Equal(speedLabel, rig.Hud.speedText.Value);
         Assert.Equal(healthLabel, rig.Hud.HealthText.Value);
-        Assert.Same(rig.Hud, GameHost.ThisThread.Find<GamePlayScript>());
+        Assert.Same(rig.Hud, TestHost.Current.Host.Find<GamePlayScript>());
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public sealed class HudTests
     {
         using var rig = new HudRig(build: r =>
         {
-            var behind = new GameObject("Behind");
+            var behind = new GameObject("Behind", TestHost.Current.Host);
             behind.Transform.Position = new Vector3(0f, 0f, -10f);
             r.Parts.Progress.endPoint = behind.Transform;
         });
@@ -94,15 +94,15 @@ public sealed class HudTests
         ads.OnRewardComplete = () => throw new InvalidOperationException("a cleared reward ran");
 
         rig.Game.Click(HudBuilder.RestartButtonName);
-        Assert.Equal(Placements.LevelRestartInterstitial, AnalyticsManager.PlacementName);
+        Assert.Equal(Placements.LevelRestartInterstitial, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         Assert.Null(ads.OnRewardComplete);
         Assert.True(rig.Game.Host.Scenes.IsLoadPending);
 
         rig.Game.Step();
         Assert.Equal(HudRig.SceneName, rig.Game.ActiveScene);
         Assert.True(oldHud.IsDestroyed);
-        Assert.NotSame(oldHud, GameHost.ThisThread.Find<GamePlayScript>());
-        Assert.Same(ads, GameHost.ThisThread.Find<AdsManager>());
+        Assert.NotSame(oldHud, TestHost.Current.Host.Find<GamePlayScript>());
+        Assert.Same(ads, TestHost.Current.Host.Find<AdsManager>());
 
         // The HUD's restart leaves the music as a level-end screen set it; only the managers' retries restart it.
         Assert.Equal(musicVolume, sound.musicSource.Volume);
@@ -120,7 +120,7 @@ public sealed class HudTests
         rig.Game.Step();
 
         rig.Game.Click(button);
-        Assert.Equal(placement, AnalyticsManager.PlacementName);
+        Assert.Equal(placement, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         Assert.Equal(2, Prefs.GetInt(key));
 
         ads.InvokeReward();

@@ -11,7 +11,7 @@ public sealed class SettingsTests
     {
         using var rig = new HudRig(build: _ => SoundManagerPrefab.Create());
         rig.Game.Step();
-        var sound = GameHost.ThisThread.Find<SoundManager>()!;
+        var sound = TestHost.Current.Host.Find<SoundManager>()!;
         var settings = rig.Parts.Settings;
         var toggle = music ? settings.MusicToggle : settings.SoundToggle;
         var source = music ? sound.musicSource : sound.sfxSource;
@@ -34,7 +34,7 @@ public sealed class SettingsTests
     {
         using var rig = new HudRig(build: _ => SoundManagerPrefab.Create());
         rig.Game.Step();
-        var sound = GameHost.ThisThread.Find<SoundManager>()!;
+        var sound = TestHost.Current.Host.Find<SoundManager>()!;
         rig.Parts.Settings.MusicToggle.IsOn = false;
         var mutedMusic = sound.musicSource.Volume;
 
@@ -50,7 +50,7 @@ public sealed class SettingsTests
     {
         using var rig = new HudRig(build: _ => SoundManagerPrefab.Create());
         rig.Game.Step();
-        var sound = GameHost.ThisThread.Find<SoundManager>()!;
+        var sound = TestHost.Current.Host.Find<SoundManager>()!;
 
         // Switched through the manager, not through a panel: no toggle was ever remembered.
         sound.ToggleMusic(false);

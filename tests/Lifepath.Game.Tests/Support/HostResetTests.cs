@@ -17,27 +17,27 @@ public sealed class HostResetTests
             AdsManagerPrefab.Create();
             first.Start(SceneNames.Mom);
             first.Run(0.5f);
-            GameHost.ThisThread.Find<AdsManager>()!.ShowInterstitial(Placements.LevelRestartInterstitial);
-            Assert.NotNull(GameHost.ThisThread.Find<GameManager>());
-            Assert.NotNull(GameHost.ThisThread.Find<GamePlayScript>());
-            Assert.NotNull(GameHost.ThisThread.Find<SoundManager>());
-            Assert.NotNull(GameHost.ThisThread.Find<ParticleManagerScript>());
-            Assert.Equal(Placements.LevelRestartInterstitial, AnalyticsManager.PlacementName);
+            TestHost.Current.Host.Find<AdsManager>()!.ShowInterstitial(Placements.LevelRestartInterstitial);
+            Assert.NotNull(TestHost.Current.Host.Find<GameManager>());
+            Assert.NotNull(TestHost.Current.Host.Find<GamePlayScript>());
+            Assert.NotNull(TestHost.Current.Host.Find<SoundManager>());
+            Assert.NotNull(TestHost.Current.Host.Find<ParticleManagerScript>());
+            Assert.Equal(Placements.LevelRestartInterstitial, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         }
 
         using var second = new TestGame();
-        Assert.Null(GameHost.ThisThread.Find<GameManager>());
-        Assert.Null(GameHost.ThisThread.Find<GamePlayScript>());
-        Assert.Null(GameHost.ThisThread.Find<SoundManager>());
-        Assert.Null(GameHost.ThisThread.Find<ParticleManagerScript>());
-        Assert.Null(GameHost.ThisThread.Find<AdsManager>());
-        Assert.Null(GameHost.ThisThread.Find<shopHandeler>());
-        Assert.Equal("none", AnalyticsManager.PlacementName);
+        Assert.Null(TestHost.Current.Host.Find<GameManager>());
+        Assert.Null(TestHost.Current.Host.Find<GamePlayScript>());
+        Assert.Null(TestHost.Current.Host.Find<SoundManager>());
+        Assert.Null(TestHost.Current.Host.Find<ParticleManagerScript>());
+        Assert.Null(TestHost.Current.Host.Find<AdsManager>());
+        Assert.Null(TestHost.Current.Host.Find<shopHandeler>());
+        Assert.Equal("none", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
 
         // The second game's own stage registers afresh rather than finding a stale manager in charge.
         second.Start(SceneNames.Mom);
         second.Run(0.5f);
-        Assert.NotNull(GameHost.ThisThread.Find<GameManager>());
+        Assert.NotNull(TestHost.Current.Host.Find<GameManager>());
         Assert.DoesNotContain("Multiple Insance Found", second.Lines(LogLevel.Info));
     }
 }

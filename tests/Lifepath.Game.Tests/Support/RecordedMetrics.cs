@@ -18,7 +18,7 @@ internal sealed class RecordedMetrics : IAppMetrics
     public static RecordedMetrics Install()
     {
         var metrics = new RecordedMetrics();
-        AppMetrics.Use(GameHost.ThisThread, metrics);
+        AppMetrics.Use(TestHost.Current.Host, metrics);
         return metrics;
     }
 

@@ -49,7 +49,7 @@ public sealed class FullScreenAdTests
     public void Pacing_follows_a_remote_delay_fetched_in_this_run()
     {
         using var rig = new AdsRig().Started();
-        FetchAdsRemoteSettings.ParseData("{\"ShowInternetPopup\":true,\"ShowMediationOn2GB\":true,\"NextInterstitialDelay\":30}");
+        FetchAdsRemoteSettings.ParseData(TestHost.Current.Host, "{\"ShowInternetPopup\":true,\"ShowMediationOn2GB\":true,\"NextInterstitialDelay\":30}");
         rig.Ads.ShowInterstitial(Placements.LevelCompleteInterstitial);
         Assert.Equal(AdsManager.Clock + 30f, rig.Ads.InterstitialTimer, 3);
     }
@@ -92,11 +92,11 @@ public sealed class FullScreenAdTests
         var clock = AdsManager.Clock;
         rig.Game.Run(1f);
         Assert.Equal(clock, AdsManager.Clock);
-        Assert.True(AudioListener.Pause);
+        Assert.True(TestHost.Current.Host.AudioListener.Pause);
 
         rig.WatchToTheEnd();
         Assert.Equal(0.5f, Time.TimeScale);
-        Assert.False(AudioListener.Pause);
+        Assert.False(TestHost.Current.Host.AudioListener.Pause);
     }
 
     [Fact]
@@ -176,6 +176,6 @@ public sealed class FullScreenAdTests
         rig.WatchToTheEnd();
         Assert.Contains("{\"Rewarded\":\"Baby_Car\"}", rig.Metrics.Bodies);
         Assert.Contains(rig.Metrics.Revenues, r => r.AdType == "rewarded" && r.AdPlacement == "baby_car" && r.Revenue > 0 && r.Revenue < 0.05);
-        Assert.Equal(Placements.BabyCar, AnalyticsManager.PlacementName);
+        Assert.Equal(Placements.BabyCar, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
     }
 }

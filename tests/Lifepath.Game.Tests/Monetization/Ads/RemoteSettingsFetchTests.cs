@@ -19,7 +19,7 @@ public sealed class RemoteSettingsFetchTests
         var status = Fetch(rig);
 
         Assert.Equal(RemoteConfigStatus.Success, status);
-        Assert.Equal(30, AdsManager.RemoteSettings.NextInterstitialDelay);
+        Assert.Equal(30, AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay);
         Assert.Equal(ThirtyJson, Prefs.GetString(StoredKeys.RemoteValues));
         Assert.Contains("Cloud RemoteValues : " + ThirtyJson, rig.Game.Lines(LogLevel.Info));
     }
@@ -35,7 +35,7 @@ public sealed class RemoteSettingsFetchTests
         using var rig = Rig(server.Address, timeoutSeconds: 0.5);
 
         Assert.Equal(RemoteConfigStatus.Failed, Fetch(rig));
-        Assert.Equal(12, AdsManager.RemoteSettings.NextInterstitialDelay);
+        Assert.Equal(12, AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay);
         Assert.Equal(Stored, Prefs.GetString(StoredKeys.RemoteValues));
         Assert.Contains(rig.Game.Lines(LogLevel.Warning), line => line.StartsWith("Remote configuration fetch failed", StringComparison.Ordinal));
         Assert.Equal(1, server.Requests);
@@ -50,7 +50,7 @@ public sealed class RemoteSettingsFetchTests
         using var server = new ConfigServer(200, body);
         using var rig = Rig(server.Address, timeoutSeconds: 10);
         Assert.Equal(RemoteConfigStatus.Success, Fetch(rig));
-        Assert.Equal(12, AdsManager.RemoteSettings.NextInterstitialDelay);
+        Assert.Equal(12, AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay);
         Assert.Equal(Stored, Prefs.GetString(StoredKeys.RemoteValues));
     }
 
@@ -61,7 +61,7 @@ public sealed class RemoteSettingsFetchTests
         File.WriteAllText(folder.File("remote.json"), Thirty);
         using var rig = Rig(new Uri(folder.File("remote.json")).AbsoluteUri, timeoutSeconds: 10);
         Assert.Equal(RemoteConfigStatus.Success, Fetch(rig));
-        Assert.Equal(30, AdsManager.RemoteSettings.NextInterstitialDelay);
+        Assert.Equal(30, AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay);
     }
 
     [Fact]
@@ -69,11 +69,11 @@ public sealed class RemoteSettingsFetchTests
     {
         using var server = new ConfigServer(200, Thirty, TimeSpan.FromSeconds(2));
         using var rig = Rig(server.Address, timeoutSeconds: 10);
-        var remote = (HttpRemoteConfig)SdkServices.Of(GameHost.ThisThread).RemoteConfig;
+        var remote = (HttpRemoteConfig)SdkServices.Of(TestHost.Current.Host).RemoteConfig;
         rig.Ads.RemoteConfig.Initialize();
         rig.Game.Step(5);
         Assert.Equal(RemoteConfigStatus.Pending, remote.LastStatus);
-        Assert.Equal(12, AdsManager.RemoteSettings.NextInterstitialDelay);
+        Assert.Equal(12, AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay);
     }
 
     private static AdsRig Rig(string address, double timeoutSeconds) => new(
@@ -84,7 +84,7 @@ public sealed class RemoteSettingsFetchTests
     // (if any) has reached the main thread.
     private static RemoteConfigStatus Fetch(AdsRig rig)
     {
-        var remote = (HttpRemoteConfig)SdkServices.Of(GameHost.ThisThread).RemoteConfig;
+        var remote = (HttpRemoteConfig)SdkServices.Of(TestHost.Current.Host).RemoteConfig;
         rig.Ads.RemoteConfig.Initialize();
         var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(15);
         while (remote.LastStatus == RemoteConfigStatus.Pending && DateTime.UtcNow < deadline)

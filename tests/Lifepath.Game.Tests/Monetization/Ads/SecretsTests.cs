@@ -26,11 +26,11 @@ public sealed class SecretsTests
             rig.Ads.ShowRewarded(() => { }, Placements.CharmCard);
             rig.WatchToTheEnd();
             units = [.. rig.Mediation.StartedUnits, rig.Ads.BannerID, rig.Ads.MrecID, rig.Ads.InterstitialID, rig.Ads.RewardedID];
-            Assert.True(((Lifepath.Sdk.Analytics.LocalAnalyticsSdk)SdkServices.Of(GameHost.ThisThread).Analytics).Journal.Flush(TimeSpan.FromSeconds(10)));
-            Assert.True(((Lifepath.Sdk.Attribution.LocalAttributionSdk)SdkServices.Of(GameHost.ThisThread).Attribution).Journal.Flush(TimeSpan.FromSeconds(10)));
+            Assert.True(((Lifepath.Sdk.Analytics.LocalAnalyticsSdk)SdkServices.Of(TestHost.Current.Host).Analytics).Journal.Flush(TimeSpan.FromSeconds(10)));
+            Assert.True(((Lifepath.Sdk.Attribution.LocalAttributionSdk)SdkServices.Of(TestHost.Current.Host).Attribution).Journal.Flush(TimeSpan.FromSeconds(10)));
             Assert.True(rig.Mediation.Server.Journal.Flush(TimeSpan.FromSeconds(10)));
             Assert.True(rig.Network.Server.Journal.Flush(TimeSpan.FromSeconds(10)));
-            Assert.True(Lifepath.Sdk.Metrics.AppMetrics.Of(GameHost.ThisThread)!.Flush(TimeSpan.FromSeconds(10)));
+            Assert.True(Lifepath.Sdk.Metrics.AppMetrics.Of(TestHost.Current.Host)!.Flush(TimeSpan.FromSeconds(10)));
 
             var log = string.Join('\n', rig.Game.Log.Lines.Select(l => l.Message));
             Assert.Contains("Initializing Applovin", log, StringComparison.Ordinal);

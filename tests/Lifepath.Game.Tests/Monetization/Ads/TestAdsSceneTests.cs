@@ -11,7 +11,7 @@ public sealed class TestAdsSceneTests
     {
         using var rig = new AdsRig();
         rig.Game.Start(SceneNames.TestAds);
-        Assert.Same(rig.Ads, GameHost.ThisThread.Find<AdsManager>());
+        Assert.Same(rig.Ads, TestHost.Current.Host.Find<AdsManager>());
         rig.Game.Run(12f);
         Assert.True(rig.Ads.Initialized);
         Assert.True(rig.Ads.BannerStatus);
@@ -51,7 +51,7 @@ public sealed class TestAdsSceneTests
         Assert.True(tools.IsDestroyed);
         Assert.Equal(SceneNames.TestAds, rig.Game.ActiveScene);
         Assert.Equal("Reward Count : 0", rig.Game.Get<TestAds>("TestAds").RewardCounter.Value);
-        Assert.Same(rig.Ads, GameHost.ThisThread.Find<AdsManager>());
+        Assert.Same(rig.Ads, TestHost.Current.Host.Find<AdsManager>());
         Assert.DoesNotContain(rig.Game.Lines(LogLevel.Error), line => line.Contains("already Initialized", StringComparison.Ordinal));
     }
 }

@@ -12,9 +12,9 @@ public sealed class ConsentControllerTests
     public void Fresh_values_read_personalised_outside_the_european_area_and_no_completed_flow()
     {
         using var game = new TestGame();
-        Assert.True(ConsentValues.isPersonalized);
-        Assert.False(ConsentValues.isEurArea);
-        Assert.False(ConsentValues.CanInitializeAds);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).isEurArea);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).CanInitializeAds);
         Assert.False(Prefs.HasKey(StoredKeys.UmpIsPersonalized));
 
         AdmobConsentController.isPersonalized = false;
@@ -32,9 +32,9 @@ public sealed class ConsentControllerTests
         rig.Game.Run(0.2f);
         Assert.False(rig.Waiting);
         Assert.Equal(["Consent Timeout : Failed to get consent info within 5 seconds."], rig.Completions);
-        Assert.False(ConsentValues.isPersonalized);
-        Assert.False(ConsentValues.isEurArea);
-        Assert.True(ConsentValues.CanInitializeAds);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).isEurArea);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).CanInitializeAds);
         Assert.False(rig.Controller.isLoading);
     }
 
@@ -49,15 +49,15 @@ public sealed class ConsentControllerTests
 
         rig.Game.Run(1f);
         Assert.Equal(["Consent Timeout : Failed to get consent info within 10 seconds."], rig.Completions);
-        Assert.False(ConsentValues.isPersonalized);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
 
         // The user answers late: the purpose check still runs and the flow completes a second time.
         rig.Game.Click(ConsentFormView.ConsentButtonName);
         rig.Game.Run(0.2f);
         Assert.True(form.IsDestroyed);
         Assert.Equal(["Consent Timeout : Failed to get consent info within 10 seconds.", ""], rig.Completions);
-        Assert.True(ConsentValues.isPersonalized);
-        Assert.True(ConsentValues.isEurArea);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).isEurArea);
     }
 
     [Theory]
@@ -75,8 +75,8 @@ public sealed class ConsentControllerTests
         Assert.Equal([""], rig.Completions);
         Assert.Equal(purposes, AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey));
         Assert.Equal(1, AppPreferences.GetInt(ConsentPurposes.GdprAppliesKey));
-        Assert.Equal(personalised, ConsentValues.isPersonalized);
-        Assert.True(ConsentValues.isEurArea);
+        Assert.Equal(personalised, ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).isEurArea);
         Assert.Equal(ConsentStatus.Obtained, rig.Sdk.ConsentStatus);
         Assert.Contains(rig.Game.Lines(LogLevel.Info), line => line.EndsWith("PurposeConsents = " + purposes + ", gdprApplies = 1", StringComparison.Ordinal));
     }
@@ -103,7 +103,7 @@ public sealed class ConsentControllerTests
         rig.Game.RunUntil(() => !rig.Waiting, 2f, "the flow to complete");
 
         Assert.Equal("11110010110", AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey));
-        Assert.True(ConsentValues.isPersonalized);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
     }
 
     [Theory]
@@ -127,8 +127,8 @@ public sealed class ConsentControllerTests
         AppPreferences.SetInt(ConsentPurposes.GdprAppliesKey, gdprApplies);
         rig.Controller.CheckPurposeConsent();
 
-        Assert.Equal(personalised, ConsentValues.isPersonalized);
-        Assert.Equal(eurArea, ConsentValues.isEurArea);
+        Assert.Equal(personalised, ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.Equal(eurArea, ConsentValues.Of(TestHost.Current.Host).isEurArea);
     }
 
     [Theory]
@@ -148,7 +148,7 @@ public sealed class ConsentControllerTests
         Assert.Equal([""], rig.Completions);
         Assert.Null(rig.Sdk.Form);
         Assert.Equal("NotRequired", rig.Controller.ConsentStatusName);
-        Assert.True(ConsentValues.isPersonalized);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
         Assert.False(Prefs.HasKey(StoredKeys.UmpIsPersonalized));
         Assert.Equal(0, AppPreferences.GetInt(ConsentPurposes.GdprAppliesKey, -1));
     }
@@ -165,7 +165,7 @@ public sealed class ConsentControllerTests
         Assert.StartsWith("Consent UpdateError : ", completion, StringComparison.Ordinal);
         Assert.False(Prefs.HasKey(StoredKeys.UmpIsPersonalized));
         Assert.False(Prefs.HasKey(StoredKeys.UmpIsEurArea));
-        Assert.True(ConsentValues.CanInitializeAds);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).CanInitializeAds);
     }
 
     [Fact]
@@ -185,7 +185,7 @@ public sealed class ConsentControllerTests
         second.Game.Run(2f);
         Assert.Null(second.Sdk.Form);
         Assert.Equal(ConsentStatus.Obtained, second.Sdk.ConsentStatus);
-        Assert.False(ConsentValues.isPersonalized);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
     }
 
     [Fact]

@@ -24,13 +24,13 @@ public sealed class ConsentPreferencesTests
     public void The_options_form_covers_the_game_while_open_and_a_new_choice_reaches_the_sdks_at_once()
     {
         using var rig = Started("EEA");
-        Assert.True(ConsentValues.isPersonalized);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
         var settings = OpenSettings(rig);
         var applied = Applied(rig);
 
         rig.Game.Click(ConsentPreferencesBuilder.ButtonName);
         Assert.True(settings.Find("PrivacyOptionsLoading")!.GameObject.ActiveSelf);
-        rig.Game.RunUntil(() => GameObject.Find(ConsentFormView.ConfirmChoicesButtonName) is not null, 2f, "the options form");
+        rig.Game.RunUntil(() => TestHost.Current.Host.FindObject(ConsentFormView.ConfirmChoicesButtonName) is not null, 2f, "the options form");
 
         rig.Game.Get<Toggle>(ConsentFormView.SwitchName(3)).IsOn = false;
         rig.Game.Click(ConsentFormView.ConfirmChoicesButtonName);
@@ -38,7 +38,7 @@ public sealed class ConsentPreferencesTests
 
         Assert.False(settings.Find("PrivacyOptionsLoading")!.GameObject.ActiveSelf);
         Assert.Equal("11011111111", AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey));
-        Assert.False(ConsentValues.isPersonalized);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
         Assert.False(rig.Mediation.HasUserConsent);
     }
 
@@ -48,7 +48,7 @@ public sealed class ConsentPreferencesTests
         rig.Ads.Initialize_AdNetworks();
         if (region == "EEA")
         {
-            rig.Game.RunUntil(() => GameObject.Find(ConsentFormView.ConsentButtonName) is not null, 3f, "the consent form");
+            rig.Game.RunUntil(() => TestHost.Current.Host.FindObject(ConsentFormView.ConsentButtonName) is not null, 3f, "the consent form");
             rig.Game.Click(ConsentFormView.ConsentButtonName);
         }
 

@@ -15,8 +15,8 @@ internal sealed class ConsentRig : IDisposable
     public ConsentRig(string region = "NotEEA", double updateSeconds = 0.5, string? dataDirectory = null)
     {
         Game = new TestGame(dataDirectory);
-        SdkServices.Of(GameHost.ThisThread).Settings = new SdkSettings { Consent = new ConsentSimulationSettings { Region = region, UpdateSeconds = updateSeconds, FormLoadSeconds = 0.1 } };
-        Controller = new GameObject("Consent").AddComponent<AdmobConsentController>();
+        SdkServices.Of(TestHost.Current.Host).Settings = new SdkSettings { Consent = new ConsentSimulationSettings { Region = region, UpdateSeconds = updateSeconds, FormLoadSeconds = 0.1 } };
+        Controller = new GameObject("Consent", TestHost.Current.Host).AddComponent<AdmobConsentController>();
         Game.Step();
     }
 
@@ -24,7 +24,7 @@ internal sealed class ConsentRig : IDisposable
 
     public AdmobConsentController Controller { get; }
 
-    public LocalConsentSdk Sdk => Assert.IsType<LocalConsentSdk>(SdkServices.Of(GameHost.ThisThread).Consent);
+    public LocalConsentSdk Sdk => Assert.IsType<LocalConsentSdk>(SdkServices.Of(TestHost.Current.Host).Consent);
 
     /// <summary>Every completion of the flow, in order ("" for success).</summary>
     public List<string> Completions { get; } = [];

@@ -88,12 +88,12 @@ public sealed class RatingPromptTests
     public void A_second_manager_removes_itself_and_the_first_keeps_serving()
     {
         using var rig = new RatingRig();
-        var first = GameHost.ThisThread.Find<RatingManager>();
-        var second = new Prefab("Second", static () => new GameObject("RatingManager 2")).Instantiate();
+        var first = TestHost.Current.Host.Find<RatingManager>();
+        var second = new Prefab("Second", static () => new GameObject("RatingManager 2", TestHost.Current.Host)).Instantiate(TestHost.Current.Host);
         second.AddComponent<RatingManager>();
         rig.Opening.Game.Step();
 
-        Assert.Same(first, GameHost.ThisThread.Find<RatingManager>());
+        Assert.Same(first, TestHost.Current.Host.Find<RatingManager>());
         Assert.True(second.IsDestroyed);
     }
 
@@ -130,7 +130,7 @@ public sealed class RatingPromptTests
 
     private static List<string> RateEvents()
     {
-        var metrics = Assert.IsType<LocalAppMetrics>(AppMetrics.Of(GameHost.ThisThread));
+        var metrics = Assert.IsType<LocalAppMetrics>(AppMetrics.Of(TestHost.Current.Host));
         Assert.True(metrics.Flush(TimeSpan.FromSeconds(10)));
         var bodies = new List<string>();
         foreach (var line in metrics.Lines)

@@ -20,7 +20,7 @@ internal sealed class RatingRig : IDisposable
         ReviewService.Use(host, Review);
         Manager = null!;
         Panel = null!;
-        new Prefab("RatingManager", Build).Instantiate();
+        new Prefab("RatingManager", Build).Instantiate(TestHost.Current.Host);
         Opening.Game.Step();
     }
 
@@ -56,10 +56,10 @@ internal sealed class RatingRig : IDisposable
 
     private GameObject Build()
     {
-        var root = new GameObject("RatingManager");
+        var root = new GameObject("RatingManager", TestHost.Current.Host);
         Manager = root.AddComponent<RatingManager>();
         Manager.InAppReview = root.AddComponent<AppRating>();
-        var popup = new GameObject("Popup");
+        var popup = new GameObject("Popup", TestHost.Current.Host);
         popup.Transform.SetParent(root.Transform, false);
         popup.SetActive(false);
         Panel = popup.AddComponent<FakeRating>();
@@ -67,14 +67,14 @@ internal sealed class RatingRig : IDisposable
         Panel.stars = new GameObject?[5];
         for (var i = 0; i < 5; i++)
         {
-            var star = new GameObject("Star " + i);
+            var star = new GameObject("Star " + i, TestHost.Current.Host);
             star.Transform.SetParent(popup.Transform, false);
             star.SetActive(false);
             Panel.stars[i] = star;
         }
 
         Panel.starAnim = popup.AddComponent<Animator>();
-        var hand = new GameObject("Hand");
+        var hand = new GameObject("Hand", TestHost.Current.Host);
         hand.Transform.SetParent(popup.Transform, false);
         Panel.hand = hand;
         Manager.FakeReview = Panel;

@@ -28,8 +28,8 @@ public sealed class EndScreenBuilderTests
         Assert.True(screen.Continue.Press());
         Assert.True(screen.PrivacyPolicy.Press());
         Assert.Equal((1, 1), (continued, policy));
-        Assert.Same(screen.Continue.GameObject, GameObject.Find("ContinueButton"));
-        Assert.Same(screen.PrivacyPolicy.GameObject, GameObject.Find("PrivacyPolicyLink"));
+        Assert.Same(screen.Continue.GameObject, TestHost.Current.Host.FindObject("ContinueButton"));
+        Assert.Same(screen.PrivacyPolicy.GameObject, TestHost.Current.Host.FindObject("PrivacyPolicyLink"));
     }
 
     [Fact]
@@ -41,11 +41,11 @@ public sealed class EndScreenBuilderTests
         screen.Retry.OnClick.AddListener(() => retried++);
 
         Assert.False(screen.Root.ActiveSelf);
-        Assert.Null(GameObject.Find("RetryButton"));
+        Assert.Null(TestHost.Current.Host.FindObject("RetryButton"));
 
         screen.Root.SetActive(true);
-        Assert.Same(screen.Retry.GameObject, GameObject.Find("RetryButton"));
-        Assert.Same(screen.PrivacyPolicy.GameObject, GameObject.Find("PrivacyPolicyLink"));
+        Assert.Same(screen.Retry.GameObject, TestHost.Current.Host.FindObject("RetryButton"));
+        Assert.Same(screen.PrivacyPolicy.GameObject, TestHost.Current.Host.FindObject("PrivacyPolicyLink"));
         Assert.True(screen.Retry.Press());
         Assert.Equal(1, retried);
         Assert.False(string.IsNullOrWhiteSpace(screen.Title.Value));

@@ -69,12 +69,12 @@ public sealed class RewardManagerTests
         Assert.False(manager.DoubleRewardButton.Interactable);
         Assert.False(manager.DoubleRewardButton.Press());
         Assert.Equal("675", manager.victoryamount.Value);
-        Assert.Equal(Placements.RewardMultiplyerSlider, AnalyticsManager.PlacementName);
+        Assert.Equal(Placements.RewardMultiplyerSlider, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
 
         // The swing runs on and changes the button, not what was locked in.
         game.Run(1f);
         Assert.NotEqual(3f, manager.RandomValue);
-        GameHost.ThisThread.Find<AdsManager>()!.InvokeReward();
+        TestHost.Current.Host.Find<AdsManager>()!.InvokeReward();
         Assert.Equal(1600, Prefs.GetInt(StoredKeys.PlayerMoney));
     }
 

@@ -23,8 +23,8 @@ public sealed class BabySceneTests
         Assert.True(run.RunToEndScreen(40f));
 
         Assert.True(run.Manager.completeScreen!.ActiveSelf);
-        Assert.Equal(4, GameHost.ThisThread.Find<StairsManager>()!.StopPoint);
-        Assert.False(GameHost.ThisThread.Find<StairsManager>().IsEnd);
+        Assert.Equal(4, TestHost.Current.Host.Find<StairsManager>()!.StopPoint);
+        Assert.False(TestHost.Current.Host.Find<StairsManager>().IsEnd);
         Assert.Equal(3, Prefs.GetInt("LevelNumber"));
         Assert.Equal(run.Manager.RunMoney, Prefs.GetInt("Cash"));
         Assert.Equal(100 + (run.Manager.RunMoney / 2), Prefs.GetInt("PlayerMoney"));
@@ -64,9 +64,9 @@ public sealed class BabySceneTests
         Prefs.SetInt("PlayerMoney", 50);
 
         run.Steer(149f, (0f, 0f));
-        Assert.True(GameObject.Find("Wall Baby") is not null, "the wall showed its baby");
+        Assert.True(TestHost.Current.Host.FindObject("Wall Baby") is not null, "the wall showed its baby");
         var bricks = new List<Rigidbody>();
-        GameObject.Find("Wall")!.GetComponentsInChildren(bricks);
+        TestHost.Current.Host.FindObject("Wall")!.GetComponentsInChildren(bricks);
         Assert.All(bricks, static b => Assert.False(b.IsKinematic));
         Assert.True(run.RunToEndScreen(40f));
 

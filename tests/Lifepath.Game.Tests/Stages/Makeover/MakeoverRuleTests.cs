@@ -38,7 +38,7 @@ public sealed class MakeoverRuleTests
         Assert.False(rig.Runner.Enabled);
 
         rig.Game.Run(2.5f);
-        var walk = GameHost.ThisThread.Find<StairsManager>()!;
+        var walk = TestHost.Current.Host.Find<StairsManager>()!;
         Assert.Equal(fails, walk.Isstop);
         if (!fails)
         {
@@ -55,7 +55,7 @@ public sealed class MakeoverRuleTests
     {
         using var rig = new BabyRig(makeover: true, bar: bar, build: r =>
         {
-            r.Manager.GoodPejama = new GameObject("Good Pyjamas");
+            r.Manager.GoodPejama = new GameObject("Good Pyjamas", TestHost.Current.Host);
             r.Manager.GoodPejama.SetActive(false);
             BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f)).AddComponent<BabyAccessories>().BabyAdOnType = BabyAccessories.MakeOver.GoodPyjamas;
         });

@@ -78,7 +78,7 @@ public sealed class FinishTests
             line.cameraScript = Camera;
             line.levelNumber = LevelLabel;
             line.gamePlay = TouchSurface;
-            var pathEnd = new GameObject("Path End");
+            var pathEnd = new GameObject("Path End", TestHost.Current.Host);
             pathEnd.Transform.Position = new Vector3(0f, 0f, 160f);
             Rig.Manager.positivePath = [pathEnd.Transform];
             Rig.Game.Step();

@@ -56,7 +56,7 @@ public sealed class MomSceneTests
         Assert.True(run.Manager.loadingScreen.ActiveSelf);
         Assert.Equal(1, Prefs.GetInt("LevelNumber"));
         Assert.Equal((run.Manager.Cash * 5) - 75, run.RewardShown);
-        Assert.True(GameObject.Find("Storm Cloud") is not null, "the bad ending shows the storm cloud");
+        Assert.True(TestHost.Current.Host.FindObject("Storm Cloud") is not null, "the bad ending shows the storm cloud");
         var pickups = run.Manager.Cash * 5;
         Assert.Equal($"{(pickups < 75 ? "Loss" : "Reward")}: run {pickups} - ending 75", run.Manager.rewardCaption!.Value);
         AssertWalletsAgree(run);
@@ -81,7 +81,7 @@ public sealed class MomSceneTests
         Assert.Equal(0, Prefs.GetInt("LevelNumber"));
 
         // The defeat jingle silenced the music; retry brings it back before the level reloads.
-        var music = Lifepath.Game.Audio.GameHost.ThisThread.Find<SoundManager>()!.musicSource;
+        var music = Lifepath.Game.Audio.TestHost.Current.Host.Find<SoundManager>()!.musicSource;
         Assert.Equal(0f, music.Volume);
 
         var failedManager = run.Manager;
@@ -93,7 +93,7 @@ public sealed class MomSceneTests
         Assert.Equal(0, run.Manager.MomStatus);
         Assert.Equal(0.4f, music.Volume);
         Assert.True(music.IsPlaying);
-        Assert.False(Lifepath.Game.Audio.GameHost.ThisThread.Find<SoundManager>()!.killMusic);
+        Assert.False(Lifepath.Game.Audio.TestHost.Current.Host.Find<SoundManager>()!.killMusic);
         Assert.Empty(run.Game.Lines(LogLevel.Error));
     }
 

@@ -13,7 +13,7 @@ internal static class PlatformRig
 
     public static Prefab Platform(platformType type, int spots = 9, Action<PlatformPlaceHolders>? wire = null) => new(type + " Platform", () =>
     {
-        var root = new GameObject();
+        var root = new GameObject("GameObject", TestHost.Current.Host);
         var holders = root.AddComponent<PlatformPlaceHolders>();
         holders.platformtype = type;
         holders.PlaceHolders = new Transform[spots];
@@ -90,19 +90,19 @@ internal static class PlatformRig
 
     private static Transform Child(GameObject parent, string name, Vector3 local)
     {
-        var child = new GameObject(name);
+        var child = new GameObject(name, TestHost.Current.Host);
         child.Transform.SetParent(parent.Transform, false);
         child.Transform.LocalPosition = local;
         return child.Transform;
     }
 
-    private static Prefab Marker(string name) => new(name, () => new GameObject());
+    private static Prefab Marker(string name) => new(name, () => new GameObject("GameObject", TestHost.Current.Host));
 
     private static Prefab Gate(string name) => new(name, () =>
     {
-        var gate = new GameObject();
-        new GameObject("Frame").Transform.SetParent(gate.Transform, false);
-        var card = new GameObject("Picture");
+        var gate = new GameObject("GameObject", TestHost.Current.Host);
+        new GameObject("Frame", TestHost.Current.Host).Transform.SetParent(gate.Transform, false);
+        var card = new GameObject("Picture", TestHost.Current.Host);
         card.Transform.SetParent(gate.Transform, false);
         card.AddComponent<MeshRenderer>();
         card.AddComponent<TextLabel>();

@@ -78,17 +78,17 @@ public sealed class SetupTests
     {
         using var rig = new OpeningRig(() => new Prefab("Ads", static () =>
         {
-            var ads = new GameObject("AdsManager");
+            var ads = new GameObject("AdsManager", TestHost.Current.Host);
             ads.AddComponent<AdsManager>();
             return ads;
-        }).Instantiate());
+        }).Instantiate(TestHost.Current.Host));
 
-        Assert.True(GameHost.ThisThread.Find<AdsManager>()!.BannerStatus);
+        Assert.True(TestHost.Current.Host.Find<AdsManager>()!.BannerStatus);
         Assert.Equal(1, Prefs.GetInt("Banner"));
 
-        GameHost.ThisThread.Find<AdsManager>().BannerStatus = false;
+        TestHost.Current.Host.Find<AdsManager>().BannerStatus = false;
         rig.Handler.Enabled = false;
         rig.Handler.Enabled = true;
-        Assert.False(GameHost.ThisThread.Find<AdsManager>().BannerStatus);
+        Assert.False(TestHost.Current.Host.Find<AdsManager>().BannerStatus);
     }
 }

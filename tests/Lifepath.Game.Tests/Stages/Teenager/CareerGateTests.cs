@@ -17,7 +17,7 @@ public sealed class CareerGateTests
             levels.positivePoints = TeenRig.Points("Good Point", 20f, 30f);
             levels.negativePoints = TeenRig.Points("Bad Point", 25f);
         });
-        var row = new GameObject("Gate Row");
+        var row = new GameObject("Gate Row", TestHost.Current.Host);
         var gate = TeenRig.Trigger<teenagerGate>("Gate", new Vector3(0f, 1f, 10f), new Vector3(2f, 2f, 0.4f));
         gate.careertype = career;
         gate.Transform.SetParent(row.Transform, true);
@@ -48,7 +48,7 @@ public sealed class CareerGateTests
     public void A_gate_of_an_unknown_career_lays_nothing_but_still_closes_its_row()
     {
         using var rig = new TeenRig(wire: static levels => levels.positivePoints = TeenRig.Points("Good Point", 20f));
-        var row = new GameObject("Gate Row");
+        var row = new GameObject("Gate Row", TestHost.Current.Host);
         var gate = TeenRig.Trigger<teenagerGate>("Gate", new Vector3(0f, 1f, 10f), new Vector3(2f, 2f, 0.4f));
         gate.careertype = (CareerType)9;
         gate.Transform.SetParent(row.Transform, true);
@@ -70,7 +70,7 @@ public sealed class CareerGateTests
             using var rig = new TeenRig(seed, levels =>
             {
                 levels.currencyPoints = TeenRig.Points("Cash Point", 5f, 9f, 13f);
-                levels.Money = new Prefab("Money", static () => new GameObject("Money").AddComponent<TeenagerCash>().GameObject);
+                levels.Money = new Prefab("Money", static () => new GameObject("Money", TestHost.Current.Host).AddComponent<TeenagerCash>().GameObject);
                 layouts = [Hidden("Layout A"), Hidden("Layout B"), Hidden("Layout C")];
                 levels.gateTypes = layouts;
             });
@@ -93,7 +93,7 @@ public sealed class CareerGateTests
         Lifepath.Game.Monetization.Ads.AdsManagerPrefab.Create();
         rig.Game.Step();
         Prefs.SetInt("Banner", bannerBefore);
-        var ads = Lifepath.Game.Monetization.Ads.GameHost.ThisThread.Find<AdsManager>()!;
+        var ads = Lifepath.Game.Monetization.Ads.TestHost.Current.Host.Find<AdsManager>()!;
         ads.BannerStatus = false;
 
         rig.Levels.Enabled = false;

@@ -2,7 +2,7 @@ using Lifepath.Engine.Core;
 
 namespace Lifepath.Engine.Tests.Core;
 
-public sealed class ServiceRegistryTests
+public sealed class HostRegistryServiceTests
 {
     [Fact]
     public void The_default_is_made_once_per_host_and_a_replacement_wins_over_it()
