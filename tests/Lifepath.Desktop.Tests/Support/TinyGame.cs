@@ -23,8 +23,8 @@ public static class TinyGame
     {
         var host = new GameHost(options);
         host.Scenes.Register("Start", _ => BuildStart());
-        host.Scenes.Register("Second", _ => new GameObject("Marker", TestHost.Current.Host).AddComponent<Recorder>().Key = "Visited");
-        host.Scenes.Register("Quitter", _ => new GameObject("Quitter", TestHost.Current.Host).AddComponent<QuitOnTenthFrame>());
+        host.Scenes.Register("Second", scene => new GameObject("Marker", scene).AddComponent<Recorder>().Key = "Visited");
+        host.Scenes.Register("Quitter", scene => new GameObject("Quitter", scene).AddComponent<QuitOnTenthFrame>());
         host.Scenes.Register("Labels", _ => BuildLabels());
         return host;
     }

@@ -9,8 +9,8 @@ public sealed class SceneTests
     public void Scenes_load_by_name_and_build_index_at_the_start_of_the_next_frame()
     {
         using var world = new TestHost();
-        world.Host.Scenes.Register("Menu", _ => new GameObject("Play Button", TestHost.Current.Host).AddComponent<Recorder>());
-        world.Host.Scenes.Register("Mom", _ => new GameObject("Mom", TestHost.Current.Host).AddComponent<Recorder>());
+        world.Host.Scenes.Register("Menu", scene => new GameObject("Play Button", scene).AddComponent<Recorder>());
+        world.Host.Scenes.Register("Mom", scene => new GameObject("Mom", scene).AddComponent<Recorder>());
         world.Step(30);
 
         SceneManager.LoadScene("Mom");
@@ -46,7 +46,7 @@ public sealed class SceneTests
     {
         using var world = new TestHost();
         world.Host.Scenes.Register("Menu", _ => { });
-        world.Host.Scenes.Register("Mom", _ => new GameObject("Mom", TestHost.Current.Host).AddComponent<Recorder>());
+        world.Host.Scenes.Register("Mom", scene => new GameObject("Mom", scene).AddComponent<Recorder>());
         SceneManager.LoadScene("Mom");
         world.Step(1);
         var scene = SceneManager.GetActiveScene();

@@ -42,7 +42,7 @@ public sealed class SoundManagerCreationTests
         using var rig = new SoundRig();
         var first = rig.Manager.GameObject;
 
-        var again = SoundManagerPrefab.Create();
+        var again = SoundManagerPrefab.Create(TestHost.Current.Scene);
         rig.Load(SceneNames.Loading);
 
         Assert.Same(first, again);

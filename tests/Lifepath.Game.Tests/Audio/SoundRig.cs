@@ -24,7 +24,7 @@ internal sealed class SoundRig : IDisposable
         beforeFirstFrame?.Invoke(Host);
         foreach (var name in SceneList)
         {
-            Host.Scenes.Register(name, name == firstScene ? static _ => SoundManagerPrefab.Create() : static _ => { });
+            Host.Scenes.Register(name, name == firstScene ? static scene => SoundManagerPrefab.Create(scene) : static _ => { });
         }
 
         Host.Scenes.Load(firstScene);

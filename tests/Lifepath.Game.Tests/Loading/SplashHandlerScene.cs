@@ -20,7 +20,7 @@ internal static class SplashHandlerScene
 
     private static void Build(Scene scene)
     {
-        AdsManagerPrefab.Create();
+        AdsManagerPrefab.Create(TestHost.Current.Scene);
         new GameObject("Main Camera", TestHost.Current.Host).AddComponent<Camera>();
         new GameObject("EventSystem", TestHost.Current.Host).AddComponent<EventSystem>();
         var canvas = Canvas("Canvas", 0);

@@ -10,7 +10,7 @@ public sealed class SceneryTests
     public void The_sky_switch_changes_the_sky_once_with_the_good_gate_cue()
     {
         using var game = new TestGame();
-        var sound = SoundManagerPrefab.Create().GetComponent<SoundManager>()!;
+        var sound = SoundManagerPrefab.Create(TestHost.Current.Scene).GetComponent<SoundManager>()!;
         var camera = new GameObject("Camera", TestHost.Current.Host).AddComponent<Camera>();
         var morning = camera.BackgroundColor;
         var sunset = new Color(0.9f, 0.5f, 0.3f);

@@ -49,7 +49,7 @@ public sealed class StageHopTests
         Assert.True(opening.levels[0]!.ActiveSelf);
         Assert.False(opening.levels[1]!.ActiveSelf);
         Assert.Equal("LEVEL 9", TestHost.Current.Host.Find<GamePlayScript>()!.levelNumber.Value);
-        Assert.Equal(Invariant(afterStage), TestHost.Current.Host.Find<GamePlayScript>().Cash.Value);
+        Assert.Equal(Invariant(afterStage), TestHost.Current.Host.Find<GamePlayScript>()!.Cash.Value);
         Assert.Empty(run.Game.Lines(LogLevel.Error));
         Assert.Empty(run.Game.Lines(LogLevel.Warning));
     }

@@ -41,8 +41,8 @@ public sealed class HudTests
             beforeStart: () => Prefs.SetInt(StoredKeys.PlayerMoney, 40),
             build: _ =>
             {
-                CashBuilder.Build(new Vector3(-0.2f, 0f, 10f)).AddComponent<CollectableCash>();
-                CashBuilder.Build(new Vector3(0.2f, 0f, 10f)).AddComponent<CollectableCash>();
+                CashBuilder.Build(TestHost.Current.Scene, new Vector3(-0.2f, 0f, 10f)).AddComponent<CollectableCash>();
+                CashBuilder.Build(TestHost.Current.Scene, new Vector3(0.2f, 0f, 10f)).AddComponent<CollectableCash>();
             });
         rig.Game.Step();
         Assert.Equal("40", rig.Hud.Cash.Value);
@@ -84,8 +84,8 @@ public sealed class HudTests
     public void Restart_reloads_the_scene_and_asks_for_the_restart_interstitial_in_the_same_frame()
     {
         using var rig = new HudRig();
-        var ads = AdsManagerPrefab.Create().GetComponent<AdsManager>()!;
-        var sound = SoundManagerPrefab.Create().GetComponent<SoundManager>()!;
+        var ads = AdsManagerPrefab.Create(TestHost.Current.Scene).GetComponent<AdsManager>()!;
+        var sound = SoundManagerPrefab.Create(TestHost.Current.Scene).GetComponent<SoundManager>()!;
         rig.Game.Step();
         sound.PlayVictorySound();
         var musicVolume = sound.musicSource.Volume;
@@ -116,7 +116,7 @@ public sealed class HudTests
     public void A_card_asks_for_a_rewarded_ad_and_its_reward_raises_that_card_only(string button, string key, string placement)
     {
         using var rig = new HudRig(beforeStart: () => Prefs.SetInt(key, 2));
-        var ads = AdsManagerPrefab.Create().GetComponent<AdsManager>()!;
+        var ads = AdsManagerPrefab.Create(TestHost.Current.Scene).GetComponent<AdsManager>()!;
         rig.Game.Step();
 
         rig.Game.Click(button);

@@ -56,7 +56,7 @@ public sealed class LevelEndContractTests
             Win: static pickups =>
             {
                 TestHost.Current.Host.Find<BabyLevel>()!.cash = pickups;
-                TestHost.Current.Host.Find<BabyLevel>().LevelComplete();
+                TestHost.Current.Host.Find<BabyLevel>()!.LevelComplete();
             },
             Lose: static () => TestHost.Current.Host.Find<BabyLevel>()!.LevelFail(),
             Pickups: 3,
@@ -311,7 +311,7 @@ public sealed class LevelEndContractTests
         metrics = RecordedMetrics.Install();
         Prefs.SetInt(StoredKeys.LevelNumber, StartLevel);
         Prefs.SetInt(StoredKeys.PlayerMoney, StartMoney);
-        AdsManagerPrefab.Create();
+        AdsManagerPrefab.Create(TestHost.Current.Scene);
         game.Start(stage.Scene);
         game.Run(1f);
         Assert.NotNull(stage.Manager());

@@ -29,8 +29,8 @@ public sealed class RunPauseTests
         game.Run(60f);
         Assert.Equal(z, mother.Position.Z);
         Assert.Equal(gameTime, Time.GameTime);
-        Assert.False(TestHost.Current.Host.Find<GameManager>().loadingScreen.ActiveInHierarchy);
-        Assert.False(TestHost.Current.Host.Find<GameManager>().levelFailed.ActiveInHierarchy);
+        Assert.False(TestHost.Current.Host.Find<GameManager>()!.loadingScreen.ActiveInHierarchy);
+        Assert.False(TestHost.Current.Host.Find<GameManager>()!.levelFailed.ActiveInHierarchy);
         Assert.InRange(music.Volume, 0.01f, volume * 0.5f);
         Assert.True(music.IsPlaying);
 

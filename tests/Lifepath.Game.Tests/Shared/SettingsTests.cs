@@ -9,7 +9,7 @@ public sealed class SettingsTests
     [InlineData(false)]
     public void A_switch_is_remembered_by_the_sound_manager_and_applied(bool music)
     {
-        using var rig = new HudRig(build: _ => SoundManagerPrefab.Create());
+        using var rig = new HudRig(build: _ => SoundManagerPrefab.Create(TestHost.Current.Scene));
         rig.Game.Step();
         var sound = TestHost.Current.Host.Find<SoundManager>()!;
         var settings = rig.Parts.Settings;
@@ -32,7 +32,7 @@ public sealed class SettingsTests
     [Fact]
     public void The_next_scenes_panel_shows_the_players_choice_without_changing_it()
     {
-        using var rig = new HudRig(build: _ => SoundManagerPrefab.Create());
+        using var rig = new HudRig(build: _ => SoundManagerPrefab.Create(TestHost.Current.Scene));
         rig.Game.Step();
         var sound = TestHost.Current.Host.Find<SoundManager>()!;
         rig.Parts.Settings.MusicToggle.IsOn = false;
@@ -48,7 +48,7 @@ public sealed class SettingsTests
     [Fact]
     public void Each_new_panel_shows_the_settings_in_force_whatever_its_scene_set_up()
     {
-        using var rig = new HudRig(build: _ => SoundManagerPrefab.Create());
+        using var rig = new HudRig(build: _ => SoundManagerPrefab.Create(TestHost.Current.Scene));
         rig.Game.Step();
         var sound = TestHost.Current.Host.Find<SoundManager>()!;
 

@@ -68,7 +68,7 @@ public sealed class ShopAdsTests
 
     private static ShopVisit WithAds(int wallet) => new(() =>
     {
-        AdsManagerPrefab.Create();
+        AdsManagerPrefab.Create(TestHost.Current.Scene);
         Prefs.SetInt("Tutorial", 1);
         Prefs.SetInt("PlayerMoney", wallet);
     });

@@ -14,7 +14,7 @@ public sealed class HostResetTests
     {
         using (var first = new TestGame())
         {
-            AdsManagerPrefab.Create();
+            AdsManagerPrefab.Create(TestHost.Current.Scene);
             first.Start(SceneNames.Mom);
             first.Run(0.5f);
             TestHost.Current.Host.Find<AdsManager>()!.ShowInterstitial(Placements.LevelRestartInterstitial);

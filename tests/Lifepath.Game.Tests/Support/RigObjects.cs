@@ -51,7 +51,7 @@ internal static class RigObjects
 
             behaviour = go.AddComponent<T>();
             return go;
-        }).Instantiate(position, Quaternion.Identity, parent);
+        }).Instantiate(TestHost.Current.Host, position, Quaternion.Identity, parent);
         return behaviour!;
     }
 }

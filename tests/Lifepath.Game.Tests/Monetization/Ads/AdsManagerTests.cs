@@ -183,7 +183,7 @@ public sealed class AdsManagerTests
 
     private static AdsManager Manager(TestGame game)
     {
-        var ads = AdsManagerPrefab.Create().GetComponent<AdsManager>()!;
+        var ads = AdsManagerPrefab.Create(TestHost.Current.Scene).GetComponent<AdsManager>()!;
         game.Step();
         return ads;
     }

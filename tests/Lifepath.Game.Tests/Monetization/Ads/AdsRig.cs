@@ -65,7 +65,7 @@ internal sealed class AdsRig : IDisposable
         services.Mediation = Mediation;
         services.Network = Network;
         beforeManager?.Invoke();
-        Ads = AdsManagerPrefab.Create().GetComponent<AdsManager>()!;
+        Ads = AdsManagerPrefab.Create(TestHost.Current.Scene).GetComponent<AdsManager>()!;
         Game.Step();
     }
 

@@ -21,7 +21,7 @@ public sealed class FullScreenAdTests
         Assert.Equal(loadsBefore, AdsRig.Loads(rig.Mediation.Server, AdKind.Interstitial) + AdsRig.Loads(rig.Network.Server, AdKind.Interstitial));
 
         // The interval counts from the moment the first ad was shown.
-        rig.Game.Run(rig.Ads.InterstitialTimer - AdsManager.Clock - 0.2f);
+        rig.Game.Run(rig.Ads.InterstitialTimer - TestHost.Current.Host.Find<AdsManager>()!.Clock - 0.2f);
         rig.Ads.ShowInterstitial(Placements.ShopExitInterstitial);
         Assert.Null(rig.Showing);
         rig.Game.Run(0.3f);
@@ -51,7 +51,7 @@ public sealed class FullScreenAdTests
         using var rig = new AdsRig().Started();
         FetchAdsRemoteSettings.ParseData(TestHost.Current.Host, "{\"ShowInternetPopup\":true,\"ShowMediationOn2GB\":true,\"NextInterstitialDelay\":30}");
         rig.Ads.ShowInterstitial(Placements.LevelCompleteInterstitial);
-        Assert.Equal(AdsManager.Clock + 30f, rig.Ads.InterstitialTimer, 3);
+        Assert.Equal(TestHost.Current.Host.Find<AdsManager>()!.Clock + 30f, rig.Ads.InterstitialTimer, 3);
     }
 
     public static TheoryData<string, AdKind, string, string> FallBacks => new()
@@ -79,7 +79,7 @@ public sealed class FullScreenAdTests
         Assert.Equal(shownKind, server.Showing?.Kind);
         rig.WatchToTheEnd();
         Assert.Equal(1, granted);
-        Assert.Equal(AdsManager.Clock + 10f, rig.Ads.InterstitialTimer, 0);
+        Assert.Equal(TestHost.Current.Host.Find<AdsManager>()!.Clock + 10f, rig.Ads.InterstitialTimer, 0);
         Assert.Contains(placementReport, rig.Metrics.Bodies);
     }
 
@@ -89,9 +89,9 @@ public sealed class FullScreenAdTests
         using var rig = new AdsRig().Started();
         Time.TimeScale = 0.5f;
         rig.Ads.ShowInterstitial(Placements.LevelCompleteInterstitial);
-        var clock = AdsManager.Clock;
+        var clock = TestHost.Current.Host.Find<AdsManager>()!.Clock;
         rig.Game.Run(1f);
-        Assert.Equal(clock, AdsManager.Clock);
+        Assert.Equal(clock, TestHost.Current.Host.Find<AdsManager>()!.Clock);
         Assert.True(TestHost.Current.Host.AudioListener.Pause);
 
         rig.WatchToTheEnd();

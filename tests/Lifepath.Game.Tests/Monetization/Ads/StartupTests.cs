@@ -17,7 +17,7 @@ public sealed class StartupTests
     [InlineData(2048, true, true)]
     public void The_mediation_sdk_starts_on_small_devices_only_when_the_remote_setting_allows_it(long memoryMiB, bool onSmallDevices, bool started)
     {
-        using var rig = new AdsRig(beforeManager: () => AdsManager.RemoteSettingsOf(TestHost.Current.Host) = new AdsRemoteSettings { ShowMediationOn2GB = onSmallDevices });
+        using var rig = new AdsRig(beforeManager: () => AdsManager.UseRemoteSettings(TestHost.Current.Host, new AdsRemoteSettings { ShowMediationOn2GB = onSmallDevices }));
         rig.Game.Platform.AvailableMemoryBytes = memoryMiB * MiB;
         rig.Started();
 
@@ -103,8 +103,8 @@ public sealed class StartupTests
     public void First_launch_is_true_once_per_installation()
     {
         using var rig = new AdsRig();
-        Assert.True(AdsManager.isFirstLaunch);
-        Assert.False(AdsManager.isFirstLaunch);
+        Assert.True(TestHost.Current.Host.Find<AdsManager>()!.isFirstLaunch);
+        Assert.False(TestHost.Current.Host.Find<AdsManager>()!.isFirstLaunch);
         Assert.Equal(1, Prefs.GetInt(StoredKeys.FirstLaunch));
     }
 
@@ -150,7 +150,7 @@ public sealed class StartupTests
     public void A_device_without_an_advertising_identifier_skips_the_test_device_registration()
     {
         using var rig = new AdsRig(settings: s => s with { TestAds = true }, beforeManager: () => SdkServices.Of(TestHost.Current.Host).Bridge = new NoIdentifier());
-        Assert.Equal("", AdsManager.GetAdvertisingID());
+        Assert.Equal("", AdsManager.GetAdvertisingID(TestHost.Current.Host));
         rig.Started();
         Assert.Equal(0, rig.Mediation.TestDeviceCount);
         Assert.True(rig.Ads.Applovin.isInitialized);

@@ -133,7 +133,7 @@ public sealed class NoInternetPanelTests
 
         if (popupOff)
         {
-            AdsManager.RemoteSettingsOf(TestHost.Current.Host) = new AdsRemoteSettings { ShowInternetPopup = false };
+            AdsManager.UseRemoteSettings(TestHost.Current.Host, new AdsRemoteSettings { ShowInternetPopup = false });
         }
 
         // An existing panel still goes when the connection returns; a new one is not made.

@@ -17,7 +17,7 @@ public sealed class ConsentControllerTests
         Assert.False(ConsentValues.Of(TestHost.Current.Host).CanInitializeAds);
         Assert.False(Prefs.HasKey(StoredKeys.UmpIsPersonalized));
 
-        AdmobConsentController.isPersonalized = false;
+        ConsentValues.Of(TestHost.Current.Host).isPersonalized = false;
         Assert.Equal(0, Prefs.GetInt(StoredKeys.UmpIsPersonalized, 1));
     }
 

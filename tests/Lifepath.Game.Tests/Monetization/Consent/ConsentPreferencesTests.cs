@@ -58,7 +58,7 @@ public sealed class ConsentPreferencesTests
 
     private static Transform OpenSettings(AdsRig rig)
     {
-        var hud = HudBuilder.Build();
+        var hud = HudBuilder.Build(TestHost.Current.Scene);
         hud.SettingsPanel.SetActive(true);
         rig.Game.Step(2);
         return hud.SettingsPanel.Transform;

@@ -76,7 +76,7 @@ public sealed class RatingPromptTests
         rig.Panel.OnSubmitFakeRating();
 
         Assert.Equal(1, Prefs.GetInt("IsRated"));
-        Assert.True(FakeRating.PositiveRating);
+        Assert.True(rig.Panel.PositiveRating);
         Assert.False(rig.Popup.ActiveSelf);
         rig.Opening.Game.Run(1.4f);
         Assert.Equal("kiss", rig.Opening.BrideAnim.LastTrigger);
@@ -89,7 +89,7 @@ public sealed class RatingPromptTests
     {
         using var rig = new RatingRig();
         var first = TestHost.Current.Host.Find<RatingManager>();
-        var second = new Prefab("Second", static () => new GameObject("RatingManager 2", TestHost.Current.Host)).Instantiate(TestHost.Current.Host);
+        var second = new Prefab("Second", static _ => new GameObject("RatingManager 2", TestHost.Current.Host)).Instantiate(TestHost.Current.Host);
         second.AddComponent<RatingManager>();
         rig.Opening.Game.Step();
 

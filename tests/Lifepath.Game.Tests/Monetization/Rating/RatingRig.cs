@@ -54,7 +54,7 @@ internal sealed class RatingRig : IDisposable
 
     public void Dispose() => Opening.Dispose();
 
-    private GameObject Build()
+    private GameObject Build(Scene scene)
     {
         var root = new GameObject("RatingManager", TestHost.Current.Host);
         Manager = root.AddComponent<RatingManager>();

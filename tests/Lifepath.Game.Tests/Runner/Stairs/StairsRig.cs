@@ -27,7 +27,7 @@ internal sealed class StairsRig : IDisposable
             body.Size = new Vector3(0.5f, 1f, 0.5f);
             body.Center = new Vector3(0f, 0.5f, 0f);
             Anim = Character.AddComponent<Animator>();
-            parts = StairsBuilder.Build(Character, FootZ, rise: Rise, companion: static n =>
+            parts = StairsBuilder.Build(TestHost.Current.Scene, Character, FootZ, rise: Rise, companion: static n =>
             {
                 var companion = new GameObject("Companion " + n, TestHost.Current.Host);
                 companion.AddComponent<Animator>();

@@ -241,9 +241,9 @@ public sealed class CharacterRigTests
     public void A_rig_missing_a_joint_warns_and_leaves_the_character_as_built()
     {
         using var art = new TestHost();
-        var broken = new Prefab("Broken", _ =>
+        var broken = new Prefab("Broken", scene =>
         {
-            var character = CharacterBuilder.Build(CharacterKind.Girl);
+            var character = CharacterBuilder.Build(scene, CharacterKind.Girl);
             character.GetComponent<CharacterRig>()!.head = null!;
             return character;
         }).Instantiate(TestHost.Current.Host);

@@ -24,7 +24,7 @@ internal sealed class BabyRig : IDisposable
         Game.AddStubScenes(SceneNames.Shop);
         Game.Host.Scenes.Register(SceneName, _ =>
         {
-            Sound = SoundManagerPrefab.Create().GetComponent<SoundManager>()!;
+            Sound = SoundManagerPrefab.Create(TestHost.Current.Scene).GetComponent<SoundManager>()!;
             Root = new GameObject("Runner Root", TestHost.Current.Host);
             Runner = Root.AddComponent<LeftRightMovement>();
             Runner.Player = Root;
@@ -62,7 +62,7 @@ internal sealed class BabyRig : IDisposable
             Manager.fill = canvas.AddComponent<Image>();
             Manager.fill.FillAmount = bar;
             Manager.momText = new GameObject("Status Label", TestHost.Current.Host).AddComponent<Text>();
-            Hud = HudBuilder.Build(Root.Transform);
+            Hud = HudBuilder.Build(TestHost.Current.Scene, Root.Transform);
             Manager.gameplay = Hud.TouchSurface;
             Manager.completeScreen = Screen("LevelComplete");
             Manager.cashReward = new GameObject("Reward", TestHost.Current.Host).AddComponent<Text>();

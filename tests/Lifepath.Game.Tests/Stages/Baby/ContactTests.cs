@@ -116,14 +116,14 @@ public sealed class ContactTests
         rig.Manager.car.SetActive(false);
 
         rig.Touch(10f);
-        placements.Add(Lifepath.Game.Monetization.Analytics.AnalyticsManager.PlacementName);
+        placements.Add(Lifepath.Game.Monetization.Analytics.AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         ads.InvokeReward();
         Assert.True(rig.Manager.car.ActiveSelf);
         Assert.True(rig.BabyAnim.IsTriggerSet("CarSit"));
         rig.Touch(20f);
-        placements.Add(Lifepath.Game.Monetization.Analytics.AnalyticsManager.PlacementName);
+        placements.Add(Lifepath.Game.Monetization.Analytics.AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         rig.Touch(30f);
-        placements.Add(Lifepath.Game.Monetization.Analytics.AnalyticsManager.PlacementName);
+        placements.Add(Lifepath.Game.Monetization.Analytics.AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
 
         Assert.Equal(["Baby_Car", "Baby_Wings", "Iron_baby"], placements);
         Assert.Null(TestHost.Current.Host.FindObject("car Pickup"));

@@ -16,7 +16,7 @@ internal sealed class FinishRig : IDisposable
     {
         Rig = new BabyRig(raise: raise, makeover: makeover, bar: bar, build: r =>
         {
-            Stairs = StairsBuilder.Build(r.Root, 14f, companion: static n =>
+            Stairs = StairsBuilder.Build(TestHost.Current.Scene, r.Root, 14f, companion: static n =>
             {
                 var friend = new GameObject("Friend " + n, TestHost.Current.Host);
                 friend.AddComponent<Animator>();

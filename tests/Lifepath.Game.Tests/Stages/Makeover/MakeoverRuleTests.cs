@@ -20,7 +20,7 @@ public sealed class MakeoverRuleTests
         BabyLevelCleared finish = null!;
         using var rig = new BabyRig(makeover: true, bar: bar, build: r =>
         {
-            var stairs = StairsBuilder.Build(r.Root, 15f);
+            var stairs = StairsBuilder.Build(TestHost.Current.Scene, r.Root, 15f);
             finish = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f), new Vector3(6f, 2f, 0.5f)).AddComponent<BabyLevelCleared>();
             finish.IsMakeover = true;
             finish.movementScript = r.Runner;

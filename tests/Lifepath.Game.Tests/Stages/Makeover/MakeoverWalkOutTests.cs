@@ -174,7 +174,7 @@ public sealed class MakeoverWalkOutTests
             go.AddComponent<MeshRenderer>();
             cash = go.AddComponent<MakeOverCash>();
             return go;
-        }).Instantiate(position, Quaternion.Identity);
+        }).Instantiate(TestHost.Current.Host, position, Quaternion.Identity);
         return cash!;
     }
 

@@ -81,7 +81,7 @@ public sealed class MomSceneTests
         Assert.Equal(0, Prefs.GetInt("LevelNumber"));
 
         // The defeat jingle silenced the music; retry brings it back before the level reloads.
-        var music = Lifepath.Game.Audio.TestHost.Current.Host.Find<SoundManager>()!.musicSource;
+        var music = TestHost.Current.Host.Find<Lifepath.Game.Audio.SoundManager>()!.musicSource;
         Assert.Equal(0f, music.Volume);
 
         var failedManager = run.Manager;
@@ -93,7 +93,7 @@ public sealed class MomSceneTests
         Assert.Equal(0, run.Manager.MomStatus);
         Assert.Equal(0.4f, music.Volume);
         Assert.True(music.IsPlaying);
-        Assert.False(Lifepath.Game.Audio.TestHost.Current.Host.Find<SoundManager>()!.killMusic);
+        Assert.False(TestHost.Current.Host.Find<Lifepath.Game.Audio.SoundManager>()!.killMusic);
         Assert.Empty(run.Game.Lines(LogLevel.Error));
     }
 

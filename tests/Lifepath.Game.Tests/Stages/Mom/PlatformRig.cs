@@ -11,7 +11,7 @@ internal static class PlatformRig
 {
     public static readonly Vector3 Origin = new(0f, 0f, 60f);
 
-    public static Prefab Platform(platformType type, int spots = 9, Action<PlatformPlaceHolders>? wire = null) => new(type + " Platform", () =>
+    public static Prefab Platform(platformType type, int spots = 9, Action<PlatformPlaceHolders>? wire = null) => new(type + " Platform", _ =>
     {
         var root = new GameObject("GameObject", TestHost.Current.Host);
         var holders = root.AddComponent<PlatformPlaceHolders>();
@@ -96,9 +96,9 @@ internal static class PlatformRig
         return child.Transform;
     }
 
-    private static Prefab Marker(string name) => new(name, () => new GameObject("GameObject", TestHost.Current.Host));
+    private static Prefab Marker(string name) => new(name, _ => new GameObject("GameObject", TestHost.Current.Host));
 
-    private static Prefab Gate(string name) => new(name, () =>
+    private static Prefab Gate(string name) => new(name, _ =>
     {
         var gate = new GameObject("GameObject", TestHost.Current.Host);
         new GameObject("Frame", TestHost.Current.Host).Transform.SetParent(gate.Transform, false);

@@ -76,9 +76,9 @@ public sealed class SetupTests
     [Fact]
     public void The_banner_is_asked_for_once_per_launch()
     {
-        using var rig = new OpeningRig(() => new Prefab("Ads", static () =>
+        using var rig = new OpeningRig(() => new Prefab("Ads", static scene =>
         {
-            var ads = new GameObject("AdsManager", TestHost.Current.Host);
+            var ads = new GameObject("AdsManager", scene);
             ads.AddComponent<AdsManager>();
             return ads;
         }).Instantiate(TestHost.Current.Host));
@@ -86,9 +86,9 @@ public sealed class SetupTests
         Assert.True(TestHost.Current.Host.Find<AdsManager>()!.BannerStatus);
         Assert.Equal(1, Prefs.GetInt("Banner"));
 
-        TestHost.Current.Host.Find<AdsManager>().BannerStatus = false;
+        TestHost.Current.Host.Find<AdsManager>()!.BannerStatus = false;
         rig.Handler.Enabled = false;
         rig.Handler.Enabled = true;
-        Assert.False(TestHost.Current.Host.Find<AdsManager>().BannerStatus);
+        Assert.False(TestHost.Current.Host.Find<AdsManager>()!.BannerStatus);
     }
 }

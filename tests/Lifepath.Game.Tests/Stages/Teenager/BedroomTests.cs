@@ -166,7 +166,7 @@ public sealed class BedroomTests
     public void A_rewarded_action_plays_only_when_its_advertisement_pays_and_each_action_moves_the_girl_once_more(string action, string placement)
     {
         using var room = new BedroomRig();
-        var ads = AdsManagerPrefab.Create().GetComponent<AdsManager>()!;
+        var ads = AdsManagerPrefab.Create(TestHost.Current.Scene).GetComponent<AdsManager>()!;
         room.Game.Step();
         var girl = room.GirlAnim;
         var lying = girl.Transform.Position;
@@ -181,7 +181,7 @@ public sealed class BedroomTests
         }
 
         Assert.False(room.Panel.ActiveSelf);
-        Assert.Equal(placement, Lifepath.Game.Monetization.Analytics.AnalyticsManager.PlacementName);
+        Assert.Equal(placement, Lifepath.Game.Monetization.Analytics.AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         Assert.Equal(lying, girl.Transform.Position);
         Assert.False(girl.Enabled);
         Assert.False(girl.IsTriggerSet(action));
@@ -245,7 +245,7 @@ public sealed class BedroomTests
 
         public void Dispose() => Game.Dispose();
 
-        private GameObject Build()
+        private GameObject Build(Scene scene)
         {
             var root = new GameObject("TeenagerManager", TestHost.Current.Host);
             Manager = root.AddComponent<TeenagerManager>();

@@ -70,7 +70,7 @@ public sealed class CareerGateTests
             using var rig = new TeenRig(seed, levels =>
             {
                 levels.currencyPoints = TeenRig.Points("Cash Point", 5f, 9f, 13f);
-                levels.Money = new Prefab("Money", static () => new GameObject("Money", TestHost.Current.Host).AddComponent<TeenagerCash>().GameObject);
+                levels.Money = new Prefab("Money", static _ => new GameObject("Money", TestHost.Current.Host).AddComponent<TeenagerCash>().GameObject);
                 layouts = [Hidden("Layout A"), Hidden("Layout B"), Hidden("Layout C")];
                 levels.gateTypes = layouts;
             });
@@ -90,10 +90,10 @@ public sealed class CareerGateTests
     public void The_banner_is_asked_for_only_while_no_stage_has_asked_since_launch(int bannerBefore, bool asked, int bannerAfter)
     {
         using var rig = new TeenRig();
-        Lifepath.Game.Monetization.Ads.AdsManagerPrefab.Create();
+        Lifepath.Game.Monetization.Ads.AdsManagerPrefab.Create(TestHost.Current.Scene);
         rig.Game.Step();
         Prefs.SetInt("Banner", bannerBefore);
-        var ads = Lifepath.Game.Monetization.Ads.TestHost.Current.Host.Find<AdsManager>()!;
+        var ads = TestHost.Current.Host.Find<Lifepath.Game.Monetization.Ads.AdsManager>()!;
         ads.BannerStatus = false;
 
         rig.Levels.Enabled = false;

@@ -123,7 +123,7 @@ public sealed class FinishTests
         public FinishRig()
         {
             Rig = new TeenRig();
-            AdsManagerPrefab.Create();
+            AdsManagerPrefab.Create(TestHost.Current.Scene);
             Stops = new FinishStops(Rig.Teen, Rig.TeenAnim);
             Camera.target = Rig.Teen.Transform;
 
@@ -137,7 +137,7 @@ public sealed class FinishTests
                 body.Center = new Vector3(0f, 0.9f, 0f);
                 GrownUpAnim = GrownUp.AddComponent<Animator>();
                 GrownUp.SetActive(false);
-                parts = StairsBuilder.Build(GrownUp, FinishZ + 4f, companion: n => Companions[n - 1] = new GameObject("Companion " + n, TestHost.Current.Host));
+                parts = StairsBuilder.Build(TestHost.Current.Scene, GrownUp, FinishZ + 4f, companion: n => Companions[n - 1] = new GameObject("Companion " + n, TestHost.Current.Host));
                 return parts.Root;
             }).Instantiate(TestHost.Current.Host);
             Stairs = parts!;

@@ -54,7 +54,7 @@ public sealed class LevelEndTests
     public void Retry_brings_the_music_back_reloads_the_level_and_asks_for_the_teenager_restart_interstitial()
     {
         using var rig = new TeenRig();
-        AdsManagerPrefab.Create();
+        AdsManagerPrefab.Create(TestHost.Current.Scene);
         rig.Game.Step();
         rig.Sound.PlayDefeatSound();
         rig.Sound.killMusic = true;

@@ -20,7 +20,7 @@ internal sealed class TeenRig : IDisposable
         Game.Start(SceneName);
         Levels = null!;
         Teen = null!;
-        Sound = SoundManagerPrefab.Create().GetComponent<SoundManager>()!;
+        Sound = SoundManagerPrefab.Create(TestHost.Current.Scene).GetComponent<SoundManager>()!;
         new Prefab("TeenagerLevels", _ => Build(wire)).Instantiate(TestHost.Current.Host);
         Game.Step();
     }
@@ -42,7 +42,7 @@ internal sealed class TeenRig : IDisposable
     public Animator TeenAnim => Levels.playerAnim!;
 
     /// <summary>The four career item templates by career, each marking its copies with its name.</summary>
-    public static Prefab Item(string career) => new(career + " Item", () =>
+    public static Prefab Item(string career) => new(career + " Item", _ =>
     {
         var item = new GameObject(career + " Item", TestHost.Current.Host);
         var box = item.AddComponent<BoxCollider>();

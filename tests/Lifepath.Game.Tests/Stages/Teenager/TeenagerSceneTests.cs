@@ -49,7 +49,7 @@ public sealed class TeenagerSceneTests
         Assert.Equal(0.4f, run.Levels.oldtarget, 4);
         run.RunUntil(() => run.Levels.levelComplete!.ActiveSelf, 30f);
         Assert.Equal(2, TestHost.Current.Host.Find<StairsManager>()!.StopPoint);
-        Assert.True(TestHost.Current.Host.Find<StairsManager>().IsEnd);
+        Assert.True(TestHost.Current.Host.Find<StairsManager>()!.IsEnd);
         Assert.Equal(1, Prefs.GetInt("LevelNumber"));
         Assert.Empty(run.Game.Lines(LogLevel.Error));
     }
