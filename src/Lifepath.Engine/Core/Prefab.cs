@@ -18,19 +18,16 @@ public sealed class Prefab
     public string Name { get; }
 
     /// <summary>Builds a copy in the host (under parent, or in its scene for new objects), places it, and wakes its behaviours once the whole tree exists.</summary>
-    public GameObject Instantiate(GameHost host, Vector3 position, Quaternion rotation, Transform? parent = null)
-    {
-        var root = Instantiate(host, parent);
-        root.Transform.Position = position;
-        root.Transform.Rotation = rotation;
-        return root;
-    }
+    public GameObject Instantiate(GameHost host, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Build(host, parent, (position, rotation));
 
     /// <summary>Builds a copy under parent, at its local origin.</summary>
     public GameObject Instantiate(Transform parent) => Instantiate(parent.GameObject.Host, parent);
 
     /// <summary>Builds a copy in the host at the origin (or under a parent at its local origin).</summary>
-    public GameObject Instantiate(GameHost host, Transform? parent = null)
+    public GameObject Instantiate(GameHost host, Transform? parent = null) => Build(host, parent, null);
+
+    private GameObject Build(GameHost host, Transform? parent, (Vector3 Position, Quaternion Rotation)? pose)
     {
         host.Lifecycle.Suspend();
         try
@@ -40,6 +37,13 @@ public sealed class Prefab
             if (parent is not null)
             {
                 root.Transform.SetParent(parent, false);
+            }
+
+            // Placed before anything wakes: an Awake that lays out children reads the final pose.
+            if (pose is { } placed)
+            {
+                root.Transform.Position = placed.Position;
+                root.Transform.Rotation = placed.Rotation;
             }
 
             return root;

@@ -67,10 +67,11 @@ public sealed class SoundManagerCreationTests
     public void Destroying_the_manager_clears_the_instance()
     {
         var rig = new SoundRig();
-        Assert.NotNull(TestHost.Current.Host.Find<SoundManager>());
+        var host = TestHost.Current.Host;
+        Assert.NotNull(host.Find<SoundManager>());
 
         rig.Dispose();
 
-        Assert.Null(TestHost.Current.Host.Find<SoundManager>());
+        Assert.Null(host.Find<SoundManager>());
     }
 }

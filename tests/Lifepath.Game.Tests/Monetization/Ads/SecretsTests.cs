@@ -68,7 +68,7 @@ public sealed class SecretsTests
     [Fact]
     public void The_shipped_settings_file_reads_as_a_complete_deployment()
     {
-        var shipped = MonetizationSettings.Load(Path.Combine(AppContext.BaseDirectory, MonetizationSettings.FileName), TestHost.Current.Host.Log.Warning);
+        var shipped = MonetizationSettings.Load(Path.Combine(AppContext.BaseDirectory, MonetizationSettings.FileName), _ => { });
         Assert.All(
             (string[])[shipped.BannerID, shipped.MrecID, shipped.InterstitialID, shipped.RewardedID, shipped.MaxSDKKey, shipped.MaxBanner, shipped.MaxInterstitial, shipped.MaxRewarded, shipped.MaxAppopen],
             value => Assert.NotEmpty(value));

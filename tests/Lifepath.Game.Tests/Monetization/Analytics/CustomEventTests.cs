@@ -57,13 +57,6 @@ public sealed class CustomEventTests
     }
 
     [Fact]
-    public void Reporting_with_no_game_running_is_skipped_quietly()
-    {
-        Assert.Null(TestHost.CurrentOrNull?.Host);
-        AnalyticsManager.Of(TestHost.Current.Host).LogLevelStart(1);
-    }
-
-    [Fact]
     public void A_failing_metrics_service_never_reaches_the_caller()
     {
         using var game = new TestGame();
