@@ -19,6 +19,7 @@ public sealed class SdkSchedule : IHandOffHolder
     private readonly List<Job> waiting = [];
     private readonly List<Job> children = [];
     private readonly List<Job> finished = [];
+    private readonly List<Job> handing = [];
     private readonly MainThreadQueue? mainThread;
     private double now;
     private long sequence;
@@ -31,6 +32,9 @@ public sealed class SdkSchedule : IHandOffHolder
         this.mainThread = mainThread;
         Log = log;
         mainThread?.AddHolder(this);
+
+        // The first wait that blocks would make the kernel event; made now, a frame that waits allocates nothing.
+        _ = idle.WaitHandle;
     }
 
     /// <summary>Where a callback that throws is reported.</summary>
@@ -198,7 +202,6 @@ public sealed class SdkSchedule : IHandOffHolder
 
     private void HandOver()
     {
-        List<Job> done;
         lock (gate)
         {
             if (finished.Count == 0)
@@ -206,18 +209,20 @@ public sealed class SdkSchedule : IHandOffHolder
                 return;
             }
 
-            done = [.. finished];
+            handing.AddRange(finished);
             finished.Clear();
         }
 
-        done.Sort(static (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Sequence.CompareTo(b.Sequence));
-        foreach (var job in done)
+        handing.Sort(static (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Sequence.CompareTo(b.Sequence));
+        foreach (var job in handing)
         {
             foreach (var action in job.HandOffs)
             {
                 mainThread?.Post(action);
             }
         }
+
+        handing.Clear();
     }
 
     internal sealed class Job(SdkTimeline lane, double due, long sequence, Action work, long parentSequence, int childIndex)

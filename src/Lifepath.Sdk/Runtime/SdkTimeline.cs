@@ -9,7 +9,7 @@ namespace Lifepath.Sdk.Runtime;
 /// </summary>
 public sealed class SdkTimeline
 {
-    private readonly List<SdkSchedule.Job> queued = [];
+    private List<SdkSchedule.Job> queued = [];
     private List<SdkSchedule.Job> batch = [];
     private SdkSchedule.Job? current;
     private int workerThread = -1;
@@ -59,7 +59,8 @@ public sealed class SdkTimeline
 
     internal void Start()
     {
-        batch = [.. queued];
+        // The last batch has been handed over by now, so its list takes the next queue.
+        (batch, queued) = (queued, batch);
         queued.Clear();
         ThreadPool.UnsafeQueueUserWorkItem(static state => ((SdkTimeline)state!).RunBatch(), this);
     }
