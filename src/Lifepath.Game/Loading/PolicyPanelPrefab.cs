@@ -24,7 +24,7 @@ public static class PolicyPanelPrefab
     private static readonly Color Lilac = new(0.89f, 0.84f, 0.93f);
     private static readonly Color PanelText = new(0.22f, 0.2f, 0.26f);
 
-    /// <summary>Registers the template for the running host.</summary>
+    /// <summary>Registers the template with a host.</summary>
     public static void Register(GameHost host) => host.Resources.Register(ResourcePath, new Prefab(ObjectName, Build));
 
     private static GameObject Build(Scene scene)

@@ -2,7 +2,7 @@ using Lifepath.Game.Loading;
 
 namespace Lifepath.Game.Tests.Loading;
 
-/// <summary>A <see cref="GameInitializer"/> wired to a bar and a label, as the splash's scene holds it, in the current host's open scene.</summary>
+/// <summary>A <see cref="GameInitializer"/> wired to a bar and a label, as the splash's scene holds it, in the test host's open scene.</summary>
 internal sealed record InitializerRig(GameInitializer Initializer, Image Fill, Text Amount)
 {
     public static InitializerRig Create(float startFill)

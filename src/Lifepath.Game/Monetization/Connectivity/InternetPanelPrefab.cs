@@ -18,7 +18,7 @@ public static class InternetPanelPrefab
     private static readonly Color Ink = new(0.3f, 0.16f, 0.34f);
     private static readonly Color Coral = new(0.93f, 0.43f, 0.46f);
 
-    /// <summary>Registers the template for the running host.</summary>
+    /// <summary>Registers the template with a host.</summary>
     public static void Register(GameHost host) => host.Resources.Register(ResourcePath, new Prefab("InternetPanel", Build));
 
     private static GameObject Build(Scene scene)
