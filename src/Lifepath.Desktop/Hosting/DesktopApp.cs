@@ -36,6 +36,13 @@ public static class DesktopApp
         using var sink = new DesktopLogSink(DesktopLogSink.LogFileIn(options.DataDirectory), error, options.Verbose);
         try
         {
+            if (SceneChoice.Refusal(setup, options.Scene, sink) is { } refusal)
+            {
+                error.WriteLine($"lifepath: {refusal}");
+                error.WriteLine("Run with --help to see the options.");
+                return CommandLineParser.UsageExitCode;
+            }
+
             return options.Headless ? HeadlessRun.Run(options, setup, sink, output) : WindowRun.Run(options, setup, sink, output);
         }
         catch (Exception exception)
