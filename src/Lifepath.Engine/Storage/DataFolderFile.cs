@@ -42,7 +42,7 @@ public static class DataFolderFile
     }
 
     /// <summary>
-    /// Moves the file (or the link itself, never its target) to the first free name of
+    /// Moves the file (or a link itself, never its target) to the first free name of
     /// "NAME.corrupt", "NAME.corrupt.2", ...; returns that name, or null with the reason it could not.
     /// </summary>
     public static string? MoveAside(string path, out string failure)
@@ -57,8 +57,9 @@ public static class DataFolderFile
 
             try
             {
-                // A rename moves the entry itself, so a link or a folder is moved as it is.
-                if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+                // A rename moves the entry itself: a link is moved, never what it points at. A link
+                // to a folder looks like a folder to the file calls, so it is moved as one.
+                if (Directory.Exists(path))
                 {
                     Directory.Move(path, aside);
                 }

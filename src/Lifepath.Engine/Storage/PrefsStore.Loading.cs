@@ -25,7 +25,7 @@ public sealed partial class PrefsStore
             return;
         }
 
-        if (!File.Exists(FilePath) && !Directory.Exists(FilePath))
+        if (!File.Exists(FilePath))
         {
             return;
         }

@@ -133,7 +133,7 @@ public sealed class HeadlessRunTests : IDisposable
 
         Assert.Equal(DesktopApp.NotSavedExitCode, exit);
         var last = error.ToString().TrimEnd().Split('\n')[^1];
-        Assert.StartsWith("[Error] Progress was NOT saved:", last, StringComparison.Ordinal);
+        Assert.StartsWith("[Error] Progress was NOT saved to \"prefs.json\":", last, StringComparison.Ordinal);
         Assert.Empty(Directory.GetFileSystemEntries(data));
     }
 
