@@ -1,7 +1,6 @@
 using Lifepath.Desktop.Hosting;
-using Lifepath.Desktop.Tests.Support;
 using Lifepath.Engine.Core;
-using Lifepath.Game.Support;
+using Lifepath.Game;
 
 namespace Lifepath.Desktop.Tests.Hosting;
 
