@@ -1,6 +1,6 @@
 using System.Text.Json;
 using Lifepath.Desktop.Hosting;
-using Lifepath.Game.Support;
+using Lifepath.Game;
 
 namespace Lifepath.Desktop.Tests.Hosting;
 
