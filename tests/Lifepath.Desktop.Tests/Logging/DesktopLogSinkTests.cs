@@ -145,12 +145,13 @@ public sealed class DesktopLogSinkTests : IDisposable
     public void A_disk_that_refuses_writes_and_closes_costs_only_the_log_file()
     {
         var console = new StringWriter();
-        var disk = new RefusingDisk();
+        var disk = new FullDisk();
         var file = DesktopLogSink.LogFileIn(temp.Path);
         var sink = new DesktopLogSink(file, console, verbose: false, DesktopLogSink.DefaultMaxFileBytes, DesktopLogSink.DefaultKeptFiles, disk.Open, freeBytes: _ => long.MaxValue);
 
         sink.Write(LogLevel.Info, "written");
-        disk.Full = true;
+        disk.Room = 0;
+        disk.RefusesClose = true;
         sink.Write(LogLevel.Info, "refused");
         sink.Write(LogLevel.Info, "after");
         sink.Dispose();
