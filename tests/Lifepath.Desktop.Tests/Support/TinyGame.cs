@@ -13,7 +13,8 @@ namespace Lifepath.Desktop.Tests.Support;
 /// down +z at a red cube on the right and a blue one on the left, and an "AcceptButton" that
 /// stores "PP" = 1), "Second" (stores "Visited" = 2), "Quitter" (quits on its tenth frame) and
 /// "Labels" (world labels behind and in front of a cube) and "Device" (stores "Visited" = 2 in the
-/// progress and "IABTCF_gdprApplies" = 1 in the device preferences).
+/// progress and "IABTCF_gdprApplies" = 1 in the device preferences). "Start" also keeps its game
+/// and real time ("GameMs", "RealMs").
 /// Every scene stores a random "Roll" when it starts, to show seeding.
 /// </summary>
 public static class TinyGame
@@ -45,6 +46,7 @@ public static class TinyGame
     private static void BuildStart()
     {
         new GameObject("Roller").AddComponent<Recorder>().Key = "Roll";
+        new GameObject("Clock").AddComponent<ClockRecorder>();
         var camera = new GameObject("Main Camera");
         camera.Transform.Position = new Vector3(0f, 1f, -5f);
         camera.AddComponent<Camera>().BackgroundColor = new Color(0.1f, 0.1f, 0.1f);
@@ -115,6 +117,16 @@ public static class TinyGame
         {
             Prefs.SetInt("Visited", 2);
             AppPreferences.SetInt("IABTCF_gdprApplies", 1);
+        }
+    }
+
+    /// <summary>Stores the game time and the real time, in milliseconds, every frame: "GameMs" falls behind "RealMs" while the game is held.</summary>
+    public sealed class ClockRecorder : Behaviour
+    {
+        protected override void Update()
+        {
+            Prefs.SetInt("GameMs", (int)(Time.GameTime * 1000f));
+            Prefs.SetInt("RealMs", (int)(Time.RealtimeSinceStartup * 1000f));
         }
     }
 
