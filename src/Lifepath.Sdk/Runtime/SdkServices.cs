@@ -77,14 +77,14 @@ public sealed class SdkServices
     /// <summary>The remote-configuration service.</summary>
     public IRemoteConfig RemoteConfig
     {
-        get => Registry.Get<IRemoteConfig>(_ => new HttpRemoteConfig(Settings.RemoteConfigAddress, TimeSpan.FromSeconds(Math.Max(0.1, Settings.RemoteConfigTimeoutSeconds)), Runtime.Journal(HttpRemoteConfig.ReportFile), host.Log.Warning));
+        get => Registry.Get<IRemoteConfig>(_ => new HttpRemoteConfig(Settings.RemoteConfigAddress, TimeSpan.FromSeconds(Math.Max(0.1, Settings.RemoteConfigTimeoutSeconds)), Runtime.Journal(HttpRemoteConfig.ReportFile), host.Log.Warning, host));
         set => Registry.Use(value);
     }
 
     /// <summary>The device's monetization bridge.</summary>
     public IMonetizationBridge Bridge
     {
-        get => Registry.Get<IMonetizationBridge>(host => new LocalMonetizationBridge(host.Random.Next(), host.Log));
+        get => Registry.Get<IMonetizationBridge>(host => new LocalMonetizationBridge(host.Random.Next(), host.AppPreferences, host.Log));
         set => Registry.Use(value);
     }
 
