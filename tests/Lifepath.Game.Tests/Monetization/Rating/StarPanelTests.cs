@@ -16,7 +16,7 @@ public sealed class StarPanelTests
     public void The_panel_shows_stars_and_a_tap_lights_them_up_to_the_one_chosen(int chosen)
     {
         using var game = new TestGame();
-        var rating = RatingPanel.Create().GetComponent<RatingManager>()!;
+        var rating = RatingPanel.Create(TestHost.Current.Scene).GetComponent<RatingManager>()!;
         rating.ShowFakeRating();
         game.Step();
 

@@ -263,7 +263,7 @@ internal sealed class RandomLevelRun : IDisposable
     }
 
     private static Button? Visible(string name) =>
-        EventSystem.FindButton(name) is { Interactable: true, IsActiveAndEnabled: true } button ? button : null;
+        EventSystem.FindButton(TestHost.Current.Host, name) is { Interactable: true, IsActiveAndEnabled: true } button ? button : null;
 
     private static int Number(string text) => int.Parse(text.Trim().TrimStart('+'), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
 }

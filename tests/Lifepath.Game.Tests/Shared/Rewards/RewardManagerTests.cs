@@ -58,7 +58,7 @@ public sealed class RewardManagerTests
     public void The_press_stops_the_swing_shows_the_amount_locked_and_the_watched_ad_makes_the_levels_gain_that_amount()
     {
         using var game = new TestGame();
-        AdsManagerPrefab.Create();
+        AdsManagerPrefab.Create(TestHost.Current.Scene);
 
         // The level paid its 135 already: the wallet went from 865 to 1000.
         Prefs.SetInt(StoredKeys.Cash, 135);
@@ -71,13 +71,13 @@ public sealed class RewardManagerTests
         Assert.False(manager.DoubleRewardButton.Interactable);
         Assert.False(manager.DoubleRewardButton.Press());
         Assert.Equal("675", manager.victoryamount.Value);
-        Assert.Equal(Placements.RewardMultiplyerSlider, AnalyticsManager.PlacementName);
+        Assert.Equal(Placements.RewardMultiplyerSlider, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
 
         // The swing stops where it was pressed and the button keeps the amount locked in.
         game.Run(1f);
         Assert.Equal(3f, manager.slider.Value);
         Assert.Equal("675", manager.inButtonValue.Value);
-        AdsManager.Instance!.InvokeReward();
+        TestHost.Current.Host.Find<AdsManager>()!.InvokeReward();
         Assert.Equal(865 + 675, Prefs.GetInt(StoredKeys.PlayerMoney));
     }
 
@@ -107,7 +107,7 @@ public sealed class RewardManagerTests
     {
         using var game = new TestGame();
         Prefs.SetInt(StoredKeys.Cash, reward);
-        var screen = EndScreenBuilder.BuildLevelComplete();
+        var screen = EndScreenBuilder.BuildLevelComplete(TestHost.Current.Scene);
         var manager = RewardMultiplierBuilder.Build(screen.Root.Transform);
         game.Step();
 
@@ -161,7 +161,7 @@ public sealed class RewardManagerTests
 
     private static RewardManager Multiplier()
     {
-        var screen = EndScreenBuilder.BuildLevelComplete();
+        var screen = EndScreenBuilder.BuildLevelComplete(TestHost.Current.Scene);
         screen.Root.SetActive(true);
         return RewardMultiplierBuilder.Build(screen.Root.Transform);
     }

@@ -15,13 +15,13 @@ public sealed class RaiseOutcomeTests
     public void The_complete_interstitial_is_asked_only_once_the_babies_reach_a_mom_who_keeps_them(float bar, bool wins)
     {
         using var finish = new FinishRig(raise: true, bar: bar);
-        new GameObject("AdsManager").AddComponent<AdsManager>();
+        new GameObject("AdsManager", TestHost.Current.Host).AddComponent<AdsManager>();
         finish.Rig.Game.Step();
 
         finish.Cross();
         finish.Rig.Game.Run(20f);
 
         Assert.Equal(!wins, finish.Rig.Manager.levelFailScreen!.ActiveSelf);
-        Assert.Equal(wins, AnalyticsManager.PlacementName == Placements.BabyRaiseLevelCompleteInterstitial);
+        Assert.Equal(wins, AnalyticsManager.Of(TestHost.Current.Host).PlacementName == Placements.BabyRaiseLevelCompleteInterstitial);
     }
 }

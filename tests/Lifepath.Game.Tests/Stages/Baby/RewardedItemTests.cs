@@ -18,16 +18,16 @@ public sealed class RewardedItemTests
     {
         using var game = new TestGame();
         game.Start(stage);
-        _ = new GameObject("AdsManager").AddComponent<AdsManager>();
+        _ = new GameObject("AdsManager", TestHost.Current.Host).AddComponent<AdsManager>();
         game.Step(2);
-        var item = GameObject.FindWithTag(tag) ?? throw new Xunit.Sdk.XunitException($"\"{stage}\" has no item tagged \"{tag}\".");
+        var item = TestHost.Current.Host.FindWithTag(tag) ?? throw new Xunit.Sdk.XunitException($"\"{stage}\" has no item tagged \"{tag}\".");
         var carrier = StageObjects.Runner().Carried();
 
         carrier.Position = item.Transform.Position with { Y = carrier.Position.Y };
         game.Step(3);
 
         Assert.False(item.ActiveSelf);
-        Assert.Equal(placement, AnalyticsManager.PlacementName);
+        Assert.Equal(placement, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public sealed class RewardedItemTests
         using var game = new TestGame();
         game.Start(SceneNames.NaughtyBaby);
         game.Step(2);
-        var glove = GameObject.FindWithTag("Glove") ?? throw new Xunit.Sdk.XunitException("\"Naughty Baby\" has no glove.");
+        var glove = TestHost.Current.Host.FindWithTag("Glove") ?? throw new Xunit.Sdk.XunitException("\"Naughty Baby\" has no glove.");
         var swing = glove.Transform.Parent!.GameObject.GetComponent<Animator>()!;
         Assert.False(swing.Enabled);
         var carrier = StageObjects.Runner().Carried();

@@ -26,7 +26,7 @@ public sealed class MakeoverOutcomeTests
     public void The_bar_at_the_finish_alone_decides_and_a_lost_level_is_reported(string run, (float Z, float X)[] plan, float bar, bool wins)
     {
         using var level = new MakeoverRun(level: 2);
-        _ = new GameObject("AdsManager").AddComponent<AdsManager>();
+        _ = new GameObject("AdsManager", TestHost.Current.Host).AddComponent<AdsManager>();
 
         level.SteerTo(MakeoverScene.FinishZ + 1f, plan);
         Assert.Equal(bar, level.Manager.oldtarget, 4);
@@ -37,8 +37,8 @@ public sealed class MakeoverOutcomeTests
         Assert.Equal(wins ? 3 : 2, Prefs.GetInt(StoredKeys.LevelNumber));
         Assert.Equal(wins, level.Metrics.Sent("Complete_Level_2"));
         Assert.Equal(!wins, level.Metrics.Sent("Failed_Level_2"));
-        var sound = SoundManager.instance!;
+        var sound = TestHost.Current.Host.Find<SoundManager>()!;
         Assert.Equal(wins ? 0 : 1, sound.sfxSource.CountOneShots(sound.defeatSound!));
-        Assert.Equal(wins, AnalyticsManager.PlacementName == Placements.MakeoverLevelCompleteInterstitial);
+        Assert.Equal(wins, AnalyticsManager.Of(TestHost.Current.Host).PlacementName == Placements.MakeoverLevelCompleteInterstitial);
     }
 }

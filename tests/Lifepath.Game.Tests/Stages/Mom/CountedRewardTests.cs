@@ -22,7 +22,7 @@ public sealed class CountedRewardTests
         Prefs.SetInt(StoredKeys.FirstVisitCash, 1);
 
         run.SteerThrough(true, goodEnding, true);
-        run.Game.RunUntil(() => EventSystem.FindButton("ContinueButton") is { IsActiveAndEnabled: true }, 15f, "the complete screen");
+        run.Game.RunUntil(() => EventSystem.FindButton(TestHost.Current.Host, "ContinueButton") is { IsActiveAndEnabled: true }, 15f, "the complete screen");
         run.Game.Run(secondsOnScreen);
         var shown = int.Parse(run.Manager.cashReward.Value, CultureInfo.InvariantCulture);
         run.Game.Click("ContinueButton");

@@ -21,12 +21,12 @@ public sealed class FinaleWaitTests
         using var run = new FirstTwoRun(static () => Prefs.SetInt(StoredKeys.PP, 1));
 
         run.SteerThrough((0f, Left));
-        run.Game.RunUntil(() => EventSystem.FindButton(KissButton) is { IsActiveAndEnabled: true }, 5f, "the choice panel");
+        run.Game.RunUntil(() => EventSystem.FindButton(TestHost.Current.Host, KissButton) is { IsActiveAndEnabled: true }, 5f, "the choice panel");
         run.Game.Run(tapAfter);
         run.Game.Click(KissButton);
 
         run.RunUntilShown("Rating Popup", 8f);
-        Assert.Null(GameObject.Find("LevelComplete"));
+        Assert.Null(TestHost.Current.Host.FindObject("LevelComplete"));
         Assert.Equal(0, Prefs.GetInt(StoredKeys.LevelNumber));
         Assert.InRange(Vector3.Distance(run.Runner.Transform.Position, run.Handler.point!.Position), 0f, 0.1f);
 
@@ -48,7 +48,7 @@ public sealed class FinaleWaitTests
         });
 
         run.SteerThrough((0f, Left));
-        run.Game.RunUntil(() => EventSystem.FindButton(KissButton) is { IsActiveAndEnabled: true }, 5f, "the choice panel");
+        run.Game.RunUntil(() => EventSystem.FindButton(TestHost.Current.Host, KissButton) is { IsActiveAndEnabled: true }, 5f, "the choice panel");
         run.Game.Click(KissButton);
 
         var altar = run.Handler.positivePath[^1]!.Position;
