@@ -156,14 +156,9 @@ public sealed class LevelEndContractTests
         using var game = Open(stage, out _);
         WinAndSettle(game, stage);
 
-        // The multiplier's advertisement pays seconds after the screen opened, from code that knows
-        // nothing of the screen. A reward of 100 makes it pay in every row, even where the stage's
-        // own reward is too small to multiply into anything.
-        Prefs.SetInt(StoredKeys.Cash, 100);
-        game.Step(2);
-        var multiplier = game.Get<RewardManager>("RewardMultiplier");
-        multiplier.ClickedAmount();
-        multiplier.GiveDoubleReward();
+        // Money lands seconds after the screen opened from code that knows nothing of the screen
+        // (the multiplier's advertisement, where the stage's reward offers one).
+        Prefs.SetInt(StoredKeys.PlayerMoney, Prefs.GetInt(StoredKeys.PlayerMoney) + 50);
         game.Step(2);
 
         var wallet = Prefs.GetInt(StoredKeys.PlayerMoney).ToString(CultureInfo.InvariantCulture);

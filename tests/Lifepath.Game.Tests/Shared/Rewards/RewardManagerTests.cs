@@ -139,6 +139,7 @@ public sealed class RewardManagerTests
     public void The_swing_reaches_each_end_exactly_turns_there_and_stops_for_good_on_the_free_reward()
     {
         using var game = new TestGame();
+        Prefs.SetInt(StoredKeys.Cash, 100);
         var manager = Multiplier();
         var slider = manager.slider;
         var sweep = (slider.MaxValue - slider.MinValue) / manager.speed;
