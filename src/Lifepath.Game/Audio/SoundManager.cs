@@ -11,22 +11,22 @@ public sealed partial class SoundManager : Behaviour
     private static readonly SingletonSlot<SoundManager> Slot = new(DuplicateRule.FirstWins);
 
     /// <summary>The registered instance, or null; every caller skips its cue while it is null.</summary>
-    public static SoundManager? instance => Slot.Instance;
+    public static SoundManager? Instance => Slot.Instance;
 
     /// <summary>Plays the background music (a looping channel).</summary>
-    public AudioSource musicSource = null!;
+    public AudioSource MusicSource = null!;
 
     /// <summary>Plays the effect clips as overlapping one-shots.</summary>
-    public AudioSource sfxSource = null!;
+    public AudioSource SfxSource = null!;
 
     /// <summary>The settings screen stores its music toggle here when the player uses it.</summary>
-    public Toggle? musicToggle;
+    public Toggle? MusicToggle;
 
     /// <summary>The settings screen stores its sound toggle here when the player uses it.</summary>
-    public Toggle? soundToggle;
+    public Toggle? SoundToggle;
 
     /// <summary>Makes the next music request mute the music instead of playing it; that request clears it.</summary>
-    public bool killMusic;
+    public bool KillMusic;
 
     private bool isMusicOn = true;
     private bool isSoundOn = true;

@@ -14,7 +14,7 @@ public static class SoundManagerPrefab
     private static readonly Prefab Template = new(ObjectName, Build);
 
     /// <summary>The registered manager's object, or a new one (kept across scene loads).</summary>
-    public static GameObject Create() => SoundManager.instance is { IsDestroyed: false } existing ? existing.GameObject : Template.Instantiate();
+    public static GameObject Create() => SoundManager.Instance is { IsDestroyed: false } existing ? existing.GameObject : Template.Instantiate();
 
     private static GameObject Build()
     {
@@ -30,8 +30,8 @@ public static class SoundManagerPrefab
         var sfxSource = effects.AddComponent<AudioSource>();
 
         var manager = root.AddComponent<SoundManager>();
-        manager.musicSource = musicSource;
-        manager.sfxSource = sfxSource;
+        manager.MusicSource = musicSource;
+        manager.SfxSource = sfxSource;
         GameClips.Shared.AssignTo(manager);
         return root;
     }

@@ -13,14 +13,14 @@ public static class ConsentValues
     }
 
     /// <summary>Personalised advertising is allowed; true until a consent outcome says otherwise.</summary>
-    public static bool isPersonalized
+    public static bool IsPersonalized
     {
         get => Prefs.GetInt(StoredKeys.UmpIsPersonalized, 1) == 1;
         set => Prefs.SetInt(StoredKeys.UmpIsPersonalized, value ? 1 : 0);
     }
 
     /// <summary>The consent rules of the European area apply.</summary>
-    public static bool isEurArea
+    public static bool IsEurArea
     {
         get => Prefs.GetInt(StoredKeys.UmpIsEurArea) == 1;
         set => Prefs.SetInt(StoredKeys.UmpIsEurArea, value ? 1 : 0);

@@ -17,12 +17,12 @@ public sealed class ThreadDispatcher : Behaviour
     private static readonly HostSlot<ThreadDispatcher> Live = new();
 
     /// <summary>True while the running host has a dispatcher object.</summary>
-    public static bool isInitialized => Live.Value is { IsDestroyed: false } live && live.EnabledState();
+    public static bool IsInitialized => Live.Value is { IsDestroyed: false } live && live.EnabledState();
 
     /// <summary>Creates the running host's dispatcher object, once (again after that one was disabled).</summary>
     public static void Initialize()
     {
-        if (isInitialized)
+        if (IsInitialized)
         {
             return;
         }

@@ -6,13 +6,13 @@ public sealed class Controller : Behaviour
     private static readonly SingletonSlot<Controller> Slot = new(DuplicateRule.LastWins);
 
     /// <summary>The registered controller, or null.</summary>
-    public static Controller? instance => Slot.Instance;
+    public static Controller? Instance => Slot.Instance;
 
     /// <summary>The run has been pressed on.</summary>
     public bool IsPressed;
 
     /// <summary>Forward speed, units per second.</summary>
-    public float speed;
+    public float Speed;
 
     /// <summary>The character.</summary>
     public GameObject? Player;

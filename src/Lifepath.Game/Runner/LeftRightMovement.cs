@@ -5,7 +5,7 @@ namespace Lifepath.Game.Runner;
 /// <summary>
 /// The runner of every stage: the character walks forward along z on its own once the run is on,
 /// and the first finger's sideways drag steers it along x (a touch that begins on the HUD's controls is left to them). Other behaviours stop, slow or restart
-/// it through <see cref="speed"/> and <see cref="IsPressed"/>, or by disabling it.
+/// it through <see cref="Speed"/> and <see cref="IsPressed"/>, or by disabling it.
 /// </summary>
 public sealed class LeftRightMovement : Behaviour
 {
@@ -20,21 +20,21 @@ public sealed class LeftRightMovement : Behaviour
     public Animator PlayerAnimator = null!;
 
     /// <summary>Forward speed in world units per second.</summary>
-    public float speed = 5f;
+    public float Speed = 5f;
 
     /// <summary>The run is on; while off the character neither walks forward nor changes its walk flags.</summary>
     public bool IsPressed;
 
     /// <summary>The opening level's narrower track.</summary>
-    public bool isFirstLevel;
+    public bool IsFirstLevel;
 
     /// <summary>Baby stages: "Walk" is held every frame of the run.</summary>
-    public bool isBaby;
+    public bool IsBaby;
 
     /// <summary>The raise stage: "Happy" is set once, when the run starts.</summary>
     public bool IsRaise;
 
-    private bool IsTouched;
+    private bool isTouched;
     private bool reportedMissing;
 
     /// <summary>Starts the run without a touch.</summary>
@@ -43,7 +43,7 @@ public sealed class LeftRightMovement : Behaviour
     /// <summary>Stops the run for the wall flip and resumes it 3 seconds later at speed 5.</summary>
     public void WallFlip()
     {
-        speed = 0f;
+        Speed = 0f;
         IsPressed = false;
         PlayerAnimator?.SetBool("Walk", false);
         PlayerAnimator?.SetTrigger("WallFlip");
@@ -70,7 +70,7 @@ public sealed class LeftRightMovement : Behaviour
             return;
         }
 
-        Player.Transform.Translate(new Vector3(0f, 0f, Time.DeltaTime * speed));
+        Player.Transform.Translate(new Vector3(0f, 0f, Time.DeltaTime * Speed));
         SetWalkFlags();
     }
 
@@ -91,7 +91,7 @@ public sealed class LeftRightMovement : Behaviour
             // Screen pixels times frame time: the same drag steers less at a higher frame rate and
             // the same on every screen, and the clamp keeps the character on the track.
             var position = Player.Transform.Position;
-            var limit = isFirstLevel ? FirstLevelHalfWidth : TrackHalfWidth;
+            var limit = IsFirstLevel ? FirstLevelHalfWidth : TrackHalfWidth;
             var x = position.X + (touch.DeltaPosition.X * Time.DeltaTime * SteeringFactor);
             Player.Transform.Position = new Vector3(Math.Clamp(x, -limit, limit), position.Y, position.Z);
         }
@@ -104,7 +104,7 @@ public sealed class LeftRightMovement : Behaviour
             return;
         }
 
-        if (isBaby)
+        if (IsBaby)
         {
             PlayerAnimator.SetBool("Walk", true);
             return;
@@ -112,10 +112,10 @@ public sealed class LeftRightMovement : Behaviour
 
         if (IsRaise)
         {
-            if (!IsTouched)
+            if (!isTouched)
             {
                 PlayerAnimator.SetBool("Happy", true);
-                IsTouched = true;
+                isTouched = true;
             }
 
             return;
@@ -136,7 +136,7 @@ public sealed class LeftRightMovement : Behaviour
     private void resumePlay()
     {
         PlayerAnimator?.SetBool("Walk", true);
-        speed = 5f;
+        Speed = 5f;
         IsPressed = true;
     }
 }

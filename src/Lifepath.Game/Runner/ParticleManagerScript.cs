@@ -1,12 +1,12 @@
 namespace Lifepath.Game.Runner;
 
-/// <summary>The scene's shared gate effects, reached through <see cref="instance"/>; the last one created wins.</summary>
+/// <summary>The scene's shared gate effects, reached through <see cref="Instance"/>; the last one created wins.</summary>
 public sealed class ParticleManagerScript : Behaviour
 {
     private static readonly SingletonSlot<ParticleManagerScript> Slot = new(DuplicateRule.LastWins);
 
     /// <summary>The registered effects of the current scene, or null.</summary>
-    public static ParticleManagerScript? instance => Slot.Instance;
+    public static ParticleManagerScript? Instance => Slot.Instance;
 
     /// <summary>Played by a good gate.</summary>
     public ParticleSystem? GreenPowerUp;

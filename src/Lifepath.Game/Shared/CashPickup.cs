@@ -10,7 +10,7 @@ namespace Lifepath.Game.Shared;
 public abstract class CashPickup : Behaviour
 {
     /// <summary>The burst played on pickup.</summary>
-    public ParticleSystem? money;
+    public ParticleSystem? Money;
 
     /// <summary>What one bill puts into the wallet.</summary>
     protected abstract int Value { get; }
@@ -27,9 +27,9 @@ public abstract class CashPickup : Behaviour
         }
 
         CountBill();
-        GamePlayScript.instance?.UpdateCash(Value);
-        money?.Play();
-        SoundManager.instance?.PlayCashSound();
+        GamePlayScript.Instance?.UpdateCash(Value);
+        Money?.Play();
+        SoundManager.Instance?.PlayCashSound();
         if (GetComponent<MeshRenderer>() is { } look)
         {
             look.Enabled = false;

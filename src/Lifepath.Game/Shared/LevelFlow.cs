@@ -42,7 +42,7 @@ public static class LevelFlow
 
             // The HUD stays on screen behind the complete screen; without this it keeps showing
             // the balance from before the bonus while the end screen shows the one after it.
-            GamePlayScript.instance?.RefreshCash();
+            GamePlayScript.Instance?.RefreshCash();
         }
 
         var level = Prefs.GetInt(StoredKeys.LevelNumber);
@@ -70,14 +70,14 @@ public static class LevelFlow
     /// <summary>Opens a level-complete screen over the victory jingle (which mutes the music under it).</summary>
     public static void ShowCompleteScreen(GameObject? screen)
     {
-        SoundManager.instance?.PlayVictorySound();
+        SoundManager.Instance?.PlayVictorySound();
         screen?.SetActive(true);
     }
 
     /// <summary>The level is lost: the defeat jingle, the failed screen and the failure report; nothing is stored.</summary>
     public static void Fail(GameObject? screen)
     {
-        SoundManager.instance?.PlayDefeatSound();
+        SoundManager.Instance?.PlayDefeatSound();
         screen?.SetActive(true);
         AnalyticsManager.LogLevelCompleteFailed(Prefs.GetInt(StoredKeys.LevelNumber));
     }
@@ -85,7 +85,7 @@ public static class LevelFlow
     /// <summary>Retry: brings the music back (the end screen muted it), reloads the active scene and asks for the restart interstitial at the stage's placement.</summary>
     public static void Retry(string placement = Placements.LevelRestartInterstitial)
     {
-        SoundManager.instance?.RestartMusic();
+        SoundManager.Instance?.RestartMusic();
         SceneManager.LoadScene(SceneManager.GetActiveScene().Name);
         AdsManager.Instance?.ShowInterstitial(placement);
     }

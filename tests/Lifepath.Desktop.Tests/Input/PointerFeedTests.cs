@@ -102,7 +102,7 @@ public sealed class PointerFeedTests
             host.Step(Frame);
         }
 
-        var hud = GamePlayScript.instance;
+        var hud = GamePlayScript.Instance;
         Assert.NotNull(hud);
         var presses = new List<string>();
         foreach (var card in new[] { hud.CharmButton, hud.SpeedButton, hud.HealthButton })

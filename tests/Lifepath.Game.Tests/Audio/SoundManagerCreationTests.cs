@@ -12,11 +12,11 @@ public sealed class SoundManagerCreationTests
         var manager = rig.Manager;
 
         Assert.Equal(SoundManagerPrefab.ObjectName, manager.GameObject.Name);
-        Assert.NotSame(manager.musicSource, manager.sfxSource);
-        Assert.True(manager.musicSource.Loop);
-        Assert.False(manager.sfxSource.Loop);
-        Assert.Equal(0.4f, manager.musicSource.Volume);
-        Assert.Equal(1f, manager.sfxSource.Volume);
+        Assert.NotSame(manager.MusicSource, manager.SfxSource);
+        Assert.True(manager.MusicSource.Loop);
+        Assert.False(manager.SfxSource.Loop);
+        Assert.Equal(0.4f, manager.MusicSource.Volume);
+        Assert.Equal(1f, manager.SfxSource.Volume);
 
         var clips = new List<AudioClip>();
         foreach (var field in typeof(SoundManager).GetFields(BindingFlags.Public | BindingFlags.Instance))
@@ -31,9 +31,9 @@ public sealed class SoundManagerCreationTests
         Assert.Equal(clips.Count, clips.Distinct().Count());
 
         rig.Load(SceneNames.Mom);
-        Assert.Same(manager, SoundManager.instance);
+        Assert.Same(manager, SoundManager.Instance);
         Assert.False(manager.IsDestroyed);
-        Assert.False(manager.musicSource.IsDestroyed);
+        Assert.False(manager.MusicSource.IsDestroyed);
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class SoundManagerCreationTests
         var second = new GameObject("Another").AddComponent<SoundManager>();
         rig.Load(SceneNames.Shop);
 
-        Assert.Same(first, SoundManager.instance);
+        Assert.Same(first, SoundManager.Instance);
         Assert.False(second.IsDestroyed);
         Assert.Contains(second.GameObject, rig.Host.Scenes.DontDestroyOnLoadScene.Roots);
     }
@@ -67,10 +67,10 @@ public sealed class SoundManagerCreationTests
     public void Destroying_the_manager_clears_the_instance()
     {
         var rig = new SoundRig();
-        Assert.NotNull(SoundManager.instance);
+        Assert.NotNull(SoundManager.Instance);
 
         rig.Dispose();
 
-        Assert.Null(SoundManager.instance);
+        Assert.Null(SoundManager.Instance);
     }
 }

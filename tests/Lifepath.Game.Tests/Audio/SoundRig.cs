@@ -35,11 +35,11 @@ internal sealed class SoundRig : IDisposable
 
     public MemoryLogSink Log => test.Log;
 
-    public SoundManager Manager => SoundManager.instance ?? throw new Xunit.Sdk.XunitException("No sound manager is registered.");
+    public SoundManager Manager => SoundManager.Instance ?? throw new Xunit.Sdk.XunitException("No sound manager is registered.");
 
-    public AudioSource Music => Manager.musicSource;
+    public AudioSource Music => Manager.MusicSource;
 
-    public AudioSource Effects => Manager.sfxSource;
+    public AudioSource Effects => Manager.SfxSource;
 
     public void Load(string scene)
     {

@@ -12,8 +12,8 @@ internal sealed record InitializerRig(GameInitializer Initializer, Image Fill, T
         fill.FillAmount = startFill;
         var amount = new GameObject("Percentage").AddComponent<Text>();
         var initializer = new GameObject("GameInitializer").AddComponent<GameInitializer>();
-        initializer.fill = fill;
-        initializer.amount = amount;
+        initializer.Fill = fill;
+        initializer.Amount = amount;
         return new InitializerRig(initializer, fill, amount);
     }
 }

@@ -98,7 +98,7 @@ public sealed class SplashManagerTests
 
         game.Click(ConsentFormView.ConsentButtonName);
         game.RunUntil(() => game.Lines(LogLevel.Info).Exists(line => line.EndsWith("Applying Consent Settings.", StringComparison.Ordinal)), 1f, "start-up to go on");
-        Assert.True(ConsentValues.isPersonalized && ConsentValues.isEurArea);
+        Assert.True(ConsentValues.IsPersonalized && ConsentValues.IsEurArea);
         game.RunUntil(() => game.ActiveScene == SceneNames.FirstTwo, 8f, "the first stage");
     }
 

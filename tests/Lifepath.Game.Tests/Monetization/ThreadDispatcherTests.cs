@@ -105,10 +105,10 @@ public sealed class ThreadDispatcherTests
         ThreadDispatcher.Initialize();
         game.Step();
         var first = game.Find(ThreadDispatcher.ObjectName);
-        Assert.True(ThreadDispatcher.isInitialized);
+        Assert.True(ThreadDispatcher.IsInitialized);
 
         first.SetActive(false);
-        Assert.False(ThreadDispatcher.isInitialized);
+        Assert.False(ThreadDispatcher.IsInitialized);
         ThreadDispatcher.Initialize();
         game.Step();
         Assert.NotSame(first, game.Find(ThreadDispatcher.ObjectName));

@@ -9,7 +9,7 @@ public sealed class LeftRightMovementTests
     [Fact]
     public void The_character_stands_still_until_the_first_touch_starts_the_run()
     {
-        using var rig = new RunnerRig(m => m.speed = 6f);
+        using var rig = new RunnerRig(m => m.Speed = 6f);
         rig.Game.Step(30);
         Assert.False(rig.Movement.IsPressed);
         Assert.Equal(Vector3.Zero, rig.Position);
@@ -44,7 +44,7 @@ public sealed class LeftRightMovementTests
     [InlineData(true, -2000f, -2.0f)]
     public void Dragging_far_pins_the_character_at_the_track_edge(bool isFirstLevel, float pixels, float expectedX)
     {
-        using var rig = new RunnerRig(m => m.isFirstLevel = isFirstLevel);
+        using var rig = new RunnerRig(m => m.IsFirstLevel = isFirstLevel);
         rig.Press();
         rig.Drag(pixels);
         Assert.Equal(expectedX, rig.Position.X);
@@ -90,7 +90,7 @@ public sealed class LeftRightMovementTests
     [Fact]
     public void BoolEnabled_starts_the_run_without_a_touch()
     {
-        using var rig = new RunnerRig(m => m.speed = 3f);
+        using var rig = new RunnerRig(m => m.Speed = 3f);
         rig.Movement.BoolEnabled();
         rig.Game.Step(60);
         Assert.Equal(3f, rig.Position.Z, 3);
@@ -99,7 +99,7 @@ public sealed class LeftRightMovementTests
     [Fact]
     public void A_wall_flip_holds_the_runner_for_3_seconds_then_resumes_at_speed_5()
     {
-        using var rig = new RunnerRig(m => m.speed = 3f);
+        using var rig = new RunnerRig(m => m.Speed = 3f);
         rig.Press();
         rig.Release();
         rig.Game.Step(30);
@@ -115,10 +115,10 @@ public sealed class LeftRightMovementTests
         rig.Game.Run(1.3f);
         Assert.Equal(held, rig.Position.Z);
         Assert.False(rig.Animator.GetBool("Walk"));
-        Assert.Equal(0f, rig.Movement.speed);
+        Assert.Equal(0f, rig.Movement.Speed);
 
         rig.Game.Run(0.2f);
-        Assert.Equal(5f, rig.Movement.speed);
+        Assert.Equal(5f, rig.Movement.Speed);
         Assert.True(rig.Movement.IsPressed);
         Assert.True(rig.Animator.GetBool("Walk"));
         var resumed = rig.Position.Z;
@@ -139,7 +139,7 @@ public sealed class LeftRightMovementTests
     {
         using var rig = new RunnerRig(m =>
         {
-            m.isBaby = isBaby;
+            m.IsBaby = isBaby;
             m.IsRaise = isRaise;
         });
         Prefs.SetInt(StoredKeys.PlayedFirst, playedFirst);

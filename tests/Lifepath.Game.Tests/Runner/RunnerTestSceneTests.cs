@@ -18,9 +18,9 @@ public sealed class RunnerTestSceneTests
         Assert.Empty(game.Lines(LogLevel.Error));
         Assert.Equal(Vector3.Zero, game.Find(RunnerTestScene.CharacterName).Transform.Position);
         Assert.Equal("LEVEL 1", game.Get<Text>("LevelNumber").Value);
-        var sound = SoundManager.instance!;
-        Assert.True(sound.musicSource.IsPlaying);
-        Assert.Same(sound.MomSceneMusic, sound.musicSource.Clip);
+        var sound = SoundManager.Instance!;
+        Assert.True(sound.MusicSource.IsPlaying);
+        Assert.Same(sound.MomSceneMusic, sound.MusicSource.Clip);
     }
 
     [Fact]

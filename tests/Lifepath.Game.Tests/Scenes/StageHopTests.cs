@@ -23,33 +23,33 @@ public sealed class StageHopTests
         Prefs.SetString(StoredKeys.PreviousScene, SceneNames.Mom);
 
         run.SteerTo(BabyScene.FinishZ + 1f, BabyLevelRun.GoodPlan);
-        run.Game.RunUntil(() => run.Level.completeScreen.ActiveSelf, 20f, "the complete screen");
+        run.Game.RunUntil(() => run.Level.CompleteScreen.ActiveSelf, 20f, "the complete screen");
         var afterStage = Prefs.GetInt(StoredKeys.PlayerMoney);
         Assert.Equal(8, Prefs.GetInt(StoredKeys.LevelNumber));
 
         // The completion bonus lands in the wallet while the HUD is still on screen behind the end screen.
-        Assert.Equal(Invariant(afterStage), GamePlayScript.instance!.Cash.Value);
+        Assert.Equal(Invariant(afterStage), GamePlayScript.Instance!.Cash.Value);
 
         run.Game.Click("ContinueButton");
-        run.Game.RunUntil(() => run.Game.ActiveScene == SceneNames.Shop && shopHandeler.Instance is not null, 5f, "the shop");
+        run.Game.RunUntil(() => run.Game.ActiveScene == SceneNames.Shop && ShopHandler.Instance is not null, 5f, "the shop");
         run.Game.Step(2);
         Assert.Equal(SceneNames.Baby, Prefs.GetString(StoredKeys.PreviousScene));
 
         // A returning player keeps the wallet the stage left; only a first visit is topped up.
-        var handler = shopHandeler.Instance!;
+        var handler = ShopHandler.Instance!;
         Assert.Equal(afterStage, Prefs.GetInt(StoredKeys.PlayerMoney));
-        Assert.Equal(Invariant(afterStage), handler.wallet.Value);
+        Assert.Equal(Invariant(afterStage), handler.WalletLabel.Value);
 
-        var exit = run.Game.Get<shopExit>("Exit");
+        var exit = run.Game.Get<ShopExit>("Exit");
         handler.GameObject.Transform.Position = exit.Transform.Position with { Y = 0f };
-        run.Game.RunUntil(() => run.Game.ActiveScene == SceneNames.FirstTwo && FirstTwoLevelHandlers.instance is not null, 15f, "the first wedding");
+        run.Game.RunUntil(() => run.Game.ActiveScene == SceneNames.FirstTwo && FirstTwoLevelHandlers.Instance is not null, 15f, "the first wedding");
         run.Game.Step(2);
 
-        var opening = FirstTwoLevelHandlers.instance!;
-        Assert.True(opening.levels[0]!.ActiveSelf);
-        Assert.False(opening.levels[1]!.ActiveSelf);
-        Assert.Equal("LEVEL 9", GamePlayScript.instance!.levelNumber.Value);
-        Assert.Equal(Invariant(afterStage), GamePlayScript.instance.Cash.Value);
+        var opening = FirstTwoLevelHandlers.Instance!;
+        Assert.True(opening.Levels[0]!.ActiveSelf);
+        Assert.False(opening.Levels[1]!.ActiveSelf);
+        Assert.Equal("LEVEL 9", GamePlayScript.Instance!.LevelNumber.Value);
+        Assert.Equal(Invariant(afterStage), GamePlayScript.Instance.Cash.Value);
         Assert.Empty(run.Game.Lines(LogLevel.Error));
         Assert.Empty(run.Game.Lines(LogLevel.Warning));
     }

@@ -28,9 +28,9 @@ public sealed class LevelEndContractTests
     {
         new StageEnd(
             SceneNames.Mom,
-            static () => GameManager.instance,
+            static () => GameManager.Instance,
             Win: static pickups => ReachFinish(pickups, status: 3),
-            Lose: static () => GameManager.instance!.LevelFailedScreen(),
+            Lose: static () => GameManager.Instance!.LevelFailedScreen(),
             Pickups: 3,
             Reward: 90,
             WalletGain: 75,
@@ -39,9 +39,9 @@ public sealed class LevelEndContractTests
             RetryPlacement: Placements.LevelRestartInterstitial),
         new StageEnd(
             SceneNames.Mom,
-            static () => GameManager.instance,
+            static () => GameManager.Instance,
             Win: static pickups => ReachFinish(pickups, status: 1),
-            Lose: static () => GameManager.instance!.LevelFailedScreen(),
+            Lose: static () => GameManager.Instance!.LevelFailedScreen(),
             Pickups: 0,
             Reward: -75,
             WalletGain: -75,
@@ -52,13 +52,13 @@ public sealed class LevelEndContractTests
         // The bills' 20 each reach the wallet as they are taken; the screen adds only the 75.
         new StageEnd(
             SceneNames.Baby,
-            static () => BabyLevel.instance,
+            static () => BabyLevel.Instance,
             Win: static pickups =>
             {
-                BabyLevel.instance!.cash = pickups;
-                BabyLevel.instance.LevelComplete();
+                BabyLevel.Instance!.Cash = pickups;
+                BabyLevel.Instance.LevelComplete();
             },
-            Lose: static () => BabyLevel.instance!.LevelFail(),
+            Lose: static () => BabyLevel.Instance!.LevelFail(),
             Pickups: 3,
             Reward: 135,
             WalletGain: 75,
@@ -70,9 +70,9 @@ public sealed class LevelEndContractTests
         // makeover is won at the fashion-show gate.
         new StageEnd(
             SceneNames.BabyMakeover,
-            static () => babyManager.instance,
-            Win: static _ => babyManager.instance!.MakeOverLevelComplete(),
-            Lose: static () => babyManager.instance!.LevelFailed(),
+            static () => BabyManager.Instance,
+            Win: static _ => BabyManager.Instance!.MakeOverLevelComplete(),
+            Lose: static () => BabyManager.Instance!.LevelFailed(),
             Pickups: 0,
             Reward: 0,
             WalletGain: 0,
@@ -82,9 +82,9 @@ public sealed class LevelEndContractTests
             PreviousSceneAtScreen: SceneNames.BabyMakeover),
         new StageEnd(
             SceneNames.BabyRaise,
-            static () => babyManager.instance,
+            static () => BabyManager.Instance,
             Win: static pickups => BabyRunWon(pickups),
-            Lose: static () => babyManager.instance!.LevelFailed(),
+            Lose: static () => BabyManager.Instance!.LevelFailed(),
             Pickups: 3,
             Reward: 60,
             WalletGain: 30,
@@ -94,9 +94,9 @@ public sealed class LevelEndContractTests
             PreviousSceneAtScreen: SceneNames.BabyRaise),
         new StageEnd(
             SceneNames.NaughtyBaby,
-            static () => babyManager.instance,
+            static () => BabyManager.Instance,
             Win: static pickups => BabyRunWon(pickups),
-            Lose: static () => babyManager.instance!.LevelFailed(),
+            Lose: static () => BabyManager.Instance!.LevelFailed(),
             Pickups: 3,
             Reward: 350,
             WalletGain: 380,
@@ -106,9 +106,9 @@ public sealed class LevelEndContractTests
             PreviousSceneAtScreen: SceneNames.NaughtyBaby),
         new StageEnd(
             SceneNames.Teenager,
-            static () => TeenagerLevels.instance,
+            static () => TeenagerLevels.Instance,
             Win: static pickups => ReachTeenagerFinish(pickups),
-            Lose: static () => TeenagerLevels.instance!.LevelFailedScreen(),
+            Lose: static () => TeenagerLevels.Instance!.LevelFailedScreen(),
             Pickups: 3,
             Reward: 135,
             WalletGain: 75,
@@ -117,9 +117,9 @@ public sealed class LevelEndContractTests
             RetryPlacement: Placements.TeenagerLevelRestartInterstitial),
         new StageEnd(
             SceneNames.FirstTwo,
-            static () => FirstTwoLevelHandlers.instance,
+            static () => FirstTwoLevelHandlers.Instance,
             Win: static pickups => ReachWeddingFinish(pickups),
-            Lose: static () => FirstTwoLevelHandlers.instance!.LevelFailedScreen(),
+            Lose: static () => FirstTwoLevelHandlers.Instance!.LevelFailedScreen(),
             Pickups: 4,
             Reward: 95,
             WalletGain: 75,
@@ -142,11 +142,11 @@ public sealed class LevelEndContractTests
         Assert.Equal(StartMoney + stage.WalletGain, Prefs.GetInt(StoredKeys.PlayerMoney));
 
         // The HUD's wallet stays visible behind the end screen and must show the same balance it does.
-        Assert.Equal((StartMoney + stage.WalletGain).ToString(CultureInfo.InvariantCulture), GamePlayScript.instance!.Cash.Value);
+        Assert.Equal((StartMoney + stage.WalletGain).ToString(CultureInfo.InvariantCulture), GamePlayScript.Instance!.Cash.Value);
         Assert.Equal(stage.PreviousSceneAtScreen, Prefs.GetString(StoredKeys.PreviousScene, "none"));
         Assert.True(metrics.Sent($"Complete_Level_{StartLevel}"));
         Assert.True(game.Find("LevelComplete").ActiveInHierarchy);
-        Assert.Equal(0f, SoundManager.instance!.musicSource.Volume);
+        Assert.Equal(0f, SoundManager.Instance!.MusicSource.Volume);
     }
 
     [Theory]
@@ -169,7 +169,7 @@ public sealed class LevelEndContractTests
         var wallet = Prefs.GetInt(StoredKeys.PlayerMoney).ToString(CultureInfo.InvariantCulture);
         Assert.NotEqual((StartMoney + stage.WalletGain).ToString(CultureInfo.InvariantCulture), wallet);
         Assert.Equal(wallet, game.Get<Text>("Balance").Value);
-        Assert.Equal(wallet, GamePlayScript.instance!.Cash.Value);
+        Assert.Equal(wallet, GamePlayScript.Instance!.Cash.Value);
     }
 
     [Theory]
@@ -205,7 +205,7 @@ public sealed class LevelEndContractTests
         Assert.NotSame(first, stage.Manager());
         Assert.Equal(StartLevel, Prefs.GetInt(StoredKeys.LevelNumber));
         Assert.True(metrics.Sent($"Start_Level_{StartLevel}"));
-        var music = SoundManager.instance!.musicSource;
+        var music = SoundManager.Instance!.MusicSource;
         Assert.True(music.IsPlaying);
         Assert.Equal(0.4f, music.Volume);
     }
@@ -247,17 +247,17 @@ public sealed class LevelEndContractTests
     // lonely gate and gets the bad ending, an angel (3) the family's gate and the good one.
     private static void ReachFinish(int pickups, int status)
     {
-        var manager = GameManager.instance!;
+        var manager = GameManager.Instance!;
         manager.Cash = pickups;
         manager.MomStatus = status;
-        manager.player.Transform.Position = new Vector3(0f, 0f, MomScene.FinishZ);
+        manager.Player.Transform.Position = new Vector3(0f, 0f, MomScene.FinishZ);
     }
 
     // Cash bills where the baby run's player stands (each pays into the wallet as it is taken),
     // then the final dance, whose end opens the variant's complete screen.
     private static void BabyRunWon(int pickups)
     {
-        var manager = babyManager.instance!;
+        var manager = BabyManager.Instance!;
         for (var i = 0; i < pickups; i++)
         {
             var bill = new GameObject("Test Bill") { Tag = "Cash" };
@@ -281,19 +281,19 @@ public sealed class LevelEndContractTests
     // the end of the stairs opens the complete screen.
     private static void ReachTeenagerFinish(int bills)
     {
-        var levels = TeenagerLevels.instance!;
-        levels.cash = bills;
-        levels.oldtarget = 1f;
-        levels.player!.Transform.Position = new Vector3(0f, 0f, TeenagerTrack.FinishZ);
+        var levels = TeenagerLevels.Instance!;
+        levels.Cash = bills;
+        levels.Happiness = 1f;
+        levels.Player!.Transform.Position = new Vector3(0f, 0f, TeenagerTrack.FinishZ);
     }
 
     // The bride reaches the finish of the first wedding with a full bar: the walk, the kiss, the screen.
     private static void ReachWeddingFinish(int pickups)
     {
-        var handler = FirstTwoLevelHandlers.instance!;
-        handler.cash = pickups;
-        handler.oldtarget = 0.9f;
-        handler.player!.Transform.Position = new Vector3(0f, 0f, FirstTwoScene.FinishZ);
+        var handler = FirstTwoLevelHandlers.Instance!;
+        handler.Cash = pickups;
+        handler.Happiness = 0.9f;
+        handler.Player!.Transform.Position = new Vector3(0f, 0f, FirstTwoScene.FinishZ);
     }
 
     private static void WinAndSettle(TestGame game, StageEnd stage)

@@ -39,7 +39,7 @@ internal sealed class ShopVisit : IDisposable
             Game.Host.Scenes.Register(TrialScene, static scene =>
             {
                 ShopScene.Build(scene);
-                GameObject.Find("Player")!.GetComponent<shopHandeler>()!.isTesting = true;
+                GameObject.Find("Player")!.GetComponent<ShopHandler>()!.IsTesting = true;
             });
         }
 
@@ -48,11 +48,11 @@ internal sealed class ShopVisit : IDisposable
 
     public TestGame Game { get; }
 
-    public shopHandeler Handler => shopHandeler.Instance ?? throw new Xunit.Sdk.XunitException("The shop has no handler.");
+    public ShopHandler Handler => ShopHandler.Instance ?? throw new Xunit.Sdk.XunitException("The shop has no handler.");
 
     public GameObject Player => Handler.GameObject;
 
-    public shopExit Exit => Game.Get<shopExit>("Exit");
+    public ShopExit Exit => Game.Get<ShopExit>("Exit");
 
     public CollectibleRewarded Rewarded => Game.Get<CollectibleRewarded>("Rewarded Box 5");
 

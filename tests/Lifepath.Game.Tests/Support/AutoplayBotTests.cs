@@ -22,8 +22,8 @@ public sealed class AutoplayBotTests
         var data = new TheoryData<string, AutoplayStyle, bool>();
         foreach (var stage in new[] { SceneNames.FirstTwo, SceneNames.BabyRaise, SceneNames.BabyMakeover, SceneNames.NaughtyBaby, SceneNames.Teenager, SceneNames.Mom, SceneNames.Baby })
         {
-            data.Add(stage, AutoplayStyle.good, true);
-            data.Add(stage, AutoplayStyle.bad, false);
+            data.Add(stage, AutoplayStyle.Good, true);
+            data.Add(stage, AutoplayStyle.Bad, false);
         }
 
         return data;
@@ -56,7 +56,7 @@ public sealed class AutoplayBotTests
     {
         using var folder = new TempFolder();
         var lines = new List<string>();
-        var bot = new AutoplayBot(16, AutoplayStyle.good, seed: 1, lines.Add);
+        var bot = new AutoplayBot(16, AutoplayStyle.Good, seed: 1, lines.Add);
         using (var game = new TestGame(folder.Path))
         {
             game.Start();
@@ -99,7 +99,7 @@ public sealed class AutoplayBotTests
     {
         using var game = new TestGame(register: static host => host.Scenes.Register(SceneNames.Shop, Lifepath.Game.Shop.ShopScene.Build));
         var lines = new List<string>();
-        var bot = new AutoplayBot(2, AutoplayStyle.good, seed: 1, lines.Add);
+        var bot = new AutoplayBot(2, AutoplayStyle.Good, seed: 1, lines.Add);
         Prefs.SetString(StoredKeys.PreviousScene, SceneNames.Teenager);
         game.Start(SceneNames.Shop);
 

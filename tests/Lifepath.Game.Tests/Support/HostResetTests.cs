@@ -18,26 +18,26 @@ public sealed class HostResetTests
             first.Start(SceneNames.Mom);
             first.Run(0.5f);
             AdsManager.Instance!.ShowInterstitial(Placements.LevelRestartInterstitial);
-            Assert.NotNull(GameManager.instance);
-            Assert.NotNull(GamePlayScript.instance);
-            Assert.NotNull(SoundManager.instance);
-            Assert.NotNull(ParticleManagerScript.instance);
+            Assert.NotNull(GameManager.Instance);
+            Assert.NotNull(GamePlayScript.Instance);
+            Assert.NotNull(SoundManager.Instance);
+            Assert.NotNull(ParticleManagerScript.Instance);
             Assert.Equal(Placements.LevelRestartInterstitial, AnalyticsManager.PlacementName);
         }
 
         using var second = new TestGame();
-        Assert.Null(GameManager.instance);
-        Assert.Null(GamePlayScript.instance);
-        Assert.Null(SoundManager.instance);
-        Assert.Null(ParticleManagerScript.instance);
+        Assert.Null(GameManager.Instance);
+        Assert.Null(GamePlayScript.Instance);
+        Assert.Null(SoundManager.Instance);
+        Assert.Null(ParticleManagerScript.Instance);
         Assert.Null(AdsManager.Instance);
-        Assert.Null(shopHandeler.Instance);
+        Assert.Null(ShopHandler.Instance);
         Assert.Equal("none", AnalyticsManager.PlacementName);
 
         // The second game's own stage registers afresh rather than finding a stale manager in charge.
         second.Start(SceneNames.Mom);
         second.Run(0.5f);
-        Assert.NotNull(GameManager.instance);
+        Assert.NotNull(GameManager.Instance);
         Assert.DoesNotContain("Multiple Insance Found", second.Lines(LogLevel.Info));
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class AdsManager
     private const long LowMemoryBytes = 2048L * 1024 * 1024;
 
     /// <summary>Starts the layer once per launch: connectivity, remote settings, consent, then the SDKs one second apart.</summary>
-    public void Initialize_AdNetworks()
+    public void InitializeAdNetworks()
     {
         if (Initialized)
         {
@@ -63,8 +63,8 @@ public sealed partial class AdsManager
     /// <summary>Passes the stored consent outcome to the attribution, analytics and mediation SDKs.</summary>
     public static void ApplyConsentSettings()
     {
-        var eurArea = ConsentValues.isEurArea;
-        var personalized = ConsentValues.isPersonalized;
+        var eurArea = ConsentValues.IsEurArea;
+        var personalized = ConsentValues.IsPersonalized;
         var sharing = new PartnerSharingSettings();
         sharing.AddGranularOption("google_dma", "eea", eurArea ? "1" : "0");
         sharing.AddGranularOption("google_dma", "ad_personalization", personalized ? "1" : "0");
@@ -133,8 +133,8 @@ public sealed partial class AdsManager
 
     private void ReportAnalytics()
     {
-        var personalized = ConsentValues.isPersonalized ? "True" : "False";
-        MonetizationLogger.Log("isPersonalized = " + personalized + ", isEurArea = " + (ConsentValues.isEurArea ? "True" : "False"));
+        var personalized = ConsentValues.IsPersonalized ? "True" : "False";
+        MonetizationLogger.Log("isPersonalized = " + personalized + ", isEurArea = " + (ConsentValues.IsEurArea ? "True" : "False"));
         AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "Monetization", "PersonalizedAds", personalized, ConsentSettings.ConsentStatusName);
         var version = Application.Version;
         if (Prefs.GetString(StoredKeys.AppVersion, "") != version)

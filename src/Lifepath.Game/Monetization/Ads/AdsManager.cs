@@ -55,7 +55,7 @@ public sealed partial class AdsManager : Behaviour
 
     // Run-time state.
 
-    /// <summary>Set by the first <see cref="Initialize_AdNetworks"/>.</summary>
+    /// <summary>Set by the first <see cref="InitializeAdNetworks"/>.</summary>
     public bool Initialized;
 
     /// <summary>The game wants the banner visible.</summary>
@@ -137,7 +137,7 @@ public sealed partial class AdsManager : Behaviour
     public static float Clock => Time.GameTime;
 
     /// <summary>True only the first time it is asked after installation; asking stores "FirstLaunch".</summary>
-    public static bool isFirstLaunch
+    public static bool IsFirstLaunch
     {
         get
         {

@@ -38,7 +38,7 @@ public static class TestAdsScene
 
         var tools = new GameObject("TestAds").AddComponent<TestAds>();
         tools.RewardCounter = counter;
-        new GameObject("AdsStatus").AddComponent<AdsStatusLine>().label = status;
+        new GameObject("AdsStatus").AddComponent<AdsStatusLine>().Label = status;
 
         Action[] handlers =
         [

@@ -86,7 +86,7 @@ public static class AnalyticsManager
     }
 
     /// <summary>A paid impression of the mediation SDK, to analytics (once it is ready), attribution and app metrics, in that order.</summary>
-    public static void ReportRevenue_Applovin(MediationAdInfo? maxAd, AdFormat format)
+    public static void ReportRevenueApplovin(MediationAdInfo? maxAd, AdFormat format)
     {
         if (maxAd is null)
         {
@@ -96,7 +96,7 @@ public static class AnalyticsManager
         var unit = format + "_" + maxAd.AdUnitIdentifier;
         Send(() =>
         {
-            if (FirebaseManager.hasInitialized)
+            if (FirebaseManager.HasInitialized)
             {
                 SdkServices.Current.Analytics.LogEvent("ad_impression",
                 [
@@ -114,7 +114,7 @@ public static class AnalyticsManager
     }
 
     /// <summary>A paid impression of the second network (micro-units), to analytics (once it is ready), attribution and app metrics, in that order.</summary>
-    public static void ReportRevenue_Admob(AdValue? admobAd, AdFormat format, string adUnit)
+    public static void ReportRevenueAdmob(AdValue? admobAd, AdFormat format, string adUnit)
     {
         if (admobAd is null)
         {
@@ -126,7 +126,7 @@ public static class AnalyticsManager
         var unit = format + "_" + adUnit;
         Send(() =>
         {
-            if (FirebaseManager.hasInitialized)
+            if (FirebaseManager.HasInitialized)
             {
                 SdkServices.Current.Analytics.LogEvent("ad_impression",
                 [
@@ -155,9 +155,9 @@ public static class AnalyticsManager
     };
 
     /// <summary>Full-screen formats carry the placement in their revenue records.</summary>
-    public static bool isValidPlacementName(AdFormat format) => format is AdFormat.Interstitial or AdFormat.Rewarded or AdFormat.RewardedInt;
+    public static bool IsValidPlacementName(AdFormat format) => format is AdFormat.Interstitial or AdFormat.Rewarded or AdFormat.RewardedInt;
 
-    private static string? PlacementFor(AdFormat format) => isValidPlacementName(format) ? PlacementName.ToLowerInvariant() : null;
+    private static string? PlacementFor(AdFormat format) => IsValidPlacementName(format) ? PlacementName.ToLowerInvariant() : null;
 
     // Each destination on its own, so one that fails does not keep the report from the others.
     private static void Send(Action report)

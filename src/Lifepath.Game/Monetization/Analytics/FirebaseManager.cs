@@ -6,7 +6,7 @@ namespace Lifepath.Game.Monetization.Analytics;
 public static class FirebaseManager
 {
     /// <summary>The analytics SDK passed its dependency check and collects events (for the running host).</summary>
-    public static bool hasInitialized => GameHost.CurrentOrNull?.Module<FirebaseState>().Ready ?? false;
+    public static bool HasInitialized => GameHost.CurrentOrNull?.Module<FirebaseState>().Ready ?? false;
 
     /// <summary>Starts the dependency check; on success collection is turned on. There is no retry.</summary>
     public static void Initialize()
@@ -32,7 +32,7 @@ public static class FirebaseManager
     /// <summary>Grants all four consent types when personalised advertising is allowed, and denies them otherwise.</summary>
     public static void UpdateConsentStatus()
     {
-        var granted = ConsentValues.isPersonalized;
+        var granted = ConsentValues.IsPersonalized;
         SdkServices.Current.Analytics.SetConsent(new Dictionary<string, bool>(StringComparer.Ordinal)
         {
             ["ad_storage"] = granted,

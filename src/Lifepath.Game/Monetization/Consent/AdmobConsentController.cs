@@ -22,29 +22,29 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
     public string TestDeviceID = "";
 
     /// <summary>Seconds waited so far in the current wait.</summary>
-    public float timeout;
+    public float Timeout;
 
     /// <summary>Limit of the current wait: 5 s for the update, 10 s once a form is shown.</summary>
-    public float duration = 5f;
+    public float Duration = 5f;
 
     /// <summary>A consent flow is running.</summary>
-    public bool isLoading;
+    public bool IsLoading;
 
     /// <summary>The completion chain of the running flow: the caller's handler, then the controller's own.</summary>
-    public Action<string>? m_OnComplete;
+    public Action<string>? MOnComplete;
 
     /// <summary>Personalised advertising is allowed (stored; true until an outcome says otherwise).</summary>
-    public static bool isPersonalized
+    public static bool IsPersonalized
     {
-        get => ConsentValues.isPersonalized;
-        set => ConsentValues.isPersonalized = value;
+        get => ConsentValues.IsPersonalized;
+        set => ConsentValues.IsPersonalized = value;
     }
 
     /// <summary>The European consent rules apply to the user (stored).</summary>
-    public static bool isEurArea
+    public static bool IsEurArea
     {
-        get => ConsentValues.isEurArea;
-        set => ConsentValues.isEurArea = value;
+        get => ConsentValues.IsEurArea;
+        set => ConsentValues.IsEurArea = value;
     }
 
     /// <summary>A consent flow has completed once, in this run or an earlier one (stored).</summary>
@@ -84,8 +84,8 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
     /// <summary>Starts a flow; onComplete gets the error text, or empty on success, on the main thread.</summary>
     public void GatherConsent(bool debugConsent, bool targetUnderAge, Action<string> onComplete)
     {
-        m_OnComplete = onComplete + OnFlowCompleted;
-        isLoading = true;
+        MOnComplete = onComplete + OnFlowCompleted;
+        IsLoading = true;
         var host = GameHost.Current;
         var sdk = Sdk;
 
@@ -97,14 +97,14 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
     /// <summary>A routine that ends when the flow completes, or after the current limit with the non-personalised outcome.</summary>
     public IEnumerator WaitForConsentForm()
     {
-        while (isLoading)
+        while (IsLoading)
         {
-            timeout += Time.UnscaledDeltaTime;
-            if (timeout > duration)
+            Timeout += Time.UnscaledDeltaTime;
+            if (Timeout > Duration)
             {
-                isEurArea = false;
-                isPersonalized = false;
-                Complete("Consent Timeout : Failed to get consent info within " + duration.ToString(CultureInfo.InvariantCulture) + " seconds.");
+                IsEurArea = false;
+                IsPersonalized = false;
+                Complete("Consent Timeout : Failed to get consent info within " + Duration.ToString(CultureInfo.InvariantCulture) + " seconds.");
                 yield break;
             }
 
@@ -142,10 +142,10 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
         var purposes = AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey);
         var gdprApplies = AppPreferences.GetInt(ConsentPurposes.GdprAppliesKey);
         MonetizationLogger.Log("PurposeConsents = " + purposes + ", gdprApplies = " + gdprApplies.ToString(CultureInfo.InvariantCulture));
-        isEurArea = gdprApplies == 1;
+        IsEurArea = gdprApplies == 1;
         if (string.IsNullOrEmpty(purposes) || purposes.Length < 10)
         {
-            isPersonalized = false;
+            IsPersonalized = false;
             return;
         }
 
@@ -155,7 +155,7 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
             aquired[i] = purposes[PersonalisedPurposes[i]];
         }
 
-        isPersonalized = CompareStringWithChars("1111111", aquired);
+        IsPersonalized = CompareStringWithChars("1111111", aquired);
     }
 
     private void OnInfoUpdated(IConsentSdk sdk, GameHost host, FormError? error)
@@ -172,8 +172,8 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
             return;
         }
 
-        timeout = 0f;
-        duration = 10f;
+        Timeout = 0f;
+        Duration = 10f;
 
         // No app-open ad may cover the form.
         AdsManager.Instance?.SetAppOpenAutoShow(false);
@@ -190,11 +190,11 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
         }));
     }
 
-    private void Complete(string error) => m_OnComplete?.Invoke(error);
+    private void Complete(string error) => MOnComplete?.Invoke(error);
 
     private void OnFlowCompleted(string error)
     {
-        isLoading = false;
+        IsLoading = false;
         CanInitializeAds = true;
     }
 }

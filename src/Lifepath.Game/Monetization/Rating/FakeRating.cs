@@ -21,33 +21,33 @@ public sealed class FakeRating : Behaviour
     public Button? Submit;
 
     /// <summary>The filled-star images, 0 to 4.</summary>
-    public GameObject?[] stars = [];
+    public GameObject?[] Stars = [];
 
     /// <summary>The attention animation on the stars.</summary>
-    public Animator? starAnim;
+    public Animator? StarAnim;
 
     /// <summary>The pointing-hand hint.</summary>
-    public GameObject? hand;
+    public GameObject? Hand;
 
-    private int StarsCount;
+    private int starsCount;
     private bool levelWaiting;
 
     /// <summary>A rating has been submitted ("IsRated").</summary>
-    public static bool onetime
+    public static bool Onetime
     {
         get => Prefs.GetInt(StoredKeys.IsRated) != 0;
         set => Prefs.SetInt(StoredKeys.IsRated, value ? 1 : 0);
     }
 
     /// <summary>The last star count chosen ("Rating").</summary>
-    public static int rating
+    public static int Rating
     {
         get => Prefs.GetInt(StoredKeys.Rating);
         set => Prefs.SetInt(StoredKeys.Rating, value);
     }
 
     /// <summary>A submitted rating of more than three stars.</summary>
-    public static bool PositiveRating => onetime && rating > 3;
+    public static bool PositiveRating => Onetime && Rating > 3;
 
     /// <summary>Opens the panel; the level waits for it.</summary>
     public void ShowFakeRatingPanel()
@@ -59,20 +59,20 @@ public sealed class FakeRating : Behaviour
     /// <summary>A star tap: star count fills the first count stars.</summary>
     public void Rate(int count)
     {
-        if (starAnim is not null)
+        if (StarAnim is not null)
         {
-            starAnim.Enabled = false;
+            StarAnim.Enabled = false;
         }
 
-        hand?.SetActive(false);
-        for (var i = 0; i < stars.Length; i++)
+        Hand?.SetActive(false);
+        for (var i = 0; i < Stars.Length; i++)
         {
-            stars[i]?.SetActive(i < count);
+            Stars[i]?.SetActive(i < count);
         }
 
-        StarsCount = count;
+        starsCount = count;
         Report(count);
-        rating = count;
+        Rating = count;
 
         // Quick second thoughts replace the first tap rather than closing twice.
         CancelInvoke(nameof(Delay));
@@ -82,7 +82,7 @@ public sealed class FakeRating : Behaviour
     /// <summary>The close after a tap: the review for a good rating, then the level goes on.</summary>
     public void Delay()
     {
-        if (StarsCount > 3)
+        if (starsCount > 3)
         {
             RatingManager.Instance?.ShowInAppRating();
         }
@@ -94,9 +94,9 @@ public sealed class FakeRating : Behaviour
     /// <summary>The submit button: records the rating and closes the panel.</summary>
     public void OnSubmitFakeRating()
     {
-        onetime = true;
-        Report(StarsCount);
-        rating = StarsCount;
+        Onetime = true;
+        Report(starsCount);
+        Rating = starsCount;
         Popup?.SetActive(false);
         ResumeLevel();
     }
@@ -122,6 +122,6 @@ public sealed class FakeRating : Behaviour
         }
 
         levelWaiting = false;
-        FirstTwoLevelHandlers.instance?.AfterRating();
+        FirstTwoLevelHandlers.Instance?.AfterRating();
     }
 }

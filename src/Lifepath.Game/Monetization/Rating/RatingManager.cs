@@ -24,7 +24,7 @@ public sealed class RatingManager : Behaviour
     {
         if (FakeReview is null)
         {
-            FirstTwoLevelHandlers.instance?.AfterRating();
+            FirstTwoLevelHandlers.Instance?.AfterRating();
             return;
         }
 

@@ -13,7 +13,7 @@ public sealed class PointsManager : Behaviour
     public bool IsLastPoint;
 
     /// <summary>The animator that stops walking here and walks on to the end point.</summary>
-    public Animator? playerAnim;
+    public Animator? PlayerAnim;
 
     /// <summary>The naughty ending: the scene's own walker stops.</summary>
     public bool IsNaughty;
@@ -21,13 +21,13 @@ public sealed class PointsManager : Behaviour
     /// <summary>The makeover ending: the scene's own walker stops and walks on.</summary>
     public bool IsMakeOver;
 
-    private bool Isincremented;
+    private bool isincremented;
 
     /// <summary>Sends the walker on to the end point.</summary>
     public void GoToEnd()
     {
-        playerAnim?.SetBool("Walk", true);
-        if (StairsManager.instance is { } stairs)
+        PlayerAnim?.SetBool("Walk", true);
+        if (StairsManager.Instance is { } stairs)
         {
             stairs.IsEnd = true;
         }
@@ -36,7 +36,7 @@ public sealed class PointsManager : Behaviour
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
     {
-        var stairs = StairsManager.instance;
+        var stairs = StairsManager.Instance;
         if (!other.CompareTag("Player") || stairs is null)
         {
             return;
@@ -44,12 +44,12 @@ public sealed class PointsManager : Behaviour
 
         if (!IsLastPoint)
         {
-            if (!Isincremented)
+            if (!isincremented)
             {
-                Isincremented = true;
-                var before = stairs.activePoint;
-                stairs.activePoint++;
-                Log.Info($"Stairs point {before} -> {stairs.activePoint}");
+                isincremented = true;
+                var before = stairs.ActivePoint;
+                stairs.ActivePoint++;
+                Log.Info($"Stairs point {before} -> {stairs.ActivePoint}");
             }
 
             return;
@@ -57,18 +57,18 @@ public sealed class PointsManager : Behaviour
 
         if (IsNaughty)
         {
-            playerAnim?.SetBool("Walk", false);
+            PlayerAnim?.SetBool("Walk", false);
         }
         else if (IsMakeOver)
         {
-            playerAnim?.SetBool("Walk", false);
+            PlayerAnim?.SetBool("Walk", false);
             stairs.Isstop = true;
             Invoke(nameof(GoToEnd), EndDelay);
         }
         else
         {
-            playerAnim = other.GameObject.GetComponentInChildren<Animator>() ?? other.GetComponentInParent<Animator>();
-            playerAnim?.SetBool("Walk", false);
+            PlayerAnim = other.GameObject.GetComponentInChildren<Animator>() ?? other.GetComponentInParent<Animator>();
+            PlayerAnim?.SetBool("Walk", false);
         }
 
         stairs.Isstop = true;

@@ -11,9 +11,9 @@ public sealed class BabyCash : CashPickup
     /// <inheritdoc />
     protected override void CountBill()
     {
-        if (BabyLevel.instance is { } level)
+        if (BabyLevel.Instance is { } level)
         {
-            level.cash++;
+            level.Cash++;
         }
     }
 }

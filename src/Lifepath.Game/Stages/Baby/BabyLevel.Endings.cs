@@ -22,7 +22,7 @@ public sealed partial class BabyLevel
             return;
         }
 
-        LevelFlow.CompleteWithBills(cash, CashPerBill, CompletionBonus, cashReward, completeScreen);
+        LevelFlow.CompleteWithBills(Cash, CashPerBill, CompletionBonus, CashReward, CompleteScreen);
     }
 
     /// <summary>Opens the failed screen over the defeat jingle, unless the level has already ended; nothing is stored.</summary>
@@ -30,7 +30,7 @@ public sealed partial class BabyLevel
     {
         if (ending.TryEnd(nameof(LevelFail)))
         {
-            LevelFlow.Fail(failScreen);
+            LevelFlow.Fail(FailScreen);
         }
     }
 
@@ -44,7 +44,7 @@ public sealed partial class BabyLevel
     public void NextScene() => LevelFlow.ContinueToShop(SceneNames.Baby);
 
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
-    public void Rery() => LevelFlow.Retry();
+    public void Retry() => LevelFlow.Retry();
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
     public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();

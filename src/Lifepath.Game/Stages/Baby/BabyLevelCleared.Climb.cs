@@ -10,27 +10,27 @@ public sealed partial class BabyLevelCleared
     /// <summary>"Baby Raise": the babies set off toward the mom.</summary>
     public void BoolTrue()
     {
-        Isbaby = true;
-        babyAnim?.SetTrigger("cat");
+        isbaby = true;
+        BabyAnim?.SetTrigger("cat");
     }
 
     /// <summary>"Baby Raise": the baby reached the mom; a status below 0.2 fails, any other climbs.</summary>
     public void RaiseWait()
     {
-        var manager = babyManager.instance;
+        var manager = BabyManager.Instance;
         if (manager is null)
         {
             return;
         }
 
-        var v = manager.oldtarget;
+        var v = manager.Happiness;
         if (v < 0.2f)
         {
             manager.LevelFailed();
             return;
         }
 
-        manager.canvasWorld?.SetActive(false);
+        manager.CanvasWorld?.SetActive(false);
         StartClimb();
 
         // The raise bands break at 0.59, not 0.6.
@@ -55,29 +55,29 @@ public sealed partial class BabyLevelCleared
     /// <summary>"Baby Makeover": climbs to the landing its bar earned.</summary>
     public void MakeOverWait()
     {
-        var manager = babyManager.instance;
-        manager?.canvasWorld?.SetActive(false);
-        babyAnim?.SetBool("Walk", true);
+        var manager = BabyManager.Instance;
+        manager?.CanvasWorld?.SetActive(false);
+        BabyAnim?.SetBool("Walk", true);
         StartClimb();
-        ClimbByQuarters(manager?.oldtarget ?? 0f);
+        ClimbByQuarters(manager?.Happiness ?? 0f);
     }
 
     /// <summary>"Baby": climbs to the landing its bar earned, then asks for the interstitial.</summary>
     public void Wait()
     {
-        var level = BabyLevel.instance;
-        level?.canvasWorld?.SetActive(false);
-        babyAnim?.SetBool("Walk", true);
+        var level = BabyLevel.Instance;
+        level?.CanvasWorld?.SetActive(false);
+        BabyAnim?.SetBool("Walk", true);
         StartClimb();
-        ClimbByQuarters(level?.oldtarget ?? 0f);
+        ClimbByQuarters(level?.Happiness ?? 0f);
         AdsManager.Instance?.ShowInterstitial(Placements.BabyLevelCompleteInterstitial);
     }
 
     /// <summary>"Naughty Baby": climbs as far as the scene's path points say.</summary>
     public void NaughtyWait()
     {
-        babyManager.instance?.canvasWorld?.SetActive(false);
-        babyAnim?.SetBool("Walk", true);
+        BabyManager.Instance?.CanvasWorld?.SetActive(false);
+        BabyAnim?.SetBool("Walk", true);
         StartClimb();
     }
 
@@ -92,7 +92,7 @@ public sealed partial class BabyLevelCleared
 
     private static void StartClimb()
     {
-        if (StairsManager.instance is { } stairs)
+        if (StairsManager.Instance is { } stairs)
         {
             stairs.Isstop = false;
         }
@@ -120,14 +120,14 @@ public sealed partial class BabyLevelCleared
 
     private void ClimbTo(int landing)
     {
-        var stairs = StairsManager.instance;
-        if (stairs is null || landing >= stairs.point.Length || stairs.point[landing] is null)
+        var stairs = StairsManager.Instance;
+        if (stairs is null || landing >= stairs.Point.Length || stairs.Point[landing] is null)
         {
             Log.Warning($"BabyLevelCleared: the stairs have no landing {landing}; the climb goes as far as it can.");
             return;
         }
 
-        if (stairs.point[landing].GameObject.GetComponent<PointsManager>() is { } last)
+        if (stairs.Point[landing].GameObject.GetComponent<PointsManager>() is { } last)
         {
             last.IsLastPoint = true;
         }
@@ -136,15 +136,15 @@ public sealed partial class BabyLevelCleared
         switch (landing)
         {
             case 1:
-                Stay(S1, stairs, stairs.point1);
+                Stay(S1, stairs, stairs.Point1);
                 Invoke(nameof(FirstComp), 1.5f);
                 break;
             case 2:
-                Stay(S2, stairs, stairs.point2);
+                Stay(S2, stairs, stairs.Point2);
                 Invoke(nameof(SecondComp), 2.5f);
                 break;
             case 3:
-                Stay(S3, stairs, stairs.point3);
+                Stay(S3, stairs, stairs.Point3);
                 Invoke(nameof(ThirdComp), 2.5f);
                 break;
         }
@@ -155,7 +155,7 @@ public sealed partial class BabyLevelCleared
         stairs.SmallRampPlacement(ramp);
         if (landing is not null)
         {
-            landing.isToStay = true;
+            landing.IsToStay = true;
         }
     }
 

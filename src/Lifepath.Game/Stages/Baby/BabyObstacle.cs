@@ -7,10 +7,10 @@ namespace Lifepath.Game.Stages.Baby;
 public sealed class BabyObstacle : Behaviour
 {
     /// <summary>The runner.</summary>
-    public LeftRightMovement? script;
+    public LeftRightMovement? Script;
 
     /// <summary>The baby's animator ("die").</summary>
-    public Animator? babyAnim;
+    public Animator? BabyAnim;
 
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
@@ -20,18 +20,18 @@ public sealed class BabyObstacle : Behaviour
             return;
         }
 
-        if (script is not null)
+        if (Script is not null)
         {
-            script.speed = 0f;
-            script.Enabled = false;
+            Script.Speed = 0f;
+            Script.Enabled = false;
         }
 
-        babyAnim?.SetTrigger("die");
-        SoundManager.instance?.NegativeGatePlay();
-        var manager = babyManager.instance;
-        if (manager?.gameplay is not null)
+        BabyAnim?.SetTrigger("die");
+        SoundManager.Instance?.NegativeGatePlay();
+        var manager = BabyManager.Instance;
+        if (manager?.Gameplay is not null)
         {
-            manager.gameplay.RaycastTarget = false;
+            manager.Gameplay.RaycastTarget = false;
         }
 
         manager?.LevelFailed();

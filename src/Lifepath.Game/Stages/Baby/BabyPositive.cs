@@ -13,13 +13,13 @@ public sealed class BabyPositive : Behaviour
             return;
         }
 
-        if (BabyLevel.instance is { } level)
+        if (BabyLevel.Instance is { } level)
         {
-            level.babyStatus++;
+            level.BabyStatus++;
             level.LerpBar(0.2f);
         }
 
-        SoundManager.instance?.PositivePickupPlay();
+        SoundManager.Instance?.PositivePickupPlay();
         GameObject.SetActive(false);
     }
 }

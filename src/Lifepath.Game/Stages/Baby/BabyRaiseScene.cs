@@ -32,7 +32,7 @@ public static class BabyRaiseScene
     /// <summary>Builds the scene's objects.</summary>
     public static void Build(Scene scene)
     {
-        babyManager manager = null!;
+        BabyManager manager = null!;
         GameObject holder = null!;
         GameObject mom = null!;
         Animator momAnim = null!;
@@ -50,31 +50,31 @@ public static class BabyRaiseScene
         });
         stage.Runner.PlayerAnimator = momAnim;
         stage.Runner.IsRaise = true;
-        manager.gameplay = stage.Hud.TouchSurface;
+        manager.Gameplay = stage.Hud.TouchSurface;
         BabyStage.Ground(Layout);
 
         var babies = BabyRaiseCast.Babies(manager.Transform, new Vector3(0.55f, 0f, 0.35f));
-        (manager.goodBaby, manager.badBaby, manager.ironBaby) = (babies.Good, babies.Bad, babies.Iron);
-        manager.baby = babies.Good;
+        (manager.GoodBaby, manager.BadBaby, manager.IronBaby) = (babies.Good, babies.Bad, babies.Iron);
+        manager.Baby = babies.Good;
 
         BabyStage.StatusBar(manager, "Neutral Mom", Yellow, ["Evil", "Bad", "Neutral", "Good", "Angel"]);
         BabyRaiseTrack.DadAndCurtain(DadZ, stage, manager, holder, momAnim);
         BabyRaiseTrack.Build(Layout.TrackWidth, momAnim);
 
         var (finish, _) = BabyStage.FinishAndStairs(Layout, stage, ["1  OKAY", "2  GOOD", "3  GREAT", "4  BEST"], Friend, raise: true);
-        finish.mom = mom;
-        (finish.goodbaby, finish.badbay, finish.ironbaby) = (babies.Good, babies.Bad, babies.Iron);
-        (finish.flare1, finish.flare2) = (babies.Flare1, babies.Flare2);
+        finish.Mom = mom;
+        (finish.Goodbaby, finish.Badbay, finish.Ironbaby) = (babies.Good, babies.Bad, babies.Iron);
+        (finish.Flare1, finish.Flare2) = (babies.Flare1, babies.Flare2);
         BabyStage.EndScreens(manager);
         StageSkeleton.KeptSound(Layout.FirstMusic);
     }
 
-    private static void Wire(babyManager manager, Animator momAnim, GameObject[] looks)
+    private static void Wire(BabyManager manager, Animator momAnim, GameObject[] looks)
     {
         manager.IsBabyRaise = true;
-        manager.oldtarget = 0.5f;
-        manager.raisemomAnim = momAnim;
-        (manager.neutralMom, manager.goodMom, manager.AngelMom, manager.badMom, manager.evilMom) = (looks[0], looks[1], looks[2], looks[3], looks[4]);
+        manager.Happiness = 0.5f;
+        manager.RaisemomAnim = momAnim;
+        (manager.NeutralMom, manager.GoodMom, manager.AngelMom, manager.BadMom, manager.EvilMom) = (looks[0], looks[1], looks[2], looks[3], looks[4]);
     }
 
     private static GameObject? Friend(int landing)

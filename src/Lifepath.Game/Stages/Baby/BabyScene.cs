@@ -56,7 +56,7 @@ public static class BabyScene
     {
         BabyCharacter child = null!;
         var stage = StageSkeleton.Build(Layout, () => (child = BabyCharacter.Build(new Vector3(0f, 0f, 1f))).Root);
-        stage.Runner.isBaby = true;
+        stage.Runner.IsBaby = true;
         Manager(child);
 
         foreach (var (z, goodLeft, good, bad) in Choices)
@@ -79,12 +79,12 @@ public static class BabyScene
     {
         var root = new GameObject("BabyLevel");
         var level = root.AddComponent<BabyLevel>();
-        level.oldtarget = StartBar;
-        level.playerAnim = child.Anim;
-        level.player = child.Root;
-        level.baby = child.Newborn;
-        level.twoYear = child.TwoYearOld;
-        level.teenager = child.Teenager;
+        level.Happiness = StartBar;
+        level.PlayerAnim = child.Anim;
+        level.Player = child.Root;
+        level.Baby = child.Newborn;
+        level.TwoYear = child.TwoYearOld;
+        level.Teenager = child.Teenager;
         BabyInterface.Bar(level);
         BabyInterface.EndScreens(level);
     }
@@ -120,11 +120,11 @@ public static class BabyScene
     {
         var line = StageSkeleton.FinishLine(Layout);
         var cleared = line.AddComponent<BabyLevelCleared>();
-        cleared.movementScript = stage.Runner;
-        cleared.gameplay = stage.Hud.TouchSurface;
-        cleared.lvlNumber = stage.Hud.LevelLabel;
-        cleared.babyAnim = child.Anim;
-        cleared.particles = FinishConfetti.Build(FinishZ, Layout.TrackWidth);
+        cleared.MovementScript = stage.Runner;
+        cleared.Gameplay = stage.Hud.TouchSurface;
+        cleared.LvlNumber = stage.Hud.LevelLabel;
+        cleared.BabyAnim = child.Anim;
+        cleared.Particles = FinishConfetti.Build(FinishZ, Layout.TrackWidth);
         cleared.S1 = stairs.Landings[0];
         cleared.S2 = stairs.Landings[1];
         cleared.S3 = stairs.Landings[2];
@@ -140,7 +140,7 @@ public static class BabyScene
         gate.Root.Name = teen ? "Growth Gate To Two" : "Growth Gate To Teenager";
         gate.Root.Transform.Position = new Vector3(0f, 0f, z);
         var growth = gate.Root.AddComponent<TransformationScript>();
-        growth.teen = teen;
-        growth.man = !teen;
+        growth.Teen = teen;
+        growth.Man = !teen;
     }
 }

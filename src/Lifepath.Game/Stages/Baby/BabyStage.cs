@@ -21,7 +21,7 @@ internal static class BabyStage
     private static readonly Color Tick = new(0.3f, 0.16f, 0.34f, 0.6f);
 
     /// <summary>The runner's root (what the skeleton moves) with the player under it: tagged "Player", a trigger volume, a kinematic body and the manager.</summary>
-    public static (GameObject Root, babyManager Manager) Player(Vector3 start, Vector3 volumeSize, Vector3 volumeCenter)
+    public static (GameObject Root, BabyManager Manager) Player(Vector3 start, Vector3 volumeSize, Vector3 volumeCenter)
     {
         var root = new GameObject("Runner");
         root.Transform.Position = start;
@@ -32,7 +32,7 @@ internal static class BabyStage
         volume.IsTrigger = true;
         volume.Size = volumeSize;
         volume.Center = volumeCenter;
-        return (root, player.AddComponent<babyManager>());
+        return (root, player.AddComponent<BabyManager>());
     }
 
     /// <summary>A solid floor under the track and its surroundings, so toppled blocks, bricks and hopping babies land on it.</summary>
@@ -44,7 +44,7 @@ internal static class BabyStage
     }
 
     /// <summary>The bar under the HUD's top row, its fill at the manager's value; bands, when given, are named under it between ticks.</summary>
-    public static GameObject StatusBar(babyManager manager, string title, Color fillColor, string[]? bands = null)
+    public static GameObject StatusBar(BabyManager manager, string title, Color fillColor, string[]? bands = null)
     {
         var root = UiParts.ScreenCanvas("Baby Status", StatusSortOrder);
         var top = new Vector2(0.5f, 0f);
@@ -57,7 +57,7 @@ internal static class BabyStage
         var fill = UiParts.AddImage("Status Fill", groove.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(grooveWidth, 36f), fillColor, 18f);
         fill.RaycastTarget = false;
         fill.FillMethod = FillMethod.Horizontal;
-        fill.FillAmount = manager.oldtarget;
+        fill.FillAmount = manager.Happiness;
         if (bands is { Length: > 0 })
         {
             var width = 1f / bands.Length;
@@ -72,19 +72,19 @@ internal static class BabyStage
             }
         }
 
-        manager.fill = fill;
-        manager.momText = label;
-        manager.canvasWorld = root;
+        manager.Fill = fill;
+        manager.MomText = label;
+        manager.CanvasWorld = root;
         return root;
     }
 
     /// <summary>The shared end screens bound to the manager's buttons.</summary>
-    public static void EndScreens(babyManager manager)
+    public static void EndScreens(BabyManager manager)
     {
-        var screens = StageSkeleton.EndScreens(manager.NextScene, manager.Rery, manager.PrivacyPolicyLink);
-        manager.completeScreen = screens.Complete.Root;
-        manager.cashReward = screens.Complete.Reward;
-        manager.levelFailScreen = screens.Failed.Root;
+        var screens = StageSkeleton.EndScreens(manager.NextScene, manager.Retry, manager.PrivacyPolicyLink);
+        manager.CompleteScreen = screens.Complete.Root;
+        manager.CashReward = screens.Complete.Reward;
+        manager.FailedScreen = screens.Failed.Root;
     }
 
     /// <summary>
@@ -98,10 +98,10 @@ internal static class BabyStage
         var finish = line.AddComponent<BabyLevelCleared>();
         finish.IsBabyRaise = raise;
         finish.IsNaughty = !raise;
-        finish.movementScript = stage.Runner;
-        finish.gameplay = stage.Hud.TouchSurface;
-        finish.lvlNumber = stage.Hud.LevelLabel;
-        finish.particles = Confetti(layout.FinishZ, layout.TrackWidth / 2f);
+        finish.MovementScript = stage.Runner;
+        finish.Gameplay = stage.Hud.TouchSurface;
+        finish.LvlNumber = stage.Hud.LevelLabel;
+        finish.Particles = Confetti(layout.FinishZ, layout.TrackWidth / 2f);
 
         var stairs = StairsBuilder.Build(stage.Character, layout.FinishZ + StairsGap, layout.TrackWidth, captions: captions, companion: companion);
         (finish.S1, finish.S2, finish.S3) = (stairs.Landings[0], stairs.Landings[1], stairs.Landings[2]);

@@ -42,7 +42,7 @@ internal static class BabyTrackPieces
     public static GameObject Bill(Vector3 groundSpot)
     {
         var root = CashBuilder.Build(groundSpot);
-        root.AddComponent<BabyCash>().money = CashBuilder.AddBurst(root);
+        root.AddComponent<BabyCash>().Money = CashBuilder.AddBurst(root);
         return root;
     }
 
@@ -87,8 +87,8 @@ internal static class BabyTrackPieces
         trigger.IsTrigger = true;
         trigger.Center = new Vector3(0f, 1f, -4f);
         trigger.Size = new Vector3(DoorwayWidth, 2f, 1f);
-        var doors = doorway.GameObject.AddComponent<doorScript>();
-        doors.door = [Leaf(doorway, -1f, height), Leaf(doorway, 1f, height)];
+        var doors = doorway.GameObject.AddComponent<DoorScript>();
+        doors.Door = [Leaf(doorway, -1f, height), Leaf(doorway, 1f, height)];
         Caption(doorway, height, caption, OpenDoorColor);
     }
 
@@ -102,9 +102,9 @@ internal static class BabyTrackPieces
         trigger.IsTrigger = true;
         trigger.Center = new Vector3(0f, 1f, -0.3f);
         trigger.Size = new Vector3(DoorwayWidth + (4f * PostHalfWidth), 2f, 0.4f);
-        var fail = doorway.GameObject.AddComponent<doorFailScript>();
-        fail.script = runner;
-        fail.gameplay = touchSurface;
+        var fail = doorway.GameObject.AddComponent<DoorFailScript>();
+        fail.Script = runner;
+        fail.Gameplay = touchSurface;
         Caption(doorway, height, caption, ShutDoorColor);
     }
 
@@ -117,8 +117,8 @@ internal static class BabyTrackPieces
         var animator = hinge.GameObject.AddComponent<Animator>();
         animator.Enabled = false;
         var swing = hinge.GameObject.AddComponent<DoorSwing>();
-        swing.animator = animator;
-        swing.openAngle = side * 100f;
+        swing.Animator = animator;
+        swing.OpenAngle = side * 100f;
         return animator;
     }
 

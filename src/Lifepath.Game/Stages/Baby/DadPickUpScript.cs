@@ -19,7 +19,7 @@ public sealed class DadPickUpScript : Behaviour
     private static readonly SingletonSlot<DadPickUpScript> Slot = new(DuplicateRule.FirstWins);
 
     /// <summary>The scene's dad; the first one created keeps it.</summary>
-    public static DadPickUpScript? instance => Slot.Instance;
+    public static DadPickUpScript? Instance => Slot.Instance;
 
     /// <summary>Where the dad picks the mom up.</summary>
     public Transform? PickupPoint;
@@ -31,31 +31,31 @@ public sealed class DadPickUpScript : Behaviour
     public Animator? Curtain;
 
     /// <summary>The player's runner.</summary>
-    public LeftRightMovement? script;
+    public LeftRightMovement? Script;
 
     /// <summary>What carries the mom; it rides on the dad while he carries her.</summary>
-    public GameObject? sphere;
+    public GameObject? Sphere;
 
-    /// <summary>Where <see cref="sphere"/> goes back under at the chair.</summary>
-    public GameObject? oldSphere;
+    /// <summary>Where <see cref="Sphere"/> goes back under at the chair.</summary>
+    public GameObject? OldSphere;
 
     /// <summary>The dad's two trigger volumes, off once he has the mom.</summary>
-    public Collider?[] trigger = new Collider?[2];
+    public Collider?[] Trigger = new Collider?[2];
 
     /// <summary>A good dad (good baby, bar up) or a bad one (bad baby, bar down).</summary>
     public bool IspositiveDad;
 
     /// <summary>The baby revealed by a good dad.</summary>
-    public GameObject? goodBaby;
+    public GameObject? GoodBaby;
 
     /// <summary>The baby revealed by a bad dad.</summary>
-    public GameObject? badBaby;
+    public GameObject? BadBaby;
 
     /// <summary>Played when the dad reaches the chair.</summary>
-    public ParticleSystem? hearts;
+    public ParticleSystem? Hearts;
 
     /// <summary>The HUD image that takes the run's touches.</summary>
-    public Image? gameplay;
+    public Image? Gameplay;
 
     /// <summary>The mom: "pick", "Happy", "Sad".</summary>
     public Animator? NewMom;
@@ -76,7 +76,7 @@ public sealed class DadPickUpScript : Behaviour
     {
         NewMom?.SetTrigger("pick");
         NewMom?.SetBool("Happy", false);
-        sphere?.Transform.SetParent(Transform, true);
+        Sphere?.Transform.SetParent(Transform, true);
         Invoke(nameof(Spin), 0.5f);
     }
 
@@ -96,21 +96,21 @@ public sealed class DadPickUpScript : Behaviour
             Transform.GetChild(0).GameObject.SetActive(false);
         }
 
-        if (sphere is not null && ChairPoint is not null)
+        if (Sphere is not null && ChairPoint is not null)
         {
-            sphere.Transform.Rotation = Quaternion.Identity;
-            sphere.Transform.Position = ChairPoint.Position;
+            Sphere.Transform.Rotation = Quaternion.Identity;
+            Sphere.Transform.Position = ChairPoint.Position;
             ChairPoint.GameObject.SetActive(false);
         }
 
         if (IspositiveDad)
         {
-            goodBaby?.SetActive(true);
+            GoodBaby?.SetActive(true);
             NewMom?.SetBool("Happy", true);
         }
         else
         {
-            badBaby?.SetActive(true);
+            BadBaby?.SetActive(true);
             NewMom?.SetBool("Sad", true);
         }
 
@@ -121,20 +121,20 @@ public sealed class DadPickUpScript : Behaviour
     /// <summary>The run goes on with the baby.</summary>
     public void Opened()
     {
-        if (script is not null)
+        if (Script is not null)
         {
-            script.speed = RunSpeedAfter;
-            script.IsPressed = true;
-            script.Enabled = true;
+            Script.Speed = RunSpeedAfter;
+            Script.IsPressed = true;
+            Script.Enabled = true;
         }
 
-        if (gameplay is not null)
+        if (Gameplay is not null)
         {
-            gameplay.RaycastTarget = true;
+            Gameplay.RaycastTarget = true;
         }
 
-        var manager = babyManager.instance;
-        manager?.canvasWorld?.SetActive(true);
+        var manager = BabyManager.Instance;
+        manager?.CanvasWorld?.SetActive(true);
         manager?.LerpBar(IspositiveDad ? 0.2f : -0.2f);
     }
 
@@ -155,7 +155,7 @@ public sealed class DadPickUpScript : Behaviour
             if (Vector3.Distance(Transform.Position, PickupPoint.Position) <= PickupReach)
             {
                 IsGoingtoPick = false;
-                foreach (var volume in trigger)
+                foreach (var volume in Trigger)
                 {
                     if (volume is not null)
                     {
@@ -178,8 +178,8 @@ public sealed class DadPickUpScript : Behaviour
                 }
 
                 IsPicked = false;
-                hearts?.Play();
-                sphere?.Transform.SetParent(oldSphere?.Transform, true);
+                Hearts?.Play();
+                Sphere?.Transform.SetParent(OldSphere?.Transform, true);
                 Invoke(nameof(CurtainOpen), 2f);
             }
         }
@@ -194,19 +194,19 @@ public sealed class DadPickUpScript : Behaviour
         }
 
         IsCollided = true;
-        if (gameplay is not null)
+        if (Gameplay is not null)
         {
-            gameplay.RaycastTarget = false;
+            Gameplay.RaycastTarget = false;
         }
 
-        if (script is not null)
+        if (Script is not null)
         {
-            script.IsPressed = false;
-            script.Enabled = false;
-            script.speed = 0f;
+            Script.IsPressed = false;
+            Script.Enabled = false;
+            Script.Speed = 0f;
         }
 
-        babyManager.instance?.canvasWorld?.SetActive(false);
+        BabyManager.Instance?.CanvasWorld?.SetActive(false);
         NewMom?.SetBool("Happy", false);
         IsGoingtoPick = true;
         own?.SetTrigger("Walk");

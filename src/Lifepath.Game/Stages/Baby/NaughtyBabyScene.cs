@@ -32,7 +32,7 @@ public static class NaughtyBabyScene
     /// <summary>Builds the scene's objects.</summary>
     public static void Build(Scene scene)
     {
-        babyManager manager = null!;
+        BabyManager manager = null!;
         GameObject baby = null!;
         var stage = StageSkeleton.Build(Layout, () =>
         {
@@ -42,25 +42,25 @@ public static class NaughtyBabyScene
             baby.Transform.SetParent(made.Transform, false);
             return root;
         });
-        stage.Runner.isBaby = true;
+        stage.Runner.IsBaby = true;
         stage.Runner.PlayerAnimator = baby.GetComponent<Animator>()!;
-        manager.oldtarget = 0.3f;
-        manager.baby = baby;
-        manager.gameplay = stage.Hud.TouchSurface;
+        manager.Happiness = 0.3f;
+        manager.Baby = baby;
+        manager.Gameplay = stage.Hud.TouchSurface;
         BabyStage.Ground(Layout);
         BabyStage.StatusBar(manager, "Naughty meter", Orange);
 
         var wallBaby = NaughtyTrack.Build(stage, baby, Layout.TrackWidth);
-        var breaker = manager.GameObject.AddComponent<wallbreaker>();
+        var breaker = manager.GameObject.AddComponent<WallBreaker>();
         breaker.Movementscript = stage.Runner;
-        breaker.wallBaby = wallBaby;
+        breaker.WallBaby = wallBaby;
 
         // The naughty climb picks no landing: the baby climbs to the top, where the scene stops it.
         var (_, stairs) = BabyStage.FinishAndStairs(Layout, stage, ["1", "2", "3", "4  TOP"], null, raise: false);
         var top = stairs.Points[^1];
         top.IsLastPoint = true;
         top.IsNaughty = true;
-        top.playerAnim = stage.Runner.PlayerAnimator;
+        top.PlayerAnim = stage.Runner.PlayerAnimator;
         BabyStage.EndScreens(manager);
         StageSkeleton.KeptSound(Layout.FirstMusic);
     }

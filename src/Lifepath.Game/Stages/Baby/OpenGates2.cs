@@ -19,15 +19,15 @@ public sealed class OpenGates2 : TopGate
     {
         if (IsMakeover)
         {
-            babyManager.instance?.MakeOverLevelComplete();
+            BabyManager.Instance?.MakeOverLevelComplete();
         }
         else if (IsRaise)
         {
-            babyManager.instance?.RaiseLevelComplete();
+            BabyManager.Instance?.RaiseLevelComplete();
         }
         else
         {
-            BabyLevel.instance?.LevelComplete();
+            BabyLevel.Instance?.LevelComplete();
         }
     }
 }

@@ -4,19 +4,19 @@ namespace Lifepath.Game.Stages.Baby;
 public sealed class WallBabyScript : Behaviour
 {
     /// <summary>Crawling speed along z, world units per second.</summary>
-    public float speed = 1.5f;
+    public float Speed = 1.5f;
 
-    private bool Stop;
+    private bool stop;
 
     /// <summary>True once the bricks have given way.</summary>
-    public bool Stopped => Stop;
+    public bool Stopped => stop;
 
     /// <inheritdoc />
     protected override void Update()
     {
-        if (!Stop)
+        if (!stop)
         {
-            Transform.Position += new Vector3(0f, 0f, speed * Time.DeltaTime);
+            Transform.Position += new Vector3(0f, 0f, Speed * Time.DeltaTime);
         }
     }
 
@@ -25,7 +25,7 @@ public sealed class WallBabyScript : Behaviour
     {
         if (collision.GameObject.CompareTag("brick"))
         {
-            Stop = true;
+            stop = true;
             GetComponentInChildren<Animator>()?.SetTrigger("die");
         }
     }

@@ -13,27 +13,27 @@ public sealed class CatwalkStart : Behaviour
     private const float WinningLook = 0.5f;
 
     /// <summary>The baby's animator, for the strut.</summary>
-    public Animator? babyAnim;
+    public Animator? BabyAnim;
 
     private bool started;
 
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
     {
-        if (started || !other.CompareTag("Player") || MakeOverLevel.instance is not { } walkOut)
+        if (started || !other.CompareTag("Player") || MakeOverLevel.Instance is not { } walkOut)
         {
             return;
         }
 
         started = true;
-        if (StairsManager.instance is { } stairs)
+        if (StairsManager.Instance is { } stairs)
         {
             stairs.IsEnd = false;
         }
 
-        babyAnim?.SetTrigger("CatWalk");
-        babyAnim?.SetBool("Walk", true);
-        walkOut.babyStatus = babyManager.instance is { } manager && manager.oldtarget >= WinningLook ? 1 : 0;
+        BabyAnim?.SetTrigger("CatWalk");
+        BabyAnim?.SetBool("Walk", true);
+        walkOut.BabyStatus = BabyManager.Instance is { } manager && manager.Happiness >= WinningLook ? 1 : 0;
         walkOut.IsCleared = true;
     }
 }

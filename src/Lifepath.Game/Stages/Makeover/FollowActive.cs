@@ -4,11 +4,11 @@ namespace Lifepath.Game.Stages.Makeover;
 public sealed class FollowActive : Behaviour
 {
     /// <summary>The part that follows this object's switch.</summary>
-    public GameObject? follower;
+    public GameObject? Follower;
 
     /// <inheritdoc />
-    protected override void OnEnable() => follower?.SetActive(true);
+    protected override void OnEnable() => Follower?.SetActive(true);
 
     /// <inheritdoc />
-    protected override void OnDisable() => follower?.SetActive(false);
+    protected override void OnDisable() => Follower?.SetActive(false);
 }

@@ -11,9 +11,9 @@ public sealed class MakeOverCash : CashPickup
     /// <inheritdoc />
     protected override void CountBill()
     {
-        if (MakeOverLevel.instance is { } level)
+        if (MakeOverLevel.Instance is { } level)
         {
-            level.cash++;
+            level.Cash++;
         }
     }
 }

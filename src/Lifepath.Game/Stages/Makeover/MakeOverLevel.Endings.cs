@@ -11,20 +11,20 @@ public sealed partial class MakeOverLevel
     private readonly LevelEnding ending = new(nameof(MakeOverLevel));
 
     /// <summary>The reward on the complete screen.</summary>
-    public Text? cashReward;
+    public Text? CashReward;
 
     /// <summary>The level-complete screen.</summary>
-    public GameObject? completeScreen;
+    public GameObject? CompleteScreen;
 
     /// <summary>The level-failed screen.</summary>
-    public GameObject? failScreen;
+    public GameObject? FailScreen;
 
     /// <summary>Opens the failed screen over the defeat jingle, unless the level has already ended; nothing is stored.</summary>
     public void LevelFail()
     {
         if (ending.TryEnd(nameof(LevelFail)))
         {
-            LevelFlow.Fail(failScreen);
+            LevelFlow.Fail(FailScreen);
         }
     }
 
@@ -39,11 +39,11 @@ public sealed partial class MakeOverLevel
             return;
         }
 
-        LevelFlow.CompleteWithBills(cash, CashPerBill, CompletionBonus, cashReward, completeScreen);
+        LevelFlow.CompleteWithBills(Cash, CashPerBill, CompletionBonus, CashReward, CompleteScreen);
     }
 
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
-    public void Rery() => LevelFlow.Retry();
+    public void Retry() => LevelFlow.Retry();
 
     /// <summary>Continue: to the shop, remembered as the "Baby" stage, so the cycle goes back to the opening levels.</summary>
     public void NextScene() => LevelFlow.ContinueToShop(SceneNames.Baby);

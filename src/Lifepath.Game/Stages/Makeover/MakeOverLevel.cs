@@ -15,25 +15,25 @@ public sealed partial class MakeOverLevel : Behaviour
     private static readonly SingletonSlot<MakeOverLevel> Slot = new(DuplicateRule.LastWins);
 
     /// <summary>The manager of the scene; each new one takes over.</summary>
-    public static MakeOverLevel? instance => Slot.Instance;
+    public static MakeOverLevel? Instance => Slot.Instance;
 
     /// <summary>Cash bills taken in this level.</summary>
-    public int cash;
+    public int Cash;
 
     /// <summary>The level's status: 0 or below fails at the end of the first leg.</summary>
-    public int babyStatus;
+    public int BabyStatus;
 
     /// <summary>The character the walk-out moves.</summary>
-    public GameObject? player;
+    public GameObject? Player;
 
     /// <summary>End of the first leg, where the status is judged.</summary>
-    public Transform? point1;
+    public Transform? Point1;
 
     /// <summary>End of the second leg, where the girl joins.</summary>
-    public Transform? point2;
+    public Transform? Point2;
 
     /// <summary>End of the third leg, where the two walk off to.</summary>
-    public Transform? point3;
+    public Transform? Point3;
 
     /// <summary>The first leg is on; a scene event sets it to start the walk-out.</summary>
     public bool IsCleared;
@@ -45,19 +45,19 @@ public sealed partial class MakeOverLevel : Behaviour
     public bool IsGone;
 
     /// <summary>Walk-out speed, units per second.</summary>
-    public int speed = 2;
+    public int Speed = 2;
 
     /// <summary>The girl's animator (her object is the one that joins).</summary>
-    public Animator? girlAnim;
+    public Animator? GirlAnim;
 
     /// <summary>The player character's animator.</summary>
-    public Animator? playerAnim;
+    public Animator? PlayerAnim;
 
     /// <summary>
     /// Reports the level's start when the manager wakes. A scene whose run another manager reports
     /// turns it off, so a level is never reported as started twice.
     /// </summary>
-    public bool reportsLevelStart = true;
+    public bool ReportsLevelStart = true;
 
     /// <inheritdoc />
     protected override void Awake() => Slot.Claim(this);
@@ -65,7 +65,7 @@ public sealed partial class MakeOverLevel : Behaviour
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        if (reportsLevelStart)
+        if (ReportsLevelStart)
         {
             LevelFlow.Begin(requestBanner: false);
         }
@@ -75,10 +75,10 @@ public sealed partial class MakeOverLevel : Behaviour
     protected override void Update()
     {
         // In this order, so a leg that ends hands over to the next in the same frame.
-        if (IsCleared && Walk(point1))
+        if (IsCleared && Walk(Point1))
         {
             IsCleared = false;
-            if (babyStatus <= 0)
+            if (BabyStatus <= 0)
             {
                 KickGirl();
             }
@@ -88,13 +88,13 @@ public sealed partial class MakeOverLevel : Behaviour
             }
         }
 
-        if (IsSuccess && Walk(point2))
+        if (IsSuccess && Walk(Point2))
         {
             IsSuccess = false;
             Success();
         }
 
-        if (IsGone && Walk(point3))
+        if (IsGone && Walk(Point3))
         {
             IsGone = false;
         }
@@ -106,7 +106,7 @@ public sealed partial class MakeOverLevel : Behaviour
     /// <summary>The judgement without the first leg, for scene events: with no status the girl kicks, otherwise the second leg starts.</summary>
     public void LevelCleared()
     {
-        if (babyStatus <= 0)
+        if (BabyStatus <= 0)
         {
             KickGirl();
         }
@@ -119,23 +119,23 @@ public sealed partial class MakeOverLevel : Behaviour
     /// <summary>The girl and the player kick; the failed screen follows a second later.</summary>
     public void KickGirl()
     {
-        girlAnim?.SetTrigger("Kick");
-        playerAnim?.SetTrigger("Kick");
+        GirlAnim?.SetTrigger("Kick");
+        PlayerAnim?.SetTrigger("Kick");
         Invoke(nameof(LevelFail), 1f);
     }
 
     /// <summary>The girl faces the track, joins the player where she stands, walks along, and the last leg starts.</summary>
     public void Success()
     {
-        if (girlAnim is not null)
+        if (GirlAnim is not null)
         {
-            girlAnim.Transform.Rotation = Quaternion.Identity;
-            if (player is not null)
+            GirlAnim.Transform.Rotation = Quaternion.Identity;
+            if (Player is not null)
             {
-                girlAnim.Transform.SetParent(player.Transform, true);
+                GirlAnim.Transform.SetParent(Player.Transform, true);
             }
 
-            girlAnim.SetBool("Walk", true);
+            GirlAnim.SetBool("Walk", true);
         }
 
         IsGone = true;
@@ -144,14 +144,14 @@ public sealed partial class MakeOverLevel : Behaviour
     /// <summary>One frame of a leg toward a point; true once the player is there. A leg whose point or walker the scene left out counts as walked, so the level still reaches its outcome.</summary>
     private bool Walk(Transform? point)
     {
-        if (point is null || player is null)
+        if (point is null || Player is null)
         {
             return true;
         }
 
         var target = point.Position;
-        var position = MathUtil.MoveTowards(player.Transform.Position, target, speed * Time.DeltaTime);
-        player.Transform.Position = position;
+        var position = MathUtil.MoveTowards(Player.Transform.Position, target, Speed * Time.DeltaTime);
+        Player.Transform.Position = position;
         return Vector3.Distance(position, target) <= ArrivedDistance;
     }
 }

@@ -24,16 +24,16 @@ internal sealed class MakeoverBaby
     private MakeoverBaby(GameObject model, CharacterRig rig)
     {
         Model = model;
-        var head = rig.head;
+        var head = rig.Head;
         var headSize = head.Find("Skull")?.LocalScale.X ?? 0.19f;
-        var chest = rig.torso.Find("Chest");
+        var chest = rig.Torso.Find("Chest");
         var chestPosition = chest?.LocalPosition ?? new Vector3(0f, 0.1f, 0f);
         var chestSize = chest?.LocalScale ?? new Vector3(0.25f, 0.2f, 0.15f);
-        var diaper = rig.body.Find("Diaper");
+        var diaper = rig.Body.Find("Diaper");
         var diaperPosition = diaper?.LocalPosition ?? Vector3.Zero;
         var diaperSize = diaper?.LocalScale ?? new Vector3(0.25f, 0.12f, 0.2f);
 
-        Diaper = diaper?.GameObject ?? Shapes.Mesh(rig.body, "Diaper", PrimitiveType.Sphere, diaperPosition, diaperSize, Color.White).GameObject;
+        Diaper = diaper?.GameObject ?? Shapes.Mesh(rig.Body, "Diaper", PrimitiveType.Sphere, diaperPosition, diaperSize, Color.White).GameObject;
         PositiveHair = Hidden(Group(head, "Good Hair", g =>
         {
             Shapes.Mesh(g, "Curl", PrimitiveType.Sphere, new Vector3(0f, headSize * 1.02f, headSize * 0.1f), new Vector3(headSize * 0.34f), NeatHair);
@@ -49,8 +49,8 @@ internal sealed class MakeoverBaby
                 Shapes.Mesh(g, "Tangle " + i, PrimitiveType.Sphere, spot, new Vector3(headSize * 0.3f), Tangle);
             }
         }));
-        GoodDiaper = Hidden(Shapes.Mesh(rig.body, "Good Diaper", PrimitiveType.Sphere, diaperPosition, diaperSize * 1.08f, FreshDiaper).GameObject);
-        BadDiaper = Hidden(Shapes.Mesh(rig.body, "Bad Diaper", PrimitiveType.Sphere, diaperPosition, diaperSize * 1.1f, SoiledDiaper).GameObject);
+        GoodDiaper = Hidden(Shapes.Mesh(rig.Body, "Good Diaper", PrimitiveType.Sphere, diaperPosition, diaperSize * 1.08f, FreshDiaper).GameObject);
+        BadDiaper = Hidden(Shapes.Mesh(rig.Body, "Bad Diaper", PrimitiveType.Sphere, diaperPosition, diaperSize * 1.1f, SoiledDiaper).GameObject);
         GoodPyjamas = Hidden(Pyjamas(rig, "Good Pyjamas", chestPosition, chestSize, diaperPosition, diaperSize, CozyPyjamas));
         BadPyjamas = Hidden(Pyjamas(rig, "Bad Pyjamas", chestPosition, chestSize, diaperPosition, diaperSize, TornPyjamas));
         GoodHat = Hidden(Group(head, "Good Hat", g =>
@@ -101,10 +101,10 @@ internal sealed class MakeoverBaby
     // diaper; the shorts hang from the top's object so one switch shows or hides both.
     private static GameObject Pyjamas(CharacterRig rig, string name, Vector3 chestPosition, Vector3 chestSize, Vector3 diaperPosition, Vector3 diaperSize, Color color)
     {
-        var top = Shapes.Mesh(rig.torso, name, PrimitiveType.Cube, chestPosition, chestSize * 1.1f, color).GameObject;
-        var shorts = Shapes.Mesh(rig.body, name + " Shorts", PrimitiveType.Sphere, diaperPosition, diaperSize * 1.15f, color);
+        var top = Shapes.Mesh(rig.Torso, name, PrimitiveType.Cube, chestPosition, chestSize * 1.1f, color).GameObject;
+        var shorts = Shapes.Mesh(rig.Body, name + " Shorts", PrimitiveType.Sphere, diaperPosition, diaperSize * 1.15f, color);
         shorts.GameObject.SetActive(false);
-        top.AddComponent<FollowActive>().follower = shorts.GameObject;
+        top.AddComponent<FollowActive>().Follower = shorts.GameObject;
         return top;
     }
 

@@ -51,17 +51,17 @@ internal static class MakeoverPieces
         trigger.IsTrigger = true;
         trigger.Center = new Vector3(0f, 1f, 0f);
         trigger.Size = new Vector3(CatwalkWidth, 2f, 0.6f);
-        root.GameObject.AddComponent<CatwalkStart>().babyAnim = babyAnim;
+        root.GameObject.AddComponent<CatwalkStart>().BabyAnim = babyAnim;
 
-        walkOut.point1 = Shapes.Pivot(root, "Walk Out 1", new Vector3(0f, 0f, 3.5f));
-        walkOut.point2 = Shapes.Pivot(root, "Walk Out 2", new Vector3(0f, 0f, 6f));
-        walkOut.point3 = Shapes.Pivot(root, "Walk Out 3", new Vector3(0f, 0f, CatwalkLength - 1f));
+        walkOut.Point1 = Shapes.Pivot(root, "Walk Out 1", new Vector3(0f, 0f, 3.5f));
+        walkOut.Point2 = Shapes.Pivot(root, "Walk Out 2", new Vector3(0f, 0f, 6f));
+        walkOut.Point3 = Shapes.Pivot(root, "Walk Out 3", new Vector3(0f, 0f, CatwalkLength - 1f));
 
         var girl = CharacterBuilder.Build(CharacterKind.Girl, "Girl");
         girl.Transform.SetParent(root, false);
         girl.Transform.LocalPosition = new Vector3(0.7f, 0f, 5f);
         girl.Transform.LocalEulerAngles = new Vector3(0f, 200f, 0f);
-        walkOut.girlAnim = girl.GetComponent<Animator>();
+        walkOut.GirlAnim = girl.GetComponent<Animator>();
 
         EndGate(root, CatwalkLength - 2f);
     }
@@ -79,8 +79,8 @@ internal static class MakeoverPieces
         Shapes.Mesh(gate, "Beam", PrimitiveType.Cube, new Vector3(0f, 2.6f, 0f), new Vector3((2f * postX) + 0.16f, 0.16f, 0.16f), GateLeaf);
         var opener = gate.GameObject.AddComponent<OpenGates2>();
         opener.IsMakeover = true;
-        opener.gate1 = Pinwheel(gate, -postX);
-        opener.gate2 = Pinwheel(gate, postX);
+        opener.Gate1 = Pinwheel(gate, -postX);
+        opener.Gate2 = Pinwheel(gate, postX);
         var trigger = gate.GameObject.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
         trigger.Center = new Vector3(0f, 1f, 0f);

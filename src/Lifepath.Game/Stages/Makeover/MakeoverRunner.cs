@@ -9,7 +9,7 @@ namespace Lifepath.Game.Stages.Makeover;
 /// </summary>
 internal sealed class MakeoverRunner
 {
-    private MakeoverRunner(GameObject root, babyManager manager, MakeoverBaby look)
+    private MakeoverRunner(GameObject root, BabyManager manager, MakeoverBaby look)
     {
         Root = root;
         Manager = manager;
@@ -23,7 +23,7 @@ internal sealed class MakeoverRunner
     public GameObject Baby { get; }
 
     /// <summary>The baby run manager, on the baby.</summary>
-    public babyManager Manager { get; }
+    public BabyManager Manager { get; }
 
     public Animator Anim { get; }
 
@@ -40,7 +40,7 @@ internal sealed class MakeoverRunner
         look.Model.Transform.SetParent(baby.Transform, false);
         if (look.Model.GetComponent<Shared.Art.CharacterRig>() is { } rig)
         {
-            rig.animator = anim;
+            rig.Animator = anim;
         }
 
         // The model's own animator is never driven; the baby's is.

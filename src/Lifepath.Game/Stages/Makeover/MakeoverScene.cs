@@ -54,7 +54,7 @@ public static class MakeoverScene
     {
         MakeoverRunner runner = null!;
         var stage = StageSkeleton.Build(Layout, () => (runner = MakeoverRunner.Build(new Vector3(0f, 0f, 1f))).Root);
-        stage.Runner.isBaby = true;
+        stage.Runner.IsBaby = true;
         stage.Runner.PlayerAnimator = runner.Anim;
         var manager = Manager(stage, runner);
 
@@ -70,7 +70,7 @@ public static class MakeoverScene
         foreach (var point in stairs.Points)
         {
             point.IsMakeOver = true;
-            point.playerAnim = runner.Anim;
+            point.PlayerAnim = runner.Anim;
         }
 
         Finish(stage, runner, stairs);
@@ -79,23 +79,23 @@ public static class MakeoverScene
         StageSkeleton.KeptSound(Layout.FirstMusic);
     }
 
-    private static babyManager Manager(StageFrame stage, MakeoverRunner runner)
+    private static BabyManager Manager(StageFrame stage, MakeoverRunner runner)
     {
         var manager = runner.Manager;
         manager.IsBabyMakeOver = true;
-        manager.oldtarget = StartBar;
-        manager.baby = runner.Baby;
-        manager.gameplay = stage.Hud.TouchSurface;
+        manager.Happiness = StartBar;
+        manager.Baby = runner.Baby;
+        manager.Gameplay = stage.Hud.TouchSurface;
         var look = runner.Look;
-        manager.positiveHair = look.PositiveHair;
-        manager.negativeHair = look.NegativeHair;
+        manager.PositiveHair = look.PositiveHair;
+        manager.NegativeHair = look.NegativeHair;
         manager.Diaper = look.Diaper;
         manager.GoodDiaper = look.GoodDiaper;
         manager.BadDiaper = look.BadDiaper;
         manager.GoodPejama = look.GoodPyjamas;
         manager.BadPejama = look.BadPyjamas;
-        manager.goodHat = look.GoodHat;
-        manager.badHat = look.BadHat;
+        manager.GoodHat = look.GoodHat;
+        manager.BadHat = look.BadHat;
         BabyStage.StatusBar(manager, "Baby's Look", LookFill, ["Messy", "Cute", "Sweet", "Stylish"]);
         BabyStage.EndScreens(manager);
         return manager;
@@ -118,27 +118,27 @@ public static class MakeoverScene
         var line = StageSkeleton.FinishLine(Layout);
         var cleared = line.AddComponent<BabyLevelCleared>();
         cleared.IsMakeover = true;
-        cleared.movementScript = stage.Runner;
-        cleared.gameplay = stage.Hud.TouchSurface;
-        cleared.lvlNumber = stage.Hud.LevelLabel;
-        cleared.babyAnim = runner.Anim;
-        cleared.particles = FinishConfetti.Build(FinishZ, Layout.TrackWidth);
+        cleared.MovementScript = stage.Runner;
+        cleared.Gameplay = stage.Hud.TouchSurface;
+        cleared.LvlNumber = stage.Hud.LevelLabel;
+        cleared.BabyAnim = runner.Anim;
+        cleared.Particles = FinishConfetti.Build(FinishZ, Layout.TrackWidth);
         cleared.S1 = stairs.Landings[0];
         cleared.S2 = stairs.Landings[1];
         cleared.S3 = stairs.Landings[2];
     }
 
-    private static MakeOverLevel WalkOut(MakeoverRunner runner, babyManager manager)
+    private static MakeOverLevel WalkOut(MakeoverRunner runner, BabyManager manager)
     {
         var root = new GameObject("MakeOverLevel");
         var walkOut = root.AddComponent<MakeOverLevel>();
 
         // The baby run manager reports this level and owns its end screens; the walk-out only walks.
-        walkOut.reportsLevelStart = false;
-        walkOut.player = runner.Root;
-        walkOut.playerAnim = runner.Anim;
-        walkOut.speed = 2;
-        walkOut.failScreen = manager.levelFailScreen;
+        walkOut.ReportsLevelStart = false;
+        walkOut.Player = runner.Root;
+        walkOut.PlayerAnim = runner.Anim;
+        walkOut.Speed = 2;
+        walkOut.FailScreen = manager.FailedScreen;
         return walkOut;
     }
 }

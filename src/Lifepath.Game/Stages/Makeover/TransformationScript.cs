@@ -4,7 +4,7 @@ namespace Lifepath.Game.Stages.Makeover;
 
 /// <summary>
 /// A growth gate on a baby track: passing through it the child grows up a step, from baby to
-/// two-year-old (<see cref="teen"/>) and from two-year-old to the next age (<see cref="man"/>:
+/// two-year-old (<see cref="Teen"/>) and from two-year-old to the next age (<see cref="Man"/>:
 /// seven on the baby run manager's tracks, a teenager on the "Baby" level's), by swapping the age
 /// models the level's manager holds. The models ride on the runner, so the
 /// run goes on without a break.
@@ -15,10 +15,10 @@ public sealed class TransformationScript : Behaviour
     public bool IsNaughty;
 
     /// <summary>Grow from two-year-old to the next age.</summary>
-    public bool man;
+    public bool Man;
 
     /// <summary>Grow from baby to two-year-old.</summary>
-    public bool teen;
+    public bool Teen;
 
     private bool grown;
 
@@ -36,12 +36,12 @@ public sealed class TransformationScript : Behaviour
 
         // A gate with both steps grows the baby two ages: the first step runs first, so the
         // two-year-old it shows is the one the second step replaces, and one model is left.
-        if (teen)
+        if (Teen)
         {
             GrowBaby();
         }
 
-        if (man)
+        if (Man)
         {
             GrowTwoYearOld();
         }
@@ -57,14 +57,14 @@ public sealed class TransformationScript : Behaviour
     {
         if (IsNaughty)
         {
-            if (babyManager.instance is { } manager)
+            if (BabyManager.Instance is { } manager)
             {
-                Swap(manager.twoyear, manager.sevenYear);
+                Swap(manager.Twoyear, manager.SevenYear);
             }
         }
-        else if (BabyLevel.instance is { } level)
+        else if (BabyLevel.Instance is { } level)
         {
-            Swap(level.twoYear, level.teenager);
+            Swap(level.TwoYear, level.Teenager);
         }
     }
 
@@ -72,14 +72,14 @@ public sealed class TransformationScript : Behaviour
     {
         if (IsNaughty)
         {
-            if (babyManager.instance is { } manager)
+            if (BabyManager.Instance is { } manager)
             {
-                Swap(manager.baby, manager.twoyear);
+                Swap(manager.Baby, manager.Twoyear);
             }
         }
-        else if (BabyLevel.instance is { } level)
+        else if (BabyLevel.Instance is { } level)
         {
-            Swap(level.baby, level.twoYear);
+            Swap(level.Baby, level.TwoYear);
         }
     }
 }

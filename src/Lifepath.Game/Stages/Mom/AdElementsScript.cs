@@ -12,10 +12,10 @@ namespace Lifepath.Game.Stages.Mom;
 public sealed class AdElementsScript : Behaviour
 {
     /// <summary>Which accessory this pickup offers.</summary>
-    public ElementType type;
+    public ElementType Type;
 
     /// <summary>The reward: shows the accessory the mother picked last.</summary>
-    public void GivePickableReward() => GameManager.instance?.itemType?.SetActive(true);
+    public void GivePickableReward() => GameManager.Instance?.ItemType?.SetActive(true);
 
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
@@ -25,16 +25,16 @@ public sealed class AdElementsScript : Behaviour
             return;
         }
 
-        SoundManager.instance?.PlayPowerUpCollectSound();
-        var placement = PlacementOf(type);
+        SoundManager.Instance?.PlayPowerUpCollectSound();
+        var placement = PlacementOf(Type);
         if (placement is null)
         {
             return;
         }
 
-        if (GameManager.instance is { } manager)
+        if (GameManager.Instance is { } manager)
         {
-            manager.itemType = ItemOf(manager, type);
+            manager.ItemType = ItemOf(manager, Type);
         }
 
         AdsManager.Instance?.ShowRewarded(GivePickableReward, placement);

@@ -9,20 +9,20 @@ namespace Lifepath.Game.Stages.Mom;
 public sealed class EndingRouteSwitch : Behaviour
 {
     /// <summary>The lowest status that earns the good ending.</summary>
-    public int goodEndingStatus = 2;
+    public int GoodEndingStatus = 2;
 
     /// <summary>The path to the positive end gate.</summary>
-    public Transform[] goodRoute = [];
+    public Transform[] GoodRoute = [];
 
     /// <summary>The path to the negative end gate.</summary>
-    public Transform[] badRoute = [];
+    public Transform[] BadRoute = [];
 
     private bool goodEnding = true;
 
     /// <summary>Starts the end screen's cash count: in after the good ending, out after the bad one.</summary>
     public void CountReward()
     {
-        var manager = GameManager.instance;
+        var manager = GameManager.Instance;
         if (manager is null)
         {
             return;
@@ -41,14 +41,14 @@ public sealed class EndingRouteSwitch : Behaviour
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
     {
-        var manager = GameManager.instance;
+        var manager = GameManager.Instance;
         if (!other.CompareTag("Player") || manager is null || manager.MomStatus <= 0)
         {
             return;
         }
 
-        goodEnding = manager.MomStatus >= goodEndingStatus;
-        manager.positivePath = goodEnding ? goodRoute : badRoute;
-        manager.activePoint = 0;
+        goodEnding = manager.MomStatus >= GoodEndingStatus;
+        manager.PositivePath = goodEnding ? GoodRoute : BadRoute;
+        manager.ActivePoint = 0;
     }
 }

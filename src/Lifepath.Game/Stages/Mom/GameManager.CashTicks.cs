@@ -43,7 +43,7 @@ public sealed partial class GameManager
             Temp = popup.Instantiate(PHolder);
         }
 
-        SoundManager.instance?.PlayCashSound();
+        SoundManager.Instance?.PlayCashSound();
         Temp?.SetActive(true);
         var balance = Wallet.Deposit(amount);
         if (CashText is not null)
@@ -52,6 +52,6 @@ public sealed partial class GameManager
         }
 
         // The HUD's wallet shows through the screen's dimming: it counts along.
-        GamePlayScript.instance?.RefreshCash();
+        GamePlayScript.Instance?.RefreshCash();
     }
 }

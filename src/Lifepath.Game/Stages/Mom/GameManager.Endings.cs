@@ -17,7 +17,7 @@ public sealed partial class GameManager
         LevelFlow.Complete(reward);
         PlayerAnim?.SetBool("Walk", false);
         SetRewardLabel(reward, CompletionBonus);
-        SoundManager.instance?.CheerClap();
+        SoundManager.Instance?.CheerClap();
         Invoke(nameof(FadeOut), 2f);
     }
 
@@ -32,22 +32,22 @@ public sealed partial class GameManager
     }
 
     /// <summary>Opens the level-complete screen over the victory jingle; the wallet grows by the screen's cash count.</summary>
-    public void FadeOut() => LevelFlow.ShowCompleteScreen(loadingScreen);
+    public void FadeOut() => LevelFlow.ShowCompleteScreen(LevelCompleteScreen);
 
     /// <summary>Opens the level-failed screen, saying which status the mother finished with; the level number stays as it is.</summary>
     public void LevelFailedScreen()
     {
-        if (failedReason is not null)
+        if (FailedReason is not null)
         {
             var status = IsKnownStatus(MomStatus) ? StatusLabels[MomStatus + 3] : "no status";
-            failedReason.Value = $"You finished as {status}.\nOnly a Nice Mom or better wins.";
+            FailedReason.Value = $"You finished as {status}.\nOnly a Nice Mom or better wins.";
         }
 
-        LevelFlow.Fail(levelFailed);
+        LevelFlow.Fail(LevelFailed);
     }
 
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
-    public void Rery() => LevelFlow.Retry();
+    public void Retry() => LevelFlow.Retry();
 
     /// <summary>Continue: remembers the stage just played and goes to the shop.</summary>
     public void ShopScene() => LevelFlow.ContinueToShop(SceneNames.Mom);
@@ -63,17 +63,17 @@ public sealed partial class GameManager
     private void SetRewardLabel(int reward, int ending)
     {
         var culture = System.Globalization.CultureInfo.InvariantCulture;
-        if (cashReward is not null)
+        if (CashReward is not null)
         {
-            cashReward.Value = reward.ToString(culture);
+            CashReward.Value = reward.ToString(culture);
         }
 
-        if (rewardCaption is not null)
+        if (RewardCaption is not null)
         {
             var run = Cash * CashPerPickup;
             var kind = reward < 0 ? "Loss" : "Reward";
             var part = ending >= 0 ? $"+ bonus {ending.ToString(culture)}" : $"- ending {(-ending).ToString(culture)}";
-            rewardCaption.Value = $"{kind}: run {run.ToString(culture)} {part}";
+            RewardCaption.Value = $"{kind}: run {run.ToString(culture)} {part}";
         }
     }
 }

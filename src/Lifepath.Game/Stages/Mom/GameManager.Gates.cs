@@ -33,20 +33,20 @@ public sealed partial class GameManager
     {
         if (IsKnownStatus(MomStatus))
         {
-            if (text is not null)
+            if (Text is not null)
             {
-                text.Value = StatusLabels[MomStatus + 3];
+                Text.Value = StatusLabels[MomStatus + 3];
             }
 
-            oldtarget = StatusFills[MomStatus + 3];
+            Happiness = StatusFills[MomStatus + 3];
         }
 
-        if (fill is null)
+        if (Fill is null)
         {
             return;
         }
 
-        barTween = Tween.FillAmount(fill, oldtarget, BarSeconds, barTween);
+        barTween = Tween.FillAmount(Fill, Happiness, BarSeconds, barTween);
     }
 
     /// <summary>The mother looks happy while the status is good.</summary>

@@ -9,15 +9,15 @@ public sealed class GoodGate : Behaviour
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag("Player") || !MomGate.TryCount(GameManager.instance, 1))
+        if (!other.CompareTag("Player") || !MomGate.TryCount(GameManager.Instance, 1))
         {
             return;
         }
 
-        var particles = ParticleManagerScript.instance;
+        var particles = ParticleManagerScript.Instance;
         particles?.GreenPowerUp?.Play();
         particles?.ThumbsUpParticlse?.Play();
-        SoundManager.instance?.PositiveGatePlay();
+        SoundManager.Instance?.PositiveGatePlay();
         MomGate.HidePair(Transform);
     }
 }

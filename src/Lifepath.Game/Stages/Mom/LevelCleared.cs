@@ -12,19 +12,19 @@ namespace Lifepath.Game.Stages.Mom;
 public sealed class LevelCleared : Behaviour
 {
     /// <summary>The runner that carried the mother.</summary>
-    public LeftRightMovement? movementScript;
+    public LeftRightMovement? MovementScript;
 
     /// <summary>The celebration shown at the finish.</summary>
-    public GameObject? particles;
+    public GameObject? Particles;
 
     /// <summary>The follow camera, slowed so the mother walks ahead.</summary>
-    public ThirdPersonFollowCamera? cameraScript;
+    public ThirdPersonFollowCamera? CameraScript;
 
     /// <summary>The HUD's level label.</summary>
-    public GameObject? levelNumber;
+    public GameObject? LevelNumber;
 
     /// <summary>The HUD's full-screen touch surface.</summary>
-    public Image? gamePlay;
+    public Image? GamePlay;
 
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
@@ -34,17 +34,17 @@ public sealed class LevelCleared : Behaviour
             return;
         }
 
-        var manager = GameManager.instance;
-        manager?.worldcanvas?.SetActive(false);
-        levelNumber?.SetActive(false);
-        if (gamePlay is not null)
+        var manager = GameManager.Instance;
+        manager?.Worldcanvas?.SetActive(false);
+        LevelNumber?.SetActive(false);
+        if (GamePlay is not null)
         {
-            gamePlay.RaycastTarget = false;
+            GamePlay.RaycastTarget = false;
         }
 
-        if (movementScript is not null)
+        if (MovementScript is not null)
         {
-            movementScript.Enabled = false;
+            MovementScript.Enabled = false;
         }
 
         var animator = other.GameObject.GetComponentInChildren<Animator>();
@@ -61,11 +61,11 @@ public sealed class LevelCleared : Behaviour
             return;
         }
 
-        SoundManager.instance?.PlayCheckerSound();
-        particles?.SetActive(true);
-        if (cameraScript is not null)
+        SoundManager.Instance?.PlayCheckerSound();
+        Particles?.SetActive(true);
+        if (CameraScript is not null)
         {
-            cameraScript.followSpeed = 2f;
+            CameraScript.FollowSpeed = 2f;
         }
 
         Invoke(nameof(GoToDestination), 3f);
@@ -74,7 +74,7 @@ public sealed class LevelCleared : Behaviour
     /// <summary>Starts the walk along the ending path.</summary>
     public void GoToDestination()
     {
-        var manager = GameManager.instance;
+        var manager = GameManager.Instance;
         if (manager is null)
         {
             return;
@@ -86,5 +86,5 @@ public sealed class LevelCleared : Behaviour
     }
 
     /// <summary>Opens the failed screen.</summary>
-    public void LevelFail() => GameManager.instance?.LevelFailedScreen();
+    public void LevelFail() => GameManager.Instance?.LevelFailedScreen();
 }

@@ -4,36 +4,36 @@ namespace Lifepath.Game.Stages.Mom;
 public sealed class LevelEndGates : Behaviour
 {
     /// <summary>Passing this gate plays the good ending.</summary>
-    public bool positive;
+    public bool Positive;
 
     /// <summary>Passing this gate plays the bad ending.</summary>
-    public bool negative;
+    public bool Negative;
 
     /// <summary>Shown a quarter second after a bad ending.</summary>
     public GameObject? Sphere;
 
     /// <summary>The cheering side characters.</summary>
-    public Animator?[] abc = [];
+    public Animator?[] Abc = [];
 
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
     {
-        var manager = GameManager.instance;
+        var manager = GameManager.Instance;
         if (!other.CompareTag("Player") || manager is null)
         {
             return;
         }
 
-        if (positive)
+        if (Positive)
         {
             manager.GoodMomReached();
-            foreach (var cheering in abc)
+            foreach (var cheering in Abc)
             {
                 cheering?.SetTrigger("cheer");
             }
         }
 
-        if (negative)
+        if (Negative)
         {
             manager.BadMomReached();
             Invoke(nameof(SphereOn), 0.25f);

@@ -41,7 +41,7 @@ internal static class MomPieces
     private static GameObject BuildCash()
     {
         var root = CashBuilder.Build(Vector3.Zero);
-        root.AddComponent<CollectableCash>().money = CashBuilder.AddBurst(root);
+        root.AddComponent<CollectableCash>().Money = CashBuilder.AddBurst(root);
         return root;
     }
 
@@ -70,7 +70,7 @@ internal static class MomPieces
         scatter.Gravity = 1f;
         scatter.StartSize = 0.16f;
         scatter.Spread = 50f;
-        root.AddComponent<StumbleScript>().hit = scatter;
+        root.AddComponent<StumbleScript>().Hit = scatter;
         return root;
     }
 
@@ -84,7 +84,7 @@ internal static class MomPieces
         spinner.GameObject.AddComponent<AutoRotator>().DegreesPerSecond = new Vector3(0f, 90f, 0f);
         look(spinner);
         Shapes.Label(root.Transform, "Caption", new Vector3(0f, 0.75f, 0f), caption + "\n(watch ad)", 0.22f, Color.White, new Color(0.35f, 0.2f, 0.55f, 0.85f));
-        root.AddComponent<AdElementsScript>().type = type;
+        root.AddComponent<AdElementsScript>().Type = type;
         return root;
     }
 

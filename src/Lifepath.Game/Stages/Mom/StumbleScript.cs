@@ -6,7 +6,7 @@ namespace Lifepath.Game.Stages.Mom;
 public sealed class StumbleScript : Behaviour
 {
     /// <summary>The burst of toys played at each trip, when the scene gives one.</summary>
-    public ParticleSystem? hit;
+    public ParticleSystem? Hit;
 
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
@@ -16,8 +16,8 @@ public sealed class StumbleScript : Behaviour
             return;
         }
 
-        GameManager.instance?.PlayerAnim?.SetTrigger("stumble");
-        SoundManager.instance?.PlayObstacleHitSound();
-        hit?.Play();
+        GameManager.Instance?.PlayerAnim?.SetTrigger("stumble");
+        SoundManager.Instance?.PlayObstacleHitSound();
+        Hit?.Play();
     }
 }

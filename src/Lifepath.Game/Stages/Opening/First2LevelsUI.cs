@@ -8,7 +8,7 @@ public sealed class First2LevelsUI : Behaviour
     private static readonly SingletonSlot<First2LevelsUI> Slot = new(DuplicateRule.LastWins);
 
     /// <summary>The registered panel owner.</summary>
-    public static First2LevelsUI? instance => Slot.Instance;
+    public static First2LevelsUI? Instance => Slot.Instance;
 
     /// <summary>The acceptance panel.</summary>
     public GameObject? PrivacyPolicy;

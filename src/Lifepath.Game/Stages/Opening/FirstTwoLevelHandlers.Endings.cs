@@ -19,11 +19,11 @@ public sealed partial class FirstTwoLevelHandlers
     public bool FinaleStarted => finaleStarted;
 
     /// <summary>Layout 0 at the finish: the bride walks on to the stop point, happily.</summary>
-    public void level1Cleared()
+    public void Level1Cleared()
     {
-        if (movementScript is not null)
+        if (MovementScript is not null)
         {
-            movementScript.IsPressed = false;
+            MovementScript.IsPressed = false;
         }
 
         NewMom?.SetBool("Sad", false);
@@ -32,7 +32,7 @@ public sealed partial class FirstTwoLevelHandlers
         NewMom?.SetBool("Happy", true);
 
         // Only a bride on her way to the kiss is offered the finale choices.
-        if (oldtarget > 0.5f)
+        if (Happiness > 0.5f)
         {
             OfferFinales();
         }
@@ -43,9 +43,9 @@ public sealed partial class FirstTwoLevelHandlers
     {
         NewMom?.SetBool("Sad", false);
         NewMom?.SetBool("Happy", false);
-        if (movementScript is not null)
+        if (MovementScript is not null)
         {
-            movementScript.IsPressed = false;
+            MovementScript.IsPressed = false;
         }
 
         Invoke(nameof(Delay), 1f);
@@ -88,13 +88,13 @@ public sealed partial class FirstTwoLevelHandlers
             return;
         }
 
-        if (oldtarget > 0.5f)
+        if (Happiness > 0.5f)
         {
             Kiss();
             return;
         }
 
-        groomAnim?.SetTrigger("Kick");
+        WeddingGroomAnim?.SetTrigger("Kick");
         NewMom?.SetTrigger("kick");
         failedBelow = 0.5f;
         Invoke(nameof(LevelFailedScreen), 1f);
@@ -104,9 +104,9 @@ public sealed partial class FirstTwoLevelHandlers
     public void Level3Cleared()
     {
         Mom?.GetComponent<Animator>()?.SetBool("Walk", false);
-        dad?.GetComponent<Animator>()?.SetBool("Walk", false);
-        twoyearanim?.SetBool("Walk", false);
-        sevenyearanim?.SetBool("Walk", false);
+        Dad?.GetComponent<Animator>()?.SetBool("Walk", false);
+        Twoyearanim?.SetBool("Walk", false);
+        Sevenyearanim?.SetBool("Walk", false);
         Invoke(nameof(LevelCompleteScreen), 1f);
     }
 
@@ -122,14 +122,14 @@ public sealed partial class FirstTwoLevelHandlers
         {
             WinVenue();
             GroomAnim?.SetTrigger("kiss");
-            hearts?.SetActive(true);
+            Hearts?.SetActive(true);
             CameraOrbit();
         }
         else
         {
             Prefs.SetInt(StoredKeys.Crown, 1);
-            groomAnim?.SetTrigger("kiss");
-            hearts1?.Play();
+            WeddingGroomAnim?.SetTrigger("kiss");
+            Hearts1?.Play();
         }
 
         NewMom?.SetTrigger("kiss");
@@ -151,20 +151,20 @@ public sealed partial class FirstTwoLevelHandlers
     /// <summary>Pays the reward (5 a pickup plus 75), shows it and counts the level.</summary>
     public void LevelCompleteScreen()
     {
-        LevelFlow.CompleteWithBills(cash, CashPerPickup, CompletionBonus, rewardAmout, levelComplete);
+        LevelFlow.CompleteWithBills(Cash, CashPerPickup, CompletionBonus, RewardAmout, LevelComplete);
     }
 
     /// <summary>Opens the failed screen, saying how full the bar was and how full it had to be; nothing is stored, so a retry plays the same layout.</summary>
     public void LevelFailedScreen()
     {
-        if (failedReason is not null && failedBelow > 0f)
+        if (FailedReason is not null && failedBelow > 0f)
         {
-            var had = (int)MathF.Round(Math.Clamp(oldtarget, 0f, 1f) * 100f);
+            var had = (int)MathF.Round(Math.Clamp(Happiness, 0f, 1f) * 100f);
             var needed = (int)MathF.Round(failedBelow * 100f);
-            failedReason.Value = $"Your bar ended at {had.ToString(CultureInfo.InvariantCulture)}%.\nMore than {needed.ToString(CultureInfo.InvariantCulture)}% wins.";
+            FailedReason.Value = $"Your bar ended at {had.ToString(CultureInfo.InvariantCulture)}%.\nMore than {needed.ToString(CultureInfo.InvariantCulture)}% wins.";
         }
 
-        LevelFlow.Fail(levelFailed);
+        LevelFlow.Fail(LevelFailed);
     }
 
     /// <summary>Continue: records the route (the venue after the first wedding, the babies after the venue) and goes to the shop.</summary>
@@ -176,16 +176,16 @@ public sealed partial class FirstTwoLevelHandlers
     }
 
     /// <summary>Retry: brings the music back (the end screen muted it), reloads the level and asks for the restart interstitial.</summary>
-    public void Rery() => LevelFlow.Retry();
+    public void Retry() => LevelFlow.Retry();
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
     public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();
 
-    private void OfferFinales() => chooseAction?.SetActive(true);
+    private void OfferFinales() => ChooseAction?.SetActive(true);
 
     private void Delay()
     {
-        if (oldtarget > 0.3f)
+        if (Happiness > 0.3f)
         {
             IsLevelCleared = true;
             NewMom?.SetBool("Happy", true);
@@ -209,13 +209,13 @@ public sealed partial class FirstTwoLevelHandlers
         {
             WinVenue();
             GroomAnim?.SetTrigger(move);
-            hearts?.SetActive(true);
+            Hearts?.SetActive(true);
         }
         else
         {
             Prefs.SetInt(StoredKeys.Crown, 1);
-            groomAnim?.SetTrigger(move);
-            hearts1?.Play();
+            WeddingGroomAnim?.SetTrigger(move);
+            Hearts1?.Play();
         }
 
         NewMom?.SetTrigger(move);
@@ -234,7 +234,7 @@ public sealed partial class FirstTwoLevelHandlers
         }
 
         finaleStarted = true;
-        chooseAction?.SetActive(false);
+        ChooseAction?.SetActive(false);
         return true;
     }
 
@@ -246,17 +246,17 @@ public sealed partial class FirstTwoLevelHandlers
 
     private void CameraOrbit()
     {
-        if (cam is null || Sphere is null)
+        if (Cam is null || Sphere is null)
         {
             return;
         }
 
-        if (cam.GetComponent<ThirdPersonFollowCamera>() is { } follow)
+        if (Cam.GetComponent<ThirdPersonFollowCamera>() is { } follow)
         {
-            follow.target = null;
+            follow.Target = null;
         }
 
-        cam.Transform.SetParent(Sphere.Transform, true);
+        Cam.Transform.SetParent(Sphere.Transform, true);
         if (Sphere.GetComponent<AutoRotator>() is { } rotator)
         {
             rotator.Enabled = true;

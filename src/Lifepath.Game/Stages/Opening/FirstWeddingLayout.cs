@@ -16,8 +16,8 @@ internal static class FirstWeddingLayout
     {
         var lane = OpeningGates.Lane;
         var dress = OpeningGates.Group(root, "Dress Choice", 14f);
-        OpeningGates.Gate(dress, Kind.whiteDress, -lane, "WHITE\nDRESS\n+50%", GateBuilder.Good);
-        OpeningGates.Gate(dress, Kind.blackDress, lane, "BLACK\nDRESS\n-50%", GateBuilder.Bad);
+        OpeningGates.Gate(dress, Kind.WhiteDress, -lane, "WHITE\nDRESS\n+50%", GateBuilder.Good);
+        OpeningGates.Gate(dress, Kind.BlackDress, lane, "BLACK\nDRESS\n-50%", GateBuilder.Bad);
         OpeningGates.CashRow(root, -lane, 20f, 3);
         OpeningGates.CashRow(root, lane, 20f, 3);
 
@@ -25,19 +25,19 @@ internal static class FirstWeddingLayout
         OpeningGates.CashRow(root, -lane, 29f, 3);
 
         var flowers = OpeningGates.Group(root, "Flower Choice", 41f);
-        OpeningGates.Gate(flowers, Kind.rose, -lane, "RED\nROSE\n+50%", GateBuilder.Good);
-        OpeningGates.Gate(flowers, Kind.lilly, lane, "WHITE\nLILY\n-50%", GateBuilder.Bad);
+        OpeningGates.Gate(flowers, Kind.Rose, -lane, "RED\nROSE\n+50%", GateBuilder.Good);
+        OpeningGates.Gate(flowers, Kind.Lilly, lane, "WHITE\nLILY\n-50%", GateBuilder.Bad);
         OpeningGates.CashRow(root, 0f, 47f, 3);
 
         var crown = OpeningGates.Group(root, "Crown Choice", 56f);
-        h.CrownObj = OpeningGates.Gate(crown, Kind.flower, -lane, "CROWN\n+30%", GateBuilder.GoodBlue);
+        h.CrownObj = OpeningGates.Gate(crown, Kind.Flower, -lane, "CROWN\n+30%", GateBuilder.GoodBlue);
         Wings(root, new Vector3(lane, 0f, 56f));
         OpeningGates.CashRow(root, lane, 63f, 3);
         OpeningGates.CashRow(root, -lane, 66f, 2);
 
-        h.point = Shapes.Pivot(root, "Stop Point", new Vector3(0f, 0f, finishZ + 5f));
+        h.Point = Shapes.Pivot(root, "Stop Point", new Vector3(0f, 0f, finishZ + 5f));
         var groom = OpeningCast.Groom(root, "Groom", new Vector3(0f, 0f, finishZ + 6.2f));
-        h.groomAnim = groom.GetComponent<Animator>();
+        h.WeddingGroomAnim = groom.GetComponent<Animator>();
         Shapes.Label(groom.Transform, "Caption", new Vector3(0f, 2.2f, 0f), "Groom", 0.3f, Color.White, new Color(0.2f, 0.2f, 0.3f, 0.8f));
 
         var hearts = Shapes.Emitter(root, "Hearts", new Vector3(0f, 1.9f, finishZ + 5.6f), new Color(1f, 0.35f, 0.55f), new Color(1f, 0.6f, 0.75f, 0f), new Vector3(-90f, 0f, 0f));
@@ -47,7 +47,7 @@ internal static class FirstWeddingLayout
         hearts.StartSize = 0.22f;
         hearts.StartSpeed = 1.2f;
         hearts.Spread = 50f;
-        h.hearts1 = hearts;
+        h.Hearts1 = hearts;
     }
 
     private static void Dumpster(Transform root, Vector3 at)

@@ -11,7 +11,7 @@ namespace Lifepath.Game.Stages.Opening;
 public sealed class FirstWingAd : Behaviour
 {
     /// <summary>The reward: the bride wears the wings.</summary>
-    public void GiveWings() => FirstTwoLevelHandlers.instance?.wings?.SetActive(true);
+    public void GiveWings() => FirstTwoLevelHandlers.Instance?.Wings?.SetActive(true);
 
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
@@ -21,7 +21,7 @@ public sealed class FirstWingAd : Behaviour
             return;
         }
 
-        SoundManager.instance?.PlayPowerUpCollectSound();
+        SoundManager.Instance?.PlayPowerUpCollectSound();
         AdsManager.Instance?.ShowRewarded(GiveWings, Placements.AngelWing);
         GameObject.SetActive(false);
     }

@@ -25,8 +25,8 @@ internal static class OpeningGates
         parts.Root.Name = kind + " Gate";
         parts.Caption.Size = 0.3f;
         parts.Root.Transform.SetParent(holder, false);
-        parts.Root.AddComponent<PositiveGatesImpacts>().impactType = kind;
-        parts.Root.AddComponent<CaptionBehindCamera>().caption = parts.Caption;
+        parts.Root.AddComponent<PositiveGatesImpacts>().ImpactType = kind;
+        parts.Root.AddComponent<CaptionBehindCamera>().Caption = parts.Caption;
         return parts.Root;
     }
 
@@ -40,7 +40,7 @@ internal static class OpeningGates
         // reaches as far whichever way it faces, and a runner pressed against the edge still takes
         // the bills of its lane.
         bill.GetComponent<BoxCollider>()!.Size = new Vector3(2.6f, 2.2f, 40f);
-        bill.AddComponent<earlyCash>().moneyParticle = CashBuilder.AddBurst(bill);
+        bill.AddComponent<EarlyCash>().MoneyParticle = CashBuilder.AddBurst(bill);
     }
 
     /// <summary>A short row of bills along a lane.</summary>

@@ -62,8 +62,8 @@ public static class RunnerTestScene
         var banner = UiParts.AddText(FinishBannerName, stage.Hud.Root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -300f), new Vector2(900f, 200f), "FINISH!", 150f, Color.White, outline: true);
         banner.GameObject.SetActive(false);
         var finish = StageSkeleton.FinishLine(Layout).AddComponent<RestartAtFinish>();
-        finish.runner = stage.Runner;
-        finish.banner = banner.GameObject;
+        finish.Runner = stage.Runner;
+        finish.Banner = banner.GameObject;
     }
 
     private static void AddCashLines()
@@ -87,6 +87,6 @@ public static class RunnerTestScene
         var trigger = marker.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
         trigger.Size = new Vector3(TrackWidth + 1f, 3f, 0.5f);
-        marker.AddComponent<skyChanger>().skyboxMaterial = SunsetSky;
+        marker.AddComponent<SkyChanger>().SkyboxMaterial = SunsetSky;
     }
 }

@@ -16,8 +16,8 @@ internal static class CareerGates
     /// <summary>The two rows at z, hidden.</summary>
     public static GameObject[] Build(float z) =>
     [
-        Row("Gate Layout Medicine and Science", z, ("DOCTOR", CareerType.doctor, new Color(0.9f, 0.3f, 0.35f)), ("SCIENTIST", CareerType.scientist, new Color(0.3f, 0.75f, 0.55f))),
-        Row("Gate Layout Building and Police", z, ("BUILDER", CareerType.builder, new Color(0.95f, 0.6f, 0.15f)), ("POLICE", CareerType.police, new Color(0.25f, 0.4f, 0.9f))),
+        Row("Gate Layout Medicine and Science", z, ("DOCTOR", CareerType.Doctor, new Color(0.9f, 0.3f, 0.35f)), ("SCIENTIST", CareerType.Scientist, new Color(0.3f, 0.75f, 0.55f))),
+        Row("Gate Layout Building and Police", z, ("BUILDER", CareerType.Builder, new Color(0.95f, 0.6f, 0.15f)), ("POLICE", CareerType.Police, new Color(0.25f, 0.4f, 0.9f))),
     ];
 
     private static GameObject Row(string name, float z, (string Caption, CareerType Career, Color Tint) left, (string Caption, CareerType Career, Color Tint) right)
@@ -39,6 +39,6 @@ internal static class CareerGates
         parts.Root.Transform.SetParent(row, false);
         parts.Root.Transform.LocalPosition = new Vector3(x, 0f, 0f);
         parts.Caption.Size = 0.42f;
-        parts.Root.AddComponent<teenagerGate>().careertype = career.Career;
+        parts.Root.AddComponent<TeenagerGate>().Careertype = career.Career;
     }
 }

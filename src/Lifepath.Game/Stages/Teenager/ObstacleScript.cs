@@ -16,12 +16,12 @@ public sealed class ObstacleScript : Behaviour
             return;
         }
 
-        if (TeenagerLevels.instance is { } levels)
+        if (TeenagerLevels.Instance is { } levels)
         {
             levels.LerpBar(-0.2f);
-            levels.playerAnim?.SetTrigger("stumble");
+            levels.PlayerAnim?.SetTrigger("stumble");
         }
 
-        SoundManager.instance?.PlayObstacleHitSound();
+        SoundManager.Instance?.PlayObstacleHitSound();
     }
 }

@@ -13,13 +13,13 @@ public sealed class PositiveCollider : Behaviour
             return;
         }
 
-        if (TeenagerLevels.instance is { } levels)
+        if (TeenagerLevels.Instance is { } levels)
         {
-            levels.careerStatus++;
+            levels.CareerStatus++;
             levels.LerpBar(0.2f);
         }
 
-        SoundManager.instance?.PositivePickupPlay();
+        SoundManager.Instance?.PositivePickupPlay();
         GameObject.SetActive(false);
     }
 }

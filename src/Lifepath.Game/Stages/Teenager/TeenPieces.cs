@@ -24,7 +24,7 @@ internal static class TeenPieces
     private static GameObject BuildCash()
     {
         var root = CashBuilder.Build(Vector3.Zero);
-        root.AddComponent<TeenagerCash>().money = CashBuilder.AddBurst(root);
+        root.AddComponent<TeenagerCash>().Money = CashBuilder.AddBurst(root);
         return root;
     }
 

@@ -11,9 +11,9 @@ public sealed class TeenagerCash : CashPickup
     /// <inheritdoc />
     protected override void CountBill()
     {
-        if (TeenagerLevels.instance is { } levels)
+        if (TeenagerLevels.Instance is { } levels)
         {
-            levels.cash++;
+            levels.Cash++;
         }
     }
 }

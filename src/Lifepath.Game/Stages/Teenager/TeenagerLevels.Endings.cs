@@ -24,11 +24,11 @@ public sealed partial class TeenagerLevels
         }
 
         completed = true;
-        LevelFlow.CompleteWithBills(cash, CashPerBill, CompletionBonus, cashPrice, levelComplete);
+        LevelFlow.CompleteWithBills(Cash, CashPerBill, CompletionBonus, CashPrice, LevelComplete);
     }
 
     /// <summary>Opens the failed screen; the level number stays as it is.</summary>
-    public void LevelFailedScreen() => LevelFlow.Fail(levelFailed);
+    public void LevelFailedScreen() => LevelFlow.Fail(LevelFailed);
 
     /// <summary>Retry: brings back the music the end screen silenced, reloads the level and asks for the restart interstitial.</summary>
     public void Retry() => LevelFlow.Retry(Placements.TeenagerLevelRestartInterstitial);
@@ -42,7 +42,7 @@ public sealed partial class TeenagerLevels
     /// <summary>A scene event's verdict on the career: none at all loses the girl.</summary>
     public void LevelCleared()
     {
-        if (careerStatus <= 0)
+        if (CareerStatus <= 0)
         {
             KickGirl();
         }
@@ -51,25 +51,25 @@ public sealed partial class TeenagerLevels
     /// <summary>The girl and the teenager kick; the failed screen follows a second later.</summary>
     public void KickGirl()
     {
-        girlAnim?.SetTrigger("Kick");
-        playerAnim?.SetTrigger("Kick");
+        GirlAnim?.SetTrigger("Kick");
+        PlayerAnim?.SetTrigger("Kick");
         Invoke(nameof(LevelFailedScreen), 1f);
     }
 
     /// <summary>The girl turns to the front and walks along with the player.</summary>
     public void Success()
     {
-        if (girlAnim is not null)
+        if (GirlAnim is not null)
         {
-            girlAnim.Transform.EulerAngles = Vector3.Zero;
-            if (player is not null)
+            GirlAnim.Transform.EulerAngles = Vector3.Zero;
+            if (Player is not null)
             {
-                girlAnim.Transform.SetParent(player.Transform, true);
+                GirlAnim.Transform.SetParent(Player.Transform, true);
             }
         }
 
-        playerAnim?.SetBool("Walk", true);
-        girlAnim?.SetBool("Walk", true);
+        PlayerAnim?.SetBool("Walk", true);
+        GirlAnim?.SetBool("Walk", true);
     }
 
     /// <summary>Opens the complete screen 4 seconds from now.</summary>

@@ -36,21 +36,21 @@ public sealed partial class TeenagerManager
     private void Play(string trigger)
     {
         BedGirlSetUp();
-        animator?.SetTrigger(trigger);
-        bedGirlAnimator?.SetTrigger(trigger);
+        Animator?.SetTrigger(trigger);
+        BedGirlAnimator?.SetTrigger(trigger);
     }
 
     // The girl gets up from the bed facing the teenager. The step is relative, so every action
     // moves her once more from where she stands.
     private void BedGirlSetUp()
     {
-        if (bedGirlAnimator is null)
+        if (BedGirlAnimator is null)
         {
             return;
         }
 
-        bedGirlAnimator.Enabled = true;
-        var girl = bedGirlAnimator.Transform;
+        BedGirlAnimator.Enabled = true;
+        var girl = BedGirlAnimator.Transform;
         girl.Position += new Vector3(-0.4f, 0.1f, 0f);
         girl.EulerAngles = new Vector3(0f, 180f, 0f);
     }

@@ -29,7 +29,7 @@ public sealed partial class AutoplayBot
 
     /// <summary>Where the run stands, for the report of a level that never ended.</summary>
     private string RunnerState() => runner is { IsDestroyed: false } run
-        ? FormattableString.Invariant($"runner at {run.Player?.Transform.Position ?? run.Transform.Position}, {(run.IsActiveAndEnabled ? "on" : "off")}, {(run.IsPressed ? "running" : "stopped")}, speed {run.speed}; run {(runStarted ? "started" : "not started")}")
+        ? FormattableString.Invariant($"runner at {run.Player?.Transform.Position ?? run.Transform.Position}, {(run.IsActiveAndEnabled ? "on" : "off")}, {(run.IsPressed ? "running" : "stopped")}, speed {run.Speed}; run {(runStarted ? "started" : "not started")}")
         : "no runner found";
 
     private void ForgetScene()
@@ -113,7 +113,7 @@ public sealed partial class AutoplayBot
 
         var player = run.Player?.Transform.Position ?? run.Transform.Position;
         var target = BestLane(player, out var mustTake);
-        if (Style == AutoplayStyle.random && !mustTake)
+        if (Style == AutoplayStyle.Random && !mustTake)
         {
             target = RandomLane(host);
         }
@@ -162,7 +162,7 @@ public sealed partial class AutoplayBot
         }
 
         Array.Clear(laneScores);
-        var sign = Style == AutoplayStyle.bad ? -1f : 1f;
+        var sign = Style == AutoplayStyle.Bad ? -1f : 1f;
         foreach (var trigger in triggers)
         {
             if (trigger.IsDestroyed || !trigger.IsTrigger || !trigger.IsActiveAndEnabled)

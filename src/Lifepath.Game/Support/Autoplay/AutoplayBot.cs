@@ -105,7 +105,7 @@ public sealed partial class AutoplayBot
         var stages = string.Join(", ", seen.Select(pair => pair.Key + " x" + pair.Value.ToString(CultureInfo.InvariantCulture)));
         var wallet = levels.Count > 0 ? levels[^1].Wallet : 0;
         var verdict = Succeeded ? "done" : "FAILED: " + (Failure ?? "stopped before every level was played");
-        return FormattableString.Invariant($"autoplay {Style}: {levels.Count}/{levelsWanted} levels, {won} completed, {levels.Count - won} failed; wallet {wallet}; stages: {stages}; {verdict}");
+        return FormattableString.Invariant($"autoplay {Style.CommandLineName()}: {levels.Count}/{levelsWanted} levels, {won} completed, {levels.Count - won} failed; wallet {wallet}; stages: {stages}; {verdict}");
     }
 
     private void SceneOpened(GameHost host, Scene active)

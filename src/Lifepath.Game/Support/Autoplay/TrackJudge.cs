@@ -27,7 +27,7 @@ internal static class TrackJudge
         [typeof(CollectableCash)] = 1,
         [typeof(BadGate)] = -Choice,
         [typeof(StumbleScript)] = -1,
-        [typeof(teenagerGate)] = Always,
+        [typeof(TeenagerGate)] = Always,
         [typeof(PositiveCollider)] = Choice,
         [typeof(TeenagerCash)] = 1,
         [typeof(NegativeCollider)] = -Choice,
@@ -35,12 +35,12 @@ internal static class TrackJudge
         [typeof(BabyPositive)] = Choice,
         [typeof(BabyCash)] = 1,
         [typeof(BabyNegative)] = -Choice,
-        [typeof(doorScript)] = Always,
-        [typeof(doorFailScript)] = -Choice,
+        [typeof(DoorScript)] = Always,
+        [typeof(DoorFailScript)] = -Choice,
         [typeof(BabyObstacle)] = -1,
-        [typeof(raiseObstacle)] = -1,
+        [typeof(RaiseObstacle)] = -1,
         [typeof(MakeOverCash)] = 1,
-        [typeof(earlyCash)] = 1,
+        [typeof(EarlyCash)] = 1,
         [typeof(DumpsterScript)] = -1,
     };
 
@@ -64,7 +64,7 @@ internal static class TrackJudge
         {
             if (behaviour is PositiveGatesImpacts gate)
             {
-                return OpeningWorth(gate.impactType) * Choice;
+                return OpeningWorth(gate.ImpactType) * Choice;
             }
 
             if (behaviour is BabyAccessories accessory)
@@ -83,10 +83,10 @@ internal static class TrackJudge
 
     private static int OpeningWorth(PositiveGatesImpacts.ImpactOnEnvironment impact) => impact switch
     {
-        PositiveGatesImpacts.ImpactOnEnvironment.lilly
-            or PositiveGatesImpacts.ImpactOnEnvironment.blackDress
+        PositiveGatesImpacts.ImpactOnEnvironment.Lilly
+            or PositiveGatesImpacts.ImpactOnEnvironment.BlackDress
             or PositiveGatesImpacts.ImpactOnEnvironment.YellowChair
-            or PositiveGatesImpacts.ImpactOnEnvironment.redRug
+            or PositiveGatesImpacts.ImpactOnEnvironment.RedRug
             or PositiveGatesImpacts.ImpactOnEnvironment.BadWeather => -1,
         _ => 1,
     };

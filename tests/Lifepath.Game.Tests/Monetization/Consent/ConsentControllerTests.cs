@@ -12,12 +12,12 @@ public sealed class ConsentControllerTests
     public void Fresh_values_read_personalised_outside_the_european_area_and_no_completed_flow()
     {
         using var game = new TestGame();
-        Assert.True(ConsentValues.isPersonalized);
-        Assert.False(ConsentValues.isEurArea);
+        Assert.True(ConsentValues.IsPersonalized);
+        Assert.False(ConsentValues.IsEurArea);
         Assert.False(ConsentValues.CanInitializeAds);
         Assert.False(Prefs.HasKey(StoredKeys.UmpIsPersonalized));
 
-        AdmobConsentController.isPersonalized = false;
+        AdmobConsentController.IsPersonalized = false;
         Assert.Equal(0, Prefs.GetInt(StoredKeys.UmpIsPersonalized, 1));
     }
 
@@ -32,10 +32,10 @@ public sealed class ConsentControllerTests
         rig.Game.Run(0.2f);
         Assert.False(rig.Waiting);
         Assert.Equal(["Consent Timeout : Failed to get consent info within 5 seconds."], rig.Completions);
-        Assert.False(ConsentValues.isPersonalized);
-        Assert.False(ConsentValues.isEurArea);
+        Assert.False(ConsentValues.IsPersonalized);
+        Assert.False(ConsentValues.IsEurArea);
         Assert.True(ConsentValues.CanInitializeAds);
-        Assert.False(rig.Controller.isLoading);
+        Assert.False(rig.Controller.IsLoading);
     }
 
     [Fact]
@@ -43,21 +43,21 @@ public sealed class ConsentControllerTests
     {
         using var rig = new ConsentRig(region: "EEA").Gather();
         var form = rig.Form();
-        Assert.Equal(10f, rig.Controller.duration);
+        Assert.Equal(10f, rig.Controller.Duration);
         rig.Game.Run(9.5f);
         Assert.True(rig.Waiting, "the wait ended before ten seconds of an open form");
 
         rig.Game.Run(1f);
         Assert.Equal(["Consent Timeout : Failed to get consent info within 10 seconds."], rig.Completions);
-        Assert.False(ConsentValues.isPersonalized);
+        Assert.False(ConsentValues.IsPersonalized);
 
         // The user answers late: the purpose check still runs and the flow completes a second time.
         rig.Game.Click(ConsentFormView.ConsentButtonName);
         rig.Game.Run(0.2f);
         Assert.True(form.IsDestroyed);
         Assert.Equal(["Consent Timeout : Failed to get consent info within 10 seconds.", ""], rig.Completions);
-        Assert.True(ConsentValues.isPersonalized);
-        Assert.True(ConsentValues.isEurArea);
+        Assert.True(ConsentValues.IsPersonalized);
+        Assert.True(ConsentValues.IsEurArea);
     }
 
     [Theory]
@@ -75,8 +75,8 @@ public sealed class ConsentControllerTests
         Assert.Equal([""], rig.Completions);
         Assert.Equal(purposes, AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey));
         Assert.Equal(1, AppPreferences.GetInt(ConsentPurposes.GdprAppliesKey));
-        Assert.Equal(personalised, ConsentValues.isPersonalized);
-        Assert.True(ConsentValues.isEurArea);
+        Assert.Equal(personalised, ConsentValues.IsPersonalized);
+        Assert.True(ConsentValues.IsEurArea);
         Assert.Equal(ConsentStatus.Obtained, rig.Sdk.ConsentStatus);
         Assert.Contains(rig.Game.Lines(LogLevel.Info), line => line.EndsWith("PurposeConsents = " + purposes + ", gdprApplies = 1", StringComparison.Ordinal));
     }
@@ -103,7 +103,7 @@ public sealed class ConsentControllerTests
         rig.Game.RunUntil(() => !rig.Waiting, 2f, "the flow to complete");
 
         Assert.Equal("11110010110", AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey));
-        Assert.True(ConsentValues.isPersonalized);
+        Assert.True(ConsentValues.IsPersonalized);
     }
 
     [Theory]
@@ -127,8 +127,8 @@ public sealed class ConsentControllerTests
         AppPreferences.SetInt(ConsentPurposes.GdprAppliesKey, gdprApplies);
         rig.Controller.CheckPurposeConsent();
 
-        Assert.Equal(personalised, ConsentValues.isPersonalized);
-        Assert.Equal(eurArea, ConsentValues.isEurArea);
+        Assert.Equal(personalised, ConsentValues.IsPersonalized);
+        Assert.Equal(eurArea, ConsentValues.IsEurArea);
     }
 
     [Theory]
@@ -148,7 +148,7 @@ public sealed class ConsentControllerTests
         Assert.Equal([""], rig.Completions);
         Assert.Null(rig.Sdk.Form);
         Assert.Equal("NotRequired", rig.Controller.ConsentStatusName);
-        Assert.True(ConsentValues.isPersonalized);
+        Assert.True(ConsentValues.IsPersonalized);
         Assert.False(Prefs.HasKey(StoredKeys.UmpIsPersonalized));
         Assert.Equal(0, AppPreferences.GetInt(ConsentPurposes.GdprAppliesKey, -1));
     }
@@ -185,7 +185,7 @@ public sealed class ConsentControllerTests
         second.Game.Run(2f);
         Assert.Null(second.Sdk.Form);
         Assert.Equal(ConsentStatus.Obtained, second.Sdk.ConsentStatus);
-        Assert.False(ConsentValues.isPersonalized);
+        Assert.False(ConsentValues.IsPersonalized);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class ConsentPreferencesTests
     public void The_options_form_covers_the_game_while_open_and_a_new_choice_reaches_the_sdks_at_once()
     {
         using var rig = Started("EEA");
-        Assert.True(ConsentValues.isPersonalized);
+        Assert.True(ConsentValues.IsPersonalized);
         var settings = OpenSettings(rig);
         var applied = Applied(rig);
 
@@ -38,14 +38,14 @@ public sealed class ConsentPreferencesTests
 
         Assert.False(settings.Find("PrivacyOptionsLoading")!.GameObject.ActiveSelf);
         Assert.Equal("11011111111", AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey));
-        Assert.False(ConsentValues.isPersonalized);
+        Assert.False(ConsentValues.IsPersonalized);
         Assert.False(rig.Mediation.HasUserConsent);
     }
 
     private static AdsRig Started(string region)
     {
         var rig = new AdsRig(settings: s => s with { Sdk = s.Sdk with { Consent = s.Sdk.Consent with { Region = region } } });
-        rig.Ads.Initialize_AdNetworks();
+        rig.Ads.InitializeAdNetworks();
         if (region == "EEA")
         {
             rig.Game.RunUntil(() => GameObject.Find(ConsentFormView.ConsentButtonName) is not null, 3f, "the consent form");

@@ -25,8 +25,8 @@ public sealed class CharacterBuilderTests
 
         var rig = character.GetComponent<CharacterRig>();
         Assert.NotNull(rig);
-        Assert.Same(character.GetComponent<Animator>(), rig.animator);
-        foreach (var joint in (Transform[])[rig.body, rig.torso, rig.head, rig.leftArm, rig.rightArm, rig.leftLeg, rig.rightLeg])
+        Assert.Same(character.GetComponent<Animator>(), rig.Animator);
+        foreach (var joint in (Transform[])[rig.Body, rig.Torso, rig.Head, rig.LeftArm, rig.RightArm, rig.LeftLeg, rig.RightLeg])
         {
             Assert.NotNull(joint);
             Assert.Same(character.Transform, Root(joint));
@@ -62,7 +62,7 @@ public sealed class CharacterBuilderTests
         using var art = new TestHost();
         foreach (var kind in Enum.GetValues<CharacterKind>())
         {
-            Assert.Equal(kind == CharacterKind.Baby, CharacterBuilder.Build(kind).GetComponent<CharacterRig>()!.crawlWhenWalking);
+            Assert.Equal(kind == CharacterKind.Baby, CharacterBuilder.Build(kind).GetComponent<CharacterRig>()!.CrawlWhenWalking);
         }
     }
 

@@ -28,15 +28,15 @@ internal sealed class FinishRig : IDisposable
             Finish.IsBabyRaise = raise;
             Finish.IsMakeover = makeover;
             Finish.IsNaughty = naughty;
-            Finish.movementScript = r.Runner;
-            Finish.gameplay = r.Hud.TouchSurface;
-            Finish.lvlNumber = r.Hud.LevelLabel;
-            Finish.particles = Particles;
+            Finish.MovementScript = r.Runner;
+            Finish.Gameplay = r.Hud.TouchSurface;
+            Finish.LvlNumber = r.Hud.LevelLabel;
+            Finish.Particles = Particles;
             (Finish.S1, Finish.S2, Finish.S3) = (Stairs.Landings[0], Stairs.Landings[1], Stairs.Landings[2]);
-            Finish.mom = r.Mom;
-            Finish.goodbaby = r.Manager.goodBaby;
-            Finish.badbay = r.Manager.badBaby;
-            Finish.ironbaby = r.Manager.ironBaby;
+            Finish.Mom = r.Mom;
+            Finish.Goodbaby = r.Manager.GoodBaby;
+            Finish.Badbay = r.Manager.BadBaby;
+            Finish.Ironbaby = r.Manager.IronBaby;
             build?.Invoke(r);
         });
     }

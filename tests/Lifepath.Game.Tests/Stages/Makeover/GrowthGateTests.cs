@@ -19,8 +19,8 @@ public sealed class GrowthGateTests
         }
 
         var gate = BabyLevelRig.Trigger<TransformationScript>(new Vector3(0f, 1f, 10f), new Vector3(6f, 2f, 0.5f));
-        gate.teen = teen;
-        gate.man = man;
+        gate.Teen = teen;
+        gate.Man = man;
 
         rig.MoveChild(new Vector3(0f, 0f, 10f));
 
@@ -32,12 +32,12 @@ public sealed class GrowthGateTests
     {
         using var rig = new BabyLevelRig();
         var first = BabyLevelRig.Trigger<TransformationScript>(new Vector3(0f, 1f, 10f), new Vector3(6f, 2f, 0.5f));
-        first.teen = true;
+        first.Teen = true;
         var second = BabyLevelRig.Trigger<TransformationScript>(new Vector3(0f, 1f, 30f), new Vector3(6f, 2f, 0.5f));
-        second.man = true;
+        second.Man = true;
 
         rig.PassThrough(10f);
-        Assert.True(rig.Level.twoYear!.ActiveSelf);
+        Assert.True(rig.Level.TwoYear!.ActiveSelf);
         rig.PassThrough(30f);
         rig.PassThrough(10f);
 
@@ -54,21 +54,21 @@ public sealed class GrowthGateTests
         }
 
         var gate = BabyLevelRig.Trigger<TransformationScript>(new Vector3(0f, 1f, 3f), new Vector3(6f, 2f, 0.5f));
-        gate.teen = true;
+        gate.Teen = true;
         var good = BabyLevelRig.Trigger<BabyPositive>(new Vector3(0f, 0.5f, 6f));
         rig.Child.Transform.Position = Vector3.Zero;
-        rig.Runner.speed = 4f;
+        rig.Runner.Speed = 4f;
         rig.Runner.BoolEnabled();
 
         rig.Game.Run(1f);
-        Assert.True(rig.Level.twoYear!.ActiveInHierarchy);
-        Assert.False(rig.Level.baby!.ActiveInHierarchy);
+        Assert.True(rig.Level.TwoYear!.ActiveInHierarchy);
+        Assert.False(rig.Level.Baby!.ActiveInHierarchy);
         rig.Game.Run(1f);
 
         Assert.Equal(8f, rig.Child.Transform.Position.Z, 1);
         Assert.True(rig.ChildAnim.GetBool("Walk"));
         Assert.False(good.GameObject.ActiveSelf);
-        Assert.Equal(1, rig.Level.babyStatus);
+        Assert.Equal(1, rig.Level.BabyStatus);
     }
 
     [Theory]
@@ -80,10 +80,10 @@ public sealed class GrowthGateTests
         GameObject[] models = [];
         using var rig = new BabyRig(build: r =>
         {
-            r.Manager.baby = new GameObject("Baby");
-            r.Manager.twoyear = new GameObject("Two Year Old");
-            r.Manager.sevenYear = new GameObject("Seven Year Old");
-            models = [r.Manager.baby, r.Manager.twoyear, r.Manager.sevenYear];
+            r.Manager.Baby = new GameObject("Baby");
+            r.Manager.Twoyear = new GameObject("Two Year Old");
+            r.Manager.SevenYear = new GameObject("Seven Year Old");
+            models = [r.Manager.Baby, r.Manager.Twoyear, r.Manager.SevenYear];
             foreach (var model in models)
             {
                 model.SetActive(model.Name == before);
@@ -91,8 +91,8 @@ public sealed class GrowthGateTests
 
             var gate = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f), new Vector3(6f, 2f, 0.5f)).AddComponent<TransformationScript>();
             gate.IsNaughty = true;
-            gate.teen = teen;
-            gate.man = man;
+            gate.Teen = teen;
+            gate.Man = man;
         });
 
         rig.MoveTo(new Vector3(0f, 0f, 10f));
@@ -100,5 +100,5 @@ public sealed class GrowthGateTests
         Assert.Equal(after, Assert.Single(models, model => model.ActiveSelf).Name);
     }
 
-    private static GameObject[] Models(BabyLevel level) => [level.baby!, level.twoYear!, level.teenager!];
+    private static GameObject[] Models(BabyLevel level) => [level.Baby!, level.TwoYear!, level.Teenager!];
 }

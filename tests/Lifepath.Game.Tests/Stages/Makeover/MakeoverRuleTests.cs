@@ -23,9 +23,9 @@ public sealed class MakeoverRuleTests
             var stairs = StairsBuilder.Build(r.Root, 15f);
             finish = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f), new Vector3(6f, 2f, 0.5f)).AddComponent<BabyLevelCleared>();
             finish.IsMakeover = true;
-            finish.movementScript = r.Runner;
-            finish.gameplay = r.Hud.TouchSurface;
-            finish.babyAnim = r.BabyAnim;
+            finish.MovementScript = r.Runner;
+            finish.Gameplay = r.Hud.TouchSurface;
+            finish.BabyAnim = r.BabyAnim;
             finish.S1 = stairs.Landings[0];
             finish.S2 = stairs.Landings[1];
             finish.S3 = stairs.Landings[2];
@@ -33,12 +33,12 @@ public sealed class MakeoverRuleTests
 
         rig.MoveTo(new Vector3(0f, 0f, 10f));
         var fails = landing == 0;
-        Assert.Equal(fails, rig.Manager.levelFailScreen!.ActiveSelf);
+        Assert.Equal(fails, rig.Manager.FailedScreen!.ActiveSelf);
         Assert.Equal(fails ? 0 : 1, rig.Cues(s => s.CheckerSound));
         Assert.False(rig.Runner.Enabled);
 
         rig.Game.Run(2.5f);
-        var walk = StairsManager.instance!;
+        var walk = StairsManager.Instance!;
         Assert.Equal(fails, walk.Isstop);
         if (!fails)
         {
@@ -63,7 +63,7 @@ public sealed class MakeoverRuleTests
         rig.MoveTo(new Vector3(0f, 0f, 10f));
 
         Assert.True(rig.Manager.GoodPejama!.ActiveSelf);
-        Assert.Equal(MathF.Min(1f, bar + 0.25f), rig.Manager.oldtarget, 5);
+        Assert.Equal(MathF.Min(1f, bar + 0.25f), rig.Manager.Happiness, 5);
         Assert.Equal(struts, rig.BabyAnim.IsTriggerSet("CatWalk"));
     }
 }

@@ -15,23 +15,23 @@ public sealed class MakeoverSceneTests
         Assert.Equal("CatWalk", run.BabyAnim.LastTrigger);
 
         run.SteerTo(MakeoverScene.FinishZ + 1f, MakeoverRun.GoodPlan);
-        Assert.Equal(1f, run.Manager.oldtarget, 4);
+        Assert.Equal(1f, run.Manager.Happiness, 4);
         Assert.Equal(10 + (12 * 10), Prefs.GetInt("PlayerMoney"));
 
         // The pyjamas go on over the fresh diaper, which is put away under them.
-        AssertWorn(run.Manager.positiveHair, run.Manager.GoodPejama, run.Manager.goodHat);
-        AssertOff(run.Manager.negativeHair, run.Manager.GoodDiaper, run.Manager.BadDiaper, run.Manager.Diaper, run.Manager.BadPejama, run.Manager.badHat);
+        AssertWorn(run.Manager.PositiveHair, run.Manager.GoodPejama, run.Manager.GoodHat);
+        AssertOff(run.Manager.NegativeHair, run.Manager.GoodDiaper, run.Manager.BadDiaper, run.Manager.Diaper, run.Manager.BadPejama, run.Manager.BadHat);
 
         run.Game.Run(30f);
 
-        Assert.Equal(4, StairsManager.instance!.StopPoint);
-        var walkOut = MakeOverLevel.instance!;
-        Assert.Equal(1, walkOut.babyStatus);
-        Assert.Same(run.Carrier.Transform, walkOut.girlAnim!.Transform.Parent);
+        Assert.Equal(4, StairsManager.Instance!.StopPoint);
+        var walkOut = MakeOverLevel.Instance!;
+        Assert.Equal(1, walkOut.BabyStatus);
+        Assert.Same(run.Carrier.Transform, walkOut.GirlAnim!.Transform.Parent);
         Assert.False(walkOut.IsGone);
-        Assert.True(run.Manager.completeScreen!.ActiveSelf);
-        Assert.False(run.Manager.levelFailScreen!.ActiveSelf);
-        Assert.Equal("120", run.Manager.cashReward!.Value);
+        Assert.True(run.Manager.CompleteScreen!.ActiveSelf);
+        Assert.False(run.Manager.FailedScreen!.ActiveSelf);
+        Assert.Equal("120", run.Manager.CashReward!.Value);
         Assert.Equal(120, Prefs.GetInt("Cash"));
         Assert.Equal(130, Prefs.GetInt("PlayerMoney"));
         Assert.Equal(3, Prefs.GetInt("LevelNumber"));
@@ -50,12 +50,12 @@ public sealed class MakeoverSceneTests
 
         run.SteerTo(MakeoverScene.FinishZ + 1f, MakeoverRun.BadPlan);
 
-        Assert.Equal(0f, run.Manager.oldtarget);
-        Assert.True(run.Manager.levelFailScreen!.ActiveSelf);
+        Assert.Equal(0f, run.Manager.Happiness);
+        Assert.True(run.Manager.FailedScreen!.ActiveSelf);
         run.Game.Run(8f);
-        Assert.True(StairsManager.instance!.Isstop);
+        Assert.True(StairsManager.Instance!.Isstop);
         Assert.False(run.Metrics.Sent("Failed_Level_2"));
-        Assert.False(run.Manager.completeScreen!.ActiveSelf);
+        Assert.False(run.Manager.CompleteScreen!.ActiveSelf);
         Assert.Equal(2, Prefs.GetInt("LevelNumber"));
 
         run.Game.Click("RetryButton");
@@ -70,18 +70,18 @@ public sealed class MakeoverSceneTests
 
         // Good hair, bad diaper, bad pyjamas, and between the hats: 0.25 at the finish.
         run.SteerTo(MakeoverScene.FinishZ + 1f, (16f, -1.45f), (36f, -1.45f), (56f, 1.45f), (76f, 0f));
-        Assert.Equal(0.25f, run.Manager.oldtarget, 5);
-        Assert.False(run.Manager.levelFailScreen!.ActiveSelf);
+        Assert.Equal(0.25f, run.Manager.Happiness, 5);
+        Assert.False(run.Manager.FailedScreen!.ActiveSelf);
 
         run.Game.Run(30f);
 
-        Assert.Equal(1, StairsManager.instance!.StopPoint);
-        var walkOut = MakeOverLevel.instance!;
-        Assert.Equal(0, walkOut.babyStatus);
-        Assert.NotSame(run.Carrier.Transform, walkOut.girlAnim!.Transform.Parent);
-        Assert.True(run.Manager.levelFailScreen.ActiveSelf);
+        Assert.Equal(1, StairsManager.Instance!.StopPoint);
+        var walkOut = MakeOverLevel.Instance!;
+        Assert.Equal(0, walkOut.BabyStatus);
+        Assert.NotSame(run.Carrier.Transform, walkOut.GirlAnim!.Transform.Parent);
+        Assert.True(run.Manager.FailedScreen.ActiveSelf);
         Assert.True(run.Metrics.Sent("Failed_Level_2"));
-        Assert.False(run.Manager.completeScreen!.ActiveSelf);
+        Assert.False(run.Manager.CompleteScreen!.ActiveSelf);
         Assert.Equal(2, Prefs.GetInt("LevelNumber"));
     }
 
@@ -92,16 +92,16 @@ public sealed class MakeoverSceneTests
 
         // Good, bad, good, bad: 0.5, the second landing, half full and so a winning look.
         run.SteerTo(MakeoverScene.FinishZ + 1f, (16f, -1.45f), (36f, -1.45f), (56f, -1.45f), (76f, -1.45f));
-        Assert.Equal(0.5f, run.Manager.oldtarget, 5);
+        Assert.Equal(0.5f, run.Manager.Happiness, 5);
 
         run.Game.Run(30f);
 
-        var stairs = StairsManager.instance!;
+        var stairs = StairsManager.Instance!;
         Assert.Equal(2, stairs.StopPoint);
         Assert.False(stairs.IsEnd);
-        var walkOut = MakeOverLevel.instance!;
-        Assert.InRange(Vector3.Distance(walkOut.point3!.Position, run.Carrier.Transform.Position), 0f, 1.2f);
-        Assert.True(run.Manager.completeScreen!.ActiveSelf);
+        var walkOut = MakeOverLevel.Instance!;
+        Assert.InRange(Vector3.Distance(walkOut.Point3!.Position, run.Carrier.Transform.Position), 0f, 1.2f);
+        Assert.True(run.Manager.CompleteScreen!.ActiveSelf);
         Assert.Equal("Baby Makeover", Prefs.GetString("previosScene"));
     }
 

@@ -21,9 +21,9 @@ public sealed class MakeoverWalkOutTests
         Assert.True(rig.PlayerAnim.IsTriggerSet("Kick"));
 
         rig.Game.Run(0.9f);
-        Assert.False(rig.Level.failScreen!.ActiveSelf);
+        Assert.False(rig.Level.FailScreen!.ActiveSelf);
         rig.Game.Run(0.2f);
-        Assert.True(rig.Level.failScreen.ActiveSelf);
+        Assert.True(rig.Level.FailScreen.ActiveSelf);
         Assert.Null(rig.Girl.Transform.Parent);
     }
 
@@ -48,11 +48,11 @@ public sealed class MakeoverWalkOutTests
         Assert.False(rig.Level.IsGone);
         // A leg ends as soon as the player is within a tenth of its point, and the walk-out ends with it.
         var stop = rig.Player.Transform.Position;
-        Assert.InRange(Vector3.Distance(rig.Level.point3!.Position, stop), 0f, 0.1f);
+        Assert.InRange(Vector3.Distance(rig.Level.Point3!.Position, stop), 0f, 0.1f);
         rig.Game.Run(1f);
         Assert.Equal(stop, rig.Player.Transform.Position);
         Assert.True(Vector3.Distance(girlOffset, rig.Girl.Transform.Position - rig.Player.Transform.Position) < 1e-4f);
-        Assert.False(rig.Level.failScreen!.ActiveSelf);
+        Assert.False(rig.Level.FailScreen!.ActiveSelf);
     }
 
     [Fact]
@@ -97,18 +97,18 @@ public sealed class MakeoverWalkOutTests
         rig.Player.Transform.Position = new Vector3(0f, 0f, 10f);
         rig.Game.Step(2);
 
-        Assert.Equal(2, rig.Level.cash);
+        Assert.Equal(2, rig.Level.Cash);
         Assert.Equal(40, Prefs.GetInt("PlayerMoney"));
         Assert.False(bill.GetComponent<MeshRenderer>()!.Enabled);
 
         rig.Level.LevelComplete();
         rig.Level.LevelComplete();
 
-        Assert.Equal("115", rig.Level.cashReward!.Value);
+        Assert.Equal("115", rig.Level.CashReward!.Value);
         Assert.Equal(115, Prefs.GetInt("Cash"));
         Assert.Equal(115, Prefs.GetInt("PlayerMoney"));
         Assert.Equal(3, Prefs.GetInt("LevelNumber"));
-        Assert.True(rig.Level.completeScreen!.ActiveSelf);
+        Assert.True(rig.Level.CompleteScreen!.ActiveSelf);
     }
 
     [Fact]
@@ -119,8 +119,8 @@ public sealed class MakeoverWalkOutTests
         rig.Level.KickGirl();
         rig.Game.Run(1.5f);
 
-        Assert.True(rig.Level.completeScreen!.ActiveSelf);
-        Assert.False(rig.Level.failScreen!.ActiveSelf);
+        Assert.True(rig.Level.CompleteScreen!.ActiveSelf);
+        Assert.False(rig.Level.FailScreen!.ActiveSelf);
     }
 
     [Fact]
@@ -145,7 +145,7 @@ public sealed class MakeoverWalkOutTests
         new Prefab("MakeOverLevel", () =>
         {
             var root = new GameObject("MakeOverLevel");
-            root.AddComponent<MakeOverLevel>().reportsLevelStart = reports;
+            root.AddComponent<MakeOverLevel>().ReportsLevelStart = reports;
             return root;
         }).Instantiate();
         game.Step();
@@ -160,7 +160,7 @@ public sealed class MakeoverWalkOutTests
         var second = new GameObject("Second").AddComponent<MakeOverLevel>();
         rig.Game.Step();
 
-        Assert.Same(second, MakeOverLevel.instance);
+        Assert.Same(second, MakeOverLevel.Instance);
     }
 
     private static MakeOverCash Bill(Vector3 position)
@@ -208,27 +208,27 @@ public sealed class MakeoverWalkOutTests
         {
             var root = new GameObject("MakeOverLevel");
             Level = root.AddComponent<MakeOverLevel>();
-            Level.babyStatus = status;
-            Level.speed = 2;
+            Level.BabyStatus = status;
+            Level.Speed = 2;
             Player = new GameObject("Player") { Tag = "Player" };
             Player.AddComponent<Rigidbody>().IsKinematic = true;
             Player.AddComponent<BoxCollider>();
             PlayerAnim = Player.AddComponent<Animator>();
-            Level.player = Player;
-            Level.playerAnim = PlayerAnim;
-            Level.point1 = Point("Point 1", spacing);
-            Level.point2 = Point("Point 2", spacing * 2f);
-            Level.point3 = Point("Point 3", spacing * 3f);
+            Level.Player = Player;
+            Level.PlayerAnim = PlayerAnim;
+            Level.Point1 = Point("Point 1", spacing);
+            Level.Point2 = Point("Point 2", spacing * 2f);
+            Level.Point3 = Point("Point 3", spacing * 3f);
             var girl = new GameObject("Girl");
             girl.Transform.Position = new Vector3(1f, 0f, spacing * 2f);
             girl.Transform.Rotation = MathUtil.Euler(0f, 180f, 0f);
             Girl = girl.AddComponent<Animator>();
-            Level.girlAnim = Girl;
-            Level.completeScreen = new GameObject("Level Complete");
-            Level.completeScreen.SetActive(false);
-            Level.failScreen = new GameObject("Level Failed");
-            Level.failScreen.SetActive(false);
-            Level.cashReward = new GameObject("Reward").AddComponent<Text>();
+            Level.GirlAnim = Girl;
+            Level.CompleteScreen = new GameObject("Level Complete");
+            Level.CompleteScreen.SetActive(false);
+            Level.FailScreen = new GameObject("Level Failed");
+            Level.FailScreen.SetActive(false);
+            Level.CashReward = new GameObject("Reward").AddComponent<Text>();
             new GameObject("HUD").AddComponent<GamePlayScript>();
             return root;
         }

@@ -15,13 +15,13 @@ public sealed class MomSceneTests
         run.SteerThrough(true, true, true);
 
         Assert.Equal(3, run.Manager.MomStatus);
-        Assert.False(run.Manager.levelFailed.ActiveSelf);
+        Assert.False(run.Manager.LevelFailed.ActiveSelf);
         run.Game.Run(8f);
-        Assert.True(run.Manager.loadingScreen.ActiveSelf);
+        Assert.True(run.Manager.LevelCompleteScreen.ActiveSelf);
         Assert.Equal(4, Prefs.GetInt("LevelNumber"));
         Assert.True(run.Manager.Cash > 0, "the run passes cash bills in the gates' lanes");
         Assert.Equal((run.Manager.Cash * 5) + 75, run.RewardShown);
-        Assert.Equal($"Reward: run {run.Manager.Cash * 5} + bonus 75", run.Manager.rewardCaption!.Value);
+        Assert.Equal($"Reward: run {run.Manager.Cash * 5} + bonus 75", run.Manager.RewardCaption!.Value);
 
         // The complete screen counts the 75 in over five seconds of real time; the HUD's wallet,
         // visible through the dimming, reads the same at every moment.
@@ -53,12 +53,12 @@ public sealed class MomSceneTests
 
         Assert.Equal(1, run.Manager.MomStatus);
         run.Game.Run(10f);
-        Assert.True(run.Manager.loadingScreen.ActiveSelf);
+        Assert.True(run.Manager.LevelCompleteScreen.ActiveSelf);
         Assert.Equal(1, Prefs.GetInt("LevelNumber"));
         Assert.Equal((run.Manager.Cash * 5) - 75, run.RewardShown);
         Assert.True(GameObject.Find("Storm Cloud") is not null, "the bad ending shows the storm cloud");
         var pickups = run.Manager.Cash * 5;
-        Assert.Equal($"{(pickups < 75 ? "Loss" : "Reward")}: run {pickups} - ending 75", run.Manager.rewardCaption!.Value);
+        Assert.Equal($"{(pickups < 75 ? "Loss" : "Reward")}: run {pickups} - ending 75", run.Manager.RewardCaption!.Value);
         AssertWalletsAgree(run);
         run.Game.Run(7f);
         Assert.Equal(500 + pickups - 75, Prefs.GetInt("PlayerMoney"));
@@ -75,13 +75,13 @@ public sealed class MomSceneTests
 
         Assert.Equal(-1, run.Manager.MomStatus);
         run.Game.Run(2.5f);
-        Assert.True(run.Manager.levelFailed.ActiveSelf);
-        Assert.False(run.Manager.loadingScreen.ActiveSelf);
-        Assert.StartsWith("You finished as Bad Mom.", run.Manager.failedReason!.Value, StringComparison.Ordinal);
+        Assert.True(run.Manager.LevelFailed.ActiveSelf);
+        Assert.False(run.Manager.LevelCompleteScreen.ActiveSelf);
+        Assert.StartsWith("You finished as Bad Mom.", run.Manager.FailedReason!.Value, StringComparison.Ordinal);
         Assert.Equal(0, Prefs.GetInt("LevelNumber"));
 
         // The defeat jingle silenced the music; retry brings it back before the level reloads.
-        var music = Lifepath.Game.Audio.SoundManager.instance!.musicSource;
+        var music = Lifepath.Game.Audio.SoundManager.Instance!.MusicSource;
         Assert.Equal(0f, music.Volume);
 
         var failedManager = run.Manager;
@@ -93,7 +93,7 @@ public sealed class MomSceneTests
         Assert.Equal(0, run.Manager.MomStatus);
         Assert.Equal(0.4f, music.Volume);
         Assert.True(music.IsPlaying);
-        Assert.False(Lifepath.Game.Audio.SoundManager.instance!.killMusic);
+        Assert.False(Lifepath.Game.Audio.SoundManager.Instance!.KillMusic);
         Assert.Empty(run.Game.Lines(LogLevel.Error));
     }
 

@@ -12,15 +12,15 @@ public sealed class PickupTests
         Prefs.SetInt("PlayerMoney", 40);
         var bill = MomRig.Trigger<CollectableCash>("Cash", new Vector3(0f, 0.5f, 10f), new Vector3(0.8f, 0.8f, 0.8f));
         var look = bill.GameObject.AddComponent<MeshRenderer>();
-        bill.money = bill.GameObject.AddComponent<ParticleSystem>();
-        bill.money.PlayOnAwake = false;
+        bill.Money = bill.GameObject.AddComponent<ParticleSystem>();
+        bill.Money.PlayOnAwake = false;
 
         rig.MoveMother(new Vector3(0f, 0f, 10f));
 
         Assert.Equal(1, rig.Manager.Cash);
         Assert.Equal(45, Prefs.GetInt("PlayerMoney"));
         Assert.False(look.Enabled);
-        Assert.True(bill.money.IsPlaying);
+        Assert.True(bill.Money.IsPlaying);
 
         rig.MoveMother(new Vector3(0f, 0f, 14f));
         rig.MoveMother(new Vector3(0f, 0f, 10f));
@@ -38,13 +38,13 @@ public sealed class PickupTests
     {
         using var rig = new MomRig(wire: GiveAccessories);
         var pickup = MomRig.Trigger<AdElementsScript>("Accessory", new Vector3(0f, 0.8f, 10f), new Vector3(1f, 1f, 1f));
-        pickup.type = type;
+        pickup.Type = type;
 
         rig.MoveMother(new Vector3(0f, 0f, 10f));
 
-        Assert.Equal(item, rig.Manager.itemType!.Name);
+        Assert.Equal(item, rig.Manager.ItemType!.Name);
         Assert.False(pickup.GameObject.ActiveSelf);
-        Assert.False(rig.Manager.itemType.ActiveSelf);
+        Assert.False(rig.Manager.ItemType.ActiveSelf);
     }
 
     [Fact]
@@ -53,8 +53,8 @@ public sealed class PickupTests
         using var rig = new MomRig(wire: GiveAccessories);
         var ring = MomRig.Trigger<AdElementsScript>("Ring Pickup", new Vector3(0f, 0.8f, 10f), Vector3.One);
         var horn = MomRig.Trigger<AdElementsScript>("Horn Pickup", new Vector3(0f, 0.8f, 14f), Vector3.One);
-        ring.type = ElementType.AngelRing;
-        horn.type = ElementType.DevilHorn;
+        ring.Type = ElementType.AngelRing;
+        horn.Type = ElementType.DevilHorn;
         rig.MoveMother(new Vector3(0f, 0f, 10f));
         rig.MoveMother(new Vector3(0f, 0f, 14f));
 
@@ -69,11 +69,11 @@ public sealed class PickupTests
     {
         using var rig = new MomRig(wire: GiveAccessories);
         var pickup = MomRig.Trigger<AdElementsScript>("Accessory", new Vector3(0f, 0.8f, 10f), Vector3.One);
-        pickup.type = (ElementType)7;
+        pickup.Type = (ElementType)7;
 
         rig.MoveMother(new Vector3(0f, 0f, 10f));
 
-        Assert.Null(rig.Manager.itemType);
+        Assert.Null(rig.Manager.ItemType);
         Assert.True(pickup.GameObject.ActiveSelf);
     }
 
@@ -84,7 +84,7 @@ public sealed class PickupTests
         var obstacle = MomRig.Trigger<StumbleScript>("Toys", new Vector3(0f, 0f, 10f), Vector3.One);
         var scatter = new GameObject("Scatter").AddComponent<ParticleSystem>();
         scatter.PlayOnAwake = false;
-        obstacle.hit = scatter;
+        obstacle.Hit = scatter;
 
         rig.MoveMother(new Vector3(0f, 0f, 10f));
         Assert.True(rig.MotherAnim.ConsumeTrigger("stumble"));
@@ -122,7 +122,7 @@ public sealed class PickupTests
     public void A_vanishing_pickup_goes_when_anything_touches_it()
     {
         using var rig = new MomRig();
-        var pickup = MomRig.Trigger<pickableMom>("Flower", new Vector3(0f, 0f, 10f), Vector3.One);
+        var pickup = MomRig.Trigger<PickableMom>("Flower", new Vector3(0f, 0f, 10f), Vector3.One);
         rig.Mother.Tag = "Untagged";
 
         rig.MoveMother(new Vector3(0f, 0f, 10f));

@@ -6,20 +6,20 @@ namespace Lifepath.Game.Tests.Stages.Teenager;
 public sealed class CareerGateTests
 {
     [Theory]
-    [InlineData(CareerType.doctor, "Doctor Item", "Scientist Item", "Needle")]
-    [InlineData(CareerType.scientist, "Scientist Item", "Doctor Item", "Book")]
-    [InlineData(CareerType.builder, "Worker Item", "Police Item", "Construction Hat")]
-    [InlineData(CareerType.police, "Police Item", "Worker Item", "Police Hat")]
+    [InlineData(CareerType.Doctor, "Doctor Item", "Scientist Item", "Needle")]
+    [InlineData(CareerType.Scientist, "Scientist Item", "Doctor Item", "Book")]
+    [InlineData(CareerType.Builder, "Worker Item", "Police Item", "Construction Hat")]
+    [InlineData(CareerType.Police, "Police Item", "Worker Item", "Police Hat")]
     public void A_career_gate_lays_its_items_as_good_its_rivals_as_bad_picks_its_prop_and_closes_its_row(CareerType career, string good, string bad, string prop)
     {
         using var rig = new TeenRig(wire: static levels =>
         {
-            levels.positivePoints = TeenRig.Points("Good Point", 20f, 30f);
-            levels.negativePoints = TeenRig.Points("Bad Point", 25f);
+            levels.PositivePoints = TeenRig.Points("Good Point", 20f, 30f);
+            levels.NegativePoints = TeenRig.Points("Bad Point", 25f);
         });
         var row = new GameObject("Gate Row");
-        var gate = TeenRig.Trigger<teenagerGate>("Gate", new Vector3(0f, 1f, 10f), new Vector3(2f, 2f, 0.4f));
-        gate.careertype = career;
+        var gate = TeenRig.Trigger<TeenagerGate>("Gate", new Vector3(0f, 1f, 10f), new Vector3(2f, 2f, 0.4f));
+        gate.Careertype = career;
         gate.Transform.SetParent(row.Transform, true);
 
         rig.MoveTeen(new Vector3(0f, 0f, 10f));
@@ -36,9 +36,9 @@ public sealed class CareerGateTests
         Assert.Equal(1, rig.Sfx.CountOneShots(rig.Sound.PositiveGateSound!));
 
         // The copies are real pickups: the good one raises the bar and the prop shows at 0.75.
-        rig.Levels.oldtarget = 0.6f;
+        rig.Levels.Happiness = 0.6f;
         rig.PassThrough(20f);
-        Assert.Equal(0.8f, rig.Levels.oldtarget, 5);
+        Assert.Equal(0.8f, rig.Levels.Happiness, 5);
         Assert.True(rig.Levels.AdOnToShow.ActiveSelf);
         rig.PassThrough(25f);
         Assert.False(rig.Levels.AdOnToShow.ActiveSelf);
@@ -47,10 +47,10 @@ public sealed class CareerGateTests
     [Fact]
     public void A_gate_of_an_unknown_career_lays_nothing_but_still_closes_its_row()
     {
-        using var rig = new TeenRig(wire: static levels => levels.positivePoints = TeenRig.Points("Good Point", 20f));
+        using var rig = new TeenRig(wire: static levels => levels.PositivePoints = TeenRig.Points("Good Point", 20f));
         var row = new GameObject("Gate Row");
-        var gate = TeenRig.Trigger<teenagerGate>("Gate", new Vector3(0f, 1f, 10f), new Vector3(2f, 2f, 0.4f));
-        gate.careertype = (CareerType)9;
+        var gate = TeenRig.Trigger<TeenagerGate>("Gate", new Vector3(0f, 1f, 10f), new Vector3(2f, 2f, 0.4f));
+        gate.Careertype = (CareerType)9;
         gate.Transform.SetParent(row.Transform, true);
 
         rig.MoveTeen(new Vector3(0f, 0f, 10f));
@@ -69,10 +69,10 @@ public sealed class CareerGateTests
             GameObject?[] layouts = [];
             using var rig = new TeenRig(seed, levels =>
             {
-                levels.currencyPoints = TeenRig.Points("Cash Point", 5f, 9f, 13f);
+                levels.CurrencyPoints = TeenRig.Points("Cash Point", 5f, 9f, 13f);
                 levels.Money = new Prefab("Money", static () => new GameObject("Money").AddComponent<TeenagerCash>().GameObject);
                 layouts = [Hidden("Layout A"), Hidden("Layout B"), Hidden("Layout C")];
-                levels.gateTypes = layouts;
+                levels.GateTypes = layouts;
             });
 
             Assert.Equal([5f, 9f, 13f], TeenRig.RootsWith<TeenagerCash>().ConvertAll(static b => b.Transform.Position.Z));

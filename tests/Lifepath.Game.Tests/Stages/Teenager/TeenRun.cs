@@ -23,11 +23,11 @@ internal sealed class TeenRun : IDisposable
 
     public TestGame Game { get; }
 
-    public TeenagerLevels Levels => TeenagerLevels.instance ?? throw new Xunit.Sdk.XunitException("No teenager level manager in the scene.");
+    public TeenagerLevels Levels => TeenagerLevels.Instance ?? throw new Xunit.Sdk.XunitException("No teenager level manager in the scene.");
 
     public TeenagerManager Bedroom => TeenagerManager.Instance ?? throw new Xunit.Sdk.XunitException("No bedroom manager in the scene.");
 
-    public Transform Teen => Bedroom.animator!.Transform;
+    public Transform Teen => Bedroom.Animator!.Transform;
 
     /// <summary>Waits for the meter, stops it, waits for the walk, takes the action and waits for the run prompt.</summary>
     public void LeaveBedroom(string actionButton = "DanceButton")

@@ -1,0 +1,29 @@
+using Lifepath.Game.Audio;
+
+namespace Lifepath.Game.Stages.Baby;
+
+/// <summary>An obstacle the baby stumbles on: 0.1 off the bar at every touch, the thump only the first time.</summary>
+public sealed class RaiseObstacle : Behaviour
+{
+    /// <summary>The animator that stumbles.</summary>
+    public Animator? Anim;
+
+    private bool isPlayed;
+
+    /// <inheritdoc />
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.CompareTag("Player"))
+        {
+            return;
+        }
+
+        BabyManager.Instance?.LerpBar(-0.1f);
+        Anim?.SetTrigger("stumble");
+        if (!isPlayed)
+        {
+            isPlayed = true;
+            SoundManager.Instance?.PlayObstacleHitSound();
+        }
+    }
+}
