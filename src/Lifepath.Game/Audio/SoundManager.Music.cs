@@ -21,20 +21,16 @@ public sealed partial class SoundManager
     /// <summary>Music of the shop.</summary>
     public AudioClip? ShopMusic;
 
-    /// <summary>Plays the music of the active scene as last seen; a scene outside the table leaves the music as it is.</summary>
+    /// <summary>Plays the music of the active scene as last seen: the shop's, or the one the stage table gives a stage; any other scene leaves the music as it is.</summary>
     public void PlayCorrectMusicForScene()
     {
-        switch (currentSceneName)
+        if (currentSceneName == SceneNames.Shop)
         {
-            case SceneNames.Mom or SceneNames.FirstTwo:
-                PlayMusic(MomSceneMusic);
-                break;
-            case SceneNames.Baby or SceneNames.Teenager or SceneNames.NaughtyBaby or SceneNames.BabyRaise or SceneNames.BabyMakeover:
-                PlayMusic(BabySceneMusic);
-                break;
-            case SceneNames.Shop:
-                PlayMusic(ShopMusic);
-                break;
+            PlayMusic(ShopMusic);
+        }
+        else if (StageDirectory.Current.Find(currentSceneName) is { } stage)
+        {
+            PlayMusic(stage.Music == StageMusic.Baby ? BabySceneMusic : MomSceneMusic);
         }
     }
 

@@ -82,13 +82,17 @@ public static class LevelFlow
         AnalyticsManager.LogLevelCompleteFailed(Prefs.GetInt(StoredKeys.LevelNumber));
     }
 
-    /// <summary>Retry: brings the music back (the end screen muted it), reloads the active scene and asks for the restart interstitial at the stage's placement.</summary>
-    public static void Retry(string placement = Placements.LevelRestartInterstitial)
+    /// <summary>Retry: brings the music back (the end screen muted it), reloads the active scene and asks for the restart interstitial the stage table gives <paramref name="stage"/>.</summary>
+    public static void Retry(string stage)
     {
         SoundManager.Instance?.RestartMusic();
         SceneManager.LoadScene(SceneManager.GetActiveScene().Name);
-        AdsManager.Instance?.ShowInterstitial(placement);
+        AdsManager.Instance?.ShowInterstitial(StageDirectory.Current.Find(stage)?.RestartInterstitial ?? Placements.LevelRestartInterstitial);
     }
+
+    /// <summary>Asks for the interstitial the stage table gives the level end of <paramref name="stage"/>.</summary>
+    public static void RequestCompleteInterstitial(string stage) =>
+        AdsManager.Instance?.ShowInterstitial(StageDirectory.Current.Find(stage)?.CompleteInterstitial ?? Placements.LevelCompleteInterstitial);
 
     /// <summary>Continue: records the stage just left in "previosScene" (the shop exit routes on it) and opens the shop.</summary>
     public static void ContinueToShop(string previousScene)

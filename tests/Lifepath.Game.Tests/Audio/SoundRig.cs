@@ -22,6 +22,7 @@ internal sealed class SoundRig : IDisposable
     public SoundRig(string firstScene = SceneNames.Loading, Action<GameHost>? beforeFirstFrame = null)
     {
         beforeFirstFrame?.Invoke(Host);
+        StageTable.InstallIn(Host);
         foreach (var name in SceneList)
         {
             Host.Scenes.Register(name, name == firstScene ? static _ => SoundManagerPrefab.Create() : static _ => { });

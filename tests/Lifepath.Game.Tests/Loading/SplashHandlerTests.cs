@@ -153,6 +153,7 @@ public sealed partial class SplashHandlerTests
         // Only the loading screen exists, as in a build whose stages are still to come.
         using var test = new TestHost();
         var host = test.Host;
+        StageTable.InstallIn(host);
         var log = test.Log;
         SplashHandlerScene.Register(host);
         Prefs.SetInt(StoredKeys.PP, 1);

@@ -52,7 +52,7 @@ public sealed class LevelFlowTests
         game.Start("Level");
 
         // No ads manager and no sound manager: nothing to call, nothing thrown, the reload still happens.
-        LevelFlow.Retry(Placements.TeenagerLevelRestartInterstitial);
+        LevelFlow.Retry(SceneNames.Teenager);
         LevelFlow.Fail(null);
         LevelFlow.ShowCompleteScreen(null);
         game.Step(2);
@@ -60,7 +60,7 @@ public sealed class LevelFlowTests
         Assert.Empty(game.Lines(LogLevel.Error));
 
         new GameObject("AdsManager").AddComponent<AdsManager>();
-        LevelFlow.Retry(Placements.TeenagerLevelRestartInterstitial);
+        LevelFlow.Retry(SceneNames.Teenager);
         Assert.Equal(Placements.TeenagerLevelRestartInterstitial, AnalyticsManager.PlacementName);
     }
 }

@@ -13,11 +13,7 @@ internal sealed class ShopVisit : IDisposable
 {
     public const string TrialScene = "Shop Trial";
 
-    public static readonly string[] Stages =
-    [
-        SceneNames.FirstTwo, SceneNames.Mom, SceneNames.Baby, SceneNames.BabyRaise,
-        SceneNames.BabyMakeover, SceneNames.NaughtyBaby, SceneNames.Teenager,
-    ];
+    public static readonly string[] Stages = [.. StageTable.Rows.Select(static row => row.Scene)];
 
     // Where a finger goes down to walk: the lower middle of the screen, inside the stick's area.
     private static readonly Vector2 StickCentre = new(540f, 1400f);

@@ -20,7 +20,7 @@ public sealed class AutoplayBotTests
     public static TheoryData<string, AutoplayStyle, bool> Stages()
     {
         var data = new TheoryData<string, AutoplayStyle, bool>();
-        foreach (var stage in new[] { SceneNames.FirstTwo, SceneNames.BabyRaise, SceneNames.BabyMakeover, SceneNames.NaughtyBaby, SceneNames.Teenager, SceneNames.Mom, SceneNames.Baby })
+        foreach (var stage in StageTable.Rows.Select(static row => row.Scene))
         {
             data.Add(stage, AutoplayStyle.Good, true);
             data.Add(stage, AutoplayStyle.Bad, false);

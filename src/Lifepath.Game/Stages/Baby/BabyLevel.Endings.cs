@@ -44,7 +44,7 @@ public sealed partial class BabyLevel
     public void NextScene() => LevelFlow.ContinueToShop(SceneNames.Baby);
 
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
-    public void Retry() => LevelFlow.Retry();
+    public void Retry() => LevelFlow.Retry(SceneNames.Baby);
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
     public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();

@@ -70,7 +70,7 @@ public sealed partial class BabyLevelCleared
         BabyAnim?.SetBool("Walk", true);
         StartClimb();
         ClimbByQuarters(level?.Happiness ?? 0f);
-        AdsManager.Instance?.ShowInterstitial(Placements.BabyLevelCompleteInterstitial);
+        LevelFlow.RequestCompleteInterstitial(SceneNames.Baby);
     }
 
     /// <summary>"Naughty Baby": climbs as far as the scene's path points say.</summary>

@@ -113,7 +113,7 @@ public sealed partial class BabyLevelCleared : Behaviour
         {
             FinishEffect();
             Invoke(nameof(NaughtyWait), 2.5f);
-            AdsManager.Instance?.ShowInterstitial(Placements.NaughtyLevelCompleteInterstitial);
+            LevelFlow.RequestCompleteInterstitial(SceneNames.NaughtyBaby);
         }
         else if (IsMakeover)
         {
@@ -125,7 +125,7 @@ public sealed partial class BabyLevelCleared : Behaviour
 
             FinishEffect();
             Invoke(nameof(MakeOverWait), 2f);
-            AdsManager.Instance?.ShowInterstitial(Placements.MakeoverLevelCompleteInterstitial);
+            LevelFlow.RequestCompleteInterstitial(SceneNames.BabyMakeover);
         }
         else if (IsBabyRaise)
         {
@@ -210,7 +210,7 @@ public sealed partial class BabyLevelCleared : Behaviour
         BabyAnim?.SetTrigger("idle");
         FinishEffect();
         Invoke(nameof(BoolTrue), 2f);
-        AdsManager.Instance?.ShowInterstitial(Placements.BabyRaiseLevelCompleteInterstitial);
+        LevelFlow.RequestCompleteInterstitial(SceneNames.BabyRaise);
     }
 
     private void FinishEffect()

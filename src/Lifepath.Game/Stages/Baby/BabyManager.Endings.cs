@@ -51,7 +51,7 @@ public sealed partial class BabyManager
     public void NextScene() => LevelFlow.ContinueToShop(VariantScene);
 
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
-    public void Retry() => LevelFlow.Retry();
+    public void Retry() => LevelFlow.Retry(VariantScene);
 
     /// <summary>Opens the privacy-policy page.</summary>
     public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();

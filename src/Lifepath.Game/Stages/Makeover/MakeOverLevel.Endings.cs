@@ -43,7 +43,7 @@ public sealed partial class MakeOverLevel
     }
 
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
-    public void Retry() => LevelFlow.Retry();
+    public void Retry() => LevelFlow.Retry(SceneNames.BabyMakeover);
 
     /// <summary>Continue: to the shop, remembered as the "Baby" stage, so the cycle goes back to the opening levels.</summary>
     public void NextScene() => LevelFlow.ContinueToShop(SceneNames.Baby);

@@ -47,7 +47,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
-    public void Retry() => LevelFlow.Retry();
+    public void Retry() => LevelFlow.Retry(SceneNames.Mom);
 
     /// <summary>Continue: remembers the stage just played and goes to the shop.</summary>
     public void ShopScene() => LevelFlow.ContinueToShop(SceneNames.Mom);

@@ -82,7 +82,7 @@ public sealed class LevelCleared : Behaviour
 
         manager.PlayerAnim?.SetBool("Walk", true);
         manager.GoodMomCleared = true;
-        AdsManager.Instance?.ShowInterstitial(Placements.LevelCompleteInterstitial);
+        LevelFlow.RequestCompleteInterstitial(SceneNames.Mom);
     }
 
     /// <summary>Opens the failed screen.</summary>

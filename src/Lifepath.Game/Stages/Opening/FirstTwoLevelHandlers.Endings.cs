@@ -176,7 +176,7 @@ public sealed partial class FirstTwoLevelHandlers
     }
 
     /// <summary>Retry: brings the music back (the end screen muted it), reloads the level and asks for the restart interstitial.</summary>
-    public void Retry() => LevelFlow.Retry();
+    public void Retry() => LevelFlow.Retry(SceneNames.FirstTwo);
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
     public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();

@@ -90,7 +90,7 @@ public sealed class TeenagerLevelCleared : Behaviour
 
         BabyAnim?.SetBool("Walk", true);
         Climb(TeenagerLevels.Instance?.Happiness ?? 0f);
-        AdsManager.Instance?.ShowInterstitial(Placements.TeenagerLevelCompleteInterstitial);
+        LevelFlow.RequestCompleteInterstitial(SceneNames.Teenager);
     }
 
     /// <summary>Landing 1 was chosen: the companions of the others go.</summary>

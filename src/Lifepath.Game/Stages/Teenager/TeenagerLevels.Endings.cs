@@ -31,7 +31,7 @@ public sealed partial class TeenagerLevels
     public void LevelFailedScreen() => LevelFlow.Fail(LevelFailed);
 
     /// <summary>Retry: brings back the music the end screen silenced, reloads the level and asks for the restart interstitial.</summary>
-    public void Retry() => LevelFlow.Retry(Placements.TeenagerLevelRestartInterstitial);
+    public void Retry() => LevelFlow.Retry(SceneNames.Teenager);
 
     /// <summary>Continue: remembers the stage just played and goes to the shop.</summary>
     public void NextScene() => LevelFlow.ContinueToShop(SceneNames.Teenager);

@@ -17,12 +17,6 @@ public sealed partial class AutoplayBot
     /// <summary>Seconds the shop may take before the bot calls it stuck.</summary>
     public const float ShopTimeout = 90f;
 
-    private static readonly string[] Stages =
-    [
-        SceneNames.FirstTwo, SceneNames.BabyRaise, SceneNames.BabyMakeover, SceneNames.NaughtyBaby,
-        SceneNames.Teenager, SceneNames.Mom, SceneNames.Baby,
-    ];
-
     private readonly int levelsWanted;
     private readonly Action<string> report;
     private readonly Random random;
@@ -129,8 +123,8 @@ public sealed partial class AutoplayBot
         if (IsStage(active.Name))
         {
             levelStartFrame = host.Time.FrameCount;
-            layout = active.Name == SceneNames.FirstTwo
-                ? "layout " + Prefs.GetInt(StoredKeys.PlayedFirst).ToString(CultureInfo.InvariantCulture)
+            layout = StageDirectory.Current.Find(active.Name)?.LayoutKey is { } layoutKey
+                ? "layout " + Prefs.GetInt(layoutKey).ToString(CultureInfo.InvariantCulture)
                 : "-";
             FindRunner(active);
         }
@@ -210,5 +204,5 @@ public sealed partial class AutoplayBot
         report("autoplay stopped: " + why);
     }
 
-    private static bool IsStage(string name) => Array.IndexOf(Stages, name) >= 0;
+    private static bool IsStage(string name) => StageDirectory.Current.Find(name) is not null;
 }

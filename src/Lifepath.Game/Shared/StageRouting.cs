@@ -1,25 +1,13 @@
-using Lifepath.Game.Shared;
+namespace Lifepath.Game.Shared;
 
-namespace Lifepath.Game;
-
-/// <summary>The cycle of stages: which stage comes after the one stored in "previosScene". The loading screens and the shop exit share it.</summary>
+/// <summary>The cycle of stages, as the stage table gives it: which stage comes after the one stored in "previosScene". The loading screens and the shop exit share it.</summary>
 public static class StageRouting
 {
-    /// <summary>The stage that follows the last completed one; anything not in the cycle ("none", "Shop", a misspelt name) leads to "Teenager".</summary>
-    public static string NextStage(string previosScene) => previosScene switch
-    {
-        SceneNames.FirstTwo => SceneNames.BabyRaise,
-        SceneNames.BabyRaise => SceneNames.BabyMakeover,
-        SceneNames.BabyMakeover => SceneNames.NaughtyBaby,
-        SceneNames.NaughtyBaby => SceneNames.Teenager,
-        SceneNames.Teenager => SceneNames.Mom,
-        SceneNames.Mom => SceneNames.Baby,
-        SceneNames.Baby => SceneNames.FirstTwo,
-        _ => SceneNames.Teenager,
-    };
+    /// <summary>The stage that follows the last completed one; anything not in the cycle ("none", "Shop", a misspelt name) leads to the table's fallback, "Teenager".</summary>
+    public static string NextStage(string previosScene) => StageDirectory.Current.NextStage(previosScene);
 
     /// <summary>
-    /// The stage a loading screen opens: "First Two" while no level has been completed (the stored
+    /// The stage a loading screen opens: the table's first stage ("First Two") while no level has been completed (the stored
     /// previous stage is then not even read), otherwise the stage after it. The stage read is
     /// handed back in lastScene, which is left unchanged at level 0.
     /// </summary>
@@ -28,7 +16,7 @@ public static class StageRouting
         if (level == 0)
         {
             // A player who never finished a level starts at the beginning, whatever "previosScene" holds.
-            return SceneNames.FirstTwo;
+            return StageDirectory.Current.First;
         }
 
         lastScene = Prefs.GetString(StoredKeys.PreviousScene, StoredKeys.NoPreviousScene);
