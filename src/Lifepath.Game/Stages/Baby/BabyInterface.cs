@@ -18,7 +18,7 @@ internal static class BabyInterface
     /// <summary>The shared end screens bound to the manager's continue, retry and privacy buttons.</summary>
     public static void EndScreens(BabyLevel level)
     {
-        var screens = StageSkeleton.EndScreens(level.NextScene, level.Retry, level.PrivacyPolicyLink);
+        var screens = StageSkeleton.EndScreens(level.Continue, level.Retry, level.PrivacyPolicyLink);
         level.CompleteScreen = screens.Complete.Root;
         level.CashReward = screens.Complete.Reward;
         level.FailScreen = screens.Failed.Root;

@@ -41,7 +41,7 @@ public sealed partial class BabyLevel
     public void CompleteDelay() => Invoke(nameof(LevelComplete), 4f);
 
     /// <summary>Continue: remembers the stage and goes to the shop, from where the cycle returns to the opening levels.</summary>
-    public void NextScene() => LevelFlow.ContinueToShop(SceneNames.Baby);
+    public void Continue() => LevelFlow.ContinueToShop(SceneNames.Baby);
 
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
     public void Retry() => LevelFlow.Retry(SceneNames.Baby);

@@ -48,7 +48,7 @@ public sealed partial class BabyManager
     public void RaiseLevelComplete() => Complete(money, 0, SceneNames.BabyRaise, nameof(RaiseLevelComplete));
 
     /// <summary>Continue: on to the shop; the complete screen has already recorded the stage.</summary>
-    public void NextScene() => LevelFlow.ContinueToShop(VariantScene);
+    public void Continue() => LevelFlow.ContinueToShop(VariantScene);
 
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
     public void Retry() => LevelFlow.Retry(VariantScene);

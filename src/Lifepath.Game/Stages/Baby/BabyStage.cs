@@ -81,7 +81,7 @@ internal static class BabyStage
     /// <summary>The shared end screens bound to the manager's buttons.</summary>
     public static void EndScreens(BabyManager manager)
     {
-        var screens = StageSkeleton.EndScreens(manager.NextScene, manager.Retry, manager.PrivacyPolicyLink);
+        var screens = StageSkeleton.EndScreens(manager.Continue, manager.Retry, manager.PrivacyPolicyLink);
         manager.CompleteScreen = screens.Complete.Root;
         manager.CashReward = screens.Complete.Reward;
         manager.FailedScreen = screens.Failed.Root;

@@ -46,7 +46,7 @@ public sealed partial class MakeOverLevel
     public void Retry() => LevelFlow.Retry(SceneNames.BabyMakeover);
 
     /// <summary>Continue: to the shop, remembered as the "Baby" stage, so the cycle goes back to the opening levels.</summary>
-    public void NextScene() => LevelFlow.ContinueToShop(SceneNames.Baby);
+    public void Continue() => LevelFlow.ContinueToShop(SceneNames.Baby);
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
     public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();

@@ -50,7 +50,7 @@ public sealed partial class GameManager
     public void Retry() => LevelFlow.Retry(SceneNames.Mom);
 
     /// <summary>Continue: remembers the stage just played and goes to the shop.</summary>
-    public void ShopScene() => LevelFlow.ContinueToShop(SceneNames.Mom);
+    public void Continue() => LevelFlow.ContinueToShop(SceneNames.Mom);
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
     public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();

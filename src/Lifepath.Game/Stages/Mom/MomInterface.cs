@@ -53,7 +53,7 @@ internal static class MomInterface
     /// <summary>The shared end screens bound to the manager; the complete screen's show starts the cash count, in or out as the ending decided.</summary>
     public static void EndScreens(GameManager manager, EndingRouteSwitch route)
     {
-        var screens = StageSkeleton.EndScreens(manager.ShopScene, manager.Retry, manager.PrivacyPolicyLink, route.CountReward);
+        var screens = StageSkeleton.EndScreens(manager.Continue, manager.Retry, manager.PrivacyPolicyLink, route.CountReward);
         manager.LevelCompleteScreen = screens.Complete.Root;
         manager.CashReward = screens.Complete.Reward;
         manager.RewardCaption = screens.Complete.Caption;

@@ -168,7 +168,7 @@ public sealed partial class FirstTwoLevelHandlers
     }
 
     /// <summary>Continue: records the route (the venue after the first wedding, the babies after the venue) and goes to the shop.</summary>
-    public void LoadSameScene()
+    public void Continue()
     {
         var venuePlayed = Prefs.GetInt(StoredKeys.PlayedFirst) != 0;
         Prefs.SetInt(StoredKeys.PlayedFirst, venuePlayed ? 0 : 1);

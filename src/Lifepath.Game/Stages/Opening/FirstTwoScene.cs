@@ -73,7 +73,7 @@ public static class FirstTwoScene
         }
 
         OpeningInterface.ChoicePanel(h);
-        var screens = StageSkeleton.EndScreens(h.LoadSameScene, h.Retry, h.PrivacyPolicyLink);
+        var screens = StageSkeleton.EndScreens(h.Continue, h.Retry, h.PrivacyPolicyLink);
         h.LevelComplete = screens.Complete.Root;
         h.RewardAmout = screens.Complete.Reward;
         h.LevelFailed = screens.Failed.Root;

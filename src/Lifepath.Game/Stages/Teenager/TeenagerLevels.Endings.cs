@@ -34,7 +34,7 @@ public sealed partial class TeenagerLevels
     public void Retry() => LevelFlow.Retry(SceneNames.Teenager);
 
     /// <summary>Continue: remembers the stage just played and goes to the shop.</summary>
-    public void NextScene() => LevelFlow.ContinueToShop(SceneNames.Teenager);
+    public void Continue() => LevelFlow.ContinueToShop(SceneNames.Teenager);
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
     public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();

@@ -72,7 +72,7 @@ public static class TeenagerScene
         }
 
         TeenInterface.CareerBar(levels);
-        var screens = StageSkeleton.EndScreens(levels.NextScene, levels.Retry, levels.PrivacyPolicyLink);
+        var screens = StageSkeleton.EndScreens(levels.Continue, levels.Retry, levels.PrivacyPolicyLink);
         levels.LevelComplete = screens.Complete.Root;
         levels.CashPrice = screens.Complete.Reward;
         levels.LevelFailed = screens.Failed.Root;

@@ -88,7 +88,7 @@ public sealed class BabyLevelTests
     public void Continue_remembers_the_stage_as_Baby_and_goes_to_the_shop()
     {
         using var rig = new BabyLevelRig();
-        rig.Level.NextScene();
+        rig.Level.Continue();
         rig.Game.Step();
 
         Assert.Equal("Baby", Prefs.GetString("previosScene"));

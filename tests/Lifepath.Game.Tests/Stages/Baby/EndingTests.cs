@@ -96,7 +96,7 @@ public sealed class EndingTests
     {
         using var rig = new BabyRig();
         rig.Manager.LevelComplete();
-        rig.Manager.NextScene();
+        rig.Manager.Continue();
         rig.Game.Step(2);
         Assert.Equal("Shop", rig.Game.ActiveScene);
         Assert.Equal("Naughty Baby", Prefs.GetString("previosScene"));

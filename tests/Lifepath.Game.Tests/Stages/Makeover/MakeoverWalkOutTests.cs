@@ -127,7 +127,7 @@ public sealed class MakeoverWalkOutTests
     public void Continue_from_a_makeover_level_remembers_Baby_not_a_makeover_scene()
     {
         using var rig = new Rig(status: 1);
-        rig.Level.NextScene();
+        rig.Level.Continue();
         rig.Game.Step();
 
         Assert.Equal("Baby", Prefs.GetString("previosScene"));

@@ -156,7 +156,7 @@ public sealed class EndingTests
         using (var rig = new MomRig())
         {
             rig.Game.AddStubScenes("Shop");
-            rig.Manager.ShopScene();
+            rig.Manager.Continue();
             rig.Game.Step();
 
             Assert.Equal("Mom", Prefs.GetString("previosScene"));

@@ -143,7 +143,7 @@ public sealed class EndingTests
         using var rig = new OpeningRig(() => Prefs.SetInt("PlayedFirst", layout));
         rig.Game.AddStubScenes("Shop");
 
-        rig.Handler.LoadSameScene();
+        rig.Handler.Continue();
         rig.Game.Step(2);
 
         Assert.Equal("Shop", rig.Game.ActiveScene);

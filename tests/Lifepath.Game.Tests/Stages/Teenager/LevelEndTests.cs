@@ -82,7 +82,7 @@ public sealed class LevelEndTests
         rig.Game.AddStubScenes("Shop");
 
         rig.Levels.PrivacyPolicyLink();
-        rig.Levels.NextScene();
+        rig.Levels.Continue();
         rig.Game.Step(2);
 
         Assert.Equal([GameSettings.DefaultPrivacyPolicyUrl], rig.Game.Platform.OpenedUrls);
