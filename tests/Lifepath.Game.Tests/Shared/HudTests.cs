@@ -3,6 +3,7 @@ using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Monetization.Analytics;
 using Lifepath.Game.Shared.Art;
 using Lifepath.Game.Shared.Hud;
+using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Mom;
 
 namespace Lifepath.Game.Tests.Shared;
@@ -41,8 +42,8 @@ public sealed class HudTests
             beforeStart: () => Prefs.SetInt(StoredKeys.PlayerMoney, 40),
             build: _ =>
             {
-                CashBuilder.Build(new Vector3(-0.2f, 0f, 10f)).AddComponent<CollectableCash>();
-                CashBuilder.Build(new Vector3(0.2f, 0f, 10f)).AddComponent<CollectableCash>();
+                CashBuilder.Build(new Vector3(-0.2f, 0f, 10f)).AddComponent<CashBill>().Value = 5;
+                CashBuilder.Build(new Vector3(0.2f, 0f, 10f)).AddComponent<CashBill>().Value = 5;
             });
         rig.Game.Step();
         Assert.Equal("40", rig.Hud.Cash.Value);

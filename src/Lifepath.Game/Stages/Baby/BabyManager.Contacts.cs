@@ -89,7 +89,7 @@ public sealed partial class BabyManager
             contact.SetActive(false);
             sound?.PlayCashSound();
             GamePlayScript.Instance?.UpdateCash(CashToWallet);
-            money += IsBabyRaise ? 20 : 10;
+            CountBill();
         }
 
         if (contact.CompareTag("Glove"))

@@ -1,11 +1,15 @@
 using Lifepath.Game.Audio;
 using Lifepath.Game.Runner;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>An obstacle that ends the run: the baby goes down and the failed screen follows 2 seconds later.</summary>
-public sealed class BabyObstacle : Behaviour
+public sealed class BabyObstacle : Behaviour, ITrackPiece
 {
+    /// <inheritdoc />
+    public int Worth => PieceWorth.Obstacle;
+
     /// <summary>The runner.</summary>
     public LeftRightMovement? Script;
 

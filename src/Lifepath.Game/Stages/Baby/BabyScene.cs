@@ -57,15 +57,15 @@ public static class BabyScene
         BabyCharacter child = null!;
         var stage = StageSkeleton.Build(Layout, () => (child = BabyCharacter.Build(new Vector3(0f, 0f, 1f))).Root);
         stage.Runner.IsBaby = true;
-        Manager(child);
+        var level = Manager(child);
 
         foreach (var (z, goodLeft, good, bad) in Choices)
         {
-            BabyTrackPieces.Choice(good, good: true, goodLeft ? -ChoiceX : ChoiceX, z);
-            BabyTrackPieces.Choice(bad, good: false, goodLeft ? ChoiceX : -ChoiceX, z);
+            BabyTrackPieces.Choice(level, good, good: true, goodLeft ? -ChoiceX : ChoiceX, z);
+            BabyTrackPieces.Choice(level, bad, good: false, goodLeft ? ChoiceX : -ChoiceX, z);
         }
 
-        Bills();
+        Bills(level);
         BabyTrackPieces.DoorWall(52f, Layout.TrackWidth, openOnLeft: true, "PLAYROOM", "STAIRS DOWN", stage.Runner, stage.Hud.TouchSurface);
         BabyTrackPieces.DoorWall(96f, Layout.TrackWidth, openOnLeft: false, "SCHOOL", "SKIP CLASS", stage.Runner, stage.Hud.TouchSurface);
         GrowthGate("2 YEARS OLD", FirstGrowthZ, teen: true);
@@ -75,7 +75,7 @@ public static class BabyScene
         StageSkeleton.KeptSound(Layout.FirstMusic);
     }
 
-    private static void Manager(BabyCharacter child)
+    private static BabyLevel Manager(BabyCharacter child)
     {
         var root = new GameObject("BabyLevel");
         var level = root.AddComponent<BabyLevel>();
@@ -87,9 +87,10 @@ public static class BabyScene
         level.Teenager = child.Teenager;
         BabyInterface.Bar(level);
         BabyInterface.EndScreens(level);
+        return level;
     }
 
-    private static void Bills()
+    private static void Bills(BabyLevel level)
     {
         // Short lines between the choices, leading the eye from one side to the other.
         ReadOnlySpan<(float X, float Z)> lines = [(0f, 19f), (-1.5f, 40f), (1.5f, 66f), (0f, 82f), (-1.5f, 108f)];
@@ -97,7 +98,7 @@ public static class BabyScene
         {
             for (var i = 0; i < 3; i++)
             {
-                BabyTrackPieces.Bill(new Vector3(x, 0f, z + (i * 1.6f)));
+                BabyTrackPieces.Bill(level, new Vector3(x, 0f, z + (i * 1.6f)));
             }
         }
     }

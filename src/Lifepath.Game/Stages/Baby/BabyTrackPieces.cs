@@ -1,4 +1,6 @@
+using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Baby;
 
@@ -8,6 +10,9 @@ namespace Lifepath.Game.Stages.Baby;
 /// </summary>
 internal static class BabyTrackPieces
 {
+    // A "Baby" bill puts 20 into the wallet.
+    private const int BillValue = 20;
+
     /// <summary>Width of one choice gate: two side by side span the track.</summary>
     public const float GateWidth = 2.6f;
 
@@ -21,28 +26,21 @@ internal static class BabyTrackPieces
     private static readonly Color ShutDoorColor = new(0.78f, 0.3f, 0.28f);
 
     /// <summary>A good choice (green, lifts the bar) or a bad one (red, lowers it), its gate centred at x.</summary>
-    public static GameObject Choice(string caption, bool good, float x, float z)
+    public static GameObject Choice(IChoiceStage stage, string caption, bool good, float x, float z)
     {
         var gate = GateBuilder.Build(caption, good, GateWidth);
         gate.Root.Name = good ? "Good Choice" : "Bad Choice";
         gate.Root.Transform.Position = new Vector3(x, 0f, z);
-        if (good)
-        {
-            gate.Root.AddComponent<BabyPositive>();
-        }
-        else
-        {
-            gate.Root.AddComponent<BabyNegative>();
-        }
+        ChoicePickup.AddTo(gate.Root, good, stage);
 
         return gate.Root;
     }
 
     /// <summary>A bill floating over the ground spot, worth 20.</summary>
-    public static GameObject Bill(Vector3 groundSpot)
+    public static GameObject Bill(IStage stage, Vector3 groundSpot)
     {
         var root = CashBuilder.Build(groundSpot);
-        root.AddComponent<BabyCash>().Money = CashBuilder.AddBurst(root);
+        CashBill.AddTo(root, BillValue, stage);
         return root;
     }
 

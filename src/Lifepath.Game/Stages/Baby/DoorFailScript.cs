@@ -1,11 +1,15 @@
 using Lifepath.Game.Audio;
 using Lifepath.Game.Runner;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>A closed door on the "Baby" track: running into it stops the run, the child falls, and the failed screen follows two seconds later.</summary>
-public sealed class DoorFailScript : Behaviour
+public sealed class DoorFailScript : Behaviour, ITrackPiece
 {
+    /// <inheritdoc />
+    public int Worth => -PieceWorth.Choice;
+
     /// <summary>The player's runner.</summary>
     public LeftRightMovement? Script;
 

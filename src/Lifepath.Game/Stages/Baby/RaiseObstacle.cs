@@ -1,10 +1,14 @@
 using Lifepath.Game.Audio;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>An obstacle the baby stumbles on: 0.1 off the bar at every touch, the thump only the first time.</summary>
-public sealed class RaiseObstacle : Behaviour
+public sealed class RaiseObstacle : Behaviour, ITrackPiece
 {
+    /// <inheritdoc />
+    public int Worth => PieceWorth.Obstacle;
+
     /// <summary>The animator that stumbles.</summary>
     public Animator? Anim;
 

@@ -1,4 +1,5 @@
 using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Mom;
 
@@ -9,6 +10,9 @@ namespace Lifepath.Game.Stages.Mom;
 /// </summary>
 internal static class MomPieces
 {
+    // A mother's bill puts 5 into the wallet.
+    private const int BillValue = 5;
+
     /// <summary>Width of one gate, frame included.</summary>
     public const float GateWidth = 2.2f;
 
@@ -41,7 +45,7 @@ internal static class MomPieces
     private static GameObject BuildCash()
     {
         var root = CashBuilder.Build(Vector3.Zero);
-        root.AddComponent<CollectableCash>().Money = CashBuilder.AddBurst(root);
+        CashBill.AddTo(root, BillValue, stage: null);
         return root;
     }
 

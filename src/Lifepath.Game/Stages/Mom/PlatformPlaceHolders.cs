@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Mom;
 
@@ -99,6 +100,15 @@ public sealed class PlatformPlaceHolders : Behaviour
         template?.Instantiate(position, Quaternion.Identity);
     }
 
+    // A bill counts for the level this platform was laid for.
+    private static void SpawnBill(Prefab? template, Vector3 position)
+    {
+        if (template?.Instantiate(position, Quaternion.Identity).GetComponent<CashBill>() is { } bill)
+        {
+            bill.Stage = Manager;
+        }
+    }
+
     private void SpawnItems(Prefab? item)
     {
         if (PlaceHolders.Length < SpotsNeeded)
@@ -110,7 +120,7 @@ public sealed class PlatformPlaceHolders : Behaviour
         {
             foreach (var spot in PlaceHolders)
             {
-                Spawn(CashPrefab, spot.Position);
+                SpawnBill(CashPrefab, spot.Position);
             }
 
             return;
@@ -123,7 +133,7 @@ public sealed class PlatformPlaceHolders : Behaviour
             var spot = PlaceHolders[i].Position;
             if (i != randomNumber)
             {
-                Spawn(CashPrefab, spot);
+                SpawnBill(CashPrefab, spot);
             }
             else if (Platformtype == PlatformType.Husband)
             {

@@ -1,10 +1,14 @@
 using Lifepath.Game.Audio;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Mom;
 
 /// <summary>An obstacle the mother trips over; it stays, so every pass trips her again.</summary>
-public sealed class StumbleScript : Behaviour
+public sealed class StumbleScript : Behaviour, ITrackPiece
 {
+    /// <inheritdoc />
+    public int Worth => PieceWorth.Obstacle;
+
     /// <summary>The burst of toys played at each trip, when the scene gives one.</summary>
     public ParticleSystem? Hit;
 

@@ -1,10 +1,14 @@
 using Lifepath.Game.Audio;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Opening;
 
 /// <summary>An obstacle the bride trips over: it takes no gate lock and stays, so every pass costs 0.2 of the bar again.</summary>
-public sealed class DumpsterScript : Behaviour
+public sealed class DumpsterScript : Behaviour, ITrackPiece
 {
+    /// <inheritdoc />
+    public int Worth => PieceWorth.Obstacle;
+
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
     {

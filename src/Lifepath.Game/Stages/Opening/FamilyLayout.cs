@@ -21,10 +21,10 @@ internal static class FamilyLayout
         h.Boygate7years = OpeningGates.Gate(child, Kind.SevenyearBoy, -lane, "BOY\n(7 years)", BoyBlue);
         h.Girlgate7years = OpeningGates.Gate(child, Kind.SeveyearGirl, lane, "GIRL\n(7 years)", GirlPink);
 
-        OpeningGates.CashRow(root, -lane, 22f, 3);
-        OpeningGates.CashRow(root, lane, 40f, 3);
-        OpeningGates.CashRow(root, 0f, 50f, 4);
-        OpeningGates.CashRow(root, -lane, 60f, 3);
+        OpeningGates.CashRow(root, h, -lane, 22f, 3);
+        OpeningGates.CashRow(root, h, lane, 40f, 3);
+        OpeningGates.CashRow(root, h, 0f, 50f, 4);
+        OpeningGates.CashRow(root, h, -lane, 60f, 3);
 
         h.Point2 = Shapes.Pivot(root, "Stop Point", new Vector3(0f, 0f, finishZ + 4f));
         var home = Shapes.Pivot(root, "Home", new Vector3(0f, 0f, finishZ + 9f));

@@ -18,22 +18,22 @@ internal static class FirstWeddingLayout
         var dress = OpeningGates.Group(root, "Dress Choice", 14f);
         OpeningGates.Gate(dress, Kind.WhiteDress, -lane, "WHITE\nDRESS\n+50%", GateBuilder.Good);
         OpeningGates.Gate(dress, Kind.BlackDress, lane, "BLACK\nDRESS\n-50%", GateBuilder.Bad);
-        OpeningGates.CashRow(root, -lane, 20f, 3);
-        OpeningGates.CashRow(root, lane, 20f, 3);
+        OpeningGates.CashRow(root, h, -lane, 20f, 3);
+        OpeningGates.CashRow(root, h, lane, 20f, 3);
 
         Dumpster(root, new Vector3(lane, 0f, 31f));
-        OpeningGates.CashRow(root, -lane, 29f, 3);
+        OpeningGates.CashRow(root, h, -lane, 29f, 3);
 
         var flowers = OpeningGates.Group(root, "Flower Choice", 41f);
         OpeningGates.Gate(flowers, Kind.Rose, -lane, "RED\nROSE\n+50%", GateBuilder.Good);
         OpeningGates.Gate(flowers, Kind.Lilly, lane, "WHITE\nLILY\n-50%", GateBuilder.Bad);
-        OpeningGates.CashRow(root, 0f, 47f, 3);
+        OpeningGates.CashRow(root, h, 0f, 47f, 3);
 
         var crown = OpeningGates.Group(root, "Crown Choice", 56f);
         h.CrownObj = OpeningGates.Gate(crown, Kind.Flower, -lane, "CROWN\n+30%", GateBuilder.GoodBlue);
         Wings(root, new Vector3(lane, 0f, 56f));
-        OpeningGates.CashRow(root, lane, 63f, 3);
-        OpeningGates.CashRow(root, -lane, 66f, 2);
+        OpeningGates.CashRow(root, h, lane, 63f, 3);
+        OpeningGates.CashRow(root, h, -lane, 66f, 2);
 
         h.Point = Shapes.Pivot(root, "Stop Point", new Vector3(0f, 0f, finishZ + 5f));
         var groom = OpeningCast.Groom(root, "Groom", new Vector3(0f, 0f, finishZ + 6.2f));

@@ -1,5 +1,7 @@
-using Lifepath.Game.Shared.Art;
 using Kind = Lifepath.Game.Stages.Opening.PositiveGatesImpacts.ImpactOnEnvironment;
+using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Opening;
 
@@ -9,6 +11,9 @@ namespace Lifepath.Game.Stages.Opening;
 /// </summary>
 internal static class OpeningGates
 {
+    // An opening bill puts 5 into the wallet.
+    private const int BillValue = 5;
+
     /// <summary>Centre of the left and right lanes; two gates side by side fill the track.</summary>
     public const float Lane = 1.2f;
 
@@ -31,7 +36,7 @@ internal static class OpeningGates
     }
 
     /// <summary>A cash bill over a lane.</summary>
-    public static void Cash(Transform parent, float x, float z)
+    public static void Cash(Transform parent, IStage stage, float x, float z)
     {
         var bill = CashBuilder.Build(new Vector3(x, 0f, z));
         bill.Transform.SetParent(parent, true);
@@ -40,15 +45,15 @@ internal static class OpeningGates
         // reaches as far whichever way it faces, and a runner pressed against the edge still takes
         // the bills of its lane.
         bill.GetComponent<BoxCollider>()!.Size = new Vector3(2.6f, 2.2f, 40f);
-        bill.AddComponent<EarlyCash>().MoneyParticle = CashBuilder.AddBurst(bill);
+        CashBill.AddTo(bill, BillValue, stage);
     }
 
     /// <summary>A short row of bills along a lane.</summary>
-    public static void CashRow(Transform parent, float x, float z, int count)
+    public static void CashRow(Transform parent, IStage stage, float x, float z, int count)
     {
         for (var i = 0; i < count; i++)
         {
-            Cash(parent, x, z + (i * 1.6f));
+            Cash(parent, stage, x, z + (i * 1.6f));
         }
     }
 }

@@ -1,4 +1,5 @@
 using Lifepath.Game.Audio;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Opening;
 
@@ -7,8 +8,19 @@ namespace Lifepath.Game.Stages.Opening;
 /// open counts, plays its cue, asks the handler for its reaction and then takes itself, its whole
 /// choice, or nothing away.
 /// </summary>
-public sealed class PositiveGatesImpacts : Behaviour
+public sealed class PositiveGatesImpacts : Behaviour, ITrackPiece
 {
+    /// <summary>A gate that betters the wedding is worth a choice; one that spoils it (the lily, the black dress, the yellow chairs, the red rug, bad weather) costs one.</summary>
+    public int Worth => ImpactType switch
+    {
+        ImpactOnEnvironment.Lilly
+            or ImpactOnEnvironment.BlackDress
+            or ImpactOnEnvironment.YellowChair
+            or ImpactOnEnvironment.RedRug
+            or ImpactOnEnvironment.BadWeather => -PieceWorth.Choice,
+        _ => PieceWorth.Choice,
+    };
+
     /// <summary>What a gate does; the values are the ones saved in the scene.</summary>
     public enum ImpactOnEnvironment
     {

@@ -51,7 +51,7 @@ internal static class VenueLayout
 
         for (var z = 17f; z < finishZ - 4f; z += 12f)
         {
-            OpeningGates.CashRow(root, ((int)z / 12) % 2 == 0 ? -lane : lane, z, 3);
+            OpeningGates.CashRow(root, h, ((int)z / 12) % 2 == 0 ? -lane : lane, z, 3);
         }
 
         h.ChairsOrange = ChairRows(root, "Orange Chairs", Orange, finishZ);

@@ -1,6 +1,7 @@
 using Lifepath.Game.Runner;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Mom;
 
 namespace Lifepath.Game.Stages.RunnerTest;
@@ -75,7 +76,7 @@ public static class RunnerTestScene
             for (var i = 0; i < 5; i++)
             {
                 var bill = CashBuilder.Build(new Vector3(x * 1.5f, 0f, 12f + (line * 20f) + (i * 2f)));
-                bill.AddComponent<CollectableCash>();
+                bill.AddComponent<CashBill>().Value = 5;
             }
         }
     }

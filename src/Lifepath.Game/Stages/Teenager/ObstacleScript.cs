@@ -1,4 +1,5 @@
 using Lifepath.Game.Audio;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Teenager;
 
@@ -6,8 +7,11 @@ namespace Lifepath.Game.Stages.Teenager;
 /// An obstacle on the teenager's track: it costs a fifth of the career bar and a stumble, but it
 /// stays, so every pass through it costs again. The career count is left alone: only items move it.
 /// </summary>
-public sealed class ObstacleScript : Behaviour
+public sealed class ObstacleScript : Behaviour, ITrackPiece
 {
+    /// <inheritdoc />
+    public int Worth => PieceWorth.Obstacle;
+
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
     {

@@ -1,4 +1,5 @@
 using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Teenager;
 
@@ -9,6 +10,9 @@ namespace Lifepath.Game.Stages.Teenager;
 /// </summary>
 internal static class TeenPieces
 {
+    // A teenager bill puts 20 into the wallet.
+    private const int BillValue = 20;
+
     private static readonly Color Plate = new(0.15f, 0.2f, 0.35f, 0.8f);
 
     public static readonly Prefab Cash = new("Cash", BuildCash);
@@ -24,7 +28,7 @@ internal static class TeenPieces
     private static GameObject BuildCash()
     {
         var root = CashBuilder.Build(Vector3.Zero);
-        root.AddComponent<TeenagerCash>().Money = CashBuilder.AddBurst(root);
+        CashBill.AddTo(root, BillValue, stage: null);
         return root;
     }
 

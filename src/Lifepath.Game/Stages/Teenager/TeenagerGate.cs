@@ -1,4 +1,5 @@
 using Lifepath.Game.Audio;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Teenager;
 
@@ -7,8 +8,11 @@ namespace Lifepath.Game.Stages.Teenager;
 /// its rival's as bad ones, and picks the prop shown once the career bar is high. The whole gate
 /// group goes away, so the other careers of the row can no longer be taken.
 /// </summary>
-public sealed class TeenagerGate : Behaviour
+public sealed class TeenagerGate : Behaviour, ITrackPiece
 {
+    /// <inheritdoc />
+    public int Worth => PieceWorth.Always;
+
     /// <summary>The career this gate stands for.</summary>
     public CareerType Careertype;
 

@@ -1,4 +1,5 @@
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Teenager;
 
@@ -114,8 +115,8 @@ public sealed partial class TeenagerLevels : Behaviour
     /// </summary>
     public void Spawns(Prefab? positive, Prefab? negative)
     {
-        Place<PositiveCollider>(positive, PositivePoints);
-        Place<NegativeCollider>(negative, NegativePoints);
+        Place(positive, PositivePoints, good: true);
+        Place(negative, NegativePoints, good: false);
     }
 
     /// <inheritdoc />
@@ -138,7 +139,7 @@ public sealed partial class TeenagerLevels : Behaviour
     /// <inheritdoc />
     protected override void OnDestroy() => Slot.Release(this);
 
-    private static void PlaceAll(Prefab? template, Transform[] points)
+    private void PlaceAll(Prefab? template, Transform[] points)
     {
         if (template is null)
         {
@@ -150,13 +151,17 @@ public sealed partial class TeenagerLevels : Behaviour
             if (point is not null)
             {
                 // The copy keeps the rotation its template is built with.
-                template.Instantiate().Transform.Position = point.Position;
+                var copy = template.Instantiate();
+                copy.Transform.Position = point.Position;
+                if (copy.GetComponent<CashBill>() is { } bill)
+                {
+                    bill.Stage = this;
+                }
             }
         }
     }
 
-    private static void Place<TPickup>(Prefab? template, Transform[] points)
-        where TPickup : Behaviour, new()
+    private void Place(Prefab? template, Transform[] points, bool good)
     {
         if (template is null)
         {
@@ -169,7 +174,7 @@ public sealed partial class TeenagerLevels : Behaviour
             {
                 var copy = template.Instantiate();
                 copy.Transform.Position = point.Position;
-                copy.AddComponent<TPickup>();
+                ChoicePickup.AddTo(copy, good, this);
             }
         }
     }

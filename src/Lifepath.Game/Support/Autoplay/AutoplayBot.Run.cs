@@ -1,4 +1,5 @@
 using Lifepath.Game.Runner;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Support.Autoplay;
 
@@ -185,8 +186,8 @@ public sealed partial class AutoplayBot
                 continue;
             }
 
-            mustTake |= worth == TrackJudge.Always;
-            var weight = (worth == TrackJudge.Always ? TrackJudge.Choice : sign * worth) / (1f + (0.4f * ahead));
+            mustTake |= worth == PieceWorth.Always;
+            var weight = (worth == PieceWorth.Always ? PieceWorth.Choice : sign * worth) / (1f + (0.4f * ahead));
             // Something wanted is had by running through it; something unwanted is missed only by
             // a body's width, so it spreads wider over the lanes.
             var margin = weight > 0f ? -0.1f : BodyHalfWidth;

@@ -1,4 +1,6 @@
+using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Stages.Baby;
 
@@ -18,8 +20,8 @@ public sealed class BabyTrackTests
         foreach (var choice in choices)
         {
             var pickup = choice == '+'
-                ? (Behaviour)BabyLevelRig.Trigger<BabyPositive>(new Vector3(0f, 0.5f, z))
-                : BabyLevelRig.Trigger<BabyNegative>(new Vector3(0f, 0.5f, z));
+                ? BabyLevelRig.Trigger<ChoicePickup>(new Vector3(0f, 0.5f, z)).Counting(good: true, BabyLevel.Instance)
+                : BabyLevelRig.Trigger<ChoicePickup>(new Vector3(0f, 0.5f, z)).Counting(good: false, BabyLevel.Instance);
             rig.MoveChild(new Vector3(0f, 0f, z));
             Assert.False(pickup.GameObject.ActiveSelf);
             z += 10f;
@@ -41,7 +43,7 @@ public sealed class BabyTrackTests
         Prefs.SetInt("LevelNumber", 8);
         for (var i = 0; i < 3; i++)
         {
-            BabyLevelRig.Trigger<BabyCash>(new Vector3(0f, 0.5f, 10f + (i * 10f)));
+            BabyLevelRig.Trigger<CashBill>(new Vector3(0f, 0.5f, 10f + (i * 10f))).Paying(20, BabyLevel.Instance);
             rig.PassThrough(10f + (i * 10f));
         }
 
@@ -62,7 +64,7 @@ public sealed class BabyTrackTests
     public void A_bill_hides_only_its_look_so_walking_back_through_it_pays_again()
     {
         using var rig = new BabyLevelRig();
-        var bill = BabyLevelRig.Trigger<BabyCash>(new Vector3(0f, 0.5f, 10f));
+        var bill = BabyLevelRig.Trigger<CashBill>(new Vector3(0f, 0.5f, 10f)).Paying(20, BabyLevel.Instance);
         bill.Money = bill.GameObject.AddComponent<ParticleSystem>();
         bill.Money.PlayOnAwake = false;
 
@@ -124,8 +126,8 @@ public sealed class BabyTrackTests
     {
         using var rig = new BabyLevelRig();
         rig.Child.Tag = "Untagged";
-        var good = BabyLevelRig.Trigger<BabyPositive>(new Vector3(0f, 0.5f, 10f));
-        var bill = BabyLevelRig.Trigger<BabyCash>(new Vector3(0f, 0.5f, 10f));
+        var good = BabyLevelRig.Trigger<ChoicePickup>(new Vector3(0f, 0.5f, 10f)).Counting(good: true, BabyLevel.Instance);
+        var bill = BabyLevelRig.Trigger<CashBill>(new Vector3(0f, 0.5f, 10f)).Paying(20, BabyLevel.Instance);
 
         rig.MoveChild(new Vector3(0f, 0f, 10f));
 

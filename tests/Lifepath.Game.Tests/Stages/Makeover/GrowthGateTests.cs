@@ -1,6 +1,8 @@
+using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Baby;
 using Lifepath.Game.Stages.Makeover;
 using Lifepath.Game.Tests.Stages.Baby;
+using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Stages.Makeover;
 
@@ -55,7 +57,7 @@ public sealed class GrowthGateTests
 
         var gate = BabyLevelRig.Trigger<TransformationScript>(new Vector3(0f, 1f, 3f), new Vector3(6f, 2f, 0.5f));
         gate.Teen = true;
-        var good = BabyLevelRig.Trigger<BabyPositive>(new Vector3(0f, 0.5f, 6f));
+        var good = BabyLevelRig.Trigger<ChoicePickup>(new Vector3(0f, 0.5f, 6f)).Counting(good: true, BabyLevel.Instance);
         rig.Child.Transform.Position = Vector3.Zero;
         rig.Runner.Speed = 4f;
         rig.Runner.BoolEnabled();

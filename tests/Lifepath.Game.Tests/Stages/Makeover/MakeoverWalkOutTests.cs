@@ -1,3 +1,4 @@
+using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Makeover;
 using Lifepath.Game.Tests.Support;
 
@@ -89,7 +90,7 @@ public sealed class MakeoverWalkOutTests
     {
         using var rig = new Rig(status: 1);
         Prefs.SetInt("LevelNumber", 2);
-        var bill = Bill(new Vector3(0f, 0.5f, 10f));
+        var bill = Bill(new Vector3(0f, 0.5f, 10f), rig.Level);
         rig.Player.Transform.Position = new Vector3(0f, 0f, 10f);
         rig.Game.Step(2);
         rig.Player.Transform.Position = new Vector3(0f, 0f, 14f);
@@ -163,16 +164,18 @@ public sealed class MakeoverWalkOutTests
         Assert.Same(second, MakeOverLevel.Instance);
     }
 
-    private static MakeOverCash Bill(Vector3 position)
+    private static CashBill Bill(Vector3 position, MakeOverLevel level)
     {
-        MakeOverCash? cash = null;
+        CashBill? cash = null;
         new Prefab("Bill", () =>
         {
             var go = new GameObject("Bill");
             var box = go.AddComponent<BoxCollider>();
             box.IsTrigger = true;
             go.AddComponent<MeshRenderer>();
-            cash = go.AddComponent<MakeOverCash>();
+            cash = go.AddComponent<CashBill>();
+            cash.Value = 20;
+            cash.Stage = level;
             return go;
         }).Instantiate(position, Quaternion.Identity);
         return cash!;

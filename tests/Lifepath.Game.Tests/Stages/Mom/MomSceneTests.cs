@@ -1,3 +1,4 @@
+using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Mom;
 using Lifepath.Game.Support;
 
@@ -111,7 +112,7 @@ public sealed class MomSceneTests
                 platformZ.Add(root.Transform.Position.Z);
             }
 
-            if (root.GetComponent<CollectableCash>() is not null || root.GetComponent<AdElementsScript>() is not null
+            if (root.GetComponent<CashBill>() is not null || root.GetComponent<AdElementsScript>() is not null
                 || root.GetComponent<StumbleScript>() is not null || root.GetComponent<GoodGate>() is not null)
             {
                 triggers.Add((root.Name, root.GetComponent<BoxCollider>()!.Bounds));

@@ -1,4 +1,6 @@
+using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Mom;
+using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Stages.Mom;
 
@@ -10,7 +12,7 @@ public sealed class PickupTests
         using var rig = new MomRig();
         new GameObject("HUD").AddComponent<GamePlayScript>();
         Prefs.SetInt("PlayerMoney", 40);
-        var bill = MomRig.Trigger<CollectableCash>("Cash", new Vector3(0f, 0.5f, 10f), new Vector3(0.8f, 0.8f, 0.8f));
+        var bill = MomRig.Trigger<CashBill>("Cash", new Vector3(0f, 0.5f, 10f), new Vector3(0.8f, 0.8f, 0.8f)).Paying(5, GameManager.Instance);
         var look = bill.GameObject.AddComponent<MeshRenderer>();
         bill.Money = bill.GameObject.AddComponent<ParticleSystem>();
         bill.Money.PlayOnAwake = false;

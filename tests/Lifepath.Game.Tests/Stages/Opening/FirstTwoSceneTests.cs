@@ -1,5 +1,6 @@
 using Lifepath.Game.Monetization.Rating;
 using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Opening;
 
 namespace Lifepath.Game.Tests.Stages.Opening;
@@ -189,7 +190,7 @@ public sealed class FirstTwoSceneTests
         run.SteerThrough((0f, x), (30f, 0f));
 
         // The family walk's first left-lane row: three bills from z 22 on, all taken.
-        var bills = new List<EarlyCash>();
+        var bills = new List<CashBill>();
         run.Game.Find("Layout 2 Family Walk").GetComponentsInChildren(bills);
         var row = new List<bool>();
         foreach (var bill in bills)

@@ -1,6 +1,8 @@
 using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Monetization.Analytics;
+using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Stages.Opening;
 
@@ -116,10 +118,10 @@ public sealed class TrackPieceTests
         var hud = new Prefab("HUD", static () => new GameObject("HUD")).Instantiate();
         var gamePlay = hud.AddComponent<GamePlayScript>();
         gamePlay.Cash = hud.AddComponent<Text>();
-        var bill = OpeningRig.Trigger<EarlyCash>("Cash", new Vector3(0f, 0f, 10f));
+        var bill = OpeningRig.Trigger<CashBill>("Cash", new Vector3(0f, 0f, 10f)).Paying(5, FirstTwoLevelHandlers.Instance);
         var look = bill.GameObject.AddComponent<MeshRenderer>();
-        bill.MoneyParticle = bill.GameObject.AddComponent<ParticleSystem>();
-        bill.MoneyParticle.PlayOnAwake = false;
+        bill.Money = bill.GameObject.AddComponent<ParticleSystem>();
+        bill.Money.PlayOnAwake = false;
         rig.Game.Step();
 
         rig.MoveBride(new Vector3(0f, 0f, 10f));
@@ -129,7 +131,7 @@ public sealed class TrackPieceTests
         Assert.Equal(2, rig.Handler.Cash);
         Assert.Equal(20, Prefs.GetInt("PlayerMoney"));
         Assert.False(look.Enabled);
-        Assert.True(bill.MoneyParticle.IsPlaying);
+        Assert.True(bill.Money.IsPlaying);
     }
 
     [Theory]

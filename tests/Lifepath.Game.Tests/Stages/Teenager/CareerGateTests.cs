@@ -1,4 +1,6 @@
+using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Teenager;
+using Lifepath.Game.Tests.Support;
 using static Lifepath.Game.Tests.Support.RigObjects;
 
 namespace Lifepath.Game.Tests.Stages.Teenager;
@@ -24,13 +26,15 @@ public sealed class CareerGateTests
 
         rig.MoveTeen(new Vector3(0f, 0f, 10f));
 
-        var goods = TeenRig.RootsWith<PositiveCollider>();
-        var bads = TeenRig.RootsWith<NegativeCollider>();
+        var goods = Choices(sign: 1);
+        var bads = Choices(sign: -1);
         Assert.Equal([good, good], goods.ConvertAll(static g => g.Name));
         Assert.Equal([20f, 30f], goods.ConvertAll(static g => g.Transform.Position.Z));
         Assert.Equal([bad], bads.ConvertAll(static b => b.Name));
         Assert.Equal(25f, bads[0].Transform.Position.Z);
-        Assert.Null(bads[0].GetComponent<PositiveCollider>());
+        var pickups = new List<ChoicePickup>();
+        bads[0].GetComponents(pickups);
+        Assert.Same(rig.Levels, Assert.Single(pickups).Stage);
         Assert.Equal(prop, rig.Levels.AdOnToShow!.Name);
         Assert.False(row.ActiveSelf);
         Assert.Equal(1, rig.Sfx.CountOneShots(rig.Sound.PositiveGateSound!));
@@ -55,7 +59,7 @@ public sealed class CareerGateTests
 
         rig.MoveTeen(new Vector3(0f, 0f, 10f));
 
-        Assert.Empty(TeenRig.RootsWith<PositiveCollider>());
+        Assert.Empty(Choices(sign: 1));
         Assert.Null(rig.Levels.AdOnToShow);
         Assert.False(row.ActiveSelf);
     }
@@ -70,12 +74,14 @@ public sealed class CareerGateTests
             using var rig = new TeenRig(seed, levels =>
             {
                 levels.CurrencyPoints = TeenRig.Points("Cash Point", 5f, 9f, 13f);
-                levels.Money = new Prefab("Money", static () => new GameObject("Money").AddComponent<TeenagerCash>().GameObject);
+                levels.Money = new Prefab("Money", static () => new GameObject("Money").AddComponent<CashBill>().GameObject);
                 layouts = [Hidden("Layout A"), Hidden("Layout B"), Hidden("Layout C")];
                 levels.GateTypes = layouts;
             });
 
-            Assert.Equal([5f, 9f, 13f], TeenRig.RootsWith<TeenagerCash>().ConvertAll(static b => b.Transform.Position.Z));
+            var bills = TeenRig.RootsWith<CashBill>();
+            Assert.Equal([5f, 9f, 13f], bills.ConvertAll(static b => b.Transform.Position.Z));
+            Assert.All(bills, bill => Assert.Same(rig.Levels, bill.GetComponent<CashBill>()!.Stage));
             Assert.False(layouts[2]!.ActiveSelf);
             Assert.True(layouts[0]!.ActiveSelf ^ layouts[1]!.ActiveSelf);
             opened.Add(layouts[0]!.ActiveSelf ? 0 : 1);
@@ -102,4 +108,8 @@ public sealed class CareerGateTests
         Assert.Equal(asked, ads.BannerStatus);
         Assert.Equal(bannerAfter, Prefs.GetInt("Banner"));
     }
+
+    // The roots carrying a career item of the given sign, in scene order.
+    private static List<GameObject> Choices(int sign) =>
+        TeenRig.RootsWith<ChoicePickup>().FindAll(root => root.GetComponent<ChoicePickup>()!.Sign == sign);
 }

@@ -1,4 +1,6 @@
+using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Teenager;
+using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Stages.Teenager;
 
@@ -8,7 +10,7 @@ public sealed class PickupTests
     public void A_good_item_counts_once_moves_the_bar_up_a_fifth_plays_its_cue_and_is_gone()
     {
         using var rig = new TeenRig();
-        var item = TeenRig.Trigger<PositiveCollider>("Good", new Vector3(0f, 0.5f, 10f), Vector3.One);
+        var item = TeenRig.Trigger<ChoicePickup>("Good", new Vector3(0f, 0.5f, 10f), Vector3.One).Counting(good: true, TeenagerLevels.Instance);
 
         rig.PassThrough(10f, 10f);
 
@@ -23,7 +25,7 @@ public sealed class PickupTests
     {
         using var rig = new TeenRig();
         rig.Levels.Happiness = 0.6f;
-        var item = TeenRig.Trigger<NegativeCollider>("Bad", new Vector3(0f, 0.5f, 10f), Vector3.One);
+        var item = TeenRig.Trigger<ChoicePickup>("Bad", new Vector3(0f, 0.5f, 10f), Vector3.One).Counting(good: false, TeenagerLevels.Instance);
 
         rig.PassThrough(10f, 10f);
 
@@ -59,7 +61,7 @@ public sealed class PickupTests
         using var rig = new TeenRig();
         new GameObject("HUD").AddComponent<GamePlayScript>();
         Prefs.SetInt("PlayerMoney", 100);
-        var bill = TeenRig.Trigger<TeenagerCash>("Cash", new Vector3(0f, 0.5f, 10f), new Vector3(0.8f, 0.8f, 0.8f));
+        var bill = TeenRig.Trigger<CashBill>("Cash", new Vector3(0f, 0.5f, 10f), new Vector3(0.8f, 0.8f, 0.8f)).Paying(20, TeenagerLevels.Instance);
         var look = bill.GameObject.AddComponent<MeshRenderer>();
         bill.Money = bill.GameObject.AddComponent<ParticleSystem>();
         bill.Money.PlayOnAwake = false;
@@ -85,8 +87,8 @@ public sealed class PickupTests
         GameObject.Destroy(rig.Levels.GameObject);
         rig.Game.Step();
         Assert.Null(TeenagerLevels.Instance);
-        var good = TeenRig.Trigger<PositiveCollider>("Good", new Vector3(0f, 0.5f, 10f), Vector3.One);
-        var bad = TeenRig.Trigger<NegativeCollider>("Bad", new Vector3(0f, 0.5f, 16f), Vector3.One);
+        var good = TeenRig.Trigger<ChoicePickup>("Good", new Vector3(0f, 0.5f, 10f), Vector3.One).Counting(good: true, TeenagerLevels.Instance);
+        var bad = TeenRig.Trigger<ChoicePickup>("Bad", new Vector3(0f, 0.5f, 16f), Vector3.One).Counting(good: false, TeenagerLevels.Instance);
         TeenRig.Trigger<ObstacleScript>("Cone", new Vector3(0f, 0.5f, 22f), Vector3.One);
 
         rig.PassThrough(10f, 16f, 22f);
@@ -101,7 +103,7 @@ public sealed class PickupTests
     public void Only_the_player_takes_items()
     {
         using var rig = new TeenRig();
-        var item = TeenRig.Trigger<PositiveCollider>("Good", new Vector3(0f, 0.5f, 10f), Vector3.One);
+        var item = TeenRig.Trigger<ChoicePickup>("Good", new Vector3(0f, 0.5f, 10f), Vector3.One).Counting(good: true, TeenagerLevels.Instance);
         rig.Teen.Tag = "Untagged";
 
         rig.MoveTeen(new Vector3(0f, 0f, 10f));

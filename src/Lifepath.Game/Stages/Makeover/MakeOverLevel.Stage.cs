@@ -1,0 +1,16 @@
+using Lifepath.Game.Shared;
+
+namespace Lifepath.Game.Stages.Makeover;
+
+/// <summary>The makeover level as the stage contract sees it.</summary>
+public sealed partial class MakeOverLevel : IStage
+{
+    /// <inheritdoc />
+    public void CountBill() => Cash++;
+
+    /// <inheritdoc />
+    public void Win() => LevelComplete();
+
+    /// <inheritdoc />
+    public void Lose() => LevelFail();
+}
