@@ -3,7 +3,7 @@ using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Monetization.Connectivity;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shop;
-using Lifepath.Game.Stages.RunnerTest;
+using Lifepath.Game.Support;
 
 namespace Lifepath.Game;
 

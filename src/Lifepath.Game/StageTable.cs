@@ -1,6 +1,5 @@
 using Lifepath.Game.Shared;
 using Lifepath.Game.Stages.Baby;
-using Lifepath.Game.Stages.Makeover;
 using Lifepath.Game.Stages.Mom;
 using Lifepath.Game.Stages.Opening;
 using Lifepath.Game.Stages.Teenager;

@@ -16,7 +16,7 @@ namespace Lifepath.Game.Tests.Shared;
 /// <summary>
 /// Every stage manager ends its level through the shared level flow, and this table holds each
 /// one to it: a won level stores its reward, the next level number and the wallet; a lost level
-/// stores nothing; retry reloads the stage with the music back and asks for its interstitial;
+/// stores nothing (the contract's Lose); retry reloads the stage with the music back and asks for its interstitial;
 /// continue records the stage and opens the shop. A stage adds its row here.
 /// </summary>
 public sealed class LevelEndContractTests
@@ -30,7 +30,6 @@ public sealed class LevelEndContractTests
             SceneNames.Mom,
             static () => GameManager.Instance,
             Win: static pickups => ReachFinish(pickups, status: 3),
-            Lose: static () => GameManager.Instance!.LevelFailedScreen(),
             Pickups: 3,
             Reward: 90,
             WalletGain: 75,
@@ -41,7 +40,6 @@ public sealed class LevelEndContractTests
             SceneNames.Mom,
             static () => GameManager.Instance,
             Win: static pickups => ReachFinish(pickups, status: 1),
-            Lose: static () => GameManager.Instance!.LevelFailedScreen(),
             Pickups: 0,
             Reward: -75,
             WalletGain: -75,
@@ -58,7 +56,6 @@ public sealed class LevelEndContractTests
                 BabyLevel.Instance!.Cash = pickups;
                 BabyLevel.Instance.LevelComplete();
             },
-            Lose: static () => BabyLevel.Instance!.LevelFail(),
             Pickups: 3,
             Reward: 135,
             WalletGain: 75,
@@ -72,7 +69,6 @@ public sealed class LevelEndContractTests
             SceneNames.BabyMakeover,
             static () => BabyManager.Instance,
             Win: static _ => BabyManager.Instance!.MakeOverLevelComplete(),
-            Lose: static () => BabyManager.Instance!.LevelFailed(),
             Pickups: 0,
             Reward: 0,
             WalletGain: 0,
@@ -84,7 +80,6 @@ public sealed class LevelEndContractTests
             SceneNames.BabyRaise,
             static () => BabyManager.Instance,
             Win: static pickups => BabyRunWon(pickups),
-            Lose: static () => BabyManager.Instance!.LevelFailed(),
             Pickups: 3,
             Reward: 60,
             WalletGain: 30,
@@ -96,7 +91,6 @@ public sealed class LevelEndContractTests
             SceneNames.NaughtyBaby,
             static () => BabyManager.Instance,
             Win: static pickups => BabyRunWon(pickups),
-            Lose: static () => BabyManager.Instance!.LevelFailed(),
             Pickups: 3,
             Reward: 350,
             WalletGain: 380,
@@ -108,7 +102,6 @@ public sealed class LevelEndContractTests
             SceneNames.Teenager,
             static () => TeenagerLevels.Instance,
             Win: static pickups => ReachTeenagerFinish(pickups),
-            Lose: static () => TeenagerLevels.Instance!.LevelFailedScreen(),
             Pickups: 3,
             Reward: 135,
             WalletGain: 75,
@@ -119,7 +112,6 @@ public sealed class LevelEndContractTests
             SceneNames.FirstTwo,
             static () => FirstTwoLevelHandlers.Instance,
             Win: static pickups => ReachWeddingFinish(pickups),
-            Lose: static () => FirstTwoLevelHandlers.Instance!.LevelFailedScreen(),
             Pickups: 4,
             Reward: 95,
             WalletGain: 75,
@@ -272,7 +264,7 @@ public sealed class LevelEndContractTests
 
     private static void LoseAndSettle(TestGame game, StageEnd stage)
     {
-        stage.Lose();
+        stage.Manager()!.Lose();
         game.RunUntil(static () => GameObject.Find("LevelFailed") is not null, 10f, "the failed screen");
         game.Run(1f);
     }

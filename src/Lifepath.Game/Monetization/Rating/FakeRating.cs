@@ -1,7 +1,6 @@
 using System.Globalization;
 using Lifepath.Game.Monetization.Analytics;
 using Lifepath.Game.Shared;
-using Lifepath.Game.Stages.Opening;
 
 namespace Lifepath.Game.Monetization.Rating;
 
@@ -28,6 +27,9 @@ public sealed class FakeRating : Behaviour
 
     /// <summary>The pointing-hand hint.</summary>
     public GameObject? Hand;
+
+    /// <summary>The panel a level waited for has closed, by a star or any other way.</summary>
+    public event Action? Closed;
 
     private int starsCount;
     private bool levelWaiting;
@@ -122,6 +124,6 @@ public sealed class FakeRating : Behaviour
         }
 
         levelWaiting = false;
-        FirstTwoLevelHandlers.Instance?.AfterRating();
+        Closed?.Invoke();
     }
 }

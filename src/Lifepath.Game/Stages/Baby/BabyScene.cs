@@ -1,6 +1,5 @@
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
-using Lifepath.Game.Stages.Makeover;
 
 namespace Lifepath.Game.Stages.Baby;
 

@@ -68,6 +68,8 @@ public sealed partial class FirstTwoLevelHandlers
             return;
         }
 
+        rating.PromptClosed -= AfterRating;
+        rating.PromptClosed += AfterRating;
         rating.ShowFakeRating();
         Prefs.SetInt(StoredKeys.Rate, 1);
     }

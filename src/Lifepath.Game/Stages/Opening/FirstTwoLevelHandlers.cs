@@ -1,4 +1,5 @@
 using Lifepath.Game.Audio;
+using Lifepath.Game.Monetization.Rating;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Shared;
 
@@ -185,6 +186,13 @@ public sealed partial class FirstTwoLevelHandlers : Behaviour
     /// <inheritdoc />
     protected override void OnEnable()
     {
+        // A prompt still open from before a reload resumes the level that is playing now.
+        if (RatingManager.Instance is { } rating)
+        {
+            rating.PromptClosed -= AfterRating;
+            rating.PromptClosed += AfterRating;
+        }
+
         SoundManager.Instance?.PlayCorrectMusicForScene();
         selectedlevel = Prefs.GetInt(StoredKeys.LevelNumber);
         var layout = Prefs.GetInt(StoredKeys.PlayedFirst);
@@ -246,7 +254,15 @@ public sealed partial class FirstTwoLevelHandlers : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy()
+    {
+        if (RatingManager.Instance is { } rating)
+        {
+            rating.PromptClosed -= AfterRating;
+        }
+
+        Slot.Release(this);
+    }
 
     private void WalkPath(float step)
     {

@@ -8,7 +8,7 @@ public sealed partial class TeenagerLevels
     private const int CompletionBonus = 75;
     private const int CashPerBill = 20;
 
-    private bool completed;
+    private readonly LevelEnding ending = LevelEnding.WithLine(nameof(TeenagerLevels), "Teenager level already completed; the complete screen opens once.");
 
     /// <summary>
     /// Opens the complete screen with its reward: 75 plus 20 a bill. The bills are in the wallet
@@ -17,13 +17,11 @@ public sealed partial class TeenagerLevels
     /// </summary>
     public void LevelCompleteScreen()
     {
-        if (completed)
+        if (!ending.TryEnd(nameof(LevelCompleteScreen)))
         {
-            Log.Info("Teenager level already completed; the complete screen opens once.");
             return;
         }
 
-        completed = true;
         LevelFlow.CompleteWithBills(Cash, CashPerBill, CompletionBonus, CashPrice, LevelComplete);
     }
 

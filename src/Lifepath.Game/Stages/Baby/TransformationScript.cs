@@ -1,6 +1,4 @@
-using Lifepath.Game.Stages.Baby;
-
-namespace Lifepath.Game.Stages.Makeover;
+namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>
 /// A growth gate on a baby track: passing through it the child grows up a step, from baby to

@@ -1,8 +1,7 @@
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
-using Lifepath.Game.Stages.Baby;
 
-namespace Lifepath.Game.Stages.Makeover;
+namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>
 /// "Baby Makeover": the baby crawls through four pairs of accessory gates (hair, diaper,

@@ -1,6 +1,6 @@
 using Lifepath.Game.Shared;
 
-namespace Lifepath.Game.Stages.Makeover;
+namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>The end screens and their buttons.</summary>
 public sealed partial class MakeOverLevel

@@ -1,6 +1,6 @@
 using Lifepath.Game.Shared.Art;
 
-namespace Lifepath.Game.Stages.Makeover;
+namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>
 /// The baby of the makeover track, with every piece the accessory pickups put on or take off:

@@ -1,6 +1,6 @@
 using Lifepath.Game.Shared;
 
-namespace Lifepath.Game.Stages.Makeover;
+namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>
 /// The manager of a makeover level: the cash bills taken, the level's status, and the walk-out

@@ -1,7 +1,6 @@
 using Lifepath.Game.Shared.Art;
-using Lifepath.Game.Stages.Baby;
 
-namespace Lifepath.Game.Stages.Makeover;
+namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>
 /// The things the "Baby Makeover" track is made of: the accessory gates (each dresses the baby

@@ -1,6 +1,4 @@
-using Lifepath.Game.Stages.Baby;
-
-namespace Lifepath.Game.Stages.Makeover;
+namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>
 /// The carrier of the makeover baby: the baby stages' runner root with the player under it (the

@@ -1,6 +1,6 @@
 using Lifepath.Game.Shared;
 
-namespace Lifepath.Game.Stages.Makeover;
+namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>The makeover level as the stage contract sees it.</summary>
 public sealed partial class MakeOverLevel : IStage

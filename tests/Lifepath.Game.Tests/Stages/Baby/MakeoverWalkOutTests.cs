@@ -1,8 +1,8 @@
 using Lifepath.Game.Shared.Pieces;
-using Lifepath.Game.Stages.Makeover;
+using Lifepath.Game.Stages.Baby;
 using Lifepath.Game.Tests.Support;
 
-namespace Lifepath.Game.Tests.Stages.Makeover;
+namespace Lifepath.Game.Tests.Stages.Baby;
 
 public sealed class MakeoverWalkOutTests
 {

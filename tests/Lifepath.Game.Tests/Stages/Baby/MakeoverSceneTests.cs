@@ -1,7 +1,7 @@
 using Lifepath.Game.Runner.Stairs;
-using Lifepath.Game.Stages.Makeover;
+using Lifepath.Game.Stages.Baby;
 
-namespace Lifepath.Game.Tests.Stages.Makeover;
+namespace Lifepath.Game.Tests.Stages.Baby;
 
 public sealed class MakeoverSceneTests
 {

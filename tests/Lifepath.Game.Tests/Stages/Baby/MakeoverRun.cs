@@ -1,7 +1,7 @@
 using Lifepath.Game.Stages.Baby;
 using Lifepath.Game.Tests.Support;
 
-namespace Lifepath.Game.Tests.Stages.Makeover;
+namespace Lifepath.Game.Tests.Stages.Baby;
 
 /// <summary>
 /// Plays the real "Baby Makeover" scene with a finger: one press starts the run, then a drag of a

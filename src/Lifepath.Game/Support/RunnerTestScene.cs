@@ -4,7 +4,7 @@ using Lifepath.Game.Shared.Art;
 using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Mom;
 
-namespace Lifepath.Game.Stages.RunnerTest;
+namespace Lifepath.Game.Support;
 
 /// <summary>
 /// "Runner Test", a development track: a character to steer down a straight road with the level

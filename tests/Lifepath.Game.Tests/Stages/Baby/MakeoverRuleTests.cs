@@ -1,9 +1,8 @@
 using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Shared.Art;
 using Lifepath.Game.Stages.Baby;
-using Lifepath.Game.Tests.Stages.Baby;
 
-namespace Lifepath.Game.Tests.Stages.Makeover;
+namespace Lifepath.Game.Tests.Stages.Baby;
 
 public sealed class MakeoverRuleTests
 {

@@ -1,7 +1,6 @@
 using Lifepath.Game.Runner.Stairs;
-using Lifepath.Game.Stages.Baby;
 
-namespace Lifepath.Game.Stages.Makeover;
+namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>
 /// The foot of the makeover catwalk, where the climb's walk to its end point hands over to the

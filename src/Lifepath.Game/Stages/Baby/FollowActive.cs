@@ -1,4 +1,4 @@
-namespace Lifepath.Game.Stages.Makeover;
+namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>Shows and hides another object with this one: a piece of clothing made of parts that hang on different joints.</summary>
 public sealed class FollowActive : Behaviour
