@@ -1,4 +1,5 @@
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Runner;
 
@@ -45,8 +46,8 @@ public sealed class LeftRightMovement : Behaviour
     {
         Speed = 0f;
         IsPressed = false;
-        PlayerAnimator?.SetBool("Walk", false);
-        PlayerAnimator?.SetTrigger("WallFlip");
+        PlayerAnimator?.SetBool(AnimParams.Walk, false);
+        PlayerAnimator?.SetTrigger(AnimParams.WallFlip);
         Invoke(nameof(resumePlay), 3f);
     }
 
@@ -106,7 +107,7 @@ public sealed class LeftRightMovement : Behaviour
 
         if (IsBaby)
         {
-            PlayerAnimator.SetBool("Walk", true);
+            PlayerAnimator.SetBool(AnimParams.Walk, true);
             return;
         }
 
@@ -114,7 +115,7 @@ public sealed class LeftRightMovement : Behaviour
         {
             if (!isTouched)
             {
-                PlayerAnimator.SetBool("Happy", true);
+                PlayerAnimator.SetBool(AnimParams.Happy, true);
                 isTouched = true;
             }
 
@@ -125,17 +126,17 @@ public sealed class LeftRightMovement : Behaviour
         // add "Happy" on top when their status is good.
         if (Prefs.GetInt(StoredKeys.PlayedFirst) <= 1)
         {
-            PlayerAnimator.SetBool("Sad", true);
+            PlayerAnimator.SetBool(AnimParams.Sad, true);
         }
         else if (Prefs.GetInt(StoredKeys.LevelNumber) > 1)
         {
-            PlayerAnimator.SetBool("Walk", true);
+            PlayerAnimator.SetBool(AnimParams.Walk, true);
         }
     }
 
     private void resumePlay()
     {
-        PlayerAnimator?.SetBool("Walk", true);
+        PlayerAnimator?.SetBool(AnimParams.Walk, true);
         Speed = 5f;
         IsPressed = true;
     }

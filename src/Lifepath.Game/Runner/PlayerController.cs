@@ -1,3 +1,5 @@
+using Lifepath.Game.Shared.Art;
+
 namespace Lifepath.Game.Runner;
 
 /// <summary>
@@ -20,7 +22,7 @@ public sealed class PlayerController : Behaviour
     private const string NoWidthMessage =
         "Player cannot move because SetMaxXPosition has never been called or Level Width is 0. If you are in the LevelEditor scene, ensure a level has been loaded in the LevelEditor Window!";
 
-    /// <summary>Receives the float "Speed" every frame and the flag "Walk" when enabled.</summary>
+    /// <summary>Receives the flag "Walk" when enabled.</summary>
     public Animator? MAnimator;
 
     /// <summary>The character's body; its height is what <see cref="GetPlayerTop"/> scales.</summary>
@@ -201,7 +203,7 @@ public sealed class PlayerController : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnEnable() => MAnimator?.SetBool("Walk", true);
+    protected override void OnEnable() => MAnimator?.SetBool(AnimParams.Walk, true);
 
     /// <inheritdoc />
     protected override void Update()
@@ -223,10 +225,6 @@ public sealed class PlayerController : Behaviour
         Transform.Position = position;
 
         var moved = position - lastPosition;
-        if (deltaTime > 0f && MAnimator is not null)
-        {
-            MAnimator.SetFloat("Speed", moved.Length() / deltaTime);
-        }
 
         if (moved.LengthSquared() >= MovedEnough * MovedEnough)
         {

@@ -65,7 +65,6 @@ public sealed class PlayerControllerTests
         // A second from standing to 10, a sixth faster every frame: 1/60 * 1/6 * (1 + 2 + ... + 60).
         Assert.Equal(30f + (1830f / 360f), rig.Position.Z, 3);
         Assert.Equal(0.5f, rig.Position.Y);
-        Assert.Equal(10f, rig.Animator.GetFloat("Speed"), 2);
         Assert.True(rig.Animator.GetBool("Walk"));
     }
 

@@ -1,3 +1,5 @@
+using Lifepath.Game.Shared.Art;
+
 namespace Lifepath.Game.Runner.Stairs;
 
 /// <summary>
@@ -26,7 +28,7 @@ public sealed class PointsManager : Behaviour
     /// <summary>Sends the walker on to the end point.</summary>
     public void GoToEnd()
     {
-        PlayerAnim?.SetBool("Walk", true);
+        PlayerAnim?.SetBool(AnimParams.Walk, true);
         if (StairsManager.Instance is { } stairs)
         {
             stairs.IsEnd = true;
@@ -57,18 +59,18 @@ public sealed class PointsManager : Behaviour
 
         if (IsNaughty)
         {
-            PlayerAnim?.SetBool("Walk", false);
+            PlayerAnim?.SetBool(AnimParams.Walk, false);
         }
         else if (IsMakeOver)
         {
-            PlayerAnim?.SetBool("Walk", false);
+            PlayerAnim?.SetBool(AnimParams.Walk, false);
             stairs.Isstop = true;
             Invoke(nameof(GoToEnd), EndDelay);
         }
         else
         {
             PlayerAnim = other.GameObject.GetComponentInChildren<Animator>() ?? other.GetComponentInParent<Animator>();
-            PlayerAnim?.SetBool("Walk", false);
+            PlayerAnim?.SetBool(AnimParams.Walk, false);
         }
 
         stairs.Isstop = true;

@@ -1,3 +1,5 @@
+using Lifepath.Game.Shared.Art;
+
 namespace Lifepath.Game.Runner.Stairs;
 
 /// <summary>A follower that keeps walking toward the character while it follows; it never stops on its own.</summary>
@@ -25,7 +27,7 @@ public sealed class StairFollow : Behaviour
     {
         if (!IsFollowing || Player is null)
         {
-            Animator?.SetBool("Walk", false);
+            Animator?.SetBool(AnimParams.Walk, false);
             return;
         }
 
@@ -40,6 +42,6 @@ public sealed class StairFollow : Behaviour
             Transform.Rotation = Quaternion.Slerp(Transform.Rotation, facing, MathUtil.Clamp01(RotationSpeed * dt));
         }
 
-        Animator?.SetBool("Walk", true);
+        Animator?.SetBool(AnimParams.Walk, true);
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Runner.Stairs;
 
@@ -106,7 +107,7 @@ public sealed class StairsController : Behaviour
         }
 
         Companion.Transform.Rotation = Quaternion.Identity;
-        Companion.GetComponentInChildren<Animator>(includeInactive: true)?.SetBool("Walk", true);
+        Companion.GetComponentInChildren<Animator>(includeInactive: true)?.SetBool(AnimParams.Walk, true);
         Companion.Transform.SetParent(Player.Transform, true);
     }
 

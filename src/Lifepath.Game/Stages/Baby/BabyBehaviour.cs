@@ -1,5 +1,6 @@
 using Lifepath.Game.Audio;
 using Lifepath.Game.Runner;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Baby;
 
@@ -79,7 +80,7 @@ public sealed class BabyBehaviour : Behaviour
     {
         if (!isFollowing || Player is null)
         {
-            Animator?.SetBool("Crawl", false);
+            Animator?.SetBool(AnimParams.Crawl, false);
             return;
         }
 
@@ -118,7 +119,7 @@ public sealed class BabyBehaviour : Behaviour
 
         if (manager.IsCaught && !isself)
         {
-            Animator?.SetBool("booty", true);
+            Animator?.SetBool(AnimParams.Booty, true);
         }
     }
 
@@ -132,8 +133,8 @@ public sealed class BabyBehaviour : Behaviour
         else if (other.CompareTag("Hurdle") || other.CompareTag("Kill"))
         {
             isFollowing = false;
-            Animator?.SetBool("Crawl", false);
-            Animator?.SetBool("die", true);
+            Animator?.SetBool(AnimParams.Crawl, false);
+            Animator?.SetBool(AnimParams.Die, true);
             Destroy(GameObject, DieSeconds);
         }
     }
@@ -154,20 +155,20 @@ public sealed class BabyBehaviour : Behaviour
             if (manager is not null)
             {
                 manager.IsCaught = true;
-                manager.Baby?.GetComponentInChildren<Animator>(includeInactive: true)?.SetTrigger("Cry");
+                manager.Baby?.GetComponentInChildren<Animator>(includeInactive: true)?.SetTrigger(AnimParams.Cry);
                 if (manager.Gameplay is not null)
                 {
                     manager.Gameplay.RaycastTarget = false;
                 }
             }
 
-            Animator?.SetTrigger("punch");
+            Animator?.SetTrigger(AnimParams.Punch);
             manager?.LevelFailed();
         }
 
         SoundManager.Instance?.PositivePickupPlay();
         manager?.LerpBar(0.15f);
-        Animator?.SetBool("Crawl", true);
+        Animator?.SetBool(AnimParams.Crawl, true);
         ShowChild(3, false);
         ShowChild(2, true);
         Invoke(nameof(KillExtra), ExtraSeconds);

@@ -1,4 +1,5 @@
 using Lifepath.Game.Runner;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Baby;
 
@@ -33,7 +34,7 @@ public sealed class BabyDownScript : Behaviour
             return;
         }
 
-        BabyAnim?.SetTrigger("fly");
+        BabyAnim?.SetTrigger(AnimParams.Fly);
         Ramp?.SetActive(false);
         if (Script is not null)
         {
@@ -56,7 +57,7 @@ public sealed class BabyDownScript : Behaviour
         if (Vector3.Distance(Sphere.Transform.Position, target) <= LandReach)
         {
             isenter = false;
-            BabyAnim?.SetTrigger("CatWalk");
+            BabyAnim?.SetTrigger(AnimParams.CatWalk);
             if (Script is not null)
             {
                 Script.Enabled = true;

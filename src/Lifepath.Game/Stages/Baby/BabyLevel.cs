@@ -1,4 +1,5 @@
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Baby;
 
@@ -85,8 +86,8 @@ public sealed partial class BabyLevel : Behaviour
     /// <summary>The girl and the player kick; the failed screen follows a second later.</summary>
     public void KickGirl()
     {
-        GirlAnim?.SetTrigger("Kick");
-        PlayerAnim?.SetTrigger("Kick");
+        GirlAnim?.SetTrigger(AnimParams.Kick);
+        PlayerAnim?.SetTrigger(AnimParams.Kick);
         Invoke(nameof(LevelFail), 1f);
     }
 
@@ -104,7 +105,7 @@ public sealed partial class BabyLevel : Behaviour
             GirlAnim.Transform.SetParent(Player.Transform, true);
         }
 
-        GirlAnim.SetBool("Walk", true);
+        GirlAnim.SetBool(AnimParams.Walk, true);
     }
 
     /// <inheritdoc />

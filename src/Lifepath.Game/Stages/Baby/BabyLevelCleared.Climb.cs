@@ -1,6 +1,7 @@
 using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Baby;
 
@@ -11,7 +12,6 @@ public sealed partial class BabyLevelCleared
     public void BoolTrue()
     {
         isbaby = true;
-        BabyAnim?.SetTrigger("cat");
     }
 
     /// <summary>"Baby Raise": the baby reached the mom; a status below 0.2 fails, any other climbs.</summary>
@@ -57,7 +57,7 @@ public sealed partial class BabyLevelCleared
     {
         var manager = BabyManager.Instance;
         manager?.CanvasWorld?.SetActive(false);
-        BabyAnim?.SetBool("Walk", true);
+        BabyAnim?.SetBool(AnimParams.Walk, true);
         StartClimb();
         ClimbByQuarters(manager?.Happiness ?? 0f);
     }
@@ -67,7 +67,7 @@ public sealed partial class BabyLevelCleared
     {
         var level = BabyLevel.Instance;
         level?.CanvasWorld?.SetActive(false);
-        BabyAnim?.SetBool("Walk", true);
+        BabyAnim?.SetBool(AnimParams.Walk, true);
         StartClimb();
         ClimbByQuarters(level?.Happiness ?? 0f);
         LevelFlow.RequestCompleteInterstitial(SceneNames.Baby);
@@ -77,7 +77,7 @@ public sealed partial class BabyLevelCleared
     public void NaughtyWait()
     {
         BabyManager.Instance?.CanvasWorld?.SetActive(false);
-        BabyAnim?.SetBool("Walk", true);
+        BabyAnim?.SetBool(AnimParams.Walk, true);
         StartClimb();
     }
 

@@ -3,6 +3,7 @@ using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Baby;
 
@@ -95,11 +96,11 @@ public sealed partial class BabyLevelCleared : Behaviour
         if (BabyAnim is null)
         {
             BabyAnim = other.GameObject.GetComponentInChildren<Animator>() ?? other.GetComponentInParent<Animator>();
-            BabyAnim?.SetBool("Walk", false);
+            BabyAnim?.SetBool(AnimParams.Walk, false);
         }
         else
         {
-            BabyAnim.SetBool("Walk", false);
+            BabyAnim.SetBool(AnimParams.Walk, false);
             manager?.Wings?.SetActive(false);
         }
 
@@ -202,12 +203,12 @@ public sealed partial class BabyLevelCleared : Behaviour
         if (Mom is not null)
         {
             var momAnim = Mom.GetComponentInChildren<Animator>(includeInactive: true);
-            momAnim?.SetBool("Sad", false);
-            momAnim?.SetBool("Happy", false);
+            momAnim?.SetBool(AnimParams.Sad, false);
+            momAnim?.SetBool(AnimParams.Happy, false);
             Mom.Transform.SetParent(null, true);
         }
 
-        BabyAnim?.SetTrigger("idle");
+        BabyAnim?.SetTrigger(AnimParams.Idle);
         FinishEffect();
         Invoke(nameof(BoolTrue), 2f);
         LevelFlow.RequestCompleteInterstitial(SceneNames.BabyRaise);

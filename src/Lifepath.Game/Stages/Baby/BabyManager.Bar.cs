@@ -1,3 +1,5 @@
+using Lifepath.Game.Shared.Art;
+
 namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>The bar: its value, its tween, and in "Baby Raise" the mom status with its looks and colours.</summary>
@@ -39,10 +41,10 @@ public sealed partial class BabyManager
         var v = Happiness;
         if (v < 0f)
         {
-            RaisemomAnim?.SetBool("Sad", false);
+            RaisemomAnim?.SetBool(AnimParams.Sad, false);
             if (!IsFly)
             {
-                BadBaby?.GetComponentInChildren<Animator>(includeInactive: true)?.SetTrigger("idle");
+                BadBaby?.GetComponentInChildren<Animator>(includeInactive: true)?.SetTrigger(AnimParams.Idle);
             }
 
             LevelFailed();
@@ -50,7 +52,7 @@ public sealed partial class BabyManager
 
         if (v > 0.4f && v < 0.6f)
         {
-            RaisemomAnim?.SetBool("Happy", true);
+            RaisemomAnim?.SetBool(AnimParams.Happy, true);
             Band(good: true, NeutralMom, "Neutral Mom");
         }
 
@@ -139,8 +141,8 @@ public sealed partial class BabyManager
 
     private void SetMood(bool sad, bool happy)
     {
-        RaisemomAnim?.SetBool("Sad", sad);
-        RaisemomAnim?.SetBool("Happy", happy);
+        RaisemomAnim?.SetBool(AnimParams.Sad, sad);
+        RaisemomAnim?.SetBool(AnimParams.Happy, happy);
     }
 
     private void Band(bool good, GameObject? momLook, string label)

@@ -1,6 +1,7 @@
 using Lifepath.Game.Audio;
 using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Baby;
 
@@ -202,7 +203,7 @@ public sealed partial class BabyManager
 
         if (catwalk)
         {
-            Baby?.GetComponentInChildren<Animator>(includeInactive: true)?.SetTrigger("CatWalk");
+            Baby?.GetComponentInChildren<Animator>(includeInactive: true)?.SetTrigger(AnimParams.CatWalk);
         }
     }
 }

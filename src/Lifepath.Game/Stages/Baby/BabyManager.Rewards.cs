@@ -1,3 +1,5 @@
+using Lifepath.Game.Shared.Art;
+
 namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>The rewarded items, run by the ads manager once the player has earned them.</summary>
@@ -7,13 +9,13 @@ public sealed partial class BabyManager
     public void RewardCar()
     {
         Show(Car, true);
-        BabyAnim?.SetTrigger("CarSit");
+        BabyAnim?.SetTrigger(AnimParams.CarSit);
     }
 
     /// <summary>The baby flies on the rewarded wings.</summary>
     public void ActivateBabyWings()
     {
-        BabyAnim?.SetTrigger("fly");
+        BabyAnim?.SetTrigger(AnimParams.Fly);
         Show(Wings, true);
     }
 
@@ -29,7 +31,7 @@ public sealed partial class BabyManager
     /// <summary>The rocket carries the runner away; its flight ends in <see cref="RocketReset"/>.</summary>
     public void RewardRocket()
     {
-        BabyAnim?.SetTrigger("HoldRocket");
+        BabyAnim?.SetTrigger(AnimParams.HoldRocket);
         var runner = Runner;
         if (runner is not null)
         {

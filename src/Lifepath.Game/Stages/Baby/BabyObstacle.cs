@@ -1,5 +1,6 @@
 using Lifepath.Game.Audio;
 using Lifepath.Game.Runner;
+using Lifepath.Game.Shared.Art;
 using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Baby;
@@ -30,7 +31,7 @@ public sealed class BabyObstacle : Behaviour, ITrackPiece
             Script.Enabled = false;
         }
 
-        BabyAnim?.SetTrigger("die");
+        BabyAnim?.SetTrigger(AnimParams.Die);
         SoundManager.Instance?.NegativeGatePlay();
         var manager = BabyManager.Instance;
         if (manager?.Gameplay is not null)

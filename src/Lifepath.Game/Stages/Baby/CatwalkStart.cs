@@ -1,4 +1,5 @@
 using Lifepath.Game.Runner.Stairs;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Baby;
 
@@ -30,8 +31,8 @@ public sealed class CatwalkStart : Behaviour
             stairs.IsEnd = false;
         }
 
-        BabyAnim?.SetTrigger("CatWalk");
-        BabyAnim?.SetBool("Walk", true);
+        BabyAnim?.SetTrigger(AnimParams.CatWalk);
+        BabyAnim?.SetBool(AnimParams.Walk, true);
         walkOut.BabyStatus = BabyManager.Instance is { } manager && manager.Happiness >= WinningLook ? 1 : 0;
         walkOut.IsCleared = true;
     }

@@ -3,6 +3,9 @@ namespace Lifepath.Game.Stages.Baby;
 /// <summary>Draws a curtain's two panels aside when its animator is told to "open" (the animator stays off until the scene wants it).</summary>
 public sealed class CurtainMotion : Behaviour
 {
+    /// <summary>The curtain rig's one parameter: the trigger that opens it.</summary>
+    public const string OpenTrigger = "open";
+
     /// <summary>The curtain's animator.</summary>
     public Animator? Anim;
 
@@ -21,7 +24,7 @@ public sealed class CurtainMotion : Behaviour
     /// <inheritdoc />
     protected override void Update()
     {
-        if (Anim is null || !Anim.Enabled || !Anim.ConsumeTrigger("open"))
+        if (Anim is null || !Anim.Enabled || !Anim.ConsumeTrigger(OpenTrigger))
         {
             return;
         }

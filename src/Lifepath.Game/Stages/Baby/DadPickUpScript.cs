@@ -1,4 +1,5 @@
 using Lifepath.Game.Runner;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Baby;
 
@@ -74,8 +75,8 @@ public sealed class DadPickUpScript : Behaviour
     /// <summary>Picks the mom up and turns round half a second later.</summary>
     public void PickupGirl()
     {
-        NewMom?.SetTrigger("pick");
-        NewMom?.SetBool("Happy", false);
+        NewMom?.SetTrigger(AnimParams.Pick);
+        NewMom?.SetBool(AnimParams.Happy, false);
         Sphere?.Transform.SetParent(Transform, true);
         Invoke(nameof(Spin), 0.5f);
     }
@@ -83,7 +84,7 @@ public sealed class DadPickUpScript : Behaviour
     /// <summary>Turns to face the chair with the mom in his arms and sets off.</summary>
     public void Spin()
     {
-        own?.SetTrigger("Picked");
+        own?.SetTrigger(AnimParams.Picked);
         Tween.Rotate(Transform, Vector3.Zero, 0.75f);
         IsPicked = true;
     }
@@ -106,15 +107,15 @@ public sealed class DadPickUpScript : Behaviour
         if (IspositiveDad)
         {
             GoodBaby?.SetActive(true);
-            NewMom?.SetBool("Happy", true);
+            NewMom?.SetBool(AnimParams.Happy, true);
         }
         else
         {
             BadBaby?.SetActive(true);
-            NewMom?.SetBool("Sad", true);
+            NewMom?.SetBool(AnimParams.Sad, true);
         }
 
-        Curtain?.SetTrigger("open");
+        Curtain?.SetTrigger(CurtainMotion.OpenTrigger);
         Invoke(nameof(Opened), 0.5f);
     }
 
@@ -207,9 +208,9 @@ public sealed class DadPickUpScript : Behaviour
         }
 
         BabyManager.Instance?.CanvasWorld?.SetActive(false);
-        NewMom?.SetBool("Happy", false);
+        NewMom?.SetBool(AnimParams.Happy, false);
         IsGoingtoPick = true;
-        own?.SetTrigger("Walk");
+        own?.SetTrigger(AnimParams.Walk);
     }
 
     /// <inheritdoc />

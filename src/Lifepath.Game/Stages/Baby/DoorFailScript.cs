@@ -1,5 +1,6 @@
 using Lifepath.Game.Audio;
 using Lifepath.Game.Runner;
+using Lifepath.Game.Shared.Art;
 using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Baby;
@@ -35,7 +36,7 @@ public sealed class DoorFailScript : Behaviour, ITrackPiece
             Script.Enabled = false;
         }
 
-        other.GetComponent<Animator>()?.SetTrigger("die");
+        other.GetComponent<Animator>()?.SetTrigger(AnimParams.Die);
         SoundManager.Instance?.HitSound();
         BabyLevel.Instance?.DelayLevelFail();
     }

@@ -1,3 +1,5 @@
+using Lifepath.Game.Shared.Art;
+
 namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>A sweetheart waiting on the track: when the player reaches them the two kiss under a burst of hearts.</summary>
@@ -18,7 +20,7 @@ public sealed class LoveDetector : Behaviour
         }
 
         Hearts?.Play();
-        Animator?.SetTrigger("Kiss");
-        other.GetComponent<Animator>()?.SetTrigger("Kiss");
+        Animator?.SetTrigger(AnimParams.KissUpper);
+        other.GetComponent<Animator>()?.SetTrigger(AnimParams.KissUpper);
     }
 }

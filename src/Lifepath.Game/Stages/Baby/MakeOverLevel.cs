@@ -1,4 +1,5 @@
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Baby;
 
@@ -119,8 +120,8 @@ public sealed partial class MakeOverLevel : Behaviour
     /// <summary>The girl and the player kick; the failed screen follows a second later.</summary>
     public void KickGirl()
     {
-        GirlAnim?.SetTrigger("Kick");
-        PlayerAnim?.SetTrigger("Kick");
+        GirlAnim?.SetTrigger(AnimParams.Kick);
+        PlayerAnim?.SetTrigger(AnimParams.Kick);
         Invoke(nameof(LevelFail), 1f);
     }
 
@@ -135,7 +136,7 @@ public sealed partial class MakeOverLevel : Behaviour
                 GirlAnim.Transform.SetParent(Player.Transform, true);
             }
 
-            GirlAnim.SetBool("Walk", true);
+            GirlAnim.SetBool(AnimParams.Walk, true);
         }
 
         IsGone = true;

@@ -1,4 +1,5 @@
 using Lifepath.Game.Audio;
+using Lifepath.Game.Shared.Art;
 using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Baby;
@@ -23,7 +24,7 @@ public sealed class RaiseObstacle : Behaviour, ITrackPiece
         }
 
         BabyManager.Instance?.LerpBar(-0.1f);
-        Anim?.SetTrigger("stumble");
+        Anim?.SetTrigger(AnimParams.Stumble);
         if (!isPlayed)
         {
             isPlayed = true;

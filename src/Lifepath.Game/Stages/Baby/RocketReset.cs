@@ -1,4 +1,5 @@
 using Lifepath.Game.Runner;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Baby;
 
@@ -34,7 +35,7 @@ public sealed class RocketReset : Behaviour
             Baby.Rotation = Quaternion.Identity;
         }
 
-        Anim?.SetTrigger("reset");
+        Anim?.SetTrigger(AnimParams.Reset);
         if (Script is not null)
         {
             Script.Enabled = true;

@@ -1,3 +1,5 @@
+using Lifepath.Game.Shared.Art;
+
 namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>The wall baby crawls straight on until the bricks it pushes against give way; then it lies down.</summary>
@@ -26,7 +28,7 @@ public sealed class WallBabyScript : Behaviour
         if (collision.GameObject.CompareTag("brick"))
         {
             stop = true;
-            GetComponentInChildren<Animator>()?.SetTrigger("die");
+            GetComponentInChildren<Animator>()?.SetTrigger(AnimParams.Die);
         }
     }
 }

@@ -1,4 +1,5 @@
 using Lifepath.Game.Runner;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Baby;
 
@@ -25,7 +26,7 @@ public sealed class WallBreaker : Behaviour
             if (WallBaby is not null)
             {
                 WallBaby.SetActive(true);
-                WallBaby.GetComponentInChildren<Animator>()?.SetTrigger("Crawl");
+                WallBaby.GetComponentInChildren<Animator>()?.SetTrigger(AnimParams.Crawl);
             }
         }
 

@@ -1,5 +1,6 @@
 using Lifepath.Game.Audio;
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Mom;
 
@@ -15,7 +16,7 @@ public sealed partial class GameManager
         GoodMomCleared = false;
         var reward = (Cash * CashPerPickup) + CompletionBonus;
         LevelFlow.Complete(reward);
-        PlayerAnim?.SetBool("Walk", false);
+        PlayerAnim?.SetBool(AnimParams.Walk, false);
         SetRewardLabel(reward, CompletionBonus);
         SoundManager.Instance?.CheerClap();
         Invoke(nameof(FadeOut), 2f);
@@ -26,7 +27,7 @@ public sealed partial class GameManager
     {
         var reward = (Cash * CashPerPickup) - CompletionBonus;
         LevelFlow.Complete(reward);
-        PlayerAnim?.SetInteger("Dance", Rand.Range(1, 4));
+        PlayerAnim?.SetInteger(AnimParams.Dance, Rand.Range(1, 4));
         SetRewardLabel(reward, -CompletionBonus);
         Invoke(nameof(FadeOut), 4f);
     }

@@ -1,3 +1,5 @@
+using Lifepath.Game.Shared.Art;
+
 namespace Lifepath.Game.Stages.Mom;
 
 /// <summary>The gate reactions: outfit, bar, mood and the gate lock.</summary>
@@ -50,7 +52,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>The mother looks happy while the status is good.</summary>
-    public void StateCheck() => PlayerAnim?.SetBool("Happy", MomStatus > 0);
+    public void StateCheck() => PlayerAnim?.SetBool(AnimParams.Happy, MomStatus > 0);
 
     /// <summary>Releases the gate lock 1.5 seconds from now, so brushing both gates of a pair counts once.</summary>
     public void UpdateMomStatus()

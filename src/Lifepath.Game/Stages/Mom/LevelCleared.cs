@@ -2,6 +2,7 @@ using Lifepath.Game.Audio;
 using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Mom;
 
@@ -50,9 +51,9 @@ public sealed class LevelCleared : Behaviour
         var animator = other.GameObject.GetComponentInChildren<Animator>();
         if (animator is not null)
         {
-            animator.SetBool("Sad", false);
-            animator.SetBool("Happy", false);
-            animator.SetBool("Walk", false);
+            animator.SetBool(AnimParams.Sad, false);
+            animator.SetBool(AnimParams.Happy, false);
+            animator.SetBool(AnimParams.Walk, false);
         }
 
         if (manager is null || manager.MomStatus <= 0)
@@ -80,7 +81,7 @@ public sealed class LevelCleared : Behaviour
             return;
         }
 
-        manager.PlayerAnim?.SetBool("Walk", true);
+        manager.PlayerAnim?.SetBool(AnimParams.Walk, true);
         manager.GoodMomCleared = true;
         LevelFlow.RequestCompleteInterstitial(SceneNames.Mom);
     }

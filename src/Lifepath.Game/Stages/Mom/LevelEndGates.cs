@@ -1,3 +1,5 @@
+using Lifepath.Game.Shared.Art;
+
 namespace Lifepath.Game.Stages.Mom;
 
 /// <summary>An end gate of the ending path: it plays the good ending, the bad one, or both (good first).</summary>
@@ -29,7 +31,7 @@ public sealed class LevelEndGates : Behaviour
             manager.GoodMomReached();
             foreach (var cheering in Abc)
             {
-                cheering?.SetTrigger("cheer");
+                cheering?.SetTrigger(AnimParams.Cheer);
             }
         }
 

@@ -1,3 +1,5 @@
+using Lifepath.Game.Shared.Art;
+
 namespace Lifepath.Game.Stages.Mom;
 
 /// <summary>A point of the ending path: reaching it sends the mother on to the next one, or stops her at the last.</summary>
@@ -18,7 +20,7 @@ public sealed class MomEndPoints : Behaviour
         if (IsLastPoint)
         {
             manager.GoodMomCleared = false;
-            other.GameObject.GetComponentInChildren<Animator>()?.SetBool("Walk", false);
+            other.GameObject.GetComponentInChildren<Animator>()?.SetBool(AnimParams.Walk, false);
         }
         else
         {

@@ -1,4 +1,5 @@
 using Lifepath.Game.Audio;
+using Lifepath.Game.Shared.Art;
 using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Mom;
@@ -20,7 +21,7 @@ public sealed class StumbleScript : Behaviour, ITrackPiece
             return;
         }
 
-        GameManager.Instance?.PlayerAnim?.SetTrigger("stumble");
+        GameManager.Instance?.PlayerAnim?.SetTrigger(AnimParams.Stumble);
         SoundManager.Instance?.PlayObstacleHitSound();
         Hit?.Play();
     }

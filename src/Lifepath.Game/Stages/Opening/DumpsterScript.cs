@@ -1,4 +1,5 @@
 using Lifepath.Game.Audio;
+using Lifepath.Game.Shared.Art;
 using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Opening;
@@ -21,7 +22,7 @@ public sealed class DumpsterScript : Behaviour, ITrackPiece
         if (handler is not null)
         {
             handler.LerpBar(-0.2f);
-            handler.NewMom?.SetTrigger("stumble");
+            handler.NewMom?.SetTrigger(AnimParams.Stumble);
             handler.AnimationTransition();
         }
 

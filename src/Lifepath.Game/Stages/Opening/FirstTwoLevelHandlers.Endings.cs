@@ -3,6 +3,7 @@ using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Monetization.Rating;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Opening;
 
@@ -26,10 +27,10 @@ public sealed partial class FirstTwoLevelHandlers
             MovementScript.IsPressed = false;
         }
 
-        NewMom?.SetBool("Sad", false);
-        NewMom?.SetBool("Happy", false);
+        NewMom?.SetBool(AnimParams.Sad, false);
+        NewMom?.SetBool(AnimParams.Happy, false);
         IsFirstCleared = true;
-        NewMom?.SetBool("Happy", true);
+        NewMom?.SetBool(AnimParams.Happy, true);
 
         // Only a bride on her way to the kiss is offered the finale choices.
         if (Happiness > 0.5f)
@@ -41,8 +42,8 @@ public sealed partial class FirstTwoLevelHandlers
     /// <summary>Layout 1 at the finish: a second's pause before the decision.</summary>
     public void Level2Cleared()
     {
-        NewMom?.SetBool("Sad", false);
-        NewMom?.SetBool("Happy", false);
+        NewMom?.SetBool(AnimParams.Sad, false);
+        NewMom?.SetBool(AnimParams.Happy, false);
         if (MovementScript is not null)
         {
             MovementScript.IsPressed = false;
@@ -54,14 +55,14 @@ public sealed partial class FirstTwoLevelHandlers
     /// <summary>Layout 1 at the end of its waypoints: the kiss.</summary>
     public void Level2Ended()
     {
-        NewMom?.SetBool("Happy", false);
+        NewMom?.SetBool(AnimParams.Happy, false);
         Kiss();
     }
 
     /// <summary>Layout 0 at its stop point: the rating prompt on the very first level, otherwise the decision at once.</summary>
     public void StopCharacter()
     {
-        NewMom?.SetBool("Happy", false);
+        NewMom?.SetBool(AnimParams.Happy, false);
         if (Prefs.GetInt(StoredKeys.LevelNumber) > 0 || Prefs.GetInt(StoredKeys.Rate) != 0 || RatingManager.Instance is not { } rating)
         {
             DelayAfterRating();
@@ -96,8 +97,8 @@ public sealed partial class FirstTwoLevelHandlers
             return;
         }
 
-        WeddingGroomAnim?.SetTrigger("Kick");
-        NewMom?.SetTrigger("kick");
+        WeddingGroomAnim?.SetTrigger(AnimParams.Kick);
+        NewMom?.SetTrigger(AnimParams.KickLower);
         failedBelow = 0.5f;
         Invoke(nameof(LevelFailedScreen), 1f);
     }
@@ -105,10 +106,10 @@ public sealed partial class FirstTwoLevelHandlers
     /// <summary>Layout 2 at its stop point: the family stops and the complete screen follows.</summary>
     public void Level3Cleared()
     {
-        Mom?.GetComponent<Animator>()?.SetBool("Walk", false);
-        Dad?.GetComponent<Animator>()?.SetBool("Walk", false);
-        Twoyearanim?.SetBool("Walk", false);
-        Sevenyearanim?.SetBool("Walk", false);
+        Mom?.GetComponent<Animator>()?.SetBool(AnimParams.Walk, false);
+        Dad?.GetComponent<Animator>()?.SetBool(AnimParams.Walk, false);
+        Twoyearanim?.SetBool(AnimParams.Walk, false);
+        Sevenyearanim?.SetBool(AnimParams.Walk, false);
         Invoke(nameof(LevelCompleteScreen), 1f);
     }
 
@@ -123,18 +124,18 @@ public sealed partial class FirstTwoLevelHandlers
         if (Prefs.GetInt(StoredKeys.PlayedFirst) != 0)
         {
             WinVenue();
-            GroomAnim?.SetTrigger("kiss");
+            GroomAnim?.SetTrigger(AnimParams.Kiss);
             Hearts?.SetActive(true);
             CameraOrbit();
         }
         else
         {
             Prefs.SetInt(StoredKeys.Crown, 1);
-            WeddingGroomAnim?.SetTrigger("kiss");
+            WeddingGroomAnim?.SetTrigger(AnimParams.Kiss);
             Hearts1?.Play();
         }
 
-        NewMom?.SetTrigger("kiss");
+        NewMom?.SetTrigger(AnimParams.Kiss);
         Invoke(nameof(LevelCompleteScreen), FinaleSeconds);
     }
 
@@ -145,10 +146,10 @@ public sealed partial class FirstTwoLevelHandlers
     public void Dance2() => AdsManager.Instance?.ShowRewarded(RewardDance2, Placements.BrideSceneDance2);
 
     /// <summary>The reward of the booty dance.</summary>
-    public void RewardBootyDance() => Dance("booty");
+    public void RewardBootyDance() => Dance(AnimParams.Booty);
 
     /// <summary>The reward of the second dance.</summary>
-    public void RewardDance2() => Dance("dance2");
+    public void RewardDance2() => Dance(AnimParams.Dance2Lower);
 
     /// <summary>Pays the reward (5 a pickup plus 75), shows it and counts the level.</summary>
     public void LevelCompleteScreen()
@@ -190,7 +191,7 @@ public sealed partial class FirstTwoLevelHandlers
         if (Happiness > 0.3f)
         {
             IsLevelCleared = true;
-            NewMom?.SetBool("Happy", true);
+            NewMom?.SetBool(AnimParams.Happy, true);
             OfferFinales();
         }
         else

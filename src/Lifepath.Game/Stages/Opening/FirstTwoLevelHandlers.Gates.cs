@@ -1,4 +1,5 @@
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Opening;
 
@@ -41,10 +42,10 @@ public sealed partial class FirstTwoLevelHandlers
     }
 
     /// <summary>Layout 0's mood: happy from half the bar up.</summary>
-    public void AnimationTransition() => NewMom?.SetBool("Happy", Happiness >= 0.5f);
+    public void AnimationTransition() => NewMom?.SetBool(AnimParams.Happy, Happiness >= 0.5f);
 
     /// <summary>Layout 1's mood: happy above 0.3.</summary>
-    public void AnimationTransition1() => NewMom?.SetBool("Happy", Happiness > 0.3f);
+    public void AnimationTransition1() => NewMom?.SetBool(AnimParams.Happy, Happiness > 0.3f);
 
     /// <summary>Releases the gate lock 1.5 seconds from now, so brushing both gates of a choice counts once.</summary>
     public void UpdateGateState()

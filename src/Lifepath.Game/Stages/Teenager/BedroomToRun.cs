@@ -1,4 +1,5 @@
 using Lifepath.Game.Runner;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Teenager;
 
@@ -49,7 +50,7 @@ public sealed class BedroomToRun : Behaviour
 
         switch (step)
         {
-            case Step.Meter when !Manager.IsCheckpointOne && Manager.Animator is { } walker && !walker.GetBool("walk"):
+            case Step.Meter when !Manager.IsCheckpointOne && Manager.Animator is { } walker && !walker.GetBool(AnimParams.WalkLower):
                 Face(walker.Transform);
                 ActionPanel.SetActive(true);
                 step = Step.Choosing;
@@ -97,7 +98,7 @@ public sealed class BedroomToRun : Behaviour
         }
 
         // A dance or a kiss holds its pose until told otherwise; he leaves the room walking.
-        Runner.PlayerAnimator?.SetTrigger("idle");
+        Runner.PlayerAnimator?.SetTrigger(AnimParams.Idle);
 
         Runner.IsPressed = false;
         Runner.Enabled = true;

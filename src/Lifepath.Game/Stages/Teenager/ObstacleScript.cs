@@ -1,4 +1,5 @@
 using Lifepath.Game.Audio;
+using Lifepath.Game.Shared.Art;
 using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Teenager;
@@ -23,7 +24,7 @@ public sealed class ObstacleScript : Behaviour, ITrackPiece
         if (TeenagerLevels.Instance is { } levels)
         {
             levels.LerpBar(-0.2f);
-            levels.PlayerAnim?.SetTrigger("stumble");
+            levels.PlayerAnim?.SetTrigger(AnimParams.Stumble);
         }
 
         SoundManager.Instance?.PlayObstacleHitSound();

@@ -1,4 +1,5 @@
 using Lifepath.Game.Runner;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Teenager;
 
@@ -43,7 +44,7 @@ public sealed class TeenDown : Behaviour
             Script.Enabled = false;
         }
 
-        anim?.SetTrigger("fall");
+        anim?.SetTrigger(AnimParams.Fall);
         isEnter = true;
     }
 
@@ -71,7 +72,7 @@ public sealed class TeenDown : Behaviour
             Script.Enabled = true;
         }
 
-        anim?.SetTrigger("walkback");
+        anim?.SetTrigger(AnimParams.WalkBack);
     }
 
     private void SetTouches(bool on)

@@ -3,6 +3,7 @@ using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Teenager;
 
@@ -88,7 +89,7 @@ public sealed class TeenagerLevelCleared : Behaviour
             NewChar.SetActive(true);
         }
 
-        BabyAnim?.SetBool("Walk", true);
+        BabyAnim?.SetBool(AnimParams.Walk, true);
         Climb(TeenagerLevels.Instance?.Happiness ?? 0f);
         LevelFlow.RequestCompleteInterstitial(SceneNames.Teenager);
     }
@@ -110,7 +111,7 @@ public sealed class TeenagerLevelCleared : Behaviour
             return;
         }
 
-        other.GameObject.GetComponentInChildren<Animator>()?.SetBool("Walk", false);
+        other.GameObject.GetComponentInChildren<Animator>()?.SetBool(AnimParams.Walk, false);
         var levels = TeenagerLevels.Instance;
         levels?.CanvasWorld?.SetActive(false);
         LevelNumber?.SetActive(false);
@@ -145,7 +146,7 @@ public sealed class TeenagerLevelCleared : Behaviour
 
     /// <inheritdoc />
     protected override void OnTriggerExit(Collider other) =>
-        other.GameObject.GetComponentInChildren<Animator>()?.SetBool("Walk", true);
+        other.GameObject.GetComponentInChildren<Animator>()?.SetBool(AnimParams.Walk, true);
 
     private static void HideCompanions(StairsController? a, StairsController? b)
     {

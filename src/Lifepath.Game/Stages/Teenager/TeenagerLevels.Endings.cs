@@ -1,4 +1,5 @@
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Teenager;
 
@@ -49,8 +50,8 @@ public sealed partial class TeenagerLevels
     /// <summary>The girl and the teenager kick; the failed screen follows a second later.</summary>
     public void KickGirl()
     {
-        GirlAnim?.SetTrigger("Kick");
-        PlayerAnim?.SetTrigger("Kick");
+        GirlAnim?.SetTrigger(AnimParams.Kick);
+        PlayerAnim?.SetTrigger(AnimParams.Kick);
         Invoke(nameof(LevelFailedScreen), 1f);
     }
 
@@ -66,8 +67,8 @@ public sealed partial class TeenagerLevels
             }
         }
 
-        PlayerAnim?.SetBool("Walk", true);
-        GirlAnim?.SetBool("Walk", true);
+        PlayerAnim?.SetBool(AnimParams.Walk, true);
+        GirlAnim?.SetBool(AnimParams.Walk, true);
     }
 
     /// <summary>Opens the complete screen 4 seconds from now.</summary>

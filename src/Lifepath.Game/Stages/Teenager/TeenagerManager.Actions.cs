@@ -1,5 +1,6 @@
 using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Teenager;
 
@@ -10,7 +11,7 @@ public sealed partial class TeenagerManager
     public void Dance1()
     {
         ChooseActionPanel?.SetActive(false);
-        Play("Dance");
+        Play(AnimParams.Dance);
     }
 
     /// <summary>The rewarded dance: asks for the advertisement; the dance plays only if it is watched.</summary>
@@ -21,7 +22,7 @@ public sealed partial class TeenagerManager
     }
 
     /// <summary>The rewarded dance's reward.</summary>
-    public void RewardD2() => Play("Dance2");
+    public void RewardD2() => Play(AnimParams.Dance2);
 
     /// <summary>The rewarded kiss: asks for the advertisement; the kiss plays only if it is watched.</summary>
     public void Kiss()
@@ -31,7 +32,7 @@ public sealed partial class TeenagerManager
     }
 
     /// <summary>The rewarded kiss's reward.</summary>
-    public void RewardKiss() => Play("Kiss");
+    public void RewardKiss() => Play(AnimParams.KissUpper);
 
     private void Play(string trigger)
     {

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Teenager;
 
@@ -130,7 +131,7 @@ public sealed partial class TeenagerManager : Behaviour
     /// <inheritdoc />
     protected override void Start()
     {
-        Animator?.SetBool("walk", false);
+        Animator?.SetBool(AnimParams.WalkLower, false);
         IsTutorialOn = true;
     }
 
@@ -190,7 +191,7 @@ public sealed partial class TeenagerManager : Behaviour
     {
         var walker = Animator!.Transform;
         isMoving = true;
-        Animator.SetBool("walk", true);
+        Animator.SetBool(AnimParams.WalkLower, true);
         while (!walker.IsDestroyed && !target.IsDestroyed && Vector3.Distance(walker.Position, target.Position) > ArrivedDistance)
         {
             var toTarget = target.Position - walker.Position;
@@ -200,7 +201,7 @@ public sealed partial class TeenagerManager : Behaviour
             yield return null;
         }
 
-        Animator.SetBool("walk", false);
+        Animator.SetBool(AnimParams.WalkLower, false);
         isMoving = false;
     }
 
