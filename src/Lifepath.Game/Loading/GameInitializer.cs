@@ -5,14 +5,6 @@ namespace Lifepath.Game.Loading;
 /// <summary>The loading screen behind the splash: it waits for the hand-off, then fills its bar over 7 s and opens the stage that comes next.</summary>
 public sealed class GameInitializer : SplashCallback
 {
-    public const string First2 = SceneNames.FirstTwo;
-    public const string Mom = SceneNames.Mom;
-    public const string Baby = SceneNames.Baby;
-    public const string Teen = SceneNames.Teenager;
-    public const string NaughtyBaby = SceneNames.NaughtyBaby;
-    public const string MakeoverBaby = SceneNames.BabyMakeover;
-    public const string RaiseBaby = SceneNames.BabyRaise;
-
     private const float FillSeconds = 7f;
 
     /// <summary>The loading bar; it fills from its scene value to full.</summary>

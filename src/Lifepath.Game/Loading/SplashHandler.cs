@@ -10,14 +10,6 @@ namespace Lifepath.Game.Loading;
 /// </summary>
 public sealed class SplashHandler : Behaviour
 {
-    public const string First2 = SceneNames.FirstTwo;
-    public const string Mom = SceneNames.Mom;
-    public const string Baby = SceneNames.Baby;
-    public const string Teen = SceneNames.Teenager;
-    public const string NaughtyBaby = SceneNames.NaughtyBaby;
-    public const string MakeoverBaby = SceneNames.BabyMakeover;
-    public const string RaiseBaby = SceneNames.BabyRaise;
-
     private const float FillSeconds = 7f;
 
     // A little after the bar is full, so the player sees "100%" before the stage opens.
