@@ -1,5 +1,6 @@
 using Lifepath.Game.Monetization;
 using Lifepath.Game.Monetization.Ads;
+using Lifepath.Game.Shared;
 
 namespace Lifepath.Game.Loading;
 
@@ -42,7 +43,7 @@ public sealed class SplashManager : Behaviour
     }
 
     /// <summary>The panel's policy button.</summary>
-    public void VisitWebsite() => AdsManager.Instance?.VisitPrivacyPolicy();
+    public void VisitWebsite() => PrivacyPolicyPage.Open();
 
     /// <summary>The hand-off: the app-open setting, the ads layer, then the callback.</summary>
     public void OnPolicyAccepted()

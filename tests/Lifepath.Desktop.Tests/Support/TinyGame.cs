@@ -12,7 +12,8 @@ namespace Lifepath.Desktop.Tests.Support;
 /// A game of four small scenes for running the program end to end: "Start" (a camera looking
 /// down +z at a red cube on the right and a blue one on the left, and an "AcceptButton" that
 /// stores "PP" = 1), "Second" (stores "Visited" = 2), "Quitter" (quits on its tenth frame) and
-/// "Labels" (world labels behind and in front of a cube).
+/// "Labels" (world labels behind and in front of a cube). "Start" also keeps its game and real
+/// time ("GameMs", "RealMs").
 /// Every scene stores a random "Roll" when it starts, to show seeding.
 /// </summary>
 public static class TinyGame
@@ -43,6 +44,7 @@ public static class TinyGame
     private static void BuildStart()
     {
         new GameObject("Roller").AddComponent<Recorder>().Key = "Roll";
+        new GameObject("Clock").AddComponent<ClockRecorder>();
         var camera = new GameObject("Main Camera");
         camera.Transform.Position = new Vector3(0f, 1f, -5f);
         camera.AddComponent<Camera>().BackgroundColor = new Color(0.1f, 0.1f, 0.1f);
@@ -104,6 +106,16 @@ public static class TinyGame
         public string Key { get; set; } = "";
 
         protected override void Start() => Prefs.SetInt(Key, Key == "Visited" ? 2 : Rand.Range(0, 1_000_000));
+    }
+
+    /// <summary>Stores the game time and the real time, in milliseconds, every frame: "GameMs" falls behind "RealMs" while the game is held.</summary>
+    public sealed class ClockRecorder : Behaviour
+    {
+        protected override void Update()
+        {
+            Prefs.SetInt("GameMs", (int)(Time.GameTime * 1000f));
+            Prefs.SetInt("RealMs", (int)(Time.RealtimeSinceStartup * 1000f));
+        }
     }
 
     /// <summary>Asks the host to quit on its tenth update.</summary>

@@ -54,6 +54,54 @@ public sealed class RemoteSettingsFetchTests
         Assert.Equal(Stored, Prefs.GetString(StoredKeys.RemoteValues));
     }
 
+    [Theory]
+    [InlineData("{\"NextInterstitialDelay\":30}", false, false, 30, null)]
+    [InlineData("{\"ShowInternetPopup\":true}", true, false, 12, null)]
+    [InlineData("{\"NextInterstitialDelay\":-5}", false, false, 12, "NextInterstitialDelay")]
+    [InlineData("{\"NextInterstitialDelay\":-2147483648,\"ShowInternetPopup\":true}", true, false, 12, "NextInterstitialDelay")]
+    [InlineData("{\"NextInterstitialDelay\":2.5}", false, false, 12, "NextInterstitialDelay")]
+    [InlineData("{\"NextInterstitialDelay\":99999999999}", false, false, 12, "NextInterstitialDelay")]
+    [InlineData("{\"ShowMediationOn2GB\":\"yes\",\"NextInterstitialDelay\":0}", false, false, 0, "ShowMediationOn2GB")]
+    public void A_fetched_value_changes_only_the_members_it_names_and_refuses_bad_ones_with_a_warning(string value, bool popup, bool mediation, int delay, string? refused)
+    {
+        const string Cached = "{\"ShowInternetPopup\":false,\"ShowMediationOn2GB\":false,\"NextInterstitialDelay\":12}";
+        using var rig = new AdsRig(beforeManager: () => Prefs.SetString(StoredKeys.RemoteValues, Cached));
+        Assert.Equal(12, AdsManager.RemoteSettings.NextInterstitialDelay);
+
+        FetchAdsRemoteSettings.ParseData(value);
+
+        var expected = new AdsRemoteSettings { ShowInternetPopup = popup, ShowMediationOn2GB = mediation, NextInterstitialDelay = delay };
+        Assert.Equal(expected, AdsManager.RemoteSettings);
+        Assert.Equal(expected.ToJson(), Prefs.GetString(StoredKeys.RemoteValues));
+        var warnings = rig.Game.Lines(LogLevel.Warning);
+        if (refused is null)
+        {
+            Assert.Empty(warnings);
+        }
+        else
+        {
+            Assert.Contains(warnings, line => line.Contains("\"" + refused + "\"", StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
+    public void The_stored_settings_are_logged_once_when_taken_up_and_a_fetched_change_once_when_it_lands()
+    {
+        using var rig = new AdsRig();
+        for (var i = 0; i < 5; i++)
+        {
+            _ = AdsManager.RemoteSettings.NextInterstitialDelay;
+        }
+
+        FetchAdsRemoteSettings.ParseData("{\"NextInterstitialDelay\":10}");
+        FetchAdsRemoteSettings.ParseData("{\"NextInterstitialDelay\":20}");
+        _ = AdsManager.RemoteSettings.NextInterstitialDelay;
+
+        var lines = rig.Game.Lines(LogLevel.Info);
+        Assert.Single(lines, line => line.StartsWith("Local RemoteValues : ", StringComparison.Ordinal));
+        Assert.Single(lines, line => line.StartsWith("Cloud RemoteValues : ", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_file_address_serves_the_value_too()
     {
