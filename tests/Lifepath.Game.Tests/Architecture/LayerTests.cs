@@ -14,70 +14,25 @@ public sealed class LayerTests
     [Fact]
     public void Nothing_outside_a_stage_folder_uses_a_stage_except_the_stage_table()
     {
-        var wrong = new List<string>();
-        foreach (var type in GameTypes())
-        {
-            if (IsStage(type) || type == typeof(StageTable) || type.DeclaringType == typeof(StageTable))
-            {
-                continue;
-            }
-
-            foreach (var used in TypeReferences.Of(type))
-            {
-                if (IsStage(used))
-                {
-                    wrong.Add($"{type.FullName} uses {used.FullName}");
-                }
-            }
-        }
-
-        Assert.True(wrong.Count == 0, string.Join(Environment.NewLine, wrong));
+        AssertNone(
+            static type => !IsStage(type) && type != typeof(StageTable),
+            static (_, used) => IsStage(used));
     }
 
     [Fact]
     public void Stages_never_use_each_other_nor_the_composition_root()
     {
-        var wrong = new List<string>();
-        foreach (var type in GameTypes())
-        {
-            if (StageOf(type) is not { } stage)
-            {
-                continue;
-            }
-
-            foreach (var used in TypeReferences.Of(type))
-            {
-                if ((StageOf(used) is { } other && other != stage) || IsRoot(used))
-                {
-                    wrong.Add($"{type.FullName} uses {used.FullName}");
-                }
-            }
-        }
-
-        Assert.True(wrong.Count == 0, string.Join(Environment.NewLine, wrong));
+        AssertNone(
+            static type => IsStage(type),
+            static (type, used) => (StageOf(used) is { } other && other != StageOf(type)) || IsRoot(used));
     }
 
     [Fact]
     public void The_shared_parts_use_neither_the_root_nor_the_shop_nor_the_loading_screens()
     {
-        var wrong = new List<string>();
-        foreach (var type in GameTypes())
-        {
-            if (!InNamespace(type, Root + ".Shared") && !InNamespace(type, Root + ".Runner"))
-            {
-                continue;
-            }
-
-            foreach (var used in TypeReferences.Of(type))
-            {
-                if (IsRoot(used) || InNamespace(used, Root + ".Shop") || InNamespace(used, Root + ".Loading"))
-                {
-                    wrong.Add($"{type.FullName} uses {used.FullName}");
-                }
-            }
-        }
-
-        Assert.True(wrong.Count == 0, string.Join(Environment.NewLine, wrong));
+        AssertNone(
+            static type => InNamespace(type, Root + ".Shared") || InNamespace(type, Root + ".Runner"),
+            static (_, used) => IsRoot(used) || InNamespace(used, Root + ".Shop") || InNamespace(used, Root + ".Loading"));
     }
 
     [Fact]
@@ -88,6 +43,24 @@ public sealed class LayerTests
         Assert.Contains(typeof(Game.Stages.Baby.BabyScene), TypeReferences.Of(typeof(StageTable)));
         Assert.Contains(typeof(IStage), TypeReferences.Of(typeof(Game.Stages.Mom.GameManager)));
         Assert.Contains(typeof(Game.Stages.Teenager.TeenagerLevels), TypeReferences.Of(typeof(Game.Stages.Teenager.TeenagerScene)));
+    }
+
+    // Every use by a type the rule is about that the rule forbids, named in the failure.
+    private static void AssertNone(Func<Type, bool> about, Func<Type, Type, bool> forbidden)
+    {
+        var wrong = new List<string>();
+        foreach (var type in GameTypes().Where(about))
+        {
+            foreach (var used in TypeReferences.Of(type))
+            {
+                if (forbidden(type, used))
+                {
+                    wrong.Add($"{type.FullName} uses {used.FullName}");
+                }
+            }
+        }
+
+        Assert.True(wrong.Count == 0, string.Join(Environment.NewLine, wrong));
     }
 
     private static IEnumerable<Type> GameTypes() =>

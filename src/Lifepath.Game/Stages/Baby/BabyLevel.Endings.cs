@@ -43,6 +43,12 @@ public sealed partial class BabyLevel
     /// <summary>Continue: remembers the stage and goes to the shop, from where the cycle returns to the opening levels.</summary>
     public void Continue() => LevelFlow.ContinueToShop(SceneNames.Baby);
 
+    /// <inheritdoc />
+    public void Win() => LevelComplete();
+
+    /// <inheritdoc />
+    public void Lose() => LevelFail();
+
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
     public void Retry() => LevelFlow.Retry(SceneNames.Baby);
 

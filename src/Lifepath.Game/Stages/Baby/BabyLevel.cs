@@ -9,7 +9,7 @@ namespace Lifepath.Game.Stages.Baby;
 /// the girl who joins or kicks at the end, and the two end screens. The end screens and their
 /// buttons are in the endings file.
 /// </summary>
-public sealed partial class BabyLevel : Behaviour
+public sealed partial class BabyLevel : Behaviour, IChoiceStage
 {
     private const float BarSeconds = 0.5f;
 
@@ -61,6 +61,16 @@ public sealed partial class BabyLevel : Behaviour
 
     /// <summary>The child as a teenager.</summary>
     public GameObject? Teenager;
+
+    /// <inheritdoc />
+    public void CountBill() => Cash++;
+
+    /// <inheritdoc />
+    public void Choose(int sign, float barStep)
+    {
+        BabyStatus += sign;
+        LerpBar(barStep);
+    }
 
     /// <summary>Moves the bar by an amount, kept in 0..1, and eases the fill to it over half a second.</summary>
     public void LerpBar(float target)

@@ -50,6 +50,29 @@ public sealed partial class BabyManager
     /// <summary>Continue: on to the shop; the complete screen has already recorded the stage.</summary>
     public void Continue() => LevelFlow.ContinueToShop(VariantScene);
 
+    /// <summary>A bill of the baby run: 20 toward the raise's reward, 10 toward the others'.</summary>
+    public void CountBill() => money += IsBabyRaise ? 20 : 10;
+
+    /// <inheritdoc />
+    public void Win()
+    {
+        if (IsBabyMakeOver)
+        {
+            MakeOverLevelComplete();
+        }
+        else if (IsBabyRaise)
+        {
+            RaiseLevelComplete();
+        }
+        else
+        {
+            LevelComplete();
+        }
+    }
+
+    /// <inheritdoc />
+    public void Lose() => LevelFailed();
+
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
     public void Retry() => LevelFlow.Retry(VariantScene);
 

@@ -11,7 +11,7 @@ namespace Lifepath.Game.Stages.Baby;
 /// It owns the failed screen, the three complete screens and their buttons. The split files hold
 /// the bar, the contacts, the rewards and the endings.
 /// </summary>
-public sealed partial class BabyManager : Behaviour
+public sealed partial class BabyManager : Behaviour, IStage
 {
     private static readonly SingletonSlot<BabyManager> Slot = new(DuplicateRule.FirstWins);
 

@@ -42,6 +42,15 @@ public sealed partial class MakeOverLevel
         LevelFlow.CompleteWithBills(Cash, CashPerBill, CompletionBonus, CashReward, CompleteScreen);
     }
 
+    /// <inheritdoc />
+    public void CountBill() => Cash++;
+
+    /// <inheritdoc />
+    public void Win() => LevelComplete();
+
+    /// <inheritdoc />
+    public void Lose() => LevelFail();
+
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
     public void Retry() => LevelFlow.Retry(SceneNames.BabyMakeover);
 

@@ -9,7 +9,7 @@ namespace Lifepath.Game.Stages.Baby;
 /// kicks and the level fails; otherwise the player walks on, the girl joins, and the two walk off
 /// together. The end screens and their buttons are in the endings file.
 /// </summary>
-public sealed partial class MakeOverLevel : Behaviour
+public sealed partial class MakeOverLevel : Behaviour, IStage
 {
     private const float ArrivedDistance = 0.1f;
 

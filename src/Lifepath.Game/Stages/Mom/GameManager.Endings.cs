@@ -47,6 +47,15 @@ public sealed partial class GameManager
         LevelFlow.Fail(LevelFailed);
     }
 
+    /// <inheritdoc />
+    public void CountBill() => Cash++;
+
+    /// <summary>The good end gate's ending: the reward with the bonus, the cheer and the complete screen.</summary>
+    public void Win() => GoodMomReached();
+
+    /// <inheritdoc />
+    public void Lose() => LevelFailedScreen();
+
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
     public void Retry() => LevelFlow.Retry(SceneNames.Mom);
 

@@ -178,6 +178,15 @@ public sealed partial class FirstTwoLevelHandlers
         LevelFlow.ContinueToShop(venuePlayed ? SceneNames.FirstTwo : SceneNames.Baby);
     }
 
+    /// <inheritdoc />
+    public void CountBill() => Cash++;
+
+    /// <inheritdoc />
+    public void Win() => LevelCompleteScreen();
+
+    /// <inheritdoc />
+    public void Lose() => LevelFailedScreen();
+
     /// <summary>Retry: brings the music back (the end screen muted it), reloads the level and asks for the restart interstitial.</summary>
     public void Retry() => LevelFlow.Retry(SceneNames.FirstTwo);
 

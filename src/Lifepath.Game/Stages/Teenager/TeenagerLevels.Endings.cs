@@ -29,6 +29,12 @@ public sealed partial class TeenagerLevels
     /// <summary>Opens the failed screen; the level number stays as it is.</summary>
     public void LevelFailedScreen() => LevelFlow.Fail(LevelFailed);
 
+    /// <inheritdoc />
+    public void Win() => LevelCompleteScreen();
+
+    /// <inheritdoc />
+    public void Lose() => LevelFailedScreen();
+
     /// <summary>Retry: brings back the music the end screen silenced, reloads the level and asks for the restart interstitial.</summary>
     public void Retry() => LevelFlow.Retry(SceneNames.Teenager);
 

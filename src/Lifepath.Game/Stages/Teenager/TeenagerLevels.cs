@@ -8,7 +8,7 @@ namespace Lifepath.Game.Stages.Teenager;
 /// bar with its prop, and (in the endings file) the end screens, their buttons and the outcome
 /// steps scene events can call.
 /// </summary>
-public sealed partial class TeenagerLevels : Behaviour
+public sealed partial class TeenagerLevels : Behaviour, IChoiceStage
 {
     private const float BarSeconds = 0.5f;
     private const float PropShownFrom = 0.75f;
@@ -94,6 +94,16 @@ public sealed partial class TeenagerLevels : Behaviour
     public GameObject? CanvasWorld;
 
     private TweenHandle? barTween;
+
+    /// <inheritdoc />
+    public void CountBill() => Cash++;
+
+    /// <summary>An item of the chosen career (+1) or of the rival one (-1): the career count and the bar move.</summary>
+    public void Choose(int sign, float barStep)
+    {
+        CareerStatus += sign;
+        LerpBar(barStep);
+    }
 
     /// <summary>Adds delta to the career bar (kept within 0..1), shows or hides the career's prop, and eases the bar there.</summary>
     public void LerpBar(float target)
