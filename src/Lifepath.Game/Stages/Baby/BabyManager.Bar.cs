@@ -19,7 +19,7 @@ public sealed partial class BabyManager
     {
         var v = Happiness + target;
         Happiness = v;
-        if (IsBabyRaise)
+        if (Variant.BarIsMomStatus)
         {
             MomStatus();
             ColourStatus(v);

@@ -8,14 +8,13 @@ public sealed partial class BabyManager
 {
     private const float FailDelay = 2f;
     private const float DanceDelay = 4f;
-    private const int NaughtyReward = 350;
 
     // More than one way leads to an end screen (the final triggers, a gate, the dance, a late
     // failure); only the first counts.
     private readonly LevelEnding ending = new("babyManager");
 
     /// <summary>The name the complete screen records for the stage-cycle routing: the scene this variant plays.</summary>
-    public string VariantScene => IsBabyMakeOver ? SceneNames.BabyMakeover : IsBabyRaise ? SceneNames.BabyRaise : SceneNames.NaughtyBaby;
+    public string VariantScene => Variant.Scene;
 
     /// <summary>The level is lost: the failed screen follows 2 seconds later.</summary>
     public void LevelFailed() => Invoke(nameof(LevelFailScreen), FailDelay);
@@ -34,41 +33,26 @@ public sealed partial class BabyManager
     /// <summary>The final dance is over: the variant's complete screen follows 4 seconds later.</summary>
     public void DanceComplete()
     {
-        var screen = IsBabyMakeOver ? nameof(MakeOverLevelComplete) : IsBabyRaise ? nameof(RaiseLevelComplete) : nameof(LevelComplete);
-        Invoke(screen, DanceDelay);
+        Invoke(Variant.WinStep, DanceDelay);
     }
 
     /// <summary>"Naughty Baby" is won: a fixed 350, paid into the wallet here.</summary>
-    public void LevelComplete() => Complete(NaughtyReward, NaughtyReward, SceneNames.NaughtyBaby, nameof(LevelComplete));
+    public void LevelComplete() => Win(BabyVariant.Naughty);
 
     /// <summary>"Baby Makeover" is won: the cash picked up, already in the wallet.</summary>
-    public void MakeOverLevelComplete() => Complete(money, 0, SceneNames.BabyMakeover, nameof(MakeOverLevelComplete));
+    public void MakeOverLevelComplete() => Win(BabyVariant.Makeover);
 
     /// <summary>"Baby Raise" is won: the cash picked up, already in the wallet.</summary>
-    public void RaiseLevelComplete() => Complete(money, 0, SceneNames.BabyRaise, nameof(RaiseLevelComplete));
+    public void RaiseLevelComplete() => Win(BabyVariant.Raise);
 
     /// <summary>Continue: on to the shop; the complete screen has already recorded the stage.</summary>
     public void Continue() => LevelFlow.ContinueToShop(VariantScene);
 
-    /// <summary>A bill of the baby run: 20 toward the raise's reward, 10 toward the others'.</summary>
-    public void CountBill() => money += IsBabyRaise ? 20 : 10;
+    /// <summary>A bill of the baby run: what the variant counts it toward the reward (20 in the raise, 10 in the others).</summary>
+    public void CountBill() => money += Variant.BillValue;
 
     /// <inheritdoc />
-    public void Win()
-    {
-        if (IsBabyMakeOver)
-        {
-            MakeOverLevelComplete();
-        }
-        else if (IsBabyRaise)
-        {
-            RaiseLevelComplete();
-        }
-        else
-        {
-            LevelComplete();
-        }
-    }
+    public void Win() => Win(Variant);
 
     /// <inheritdoc />
     public void Lose() => LevelFailed();
@@ -78,6 +62,10 @@ public sealed partial class BabyManager
 
     /// <summary>Opens the privacy-policy page.</summary>
     public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();
+
+    // A variant's win: its fixed reward paid in now, or the bills picked up, which are in the wallet already.
+    private void Win(BabyVariant variant) =>
+        Complete(variant.FixedReward ?? money, variant.FixedReward ?? 0, variant.Scene, variant.WinStep);
 
     private void Complete(int reward, int walletBonus, string scene, string screen)
     {

@@ -18,11 +18,8 @@ public sealed partial class BabyManager : Behaviour, IStage
     /// <summary>The scene's manager; the first one created keeps it.</summary>
     public static BabyManager? Instance => Slot.Instance;
 
-    /// <summary>"Baby Raise": the bar is the mom status.</summary>
-    public bool IsBabyRaise;
-
-    /// <summary>"Baby Makeover": the track dresses the baby.</summary>
-    public bool IsBabyMakeOver;
+    /// <summary>Which stage of the baby run this scene plays.</summary>
+    public BabyVariant Variant = BabyVariant.Naughty;
 
     /// <summary>The bar value; in "Baby Raise" the mom status.</summary>
     public float Happiness = 0.5f;

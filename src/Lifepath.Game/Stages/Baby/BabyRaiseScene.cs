@@ -71,7 +71,7 @@ public static class BabyRaiseScene
 
     private static void Wire(BabyManager manager, Animator momAnim, GameObject[] looks)
     {
-        manager.IsBabyRaise = true;
+        manager.Variant = BabyVariant.Raise;
         manager.Happiness = 0.5f;
         manager.RaisemomAnim = momAnim;
         (manager.NeutralMom, manager.GoodMom, manager.AngelMom, manager.BadMom, manager.EvilMom) = (looks[0], looks[1], looks[2], looks[3], looks[4]);

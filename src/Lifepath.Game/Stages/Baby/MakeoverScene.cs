@@ -81,7 +81,7 @@ public static class MakeoverScene
     private static BabyManager Manager(StageFrame stage, MakeoverRunner runner)
     {
         var manager = runner.Manager;
-        manager.IsBabyMakeOver = true;
+        manager.Variant = BabyVariant.Makeover;
         manager.Happiness = StartBar;
         manager.Baby = runner.Baby;
         manager.Gameplay = stage.Hud.TouchSurface;

@@ -37,8 +37,7 @@ internal sealed class BabyRig : IDisposable
             volume.Size = new Vector3(0.6f, 1f, 0.6f);
             volume.Center = new Vector3(0f, 0.5f, 0f);
             Manager = Player.AddComponent<BabyManager>();
-            Manager.IsBabyRaise = raise;
-            Manager.IsBabyMakeOver = makeover;
+            Manager.Variant = raise ? BabyVariant.Raise : makeover ? BabyVariant.Makeover : BabyVariant.Naughty;
             Manager.Happiness = bar;
             Manager.GoodBaby = Look(Player, "Good Baby", true);
             Manager.BadBaby = Look(Player, "Bad Baby", false);
