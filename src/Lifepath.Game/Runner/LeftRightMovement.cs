@@ -11,8 +11,8 @@ namespace Lifepath.Game.Runner;
 public sealed class LeftRightMovement : Behaviour
 {
     private const float SteeringFactor = 0.3f;
-    private const float TrackHalfWidth = 2.25f;
-    private const float FirstLevelHalfWidth = 2.0f;
+    /// <summary>How far either side of the track's middle a runner steers unless its stage says otherwise.</summary>
+    public const float TrackHalfWidth = 2.25f;
 
     /// <summary>The object that is moved (the character's root).</summary>
     public GameObject Player = null!;
@@ -26,14 +26,11 @@ public sealed class LeftRightMovement : Behaviour
     /// <summary>The run is on; while off the character neither walks forward nor changes its walk flags.</summary>
     public bool IsPressed;
 
-    /// <summary>The opening level's narrower track.</summary>
-    public bool IsFirstLevel;
+    /// <summary>How far either side of the track's middle the character may be steered; the stage layout sets it.</summary>
+    public float HalfWidth = TrackHalfWidth;
 
-    /// <summary>Baby stages: "Walk" is held every frame of the run.</summary>
-    public bool IsBaby;
-
-    /// <summary>The raise stage: "Happy" is set once, when the run starts.</summary>
-    public bool IsRaise;
+    /// <summary>Which walk flags the run sets; the stage layout sets it.</summary>
+    public RunnerPose Pose = RunnerPose.ByProgress;
 
     private bool isTouched;
     private bool reportedMissing;
@@ -92,7 +89,7 @@ public sealed class LeftRightMovement : Behaviour
             // Screen pixels times frame time: the same drag steers less at a higher frame rate and
             // the same on every screen, and the clamp keeps the character on the track.
             var position = Player.Transform.Position;
-            var limit = IsFirstLevel ? FirstLevelHalfWidth : TrackHalfWidth;
+            var limit = HalfWidth;
             var x = position.X + (touch.DeltaPosition.X * Time.DeltaTime * SteeringFactor);
             Player.Transform.Position = new Vector3(Math.Clamp(x, -limit, limit), position.Y, position.Z);
         }
@@ -105,13 +102,13 @@ public sealed class LeftRightMovement : Behaviour
             return;
         }
 
-        if (IsBaby)
+        if (Pose == RunnerPose.Walking)
         {
             PlayerAnimator.SetBool(AnimParams.Walk, true);
             return;
         }
 
-        if (IsRaise)
+        if (Pose == RunnerPose.HappyFromStart)
         {
             if (!isTouched)
             {

@@ -30,6 +30,8 @@ public static class StageSkeleton
         runner.Player = character;
         runner.PlayerAnimator = anim;
         runner.Speed = layout.RunSpeed;
+        runner.HalfWidth = layout.RunnerHalfWidth;
+        runner.Pose = layout.RunnerPose;
 
         var finishPoint = new GameObject("Finish Point");
         finishPoint.Transform.Position = new Vector3(0f, 0f, layout.FinishZ);

@@ -38,13 +38,13 @@ public sealed class LeftRightMovementTests
     }
 
     [Theory]
-    [InlineData(false, 2000f, 2.25f)]
-    [InlineData(false, -2000f, -2.25f)]
-    [InlineData(true, 2000f, 2.0f)]
-    [InlineData(true, -2000f, -2.0f)]
-    public void Dragging_far_pins_the_character_at_the_track_edge(bool isFirstLevel, float pixels, float expectedX)
+    [InlineData(LeftRightMovement.TrackHalfWidth, 2000f, 2.25f)]
+    [InlineData(LeftRightMovement.TrackHalfWidth, -2000f, -2.25f)]
+    [InlineData(2f, 2000f, 2.0f)]
+    [InlineData(2f, -2000f, -2.0f)]
+    public void Dragging_far_pins_the_character_at_the_track_edge(float halfWidth, float pixels, float expectedX)
     {
-        using var rig = new RunnerRig(m => m.IsFirstLevel = isFirstLevel);
+        using var rig = new RunnerRig(m => m.HalfWidth = halfWidth);
         rig.Press();
         rig.Drag(pixels);
         Assert.Equal(expectedX, rig.Position.X);
@@ -127,21 +127,17 @@ public sealed class LeftRightMovementTests
     }
 
     [Theory]
-    [InlineData(true, false, 0, 0, true, false, false)]
-    [InlineData(true, true, 1, 5, true, false, false)]
-    [InlineData(false, true, 0, 0, false, false, true)]
-    [InlineData(false, false, 0, 0, false, true, false)]
-    [InlineData(false, false, 1, 7, false, true, false)]
-    [InlineData(false, false, 2, 2, true, false, false)]
-    [InlineData(false, false, 2, 1, false, false, false)]
-    public void The_walk_flags_follow_the_mode_and_the_stored_progress(
-        bool isBaby, bool isRaise, int playedFirst, int levelNumber, bool walk, bool sad, bool happy)
+    [InlineData(RunnerPose.Walking, 0, 0, true, false, false)]
+    [InlineData(RunnerPose.Walking, 1, 5, true, false, false)]
+    [InlineData(RunnerPose.HappyFromStart, 0, 0, false, false, true)]
+    [InlineData(RunnerPose.ByProgress, 0, 0, false, true, false)]
+    [InlineData(RunnerPose.ByProgress, 1, 7, false, true, false)]
+    [InlineData(RunnerPose.ByProgress, 2, 2, true, false, false)]
+    [InlineData(RunnerPose.ByProgress, 2, 1, false, false, false)]
+    public void The_walk_flags_follow_the_pose_and_the_stored_progress(
+        RunnerPose pose, int playedFirst, int levelNumber, bool walk, bool sad, bool happy)
     {
-        using var rig = new RunnerRig(m =>
-        {
-            m.IsBaby = isBaby;
-            m.IsRaise = isRaise;
-        });
+        using var rig = new RunnerRig(m => m.Pose = pose);
         Prefs.SetInt(StoredKeys.PlayedFirst, playedFirst);
         Prefs.SetInt(StoredKeys.LevelNumber, levelNumber);
         rig.Game.Step(5);
@@ -157,7 +153,7 @@ public sealed class LeftRightMovementTests
     [Fact]
     public void Raise_mode_sets_happy_once_and_leaves_a_cleared_flag_alone()
     {
-        using var rig = new RunnerRig(m => m.IsRaise = true);
+        using var rig = new RunnerRig(m => m.Pose = RunnerPose.HappyFromStart);
         rig.Press();
         Assert.True(rig.Animator.GetBool("Happy"));
 

@@ -1,3 +1,4 @@
+using Lifepath.Game.Runner;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
 
@@ -18,6 +19,7 @@ public static class BabyRaiseScene
     /// <summary>The stage's measures on the shared skeleton.</summary>
     public static readonly StageLayout Layout = new()
     {
+        RunnerPose = RunnerPose.HappyFromStart,
         TrackLength = 175f,
         TrackWidth = 6f,
         FinishZ = FinishZ,
@@ -49,7 +51,6 @@ public static class BabyRaiseScene
             return root;
         });
         stage.Runner.PlayerAnimator = momAnim;
-        stage.Runner.IsRaise = true;
         manager.Gameplay = stage.Hud.TouchSurface;
         BabyStage.Ground(Layout);
 

@@ -1,3 +1,4 @@
+using Lifepath.Game.Runner;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
 
@@ -29,6 +30,7 @@ public static class BabyScene
     /// <summary>The stage's measures on the shared skeleton.</summary>
     public static readonly StageLayout Layout = new()
     {
+        RunnerPose = RunnerPose.Walking,
         TrackLength = 150f,
         TrackWidth = 6f,
         FinishZ = FinishZ,
@@ -55,7 +57,6 @@ public static class BabyScene
     {
         BabyCharacter child = null!;
         var stage = StageSkeleton.Build(Layout, () => (child = BabyCharacter.Build(new Vector3(0f, 0f, 1f))).Root);
-        stage.Runner.IsBaby = true;
         var level = Manager(child);
 
         foreach (var (z, goodLeft, good, bad) in Choices)

@@ -1,3 +1,4 @@
+using Lifepath.Game.Runner;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
 
@@ -28,6 +29,7 @@ public static class MakeoverScene
     /// <summary>The stage's measures on the shared skeleton.</summary>
     public static readonly StageLayout Layout = new()
     {
+        RunnerPose = RunnerPose.Walking,
         TrackLength = 140f,
         TrackWidth = 6f,
         FinishZ = FinishZ,
@@ -53,7 +55,6 @@ public static class MakeoverScene
     {
         MakeoverRunner runner = null!;
         var stage = StageSkeleton.Build(Layout, () => (runner = MakeoverRunner.Build(new Vector3(0f, 0f, 1f))).Root);
-        stage.Runner.IsBaby = true;
         stage.Runner.PlayerAnimator = runner.Anim;
         var manager = Manager(stage, runner);
 

@@ -1,3 +1,4 @@
+using Lifepath.Game.Runner;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
 
@@ -16,6 +17,7 @@ public static class NaughtyBabyScene
     /// <summary>The stage's measures on the shared skeleton.</summary>
     public static readonly StageLayout Layout = new()
     {
+        RunnerPose = RunnerPose.Walking,
         TrackLength = 185f,
         TrackWidth = 6f,
         FinishZ = FinishZ,
@@ -42,7 +44,6 @@ public static class NaughtyBabyScene
             baby.Transform.SetParent(made.Transform, false);
             return root;
         });
-        stage.Runner.IsBaby = true;
         stage.Runner.PlayerAnimator = baby.GetComponent<Animator>()!;
         manager.Happiness = 0.3f;
         manager.Baby = baby;

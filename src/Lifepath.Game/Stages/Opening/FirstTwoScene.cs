@@ -1,3 +1,4 @@
+using Lifepath.Game.Runner;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
 
@@ -16,6 +17,7 @@ public static class FirstTwoScene
     /// <summary>The stage's measures on the shared skeleton.</summary>
     public static readonly StageLayout Layout = new()
     {
+        RunnerHalfWidth = 2f,
         TrackLength = 100f,
         TrackWidth = 5f,
         FinishZ = FinishZ,
@@ -37,7 +39,6 @@ public static class FirstTwoScene
             (familyWalk ? bride.Root : family.Root).SetActive(false);
             return PlayerBody.Add(familyWalk ? family.Root : bride.Root);
         });
-        stage.Runner.IsFirstLevel = true;
 
         var h = new GameObject("FirstTwoLevelHandlers").AddComponent<FirstTwoLevelHandlers>();
         // Slow enough after the finish for the player to read the finale choices and pick one.

@@ -70,7 +70,7 @@ internal sealed class BabyLevelRig : IDisposable
         Runner = Child.AddComponent<LeftRightMovement>();
         Runner.Player = Child;
         Runner.PlayerAnimator = Child.AddComponent<Animator>();
-        Runner.IsBaby = true;
+        Runner.Pose = RunnerPose.Walking;
         Runner.Speed = 4f;
         Child.Transform.Position = new Vector3(0f, 0f, -30f);
 
