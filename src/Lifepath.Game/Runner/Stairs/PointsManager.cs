@@ -5,7 +5,7 @@ namespace Lifepath.Game.Runner.Stairs;
 /// <summary>
 /// A point of the climb: passing it sends the character on to the next point, once; the last
 /// point halts the walk and, on a landing below the top, sends the character on to the end point
-/// half a second later. The naughty and makeover endings stop their own walker.
+/// half a second later. A scene can have it stop a walker of its own instead (<see cref="Stop"/>).
 /// </summary>
 public sealed class PointsManager : Behaviour
 {
@@ -17,11 +17,8 @@ public sealed class PointsManager : Behaviour
     /// <summary>The animator that stops walking here and walks on to the end point.</summary>
     public Animator? PlayerAnim;
 
-    /// <summary>The naughty ending: the scene's own walker stops.</summary>
-    public bool IsNaughty;
-
-    /// <summary>The makeover ending: the scene's own walker stops and walks on.</summary>
-    public bool IsMakeOver;
+    /// <summary>Whose walk this point halts when it is the last; the scene that lays the stairs says.</summary>
+    public StairsStop Stop = StairsStop.Climber;
 
     private bool isincremented;
 
@@ -57,11 +54,11 @@ public sealed class PointsManager : Behaviour
             return;
         }
 
-        if (IsNaughty)
+        if (Stop == StairsStop.OwnWalkerStays)
         {
             PlayerAnim?.SetBool(AnimParams.Walk, false);
         }
-        else if (IsMakeOver)
+        else if (Stop == StairsStop.OwnWalkerWalksOn)
         {
             PlayerAnim?.SetBool(AnimParams.Walk, false);
             stairs.Isstop = true;

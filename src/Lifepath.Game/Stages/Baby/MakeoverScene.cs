@@ -1,4 +1,5 @@
 using Lifepath.Game.Runner;
+using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
 
@@ -69,7 +70,7 @@ public static class MakeoverScene
         var stairs = StairsBuilder.Build(runner.Root, StairsFootZ, Layout.TrackWidth, captions: ["Cute", "Sweet", "Stylish", "Superstar"]);
         foreach (var point in stairs.Points)
         {
-            point.IsMakeOver = true;
+            point.Stop = StairsStop.OwnWalkerWalksOn;
             point.PlayerAnim = runner.Anim;
         }
 

@@ -1,4 +1,5 @@
 using Lifepath.Game.Runner;
+using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
 
@@ -60,7 +61,7 @@ public static class NaughtyBabyScene
         var (_, stairs) = BabyStage.FinishAndStairs(Layout, stage, ["1", "2", "3", "4  TOP"], null, raise: false);
         var top = stairs.Points[^1];
         top.IsLastPoint = true;
-        top.IsNaughty = true;
+        top.Stop = StairsStop.OwnWalkerStays;
         top.PlayerAnim = stage.Runner.PlayerAnimator;
         BabyStage.EndScreens(manager);
         StageSkeleton.KeptSound(Layout.FirstMusic);

@@ -95,7 +95,7 @@ public sealed class StairsTests
         using var rig = new StairsRig();
         var walker = new GameObject("Makeover Walker").AddComponent<Animator>();
         var last = rig.Parts.Points[2];
-        last.IsMakeOver = true;
+        last.Stop = StairsStop.OwnWalkerWalksOn;
         last.PlayerAnim = walker;
         walker.SetBool("Walk", true);
         rig.Choose(2);
@@ -117,7 +117,7 @@ public sealed class StairsTests
         var walker = new GameObject("Naughty Walker").AddComponent<Animator>();
         var last = rig.Parts.Points[3];
         last.IsLastPoint = true;
-        last.IsNaughty = true;
+        last.Stop = StairsStop.OwnWalkerStays;
         last.PlayerAnim = walker;
         walker.SetBool("Walk", true);
         rig.Stairs.Isstop = false;

@@ -1,5 +1,6 @@
 using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Monetization.Analytics;
+using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Stages.Baby;
 using Lifepath.Game.Tests.Support;
 
@@ -108,7 +109,7 @@ public sealed class FinishTests
         using var finish = new FinishRig(naughty: true, build: r => r.Runner.Speed = 6f);
         var top = finish.Stairs.Points[4];
         top.IsLastPoint = true;
-        top.IsNaughty = true;
+        top.Stop = StairsStop.OwnWalkerStays;
         top.PlayerAnim = finish.Rig.BabyAnim;
         finish.Stairs.FinalTrigger.AddComponent<NaughtyEndTrigger>();
         Prefs.SetInt("PlayerMoney", 10);
