@@ -13,6 +13,13 @@ internal static class PieceSetup
         return bill;
     }
 
+    /// <summary>An obstacle that trips the runner up for the stage.</summary>
+    public static ObstaclePiece StumblingFor(this ObstaclePiece obstacle, IStumbleStage? stage)
+    {
+        obstacle.Stage = stage;
+        return obstacle;
+    }
+
     /// <summary>A good or a bad choice of the stage.</summary>
     public static ChoicePickup Counting(this ChoicePickup pickup, bool good, IChoiceStage? stage)
     {

@@ -56,6 +56,9 @@ public sealed partial class GameManager
     /// <inheritdoc />
     public void Lose() => LevelFailedScreen();
 
+    /// <summary>The mother trips over the toys: a stumble, nothing more.</summary>
+    public void Stumble() => PlayerAnim?.SetTrigger(AnimParams.Stumble);
+
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
     public void Retry() => LevelFlow.Retry(SceneNames.Mom);
 

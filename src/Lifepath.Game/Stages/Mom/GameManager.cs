@@ -7,7 +7,7 @@ namespace Lifepath.Game.Stages.Mom;
 /// shuffle, the walk along the ending path, the two endings with their rewards and the end
 /// screens' buttons. The split files hold the gates, the endings and the cash ticks.
 /// </summary>
-public sealed partial class GameManager : Behaviour, IStage
+public sealed partial class GameManager : Behaviour, IStumbleStage
 {
     private static readonly SingletonSlot<GameManager> Slot = new(DuplicateRule.FirstWins, "Multiple Insance Found");
 

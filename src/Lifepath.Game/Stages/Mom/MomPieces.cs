@@ -74,7 +74,7 @@ internal static class MomPieces
         scatter.Gravity = 1f;
         scatter.StartSize = 0.16f;
         scatter.Spread = 50f;
-        root.AddComponent<StumbleScript>().Hit = scatter;
+        root.AddComponent<ObstaclePiece>().Hit = scatter;
         return root;
     }
 

@@ -97,15 +97,20 @@ public sealed class PlatformPlaceHolders : Behaviour
 
     private static void Spawn(Prefab? template, Vector3 position)
     {
-        template?.Instantiate(position, Quaternion.Identity);
-    }
+        if (template?.Instantiate(position, Quaternion.Identity) is not { } copy)
+        {
+            return;
+        }
 
-    // A bill counts for the level this platform was laid for.
-    private static void SpawnBill(Prefab? template, Vector3 position)
-    {
-        if (template?.Instantiate(position, Quaternion.Identity).GetComponent<CashBill>() is { } bill)
+        // Bills and obstacles count for the level this platform was laid for.
+        if (copy.GetComponent<CashBill>() is { } bill)
         {
             bill.Stage = Manager;
+        }
+
+        if (copy.GetComponent<ObstaclePiece>() is { } obstacle)
+        {
+            obstacle.Stage = Manager;
         }
     }
 
@@ -120,7 +125,7 @@ public sealed class PlatformPlaceHolders : Behaviour
         {
             foreach (var spot in PlaceHolders)
             {
-                SpawnBill(CashPrefab, spot.Position);
+                Spawn(CashPrefab, spot.Position);
             }
 
             return;
@@ -133,7 +138,7 @@ public sealed class PlatformPlaceHolders : Behaviour
             var spot = PlaceHolders[i].Position;
             if (i != randomNumber)
             {
-                SpawnBill(CashPrefab, spot);
+                Spawn(CashPrefab, spot);
             }
             else if (Platformtype == PlatformType.Husband)
             {

@@ -187,6 +187,14 @@ public sealed partial class FirstTwoLevelHandlers
     /// <inheritdoc />
     public void Lose() => LevelFailedScreen();
 
+    /// <summary>The bride walks into the dumpster: a fifth off the bar, a stumble, and her mood follows the bar.</summary>
+    public void Stumble()
+    {
+        LerpBar(-0.2f);
+        NewMom?.SetTrigger(AnimParams.Stumble);
+        AnimationTransition();
+    }
+
     /// <summary>Retry: brings the music back (the end screen muted it), reloads the level and asks for the restart interstitial.</summary>
     public void Retry() => LevelFlow.Retry(SceneNames.FirstTwo);
 

@@ -11,7 +11,7 @@ namespace Lifepath.Game.Stages.Opening;
 /// owns the happiness bar and the bride's mood, carries out what the gates ask for and runs the
 /// finale walks. The split files hold the gate reactions and the endings.
 /// </summary>
-public sealed partial class FirstTwoLevelHandlers : Behaviour, IStage
+public sealed partial class FirstTwoLevelHandlers : Behaviour, IStumbleStage
 {
     private static readonly SingletonSlot<FirstTwoLevelHandlers> Slot = new(DuplicateRule.LastWins);
 

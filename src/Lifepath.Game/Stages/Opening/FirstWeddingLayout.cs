@@ -1,4 +1,6 @@
+using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Pieces;
 using Kind = Lifepath.Game.Stages.Opening.PositiveGatesImpacts.ImpactOnEnvironment;
 
 namespace Lifepath.Game.Stages.Opening;
@@ -21,7 +23,7 @@ internal static class FirstWeddingLayout
         OpeningGates.CashRow(root, h, -lane, 20f, 3);
         OpeningGates.CashRow(root, h, lane, 20f, 3);
 
-        Dumpster(root, new Vector3(lane, 0f, 31f));
+        Dumpster(root, h, new Vector3(lane, 0f, 31f));
         OpeningGates.CashRow(root, h, -lane, 29f, 3);
 
         var flowers = OpeningGates.Group(root, "Flower Choice", 41f);
@@ -50,7 +52,7 @@ internal static class FirstWeddingLayout
         h.Hearts1 = hearts;
     }
 
-    private static void Dumpster(Transform root, Vector3 at)
+    private static void Dumpster(Transform root, IStumbleStage stage, Vector3 at)
     {
         var dumpster = Shapes.Pivot(root, "Dumpster", at).GameObject;
         var trigger = dumpster.AddComponent<BoxCollider>();
@@ -60,7 +62,7 @@ internal static class FirstWeddingLayout
         Shapes.Mesh(dumpster.Transform, "Bin", PrimitiveType.Cube, new Vector3(0f, 0.45f, 0f), new Vector3(1.5f, 0.9f, 0.9f), DumpsterGreen);
         Shapes.Mesh(dumpster.Transform, "Lid", PrimitiveType.Cube, new Vector3(0f, 0.95f, -0.1f), new Vector3(1.55f, 0.08f, 0.9f), Color.Lerp(DumpsterGreen, Color.Black, 0.3f), new Vector3(-20f, 0f, 0f));
         Shapes.Label(dumpster.Transform, "Caption", new Vector3(0f, 1.6f, 0f), "DUMPSTER\n-20%", 0.26f, Color.White, new Color(0.35f, 0.25f, 0.1f, 0.85f));
-        dumpster.AddComponent<DumpsterScript>();
+        dumpster.AddComponent<ObstaclePiece>().Stage = stage;
     }
 
     private static void Wings(Transform root, Vector3 at)

@@ -89,7 +89,7 @@ internal static class TeenPieces
         Shapes.Mesh(root.Transform, "Stand", PrimitiveType.Cube, new Vector3(0f, 0.05f, 0f), new Vector3(0.4f, 0.1f, 0.3f), new Color(0.2f, 0.2f, 0.22f));
         Shapes.Mesh(root.Transform, "Pad", PrimitiveType.Cube, new Vector3(0.35f, 0.05f, -0.35f), new Vector3(0.3f, 0.06f, 0.16f), new Color(0.9f, 0.2f, 0.3f));
         Shapes.Label(root.Transform, "Caption", new Vector3(0f, 1.2f, 0f), "Just one more game...", 0.22f, Color.White, new Color(0.6f, 0.15f, 0.2f, 0.85f));
-        root.AddComponent<ObstacleScript>();
+        root.AddComponent<ObstaclePiece>();
         return root;
     }
 

@@ -35,6 +35,13 @@ public sealed partial class TeenagerLevels
     /// <inheritdoc />
     public void Lose() => LevelFailedScreen();
 
+    /// <summary>The teenager trips over a game console: a fifth off the career bar and a stumble.</summary>
+    public void Stumble()
+    {
+        LerpBar(-0.2f);
+        PlayerAnim?.SetTrigger(AnimParams.Stumble);
+    }
+
     /// <summary>Retry: brings back the music the end screen silenced, reloads the level and asks for the restart interstitial.</summary>
     public void Retry() => LevelFlow.Retry(SceneNames.Teenager);
 

@@ -8,7 +8,7 @@ namespace Lifepath.Game.Stages.Teenager;
 /// bar with its prop, and (in the endings file) the end screens, their buttons and the outcome
 /// steps scene events can call.
 /// </summary>
-public sealed partial class TeenagerLevels : Behaviour, IChoiceStage
+public sealed partial class TeenagerLevels : Behaviour, IChoiceStage, IStumbleStage
 {
     private const float BarSeconds = 0.5f;
     private const float PropShownFrom = 0.75f;

@@ -1,5 +1,6 @@
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Teenager;
 
@@ -68,7 +69,9 @@ public static class TeenagerScene
         levels.GateTypes = CareerGates.Build(TeenagerTrack.GateZ);
         foreach (var position in TeenagerTrack.Consoles)
         {
-            TeenPieces.Obstacle.Instantiate().Transform.Position = position;
+            var console = TeenPieces.Obstacle.Instantiate();
+            console.Transform.Position = position;
+            console.GetComponent<ObstaclePiece>()!.Stage = levels;
         }
 
         TeenInterface.CareerBar(levels);

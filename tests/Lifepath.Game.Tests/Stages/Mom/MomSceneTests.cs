@@ -115,7 +115,7 @@ public sealed class MomSceneTests
             }
 
             if (root.GetComponent<CashBill>() is not null || root.GetComponent<AdElementsScript>() is not null
-                || root.GetComponent<StumbleScript>() is not null || root.GetComponent<GoodGate>() is not null)
+                || root.GetComponent<ObstaclePiece>() is not null || root.GetComponent<GoodGate>() is not null)
             {
                 triggers.Add((root.Name, root.GetComponent<BoxCollider>()!.Bounds));
             }

@@ -83,7 +83,7 @@ public sealed class PickupTests
     public void An_obstacle_trips_the_mother_each_time_and_stays()
     {
         using var rig = new MomRig();
-        var obstacle = MomRig.Trigger<StumbleScript>("Toys", new Vector3(0f, 0f, 10f), Vector3.One);
+        var obstacle = MomRig.Trigger<ObstaclePiece>("Toys", new Vector3(0f, 0f, 10f), Vector3.One).StumblingFor(GameManager.Instance);
         var scatter = new GameObject("Scatter").AddComponent<ParticleSystem>();
         scatter.PlayOnAwake = false;
         obstacle.Hit = scatter;

@@ -1,4 +1,6 @@
+using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Tests.Support;
 using Kind = Lifepath.Game.Stages.Opening.PositiveGatesImpacts.ImpactOnEnvironment;
 
 namespace Lifepath.Game.Tests.Stages.Opening;
@@ -164,7 +166,7 @@ public sealed class BarAndGateTests
     {
         using var rig = new OpeningRig(bar: 0.6f);
         rig.BrideAnim.SetBool("Happy", true);
-        var dumpster = OpeningRig.Trigger<DumpsterScript>("Dumpster", new Vector3(0f, 0f, 10f));
+        var dumpster = OpeningRig.Trigger<ObstaclePiece>("Dumpster", new Vector3(0f, 0f, 10f)).StumblingFor(FirstTwoLevelHandlers.Instance);
 
         rig.MoveBride(new Vector3(0f, 0f, 10f));
         Assert.Equal(0.4f, rig.Handler.Happiness, 5);

@@ -1,4 +1,6 @@
+using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Teenager;
+using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Stages.Teenager;
 
@@ -73,7 +75,7 @@ public sealed class CareerBarTests
     {
         using var rig = new TeenRig(wire: static levels => levels.PositivePoints = TeenRig.Points("Good", 10f, 16f, 22f, 28f));
         rig.Levels.Spawns(rig.Levels.Worker, rig.Levels.Police);
-        TeenRig.Trigger<ObstacleScript>("Cone", new Vector3(0f, 0.5f, 34f), new Vector3(1f, 1f, 0.5f));
+        TeenRig.Trigger<ObstaclePiece>("Cone", new Vector3(0f, 0.5f, 34f), new Vector3(1f, 1f, 0.5f)).StumblingFor(TeenagerLevels.Instance);
         rig.Game.Step();
 
         rig.PassThrough(10f, 16f, 22f, 28f, 34f);

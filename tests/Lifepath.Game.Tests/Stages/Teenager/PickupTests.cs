@@ -40,7 +40,7 @@ public sealed class PickupTests
     {
         using var rig = new TeenRig();
         rig.Levels.Happiness = 1f;
-        var cone = TeenRig.Trigger<ObstacleScript>("Cone", new Vector3(0f, 0.5f, 10f), Vector3.One);
+        var cone = TeenRig.Trigger<ObstaclePiece>("Cone", new Vector3(0f, 0.5f, 10f), Vector3.One).StumblingFor(TeenagerLevels.Instance);
 
         rig.MoveTeen(new Vector3(0f, 0f, 10f));
         Assert.True(rig.TeenAnim.IsTriggerSet("stumble"));
@@ -89,7 +89,7 @@ public sealed class PickupTests
         Assert.Null(TeenagerLevels.Instance);
         var good = TeenRig.Trigger<ChoicePickup>("Good", new Vector3(0f, 0.5f, 10f), Vector3.One).Counting(good: true, TeenagerLevels.Instance);
         var bad = TeenRig.Trigger<ChoicePickup>("Bad", new Vector3(0f, 0.5f, 16f), Vector3.One).Counting(good: false, TeenagerLevels.Instance);
-        TeenRig.Trigger<ObstacleScript>("Cone", new Vector3(0f, 0.5f, 22f), Vector3.One);
+        TeenRig.Trigger<ObstaclePiece>("Cone", new Vector3(0f, 0.5f, 22f), Vector3.One).StumblingFor(TeenagerLevels.Instance);
 
         rig.PassThrough(10f, 16f, 22f);
 
