@@ -19,14 +19,8 @@ public sealed partial class BabyLevelCleared : Behaviour
     private const float MomReach = 0.1f;
     private const float IronBabyLift = 0.085f;
 
-    /// <summary>"Naughty Baby".</summary>
-    public bool IsNaughty;
-
-    /// <summary>"Baby Makeover".</summary>
-    public bool IsMakeover;
-
-    /// <summary>"Baby Raise".</summary>
-    public bool IsBabyRaise;
+    /// <summary>How the stage ends once the line is crossed; the scene builder gives each stage its own.</summary>
+    public BabyFinish Ending = BabyFinish.Climb;
 
     /// <summary>The runner.</summary>
     public LeftRightMovement? MovementScript;
@@ -110,40 +104,7 @@ public sealed partial class BabyLevelCleared : Behaviour
             MovementScript.Enabled = false;
         }
 
-        if (IsNaughty)
-        {
-            FinishEffect();
-            Invoke(nameof(NaughtyWait), 2.5f);
-            LevelFlow.RequestCompleteInterstitial(SceneNames.NaughtyBaby);
-        }
-        else if (IsMakeover)
-        {
-            if (manager is null || manager.Happiness < 0.25f)
-            {
-                manager?.FailedScreen?.SetActive(true);
-                return;
-            }
-
-            FinishEffect();
-            Invoke(nameof(MakeOverWait), 2f);
-            LevelFlow.RequestCompleteInterstitial(SceneNames.BabyMakeover);
-        }
-        else if (IsBabyRaise)
-        {
-            RaiseFinish(manager);
-        }
-        else
-        {
-            var level = BabyLevel.Instance;
-            if (level is null || level.Happiness <= 0f)
-            {
-                level?.LevelFail();
-                return;
-            }
-
-            FinishEffect();
-            Invoke(nameof(Wait), 2.5f);
-        }
+        Ending.Crossed(this, manager);
     }
 
     /// <inheritdoc />
@@ -166,7 +127,8 @@ public sealed partial class BabyLevelCleared : Behaviour
         }
     }
 
-    private void RaiseFinish(BabyManager? manager)
+    /// <summary>The raise ending: picks the baby the status earned (or the flying one), frees the mom, and sets the babies crawling to her.</summary>
+    internal void SendBabiesToMom(BabyManager? manager)
     {
         if (manager is null)
         {
@@ -214,7 +176,8 @@ public sealed partial class BabyLevelCleared : Behaviour
         LevelFlow.RequestCompleteInterstitial(SceneNames.BabyRaise);
     }
 
-    private void FinishEffect()
+    /// <summary>The confetti and the checker cue of a finish that goes on to its climb.</summary>
+    internal void FinishEffect()
     {
         Particles?.SetActive(true);
         SoundManager.Instance?.PlayCheckerSound();

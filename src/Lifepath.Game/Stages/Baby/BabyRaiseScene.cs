@@ -62,7 +62,7 @@ public static class BabyRaiseScene
         BabyRaiseTrack.DadAndCurtain(DadZ, stage, manager, holder, momAnim);
         BabyRaiseTrack.Build(Layout.TrackWidth, momAnim);
 
-        var (finish, _) = BabyStage.FinishAndStairs(Layout, stage, ["1  OKAY", "2  GOOD", "3  GREAT", "4  BEST"], Friend, raise: true);
+        var (finish, _) = BabyStage.FinishAndStairs(Layout, stage, ["1  OKAY", "2  GOOD", "3  GREAT", "4  BEST"], Friend, BabyVariant.Raise);
         finish.Mom = mom;
         (finish.Goodbaby, finish.Badbay, finish.Ironbaby) = (babies.Good, babies.Bad, babies.Iron);
         (finish.Flare1, finish.Flare2) = (babies.Flare1, babies.Flare2);

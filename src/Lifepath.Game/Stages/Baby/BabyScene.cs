@@ -121,6 +121,7 @@ public static class BabyScene
     {
         var line = StageSkeleton.FinishLine(Layout);
         var cleared = line.AddComponent<BabyLevelCleared>();
+        cleared.Ending = BabyFinish.Climb;
         cleared.MovementScript = stage.Runner;
         cleared.Gameplay = stage.Hud.TouchSurface;
         cleared.LvlNumber = stage.Hud.LevelLabel;

@@ -92,12 +92,11 @@ internal static class BabyStage
     /// runner's root climbs from <see cref="StairsGap"/> past it, with the variant's end trigger on
     /// the top landing.
     /// </summary>
-    public static (BabyLevelCleared Finish, StairsParts Stairs) FinishAndStairs(StageLayout layout, StageFrame stage, string[] captions, Func<int, GameObject?>? companion, bool raise)
+    public static (BabyLevelCleared Finish, StairsParts Stairs) FinishAndStairs(StageLayout layout, StageFrame stage, string[] captions, Func<int, GameObject?>? companion, BabyVariant variant)
     {
         var line = StageSkeleton.FinishLine(layout);
         var finish = line.AddComponent<BabyLevelCleared>();
-        finish.IsBabyRaise = raise;
-        finish.IsNaughty = !raise;
+        finish.Ending = variant.Finish;
         finish.MovementScript = stage.Runner;
         finish.Gameplay = stage.Hud.TouchSurface;
         finish.LvlNumber = stage.Hud.LevelLabel;
@@ -105,7 +104,7 @@ internal static class BabyStage
 
         var stairs = StairsBuilder.Build(stage.Character, layout.FinishZ + StairsGap, layout.TrackWidth, captions: captions, companion: companion);
         (finish.S1, finish.S2, finish.S3) = (stairs.Landings[0], stairs.Landings[1], stairs.Landings[2]);
-        stairs.FinalTrigger.AddComponent<NaughtyEndTrigger>().IsRaise = raise;
+        stairs.FinalTrigger.AddComponent<NaughtyEndTrigger>().IsRaise = variant == BabyVariant.Raise;
         return (finish, stairs);
     }
 

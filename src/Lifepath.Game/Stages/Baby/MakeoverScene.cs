@@ -118,7 +118,7 @@ public static class MakeoverScene
     {
         var line = StageSkeleton.FinishLine(Layout);
         var cleared = line.AddComponent<BabyLevelCleared>();
-        cleared.IsMakeover = true;
+        cleared.Ending = BabyVariant.Makeover.Finish;
         cleared.MovementScript = stage.Runner;
         cleared.Gameplay = stage.Hud.TouchSurface;
         cleared.LvlNumber = stage.Hud.LevelLabel;

@@ -58,7 +58,7 @@ public static class NaughtyBabyScene
         breaker.WallBaby = wallBaby;
 
         // The naughty climb picks no landing: the baby climbs to the top, where the scene stops it.
-        var (_, stairs) = BabyStage.FinishAndStairs(Layout, stage, ["1", "2", "3", "4  TOP"], null, raise: false);
+        var (_, stairs) = BabyStage.FinishAndStairs(Layout, stage, ["1", "2", "3", "4  TOP"], null, BabyVariant.Naughty);
         var top = stairs.Points[^1];
         top.IsLastPoint = true;
         top.Stop = StairsStop.OwnWalkerStays;

@@ -25,9 +25,7 @@ internal sealed class FinishRig : IDisposable
             Particles = new GameObject("Finish Effect");
             Particles.SetActive(false);
             Finish = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, FinishZ), new Vector3(8f, 2f, 0.5f)).AddComponent<BabyLevelCleared>();
-            Finish.IsBabyRaise = raise;
-            Finish.IsMakeover = makeover;
-            Finish.IsNaughty = naughty;
+            Finish.Ending = naughty ? BabyFinish.Naughty : makeover ? BabyFinish.Makeover : raise ? BabyFinish.Raise : BabyFinish.Climb;
             Finish.MovementScript = r.Runner;
             Finish.Gameplay = r.Hud.TouchSurface;
             Finish.LvlNumber = r.Hud.LevelLabel;

@@ -21,7 +21,7 @@ public sealed class MakeoverRuleTests
         {
             var stairs = StairsBuilder.Build(r.Root, 15f);
             finish = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f), new Vector3(6f, 2f, 0.5f)).AddComponent<BabyLevelCleared>();
-            finish.IsMakeover = true;
+            finish.Ending = BabyFinish.Makeover;
             finish.MovementScript = r.Runner;
             finish.Gameplay = r.Hud.TouchSurface;
             finish.BabyAnim = r.BabyAnim;
