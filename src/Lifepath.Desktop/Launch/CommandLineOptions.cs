@@ -46,7 +46,7 @@ public sealed record CommandLineOptions
     public int? Autoplay { get; init; }
 
     /// <summary>What the bot plays for.</summary>
-    public AutoplayStyle AutoplayStyle { get; init; } = AutoplayStyle.good;
+    public AutoplayStyle AutoplayStyle { get; init; } = AutoplayStyle.Good;
 
     /// <summary>Print frame statistics at exit.</summary>
     public bool Stats { get; init; }

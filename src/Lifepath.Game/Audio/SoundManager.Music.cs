@@ -21,20 +21,16 @@ public sealed partial class SoundManager
     /// <summary>Music of the shop.</summary>
     public AudioClip? ShopMusic;
 
-    /// <summary>Plays the music of the active scene as last seen; a scene outside the table leaves the music as it is.</summary>
+    /// <summary>Plays the music of the active scene as last seen: the shop's, or the one the stage table gives a stage; any other scene leaves the music as it is.</summary>
     public void PlayCorrectMusicForScene()
     {
-        switch (currentSceneName)
+        if (currentSceneName == SceneNames.Shop)
         {
-            case SceneNames.Mom or SceneNames.FirstTwo:
-                PlayMusic(MomSceneMusic);
-                break;
-            case SceneNames.Baby or SceneNames.Teenager or SceneNames.NaughtyBaby or SceneNames.BabyRaise or SceneNames.BabyMakeover:
-                PlayMusic(BabySceneMusic);
-                break;
-            case SceneNames.Shop:
-                PlayMusic(ShopMusic);
-                break;
+            PlayMusic(ShopMusic);
+        }
+        else if (StageDirectory.Of(Host).Find(currentSceneName) is { } stage)
+        {
+            PlayMusic(stage.Music == StageMusic.Baby ? BabySceneMusic : MomSceneMusic);
         }
     }
 
@@ -44,11 +40,11 @@ public sealed partial class SoundManager
     /// </summary>
     public void RestartMusic()
     {
-        killMusic = false;
-        if (musicSource is not null)
+        KillMusic = false;
+        if (MusicSource is not null)
         {
-            musicSource.Volume = MusicVolume;
-            musicSource.Play();
+            MusicSource.Volume = MusicVolume;
+            MusicSource.Play();
         }
     }
 
@@ -61,9 +57,9 @@ public sealed partial class SoundManager
             return;
         }
 
-        if (musicSource is not null)
+        if (MusicSource is not null)
         {
-            musicSource.Volume = musicSource.Volume / duck * next;
+            MusicSource.Volume = MusicSource.Volume / duck * next;
         }
 
         duck = next;
@@ -71,41 +67,41 @@ public sealed partial class SoundManager
 
     private void PlayMusic(AudioClip? clip)
     {
-        if (musicSource is null)
+        if (MusicSource is null)
         {
             return;
         }
 
-        if (killMusic)
+        if (KillMusic)
         {
             // The level-end screens mute the music under their jingle; the channel runs on silently.
-            musicSource.Volume = 0f;
-            killMusic = false;
+            MusicSource.Volume = 0f;
+            KillMusic = false;
             return;
         }
 
         // Always from the top, even for the clip already playing ("Baby" to "Teenager" restarts it).
         // Music switched off plays silently, so switching it on again brings the stage's music in.
-        musicSource.Clip = clip;
-        musicSource.Volume = MusicVolume;
-        musicSource.Play();
+        MusicSource.Clip = clip;
+        MusicSource.Volume = MusicVolume;
+        MusicSource.Play();
     }
 
     private float MusicVolume => isMusicOn ? MusicOnVolume * duck : 0f;
 
     private void UpdateMusicVolume()
     {
-        if (musicSource is not null)
+        if (MusicSource is not null)
         {
-            musicSource.Volume = MusicVolume;
+            MusicSource.Volume = MusicVolume;
         }
     }
 
     private void UpdateSoundVolume()
     {
-        if (sfxSource is not null)
+        if (SfxSource is not null)
         {
-            sfxSource.Volume = isSoundOn ? SoundOnVolume : 0f;
+            SfxSource.Volume = isSoundOn ? SoundOnVolume : 0f;
         }
     }
 }

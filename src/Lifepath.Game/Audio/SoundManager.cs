@@ -9,19 +9,19 @@ public sealed partial class SoundManager : Behaviour
 {
     // A later copy neither replaces the registered one nor removes itself.
     /// <summary>Plays the background music (a looping channel).</summary>
-    public AudioSource musicSource = null!;
+    public AudioSource MusicSource = null!;
 
     /// <summary>Plays the effect clips as overlapping one-shots.</summary>
-    public AudioSource sfxSource = null!;
+    public AudioSource SfxSource = null!;
 
     /// <summary>The settings screen stores its music toggle here when the player uses it.</summary>
-    public Toggle? musicToggle;
+    public Toggle? MusicToggle;
 
     /// <summary>The settings screen stores its sound toggle here when the player uses it.</summary>
-    public Toggle? soundToggle;
+    public Toggle? SoundToggle;
 
     /// <summary>Makes the next music request mute the music instead of playing it; that request clears it.</summary>
-    public bool killMusic;
+    public bool KillMusic;
 
     private bool isMusicOn = true;
     private bool isSoundOn = true;

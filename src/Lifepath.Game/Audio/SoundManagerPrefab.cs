@@ -28,8 +28,8 @@ public static class SoundManagerPrefab
         var sfxSource = effects.AddComponent<AudioSource>();
 
         var manager = root.AddComponent<SoundManager>();
-        manager.musicSource = musicSource;
-        manager.sfxSource = sfxSource;
+        manager.MusicSource = musicSource;
+        manager.SfxSource = sfxSource;
         GameClips.Shared.AssignTo(manager);
         return root;
     }
