@@ -31,13 +31,16 @@ public sealed class AudioSystem
         set => masterVolume = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : masterVolume;
     }
 
+    /// <summary>Processes the summed mix before it is clipped to -1..1 (a limiter, say); none by default.</summary>
+    public IAudioEffect? MasterEffect { get; set; }
+
     /// <summary>Number of enabled sources.</summary>
     public int SourceCount => sources.Count;
 
     /// <summary>
     /// Writes the mix of every audible voice into monoSamples at sampleRate (clips resampled,
-    /// volume times master, clipped to -1..1) and moves each voice's mix position on. Silence while
-    /// paused. Allocates nothing.
+    /// volume times master, through the <see cref="MasterEffect"/>, clipped to -1..1) and moves
+    /// each voice's mix position on. Silence while paused. Allocates nothing.
     /// </summary>
     public void Mix(Span<float> monoSamples, int sampleRate)
     {
@@ -51,6 +54,8 @@ public sealed class AudioSystem
         {
             sources[i].MixInto(monoSamples, sampleRate, masterVolume);
         }
+
+        MasterEffect?.Process(monoSamples, sampleRate);
 
         for (var i = 0; i < monoSamples.Length; i++)
         {

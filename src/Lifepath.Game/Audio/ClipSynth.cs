@@ -2,14 +2,23 @@ namespace Lifepath.Game.Audio;
 
 /// <summary>
 /// Draws tones and noise into sample buffers and turns them into clips. Everything is made once at
-/// start-up from code, so the game ships no sound files.
+/// start-up from code, so the game ships no sound files. Clips are made at the output rate, so the
+/// mixer plays them sample for sample, and every oscillator stops short of the Nyquist frequency,
+/// so no partial folds back as a ghost tone.
 /// </summary>
 internal static class ClipSynth
 {
-    /// <summary>Rate of every synthesized clip; the mixer resamples to the device rate.</summary>
-    public const int SampleRate = 22050;
+    /// <summary>Rate of every synthesized clip: the rate the sound output plays at.</summary>
+    public const int SampleRate = 44100;
 
     private const float EdgeFadeSeconds = 0.004f;
+
+    // Partials fade out between these two shares of the sample rate and stop before the Nyquist frequency.
+    private const float TaperStart = 0.38f * SampleRate;
+    private const float TaperEnd = 0.47f * SampleRate;
+
+    // Past this many the partials of a low note are too faint to matter and too costly to draw.
+    private const int MaxPartials = 64;
 
     /// <summary>A silent buffer of the given length.</summary>
     public static float[] Buffer(float seconds) => new float[Math.Max(1, (int)(seconds * SampleRate))];
@@ -45,8 +54,7 @@ internal static class ClipSynth
             }
 
             var t = i / (float)SampleRate;
-            var progress = i / (float)count;
-            var hz = fromHz * MathF.Pow(ratio, progress);
+            var hz = fromHz * MathF.Pow(ratio, i / (float)count);
             if (vibratoHz > 0f)
             {
                 hz *= 1f + (0.012f * MathF.Sin(2f * MathF.PI * vibratoHz * t));
@@ -54,19 +62,23 @@ internal static class ClipSynth
 
             phase += hz / SampleRate;
             var level = amplitude * Envelope(t, i, count, attack, decay, release);
-            buffer[index] += level * Oscillator(wave, phase, t);
+            buffer[index] += level * Oscillator(wave, phase, hz, t);
         }
     }
 
-    /// <summary>Adds noise shaped by a one-pole filter: smoothing near 1 gives a dull rush, 0 a bright hiss; highPass keeps only the hiss.</summary>
+    /// <summary>
+    /// Adds white noise through a band: a high-pass at highHz (0: none) and a low-pass at lowHz
+    /// (0: none), each of two poles, so a hi-hat keeps only its hiss and a gust only its rush.
+    /// </summary>
     public static void Noise(
         float[] buffer, float start, float duration, float amplitude, Random random,
-        float smoothing = 0f, float attack = 0.002f, float decay = 0f, bool highPass = false, bool wrap = false)
+        float highHz = 0f, float lowHz = 0f, float attack = 0.002f, float decay = 0f, bool wrap = false)
     {
         var first = (int)(start * SampleRate);
         var count = (int)(duration * SampleRate);
         var release = Math.Min(count / 2, (int)(0.01f * SampleRate));
-        var low = 0f;
+        var high = Biquad.HighPass(highHz > 0f ? highHz : 1f, SampleRate);
+        var low = Biquad.LowPass(lowHz > 0f ? lowHz : 0.49f * SampleRate, SampleRate);
         for (var i = 0; i < count; i++)
         {
             var index = first + i;
@@ -81,39 +93,67 @@ internal static class ClipSynth
             }
 
             var white = (random.NextSingle() * 2f) - 1f;
-            low += (white - low) * (1f - smoothing);
-            var sample = highPass ? white - low : low;
+            var sample = low.Process(high.Process(white));
             buffer[index] += amplitude * Envelope(i / (float)SampleRate, i, count, attack, decay, release) * sample;
         }
     }
 
-    /// <summary>Scales the buffer to the peak, fades its very edges (no click at start or end) and wraps it as a clip.</summary>
-    public static AudioClip Finish(string name, float[] buffer, float peak = 0.9f, bool fadeEdges = true)
+    /// <summary>
+    /// Scales the buffer to its role's loudness (the music to its level at the music channel's
+    /// volume), holds its peaks under the limiter's ceiling, fades the very edges of a cue (no click
+    /// at start or end) and wraps it as a clip.
+    /// </summary>
+    public static AudioClip Finish(string name, float[] buffer, SoundRole role)
     {
-        var loudest = 0f;
-        foreach (var sample in buffer)
-        {
-            loudest = MathF.Max(loudest, MathF.Abs(sample));
-        }
+        var loop = role == SoundRole.Music;
+        var target = LoudnessTargets.Of(role) - (loop ? 20f * MathF.Log10(SoundManager.MusicOnVolume) : 0f);
+        var samples = buffer;
 
-        var gain = loudest > 0f ? peak / loudest : 0f;
-        var fade = fadeEdges ? Math.Min(buffer.Length / 2, (int)(EdgeFadeSeconds * SampleRate)) : 0;
-        for (var i = 0; i < buffer.Length; i++)
+        // Holding the peaks down takes a little loudness away, so the gain is measured again after it.
+        var gain = 1f;
+        for (var pass = 0; pass < 3; pass++)
         {
-            var edge = 1f;
-            if (i < fade)
+            var loudness = Measure(samples, loop);
+            if (loudness <= LoudnessMeter.Silence)
             {
-                edge = i / (float)fade;
-            }
-            else if (i >= buffer.Length - fade)
-            {
-                edge = (buffer.Length - 1 - i) / (float)fade;
+                break;
             }
 
-            buffer[i] *= gain * edge;
+            gain *= MathF.Pow(10f, (target - loudness) / 20f);
+            samples = MasterLimiter.LimitClip(Scaled(buffer, gain), SampleRate, loop);
         }
 
-        return new AudioClip(name, buffer, SampleRate);
+        if (!loop)
+        {
+            FadeEdges(samples);
+        }
+
+        return new AudioClip(name, samples, SampleRate);
+    }
+
+    private static float Measure(float[] samples, bool loop) =>
+        loop ? LoudnessMeter.Integrated(samples, SampleRate) : LoudnessMeter.MaxMomentary(samples, SampleRate);
+
+    private static float[] Scaled(float[] samples, float gain)
+    {
+        var scaled = new float[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            scaled[i] = samples[i] * gain;
+        }
+
+        return scaled;
+    }
+
+    private static void FadeEdges(float[] samples)
+    {
+        var fade = Math.Min(samples.Length / 2, (int)(EdgeFadeSeconds * SampleRate));
+        for (var i = 0; i < fade; i++)
+        {
+            var edge = i / (float)fade;
+            samples[i] *= edge;
+            samples[samples.Length - 1 - i] *= edge;
+        }
     }
 
     private static float Envelope(float t, int i, int count, float attack, float decay, int release)
@@ -128,20 +168,75 @@ internal static class ClipSynth
         return left < release ? level * left / release : level;
     }
 
-    private static float Oscillator(Waveform wave, double phase, float t)
+    private static float Oscillator(Waveform wave, double phase, float hz, float t)
     {
-        var cycle = (float)(phase - Math.Floor(phase));
-        var angle = 2f * MathF.PI * (float)phase;
+        var angle = 2.0 * Math.PI * (phase - Math.Floor(phase));
         return wave switch
         {
-            Waveform.Sine => MathF.Sin(angle),
-            Waveform.Triangle => 1f - (4f * MathF.Abs(cycle - 0.5f)),
-            Waveform.Square => cycle < 0.5f ? 0.6f : -0.6f,
-            Waveform.Saw => (2f * cycle) - 1f,
-            Waveform.Bell => (0.6f * MathF.Sin(angle)) + (0.3f * MathF.Sin(angle * 2.76f)) + (0.15f * MathF.Sin(angle * 5.4f) * MathF.Exp(-t * 8f)),
-            Waveform.Marimba => MathF.Sin(angle) + (0.5f * MathF.Sin(angle * 4f) * MathF.Exp(-t * 30f)),
-            Waveform.Keys => (0.8f * MathF.Sin(angle)) + (0.25f * MathF.Sin(angle * 2f) * MathF.Exp(-t * 3f)),
+            Waveform.Sine => (float)Math.Sin(angle),
+            Waveform.Triangle => Harmonics(angle, hz, odd: true, power: 2, cosine: true) * (-8f / (MathF.PI * MathF.PI)),
+            Waveform.Square => Harmonics(angle, hz, odd: true, power: 1, cosine: false) * (0.6f * 4f / MathF.PI),
+            Waveform.Saw => Harmonics(angle, hz, odd: false, power: 1, cosine: false) * (-2f / MathF.PI),
+
+            // Each overtone dies away faster than the note, so a held bell settles on its pitch.
+            Waveform.Bell => Partial(angle, hz, 1f, 0.6f) + (Partial(angle, hz, 2f, 0.25f) * MathF.Exp(-t * 5f))
+                + (Partial(angle, hz, 2.76f, 0.2f) * MathF.Exp(-t * 12f)) + (Partial(angle, hz, 5.4f, 0.1f) * MathF.Exp(-t * 20f)),
+            Waveform.Marimba => Partial(angle, hz, 1f, 1f) + (Partial(angle, hz, 4f, 0.5f) * MathF.Exp(-t * 30f)),
+            Waveform.Keys => Partial(angle, hz, 1f, 0.8f) + (Partial(angle, hz, 2f, 0.25f) * MathF.Exp(-t * 3f)),
             _ => 0f,
         };
+    }
+
+    /// <summary>One sine partial at a multiple of the note, silent where it would pass the Nyquist frequency.</summary>
+    private static float Partial(double angle, float hz, float multiple, float amplitude) =>
+        amplitude * Taper(hz * multiple) * (float)Math.Sin(angle * multiple);
+
+    /// <summary>
+    /// A sum of harmonics k (every one, or the odd ones) weighted 1/k^power, as sines or cosines,
+    /// up to the Nyquist frequency: the classic waveforms without the edges that alias. The sines
+    /// of kx come from a recurrence, so each harmonic costs two multiplications.
+    /// </summary>
+    private static float Harmonics(double angle, float hz, bool odd, int power, bool cosine)
+    {
+        var stride = odd ? 2 : 1;
+        var twoCosStride = 2 * Math.Cos(stride * angle);
+        var previous = cosine ? Math.Cos(angle - (stride * angle)) : Math.Sin(angle - (stride * angle));
+        var current = cosine ? Math.Cos(angle) : Math.Sin(angle);
+        var sum = 0.0;
+
+        // Harmonics falling as 1/k^2 are 60 dB down by the 31st.
+        var last = power == 1 ? MaxPartials * stride : 31;
+        for (var k = 1; k <= last; k += stride)
+        {
+            var partialHz = hz * k;
+            if (partialHz >= TaperEnd)
+            {
+                break;
+            }
+
+            var weight = power == 1 ? 1.0 / k : 1.0 / (k * k);
+            sum += current * weight * Taper(partialHz);
+            var next = (twoCosStride * current) - previous;
+            previous = current;
+            current = next;
+        }
+
+        return (float)sum;
+    }
+
+    private static float Taper(float hz)
+    {
+        if (hz <= TaperStart)
+        {
+            return 1f;
+        }
+
+        if (hz >= TaperEnd)
+        {
+            return 0f;
+        }
+
+        var x = (hz - TaperStart) / (TaperEnd - TaperStart);
+        return 0.5f + (0.5f * MathF.Cos(MathF.PI * x));
     }
 }

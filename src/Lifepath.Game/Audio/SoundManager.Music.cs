@@ -4,7 +4,8 @@ namespace Lifepath.Game.Audio;
 
 public sealed partial class SoundManager
 {
-    private const float MusicOnVolume = 0.4f;
+    /// <summary>The music channel's volume while music is on.</summary>
+    internal const float MusicOnVolume = 0.4f;
     private const float SoundOnVolume = 1f;
 
     // Under a pause the music keeps playing, low enough to talk over.
