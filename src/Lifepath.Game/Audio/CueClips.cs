@@ -70,10 +70,12 @@ internal static class CueClips
         return ClipSynth.Finish("negative pickup", b, SoundRole.Pickup);
     }
 
+    /// <summary>A tick with a little body, long enough to be heard as a press rather than a spark.</summary>
     public static AudioClip ButtonClick()
     {
-        var b = ClipSynth.Buffer(0.05f);
-        ClipSynth.Tone(b, 0f, 0.05f, 2000f, 1500f, Waveform.Sine, 0.6f, attack: 0.001f, decay: 0.01f);
+        var b = ClipSynth.Buffer(0.1f);
+        ClipSynth.Tone(b, 0f, 0.1f, 2000f, 1500f, Waveform.Sine, 0.6f, attack: 0.001f, decay: 0.03f);
+        ClipSynth.Tone(b, 0f, 0.1f, 900f, 700f, Waveform.Triangle, 0.3f, attack: 0.001f, decay: 0.03f);
         ClipSynth.Noise(b, 0f, 0.02f, 0.3f, new Random(3), highHz: 4000f, decay: 0.005f);
         return ClipSynth.Finish("button click", b, SoundRole.Pickup);
     }
@@ -151,11 +153,12 @@ internal static class CueClips
         return ClipSynth.Finish("breeze", b, SoundRole.Gate);
     }
 
+    /// <summary>A pop and the flap of rubber after it.</summary>
     public static AudioClip BalloonBurst()
     {
-        var b = ClipSynth.Buffer(0.15f);
-        ClipSynth.Noise(b, 0f, 0.15f, 1f, new Random(7), highHz: 600f, lowHz: 5000f, attack: 0.0005f, decay: 0.025f);
-        ClipSynth.Tone(b, 0f, 0.06f, 300f, 90f, Waveform.Sine, 0.6f, attack: 0.0005f, decay: 0.02f);
+        var b = ClipSynth.Buffer(0.25f);
+        ClipSynth.Noise(b, 0f, 0.25f, 1f, new Random(7), highHz: 600f, lowHz: 5000f, attack: 0.0005f, decay: 0.04f);
+        ClipSynth.Tone(b, 0f, 0.12f, 300f, 90f, Waveform.Sine, 0.6f, attack: 0.0005f, decay: 0.04f);
         return ClipSynth.Finish("balloon burst", b, SoundRole.Hit);
     }
 

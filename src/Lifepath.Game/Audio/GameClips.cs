@@ -64,7 +64,36 @@ public sealed class GameClips
         Cheer = clips[20];
         HitImpact = clips[21];
         Boost = clips[22];
+        All =
+        [
+            new(nameof(MomSceneMusic), SoundRole.Music, MomSceneMusic),
+            new(nameof(BabySceneMusic), SoundRole.Music, BabySceneMusic),
+            new(nameof(ShopMusic), SoundRole.Music, ShopMusic),
+            new(nameof(Jump), SoundRole.Pickup, Jump),
+            new(nameof(ObstacleHit), SoundRole.Hit, ObstacleHit),
+            new(nameof(PowerUpCollect), SoundRole.Pickup, PowerUpCollect),
+            new(nameof(PositiveGate), SoundRole.Gate, PositiveGate),
+            new(nameof(NegativeGate), SoundRole.Gate, NegativeGate),
+            new(nameof(PositivePickup), SoundRole.Pickup, PositivePickup),
+            new(nameof(NegativePickup), SoundRole.Pickup, NegativePickup),
+            new(nameof(ButtonClick), SoundRole.Pickup, ButtonClick),
+            new(nameof(Victory), SoundRole.Jingle, Victory),
+            new(nameof(Defeat), SoundRole.Jingle, Defeat),
+            new(nameof(Multiplier), SoundRole.Pickup, Multiplier),
+            new(nameof(Upgrade), SoundRole.Jingle, Upgrade),
+            new(nameof(CashPickup), SoundRole.Pickup, CashPickup),
+            new(nameof(Breeze), SoundRole.Gate, Breeze),
+            new(nameof(BalloonBurst), SoundRole.Hit, BalloonBurst),
+            new(nameof(BalloonInflate), SoundRole.Gate, BalloonInflate),
+            new(nameof(Checker), SoundRole.Jingle, Checker),
+            new(nameof(Cheer), SoundRole.Jingle, Cheer),
+            new(nameof(HitImpact), SoundRole.Hit, HitImpact),
+            new(nameof(Boost), SoundRole.Pickup, Boost),
+        ];
     }
+
+    /// <summary>Every clip with its name and role, the music first.</summary>
+    public IReadOnlyList<GameClip> All { get; }
 
     /// <summary>Starts synthesizing the clips on a worker, so they are ready (or nearly) when the first scene asks for them.</summary>
     public static void Prepare() => _ = Task.Run(static () => SharedClips.Value);

@@ -8,6 +8,12 @@ public sealed partial class SoundManager
     internal const float MusicOnVolume = 0.4f;
     private const float SoundOnVolume = 1f;
 
+    /// <summary>How long the mix takes to follow a change of volume, and a clip to fade in as it starts or out as it stops: short enough to feel at once, long enough not to click.</summary>
+    internal const float GainRampSeconds = 0.02f;
+
+    /// <summary>How long one stage's music takes to give way to the next one's.</summary>
+    internal const float CrossfadeSeconds = 1.5f;
+
     // Under a pause the music keeps playing, low enough to talk over.
     private const float DuckedShare = 0.3f;
 
@@ -85,11 +91,20 @@ public sealed partial class SoundManager
             return;
         }
 
-        // Always from the top, even for the clip already playing ("Baby" to "Teenager" restarts it).
-        // Music switched off plays silently, so switching it on again brings the stage's music in.
-        musicSource.Clip = clip;
+        // Always from the top, even for the clip already playing ("Baby" to "Teenager" restarts it);
+        // music that was heard gives way to it slowly instead of stopping dead. Music switched off
+        // plays silently, so switching it on again brings the stage's music in.
+        if (clip is not null && musicSource.IsPlaying && musicSource.Volume > 0f)
+        {
+            musicSource.CrossFade(clip, CrossfadeSeconds);
+        }
+        else
+        {
+            musicSource.Clip = clip;
+            musicSource.Play();
+        }
+
         musicSource.Volume = MusicVolume;
-        musicSource.Play();
     }
 
     private float MusicVolume => isMusicOn ? MusicOnVolume * duck : 0f;

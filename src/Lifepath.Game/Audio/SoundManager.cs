@@ -60,6 +60,10 @@ public sealed partial class SoundManager : Behaviour
         Slot.Claim(this);
         DontDestroyOnLoad(GameObject);
 
+        // The cues land on top of the music and of each other; the limiter keeps their sum from clipping.
+        var audio = GameHost.Current.Audio;
+        audio.MasterEffect ??= new MasterLimiter();
+
         // The scene open at creation gets no music from here: only a change of scene (or a level
         // manager asking) starts it.
         currentSceneName = SceneManager.GetActiveScene().Name;

@@ -24,10 +24,12 @@ public static class SoundManagerPrefab
         music.Transform.SetParent(root.Transform, false);
         var musicSource = music.AddComponent<AudioSource>();
         musicSource.Loop = true;
+        musicSource.FadeSeconds = SoundManager.GainRampSeconds;
 
         var effects = new GameObject("Effects");
         effects.Transform.SetParent(root.Transform, false);
         var sfxSource = effects.AddComponent<AudioSource>();
+        sfxSource.FadeSeconds = SoundManager.GainRampSeconds;
 
         var manager = root.AddComponent<SoundManager>();
         manager.musicSource = musicSource;
