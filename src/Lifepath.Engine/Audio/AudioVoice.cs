@@ -45,6 +45,12 @@ internal struct AudioVoice
             return false;
         }
 
+        if (FadingOut && FadeDone >= FadeSeconds)
+        {
+            MixEnded = true;
+            return false;
+        }
+
         var fading = FadeSeconds > 0f && FadeDone < FadeSeconds;
         if (gain.IsSilent && !fading)
         {

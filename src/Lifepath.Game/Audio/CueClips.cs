@@ -17,10 +17,10 @@ internal static class CueClips
     public static AudioClip ObstacleHit()
     {
         var b = ClipSynth.Buffer(0.3f);
-        ClipSynth.Tone(b, 0f, 0.3f, 140f, 45f, Waveform.Sine, 0.8f, decay: 0.1f);
-        ClipSynth.Noise(b, 0f, 0.12f, 0.6f, new Random(11), lowHz: 1800f, decay: 0.03f);
-        ClipSynth.Noise(b, 0f, 0.08f, 1.6f, new Random(12), highHz: 1200f, lowHz: 3800f, attack: 0.0005f, decay: 0.025f);
-        ClipSynth.Tone(b, 0f, 0.1f, 1900f, 1300f, Waveform.Triangle, 0.35f, attack: 0.0005f, decay: 0.03f);
+        ClipSynth.Tone(b, 0f, 0.3f, 140f, 45f, Waveform.Sine, 0.45f, decay: 0.08f);
+        ClipSynth.Noise(b, 0f, 0.12f, 0.5f, new Random(11), lowHz: 1800f, decay: 0.03f);
+        ClipSynth.Noise(b, 0f, 0.1f, 3.5f, new Random(12), highHz: 1200f, lowHz: 3800f, attack: 0.0005f, decay: 0.04f);
+        ClipSynth.Tone(b, 0f, 0.12f, 1900f, 1300f, Waveform.Triangle, 0.5f, attack: 0.0005f, decay: 0.04f);
         return ClipSynth.Finish("obstacle hit", b, SoundRole.Hit);
     }
 
@@ -157,8 +157,8 @@ internal static class CueClips
     public static AudioClip BalloonBurst()
     {
         var b = ClipSynth.Buffer(0.25f);
-        ClipSynth.Noise(b, 0f, 0.25f, 1f, new Random(7), highHz: 600f, lowHz: 5000f, attack: 0.0005f, decay: 0.04f);
-        ClipSynth.Tone(b, 0f, 0.12f, 300f, 90f, Waveform.Sine, 0.6f, attack: 0.0005f, decay: 0.04f);
+        ClipSynth.Noise(b, 0f, 0.25f, 1f, new Random(7), highHz: 900f, lowHz: 4500f, attack: 0.0005f, decay: 0.07f);
+        ClipSynth.Tone(b, 0f, 0.12f, 300f, 90f, Waveform.Sine, 0.4f, attack: 0.0005f, decay: 0.04f);
         return ClipSynth.Finish("balloon burst", b, SoundRole.Hit);
     }
 
@@ -209,10 +209,10 @@ internal static class CueClips
     public static AudioClip HitImpact()
     {
         var b = ClipSynth.Buffer(0.22f);
-        ClipSynth.Noise(b, 0f, 0.1f, 1f, new Random(17), lowHz: 3200f, attack: 0.0005f, decay: 0.02f);
-        ClipSynth.Noise(b, 0f, 0.06f, 1.4f, new Random(18), highHz: 1500f, lowHz: 4000f, attack: 0.0005f, decay: 0.018f);
-        ClipSynth.Tone(b, 0f, 0.22f, 200f, 60f, Waveform.Sine, 0.7f, attack: 0.0005f, decay: 0.07f);
-        ClipSynth.Tone(b, 0f, 0.08f, 2400f, 1600f, Waveform.Triangle, 0.25f, attack: 0.0005f, decay: 0.02f);
+        ClipSynth.Noise(b, 0f, 0.1f, 0.8f, new Random(17), lowHz: 3200f, attack: 0.0005f, decay: 0.02f);
+        ClipSynth.Noise(b, 0f, 0.09f, 3.2f, new Random(18), highHz: 1500f, lowHz: 4000f, attack: 0.0005f, decay: 0.04f);
+        ClipSynth.Tone(b, 0f, 0.22f, 200f, 60f, Waveform.Sine, 0.4f, attack: 0.0005f, decay: 0.06f);
+        ClipSynth.Tone(b, 0f, 0.1f, 2400f, 1600f, Waveform.Triangle, 0.45f, attack: 0.0005f, decay: 0.03f);
         return ClipSynth.Finish("hit", b, SoundRole.Hit);
     }
 

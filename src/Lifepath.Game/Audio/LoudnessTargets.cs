@@ -15,7 +15,7 @@ public static class LoudnessTargets
     {
         SoundRole.Pickup => -20f,
         SoundRole.Gate => -19f,
-        SoundRole.Hit => -18f,
+        SoundRole.Hit => -19f,
         SoundRole.Jingle => -18f,
         _ => -23f,
     };

@@ -27,7 +27,7 @@ internal static class MusicSynth
             for (var s = 0; s < SongSketch.StepsPerBar; s++)
             {
                 var at = barStart + (s * step);
-                BassStep(buffer, song, chord[0], PatternAt(song.Bass, s), at, step);
+                BassStep(buffer, song, chord[0], LastVerse(bar) && PatternAt(song.Bass, s) == '.' ? 'o' : PatternAt(song.Bass, s), at, step);
                 DrumStep(buffer, song, bar, s, at, random);
             }
         }
@@ -72,7 +72,7 @@ internal static class MusicSynth
             ClipSynth.Tone(buffer, at, ring, hz, hz, song.Lead, 0.3f, attack: 0.004f, decay: song.LeadDecay, wrap: true);
             if (doubled)
             {
-                ClipSynth.Tone(buffer, at, ring, hz * 2f, hz * 2f, Waveform.Sine, 0.08f, attack: 0.004f, decay: song.LeadDecay, wrap: true);
+                ClipSynth.Tone(buffer, at, ring, hz * 2f, hz * 2f, Waveform.Triangle, 0.14f, attack: 0.004f, decay: song.LeadDecay, wrap: true);
             }
         }
     }
@@ -115,7 +115,7 @@ internal static class MusicSynth
         var busy = section is 1 or 3;
         if (PatternAt(song.Hat, s) == 'x' || (busy && s % 2 == 1))
         {
-            ClipSynth.Noise(buffer, at, 0.05f, 0.3f, random, highHz: 7000f, attack: 0.0005f, decay: 0.015f, wrap: true);
+            ClipSynth.Noise(buffer, at, 0.05f, 0.45f, random, highHz: 7000f, attack: 0.0005f, decay: 0.015f, wrap: true);
         }
 
         if (busy && s == SongSketch.StepsPerBar - 1)
@@ -125,7 +125,10 @@ internal static class MusicSynth
     }
 
     private static void Cymbal(float[] buffer, float at, Random random) =>
-        ClipSynth.Noise(buffer, at, 1.6f, 0.18f, random, highHz: 4500f, attack: 0.002f, decay: 0.45f, wrap: true);
+        ClipSynth.Noise(buffer, at, 1.6f, 0.25f, random, highHz: 4500f, attack: 0.002f, decay: 0.45f, wrap: true);
+
+    /// <summary>The last verse drives harder: the bass fills every step its pattern leaves empty.</summary>
+    private static bool LastVerse(int bar) => bar / SongSketch.BarsPerSection == SongSketch.Sections - 1;
 
     private static char PatternAt(string pattern, int s) => pattern.Length == 0 ? '.' : pattern[s % pattern.Length];
 }

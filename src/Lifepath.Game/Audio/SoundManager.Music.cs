@@ -9,10 +9,10 @@ public sealed partial class SoundManager
     private const float SoundOnVolume = 1f;
 
     /// <summary>How long the mix takes to follow a change of volume, and a clip to fade in as it starts or out as it stops: short enough to feel at once, long enough not to click.</summary>
-    internal const float GainRampSeconds = 0.02f;
+    public const float GainRampSeconds = 0.02f;
 
     /// <summary>How long one stage's music takes to give way to the next one's.</summary>
-    internal const float CrossfadeSeconds = 1.5f;
+    public const float CrossfadeSeconds = 1.5f;
 
     // Under a pause the music keeps playing, low enough to talk over.
     private const float DuckedShare = 0.3f;
