@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lifepath.Game.Audio;
 
 /// <summary>
@@ -13,13 +15,6 @@ internal static class ClipSynth
 
     private const float EdgeFadeSeconds = 0.004f;
 
-    // Partials fade out between these two shares of the sample rate and stop before the Nyquist frequency.
-    private const float TaperStart = 0.38f * SampleRate;
-    private const float TaperEnd = 0.47f * SampleRate;
-
-    // Past this many the partials of a low note are too faint to matter and too costly to draw.
-    private const int MaxPartials = 64;
-
     /// <summary>A silent buffer of the given length.</summary>
     public static float[] Buffer(float seconds) => new float[Math.Max(1, (int)(seconds * SampleRate))];
 
@@ -31,15 +26,18 @@ internal static class ClipSynth
     /// an exponential decay (decay 0 holds the level) and a short release at its end. With wrap the
     /// tone continues from the buffer's start when it runs past its end (for seamless loops).
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Tone(
         float[] buffer, float start, float duration, float fromHz, float toHz, Waveform wave, float amplitude,
         float attack = 0.005f, float decay = 0f, float vibratoHz = 0f, bool wrap = false)
     {
         var first = (int)(start * SampleRate);
         var count = (int)(duration * SampleRate);
-        var release = Math.Min(count / 2, (int)(0.02f * SampleRate));
+        var envelope = new NoteEnvelope(count, attack, decay, 0.02f, SampleRate);
         var phase = 0.0;
         var ratio = toHz / fromHz;
+        var table = WaveTables.Has(wave) ? WaveTables.For(wave, MathF.Max(fromHz, toHz) * (vibratoHz > 0f ? 1.012f : 1f), SampleRate) : null;
+        var overtones = new Overtones(wave, SampleRate);
         for (var i = 0; i < count; i++)
         {
             var index = first + i;
@@ -53,16 +51,15 @@ internal static class ClipSynth
                 index %= buffer.Length;
             }
 
-            var t = i / (float)SampleRate;
-            var hz = fromHz * MathF.Pow(ratio, i / (float)count);
+            var hz = ratio == 1f ? fromHz : fromHz * MathF.Pow(ratio, i / (float)count);
             if (vibratoHz > 0f)
             {
-                hz *= 1f + (0.012f * MathF.Sin(2f * MathF.PI * vibratoHz * t));
+                hz *= 1f + (0.012f * MathF.Sin(2f * MathF.PI * vibratoHz * i / SampleRate));
             }
 
             phase += hz / SampleRate;
-            var level = amplitude * Envelope(t, i, count, attack, decay, release);
-            buffer[index] += level * Oscillator(wave, phase, hz, t);
+            var level = amplitude * envelope.Next();
+            buffer[index] += level * (table is null ? overtones.Next(phase, hz) : WaveTables.Read(table, phase));
         }
     }
 
@@ -70,13 +67,14 @@ internal static class ClipSynth
     /// Adds white noise through a band: a high-pass at highHz (0: none) and a low-pass at lowHz
     /// (0: none), each of two poles, so a hi-hat keeps only its hiss and a gust only its rush.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Noise(
         float[] buffer, float start, float duration, float amplitude, Random random,
         float highHz = 0f, float lowHz = 0f, float attack = 0.002f, float decay = 0f, bool wrap = false)
     {
         var first = (int)(start * SampleRate);
         var count = (int)(duration * SampleRate);
-        var release = Math.Min(count / 2, (int)(0.01f * SampleRate));
+        var envelope = new NoteEnvelope(count, attack, decay, 0.01f, SampleRate);
         var high = Biquad.HighPass(highHz > 0f ? highHz : 1f, SampleRate);
         var low = Biquad.LowPass(lowHz > 0f ? lowHz : 0.49f * SampleRate, SampleRate);
         for (var i = 0; i < count; i++)
@@ -94,7 +92,7 @@ internal static class ClipSynth
 
             var white = (random.NextSingle() * 2f) - 1f;
             var sample = low.Process(high.Process(white));
-            buffer[index] += amplitude * Envelope(i / (float)SampleRate, i, count, attack, decay, release) * sample;
+            buffer[index] += amplitude * envelope.Next() * sample;
         }
     }
 
@@ -114,7 +112,7 @@ internal static class ClipSynth
         for (var pass = 0; pass < 3; pass++)
         {
             var loudness = Measure(samples, loop);
-            if (loudness <= LoudnessMeter.Silence)
+            if (loudness <= LoudnessMeter.Silence || MathF.Abs(target - loudness) < 0.05f)
             {
                 break;
             }
@@ -154,89 +152,5 @@ internal static class ClipSynth
             samples[i] *= edge;
             samples[samples.Length - 1 - i] *= edge;
         }
-    }
-
-    private static float Envelope(float t, int i, int count, float attack, float decay, int release)
-    {
-        var level = attack > 0f && t < attack ? t / attack : 1f;
-        if (decay > 0f)
-        {
-            level *= MathF.Exp(-t / decay);
-        }
-
-        var left = count - i;
-        return left < release ? level * left / release : level;
-    }
-
-    private static float Oscillator(Waveform wave, double phase, float hz, float t)
-    {
-        var angle = 2.0 * Math.PI * (phase - Math.Floor(phase));
-        return wave switch
-        {
-            Waveform.Sine => (float)Math.Sin(angle),
-            Waveform.Triangle => Harmonics(angle, hz, odd: true, power: 2, cosine: true) * (-8f / (MathF.PI * MathF.PI)),
-            Waveform.Square => Harmonics(angle, hz, odd: true, power: 1, cosine: false) * (0.6f * 4f / MathF.PI),
-            Waveform.Saw => Harmonics(angle, hz, odd: false, power: 1, cosine: false) * (-2f / MathF.PI),
-
-            // Each overtone dies away faster than the note, so a held bell settles on its pitch.
-            Waveform.Bell => Partial(angle, hz, 1f, 0.6f) + (Partial(angle, hz, 2f, 0.25f) * MathF.Exp(-t * 5f))
-                + (Partial(angle, hz, 2.76f, 0.2f) * MathF.Exp(-t * 12f)) + (Partial(angle, hz, 5.4f, 0.1f) * MathF.Exp(-t * 20f)),
-            Waveform.Marimba => Partial(angle, hz, 1f, 1f) + (Partial(angle, hz, 4f, 0.5f) * MathF.Exp(-t * 30f)),
-            Waveform.Keys => Partial(angle, hz, 1f, 0.8f) + (Partial(angle, hz, 2f, 0.25f) * MathF.Exp(-t * 3f)),
-            _ => 0f,
-        };
-    }
-
-    /// <summary>One sine partial at a multiple of the note, silent where it would pass the Nyquist frequency.</summary>
-    private static float Partial(double angle, float hz, float multiple, float amplitude) =>
-        amplitude * Taper(hz * multiple) * (float)Math.Sin(angle * multiple);
-
-    /// <summary>
-    /// A sum of harmonics k (every one, or the odd ones) weighted 1/k^power, as sines or cosines,
-    /// up to the Nyquist frequency: the classic waveforms without the edges that alias. The sines
-    /// of kx come from a recurrence, so each harmonic costs two multiplications.
-    /// </summary>
-    private static float Harmonics(double angle, float hz, bool odd, int power, bool cosine)
-    {
-        var stride = odd ? 2 : 1;
-        var twoCosStride = 2 * Math.Cos(stride * angle);
-        var previous = cosine ? Math.Cos(angle - (stride * angle)) : Math.Sin(angle - (stride * angle));
-        var current = cosine ? Math.Cos(angle) : Math.Sin(angle);
-        var sum = 0.0;
-
-        // Harmonics falling as 1/k^2 are 60 dB down by the 31st.
-        var last = power == 1 ? MaxPartials * stride : 31;
-        for (var k = 1; k <= last; k += stride)
-        {
-            var partialHz = hz * k;
-            if (partialHz >= TaperEnd)
-            {
-                break;
-            }
-
-            var weight = power == 1 ? 1.0 / k : 1.0 / (k * k);
-            sum += current * weight * Taper(partialHz);
-            var next = (twoCosStride * current) - previous;
-            previous = current;
-            current = next;
-        }
-
-        return (float)sum;
-    }
-
-    private static float Taper(float hz)
-    {
-        if (hz <= TaperStart)
-        {
-            return 1f;
-        }
-
-        if (hz >= TaperEnd)
-        {
-            return 0f;
-        }
-
-        var x = (hz - TaperStart) / (TaperEnd - TaperStart);
-        return 0.5f + (0.5f * MathF.Cos(MathF.PI * x));
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lifepath.Game.Audio;
 
 /// <summary>
@@ -41,6 +43,7 @@ public static class LoudnessMeter
     }
 
     /// <summary>The samples K-weighted, for measuring.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] KWeighted(ReadOnlySpan<float> samples, int sampleRate)
     {
         var shelf = KShelf(sampleRate);
@@ -54,6 +57,7 @@ public static class LoudnessMeter
         return weighted;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static double[] BlockPowers(ReadOnlySpan<float> samples, int sampleRate, float hopSeconds)
     {
         var weighted = KWeighted(samples, sampleRate);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lifepath.Game.Audio;
 
 /// <summary>
@@ -47,35 +49,23 @@ public sealed class MasterLimiter : IAudioEffect
     public static float[] LimitClip(float[] samples, int sampleRate, bool loop)
     {
         ArgumentNullException.ThrowIfNull(samples);
-        var limiter = new MasterLimiter();
+        // One pass over the clip with what plays before and after it: for a loop its own end and start.
         var latency = LatencySamples(sampleRate);
-        var output = new float[samples.Length];
-        var chunk = new float[1];
-        if (loop)
+        var warm = loop ? Math.Min(samples.Length, (int)(ReleaseSeconds * 4 * sampleRate)) : 0;
+        var run = new float[warm + samples.Length + latency];
+        samples.AsSpan(samples.Length - warm).CopyTo(run);
+        samples.CopyTo(run, warm);
+        for (var i = 0; loop && i < latency; i++)
         {
-            // The gain going into the loop is the gain its end left behind.
-            var warm = Math.Min(samples.Length, (int)(ReleaseSeconds * 4 * sampleRate));
-            for (var i = samples.Length - warm; i < samples.Length; i++)
-            {
-                chunk[0] = samples[i];
-                limiter.Process(chunk, sampleRate);
-            }
+            run[warm + samples.Length + i] = samples[i % samples.Length];
         }
 
-        for (var i = 0; i < samples.Length + latency; i++)
-        {
-            chunk[0] = i < samples.Length ? samples[i] : loop ? samples[(i - samples.Length) % samples.Length] : 0f;
-            limiter.Process(chunk, sampleRate);
-            if (i >= latency)
-            {
-                output[i - latency] = chunk[0];
-            }
-        }
-
-        return output;
+        new MasterLimiter().Process(run, sampleRate);
+        return run.AsSpan(warm + latency, samples.Length).ToArray();
     }
 
     /// <inheritdoc />
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(Span<float> samples, int sampleRate)
     {
         if (sampleRate <= 0)
