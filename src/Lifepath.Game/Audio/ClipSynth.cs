@@ -105,43 +105,31 @@ internal static class ClipSynth
     {
         var loop = role == SoundRole.Music;
         var target = LoudnessTargets.Of(role) - (loop ? 20f * MathF.Log10(SoundManager.MusicOnVolume) : 0f);
-        var samples = buffer;
 
-        // Holding the peaks down takes a little loudness away, so the gain is measured again after it.
-        var gain = 1f;
-        for (var pass = 0; pass < 3; pass++)
+        // Holding the peaks down takes a little loudness away, so it is measured again and made up.
+        var loudness = Measure(buffer, loop);
+        for (var pass = 0; pass < 3 && loudness > LoudnessMeter.Silence && MathF.Abs(target - loudness) >= 0.2f; pass++)
         {
-            var loudness = Measure(samples, loop);
-            if (loudness <= LoudnessMeter.Silence || MathF.Abs(target - loudness) < 0.05f)
+            var gain = MathF.Pow(10f, (target - loudness) / 20f);
+            for (var i = 0; i < buffer.Length; i++)
             {
-                break;
+                buffer[i] *= gain;
             }
 
-            gain *= MathF.Pow(10f, (target - loudness) / 20f);
-            samples = MasterLimiter.LimitClip(Scaled(buffer, gain), SampleRate, loop);
+            MasterLimiter.LimitClip(buffer, SampleRate, loop);
+            loudness = Measure(buffer, loop);
         }
 
         if (!loop)
         {
-            FadeEdges(samples);
+            FadeEdges(buffer);
         }
 
-        return new AudioClip(name, samples, SampleRate);
+        return new AudioClip(name, buffer, SampleRate);
     }
 
     private static float Measure(float[] samples, bool loop) =>
         loop ? LoudnessMeter.Integrated(samples, SampleRate) : LoudnessMeter.MaxMomentary(samples, SampleRate);
-
-    private static float[] Scaled(float[] samples, float gain)
-    {
-        var scaled = new float[samples.Length];
-        for (var i = 0; i < samples.Length; i++)
-        {
-            scaled[i] = samples[i] * gain;
-        }
-
-        return scaled;
-    }
 
     private static void FadeEdges(float[] samples)
     {

@@ -42,42 +42,40 @@ public static class LoudnessMeter
         return LoudnessOf(loudest);
     }
 
-    /// <summary>The samples K-weighted, for measuring.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static float[] KWeighted(ReadOnlySpan<float> samples, int sampleRate)
-    {
-        var shelf = KShelf(sampleRate);
-        var cut = KHighPass(sampleRate);
-        var weighted = new float[samples.Length];
-        for (var i = 0; i < samples.Length; i++)
-        {
-            weighted[i] = cut.Process(shelf.Process(samples[i]));
-        }
-
-        return weighted;
-    }
-
+    // The K-weighted energy is summed per hop as the samples stream through the filter, and a
+    // block is its hops added up, so measuring a long track needs no copy of it.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static double[] BlockPowers(ReadOnlySpan<float> samples, int sampleRate, float hopSeconds)
     {
-        var weighted = KWeighted(samples, sampleRate);
-        var block = Math.Max(1, (int)(BlockSeconds * sampleRate));
         var hop = Math.Max(1, (int)(hopSeconds * sampleRate));
-
-        // Running sums of squares, so every block costs two look-ups; a clip shorter than a block is one block padded with silence.
-        var sums = new double[weighted.Length + 1];
-        for (var i = 0; i < weighted.Length; i++)
+        var hopsPerBlock = Math.Max(1, (int)MathF.Round(BlockSeconds / hopSeconds));
+        var block = hop * hopsPerBlock;
+        var hopEnergies = new double[(samples.Length + hop - 1) / hop];
+        var shelf = KShelf(sampleRate);
+        var cut = KHighPass(sampleRate);
+        for (var i = 0; i < samples.Length; i++)
         {
-            sums[i + 1] = sums[i] + ((double)weighted[i] * weighted[i]);
+            var weighted = cut.Process(shelf.Process(samples[i]));
+            hopEnergies[i / hop] += (double)weighted * weighted;
         }
 
-        var count = weighted.Length <= block ? 1 : 1 + ((weighted.Length - block) / hop);
+        // A clip shorter than a block is one block padded with silence.
+        var count = samples.Length <= block ? 1 : 1 + ((samples.Length - block) / hop);
         var powers = new double[count];
+        var running = 0.0;
+        for (var h = 0; h < Math.Min(hopsPerBlock, hopEnergies.Length); h++)
+        {
+            running += hopEnergies[h];
+        }
+
         for (var b = 0; b < count; b++)
         {
-            var start = b * hop;
-            var end = Math.Min(weighted.Length, start + block);
-            powers[b] = (sums[end] - sums[start]) / block;
+            powers[b] = running / block;
+            running -= hopEnergies[b];
+            if (b + hopsPerBlock < hopEnergies.Length)
+            {
+                running += hopEnergies[b + hopsPerBlock];
+            }
         }
 
         return powers;

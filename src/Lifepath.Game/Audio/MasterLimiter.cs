@@ -24,6 +24,7 @@ public sealed class MasterLimiter : IAudioEffect
     private readonly float[] minimumValue;
     private int rate;
     private int length;
+    private double perLength;
     private int position;
     private int dequeHead;
     private int dequeCount;
@@ -45,23 +46,41 @@ public sealed class MasterLimiter : IAudioEffect
     /// <summary>Samples the output runs behind the input at a sample rate.</summary>
     public static int LatencySamples(int sampleRate) => LookAheadLength(Math.Min(sampleRate, MaxRate)) - 1;
 
-    /// <summary>A copy of a whole clip limited to the ceiling; a loop is limited as it sounds going round, so its seam stays seamless.</summary>
-    public static float[] LimitClip(float[] samples, int sampleRate, bool loop)
+    /// <summary>Limits a whole clip to the ceiling in place; a loop is limited as it sounds going round, so its seam stays seamless.</summary>
+    public static void LimitClip(float[] samples, int sampleRate, bool loop)
     {
         ArgumentNullException.ThrowIfNull(samples);
-        // One pass over the clip with what plays before and after it: for a loop its own end and start.
         var latency = LatencySamples(sampleRate);
-        var warm = loop ? Math.Min(samples.Length, (int)(ReleaseSeconds * 4 * sampleRate)) : 0;
-        var run = new float[warm + samples.Length + latency];
-        samples.AsSpan(samples.Length - warm).CopyTo(run);
-        samples.CopyTo(run, warm);
-        for (var i = 0; loop && i < latency; i++)
+        if (samples.Length <= latency)
         {
-            run[warm + samples.Length + i] = samples[i % samples.Length];
+            for (var i = 0; i < samples.Length; i++)
+            {
+                samples[i] = Math.Clamp(samples[i], -Ceiling, Ceiling);
+            }
+
+            return;
         }
 
-        new MasterLimiter().Process(run, sampleRate);
-        return run.AsSpan(warm + latency, samples.Length).ToArray();
+        var limiter = new MasterLimiter();
+        if (loop)
+        {
+            // The gain going into the loop is the gain its end left behind.
+            var warm = Math.Min(samples.Length, (int)(ReleaseSeconds * 4 * sampleRate));
+            limiter.Process(samples.AsSpan(samples.Length - warm).ToArray(), sampleRate);
+        }
+
+        // The output runs behind: what comes out of the clip's last samples needs what follows
+        // them (the loop's start, or silence) pushed through, and the whole is moved back in place.
+        var after = new float[latency];
+        if (loop)
+        {
+            samples.AsSpan(0, latency).CopyTo(after);
+        }
+
+        limiter.Process(samples, sampleRate);
+        limiter.Process(after, sampleRate);
+        Array.Copy(samples, latency, samples, 0, samples.Length - latency);
+        after.CopyTo(samples, samples.Length - latency);
     }
 
     /// <inheritdoc />
@@ -85,18 +104,18 @@ public sealed class MasterLimiter : IAudioEffect
             var wanted = magnitude > Ceiling ? Ceiling / magnitude : 1f;
 
             // The least gain any sample in the look-ahead asks for, from a queue of rising minima.
-            while (dequeCount > 0 && minimumValue[(dequeHead + dequeCount - 1) % length] >= wanted)
+            while (dequeCount > 0 && minimumValue[Wrap(dequeHead + dequeCount - 1)] >= wanted)
             {
                 dequeCount--;
             }
 
-            var tailSlot = (dequeHead + dequeCount) % length;
+            var tailSlot = Wrap(dequeHead + dequeCount);
             minimumIndex[tailSlot] = sampleIndex;
             minimumValue[tailSlot] = wanted;
             dequeCount++;
             while (sampleIndex - minimumIndex[dequeHead] >= length)
             {
-                dequeHead = (dequeHead + 1) % length;
+                dequeHead = Wrap(dequeHead + 1);
                 dequeCount--;
             }
 
@@ -107,11 +126,11 @@ public sealed class MasterLimiter : IAudioEffect
 
             // The sample that left the look-ahead's far end: every gain just averaged saw it.
             delay[position] = input;
-            position = (position + 1) % length;
+            position = Wrap(position + 1);
             var delayed = delay[position];
             sampleIndex++;
 
-            var gain = (float)Math.Min(1.0, heldSum / length);
+            var gain = (float)Math.Min(1.0, heldSum * perLength);
             var output = delayed * gain;
 
             // The average can sit a hair above the exact need through rounding; never past the ceiling.
@@ -119,12 +138,15 @@ public sealed class MasterLimiter : IAudioEffect
         }
     }
 
+    private int Wrap(int slot) => slot >= length ? slot - length : slot;
+
     private static int LookAheadLength(int sampleRate) => Math.Max(2, (int)(LookAheadSeconds * sampleRate) + 1);
 
     private void Reset(int sampleRate)
     {
         rate = sampleRate;
         length = LookAheadLength(Math.Min(sampleRate, MaxRate));
+        perLength = 1.0 / length;
         Array.Clear(delay);
         Array.Fill(heldGains, 1f, 0, length);
         heldSum = length;

@@ -8,45 +8,32 @@ namespace Lifepath.Game.Audio;
 /// </summary>
 internal static class MusicSynth
 {
-    // Room after a section for the notes still ringing at its end.
-    private const float TailSeconds = 4f;
-
     public static AudioClip Render(SongSketch song)
     {
-        // The four sections are drawn side by side, each into a buffer of its own; the ringing
-        // tails then land in the next section (the last one's at the loop's start).
+        // Sections are drawn two at a time straight into the loop: a section's notes ring on into
+        // the next one (the last one's into the loop's start), so the two drawn together are never
+        // neighbours and never write the same samples.
         var loop = ClipSynth.Buffer(song.LoopSeconds);
-        var sectionSeconds = song.LoopSeconds / SongSketch.Sections;
-        var sections = new float[SongSketch.Sections][];
-        Parallel.For(0, SongSketch.Sections, section => sections[section] = RenderSection(song, section, sectionSeconds));
-        for (var section = 0; section < SongSketch.Sections; section++)
-        {
-            var offset = (int)(section * sectionSeconds * ClipSynth.SampleRate);
-            var samples = sections[section];
-            for (var i = 0; i < samples.Length; i++)
-            {
-                loop[(offset + i) % loop.Length] += samples[i];
-            }
-        }
-
+        Parallel.For(0, 2, section => RenderSection(loop, song, section * 2));
+        Parallel.For(0, 2, section => RenderSection(loop, song, (section * 2) + 1));
         return ClipSynth.Finish(song.Name, loop, SoundRole.Music);
     }
 
-    private static float[] RenderSection(SongSketch song, int section, float sectionSeconds)
+    private static void RenderSection(float[] buffer, SongSketch song, int section)
     {
-        var buffer = ClipSynth.Buffer(sectionSeconds + TailSeconds);
         var step = song.StepSeconds;
         var random = new Random((song.RootMidi * 10) + section);
+        var barsBefore = section * SongSketch.BarsPerSection;
         for (var barInSection = 0; barInSection < SongSketch.BarsPerSection; barInSection++)
         {
             var bar = (section * SongSketch.BarsPerSection) + barInSection;
             var chord = song.ChordAt(bar);
-            var barStart = barInSection * SongSketch.StepsPerBar * step;
+            var barStart = bar * SongSketch.StepsPerBar * step;
             var bridge = SongSketch.IsBridge(bar);
             foreach (var offset in chord)
             {
                 var hz = ClipSynth.Note(song.RootMidi + offset);
-                ClipSynth.Tone(buffer, barStart, SongSketch.StepsPerBar * step, hz, hz, song.Pad, bridge ? 0.09f : 0.07f, attack: 0.08f);
+                ClipSynth.Tone(buffer, barStart, SongSketch.StepsPerBar * step, hz, hz, song.Pad, bridge ? 0.09f : 0.07f, attack: 0.08f, wrap: true);
             }
 
             for (var s = 0; s < SongSketch.StepsPerBar; s++)
@@ -60,11 +47,10 @@ internal static class MusicSynth
         // A soft cymbal on the downbeat of the verse and of the bridge marks where the song turns.
         if (section is 0 or 2)
         {
-            ClipSynth.Noise(buffer, 0f, 1.6f, 0.25f, random, highHz: 4500f, attack: 0.002f, decay: 0.45f);
+            ClipSynth.Noise(buffer, barsBefore * SongSketch.StepsPerBar * step, 1.6f, 0.25f, random, highHz: 4500f, attack: 0.002f, decay: 0.45f, wrap: true);
         }
 
         PlayMelody(buffer, song, section);
-        return buffer;
     }
 
     private static void PlayMelody(float[] buffer, SongSketch song, int section)
@@ -72,6 +58,7 @@ internal static class MusicSynth
         var tokens = song.MelodyOf(section).Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var steps = SongSketch.StepsPerBar * SongSketch.BarsPerSection;
         var step = song.StepSeconds;
+        var sectionStart = section * steps * step;
 
         // The last verse carries the tune an octave up, quieter, on a second voice.
         var doubled = section == SongSketch.Sections - 1;
@@ -90,11 +77,11 @@ internal static class MusicSynth
 
             var hz = ClipSynth.Note(song.RootMidi + 12 + semitones);
             var ring = MathF.Max(length * step, song.LeadDecay * 3f);
-            var at = s * step;
-            ClipSynth.Tone(buffer, at, ring, hz, hz, song.Lead, 0.3f, attack: 0.004f, decay: song.LeadDecay);
+            var at = sectionStart + (s * step);
+            ClipSynth.Tone(buffer, at, ring, hz, hz, song.Lead, 0.3f, attack: 0.004f, decay: song.LeadDecay, wrap: true);
             if (doubled)
             {
-                ClipSynth.Tone(buffer, at, ring, hz * 2f, hz * 2f, Waveform.Triangle, 0.14f, attack: 0.004f, decay: song.LeadDecay);
+                ClipSynth.Tone(buffer, at, ring, hz * 2f, hz * 2f, Waveform.Triangle, 0.14f, attack: 0.004f, decay: song.LeadDecay, wrap: true);
             }
         }
     }
@@ -114,7 +101,7 @@ internal static class MusicSynth
         }
 
         var hz = ClipSynth.Note(song.RootMidi - 24 + chordRoot + offset);
-        ClipSynth.Tone(buffer, at, step * 1.8f, hz, hz, song.BassWave, 0.35f, attack: 0.006f, decay: step * 2f);
+        ClipSynth.Tone(buffer, at, step * 1.8f, hz, hz, song.BassWave, 0.35f, attack: 0.006f, decay: step * 2f, wrap: true);
     }
 
     private static void DrumStep(float[] buffer, SongSketch song, int bar, int s, float at, Random random)
@@ -124,25 +111,25 @@ internal static class MusicSynth
         var fill = bar == SongSketch.Bars - 1 && s >= SongSketch.StepsPerBar / 2;
         if (PatternAt(song.Kick, s) == 'x' && !(bridge && s % SongSketch.StepsPerBar != 0))
         {
-            ClipSynth.Tone(buffer, at, 0.18f, 130f, 45f, Waveform.Sine, 0.55f, attack: 0.001f, decay: 0.07f);
+            ClipSynth.Tone(buffer, at, 0.18f, 130f, 45f, Waveform.Sine, 0.55f, attack: 0.001f, decay: 0.07f, wrap: true);
         }
 
         if (PatternAt(song.Snare, s) == 'x' || fill)
         {
             var level = fill ? 0.15f + (0.04f * (s - (SongSketch.StepsPerBar / 2))) : 0.25f;
-            ClipSynth.Noise(buffer, at, 0.14f, level, random, highHz: 1200f, lowHz: 9000f, attack: 0.001f, decay: 0.05f);
-            ClipSynth.Tone(buffer, at, 0.08f, 220f, 180f, Waveform.Triangle, level * 0.6f, attack: 0.001f, decay: 0.03f);
+            ClipSynth.Noise(buffer, at, 0.14f, level, random, highHz: 1200f, lowHz: 9000f, attack: 0.001f, decay: 0.05f, wrap: true);
+            ClipSynth.Tone(buffer, at, 0.08f, 220f, 180f, Waveform.Triangle, level * 0.6f, attack: 0.001f, decay: 0.03f, wrap: true);
         }
 
         var busy = section is 1 or 3;
         if (PatternAt(song.Hat, s) == 'x' || (busy && s % 2 == 1))
         {
-            ClipSynth.Noise(buffer, at, 0.05f, 0.45f, random, highHz: 7000f, attack: 0.0005f, decay: 0.015f);
+            ClipSynth.Noise(buffer, at, 0.05f, 0.45f, random, highHz: 7000f, attack: 0.0005f, decay: 0.015f, wrap: true);
         }
 
         if (busy && s == SongSketch.StepsPerBar - 1)
         {
-            ClipSynth.Noise(buffer, at, 0.25f, 0.22f, random, highHz: 6000f, attack: 0.001f, decay: 0.08f);
+            ClipSynth.Noise(buffer, at, 0.25f, 0.22f, random, highHz: 6000f, attack: 0.001f, decay: 0.08f, wrap: true);
         }
     }
 

@@ -55,11 +55,10 @@ public sealed class MasterLimiterTests
     [Fact]
     public void A_limited_loop_keeps_its_seam()
     {
-        var loop = SignalProbe.Sine(100f, 2f, 1f);
+        var limited = SignalProbe.Sine(100f, 2f, 1f);
 
-        var limited = MasterLimiter.LimitClip(loop, Rate, loop: true);
+        MasterLimiter.LimitClip(limited, Rate, loop: true);
 
-        Assert.Equal(loop.Length, limited.Length);
         Assert.True(SignalProbe.Peak(limited) <= MasterLimiter.Ceiling);
         Assert.True(MathF.Abs(limited[0] - limited[^1]) <= SignalProbe.LargestStep(limited) * 1.01f, "the loop point clicks");
     }
