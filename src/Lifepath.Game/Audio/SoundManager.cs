@@ -60,9 +60,11 @@ public sealed partial class SoundManager : Behaviour
         Slot.Claim(this);
         DontDestroyOnLoad(GameObject);
 
-        // The cues land on top of the music and of each other; the limiter keeps their sum from clipping.
+        // The cues land on top of the music and of each other; the limiter keeps their sum from
+        // clipping. A pause (an ad, the no-internet panel) fades the sound rather than cutting it.
         var audio = GameHost.Current.Audio;
         audio.MasterEffect ??= new MasterLimiter();
+        audio.PauseFadeSeconds = GainRampSeconds;
 
         // The scene open at creation gets no music from here: only a change of scene (or a level
         // manager asking) starts it.

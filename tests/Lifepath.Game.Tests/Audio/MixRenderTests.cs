@@ -74,6 +74,8 @@ public sealed class MixRenderTests
             .At(5.0, static m => m.ToggleMusic(false))
             .At(6.0, static m => m.ToggleMusic(true))
             .Load(7.0, "Shop")
+            .At(9.0, static m => AudioListener.Hold(m))
+            .At(9.5, static m => AudioListener.Release(m))
             .At(10.0, static m => m.musicSource.Stop());
         var mix = session.RunTo(11.0);
 
@@ -82,7 +84,7 @@ public sealed class MixRenderTests
 
         (double At, float Level)[] settled =
         [
-            (0.9, 0.2f), (1.9, 0.06f), (2.9, 0.2f), (3.9, 0f), (4.9, 0.2f), (5.9, 0f), (6.9, 0.2f), (9.9, 0.1f), (10.9, 0f),
+            (0.9, 0.2f), (1.9, 0.06f), (2.9, 0.2f), (3.9, 0f), (4.9, 0.2f), (5.9, 0f), (6.9, 0.2f), (8.9, 0.1f), (9.4, 0f), (9.9, 0.1f), (10.9, 0f),
         ];
         foreach (var (at, level) in settled)
         {
@@ -90,7 +92,7 @@ public sealed class MixRenderTests
         }
 
         // Each change starts on the frame it was made and is done 10 to 30 ms later.
-        foreach (var change in (double[])[1.0, 2.0, 3.0, 4.0, 5.0, 6.0, 10.0])
+        foreach (var change in (double[])[1.0, 2.0, 3.0, 4.0, 5.0, 6.0, 9.0, 9.5, 10.0])
         {
             var took = ChangeSeconds(mix, change);
             Assert.InRange(took, 0.01, 0.03);
