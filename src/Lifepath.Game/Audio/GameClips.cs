@@ -15,6 +15,11 @@ public sealed class GameClips
             static () => MusicSynth.Render(MusicTracks.Mom),
             static () => MusicSynth.Render(MusicTracks.Baby),
             static () => MusicSynth.Render(MusicTracks.Shop),
+            static () => MusicSynth.Render(MusicTracks.FirstTwo),
+            static () => MusicSynth.Render(MusicTracks.BabyRaise),
+            static () => MusicSynth.Render(MusicTracks.BabyMakeover),
+            static () => MusicSynth.Render(MusicTracks.NaughtyBaby),
+            static () => MusicSynth.Render(MusicTracks.Teenager),
             static () => CueClips.Jump(),
             static () => CueClips.ObstacleHit(),
             static () => CueClips.PowerUpCollect(),
@@ -44,31 +49,41 @@ public sealed class GameClips
         MomSceneMusic = clips[0];
         BabySceneMusic = clips[1];
         ShopMusic = clips[2];
-        Jump = clips[3];
-        ObstacleHit = clips[4];
-        PowerUpCollect = clips[5];
-        PositiveGate = clips[6];
-        NegativeGate = clips[7];
-        PositivePickup = clips[8];
-        NegativePickup = clips[9];
-        ButtonClick = clips[10];
-        Victory = clips[11];
-        Defeat = clips[12];
-        Multiplier = clips[13];
-        Upgrade = clips[14];
-        CashPickup = clips[15];
-        Breeze = clips[16];
-        BalloonBurst = clips[17];
-        BalloonInflate = clips[18];
-        Checker = clips[19];
-        Cheer = clips[20];
-        HitImpact = clips[21];
-        Boost = clips[22];
+        FirstTwoSceneMusic = clips[3];
+        BabyRaiseSceneMusic = clips[4];
+        BabyMakeoverSceneMusic = clips[5];
+        NaughtyBabySceneMusic = clips[6];
+        TeenagerSceneMusic = clips[7];
+        Jump = clips[8];
+        ObstacleHit = clips[9];
+        PowerUpCollect = clips[10];
+        PositiveGate = clips[11];
+        NegativeGate = clips[12];
+        PositivePickup = clips[13];
+        NegativePickup = clips[14];
+        ButtonClick = clips[15];
+        Victory = clips[16];
+        Defeat = clips[17];
+        Multiplier = clips[18];
+        Upgrade = clips[19];
+        CashPickup = clips[20];
+        Breeze = clips[21];
+        BalloonBurst = clips[22];
+        BalloonInflate = clips[23];
+        Checker = clips[24];
+        Cheer = clips[25];
+        HitImpact = clips[26];
+        Boost = clips[27];
         All =
         [
             new(nameof(MomSceneMusic), SoundRole.Music, MomSceneMusic),
             new(nameof(BabySceneMusic), SoundRole.Music, BabySceneMusic),
             new(nameof(ShopMusic), SoundRole.Music, ShopMusic),
+            new(nameof(FirstTwoSceneMusic), SoundRole.Music, FirstTwoSceneMusic),
+            new(nameof(BabyRaiseSceneMusic), SoundRole.Music, BabyRaiseSceneMusic),
+            new(nameof(BabyMakeoverSceneMusic), SoundRole.Music, BabyMakeoverSceneMusic),
+            new(nameof(NaughtyBabySceneMusic), SoundRole.Music, NaughtyBabySceneMusic),
+            new(nameof(TeenagerSceneMusic), SoundRole.Music, TeenagerSceneMusic),
             new(nameof(Jump), SoundRole.Pickup, Jump),
             new(nameof(ObstacleHit), SoundRole.Hit, ObstacleHit),
             new(nameof(PowerUpCollect), SoundRole.Pickup, PowerUpCollect),
@@ -104,6 +119,11 @@ public sealed class GameClips
     public AudioClip MomSceneMusic { get; }
     public AudioClip BabySceneMusic { get; }
     public AudioClip ShopMusic { get; }
+    public AudioClip FirstTwoSceneMusic { get; }
+    public AudioClip BabyRaiseSceneMusic { get; }
+    public AudioClip BabyMakeoverSceneMusic { get; }
+    public AudioClip NaughtyBabySceneMusic { get; }
+    public AudioClip TeenagerSceneMusic { get; }
     public AudioClip Jump { get; }
     public AudioClip ObstacleHit { get; }
     public AudioClip PowerUpCollect { get; }
@@ -132,6 +152,11 @@ public sealed class GameClips
         manager.MomSceneMusic = MomSceneMusic;
         manager.BabySceneMusic = BabySceneMusic;
         manager.ShopMusic = ShopMusic;
+        manager.FirstTwoSceneMusic = FirstTwoSceneMusic;
+        manager.BabyRaiseSceneMusic = BabyRaiseSceneMusic;
+        manager.BabyMakeoverSceneMusic = BabyMakeoverSceneMusic;
+        manager.NaughtyBabySceneMusic = NaughtyBabySceneMusic;
+        manager.TeenagerSceneMusic = TeenagerSceneMusic;
         manager.jumpSound = Jump;
         manager.obstacleHitSound = ObstacleHit;
         manager.powerUpCollectSound = PowerUpCollect;

@@ -3,7 +3,8 @@ namespace Lifepath.Game.Audio;
 /// <summary>
 /// The music, told apart by tempo, key and instrument: warm keys over a steady beat for the mother
 /// stages, a quick music box for the baby and teenager stages, a slow marimba for the shop. Each
-/// is sixteen bars: verse, answer, bridge, verse.
+/// is sixteen bars: verse, answer, bridge, verse. Every stage has an arrangement of its own, on
+/// its family's tune, tempo and key: another lead and another beat.
 /// </summary>
 internal static class MusicTracks
 {
@@ -60,4 +61,57 @@ internal static class MusicTracks
         LeadDecay: 0.18f,
         Pad: Waveform.Triangle,
         BassWave: Waveform.Sine);
+
+    /// <summary>The wedding: the mother's tune on a soft flute-like lead, in a lilting beat.</summary>
+    public static readonly SongSketch FirstTwo = Mom with
+    {
+        Name = "first two music",
+        Kick = "x..x..x.",
+        Snare = "....x...",
+        Hat = "x.x.x.x.",
+        Lead = Waveform.Triangle,
+        LeadDecay = 0.35f,
+        Pad = Waveform.Sine,
+    };
+
+    /// <summary>Raising the baby: the music box on a wooden marimba, hats on the off-beats.</summary>
+    public static readonly SongSketch BabyRaise = Baby with
+    {
+        Name = "baby raise music",
+        Hat = ".x.x.x.x",
+        Lead = Waveform.Marimba,
+        LeadDecay = 0.16f,
+    };
+
+    /// <summary>The makeover: electric piano over a four-on-the-floor beat.</summary>
+    public static readonly SongSketch BabyMakeover = Baby with
+    {
+        Name = "baby makeover music",
+        Kick = "x.x.x.x.",
+        Snare = "..x...x.",
+        Lead = Waveform.Keys,
+        LeadDecay = 0.3f,
+    };
+
+    /// <summary>The naughty baby: a cheeky square-wave lead and a skipping snare.</summary>
+    public static readonly SongSketch NaughtyBaby = Baby with
+    {
+        Name = "naughty baby music",
+        Snare = "...x..x.",
+        Hat = "x.xxx.xx",
+        Lead = Waveform.Square,
+        LeadDecay = 0.15f,
+    };
+
+    /// <summary>The teenager: a saw lead, a driving bass and a busier kick.</summary>
+    public static readonly SongSketch Teenager = Baby with
+    {
+        Name = "teenager music",
+        Bass = "xxo.xxo.",
+        Kick = "x..x.x..",
+        Snare = "....x..x",
+        Lead = Waveform.Saw,
+        LeadDecay = 0.18f,
+        BassWave = Waveform.Saw,
+    };
 }

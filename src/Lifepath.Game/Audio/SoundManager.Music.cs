@@ -28,22 +28,48 @@ public sealed partial class SoundManager
     /// <summary>Music of the shop.</summary>
     public AudioClip? ShopMusic;
 
+    /// <summary>"First Two"'s own arrangement of the mother's music; without it the stage plays <see cref="MomSceneMusic"/>.</summary>
+    public AudioClip? FirstTwoSceneMusic;
+
+    /// <summary>"Baby Raise"'s own arrangement of the baby music; without it the stage plays <see cref="BabySceneMusic"/>.</summary>
+    public AudioClip? BabyRaiseSceneMusic;
+
+    /// <summary>"Baby Makeover"'s own arrangement of the baby music; without it the stage plays <see cref="BabySceneMusic"/>.</summary>
+    public AudioClip? BabyMakeoverSceneMusic;
+
+    /// <summary>"Naughty Baby"'s own arrangement of the baby music; without it the stage plays <see cref="BabySceneMusic"/>.</summary>
+    public AudioClip? NaughtyBabySceneMusic;
+
+    /// <summary>"Teenager"'s own arrangement of the baby music; without it the stage plays <see cref="BabySceneMusic"/>.</summary>
+    public AudioClip? TeenagerSceneMusic;
+
     /// <summary>Plays the music of the active scene as last seen; a scene outside the table leaves the music as it is.</summary>
     public void PlayCorrectMusicForScene()
     {
         switch (currentSceneName)
         {
             case SceneNames.Mom or SceneNames.FirstTwo:
-                PlayMusic(MomSceneMusic);
+                PlayMusic(OwnArrangement(currentSceneName) ?? MomSceneMusic);
                 break;
             case SceneNames.Baby or SceneNames.Teenager or SceneNames.NaughtyBaby or SceneNames.BabyRaise or SceneNames.BabyMakeover:
-                PlayMusic(BabySceneMusic);
+                PlayMusic(OwnArrangement(currentSceneName) ?? BabySceneMusic);
                 break;
             case SceneNames.Shop:
                 PlayMusic(ShopMusic);
                 break;
         }
     }
+
+    /// <summary>The stage's own arrangement of its family's music, if it has one.</summary>
+    private AudioClip? OwnArrangement(string scene) => scene switch
+    {
+        SceneNames.FirstTwo => FirstTwoSceneMusic,
+        SceneNames.BabyRaise => BabyRaiseSceneMusic,
+        SceneNames.BabyMakeover => BabyMakeoverSceneMusic,
+        SceneNames.NaughtyBaby => NaughtyBabySceneMusic,
+        SceneNames.Teenager => TeenagerSceneMusic,
+        _ => null,
+    };
 
     /// <summary>
     /// Retry's music restart: disarms the level-end mute and plays the music channel again at the

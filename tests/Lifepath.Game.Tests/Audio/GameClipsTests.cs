@@ -23,10 +23,22 @@ public sealed class GameClipsTests
         Assert.True(MathF.Abs(samples[^1]) < 0.02f, "ends with a jump");
     }
 
+    public static TheoryData<string, float> MusicTempos => new()
+    {
+        { nameof(GameClips.MomSceneMusic), 100f },
+        { nameof(GameClips.FirstTwoSceneMusic), 100f },
+        { nameof(GameClips.BabySceneMusic), 132f },
+        { nameof(GameClips.BabyRaiseSceneMusic), 132f },
+        { nameof(GameClips.BabyMakeoverSceneMusic), 132f },
+        { nameof(GameClips.NaughtyBabySceneMusic), 132f },
+        { nameof(GameClips.TeenagerSceneMusic), 132f },
+        { nameof(GameClips.ShopMusic), 84f },
+    };
+
+    public static TheoryData<string> MusicNames => Names(static role => role == SoundRole.Music);
+
     [Theory]
-    [InlineData(nameof(GameClips.MomSceneMusic), 100f)]
-    [InlineData(nameof(GameClips.BabySceneMusic), 132f)]
-    [InlineData(nameof(GameClips.ShopMusic), 84f)]
+    [MemberData(nameof(MusicTempos))]
     public void A_music_track_loops_sixteen_bars_at_its_tempo_without_a_seam_and_its_sections_differ(string name, float beatsPerMinute)
     {
         var samples = Entry(name).Clip.Samples;
@@ -51,9 +63,7 @@ public sealed class GameClipsTests
     }
 
     [Theory]
-    [InlineData(nameof(GameClips.MomSceneMusic))]
-    [InlineData(nameof(GameClips.BabySceneMusic))]
-    [InlineData(nameof(GameClips.ShopMusic))]
+    [MemberData(nameof(MusicNames))]
     public void The_music_has_hats_and_cymbals_above_5_kHz(string name)
     {
         Assert.True(SignalProbe.BandShare(Entry(name).Clip.Samples, 5000f, 0f) > 0.01, "the high-pass layers are silent");
