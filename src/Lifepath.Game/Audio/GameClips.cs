@@ -6,6 +6,9 @@ namespace Lifepath.Game.Audio;
 /// </summary>
 public sealed class GameClips
 {
+    /// <summary>The rate every clip is made at; the sound output plays at it, so clips play sample for sample.</summary>
+    public const int SampleRate = ClipSynth.SampleRate;
+
     private static readonly Lazy<GameClips> SharedClips = new(static () => new GameClips(), LazyThreadSafetyMode.ExecutionAndPublication);
 
     // Each clip is synthesized on its own core: one at a time they took a quarter of a second,

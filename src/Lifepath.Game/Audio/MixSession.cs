@@ -11,7 +11,7 @@ namespace Lifepath.Game.Audio;
 public sealed class MixSession : IDisposable
 {
     /// <summary>Rate of the rendered mix: the sound output's.</summary>
-    public const int SampleRate = ClipSynth.SampleRate;
+    public const int SampleRate = GameClips.SampleRate;
 
     private const int FramesPerSecond = 60;
     private const int SamplesPerFrame = SampleRate / FramesPerSecond;

@@ -103,6 +103,40 @@ public sealed class MixRenderTests
         Assert.Equal((0.2f + 0.1f) * MathF.Sqrt(0.5f), middle, 0.01f);
     }
 
+    [Fact]
+    public void Mixing_through_ramps_a_crossfade_and_the_limiter_allocates_nothing()
+    {
+        using var session = new MixSession();
+        var buffer = new float[735];
+        var fewest = long.MaxValue;
+        session.Load(0.1, "Shop").Load(1.0, "Mom").At(1.1, m =>
+        {
+            m.DuckMusic(true);
+            for (var i = 0; i < 8; i++)
+            {
+                m.PlayCashSound();
+            }
+
+            // The quietest of three rounds, so a stray count on a busy machine is ruled out.
+            var audio = GameHost.Current.Audio;
+            for (var round = 0; round < 3 && fewest != 0; round++)
+            {
+                audio.Mix(buffer, Rate);
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                for (var i = 0; i < 50; i++)
+                {
+                    audio.Mix(buffer, Rate);
+                }
+
+                fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+        });
+        session.RunTo(1.2);
+
+        Assert.Equal(0, fewest);
+        Assert.NotEqual(0f, SignalProbe.Peak(buffer));
+    }
+
     private static AudioClip Constant(float value)
     {
         var samples = new float[20 * Rate];
