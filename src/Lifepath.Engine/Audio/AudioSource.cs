@@ -30,7 +30,7 @@ public sealed class AudioSource : Behaviour
     private float rampTo;
     private double rampDone;
 
-    /// <summary>The clip Play starts; assigning another clip stops the current one (one-shots go on).</summary>
+    /// <summary>The clip Play starts; assigning another clip stops the current one, fading it out over <see cref="FadeSeconds"/> (one-shots go on).</summary>
     public AudioClip? Clip
     {
         get => clip;

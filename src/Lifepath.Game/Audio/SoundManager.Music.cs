@@ -19,10 +19,10 @@ public sealed partial class SoundManager
 
     private float duck = 1f;
 
-    /// <summary>Music of the stage scenes ("Mom" and "First Two").</summary>
+    /// <summary>Music of "Mom", and of "First Two" where it has no arrangement of its own.</summary>
     public AudioClip? MomSceneMusic;
 
-    /// <summary>Music of the baby and teenager stages.</summary>
+    /// <summary>Music of "Baby", and of the other baby and teenager stages where they have no arrangement of their own.</summary>
     public AudioClip? BabySceneMusic;
 
     /// <summary>Music of the shop.</summary>
@@ -117,7 +117,8 @@ public sealed partial class SoundManager
             return;
         }
 
-        // Always from the top, even for the clip already playing ("Baby" to "Teenager" restarts it);
+        // Always from the top, even for the clip already playing (a stage on its family's track after
+        // another on the same track restarts it);
         // music that was heard gives way to it slowly instead of stopping dead. Music switched off
         // plays silently, so switching it on again brings the stage's music in.
         if (clip is not null && musicSource.IsPlaying && musicSource.Volume > 0f)
