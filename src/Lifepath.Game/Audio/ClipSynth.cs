@@ -96,12 +96,16 @@ internal static class ClipSynth
         }
     }
 
-    /// <summary>
-    /// Scales the buffer to its role's loudness (the music to its level at the music channel's
-    /// volume), holds its peaks under the limiter's ceiling, fades the very edges of a cue (no click
-    /// at start or end) and wraps it as a clip.
-    /// </summary>
+    /// <summary>Brings a cue to its role's loudness (see <see cref="Normalize"/>), fades its very edges (no click at start or end) and wraps it as a clip.</summary>
     public static AudioClip Finish(string name, float[] buffer, SoundRole role)
+    {
+        Normalize(buffer, role);
+        FadeEdges(buffer);
+        return new AudioClip(name, buffer, SampleRate);
+    }
+
+    /// <summary>Scales the samples in place to the role's loudness (music to its level at the music channel's volume) and holds their peaks under the limiter's ceiling.</summary>
+    public static void Normalize(float[] buffer, SoundRole role)
     {
         var loop = role == SoundRole.Music;
         var target = LoudnessTargets.Of(role) - (loop ? 20f * MathF.Log10(SoundManager.MusicOnVolume) : 0f);
@@ -119,13 +123,6 @@ internal static class ClipSynth
             MasterLimiter.LimitClip(buffer, SampleRate, loop);
             loudness = Measure(buffer, loop);
         }
-
-        if (!loop)
-        {
-            FadeEdges(buffer);
-        }
-
-        return new AudioClip(name, buffer, SampleRate);
     }
 
     private static float Measure(float[] samples, bool loop) =>

@@ -2,7 +2,11 @@ namespace Lifepath.Game.Audio;
 
 /// <summary>
 /// Every clip the sound manager plays, synthesized on first use and shared from then on (clips are
-/// read-only sample data, so every run and every manager can use the same ones).
+/// read-only sample data, so every run and every manager can use the same ones). The cues are made
+/// at once; the music, which takes longer, is made track by track on a thread of its own, below the
+/// game's priority, into clips that exist from the start: a first scene never waits for music it
+/// does not play yet, and whoever is about to play a track calls <see cref="WaitFor"/> (which makes
+/// that track at once if the music thread has not got to it).
 /// </summary>
 public sealed class GameClips
 {
@@ -11,18 +15,17 @@ public sealed class GameClips
 
     private static readonly Lazy<GameClips> SharedClips = new(static () => new GameClips(), LazyThreadSafetyMode.ExecutionAndPublication);
 
-    // Each clip is synthesized on its own core: one at a time they took a quarter of a second,
-    // which a player saw as a late first frame.
-    private static readonly Func<AudioClip>[] Makers =
+    // In the order the cycle first needs them.
+    private static readonly SongSketch[] Songs =
     [
-            static () => MusicSynth.Render(MusicTracks.Mom),
-            static () => MusicSynth.Render(MusicTracks.Baby),
-            static () => MusicSynth.Render(MusicTracks.Shop),
-            static () => MusicSynth.Render(MusicTracks.FirstTwo),
-            static () => MusicSynth.Render(MusicTracks.BabyRaise),
-            static () => MusicSynth.Render(MusicTracks.BabyMakeover),
-            static () => MusicSynth.Render(MusicTracks.NaughtyBaby),
-            static () => MusicSynth.Render(MusicTracks.Teenager),
+        MusicTracks.FirstTwo, MusicTracks.Shop, MusicTracks.BabyRaise, MusicTracks.BabyMakeover,
+        MusicTracks.NaughtyBaby, MusicTracks.Teenager, MusicTracks.Mom, MusicTracks.Baby,
+    ];
+
+    // Each cue is synthesized on its own core: one at a time they took a quarter of a second,
+    // which a player saw as a late first frame.
+    private static readonly Func<AudioClip>[] CueMakers =
+    [
             static () => CueClips.Jump(),
             static () => CueClips.ObstacleHit(),
             static () => CueClips.PowerUpCollect(),
@@ -45,39 +48,55 @@ public sealed class GameClips
             static () => CueClips.Boost(),
     ];
 
+    private readonly AudioClip[] tracks = new AudioClip[Songs.Length];
+    private readonly ManualResetEventSlim[] made = new ManualResetEventSlim[Songs.Length];
+
+    // Per track: 0 waiting to be made, 1 being made (by the music thread or by whoever needed it first).
+    private readonly int[] claimed = new int[Songs.Length];
+    private readonly GameClip[] all;
+    private Exception? failure;
+
     private GameClips()
     {
-        var clips = new AudioClip[Makers.Length];
-        Parallel.For(0, Makers.Length, i => clips[i] = Makers[i]());
-        MomSceneMusic = clips[0];
-        BabySceneMusic = clips[1];
-        ShopMusic = clips[2];
-        FirstTwoSceneMusic = clips[3];
-        BabyRaiseSceneMusic = clips[4];
-        BabyMakeoverSceneMusic = clips[5];
-        NaughtyBabySceneMusic = clips[6];
-        TeenagerSceneMusic = clips[7];
-        Jump = clips[8];
-        ObstacleHit = clips[9];
-        PowerUpCollect = clips[10];
-        PositiveGate = clips[11];
-        NegativeGate = clips[12];
-        PositivePickup = clips[13];
-        NegativePickup = clips[14];
-        ButtonClick = clips[15];
-        Victory = clips[16];
-        Defeat = clips[17];
-        Multiplier = clips[18];
-        Upgrade = clips[19];
-        CashPickup = clips[20];
-        Breeze = clips[21];
-        BalloonBurst = clips[22];
-        BalloonInflate = clips[23];
-        Checker = clips[24];
-        Cheer = clips[25];
-        HitImpact = clips[26];
-        Boost = clips[27];
-        All =
+        for (var i = 0; i < Songs.Length; i++)
+        {
+            tracks[i] = MusicSynth.Silent(Songs[i]);
+            made[i] = new ManualResetEventSlim();
+        }
+
+        new Thread(MakeMusic) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Music synthesis" }.Start();
+        FirstTwoSceneMusic = tracks[0];
+        ShopMusic = tracks[1];
+        BabyRaiseSceneMusic = tracks[2];
+        BabyMakeoverSceneMusic = tracks[3];
+        NaughtyBabySceneMusic = tracks[4];
+        TeenagerSceneMusic = tracks[5];
+        MomSceneMusic = tracks[6];
+        BabySceneMusic = tracks[7];
+
+        var clips = new AudioClip[CueMakers.Length];
+        Parallel.For(0, CueMakers.Length, i => clips[i] = CueMakers[i]());
+        Jump = clips[0];
+        ObstacleHit = clips[1];
+        PowerUpCollect = clips[2];
+        PositiveGate = clips[3];
+        NegativeGate = clips[4];
+        PositivePickup = clips[5];
+        NegativePickup = clips[6];
+        ButtonClick = clips[7];
+        Victory = clips[8];
+        Defeat = clips[9];
+        Multiplier = clips[10];
+        Upgrade = clips[11];
+        CashPickup = clips[12];
+        Breeze = clips[13];
+        BalloonBurst = clips[14];
+        BalloonInflate = clips[15];
+        Checker = clips[16];
+        Cheer = clips[17];
+        HitImpact = clips[18];
+        Boost = clips[19];
+        all =
         [
             new(nameof(MomSceneMusic), SoundRole.Music, MomSceneMusic),
             new(nameof(BabySceneMusic), SoundRole.Music, BabySceneMusic),
@@ -110,8 +129,67 @@ public sealed class GameClips
         ];
     }
 
-    /// <summary>Every clip with its name and role, the music first.</summary>
-    public IReadOnlyList<GameClip> All { get; }
+    /// <summary>Every clip with its name and role, the music first; waits until all the music is made.</summary>
+    public IReadOnlyList<GameClip> All
+    {
+        get
+        {
+            foreach (var track in tracks)
+            {
+                WaitFor(track);
+            }
+
+            return all;
+        }
+    }
+
+    /// <summary>Returns once the clip holds its samples: at once for a cue, a track already made or a clip that is not one of these.</summary>
+    public void WaitFor(AudioClip? clip)
+    {
+        var index = Array.IndexOf(tracks, clip);
+        if (index < 0)
+        {
+            return;
+        }
+
+        // Needed before the music thread got to it: made here, on every core, rather than waited for.
+        Make(index, hurry: true);
+        made[index].Wait();
+        if (failure is not null)
+        {
+            throw new InvalidOperationException("The music could not be made.", failure);
+        }
+    }
+
+    private void MakeMusic()
+    {
+        for (var i = 0; i < Songs.Length; i++)
+        {
+            Make(i, hurry: false);
+        }
+    }
+
+    private void Make(int index, bool hurry)
+    {
+        if (Interlocked.Exchange(ref claimed[index], 1) != 0)
+        {
+            return;
+        }
+
+        try
+        {
+            MusicSynth.RenderInto(tracks[index], Songs[index], hurry);
+        }
+        catch (Exception exception)
+        {
+            // Reported to whoever waits for a track, on the game's thread, rather than lost here.
+            failure = exception;
+        }
+        finally
+        {
+            made[index].Set();
+        }
+    }
 
     /// <summary>Starts synthesizing the clips on a worker, so they are ready (or nearly) when the first scene asks for them.</summary>
     public static void Prepare() => _ = Task.Run(static () => SharedClips.Value);
@@ -148,10 +226,11 @@ public sealed class GameClips
     public AudioClip HitImpact { get; }
     public AudioClip Boost { get; }
 
-    /// <summary>Puts every clip into its field of the manager.</summary>
+    /// <summary>Puts every clip into its field of the manager, which waits for the music before it plays a track.</summary>
     public void AssignTo(SoundManager manager)
     {
         ArgumentNullException.ThrowIfNull(manager);
+        manager.Clips = this;
         manager.MomSceneMusic = MomSceneMusic;
         manager.BabySceneMusic = BabySceneMusic;
         manager.ShopMusic = ShopMusic;

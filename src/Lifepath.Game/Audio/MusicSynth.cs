@@ -8,15 +8,35 @@ namespace Lifepath.Game.Audio;
 /// </summary>
 internal static class MusicSynth
 {
-    public static AudioClip Render(SongSketch song)
+    /// <summary>A silent clip of the song's length, for <see cref="RenderInto"/> to fill.</summary>
+    public static AudioClip Silent(SongSketch song) => new(song.Name, ClipSynth.Buffer(song.LoopSeconds), ClipSynth.SampleRate);
+
+    /// <summary>
+    /// Plays the song, at its loudness, into the samples of a clip made by <see cref="Silent"/>;
+    /// they change only once, when it is all done. In a hurry, the sections are drawn on several cores.
+    /// </summary>
+    public static void RenderInto(AudioClip clip, SongSketch song, bool hurry)
     {
-        // Sections are drawn two at a time straight into the loop: a section's notes ring on into
-        // the next one (the last one's into the loop's start), so the two drawn together are never
-        // neighbours and never write the same samples.
+        ArgumentNullException.ThrowIfNull(clip);
+
+        // A section's notes ring on into the next one (the last one's into the loop's start), so
+        // two drawn together are never neighbours and never write the same samples.
         var loop = ClipSynth.Buffer(song.LoopSeconds);
-        Parallel.For(0, 2, section => RenderSection(loop, song, section * 2));
-        Parallel.For(0, 2, section => RenderSection(loop, song, (section * 2) + 1));
-        return ClipSynth.Finish(song.Name, loop, SoundRole.Music);
+        if (hurry)
+        {
+            Parallel.For(0, 2, section => RenderSection(loop, song, section * 2));
+            Parallel.For(0, 2, section => RenderSection(loop, song, (section * 2) + 1));
+        }
+        else
+        {
+            for (var section = 0; section < SongSketch.Sections; section++)
+            {
+                RenderSection(loop, song, section);
+            }
+        }
+
+        ClipSynth.Normalize(loop, SoundRole.Music);
+        loop.CopyTo(clip.Samples, 0);
     }
 
     private static void RenderSection(float[] buffer, SongSketch song, int section)

@@ -80,6 +80,7 @@ public sealed partial class SoundManager
         killMusic = false;
         if (musicSource is not null)
         {
+            Clips?.WaitFor(musicSource.Clip);
             musicSource.Volume = MusicVolume;
             musicSource.Play();
         }
@@ -116,6 +117,8 @@ public sealed partial class SoundManager
             killMusic = false;
             return;
         }
+
+        Clips?.WaitFor(clip);
 
         // Always from the top, even for the clip already playing (a stage on its family's track after
         // another on the same track restarts it);

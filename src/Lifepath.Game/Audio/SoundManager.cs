@@ -32,6 +32,9 @@ public sealed partial class SoundManager : Behaviour
     private bool isSoundOn = true;
     private string currentSceneName = "";
 
+    /// <summary>The shared clips this manager was given, whose music tracks it waits for before playing one.</summary>
+    internal GameClips? Clips { get; set; }
+
     /// <summary>The player's music setting for this run; every music request follows it.</summary>
     public bool IsMusicOn => isMusicOn;
 
@@ -74,7 +77,16 @@ public sealed partial class SoundManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Start() => Time.TargetFrameRate = 60;
+    protected override void Start()
+    {
+        Time.TargetFrameRate = 60;
+
+        // A stage opened straight away hands its music to the channel before the first frame.
+        if (musicSource is { Clip: { } first })
+        {
+            Clips?.WaitFor(first);
+        }
+    }
 
     /// <inheritdoc />
     protected override void Update()
