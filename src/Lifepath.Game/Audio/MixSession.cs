@@ -34,12 +34,12 @@ public sealed class MixSession : IDisposable
         host = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink(), Seed = 1 });
         foreach (var name in Scenes)
         {
-            host.Scenes.Register(name, name == SceneNames.Loading ? static _ => SoundManagerPrefab.Create() : static _ => { });
+            host.Scenes.Register(name, name == SceneNames.Loading ? static scene => SoundManagerPrefab.Create(scene) : static _ => { });
         }
 
         host.Scenes.Load(SceneNames.Loading);
         host.Step(1f / FramesPerSecond);
-        Manager = SoundManager.instance ?? throw new InvalidOperationException("The sound manager did not come up.");
+        Manager = host.Find<SoundManager>() ?? throw new InvalidOperationException("The sound manager did not come up.");
     }
 
     /// <summary>The session's sound manager (its clips can be swapped before they play).</summary>

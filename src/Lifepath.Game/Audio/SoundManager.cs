@@ -7,7 +7,6 @@ namespace Lifepath.Game.Audio;
 /// </summary>
 public sealed partial class SoundManager : Behaviour
 {
-    // A later copy neither replaces the registered one nor removes itself.
     /// <summary>Plays the background music (a looping channel).</summary>
     public AudioSource musicSource = null!;
 
@@ -55,12 +54,13 @@ public sealed partial class SoundManager : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
+        // A later copy neither replaces the registered one nor removes itself.
         Host.Registry.Claim(this, DuplicateRule.FirstWins);
         DontDestroyOnLoad(GameObject);
 
         // The cues land on top of the music and of each other; the limiter keeps their sum from
         // clipping. A pause (an ad, the no-internet panel) fades the sound rather than cutting it.
-        var audio = GameHost.Current.Audio;
+        var audio = Host.Audio;
         audio.MasterEffect ??= new MasterLimiter();
         audio.PauseFadeSeconds = GainRampSeconds;
 

@@ -74,8 +74,8 @@ public sealed class MixRenderTests
             .At(5.0, static m => m.ToggleMusic(false))
             .At(6.0, static m => m.ToggleMusic(true))
             .Load(7.0, "Shop")
-            .At(9.0, static m => AudioListener.Hold(m))
-            .At(9.5, static m => AudioListener.Release(m))
+            .At(9.0, static m => m.Host.Audio.Pauses.Hold(m))
+            .At(9.5, static m => m.Host.Audio.Pauses.Release(m))
             .At(10.0, static m => m.musicSource.Stop());
         var mix = session.RunTo(11.0);
 
@@ -118,7 +118,7 @@ public sealed class MixRenderTests
             }
 
             // The quietest of three rounds, so a stray count on a busy machine is ruled out.
-            var audio = GameHost.Current.Audio;
+            var audio = m.Host.Audio;
             for (var round = 0; round < 3 && fewest != 0; round++)
             {
                 audio.Mix(buffer, Rate);
