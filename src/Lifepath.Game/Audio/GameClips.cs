@@ -5,8 +5,8 @@ namespace Lifepath.Game.Audio;
 /// read-only sample data, so every run and every manager can use the same ones). The cues are made
 /// at once; the music, which takes longer, is made track by track on a thread of its own, below the
 /// game's priority, into clips that exist from the start: a first scene never waits for music it
-/// does not play yet, and whoever is about to play a track calls <see cref="WaitFor"/> (which makes
-/// that track at once if the music thread has not got to it).
+/// does not play yet, and whoever is about to play a track calls <see cref="WaitFor"/> first (which
+/// makes that track at once if the music thread has not got to it), since a track is written in place.
 /// </summary>
 public sealed class GameClips
 {

@@ -12,8 +12,8 @@ internal static class MusicSynth
     public static AudioClip Silent(SongSketch song) => new(song.Name, ClipSynth.Buffer(song.LoopSeconds), ClipSynth.SampleRate);
 
     /// <summary>
-    /// Plays the song, at its loudness, into the samples of a clip made by <see cref="Silent"/>;
-    /// they change only once, when it is all done. In a hurry, the sections are drawn on several cores.
+    /// Plays the song, at its loudness, into the samples of a clip made by <see cref="Silent"/>, in
+    /// place: until it returns the clip is not fit to play. In a hurry, the sections are drawn on several cores.
     /// </summary>
     public static void RenderInto(AudioClip clip, SongSketch song, bool hurry)
     {
@@ -21,7 +21,7 @@ internal static class MusicSynth
 
         // A section's notes ring on into the next one (the last one's into the loop's start), so
         // two drawn together are never neighbours and never write the same samples.
-        var loop = ClipSynth.Buffer(song.LoopSeconds);
+        var loop = clip.Samples;
         if (hurry)
         {
             Parallel.For(0, 2, section => RenderSection(loop, song, section * 2));
@@ -36,7 +36,6 @@ internal static class MusicSynth
         }
 
         ClipSynth.Normalize(loop, SoundRole.Music);
-        loop.CopyTo(clip.Samples, 0);
     }
 
     private static void RenderSection(float[] buffer, SongSketch song, int section)
