@@ -4,24 +4,46 @@ namespace Lifepath.Game.Audio;
 
 public sealed partial class SoundManager
 {
-    private const float MusicOnVolume = 0.4f;
+    /// <summary>The music channel's volume while music is on.</summary>
+    internal const float MusicOnVolume = 0.4f;
     private const float SoundOnVolume = 1f;
+
+    /// <summary>How long the mix takes to follow a change of volume, and a clip to fade in as it starts or out as it stops: short enough to feel at once, long enough not to click.</summary>
+    public const float GainRampSeconds = 0.02f;
+
+    /// <summary>How long one stage's music takes to give way to the next one's.</summary>
+    public const float CrossfadeSeconds = 1.5f;
 
     // Under a pause the music keeps playing, low enough to talk over.
     private const float DuckedShare = 0.3f;
 
     private float duck = 1f;
 
-    /// <summary>Music of the stage scenes ("Mom" and "First Two").</summary>
+    /// <summary>Music of "Mom", and of "First Two" where it has no arrangement of its own.</summary>
     public AudioClip? MomSceneMusic;
 
-    /// <summary>Music of the baby and teenager stages.</summary>
+    /// <summary>Music of "Baby", and of the other baby and teenager stages where they have no arrangement of their own.</summary>
     public AudioClip? BabySceneMusic;
 
     /// <summary>Music of the shop.</summary>
     public AudioClip? ShopMusic;
 
-    /// <summary>Plays the music of the active scene as last seen: the shop's, or the one the stage table gives a stage; any other scene leaves the music as it is.</summary>
+    /// <summary>"First Two"'s own arrangement of the mother's music; without it the stage plays <see cref="MomSceneMusic"/>.</summary>
+    public AudioClip? FirstTwoSceneMusic;
+
+    /// <summary>"Baby Raise"'s own arrangement of the baby music; without it the stage plays <see cref="BabySceneMusic"/>.</summary>
+    public AudioClip? BabyRaiseSceneMusic;
+
+    /// <summary>"Baby Makeover"'s own arrangement of the baby music; without it the stage plays <see cref="BabySceneMusic"/>.</summary>
+    public AudioClip? BabyMakeoverSceneMusic;
+
+    /// <summary>"Naughty Baby"'s own arrangement of the baby music; without it the stage plays <see cref="BabySceneMusic"/>.</summary>
+    public AudioClip? NaughtyBabySceneMusic;
+
+    /// <summary>"Teenager"'s own arrangement of the baby music; without it the stage plays <see cref="BabySceneMusic"/>.</summary>
+    public AudioClip? TeenagerSceneMusic;
+
+    /// <summary>Plays the music of the active scene as last seen: the shop's, or a stage's own arrangement of the track the stage table gives it; any other scene leaves the music as it is.</summary>
     public void PlayCorrectMusicForScene()
     {
         if (currentSceneName == SceneNames.Shop)
@@ -30,9 +52,20 @@ public sealed partial class SoundManager
         }
         else if (StageDirectory.Of(Host).Find(currentSceneName) is { } stage)
         {
-            PlayMusic(stage.Music == StageMusic.Baby ? BabySceneMusic : MomSceneMusic);
+            PlayMusic(OwnArrangement(currentSceneName) ?? (stage.Music == StageMusic.Baby ? BabySceneMusic : MomSceneMusic));
         }
     }
+
+    /// <summary>The stage's own arrangement of its family's music, if it has one.</summary>
+    private AudioClip? OwnArrangement(string scene) => scene switch
+    {
+        SceneNames.FirstTwo => FirstTwoSceneMusic,
+        SceneNames.BabyRaise => BabyRaiseSceneMusic,
+        SceneNames.BabyMakeover => BabyMakeoverSceneMusic,
+        SceneNames.NaughtyBaby => NaughtyBabySceneMusic,
+        SceneNames.Teenager => TeenagerSceneMusic,
+        _ => null,
+    };
 
     /// <summary>
     /// Retry's music restart: disarms the level-end mute and plays the music channel again at the
@@ -43,6 +76,7 @@ public sealed partial class SoundManager
         KillMusic = false;
         if (MusicSource is not null)
         {
+            Clips?.WaitFor(MusicSource.Clip);
             MusicSource.Volume = MusicVolume;
             MusicSource.Play();
         }
@@ -80,11 +114,23 @@ public sealed partial class SoundManager
             return;
         }
 
-        // Always from the top, even for the clip already playing ("Baby" to "Teenager" restarts it).
-        // Music switched off plays silently, so switching it on again brings the stage's music in.
-        MusicSource.Clip = clip;
+        Clips?.WaitFor(clip);
+
+        // Always from the top, even for the clip already playing (a stage on its family's track after
+        // another on the same track restarts it);
+        // music that was heard gives way to it slowly instead of stopping dead. Music switched off
+        // plays silently, so switching it on again brings the stage's music in.
+        if (clip is not null && MusicSource.IsPlaying && MusicSource.Volume > 0f)
+        {
+            MusicSource.CrossFade(clip, CrossfadeSeconds);
+        }
+        else
+        {
+            MusicSource.Clip = clip;
+            MusicSource.Play();
+        }
+
         MusicSource.Volume = MusicVolume;
-        MusicSource.Play();
     }
 
     private float MusicVolume => isMusicOn ? MusicOnVolume * duck : 0f;
