@@ -19,17 +19,17 @@ public sealed class ComebackSpeedTests
         game.Start(SceneNames.NaughtyBaby);
         game.Step(2);
         var escalator = StageObjects.Only<EscalatorScript>();
-        var runner = escalator.script!;
-        var stageSpeed = runner.speed;
+        var runner = escalator.Script!;
+        var stageSpeed = runner.Speed;
         Assert.Equal(5f, stageSpeed);
 
         // The baby has run into the escalator and the ad was watched: the ride is the reward.
-        escalator.player!.Transform.Position = escalator.Transform.Position with { X = 0f, Y = 0f };
+        escalator.Player!.Transform.Position = escalator.Transform.Position with { X = 0f, Y = 0f };
         escalator.RewardEscalator();
         game.RunUntil(() => !escalator.IsEnter, 20f, "the end of the ride");
 
         Assert.True(runner.Enabled);
-        Assert.Equal(stageSpeed, runner.speed);
+        Assert.Equal(stageSpeed, runner.Speed);
     }
 
     [Fact]
@@ -41,14 +41,14 @@ public sealed class ComebackSpeedTests
         var hole = StageObjects.Only<TeenDown>();
         run.Game.Host.Input.SetPointer(true, new Vector2(270f, 560f));
         run.RunUntil(() => runner.IsPressed, 2f);
-        var stageSpeed = runner.speed;
+        var stageSpeed = runner.Speed;
         Assert.Equal(6f, stageSpeed);
 
         run.Teen.Position = hole.Transform.Position with { Y = run.Teen.Position.Y };
         run.RunUntil(() => !runner.Enabled, 1f);
         run.RunUntil(() => runner.Enabled, 15f);
 
-        Assert.Equal(stageSpeed, runner.speed);
+        Assert.Equal(stageSpeed, runner.Speed);
     }
 
 }

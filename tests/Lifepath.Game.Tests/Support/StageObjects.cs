@@ -1,5 +1,5 @@
 using Lifepath.Game.Runner;
-using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Tests.Support;
 
@@ -47,5 +47,5 @@ internal static class StageObjects
 
     /// <summary>A cash bill, whichever stage laid it.</summary>
     public static bool IsBill(GameObject thing) =>
-        thing.GetComponent<CashPickup>() is not null || thing.GetComponent<earlyCash>() is not null || thing.CompareTag("Cash");
+        thing.GetComponent<CashBill>() is not null || thing.CompareTag("Cash");
 }

@@ -151,7 +151,7 @@ internal sealed class RandomLevelRun : IDisposable
             Game.Click(RewardMultiplierBuilder.ButtonName);
             Game.RunUntil(() => rig.Showing is not null, 5f, "the multiplier's ad");
             rig.WatchToTheEnd();
-            var locked = multiplier.Transform.Parent!.GameObject.GetComponent<RewardManager>()!.victoryamount;
+            var locked = multiplier.Transform.Parent!.GameObject.GetComponent<RewardManager>()!.Victoryamount;
             shown = Number(locked.Value);
         }
 

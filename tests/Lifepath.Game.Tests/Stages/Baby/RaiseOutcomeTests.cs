@@ -21,7 +21,7 @@ public sealed class RaiseOutcomeTests
         finish.Cross();
         finish.Rig.Game.Run(20f);
 
-        Assert.Equal(!wins, finish.Rig.Manager.levelFailScreen!.ActiveSelf);
+        Assert.Equal(!wins, finish.Rig.Manager.FailedScreen!.ActiveSelf);
         Assert.Equal(wins, AnalyticsManager.Of(TestHost.Current.Host).PlacementName == Placements.BabyRaiseLevelCompleteInterstitial);
     }
 }

@@ -24,7 +24,7 @@ public sealed class CountedRewardTests
         run.SteerThrough(true, goodEnding, true);
         run.Game.RunUntil(() => EventSystem.FindButton(TestHost.Current.Host, "ContinueButton") is { IsActiveAndEnabled: true }, 15f, "the complete screen");
         run.Game.Run(secondsOnScreen);
-        var shown = int.Parse(run.Manager.cashReward.Value, CultureInfo.InvariantCulture);
+        var shown = int.Parse(run.Manager.CashReward.Value, CultureInfo.InvariantCulture);
         run.Game.Click("ContinueButton");
         run.Game.Step(2);
 

@@ -28,11 +28,11 @@ public sealed class FinaleWaitTests
         run.RunUntilShown("Rating Popup", 8f);
         Assert.Null(TestHost.Current.Host.FindObject("LevelComplete"));
         Assert.Equal(0, Prefs.GetInt(StoredKeys.LevelNumber));
-        Assert.InRange(Vector3.Distance(run.Runner.Transform.Position, run.Handler.point!.Position), 0f, 0.1f);
+        Assert.InRange(Vector3.Distance(run.Runner.Transform.Position, run.Handler.Point!.Position), 0f, 0.1f);
 
         run.Game.Click("Star4");
         run.RunUntilShown("LevelComplete", 8f);
-        Assert.Equal("kiss", run.Handler.groomAnim!.LastTrigger);
+        Assert.Equal("kiss", run.Handler.WeddingGroomAnim!.LastTrigger);
         Assert.Equal(1, Prefs.GetInt(StoredKeys.LevelNumber));
     }
 
@@ -51,7 +51,7 @@ public sealed class FinaleWaitTests
         run.Game.RunUntil(() => EventSystem.FindButton(TestHost.Current.Host, KissButton) is { IsActiveAndEnabled: true }, 5f, "the choice panel");
         run.Game.Click(KissButton);
 
-        var altar = run.Handler.positivePath[^1]!.Position;
+        var altar = run.Handler.PositivePath[^1]!.Position;
         run.Game.RunUntil(() => run.Handler.GroomAnim!.LastTrigger == "kiss", 15f, "the kiss");
         Assert.InRange(Vector3.Distance(run.Runner.Transform.Position, altar), 0f, 0.1f);
         run.RunUntilShown("LevelComplete", 6f);
