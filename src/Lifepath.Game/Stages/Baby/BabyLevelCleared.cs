@@ -172,8 +172,9 @@ public sealed partial class BabyLevelCleared : Behaviour
 
         BabyAnim?.SetTrigger(AnimParams.Idle);
         FinishEffect();
+
+        // No complete interstitial yet: the level can still be lost when the babies reach the mom.
         Invoke(nameof(BoolTrue), 2f);
-        LevelFlow.Of(Host).RequestCompleteInterstitial(SceneNames.BabyRaise);
     }
 
     /// <summary>The confetti and the checker cue of a finish that goes on to its climb.</summary>

@@ -30,6 +30,8 @@ public sealed class MakeoverOutcomeTests
 
         level.SteerTo(MakeoverScene.FinishZ + 1f, plan);
         Assert.Equal(bar, level.Manager.Happiness, 4);
+        var sound = TestHost.Current.Host.Find<SoundManager>()!;
+        Assert.Equal(wins ? 0 : 1, sound.SfxSource.CountOneShots(sound.DefeatSound!));
         level.Game.Run(40f);
 
         Assert.True(wins == level.Manager.CompleteScreen!.ActiveSelf, $"{run}: complete screen shown {level.Manager.CompleteScreen.ActiveSelf}");
@@ -37,8 +39,6 @@ public sealed class MakeoverOutcomeTests
         Assert.Equal(wins ? 3 : 2, Prefs.GetInt(StoredKeys.LevelNumber));
         Assert.Equal(wins, level.Metrics.Sent("Complete_Level_2"));
         Assert.Equal(!wins, level.Metrics.Sent("Failed_Level_2"));
-        var sound = TestHost.Current.Host.Find<SoundManager>()!;
-        Assert.Equal(wins ? 0 : 1, sound.SfxSource.CountOneShots(sound.DefeatSound!));
         Assert.Equal(wins, AnalyticsManager.Of(TestHost.Current.Host).PlacementName == Placements.MakeoverLevelCompleteInterstitial);
     }
 }
