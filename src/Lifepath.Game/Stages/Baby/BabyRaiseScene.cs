@@ -62,6 +62,9 @@ public static class BabyRaiseScene
         BabyRaiseTrack.DadAndCurtain(scene, DadZ, stage, manager, holder, momAnim);
         BabyRaiseTrack.Build(scene, Layout.TrackWidth, momAnim);
 
+        // Past the followers, in the left lane: the iron suit for the baby the dad brought.
+        RewardedItems.IronSuit(scene, new Vector3(-Layout.TrackWidth / 4f, 0f, 83f));
+
         var (finish, _) = BabyStage.FinishAndStairs(scene, Layout, stage, ["1  OKAY", "2  GOOD", "3  GREAT", "4  BEST"], landing => Friend(scene, landing), BabyVariant.Raise);
         finish.Mom = mom;
         (finish.Goodbaby, finish.Badbay, finish.Ironbaby) = (babies.Good, babies.Bad, babies.Iron);
