@@ -1,9 +1,7 @@
 using Lifepath.Desktop.Hosting;
-using Lifepath.Game;
 using Lifepath.Game.Audio;
 
 // The music and cues take a quarter of a second to synthesize; they are made while the window opens.
 GameClips.Prepare();
 
-var game = new GameSetup(static options => LifepathGame.CreateHost(options), LifepathGame.Start);
-return DesktopApp.Run(args, game, Console.Out, Console.Error);
+return DesktopApp.Run(args, GameSetup.LocalGame, Console.Out, Console.Error);

@@ -1,6 +1,6 @@
 namespace Lifepath.Sdk.Mediation;
 
-/// <summary>The events of one format of the mediation SDK; each may be raised on any thread.</summary>
+/// <summary>The events of one format of the mediation SDK; the SDK raises each through its raiser, on any thread.</summary>
 public sealed class MediationAdEvents
 {
     /// <summary>An advertisement of the unit loaded.</summary>
@@ -21,15 +21,21 @@ public sealed class MediationAdEvents
     /// <summary>A rewarded advertisement was watched to the end.</summary>
     public event Action<string, MediationAdInfo>? OnAdReceivedRewardEvent;
 
-    internal void Loaded(string unit, MediationAdInfo info) => OnAdLoadedEvent?.Invoke(unit, info);
+    /// <summary>Raises <see cref="OnAdLoadedEvent"/>.</summary>
+    public void RaiseLoaded(string unit, MediationAdInfo info) => OnAdLoadedEvent?.Invoke(unit, info);
 
-    internal void LoadFailed(string unit, MediationError error) => OnAdLoadFailedEvent?.Invoke(unit, error);
+    /// <summary>Raises <see cref="OnAdLoadFailedEvent"/>.</summary>
+    public void RaiseLoadFailed(string unit, MediationError error) => OnAdLoadFailedEvent?.Invoke(unit, error);
 
-    internal void Displayed(string unit, MediationAdInfo info) => OnAdDisplayedEvent?.Invoke(unit, info);
+    /// <summary>Raises <see cref="OnAdDisplayedEvent"/>.</summary>
+    public void RaiseDisplayed(string unit, MediationAdInfo info) => OnAdDisplayedEvent?.Invoke(unit, info);
 
-    internal void Hidden(string unit, MediationAdInfo info) => OnAdHiddenEvent?.Invoke(unit, info);
+    /// <summary>Raises <see cref="OnAdHiddenEvent"/>.</summary>
+    public void RaiseHidden(string unit, MediationAdInfo info) => OnAdHiddenEvent?.Invoke(unit, info);
 
-    internal void RevenuePaid(string unit, MediationAdInfo info) => OnAdRevenuePaidEvent?.Invoke(unit, info);
+    /// <summary>Raises <see cref="OnAdRevenuePaidEvent"/>.</summary>
+    public void RaiseRevenuePaid(string unit, MediationAdInfo info) => OnAdRevenuePaidEvent?.Invoke(unit, info);
 
-    internal void RewardReceived(string unit, MediationAdInfo info) => OnAdReceivedRewardEvent?.Invoke(unit, info);
+    /// <summary>Raises <see cref="OnAdReceivedRewardEvent"/>.</summary>
+    public void RaiseRewardReceived(string unit, MediationAdInfo info) => OnAdReceivedRewardEvent?.Invoke(unit, info);
 }

@@ -3,13 +3,12 @@ using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Sdk.Review;
 
-/// <summary>Reaches a host's in-app review service, kept in its registry.</summary>
+/// <summary>Reaches a host's in-app review service, one of its device SDKs.</summary>
 public static class ReviewService
 {
-    /// <summary>The host's service, made on first use (a <see cref="LocalReviewService"/> on the host's SDK clock).</summary>
-    public static IReviewService Of(GameHost host) =>
-        host.Registry.Get<IReviewService>(static h => new LocalReviewService(SdkServices.Of(h).Runtime.For("review").Timeline));
+    /// <summary>The host's service, made by its SDK factory on first use.</summary>
+    public static IReviewService Of(GameHost host) => SdkServices.Of(host).Review;
 
-    /// <summary>Replaces the host's service (a device build plugs its SDK in here).</summary>
-    public static void Use(GameHost host, IReviewService service) => host.Registry.Use(service);
+    /// <summary>Replaces the host's service.</summary>
+    public static void Use(GameHost host, IReviewService service) => SdkServices.Of(host).Review = service;
 }

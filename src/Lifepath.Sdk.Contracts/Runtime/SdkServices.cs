@@ -1,105 +1,113 @@
 using Lifepath.Engine.Core;
-using Lifepath.Sdk.Ads;
 using Lifepath.Sdk.Analytics;
 using Lifepath.Sdk.Attribution;
 using Lifepath.Sdk.Consent;
 using Lifepath.Sdk.Device;
 using Lifepath.Sdk.Mediation;
+using Lifepath.Sdk.Metrics;
 using Lifepath.Sdk.Network;
 using Lifepath.Sdk.RemoteConfig;
+using Lifepath.Sdk.Review;
 
 namespace Lifepath.Sdk.Runtime;
 
 /// <summary>
-/// The device SDKs of one host, kept in its registry. Each is made on first use (main thread) as
-/// the local stand-in of this machine, on a timeline and worker of its own; a device build or a
-/// test puts its own in place before that.
+/// The device SDKs of one host, kept in its registry. Each is made on first use (main thread) by
+/// the <see cref="Factory"/> the program wired to the host; one put in place directly (a test's)
+/// is used instead. The game reaches its SDKs only here, so it never knows which build it runs in.
 /// </summary>
 public sealed class SdkServices
 {
     private readonly GameHost host;
-    private SdkRuntime? runtime;
 
     private SdkServices(GameHost host) => this.host = host;
 
     /// <summary>The services of a host.</summary>
     public static SdkServices Of(GameHost host) => host.Registry.Get(static h => new SdkServices(h));
 
-    /// <summary>What the stand-ins are made with; set before they are first used.</summary>
+    /// <summary>What the build's settings file tells the SDKs; the game sets it before it first uses one.</summary>
     public SdkSettings Settings { get; set; } = new();
 
-    /// <summary>The shared clock, randomness and report folder of the stand-ins.</summary>
-    public SdkRuntime Runtime
-    {
-        get
-        {
-            runtime ??= new SdkRuntime(host);
-            runtime.EnsurePump();
-            return runtime;
-        }
-    }
+    /// <summary>Makes the SDKs not put in place directly; wired by the program when it makes the host.</summary>
+    public ISdkFactory? Factory { get; set; }
 
     /// <summary>The ad-mediation SDK.</summary>
     public IMediationSdk Mediation
     {
-        get => Registry.Get<IMediationSdk>(_ => new LocalMediationSdk(new HouseAdServer("mediation", Runtime.For("mediation"), Settings.Ads, LocalMediationSdk.ReportFile)));
+        get => Get(static (factory, host) => factory.CreateMediation(host));
         set => Registry.Use(value);
     }
 
     /// <summary>The second ad network's SDK.</summary>
     public INetworkAdsSdk Network
     {
-        get => Registry.Get<INetworkAdsSdk>(host => new LocalNetworkAdsSdk(new HouseAdServer("network", Runtime.For("network"), Settings.Ads, LocalNetworkAdsSdk.ReportFile), host.Platform));
+        get => Get(static (factory, host) => factory.CreateNetworkAds(host));
         set => Registry.Use(value);
     }
 
     /// <summary>The consent-management SDK.</summary>
     public IConsentSdk Consent
     {
-        get => Registry.Get<IConsentSdk>(host => new LocalConsentSdk(Runtime.For("consent"), Settings.Consent, host.Platform, AdvertisingIdOrEmpty()));
+        get => Get(static (factory, host) => factory.CreateConsent(host));
         set => Registry.Use(value);
     }
 
     /// <summary>The analytics SDK.</summary>
     public IAnalyticsSdk Analytics
     {
-        get => Registry.Get<IAnalyticsSdk>(_ => new LocalAnalyticsSdk(Runtime.For("analytics")));
+        get => Get(static (factory, host) => factory.CreateAnalytics(host));
         set => Registry.Use(value);
     }
 
     /// <summary>The attribution SDK.</summary>
     public IAttributionSdk Attribution
     {
-        get => Registry.Get<IAttributionSdk>(_ => new LocalAttributionSdk(Runtime.For("attribution")));
+        get => Get(static (factory, host) => factory.CreateAttribution(host));
+        set => Registry.Use(value);
+    }
+
+    /// <summary>The app-metrics SDK.</summary>
+    public IAppMetrics AppMetrics
+    {
+        get => Get(static (factory, host) => factory.CreateAppMetrics(host));
         set => Registry.Use(value);
     }
 
     /// <summary>The remote-configuration service.</summary>
     public IRemoteConfig RemoteConfig
     {
-        get => Registry.Get<IRemoteConfig>(_ => new HttpRemoteConfig(Settings.RemoteConfigAddress, TimeSpan.FromSeconds(Math.Max(0.1, Settings.RemoteConfigTimeoutSeconds)), Runtime.Journal(HttpRemoteConfig.ReportFile), host.Log.Warning));
+        get => Get(static (factory, host) => factory.CreateRemoteConfig(host));
+        set => Registry.Use(value);
+    }
+
+    /// <summary>The platform's in-app review.</summary>
+    public IReviewService Review
+    {
+        get => Get(static (factory, host) => factory.CreateReview(host));
         set => Registry.Use(value);
     }
 
     /// <summary>The device's monetization bridge.</summary>
     public IMonetizationBridge Bridge
     {
-        get => Registry.Get<IMonetizationBridge>(host => new LocalMonetizationBridge(host.Random.Next(), host.Log));
+        get => Get(static (factory, host) => factory.CreateBridge(host));
         set => Registry.Use(value);
     }
 
-    // A device that gives no identifier still gets a consent SDK; it is just no one's test device.
-    private string AdvertisingIdOrEmpty()
-    {
-        try
-        {
-            return Bridge.GetAdvertisingId() ?? "";
-        }
-        catch (Exception exception) when (exception is not OutOfMemoryException)
-        {
-            return "";
-        }
-    }
-
     private HostRegistry Registry => host.Registry;
+
+    private T Get<T>(Func<ISdkFactory, GameHost, T> make)
+        where T : class
+    {
+        if (Registry.Find<T>() is { } made)
+        {
+            return made;
+        }
+
+        // A host with no SDKs wired is a build fault, not a device condition: say which one is missing.
+        var factory = Factory ?? throw new InvalidOperationException($"No device SDKs are wired to this host, so there is no {typeof(T).Name}: set SdkServices.Factory when the host is made.");
+        var sdk = make(factory, host);
+        Registry.Use(sdk);
+        return sdk;
+    }
 }

@@ -3,8 +3,8 @@ using Lifepath.Sdk.Ads;
 
 namespace Lifepath.Sdk.Network;
 
-/// <summary>A banner or MREC of the second network. Once loaded it shows itself unless it was hidden; events may come on any thread.</summary>
-public sealed class NetworkBannerView
+/// <summary>A banner or MREC of the second network on this machine, drawn as a house banner. Once loaded it shows itself unless it was hidden; events may come on any thread.</summary>
+public sealed class LocalNetworkBannerView : NetworkBannerView
 {
     private readonly LocalNetworkAdsSdk sdk;
     private readonly BannerAdView view;
@@ -12,29 +12,13 @@ public sealed class NetworkBannerView
     private volatile bool destroyed;
     private volatile bool hidden;
 
-    internal NetworkBannerView(LocalNetworkAdsSdk sdk, BannerAdView view, AdKind kind, AdSize size, AdPosition position)
+    internal LocalNetworkBannerView(LocalNetworkAdsSdk sdk, BannerAdView view, AdKind kind, AdSize size, AdPosition position)
+        : base(size, position)
     {
         this.sdk = sdk;
         this.view = view;
         this.kind = kind;
-        Size = size;
-        Position = position;
     }
-
-    /// <summary>The banner loaded.</summary>
-    public event Action? OnBannerAdLoaded;
-
-    /// <summary>The load failed.</summary>
-    public event Action<NetworkAdError>? OnBannerAdLoadFailed;
-
-    /// <summary>An impression was paid.</summary>
-    public event Action<AdValue>? OnAdPaid;
-
-    /// <summary>Its size.</summary>
-    public AdSize Size { get; }
-
-    /// <summary>Its place on screen.</summary>
-    public AdPosition Position { get; }
 
     /// <summary>The request of the last load.</summary>
     public AdRequest? LastRequest { get; private set; }
@@ -45,8 +29,8 @@ public sealed class NetworkBannerView
     /// <summary>The view drawn in the window.</summary>
     public BannerAdView View => view;
 
-    /// <summary>Loads content; the outcome arrives as an event.</summary>
-    public void LoadAd(AdRequest request)
+    /// <inheritdoc />
+    public override void LoadAd(AdRequest request)
     {
         if (destroyed)
         {
@@ -66,36 +50,36 @@ public sealed class NetworkBannerView
                 view.HasContent = true;
                 view.NextCreative();
                 view.Wanted = !hidden;
-                OnBannerAdLoaded?.Invoke();
+                RaiseLoaded();
                 if (!hidden)
                 {
-                    OnAdPaid?.Invoke(sdk.PaidValue());
+                    RaisePaid(sdk.PaidValue());
                 }
             }
             else
             {
                 view.HasContent = false;
-                OnBannerAdLoadFailed?.Invoke(LocalNetworkAdsSdk.ErrorFor(outcome));
+                RaiseLoadFailed(LocalNetworkAdsSdk.ErrorFor(outcome));
             }
         });
     }
 
-    /// <summary>Shows it again after a hide.</summary>
-    public void Show()
+    /// <inheritdoc />
+    public override void Show()
     {
         hidden = false;
         view.Wanted = true;
     }
 
-    /// <summary>Takes it off the screen.</summary>
-    public void Hide()
+    /// <inheritdoc />
+    public override void Hide()
     {
         hidden = true;
         view.Wanted = false;
     }
 
-    /// <summary>Removes it for good (main thread).</summary>
-    public void Destroy()
+    /// <inheritdoc />
+    public override void Destroy()
     {
         if (destroyed)
         {

@@ -16,7 +16,7 @@ internal sealed class RatingRig : IDisposable
     {
         Opening = new OpeningRig(() => { }, bar: 0.9f);
         var host = Opening.Game.Host;
-        Review = new LocalReviewService(SdkServices.Of(host).Runtime.For("review").Timeline) { Latency = TimeSpan.FromMilliseconds(5), FailRequests = failRequests, FailLaunches = failLaunches };
+        Review = new LocalReviewService(LocalSdks.Of(host).Runtime.For("review").Timeline) { Latency = TimeSpan.FromMilliseconds(5), FailRequests = failRequests, FailLaunches = failLaunches };
         ReviewService.Use(host, Review);
         Manager = null!;
         Panel = null!;
