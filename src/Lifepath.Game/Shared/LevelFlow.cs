@@ -105,5 +105,5 @@ public sealed class LevelFlow
     }
 
     /// <summary>Opens the privacy-policy page of the build in the browser.</summary>
-    public void OpenPrivacyPolicy() => host.Application.OpenUrl(GameSettings.Of(host).PrivacyPolicyUrl);
+    public void OpenPrivacyPolicy() => Loading.PrivacyPolicyPage.Open(host);
 }

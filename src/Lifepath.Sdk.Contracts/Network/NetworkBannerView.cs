@@ -29,7 +29,7 @@ public abstract class NetworkBannerView
     /// <summary>Its place on screen.</summary>
     public AdPosition Position { get; }
 
-    /// <summary>Loads content; the outcome arrives as an event.</summary>
+    /// <summary>Loads content (a view may go on refreshing it by itself); each outcome arrives as an event.</summary>
     public abstract void LoadAd(AdRequest request);
 
     /// <summary>Shows it again after a hide.</summary>

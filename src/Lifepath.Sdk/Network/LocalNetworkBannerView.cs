@@ -3,7 +3,12 @@ using Lifepath.Sdk.Ads;
 
 namespace Lifepath.Sdk.Network;
 
-/// <summary>A banner or MREC of the second network on this machine, drawn as a house banner. Once loaded it shows itself unless it was hidden; events may come on any thread.</summary>
+/// <summary>
+/// A banner or MREC of the second network on this machine, drawn as a house banner. Once loaded it
+/// shows itself unless it was hidden, and like the mediation's banner it loads a new creative every
+/// refresh interval for as long as it lives, each time loaded or failed again (and paid while on
+/// screen); events may come on any thread.
+/// </summary>
 public sealed class LocalNetworkBannerView : NetworkBannerView
 {
     private readonly LocalNetworkAdsSdk sdk;
@@ -11,6 +16,7 @@ public sealed class LocalNetworkBannerView : NetworkBannerView
     private readonly AdKind kind;
     private volatile bool destroyed;
     private volatile bool hidden;
+    private int generation;
 
     internal LocalNetworkBannerView(LocalNetworkAdsSdk sdk, BannerAdView view, AdKind kind, AdSize size, AdPosition position)
         : base(size, position)
@@ -38,9 +44,14 @@ public sealed class LocalNetworkBannerView : NetworkBannerView
         }
 
         LastRequest = request;
+        Load(Interlocked.Increment(ref generation));
+    }
+
+    private void Load(int load)
+    {
         sdk.Server.Load(kind, outcome =>
         {
-            if (destroyed)
+            if (destroyed || Volatile.Read(ref generation) != load)
             {
                 return;
             }
@@ -61,6 +72,14 @@ public sealed class LocalNetworkBannerView : NetworkBannerView
                 view.HasContent = false;
                 RaiseLoadFailed(LocalNetworkAdsSdk.ErrorFor(outcome));
             }
+
+            sdk.Server.Timeline.After(sdk.Server.Settings.BannerRefreshSeconds, () =>
+            {
+                if (!destroyed && Volatile.Read(ref generation) == load)
+                {
+                    Load(load);
+                }
+            });
         });
     }
 

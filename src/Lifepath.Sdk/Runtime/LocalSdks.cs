@@ -70,13 +70,13 @@ public sealed class LocalSdks : ISdkFactory
 
     /// <inheritdoc />
     public IRemoteConfig CreateRemoteConfig(GameHost host) =>
-        new HttpRemoteConfig(Settings.RemoteConfigAddress, TimeSpan.FromSeconds(Math.Max(0.1, Settings.RemoteConfigTimeoutSeconds)), Runtime.Journal(HttpRemoteConfig.ReportFile), host.Log.Warning);
+        new HttpRemoteConfig(Settings.RemoteConfigAddress, TimeSpan.FromSeconds(Math.Max(0.1, Settings.RemoteConfigTimeoutSeconds)), Runtime.Journal(HttpRemoteConfig.ReportFile), host.Log.Warning, host);
 
     /// <inheritdoc />
     public IReviewService CreateReview(GameHost host) => new LocalReviewService(Runtime.For("review").Timeline);
 
     /// <inheritdoc />
-    public IMonetizationBridge CreateBridge(GameHost host) => new LocalMonetizationBridge(host.Random.Next(), host.Log);
+    public IMonetizationBridge CreateBridge(GameHost host) => new LocalMonetizationBridge(host.Random.Next(), host.AppPreferences, host.Log);
 
     // A device that gives no identifier still gets a consent SDK; it is just no one's test device.
     private string AdvertisingIdOrEmpty()

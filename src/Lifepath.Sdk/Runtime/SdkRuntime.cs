@@ -54,7 +54,7 @@ public sealed class SdkRuntime
     public SdkRuntime For(string sdk) => new(this, sdk);
 
     /// <summary>A report file of the data folder (in memory without one).</summary>
-    public JsonLinesFile Journal(string fileName) => new(DataDirectory is null ? null : Path.Combine(DataDirectory, fileName));
+    public JsonLinesFile Journal(string fileName) => new(DataDirectory is null ? null : Path.Combine(DataDirectory, fileName), Host.LogSink);
 
     /// <summary>A number in [0, 1); safe from any thread.</summary>
     public double NextDouble()

@@ -24,7 +24,6 @@ public sealed class SdkSchedule : IHandOffHolder
     private double now;
     private long sequence;
     private int running;
-    private readonly ManualResetEventSlim idle = new(true);
 
     /// <summary>A schedule whose callbacks hand over to that main-thread queue (none: posts are not held) and report faults to that log.</summary>
     public SdkSchedule(MainThreadQueue? mainThread = null, LogWriter? log = null)
@@ -32,9 +31,6 @@ public sealed class SdkSchedule : IHandOffHolder
         this.mainThread = mainThread;
         Log = log;
         mainThread?.AddHolder(this);
-
-        // The first wait that blocks would make the kernel event; made now, a frame that waits allocates nothing.
-        _ = idle.WaitHandle;
     }
 
     /// <summary>Where a callback that throws is reported.</summary>
@@ -78,7 +74,14 @@ public sealed class SdkSchedule : IHandOffHolder
     /// <summary>Waits for the callbacks still running and hands their main-thread work over (main thread).</summary>
     public void Settle()
     {
-        idle.Wait();
+        // Callbacks are short and have had a whole frame; a spin (no kernel wait, no allocation)
+        // covers the rare one still running.
+        var spinner = default(SpinWait);
+        while (Volatile.Read(ref running) > 0)
+        {
+            spinner.SpinOnce();
+        }
+
         HandOver();
     }
 
@@ -139,10 +142,7 @@ public sealed class SdkSchedule : IHandOffHolder
         lock (gate)
         {
             finished.AddRange(batch);
-            if (--running == 0)
-            {
-                idle.Set();
-            }
+            running--;
         }
     }
 
@@ -189,7 +189,6 @@ public sealed class SdkSchedule : IHandOffHolder
                 return;
             }
 
-            idle.Reset();
             for (var i = 0; i < lanes.Count; i++)
             {
                 if (lanes[i].HasQueued)

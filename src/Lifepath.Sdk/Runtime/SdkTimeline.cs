@@ -7,7 +7,7 @@ namespace Lifepath.Sdk.Runtime;
 /// clock, run on this SDK's own worker (one job after another, in due order), concurrently with
 /// the frame and with the other SDKs' workers. A timeline made on its own has a schedule of its own.
 /// </summary>
-public sealed class SdkTimeline
+public sealed class SdkTimeline : IThreadPoolWorkItem
 {
     private List<SdkSchedule.Job> queued = [];
     private List<SdkSchedule.Job> batch = [];
@@ -62,8 +62,10 @@ public sealed class SdkTimeline
         // The last batch has been handed over by now, so its list takes the next queue.
         (batch, queued) = (queued, batch);
         queued.Clear();
-        ThreadPool.UnsafeQueueUserWorkItem(static state => ((SdkTimeline)state!).RunBatch(), this);
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
+
+    void IThreadPoolWorkItem.Execute() => RunBatch();
 
     private void RunBatch()
     {

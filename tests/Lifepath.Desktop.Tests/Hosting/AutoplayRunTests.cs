@@ -1,12 +1,14 @@
 using Lifepath.Desktop.Hosting;
+using Lifepath.Engine.Core;
 using Lifepath.Game;
+using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Desktop.Tests.Hosting;
 
 /// <summary>The program's --autoplay and --stats on the real game, headless: the lines it prints and the exit code that tells a soak run's verdict.</summary>
 public sealed class AutoplayRunTests : IDisposable
 {
-    private static readonly GameSetup RealGame = GameSetup.LocalGame;
+    private static readonly GameSetup RealGame = new(static options => LocalSdks.Install(LifepathGame.CreateHost(options)), LifepathGame.Start);
 
     private readonly TempFolder temp = new();
     private readonly StringWriter output = new();
@@ -38,6 +40,21 @@ public sealed class AutoplayRunTests : IDisposable
 
         Assert.Equal(AutoplayRun.IncompleteExitCode, exit);
         Assert.Contains("FAILED: " + why, output.ToString(), StringComparison.Ordinal);
+    }
+
+    // A loading screen that never hands over (its build failed, a panel no one can press) would
+    // otherwise keep a CI job waiting for ever.
+    [Fact]
+    public void A_first_scene_that_opens_no_level_ends_the_run_with_exit_3_and_says_where_it_stood()
+    {
+        var stuck = new GameSetup(
+            static options => LifepathGame.CreateHost(options, register: static host => host.Scenes.Register("Loading", static scene => new GameObject("Splash", scene).SetActive(true))),
+            LifepathGame.Start);
+
+        var exit = DesktopApp.Run(["--headless", "--autoplay", "1", "--data-dir", temp.Path], stuck, output, error);
+
+        Assert.Equal(AutoplayRun.IncompleteExitCode, exit);
+        Assert.Contains("FAILED: the first scene \"Loading\" opened no level after 120 s (showing: \"Splash\")", output.ToString(), StringComparison.Ordinal);
     }
 
     private int Run(params string[] args) => DesktopApp.Run([.. args, "--data-dir", temp.Path], RealGame, output, error);

@@ -17,6 +17,9 @@ public sealed partial class AdsManager : Behaviour
     /// <summary>The version of the advertising layer, as its log lines and reports name it.</summary>
     public const string Version = "3.0.0";
 
+    /// <summary>The short toast of a privacy-policy button in a build that names no page.</summary>
+    public const string PrivacyPolicyMissingMessage = "PrivacyPolicy is missing!";
+
     /// <summary>The toast a rewarded request gets while the device is offline.</summary>
     public const string NoInternetMessage = "Sorry, No Internet Connection!";
 
@@ -98,9 +101,6 @@ public sealed partial class AdsManager : Behaviour
         set => UseRemoteSettings(Host, value);
     }
 
-    /// <summary>The game clock the timers use: scaled seconds since start.</summary>
-    public float Clock => Time.GameTime;
-
     /// <summary>
     /// A host's cached remote ad settings. Read: from the store's "RemoteValues" when not cached
     /// yet, or the defaults, which are then stored.
@@ -110,7 +110,7 @@ public sealed partial class AdsManager : Behaviour
         var cache = host.Registry.Get<RemoteSettingsCache>();
         if (cache.Value is not { } cached)
         {
-            var stored = host.Prefs.HasKey(StoredKeys.RemoteValues) ? AdsRemoteSettings.FromJson(host.Prefs.GetString(StoredKeys.RemoteValues)) : null;
+            var stored = host.Prefs.HasKey(StoredKeys.RemoteValues) ? AdsRemoteSettings.FromJson(host.Prefs.GetString(StoredKeys.RemoteValues), host.Log) : null;
             if (stored is null)
             {
                 // A missing or unreadable cache starts again from the defaults.
@@ -120,9 +120,12 @@ public sealed partial class AdsManager : Behaviour
 
             cache.Value = stored;
             cached = stored;
+
+            // Pacing reads this on every request: the stored value is told once, when it is
+            // taken up, and a later change by its own "Cloud" line.
+            host.Log.Info("Local RemoteValues : " + cached.ToJson());
         }
 
-        host.Log.Info("Local RemoteValues : " + cached.ToJson());
         return cached;
     }
 
@@ -135,6 +138,9 @@ public sealed partial class AdsManager : Behaviour
         host.Prefs.SetString(StoredKeys.RemoteValues, json);
         host.Log.Info("Cloud RemoteValues : " + json);
     }
+
+    /// <summary>The game clock the timers use: scaled seconds since start.</summary>
+    public float Clock => Time.GameTime;
 
     /// <summary>True only the first time it is asked after installation; asking stores "FirstLaunch".</summary>
     public bool isFirstLaunch
@@ -209,13 +215,7 @@ public sealed partial class AdsManager : Behaviour
     public void VisitPrivacyPolicy()
     {
         ExtendAppOpenTime();
-        if (string.IsNullOrEmpty(PrivacyPolicy))
-        {
-            MobileToast.Of(Host).Show("PrivacyPolicy is missing!", false);
-            return;
-        }
-
-        Application.OpenUrl(PrivacyPolicy);
+        WebPage.Open(Host, PrivacyPolicy, PrivacyPolicyMissingMessage);
     }
 
     /// <inheritdoc />

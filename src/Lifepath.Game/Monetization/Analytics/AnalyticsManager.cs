@@ -64,7 +64,7 @@ public sealed class AnalyticsManager
 
         try
         {
-            Metrics?.ReportEvent(type.ToString(), GetJsonFromParams(data));
+            AppMetrics.Of(host).ReportEvent(type.ToString(), GetJsonFromParams(data));
         }
         catch (Exception exception)
         {
@@ -78,7 +78,7 @@ public sealed class AnalyticsManager
     {
         try
         {
-            Metrics?.ReportEvent("Placements", GetJsonFromParams(format.ToString(), PlacementName));
+            AppMetrics.Of(host).ReportEvent("Placements", GetJsonFromParams(format.ToString(), PlacementName));
         }
         catch (Exception exception)
         {
@@ -111,7 +111,7 @@ public sealed class AnalyticsManager
             }
         });
         Send(() => SdkServices.Of(host).Attribution.TrackAdRevenue(new AdRevenueRecord("applovin_max_sdk", maxAd.Revenue, "USD", maxAd.NetworkName, unit)));
-        Send(() => Metrics?.ReportAdRevenue(new AdRevenueReport(maxAd.Revenue, "USD", GetAdType(format), maxAd.NetworkName, maxAd.AdUnitIdentifier, PlacementFor(format))));
+        Send(() => AppMetrics.Of(host).ReportAdRevenue(new AdRevenueReport(maxAd.Revenue, "USD", GetAdType(format), maxAd.NetworkName, maxAd.AdUnitIdentifier, PlacementFor(format))));
     }
 
     /// <summary>A paid impression of the second network (micro-units), to analytics (once it is ready), attribution and app metrics, in that order.</summary>
@@ -125,6 +125,10 @@ public sealed class AnalyticsManager
         // Divided in single precision as the network's own sample code does, then widened.
         double revenue = admobAd.Value / 1_000_000f;
         var unit = format + "_" + adUnit;
+
+        // The network pays in the currency of the account, which need not be dollars: every
+        // destination gets the amount with the currency it is in.
+        var currency = admobAd.CurrencyCode;
         Send(() =>
         {
             if (FirebaseManager.Of(host).hasInitialized)
@@ -136,12 +140,12 @@ public sealed class AnalyticsManager
                     ("ad_unit_name", unit),
                     ("ad_format", "Admob_" + format),
                     ("value", revenue),
-                    ("currency", admobAd.CurrencyCode),
+                    ("currency", currency),
                 ]);
             }
         });
-        Send(() => SdkServices.Of(host).Attribution.TrackAdRevenue(new AdRevenueRecord("admob_sdk", revenue, "USD")));
-        Send(() => Metrics?.ReportAdRevenue(new AdRevenueReport(revenue, "USD", GetAdType(format), "Admob_Native", adUnit, PlacementFor(format))));
+        Send(() => SdkServices.Of(host).Attribution.TrackAdRevenue(new AdRevenueRecord("admob_sdk", revenue, currency)));
+        Send(() => AppMetrics.Of(host).ReportAdRevenue(new AdRevenueReport(revenue, currency, GetAdType(format), "Admob_Native", adUnit, PlacementFor(format))));
     }
 
     /// <summary>The app-metrics ad type of a format.</summary>
@@ -240,6 +244,4 @@ public sealed class AnalyticsManager
     }
 
     private string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private IAppMetrics Metrics => AppMetrics.Of(host);
 }

@@ -4,7 +4,7 @@ using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Game.Tests.Monetization.Ads;
 
-/// <summary>The SDK key, the device's advertising identifier and the ad units never reach a log; the key and the identifier reach no file at all.</summary>
+/// <summary>The SDK key, the device's advertising identifier and the ad units never reach a log; the key reaches no file at all, and the identifier only the device's own preferences, which keep it.</summary>
 public sealed class SecretsTests
 {
     [Fact]
@@ -40,12 +40,20 @@ public sealed class SecretsTests
             }
         }
 
-        // The report files may name an ad unit where a revenue record needs it, but never the key or the device.
+        // The report files may name an ad unit where a revenue record needs it, but never the key or
+        // the device. The device keeps its identifier where a phone would: in its own preferences.
         foreach (var file in Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories))
         {
             var text = File.ReadAllText(file);
             Assert.DoesNotContain(AdsRig.SdkKey, text, StringComparison.Ordinal);
-            Assert.DoesNotContain(advertisingId, text, StringComparison.Ordinal);
+            if (Path.GetFileName(file) == "app-preferences.json")
+            {
+                Assert.Contains(advertisingId, text, StringComparison.Ordinal);
+            }
+            else
+            {
+                Assert.DoesNotContain(advertisingId, text, StringComparison.Ordinal);
+            }
         }
     }
 
@@ -55,20 +63,20 @@ public sealed class SecretsTests
         using var folder = new TempFolder();
         using var game = new Lifepath.Game.Tests.Support.TestGame();
         File.WriteAllText(folder.File("broken.json"), "{ \"MaxSDKKey\": \"SECRET-SDK-KEY-7f3a\", oops }");
-        var settings = MonetizationSettings.Load(folder.File("broken.json"), TestHost.Current.Host.Log.Warning);
+        var settings = MonetizationSettings.Load(folder.File("broken.json"), TestHost.Current.Host.Log);
         Assert.Equal(new MonetizationSettings().MaxSDKKey, settings.MaxSDKKey);
         var warning = Assert.Single(game.Lines(LogLevel.Warning));
         Assert.Contains("not valid settings JSON", warning, StringComparison.Ordinal);
         Assert.DoesNotContain("SECRET", warning, StringComparison.Ordinal);
 
-        MonetizationSettings.Load(folder.File("missing.json"), TestHost.Current.Host.Log.Warning);
+        MonetizationSettings.Load(folder.File("missing.json"), TestHost.Current.Host.Log);
         Assert.Contains("the file is missing", game.Lines(LogLevel.Warning)[1], StringComparison.Ordinal);
     }
 
     [Fact]
     public void The_shipped_settings_file_reads_as_a_complete_deployment()
     {
-        var shipped = MonetizationSettings.Load(Path.Combine(AppContext.BaseDirectory, MonetizationSettings.FileName), _ => { });
+        var shipped = MonetizationSettings.Load(Path.Combine(AppContext.BaseDirectory, MonetizationSettings.FileName), new LogWriter(new MemoryLogSink()));
         Assert.All(
             (string[])[shipped.BannerID, shipped.MrecID, shipped.InterstitialID, shipped.RewardedID, shipped.MaxSDKKey, shipped.MaxBanner, shipped.MaxInterstitial, shipped.MaxRewarded, shipped.MaxAppopen],
             value => Assert.NotEmpty(value));

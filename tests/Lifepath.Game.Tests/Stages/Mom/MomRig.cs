@@ -34,9 +34,9 @@ internal sealed class MomRig : IDisposable
     /// <summary>Platform templates that only mark where they were placed.</summary>
     public static Prefab[] MarkerPlatforms { get; } =
     [
-        new Prefab("Husband Platform", static _ => new GameObject("GameObject", TestHost.Current.Host)),
-        new Prefab("House Platform", static _ => new GameObject("GameObject", TestHost.Current.Host)),
-        new Prefab("Baby Platform", static _ => new GameObject("GameObject", TestHost.Current.Host)),
+        new Prefab("Husband Platform", static scene => new GameObject("GameObject", scene)),
+        new Prefab("House Platform", static scene => new GameObject("GameObject", scene)),
+        new Prefab("Baby Platform", static scene => new GameObject("GameObject", scene)),
     ];
 
     /// <summary>A box trigger at a position, with a behaviour of type T on it.</summary>
@@ -96,8 +96,8 @@ internal sealed class MomRig : IDisposable
         Manager.cashReward = UiChild<Text>(Manager.loadingScreen, "Reward");
         Manager.CashText = UiChild<Text>(Manager.loadingScreen, "Balance");
         Manager.PHolder = Manager.loadingScreen.Transform;
-        Manager.PCash = new Prefab("Gain Popup", static _ => new GameObject("GameObject", TestHost.Current.Host));
-        Manager.NCash = new Prefab("Loss Popup", static _ => new GameObject("GameObject", TestHost.Current.Host));
+        Manager.PCash = new Prefab("Gain Popup", static scene => new GameObject("GameObject", scene));
+        Manager.NCash = new Prefab("Loss Popup", static scene => new GameObject("GameObject", scene));
         Manager.levelFailed = Screen("Level Failed");
         wire?.Invoke(Manager);
         return root;

@@ -173,7 +173,7 @@ public sealed class EndingTests
     public void A_rewarded_dance_plays_with_the_camera_orbit_in_either_wedding(int layout, string move)
     {
         using var rig = new OpeningRig(() => Prefs.SetInt("PlayedFirst", layout));
-        var ads = new Prefab("Ads", static _ => new GameObject("AdsManager", TestHost.Current.Host)).Instantiate(TestHost.Current.Host).AddComponent<AdsManager>();
+        var ads = new Prefab("Ads", static scene => new GameObject("AdsManager", scene)).Instantiate(TestHost.Current.Host).AddComponent<AdsManager>();
         rig.Game.Step();
         rig["chooseAction"].SetActive(true);
 
@@ -219,7 +219,7 @@ public sealed class EndingTests
     public void Retry_brings_the_music_back_and_asks_for_the_restart_interstitial()
     {
         using var rig = new OpeningRig();
-        var ads = new Prefab("Ads", static _ => new GameObject("AdsManager", TestHost.Current.Host)).Instantiate(TestHost.Current.Host).AddComponent<AdsManager>();
+        var ads = new Prefab("Ads", static scene => new GameObject("AdsManager", scene)).Instantiate(TestHost.Current.Host).AddComponent<AdsManager>();
         var sound = Lifepath.Game.Audio.SoundManagerPrefab.Create(TestHost.Current.Scene).GetComponent<Lifepath.Game.Audio.SoundManager>()!;
         rig.Game.Step();
         sound.PlayDefeatSound();
@@ -237,7 +237,7 @@ public sealed class EndingTests
     public void Only_a_new_players_first_finish_brings_the_rating_prompt_and_it_waits_for_the_answer()
     {
         using var rig = new OpeningRig(bar: 0.9f);
-        var rating = new Prefab("Rating", static _ => new GameObject("RatingManager", TestHost.Current.Host)).Instantiate(TestHost.Current.Host).AddComponent<RatingManager>();
+        var rating = new Prefab("Rating", static scene => new GameObject("RatingManager", scene)).Instantiate(TestHost.Current.Host).AddComponent<RatingManager>();
         rig.Game.Step();
 
         rig.Handler.StopCharacter();
@@ -260,7 +260,7 @@ public sealed class EndingTests
             Prefs.SetInt("LevelNumber", level);
             Prefs.SetInt("Rate", rate);
         }, bar: 0.9f);
-        new Prefab("Rating", static _ => new GameObject("RatingManager", TestHost.Current.Host)).Instantiate(TestHost.Current.Host).AddComponent<RatingManager>();
+        new Prefab("Rating", static scene => new GameObject("RatingManager", scene)).Instantiate(TestHost.Current.Host).AddComponent<RatingManager>();
         rig.Game.Step();
 
         rig.Handler.StopCharacter();

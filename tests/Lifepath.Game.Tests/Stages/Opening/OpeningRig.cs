@@ -54,7 +54,7 @@ internal sealed class OpeningRig : IDisposable
     }
 
     /// <summary>An empty group object for a choice's gates.</summary>
-    public static GameObject Group(string name) => new Prefab(name, _ => new GameObject(name, TestHost.Current.Host)).Instantiate(TestHost.Current.Host);
+    public static GameObject Group(string name) => new Prefab(name, scene => new GameObject(name, scene)).Instantiate(TestHost.Current.Host);
 
     /// <summary>Puts the bride at a point and runs two frames, so at least one physics step sees her there.</summary>
     public void MoveBride(Vector3 position)
