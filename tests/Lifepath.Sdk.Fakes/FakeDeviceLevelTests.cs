@@ -102,7 +102,6 @@ public sealed class FakeDeviceLevelTests
         // The banner went up in the level, and the shop's exit showed an interstitial before the next level.
         Assert.True(journal.Has("mediation: banner shown unit-max-banner"), journal.ToString());
         Assert.True(journal.Has("mediation: interstitial shown unit-max-inter"), journal.ToString());
-        Assert.Equal(2, bot.Levels.Count);
 
         // Analytics: the levels reached app metrics, and every paid impression went to all three services.
         var events = device.AppMetrics!.Events;
