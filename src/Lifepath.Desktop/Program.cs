@@ -1,7 +1,7 @@
 using Lifepath.Desktop.Hosting;
 using Lifepath.Game.Audio;
 
-// The music and cues take a quarter of a second to synthesize; they are made while the window opens.
+// The cues are synthesized while the window opens; the music follows on a thread of its own.
 GameClips.Prepare();
 
 return DesktopApp.Run(args, GameSetup.LocalGame, Console.Out, Console.Error);

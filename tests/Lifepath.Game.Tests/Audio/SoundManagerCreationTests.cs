@@ -27,7 +27,7 @@ public sealed class SoundManagerCreationTests
             }
         }
 
-        Assert.Equal(23, clips.Count);
+        Assert.Equal(GameClips.Shared.All.Count, clips.Count);
         Assert.Equal(clips.Count, clips.Distinct().Count());
 
         rig.Load(SceneNames.Mom);
