@@ -18,21 +18,30 @@ namespace Lifepath.Sdk.Runtime;
 /// </summary>
 public interface ISdkFactory
 {
+    /// <summary>The ad-mediation SDK.</summary>
     IMediationSdk CreateMediation(GameHost host);
 
+    /// <summary>The second ad network's SDK.</summary>
     INetworkAdsSdk CreateNetworkAds(GameHost host);
 
+    /// <summary>The consent-management SDK.</summary>
     IConsentSdk CreateConsent(GameHost host);
 
+    /// <summary>The analytics SDK.</summary>
     IAnalyticsSdk CreateAnalytics(GameHost host);
 
+    /// <summary>The attribution SDK.</summary>
     IAttributionSdk CreateAttribution(GameHost host);
 
+    /// <summary>The app-metrics SDK.</summary>
     IAppMetrics CreateAppMetrics(GameHost host);
 
+    /// <summary>The remote-configuration service.</summary>
     IRemoteConfig CreateRemoteConfig(GameHost host);
 
+    /// <summary>The platform's in-app review.</summary>
     IReviewService CreateReview(GameHost host);
 
+    /// <summary>The device's monetization bridge.</summary>
     IMonetizationBridge CreateBridge(GameHost host);
 }
