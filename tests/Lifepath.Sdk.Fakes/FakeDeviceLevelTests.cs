@@ -46,7 +46,7 @@ public sealed class FakeDeviceLevelTests
         var host = test.Host;
         MonetizationSettings.Use(host, Units);
         var lines = new List<string>();
-        var bot = new AutoplayBot(2, AutoplayStyle.good, seed: 1, lines.Add);
+        var bot = new AutoplayBot(2, AutoplayStyle.Good, seed: 1, lines.Add);
         LifepathGame.Start(host, null);
 
         // What each watched rewarded ad added to the wallet: from the last frame before its watched

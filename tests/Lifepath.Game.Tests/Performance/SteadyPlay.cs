@@ -19,9 +19,7 @@ internal sealed class SteadyPlay : IDisposable
     public SteadyPlay(string sceneName)
     {
         Game = new TestGame();
-        Game.AddStubScenes(
-            SceneNames.FirstTwo, SceneNames.Mom, SceneNames.Baby, SceneNames.BabyRaise,
-            SceneNames.BabyMakeover, SceneNames.NaughtyBaby, SceneNames.Teenager, SceneNames.Shop);
+        Game.AddStubScenes([.. StageTable.Rows.Select(static row => row.Scene), SceneNames.Shop]);
         walksWithStick = sceneName == SceneNames.Shop;
 
         // As after the loading screen: the privacy policy is accepted, so nothing waits for it.

@@ -1,4 +1,5 @@
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Teenager;
 
@@ -7,34 +8,34 @@ namespace Lifepath.Game.Stages.Teenager;
 /// bar with its prop, and (in the endings file) the end screens, their buttons and the outcome
 /// steps scene events can call.
 /// </summary>
-public sealed partial class TeenagerLevels : Behaviour
+public sealed partial class TeenagerLevels : Behaviour, IChoiceStage, IStumbleStage
 {
     private const float BarSeconds = 0.5f;
     private const float PropShownFrom = 0.75f;
 
     /// <summary>Where the chosen career's items are placed after a gate.</summary>
-    public Transform[] positivePoints = [];
+    public Transform[] PositivePoints = [];
 
     /// <summary>Where the rival career's items are placed after a gate.</summary>
-    public Transform[] negativePoints = [];
+    public Transform[] NegativePoints = [];
 
     /// <summary>Where cash bills are placed at level start.</summary>
-    public Transform[] currencyPoints = [];
+    public Transform[] CurrencyPoints = [];
 
     /// <summary>The cash bill.</summary>
     public Prefab? Money;
 
     /// <summary>The doctor's career item.</summary>
-    public Prefab? doctor;
+    public Prefab? Doctor;
 
     /// <summary>The scientist's career item.</summary>
-    public Prefab? scientist;
+    public Prefab? Scientist;
 
     /// <summary>The builder's career item.</summary>
-    public Prefab? worker;
+    public Prefab? Worker;
 
     /// <summary>The police officer's career item.</summary>
-    public Prefab? police;
+    public Prefab? Police;
 
     /// <summary>The doctor's prop.</summary>
     public GameObject? Needle;
@@ -52,54 +53,64 @@ public sealed partial class TeenagerLevels : Behaviour
     public GameObject? AdOnToShow;
 
     /// <summary>Cash bills collected in this level.</summary>
-    public int cash;
+    public int Cash;
 
     /// <summary>Good career pickups minus bad ones; unlike the bar it is not clamped.</summary>
-    public int careerStatus;
+    public int CareerStatus;
 
     /// <summary>The career bar's value, kept within 0..1.</summary>
-    public float oldtarget;
+    public float Happiness;
 
     /// <summary>The career bar.</summary>
-    public Image? fill;
+    public Image? Fill;
 
     /// <summary>The teenager's animator.</summary>
-    public Animator? playerAnim;
+    public Animator? PlayerAnim;
 
     /// <summary>The companion girl's animator.</summary>
-    public Animator? girlAnim;
+    public Animator? GirlAnim;
 
     /// <summary>The player character.</summary>
-    public GameObject? player;
+    public GameObject? Player;
 
     /// <summary>Alternative gate layouts; one of the first two is switched on at the start.</summary>
-    public GameObject?[] gateTypes = [];
+    public GameObject?[] GateTypes = [];
 
     /// <summary>The level-complete screen.</summary>
-    public GameObject? levelComplete;
+    public GameObject? LevelComplete;
 
     /// <summary>The level-failed screen.</summary>
-    public GameObject? levelFailed;
+    public GameObject? LevelFailed;
 
     /// <summary>The reward shown on the complete screen.</summary>
-    public Text? cashPrice;
+    public Text? CashPrice;
 
     /// <summary>The level's in-world interface, hidden at the finish line.</summary>
-    public GameObject? canvasWorld;
+    public GameObject? CanvasWorld;
 
     private TweenHandle? barTween;
+
+    /// <inheritdoc />
+    public void CountBill() => Cash++;
+
+    /// <summary>An item of the chosen career (+1) or of the rival one (-1): the career count and the bar move.</summary>
+    public void Choose(int sign, float barStep)
+    {
+        CareerStatus += sign;
+        LerpBar(barStep);
+    }
 
     /// <summary>Adds delta to the career bar (kept within 0..1), shows or hides the career's prop, and eases the bar there.</summary>
     public void LerpBar(float target)
     {
-        oldtarget = Math.Clamp(oldtarget + target, 0f, 1f);
-        AdOnToShow?.SetActive(oldtarget >= PropShownFrom);
-        if (fill is null)
+        Happiness = Math.Clamp(Happiness + target, 0f, 1f);
+        AdOnToShow?.SetActive(Happiness >= PropShownFrom);
+        if (Fill is null)
         {
             return;
         }
 
-        barTween = Tween.FillAmount(fill, oldtarget, BarSeconds, barTween);
+        barTween = Tween.FillAmount(Fill, Happiness, BarSeconds, barTween);
     }
 
     /// <summary>
@@ -109,8 +120,8 @@ public sealed partial class TeenagerLevels : Behaviour
     /// </summary>
     public void Spawns(Prefab? positive, Prefab? negative)
     {
-        Place<PositiveCollider>(positive, positivePoints);
-        Place<NegativeCollider>(negative, negativePoints);
+        Place(positive, PositivePoints, good: true);
+        Place(negative, NegativePoints, good: false);
     }
 
     /// <inheritdoc />
@@ -119,12 +130,12 @@ public sealed partial class TeenagerLevels : Behaviour
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        PlaceAll(Money, currencyPoints);
-        if (gateTypes.Length > 0)
+        PlaceAll(Money, CurrencyPoints);
+        if (GateTypes.Length > 0)
         {
             // Of two or more layouts one of the first two opens; a scene with one has no choice.
-            var layout = Rand.Range(0, Math.Min(2, gateTypes.Length));
-            gateTypes[layout]?.SetActive(true);
+            var layout = Rand.Range(0, Math.Min(2, GateTypes.Length));
+            GateTypes[layout]?.SetActive(true);
         }
 
         LevelFlow.Of(Host).Begin();
@@ -145,13 +156,17 @@ public sealed partial class TeenagerLevels : Behaviour
             if (point is not null)
             {
                 // The copy keeps the rotation its template is built with.
-                template.Instantiate(Host).Transform.Position = point.Position;
+                var copy = template.Instantiate(Host);
+                copy.Transform.Position = point.Position;
+                if (copy.GetComponent<CashBill>() is { } bill)
+                {
+                    bill.Stage = this;
+                }
             }
         }
     }
 
-    private void Place<TPickup>(Prefab? template, Transform[] points)
-        where TPickup : Behaviour, new()
+    private void Place(Prefab? template, Transform[] points, bool good)
     {
         if (template is null)
         {
@@ -164,7 +179,7 @@ public sealed partial class TeenagerLevels : Behaviour
             {
                 var copy = template.Instantiate(Host);
                 copy.Transform.Position = point.Position;
-                copy.AddComponent<TPickup>();
+                ChoicePickup.AddTo(copy, good, this);
             }
         }
     }
