@@ -1,7 +1,7 @@
-using Lifepath.Sdk.Runtime;
 using Lifepath.Game.Monetization.Rating;
 using Lifepath.Game.Tests.Stages.Opening;
 using Lifepath.Sdk.Review;
+using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Game.Tests.Monetization.Rating;
 
