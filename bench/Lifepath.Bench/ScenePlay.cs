@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using System.Runtime;
+using Lifepath.Desktop.Hosting;
 using Lifepath.Engine.Core;
 using Lifepath.Game;
 using Lifepath.Game.Shared;
@@ -30,7 +31,7 @@ internal sealed class ScenePlay : IDisposable
     {
         this.scene = scene;
         walksWithStick = scene == SceneNames.Shop;
-        Host = LifepathGame.CreateHost(new GameHostOptions { Seed = 1, LogSink = log });
+        Host = GameSetup.LocalGame.CreateHost(new GameHostOptions { Seed = 1, LogSink = log });
         if (!Host.Scenes.Exists(scene))
         {
             throw new InvalidOperationException($"The build has no scene \"{scene}\".");
