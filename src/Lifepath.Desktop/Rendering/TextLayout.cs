@@ -30,6 +30,16 @@ internal sealed class TextLayout
 
     public float Width(int index) => widths[index];
 
+    /// <summary>Lets go of the text laid out, so the next update builds afresh (the layout is kept for another text).</summary>
+    public void Forget()
+    {
+        showsNumber = false;
+        source = "";
+        size = -1f;
+        lines.Clear();
+        widths.Clear();
+    }
+
     /// <summary>Updates the layout from a UI text, from its number buffer when it shows one.</summary>
     public void Update(Font font, Text text, float fontSize, float wrapWidth)
     {

@@ -11,6 +11,9 @@ namespace Lifepath.Engine.Physics;
 public abstract class Collider : Behaviour
 {
     private bool reportedInvalid;
+    private long measuredStamp = -1;
+    private int shapeVersion;
+    private int measuredVersion = -1;
 
     // The world shape as of the current (or last) physics step. A field so the step can read and
     // move it in place.
@@ -19,6 +22,7 @@ public abstract class Collider : Behaviour
     // Bookkeeping of the physics world; meaningful only while the collider is registered.
     internal int QueryStamp;
     internal Rigidbody? StepBody;
+    internal bool Moved;
     internal bool Filed;
     internal bool FiledLarge;
     internal CellRange FiledRange;
@@ -46,6 +50,27 @@ public abstract class Collider : Behaviour
 
     /// <summary>The collider's world shape under a local-to-world matrix.</summary>
     internal abstract ColliderShape Measure(in Matrix4x4 localToWorld);
+
+    /// <summary>Takes the shape again when the object (or a parent) moved or the shape's own values changed since the last measure; true when it did.</summary>
+    internal bool MeasureIfMoved()
+    {
+        var stamp = Transform.ChainStamp;
+        if (stamp == measuredStamp && shapeVersion == measuredVersion)
+        {
+            return false;
+        }
+
+        MeasureNow();
+        measuredStamp = stamp;
+        measuredVersion = shapeVersion;
+        return true;
+    }
+
+    /// <summary>Makes the next step measure the shape whatever the transform did (the collider has just joined a world).</summary>
+    internal void ForgetMeasure() => measuredStamp = -1;
+
+    /// <summary>Tells the physics world that a value of the shape (centre, size, radius) changed.</summary>
+    protected void ShapeChanged() => shapeVersion++;
 
     /// <summary>Takes the shape from the transform as it is now.</summary>
     internal void MeasureNow()

@@ -15,12 +15,15 @@ internal sealed class ContactTracker
     /// <summary>Solid colliders this close count as touching, so a body resting on a floor stays in contact.</summary>
     public const float ContactOffset = 0.01f;
 
-    // Sized up front so the first contacts of a level do not grow the buffers mid-play.
-    private readonly Dictionary<long, ContactPair> active = new(64);
-    private readonly List<ContactPair> exits = new(32);
-    private readonly List<ContactPair> enters = new(32);
-    private readonly List<Collider> candidates = new(64);
-    private readonly Stack<Collision> spareCollisions = new();
+    // Sized up front so the first contacts of a level do not grow the buffers mid-play: a fallen
+    // tower of blocks rests on the floor and on each other in well over a hundred pairs at once.
+    private const int PairRoom = 512;
+
+    private readonly Dictionary<long, ContactPair> active = new(PairRoom);
+    private readonly List<ContactPair> exits = new(PairRoom / 4);
+    private readonly List<ContactPair> enters = new(PairRoom / 4);
+    private readonly List<Collider> candidates = new(128);
+    private readonly Stack<Collision> spareCollisions = new(PairRoom * 2);
 
     /// <summary>Number of overlaps going on.</summary>
     public int ActiveCount => active.Count;

@@ -98,6 +98,7 @@ public sealed class PhysicsWorld
         }
 
         collider.WorldIndex = colliders.Count;
+        collider.ForgetMeasure();
         colliders.Add(collider);
     }
 
@@ -144,10 +145,12 @@ public sealed class PhysicsWorld
     internal void Step(float fixedDeltaTime)
     {
         stepCount++;
+        // Still colliders (most of a scene) are measured and filed once, then only looked at:
+        // each is taken again only when it, a parent or its shape's values changed.
         foreach (var collider in colliders)
         {
             collider.StepBody = null;
-            collider.MeasureNow();
+            collider.Moved = collider.MeasureIfMoved();
         }
 
         CollectBodyColliders();
@@ -161,7 +164,10 @@ public sealed class PhysicsWorld
 
         foreach (var collider in colliders)
         {
-            grid.Update(collider);
+            if (collider.Moved || collider.StepBody is not null || !collider.Filed)
+            {
+                grid.Update(collider);
+            }
         }
 
         foreach (var body in bodies)

@@ -14,7 +14,8 @@ public sealed partial class BabyLevel : Behaviour
 
     private static readonly SingletonSlot<BabyLevel> Slot = new(DuplicateRule.FirstWins, "Multiple Insance Found");
 
-    private TweenHandle? barTween;
+    // Prepared with the scene, so the first gate moves the bar without making a tween.
+    private TweenHandle? barTween = Tween.Prepare();
 
     /// <summary>The scene's manager; the first live one keeps it.</summary>
     public static BabyLevel? instance => Slot.Instance;

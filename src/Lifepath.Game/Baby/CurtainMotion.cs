@@ -18,6 +18,10 @@ public sealed class CurtainMotion : Behaviour
     /// <summary>Seconds the opening takes.</summary>
     public float seconds = 0.8f;
 
+    // Prepared with the scene, so opening the curtain makes no tweens.
+    private TweenHandle leftSlide = Tween.Prepare();
+    private TweenHandle rightSlide = Tween.Prepare();
+
     /// <inheritdoc />
     protected override void Update()
     {
@@ -26,15 +30,15 @@ public sealed class CurtainMotion : Behaviour
             return;
         }
 
-        Slide(left, -travel);
-        Slide(right, travel);
+        Slide(left, -travel, ref leftSlide);
+        Slide(right, travel, ref rightSlide);
     }
 
-    private void Slide(Transform? panel, float dx)
+    private void Slide(Transform? panel, float dx, ref TweenHandle slide)
     {
         if (panel is not null)
         {
-            Tween.Move(panel, panel.Position + new Vector3(dx, 0f, 0f), seconds);
+            slide = Tween.Move(panel, panel.Position + new Vector3(dx, 0f, 0f), seconds, slide);
         }
     }
 }

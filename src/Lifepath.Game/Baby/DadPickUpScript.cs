@@ -18,6 +18,9 @@ public sealed class DadPickUpScript : Behaviour
 
     private static readonly SingletonSlot<DadPickUpScript> Slot = new(DuplicateRule.FirstWins);
 
+    // Prepared with the scene, so the turn to the chair makes no tween.
+    private TweenHandle spin = Tween.Prepare();
+
     /// <summary>The scene's dad; the first one created keeps it.</summary>
     public static DadPickUpScript? instance => Slot.Instance;
 
@@ -84,7 +87,7 @@ public sealed class DadPickUpScript : Behaviour
     public void Spin()
     {
         own?.SetTrigger("Picked");
-        Tween.Rotate(Transform, Vector3.Zero, 0.75f);
+        spin = Tween.Rotate(Transform, Vector3.Zero, 0.75f, spin);
         IsPicked = true;
     }
 

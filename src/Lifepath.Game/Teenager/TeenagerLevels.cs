@@ -92,7 +92,8 @@ public sealed partial class TeenagerLevels : Behaviour
     /// <summary>The level's in-world interface, hidden at the finish line.</summary>
     public GameObject? canvasWorld;
 
-    private TweenHandle? barTween;
+    // Prepared with the scene, so the first gate moves the bar without making a tween.
+    private TweenHandle? barTween = Tween.Prepare();
 
     /// <summary>Adds delta to the career bar (kept within 0..1), shows or hides the career's prop, and eases the bar there.</summary>
     public void LerpBar(float target)
