@@ -4,6 +4,8 @@ using System.Runtime;
 using Lifepath.Engine.Core;
 using Lifepath.Game.Core;
 using Lifepath.Game.Support;
+using Lifepath.Game.Support.Autoplay;
+using Lifepath.Game.Teenager;
 
 namespace Lifepath.Bench;
 
@@ -16,6 +18,9 @@ namespace Lifepath.Bench;
 internal sealed class ScenePlay : IDisposable
 {
     public const float FrameSeconds = 1f / 60f;
+
+    // Long enough for the bot to stop the bedroom's needle, pick an action and watch it play.
+    private const int OpeningFrameLimit = 60 * 60;
 
     // Low on the screen (reference pixels), where the run's touch surface and the shop's stick both are.
     private static readonly Vector2 FingerStart = new(540f, 1400f);
@@ -65,6 +70,7 @@ internal sealed class ScenePlay : IDisposable
         frame = 0;
         Host.Input.SetPointer(true, FingerStart);
         Host.Step(FrameSeconds);
+        PlayOpeningRoom();
         for (var i = 0; i < openingFrames; i++)
         {
             Frame();
@@ -140,6 +146,30 @@ internal sealed class ScenePlay : IDisposable
     }
 
     public void Dispose() => Host.Dispose();
+
+    /// <summary>
+    /// A stage that opens in a room (the teenager's bedroom: a needle to stop, an action to pick)
+    /// is played through it by the autoplay bot, as a person would, until the run begins.
+    /// </summary>
+    private void PlayOpeningRoom()
+    {
+        if (GameObject.Find("TeenagerManager")?.GetComponent<BedroomToRun>() is not { } bedroom)
+        {
+            return;
+        }
+
+        var bot = new AutoplayBot(1, AutoplayStyle.good, 1, static _ => { });
+        for (var i = 0; i < OpeningFrameLimit && bedroom.Enabled; i++)
+        {
+            bot.BeforeStep(Host);
+            Host.Step(FrameSeconds);
+        }
+
+        if (bedroom.Enabled)
+        {
+            throw new InvalidOperationException($"The autoplay bot did not get the player of \"{scene}\" out of the bedroom in {OpeningFrameLimit / 60} s.");
+        }
+    }
 
     private GameObject Player() =>
         GameObject.FindWithTag("Player") ?? throw new InvalidOperationException($"\"{scene}\" has no object tagged Player.");

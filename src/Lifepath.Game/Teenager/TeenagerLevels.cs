@@ -95,6 +95,10 @@ public sealed partial class TeenagerLevels : Behaviour
     // Prepared with the scene, so the first gate moves the bar without making a tween.
     private TweenHandle? barTween = Tween.Prepare();
 
+    // Every career's items, built hidden at the start and shown when a gate chooses: a gate
+    // passed mid-run then adds nothing to the scene.
+    private readonly Dictionary<Prefab, (GameObject[] Good, GameObject[] Bad)> careerItems = [];
+
     /// <summary>Adds delta to the career bar (kept within 0..1), shows or hides the career's prop, and eases the bar there.</summary>
     public void LerpBar(float target)
     {
@@ -115,8 +119,15 @@ public sealed partial class TeenagerLevels : Behaviour
     /// </summary>
     public void Spawns(Prefab? positive, Prefab? negative)
     {
-        Place<PositiveCollider>(positive, positivePoints);
-        Place<NegativeCollider>(negative, negativePoints);
+        if (positive is not null && careerItems.TryGetValue(positive, out var good))
+        {
+            Show(good.Good);
+        }
+
+        if (negative is not null && careerItems.TryGetValue(negative, out var bad))
+        {
+            Show(bad.Bad);
+        }
     }
 
     /// <inheritdoc />
@@ -126,6 +137,14 @@ public sealed partial class TeenagerLevels : Behaviour
     protected override void OnEnable()
     {
         PlaceAll(Money, currencyPoints);
+        foreach (var template in (Prefab?[])[doctor, scientist, worker, police])
+        {
+            if (template is not null && !careerItems.ContainsKey(template))
+            {
+                careerItems[template] = (Hidden<PositiveCollider>(template, positivePoints), Hidden<NegativeCollider>(template, negativePoints));
+            }
+        }
+
         if (gateTypes.Length > 0)
         {
             // Of two or more layouts one of the first two opens; a scene with one has no choice.
@@ -156,22 +175,30 @@ public sealed partial class TeenagerLevels : Behaviour
         }
     }
 
-    private static void Place<TPickup>(Prefab? template, Transform[] points)
+    private static GameObject[] Hidden<TPickup>(Prefab template, Transform[] points)
         where TPickup : Behaviour, new()
     {
-        if (template is null)
-        {
-            return;
-        }
-
+        var copies = new List<GameObject>(points.Length);
         foreach (var point in points)
         {
             if (point is not null)
             {
                 var copy = template.Instantiate();
+                copy.SetActive(false);
                 copy.Transform.Position = point.Position;
                 copy.AddComponent<TPickup>();
+                copies.Add(copy);
             }
+        }
+
+        return [.. copies];
+    }
+
+    private static void Show(GameObject[] copies)
+    {
+        foreach (var copy in copies)
+        {
+            copy.SetActive(true);
         }
     }
 }
