@@ -74,7 +74,8 @@ internal static class DrawnFrames
         var frames = options.Frames;
         var times = new FrameTimes(frames);
         var collections = GC.CollectionCount(0);
-        for (var i = 0; i < frames; i++)
+        // A scene that moves on by itself (the loading screen) is measured while it is on screen.
+        for (var i = 0; i < frames && !play.Left; i++)
         {
             var start = Stopwatch.GetTimestamp();
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();

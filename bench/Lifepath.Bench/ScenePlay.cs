@@ -13,7 +13,8 @@ namespace Lifepath.Bench;
 /// The real game, headless, playing one scene as a person would: on the runner stages a finger
 /// goes down to start the run and weaves across the road; in the shop it holds the stick and walks
 /// a circle inside the entrance. <see cref="Restart"/> opens the scene afresh and plays through
-/// the opening, so what follows is steady play.
+/// the opening, so what follows is steady play. A scene with no player (the loading screen) is
+/// only stepped, untouched, until it moves on by itself.
 /// </summary>
 internal sealed class ScenePlay : IDisposable
 {
@@ -56,6 +57,9 @@ internal sealed class ScenePlay : IDisposable
 
     public GameHost Host { get; }
 
+    /// <summary>True once the scene was left for another (the loading screen does so by itself).</summary>
+    public bool Left => Host.Scenes.ActiveScene.Name != scene;
+
     /// <summary>Opens the scene again, puts the finger down and plays the opening seconds.</summary>
     public void Restart(int openingFrames)
     {
@@ -68,6 +72,12 @@ internal sealed class ScenePlay : IDisposable
         }
 
         frame = 0;
+        HasPlayer = GameObject.FindWithTag("Player") is not null;
+        if (!HasPlayer)
+        {
+            return;
+        }
+
         Host.Input.SetPointer(true, FingerStart);
         Host.Step(FrameSeconds);
         PlayOpeningRoom();
@@ -76,7 +86,7 @@ internal sealed class ScenePlay : IDisposable
             Frame();
         }
 
-        startPosition = Player().Transform.Position;
+        startPosition = GameObject.FindWithTag("Player")?.Transform.Position ?? Vector3.Zero;
     }
 
     /// <summary>
@@ -106,6 +116,13 @@ internal sealed class ScenePlay : IDisposable
     public void Frame()
     {
         frame++;
+        if (!HasPlayer)
+        {
+            Host.Input.SetPointer(false, FingerStart);
+            Host.Step(FrameSeconds);
+            return;
+        }
+
         var turn = frame * FrameSeconds * 1.5f;
         Vector2 finger;
         if (walksWithStick)
@@ -122,15 +139,16 @@ internal sealed class ScenePlay : IDisposable
         Host.Step(FrameSeconds);
     }
 
-    /// <summary>Fails when the frames since <see cref="Restart"/> were not play: the scene was left, the player stood still, or something was logged as an error.</summary>
+    /// <summary>Fails when the frames since <see cref="Restart"/> were not play: a stage was left, its player stood still, or something was logged as an error.</summary>
     public void CheckStillPlaying()
     {
-        if (Host.Scenes.ActiveScene.Name != scene)
+        if (Left && HasPlayer)
         {
             throw new InvalidOperationException($"The run left \"{scene}\" for \"{Host.Scenes.ActiveScene.Name}\".");
         }
 
-        var moved = Vector3.Distance(startPosition, Player().Transform.Position);
+        var player = GameObject.FindWithTag("Player");
+        var moved = player is null ? float.PositiveInfinity : Vector3.Distance(startPosition, player.Transform.Position);
         if (moved < 1f)
         {
             throw new InvalidOperationException($"The player of \"{scene}\" moved only {moved} units.");
@@ -171,6 +189,6 @@ internal sealed class ScenePlay : IDisposable
         }
     }
 
-    private GameObject Player() =>
-        GameObject.FindWithTag("Player") ?? throw new InvalidOperationException($"\"{scene}\" has no object tagged Player.");
+    /// <summary>False for a scene that nobody plays (the loading screen).</summary>
+    public bool HasPlayer { get; private set; }
 }
