@@ -60,7 +60,9 @@ internal sealed class BodySolver
         body.Transform.Position += offset;
         for (var i = body.ColliderStart; i < body.ColliderStart + body.ColliderCount; i++)
         {
+            // The shape moved with its transform, so the next step need not measure it again.
             bodyColliders[i].Shape.Translate(offset);
+            bodyColliders[i].MarkMeasured();
         }
     }
 
@@ -143,8 +145,8 @@ internal sealed class BodySolver
                 return;
             }
 
-            // Two dynamic bodies share the way out; each takes half on its own turn.
-            if (bestOther.StepBody is { IsKinematic: false })
+            // Two dynamic bodies share the way out; each takes half on its own turn (a sleeping one takes no turn).
+            if (bestOther.StepBody is { IsKinematic: false, Asleep: false })
             {
                 bestPush *= 0.5f;
             }

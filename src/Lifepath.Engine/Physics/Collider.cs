@@ -11,6 +11,7 @@ namespace Lifepath.Engine.Physics;
 public abstract class Collider : Behaviour
 {
     private bool reportedInvalid;
+    private bool isTrigger;
     private long measuredStamp = -1;
     private int shapeVersion;
     private int measuredVersion = -1;
@@ -28,7 +29,16 @@ public abstract class Collider : Behaviour
     internal CellRange FiledRange;
 
     /// <summary>Reports overlaps instead of blocking.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get => isTrigger;
+        set
+        {
+            // Counted as a change of shape, so the contacts it has are looked at again.
+            isTrigger = value;
+            ShapeChanged();
+        }
+    }
 
     /// <summary>The enabled rigid body on this object or its nearest ancestor that has one; null when there is none.</summary>
     public Rigidbody? AttachedRigidbody => GetComponentInParent<Rigidbody>() is { IsActiveAndEnabled: true } body ? body : null;
@@ -65,6 +75,9 @@ public abstract class Collider : Behaviour
         measuredVersion = shapeVersion;
         return true;
     }
+
+    /// <summary>Takes the shape as measured where the transform is now (the solver moved both by the same offset).</summary>
+    internal void MarkMeasured() => measuredStamp = Transform.ChainStamp;
 
     /// <summary>Makes the next step measure the shape whatever the transform did (the collider has just joined a world).</summary>
     internal void ForgetMeasure() => measuredStamp = -1;

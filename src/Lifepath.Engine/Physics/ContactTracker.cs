@@ -33,7 +33,8 @@ internal sealed class ContactTracker
     {
         foreach (var self in bodyColliders)
         {
-            if (!self.Shape.Valid)
+            // A resting body's contacts are found from the side of whatever moves into it.
+            if (!self.Shape.Valid || self.StepBody is { Resting: true })
             {
                 continue;
             }
@@ -47,7 +48,7 @@ internal sealed class ContactTracker
             {
                 // Colliders of one body never touch each other; a pair of bodies is seen from both
                 // sides and counted from the collider with the lower number.
-                if (other.StepBody == self.StepBody || (other.StepBody is not null && other.Id < self.Id))
+                if (other.StepBody == self.StepBody || (other.StepBody is { Resting: false } && other.Id < self.Id))
                 {
                     continue;
                 }
@@ -56,6 +57,11 @@ internal sealed class ContactTracker
                 if (Narrowphase.Separation(self.Shape, other.Shape) <= (trigger ? 0f : ContactOffset))
                 {
                     Touch(self, other, trigger, step);
+                    if (!trigger && other.StepBody is { Asleep: true } sleeper && self.StepBody is { Stirred: true })
+                    {
+                        // Pushed by a body on the move: it takes part in the solving again from the next step.
+                        sleeper.WakeUp();
+                    }
                 }
             }
         }
@@ -63,13 +69,22 @@ internal sealed class ContactTracker
         candidates.Clear();
         foreach (var (key, pair) in active)
         {
-            if (pair.Stamp != step)
+            if (pair.Stamp != step && !AtRest(pair))
             {
                 exits.Add(pair);
                 active.Remove(key);
             }
         }
     }
+
+    // A contact of resting bodies whose sides neither moved, left, nor changed body or kind stands
+    // as it was, though nothing looked at it this step.
+    private static bool AtRest(in ContactPair pair) =>
+        Still(pair.A, pair.BodyA) && Still(pair.B, pair.BodyB) &&
+        (pair.A.IsTrigger || pair.B.IsTrigger) == pair.IsTrigger;
+
+    private static bool Still(Collider collider, Rigidbody? body) =>
+        collider.WorldIndex >= 0 && !collider.Moved && collider.StepBody == body && (body is null || body.Resting);
 
     /// <summary>Calls the queued ends, then the queued starts.</summary>
     public void Dispatch()

@@ -154,10 +154,12 @@ public sealed class PhysicsWorld
         }
 
         CollectBodyColliders();
+        WakeMoved();
         foreach (var body in bodies)
         {
             if (body.TakePendingMove(out var target))
             {
+                body.Stirred = true;
                 BodySolver.Move(body, bodyColliders, target - body.Transform.Position);
             }
         }
@@ -170,22 +172,99 @@ public sealed class PhysicsWorld
             }
         }
 
+        foreach (var collider in colliders)
+        {
+            if (collider.Moved && collider.StepBody is null)
+            {
+                WakeTouched(collider);
+            }
+        }
+
         foreach (var body in bodies)
         {
-            if (body.IsKinematic)
+            if (body.IsKinematic || body.Asleep)
             {
                 continue;
             }
 
+            var before = body.Transform.Position;
             solver.Advance(body, bodyColliders, grid, gravity, fixedDeltaTime, ref queryStamp);
             for (var i = body.ColliderStart; i < body.ColliderStart + body.ColliderCount; i++)
             {
                 grid.Update(bodyColliders[i]);
             }
+
+            Settle(body, before);
         }
 
         contacts.Update(bodyColliders, grid, stepCount, ref queryStamp);
         contacts.Dispatch();
+    }
+
+    // A body that ends this many steps in a row where it began, barely moving, is left asleep.
+    private const int StepsToSleep = 25;
+    private const float SleepDistance = 1e-4f;
+    private const float SleepSpeed = 0.05f;
+
+    private static void Settle(Rigidbody body, Vector3 before)
+    {
+        var still = Vector3.DistanceSquared(before, body.Transform.Position) < SleepDistance * SleepDistance;
+        body.Stirred |= !still;
+        if (still && body.Velocity.LengthSquared() < SleepSpeed * SleepSpeed)
+        {
+            body.StillSteps++;
+            if (body.StillSteps >= StepsToSleep)
+            {
+                body.FallAsleep();
+            }
+        }
+        else
+        {
+            body.StillSteps = 0;
+        }
+    }
+
+    // A body moved by code (its transform, a parent, a collider's shape) is stirred this step and,
+    // if it slept, wakes up.
+    private void WakeMoved()
+    {
+        foreach (var body in bodies)
+        {
+            body.Stirred = false;
+            for (var i = body.ColliderStart; i < body.ColliderStart + body.ColliderCount && !body.Stirred; i++)
+            {
+                body.Stirred = bodyColliders[i].Moved;
+            }
+
+            if (body.Stirred)
+            {
+                body.WakeUp();
+            }
+        }
+    }
+
+    // A still collider that moved or joined the world wakes the sleeping bodies it now reaches.
+    private void WakeTouched(Collider collider)
+    {
+        if (!collider.Shape.Valid)
+        {
+            return;
+        }
+
+        queryResults.Clear();
+        var reach = new Vector3(ContactTracker.ContactOffset);
+        grid.Query(collider.Shape.Min - reach, collider.Shape.Max + reach, ++queryStamp, queryResults);
+        foreach (var other in queryResults)
+        {
+            if (other.StepBody is { } body)
+            {
+                // Looked at again this step, whether it slept or stood (kinematic) where it was.
+                body.WakeUp();
+                body.Stirred = true;
+            }
+        }
+
+        queryResults.Clear();
     }
 
     private void CollectBodyColliders()
