@@ -2,10 +2,10 @@ using System.Diagnostics;
 using System.Numerics;
 using System.Runtime;
 using Lifepath.Engine.Core;
-using Lifepath.Game.Core;
-using Lifepath.Game.Support;
+using Lifepath.Game;
+using Lifepath.Game.Shared;
+using Lifepath.Game.Stages.Teenager;
 using Lifepath.Game.Support.Autoplay;
-using Lifepath.Game.Teenager;
 
 namespace Lifepath.Bench;
 

@@ -1,6 +1,5 @@
-using Lifepath.Game.Scenes;
+using Lifepath.Game.Stages.Teenager;
 using Lifepath.Game.Support.Autoplay;
-using Lifepath.Game.Teenager;
 using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Performance;

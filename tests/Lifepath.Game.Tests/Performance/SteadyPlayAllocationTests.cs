@@ -1,4 +1,3 @@
-using Lifepath.Game.Scenes;
 using Lifepath.Sdk.Metrics;
 
 namespace Lifepath.Game.Tests.Performance;
