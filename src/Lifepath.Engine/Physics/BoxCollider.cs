@@ -5,19 +5,7 @@ namespace Lifepath.Engine.Physics;
 /// <summary>A box volume, axis-aligned in the world: the world bounds of the object's transformed box.</summary>
 public sealed class BoxCollider : Collider
 {
-    private Vector3 center;
     private Vector3 size = Vector3.One;
-
-    /// <summary>Centre in the object's local space.</summary>
-    public Vector3 Center
-    {
-        get => center;
-        set
-        {
-            center = value;
-            ShapeChanged();
-        }
-    }
 
     /// <summary>Size in the object's local space (1 x 1 x 1 fits a unit cube).</summary>
     public Vector3 Size

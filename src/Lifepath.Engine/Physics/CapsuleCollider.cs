@@ -5,20 +5,8 @@ namespace Lifepath.Engine.Physics;
 /// <summary>A capsule along the object's local y axis: a cylinder with a half-sphere at each end.</summary>
 public sealed class CapsuleCollider : Collider
 {
-    private Vector3 center;
     private float radius = 0.5f;
     private float height = 2f;
-
-    /// <summary>Centre in the object's local space.</summary>
-    public Vector3 Center
-    {
-        get => center;
-        set
-        {
-            center = value;
-            ShapeChanged();
-        }
-    }
 
     /// <summary>Radius in local units (scaled by the larger of the object's x and z scale).</summary>
     public float Radius

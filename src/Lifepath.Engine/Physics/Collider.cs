@@ -12,6 +12,7 @@ public abstract class Collider : Behaviour
 {
     private bool reportedInvalid;
     private bool isTrigger;
+    private Vector3 center;
     private long measuredStamp = -1;
     private int shapeVersion;
     private int measuredVersion = -1;
@@ -36,6 +37,17 @@ public abstract class Collider : Behaviour
         {
             // Counted as a change of shape, so the contacts it has are looked at again.
             isTrigger = value;
+            ShapeChanged();
+        }
+    }
+
+    /// <summary>Centre of the volume in the object's local space.</summary>
+    public Vector3 Center
+    {
+        get => center;
+        set
+        {
+            center = value;
             ShapeChanged();
         }
     }

@@ -5,19 +5,7 @@ namespace Lifepath.Engine.Physics;
 /// <summary>A sphere volume.</summary>
 public sealed class SphereCollider : Collider
 {
-    private Vector3 center;
     private float radius = 0.5f;
-
-    /// <summary>Centre in the object's local space.</summary>
-    public Vector3 Center
-    {
-        get => center;
-        set
-        {
-            center = value;
-            ShapeChanged();
-        }
-    }
 
     /// <summary>Radius in local units (scaled by the largest axis of the object's scale).</summary>
     public float Radius

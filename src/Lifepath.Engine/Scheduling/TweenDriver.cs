@@ -23,27 +23,21 @@ internal sealed class TweenDriver
 
     public void Fill(Image filled, float to)
     {
-        Clear();
-        target = TweenTarget.Fill;
-        image = filled;
+        Drive(TweenTarget.Fill, filled, null);
         fromFill = filled.FillAmount;
         toFill = to;
     }
 
     public void Move(Transform moved, Vector3 to)
     {
-        Clear();
-        target = TweenTarget.Position;
-        transform = moved;
+        Drive(TweenTarget.Position, null, moved);
         fromPosition = moved.Position;
         toPosition = to;
     }
 
     public void Rotate(Transform turned, Quaternion to)
     {
-        Clear();
-        target = TweenTarget.Rotation;
-        transform = turned;
+        Drive(TweenTarget.Rotation, null, turned);
         fromRotation = turned.Rotation;
         toRotation = to;
     }
@@ -65,9 +59,10 @@ internal sealed class TweenDriver
     }
 
     // A driver restarted as another kind lets go of what it drove before.
-    private void Clear()
+    private void Drive(TweenTarget kind, Image? filled, Transform? moved)
     {
-        image = null;
-        transform = null;
+        target = kind;
+        image = filled;
+        transform = moved;
     }
 }
