@@ -1,4 +1,6 @@
+using System.Text.Json;
 using Lifepath.Game.Monetization.Ads;
+using Lifepath.Game.Tests.Support;
 using Lifepath.Sdk.RemoteConfig;
 using Lifepath.Sdk.Runtime;
 
@@ -122,6 +124,60 @@ public sealed class RemoteSettingsFetchTests
         rig.Game.Step(5);
         Assert.Equal(RemoteConfigStatus.Pending, remote.LastStatus);
         Assert.Equal(12, AdsManager.RemoteSettings.NextInterstitialDelay);
+    }
+
+    // Read whole, an answer that never ends would fill the memory; a device never ends either.
+    [Theory]
+    [InlineData("endless server")]
+    [InlineData("device")]
+    [InlineData("pipe")]
+    public void An_answer_past_the_size_cap_or_that_is_no_file_is_refused_and_the_cached_settings_stay(string source)
+    {
+        using var folder = new TempFolder();
+        using var server = new EndlessConfigServer();
+        var address = source switch
+        {
+            "endless server" => server.Address,
+            "device" => "file:///dev/zero",
+            _ => new Uri(folder.File("remote.json")).AbsoluteUri,
+        };
+        if (source == "pipe")
+        {
+            Fifo.Make(folder.File("remote.json"));
+        }
+
+        using var rig = Rig(address, timeoutSeconds: 10);
+
+        Assert.Equal(RemoteConfigStatus.Failed, Fetch(rig));
+        Assert.Equal(12, AdsManager.RemoteSettings.NextInterstitialDelay);
+        var warning = Assert.Single(rig.Game.Lines(LogLevel.Warning), line => line.StartsWith("Remote configuration fetch failed", StringComparison.Ordinal));
+        Assert.Contains(source == "endless server" ? "larger than the limit of 1 MiB" : "not a regular file", warning, StringComparison.Ordinal);
+        Assert.InRange(server.Sent, 0, 16 * HttpRemoteConfig.MaxBodyBytes);
+    }
+
+    [Fact]
+    public void The_report_lines_of_a_fetch_carry_the_clock()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("remote.json"), Thirty);
+        using var game = new TestGame();
+        game.Step(90);
+        var journal = new JsonLinesFile(null);
+        var remote = new HttpRemoteConfig(new Uri(folder.File("remote.json")).AbsoluteUri, TimeSpan.FromSeconds(10), journal);
+
+        remote.FetchConfigs();
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(15);
+        while (remote.LastStatus == RemoteConfigStatus.Pending && DateTime.UtcNow < deadline)
+        {
+            game.Step();
+            Thread.Sleep(5);
+        }
+
+        Assert.True(journal.Flush(TimeSpan.FromSeconds(10)));
+        var stamps = journal.Lines.Select(line => JsonDocument.Parse(line).RootElement.GetProperty("at").GetDouble()).ToArray();
+        Assert.Equal(2, stamps.Length);
+        Assert.InRange(stamps[0], 1.4, 1.6);
+        Assert.True(stamps[1] >= stamps[0]);
     }
 
     private static AdsRig Rig(string address, double timeoutSeconds) => new(
