@@ -145,8 +145,8 @@ internal sealed class BodySolver
                 return;
             }
 
-            // Two dynamic bodies share the way out; each takes half on its own turn (a sleeping one takes no turn).
-            if (bestOther.StepBody is { IsKinematic: false, Asleep: false })
+            // Two dynamic bodies share the way out; each takes half on its own turn.
+            if (bestOther.StepBody is { IsKinematic: false })
             {
                 bestPush *= 0.5f;
             }

@@ -57,11 +57,6 @@ internal sealed class ContactTracker
                 if (Narrowphase.Separation(self.Shape, other.Shape) <= (trigger ? 0f : ContactOffset))
                 {
                     Touch(self, other, trigger, step);
-                    if (!trigger && other.StepBody is { Asleep: true } sleeper && self.StepBody is { Stirred: true })
-                    {
-                        // Pushed by a body on the move: it takes part in the solving again from the next step.
-                        sleeper.WakeUp();
-                    }
                 }
             }
         }
@@ -77,7 +72,7 @@ internal sealed class ContactTracker
         }
     }
 
-    // A contact of resting bodies whose sides neither moved, left, nor changed body or kind stands
+    // A contact of resting (kinematic, unmoved) bodies whose sides neither moved, left, nor changed body or kind stands
     // as it was, though nothing looked at it this step.
     private static bool AtRest(in ContactPair pair) =>
         Still(pair.A, pair.BodyA) && Still(pair.B, pair.BodyB) &&

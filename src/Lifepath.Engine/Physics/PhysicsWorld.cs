@@ -154,7 +154,7 @@ public sealed class PhysicsWorld
         }
 
         CollectBodyColliders();
-        WakeMoved();
+        MarkStirred();
         foreach (var body in bodies)
         {
             if (body.TakePendingMove(out var target))
@@ -176,57 +176,31 @@ public sealed class PhysicsWorld
         {
             if (collider.Moved && collider.StepBody is null)
             {
-                WakeTouched(collider);
+                StirTouched(collider);
             }
         }
 
         foreach (var body in bodies)
         {
-            if (body.IsKinematic || body.Asleep)
+            if (body.IsKinematic)
             {
                 continue;
             }
 
-            var before = body.Transform.Position;
             solver.Advance(body, bodyColliders, grid, gravity, fixedDeltaTime, ref queryStamp);
             for (var i = body.ColliderStart; i < body.ColliderStart + body.ColliderCount; i++)
             {
                 grid.Update(bodyColliders[i]);
             }
-
-            Settle(body, before);
         }
 
         contacts.Update(bodyColliders, grid, stepCount, ref queryStamp);
         contacts.Dispatch();
     }
 
-    // A body that ends this many steps in a row where it began, barely moving, is left asleep.
-    private const int StepsToSleep = 25;
-    private const float SleepDistance = 1e-4f;
-    private const float SleepSpeed = 0.05f;
-
-    private static void Settle(Rigidbody body, Vector3 before)
-    {
-        var still = Vector3.DistanceSquared(before, body.Transform.Position) < SleepDistance * SleepDistance;
-        body.Stirred |= !still;
-        if (still && body.Velocity.LengthSquared() < SleepSpeed * SleepSpeed)
-        {
-            body.StillSteps++;
-            if (body.StillSteps >= StepsToSleep)
-            {
-                body.FallAsleep();
-            }
-        }
-        else
-        {
-            body.StillSteps = 0;
-        }
-    }
-
-    // A body moved by code (its transform, a parent, a collider's shape) is stirred this step and,
-    // if it slept, wakes up.
-    private void WakeMoved()
+    // A body moved by code this step (its transform, a parent, a collider's shape) is stirred:
+    // a kinematic one looks for its contacts again.
+    private void MarkStirred()
     {
         foreach (var body in bodies)
         {
@@ -235,16 +209,11 @@ public sealed class PhysicsWorld
             {
                 body.Stirred = bodyColliders[i].Moved;
             }
-
-            if (body.Stirred)
-            {
-                body.WakeUp();
-            }
         }
     }
 
-    // A still collider that moved or joined the world wakes the sleeping bodies it now reaches.
-    private void WakeTouched(Collider collider)
+    // A still collider that moved or joined the world makes the kinematic bodies it now reaches look again.
+    private void StirTouched(Collider collider)
     {
         if (!collider.Shape.Valid)
         {
@@ -258,8 +227,6 @@ public sealed class PhysicsWorld
         {
             if (other.StepBody is { } body)
             {
-                // Looked at again this step, whether it slept or stood (kinematic) where it was.
-                body.WakeUp();
                 body.Stirred = true;
             }
         }

@@ -15,9 +15,6 @@ public sealed class Rigidbody : Behaviour
     private float mass = 1f;
     private Vector3 pendingPosition;
     private bool hasPendingMove;
-    private bool isKinematic;
-    private bool useGravity;
-    private RigidbodyConstraints constraints;
 
     /// <summary>Velocity in world units per second.</summary>
     public Vector3 Velocity
@@ -28,43 +25,18 @@ public sealed class Rigidbody : Behaviour
             if (IsFinite(value, "Velocity"))
             {
                 velocity = value;
-                WakeUp();
             }
         }
     }
 
     /// <summary>A kinematic body is moved only by code; it still reports contacts.</summary>
-    public bool IsKinematic
-    {
-        get => isKinematic;
-        set
-        {
-            isKinematic = value;
-            WakeUp();
-        }
-    }
+    public bool IsKinematic { get; set; }
 
     /// <summary>Falls under the world's gravity (9.81 down) while dynamic.</summary>
-    public bool UseGravity
-    {
-        get => useGravity;
-        set
-        {
-            useGravity = value;
-            WakeUp();
-        }
-    }
+    public bool UseGravity { get; set; }
 
     /// <summary>Axes along which the body may not move.</summary>
-    public RigidbodyConstraints Constraints
-    {
-        get => constraints;
-        set
-        {
-            constraints = value;
-            WakeUp();
-        }
-    }
+    public RigidbodyConstraints Constraints { get; set; }
 
     /// <summary>Mass in kilograms; forces and impulses are divided by it.</summary>
     public float Mass
@@ -94,20 +66,11 @@ public sealed class Rigidbody : Behaviour
 
     internal int ColliderCount { get; set; }
 
-    /// <summary>
-    /// True while the body lies still: the solver leaves it and its contacts stand as they are,
-    /// until something moves it, touches it, or changes how it moves.
-    /// </summary>
-    internal bool Asleep { get; private set; }
-
-    /// <summary>Steps in a row the body has ended where it began.</summary>
-    internal int StillSteps { get; set; }
-
-    /// <summary>True when the body moved in the current step (by the solver, a move asked for, or code); only such a body wakes a sleeping one it leans on.</summary>
+    /// <summary>True when the body was moved in the current step by code (its transform, a parent, a collider's shape, a move asked for).</summary>
     internal bool Stirred { get; set; }
 
-    /// <summary>Asleep, or kinematic and not moved this step: its contacts cannot have changed, so it looks for none.</summary>
-    internal bool Resting => Asleep || (isKinematic && !Stirred);
+    /// <summary>Kinematic and not moved this step: its contacts cannot have changed, so it looks for none.</summary>
+    internal bool Resting => IsKinematic && !Stirred;
 
     /// <summary>Moves the body to a world position at the next physics step (the way to move a kinematic body so its contacts follow).</summary>
     public void MovePosition(Vector3 position)
@@ -116,7 +79,6 @@ public sealed class Rigidbody : Behaviour
         {
             pendingPosition = position;
             hasPendingMove = true;
-            WakeUp();
         }
     }
 
@@ -128,7 +90,6 @@ public sealed class Rigidbody : Behaviour
             return;
         }
 
-        WakeUp();
         switch (mode)
         {
             case ForceMode.Force:
@@ -146,20 +107,6 @@ public sealed class Rigidbody : Behaviour
         }
     }
 
-    /// <summary>Puts the body back under the solver.</summary>
-    internal void WakeUp()
-    {
-        Asleep = false;
-        StillSteps = 0;
-    }
-
-    /// <summary>Stops the body where it lies.</summary>
-    internal void FallAsleep()
-    {
-        Asleep = true;
-        velocity = Vector3.Zero;
-    }
-
     /// <summary>Takes the position asked for by <see cref="MovePosition"/>, once.</summary>
     internal bool TakePendingMove(out Vector3 position)
     {
@@ -170,11 +117,7 @@ public sealed class Rigidbody : Behaviour
     }
 
     /// <inheritdoc />
-    protected internal override void OnEnable()
-    {
-        WakeUp();
-        GameHost.Current.Physics.Add(this);
-    }
+    protected internal override void OnEnable() => GameHost.Current.Physics.Add(this);
 
     /// <inheritdoc />
     protected internal override void OnDisable() => GameHost.CurrentOrNull?.Physics.Remove(this);
