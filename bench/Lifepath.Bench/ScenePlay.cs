@@ -72,7 +72,7 @@ internal sealed class ScenePlay : IDisposable
         }
 
         frame = 0;
-        HasPlayer = GameObject.FindWithTag("Player") is not null;
+        HasPlayer = Host.FindWithTag("Player") is not null;
         if (!HasPlayer)
         {
             return;
@@ -86,7 +86,7 @@ internal sealed class ScenePlay : IDisposable
             Frame();
         }
 
-        startPosition = GameObject.FindWithTag("Player")?.Transform.Position ?? Vector3.Zero;
+        startPosition = Host.FindWithTag("Player")?.Transform.Position ?? Vector3.Zero;
     }
 
     /// <summary>
@@ -147,7 +147,7 @@ internal sealed class ScenePlay : IDisposable
             throw new InvalidOperationException($"The run left \"{scene}\" for \"{Host.Scenes.ActiveScene.Name}\".");
         }
 
-        var player = GameObject.FindWithTag("Player");
+        var player = Host.FindWithTag("Player");
         var moved = player is null ? float.PositiveInfinity : Vector3.Distance(startPosition, player.Transform.Position);
         if (moved < 1f)
         {
@@ -171,7 +171,7 @@ internal sealed class ScenePlay : IDisposable
     /// </summary>
     private void PlayOpeningRoom()
     {
-        if (GameObject.Find("TeenagerManager")?.GetComponent<BedroomToRun>() is not { } bedroom)
+        if (Host.FindObject("TeenagerManager")?.GetComponent<BedroomToRun>() is not { } bedroom)
         {
             return;
         }

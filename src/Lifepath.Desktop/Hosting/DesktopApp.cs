@@ -1,3 +1,4 @@
+using Lifepath.Desktop.Audio;
 using Lifepath.Desktop.Launch;
 using Lifepath.Desktop.Logging;
 using Lifepath.Engine.Core;
@@ -21,6 +22,11 @@ public static class DesktopApp
         if (outcome.Options is not { } options)
         {
             return outcome.ExitCode;
+        }
+
+        if (options.ExportAudio is { } exportDirectory)
+        {
+            return AudioExport.Run(exportDirectory, output, error);
         }
 
         try
@@ -80,7 +86,7 @@ public static class DesktopApp
         var device = host.AppPreferences.SaveAndWait(PrefsStore.ExitSaveTimeout);
         if (!device && progress)
         {
-            Log.Warning($"The device preferences were not saved to \"{FileName(host.AppPreferences)}\" ({Why(host.AppPreferences)}); progress was saved.");
+            host.Log.Warning($"The device preferences were not saved to \"{FileName(host.AppPreferences)}\" ({Why(host.AppPreferences)}); progress was saved.");
         }
 
         if (progress)
@@ -88,7 +94,7 @@ public static class DesktopApp
             return exitCode;
         }
 
-        Log.Error($"Progress was NOT saved to \"{FileName(host.Prefs)}\": {Why(host.Prefs)}.");
+        host.Log.Error($"Progress was NOT saved to \"{FileName(host.Prefs)}\": {Why(host.Prefs)}.");
         return exitCode == 0 ? NotSavedExitCode : exitCode;
     }
 

@@ -83,7 +83,7 @@ public static class Tween
     }
 
     /// <summary>Drives a float from one value to another through a setter.</summary>
-    public static TweenHandle Value(GameObject? owner, float from, float to, float duration, Action<float> setter) =>
+    public static TweenHandle Value(GameObject owner, float from, float to, float duration, Action<float> setter) =>
         Start(owner, duration, t => setter(from + ((to - from) * t)));
 
     private static TweenHandle FillDriven(Image image, float to, float duration)
@@ -105,14 +105,14 @@ public static class Tween
         // Only a prepared handle has no owner yet (the other ownerless tweens drive through closures).
         reuse.Owner = owner;
         reuse.Restart(duration);
-        GameHost.Current.Tweens.Add(reuse);
+        owner.Host.Tweens.Add(reuse);
         return (reuse, driver);
     }
 
-    private static TweenHandle Start(GameObject? owner, float duration, Action<float> apply)
+    private static TweenHandle Start(GameObject owner, float duration, Action<float> apply)
     {
         var handle = new TweenHandle(owner, duration, apply);
-        GameHost.Current.Tweens.Add(handle);
+        owner.Host.Tweens.Add(handle);
         return handle;
     }
 }

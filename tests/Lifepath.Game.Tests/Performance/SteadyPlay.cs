@@ -91,13 +91,13 @@ internal sealed class SteadyPlay : IDisposable
 
     private void Begin()
     {
-        Player = GameObject.FindWithTag("Player") ?? throw new Xunit.Sdk.XunitException($"\"{sceneName}\" has no object tagged Player.");
+        Player = Game.Host.FindWithTag("Player") ?? throw new Xunit.Sdk.XunitException($"\"{sceneName}\" has no object tagged Player.");
         FrameNumber = 0;
         var start = Player.Transform.Position;
         Game.Host.Input.SetPointer(true, FingerStart);
         Game.Step();
 
-        if (GameObject.Find("TeenagerManager")?.GetComponent<BedroomToRun>() is not { } bedroom)
+        if (Game.Host.FindObject("TeenagerManager")?.GetComponent<BedroomToRun>() is not { } bedroom)
         {
             return;
         }

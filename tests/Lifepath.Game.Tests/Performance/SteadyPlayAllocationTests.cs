@@ -42,7 +42,7 @@ public sealed class SteadyPlayAllocationTests
     {
         using var play = new SteadyPlay(scene);
         var metrics = new CountedMetrics();
-        AppMetrics.Use(metrics);
+        AppMetrics.Use(play.Game.Host, metrics);
         play.Frames(PassFrames);
         play.Reload();
         play.Frames(PassFrames);

@@ -16,13 +16,8 @@ public sealed class DadPickUpScript : Behaviour
     private const float ChairReach = 1f;
     private const float RunSpeedAfter = 4.5f;
 
-    private static readonly SingletonSlot<DadPickUpScript> Slot = new(DuplicateRule.FirstWins);
-
     // Prepared with the scene, so the turn to the chair makes no tween.
     private TweenHandle spin = Tween.Prepare();
-
-    /// <summary>The scene's dad; the first one created keeps it.</summary>
-    public static DadPickUpScript? instance => Slot.Instance;
 
     /// <summary>Where the dad picks the mom up.</summary>
     public Transform? PickupPoint;
@@ -136,7 +131,7 @@ public sealed class DadPickUpScript : Behaviour
             gameplay.RaycastTarget = true;
         }
 
-        var manager = babyManager.instance;
+        var manager = Host.Find<babyManager>();
         manager?.canvasWorld?.SetActive(true);
         manager?.LerpBar(IspositiveDad ? 0.2f : -0.2f);
     }
@@ -144,7 +139,7 @@ public sealed class DadPickUpScript : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        Slot.Claim(this);
+        Host.Registry.Claim(this, DuplicateRule.FirstWins);
         own = GetComponent<Animator>();
     }
 
@@ -209,12 +204,12 @@ public sealed class DadPickUpScript : Behaviour
             script.speed = 0f;
         }
 
-        babyManager.instance?.canvasWorld?.SetActive(false);
+        Host.Find<babyManager>()?.canvasWorld?.SetActive(false);
         NewMom?.SetBool("Happy", false);
         IsGoingtoPick = true;
         own?.SetTrigger("Walk");
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 }
