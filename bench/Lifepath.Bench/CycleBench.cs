@@ -23,7 +23,7 @@ internal static class CycleBench
     public static int Run(string[] args)
     {
         var levels = 16;
-        var style = AutoplayStyle.good;
+        var style = AutoplayStyle.Good;
         var window = false;
         var (width, height) = (540, 960);
         for (var i = 0; i < args.Length; i++)

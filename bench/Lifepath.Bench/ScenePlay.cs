@@ -176,7 +176,7 @@ internal sealed class ScenePlay : IDisposable
             return;
         }
 
-        var bot = new AutoplayBot(1, AutoplayStyle.good, 1, static _ => { });
+        var bot = new AutoplayBot(1, AutoplayStyle.Good, 1, static _ => { });
         for (var i = 0; i < OpeningFrameLimit && bedroom.Enabled; i++)
         {
             bot.BeforeStep(Host);

@@ -5,7 +5,7 @@ using Lifepath.Engine.UI;
 using Lifepath.Game;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Shared;
-using Lifepath.Game.Stages.RunnerTest;
+using Lifepath.Game.Support;
 
 namespace Lifepath.Desktop.Tests.Input;
 

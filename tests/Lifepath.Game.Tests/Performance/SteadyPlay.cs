@@ -27,9 +27,7 @@ internal sealed class SteadyPlay : IDisposable
     {
         this.sceneName = sceneName;
         Game = new TestGame();
-        Game.AddStubScenes(
-            SceneNames.FirstTwo, SceneNames.Mom, SceneNames.Baby, SceneNames.BabyRaise,
-            SceneNames.BabyMakeover, SceneNames.NaughtyBaby, SceneNames.Teenager, SceneNames.Shop);
+        Game.AddStubScenes([.. StageTable.Rows.Select(static row => row.Scene), SceneNames.Shop]);
         walksWithStick = sceneName == SceneNames.Shop;
 
         // As after the loading screen: the privacy policy is accepted, so nothing waits for it.
@@ -102,7 +100,7 @@ internal sealed class SteadyPlay : IDisposable
             return;
         }
 
-        var bot = new AutoplayBot(1, AutoplayStyle.good, 1, static _ => { });
+        var bot = new AutoplayBot(1, AutoplayStyle.Good, 1, static _ => { });
         for (var i = 0; i < OpeningFrameLimit && bedroom.Enabled; i++)
         {
             bot.BeforeStep(Game.Host);

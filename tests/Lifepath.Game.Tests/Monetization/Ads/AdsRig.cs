@@ -85,7 +85,7 @@ internal sealed class AdsRig : IDisposable
     /// <summary>Starts the layer and runs until both networks are ready and their first ads have loaded.</summary>
     public AdsRig Started()
     {
-        Ads.Initialize_AdNetworks();
+        Ads.InitializeAdNetworks();
         Game.Run(12f);
         return this;
     }
