@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Lifepath.Game.Loading;
 using Lifepath.Game.Support;
 using Lifepath.Game.Tests.Support;
+using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Game.Tests.Loading;
 
@@ -158,7 +159,7 @@ public sealed partial class SplashHandlerTests
     {
         // Only the loading screen exists, as in a build whose stages are still to come.
         using var test = new TestHost();
-        var host = test.Host;
+        var host = LocalSdks.Install(test.Host);
         StageTable.InstallIn(host);
         var log = test.Log;
         SplashHandlerScene.Register(host);
