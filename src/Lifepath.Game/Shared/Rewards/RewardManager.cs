@@ -67,7 +67,12 @@ public sealed class RewardManager : Behaviour
         if (Prefs.GetInt(StoredKeys.Cash) <= 0)
         {
             GameObject.SetActive(false);
+            return;
         }
+
+        // The button shows, and a press locks, the amount of the zone pointed at from the screen's
+        // first frame, before the swing's first step.
+        ChangeValues();
     }
 
     /// <inheritdoc />
@@ -104,7 +109,14 @@ public sealed class RewardManager : Behaviour
         var factor = ZoneFactor(RandomValue);
         if (factor == 0)
         {
-            return;
+            if (shownScore != int.MinValue)
+            {
+                return;
+            }
+
+            // The swing starts on the outer edge of an end zone: until it is inside, that zone's
+            // amount is the one shown, so a press at once locks what the button says.
+            factor = ZoneFactor(Math.Clamp(RandomValue, 1f, ZoneFactors.Length));
         }
 
         LevelScore = Multiply(Prefs.GetInt(StoredKeys.Cash), factor);

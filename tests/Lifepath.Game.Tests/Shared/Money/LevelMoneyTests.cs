@@ -7,7 +7,7 @@ namespace Lifepath.Game.Tests.Shared.Money;
 /// </summary>
 public sealed class LevelMoneyTests
 {
-    private const int Attempts = 30;
+    private const int Attempts = 100;
 
     public static TheoryData<string, int, int, bool, bool> Runs()
     {
@@ -36,7 +36,9 @@ public sealed class LevelMoneyTests
     [MemberData(nameof(Runs))]
     public void Bills_pay_once_and_a_won_level_pays_the_final_amount_its_screen_shows(string stage, int layout, int billValue, bool watchMultiplier, bool continueLate)
     {
-        using var run = new RandomLevelRun(seed: HashCode.Combine(stage, layout, watchMultiplier, continueLate) & 0xffff);
+        // A seed of the row's own, the same in every process (string hashes are not).
+        var seed = (stage.Length * 1000) + (layout * 100) + (watchMultiplier ? 10 : 0) + (continueLate ? 1 : 0);
+        using var run = new RandomLevelRun(seed);
         Prefs.SetInt(StoredKeys.PlayedFirst, layout);
         Prefs.SetInt(StoredKeys.PlayerMoney, 1000);
 

@@ -100,6 +100,25 @@ public sealed class RewardManagerTests
         Assert.Equal(wallet, Prefs.GetInt(StoredKeys.PlayerMoney));
     }
 
+    [Fact]
+    public void A_press_on_the_screens_first_frame_locks_the_amount_the_button_shows_before_the_swing_has_moved()
+    {
+        using var game = new TestGame();
+        Prefs.SetInt(StoredKeys.Cash, 135);
+        Prefs.SetInt(StoredKeys.PlayerMoney, 1000);
+        var screen = EndScreenBuilder.BuildLevelComplete(TestHost.Current.Scene);
+        var manager = RewardMultiplierBuilder.Build(screen.Root.Transform);
+        game.Step();
+        screen.Root.SetActive(true);
+
+        manager.ClickedAmount();
+        manager.GiveDoubleReward();
+
+        Assert.Equal("270", manager.InButtonValue.Value);
+        Assert.Equal("270", manager.Victoryamount.Value);
+        Assert.Equal(1000 + 135, Prefs.GetInt(StoredKeys.PlayerMoney));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-75)]
