@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using System.Globalization;
+using Lifepath.Lab.Population;
+
+namespace Lifepath.Lab.Simulation;
+
+/// <summary>`lab run`: keeps the population beside the tables, plays this shard's chunks with the runner given and sums up.</summary>
+public static class LabRun
+{
+    /// <summary>Exit code of a run in which some player did not play every level (the files are still written).</summary>
+    public const int PlayersFailedExitCode = 3;
+
+    public static int Execute(RunPlan plan, PopulationMix mix, IChunkRunner runner, TextWriter output, TextWriter progress, bool progressInPlace, CancellationToken cancel = default)
+    {
+        ArgumentNullException.ThrowIfNull(plan);
+        ArgumentNullException.ThrowIfNull(mix);
+        ArgumentNullException.ThrowIfNull(runner);
+        ArgumentNullException.ThrowIfNull(output);
+        Directory.CreateDirectory(plan.Output);
+        File.WriteAllText(Path.Combine(plan.Output, PopulationMix.FileName), mix.ToJson());
+        var chunks = plan.Chunks;
+        var players = plan.ShardPlayers;
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"lab run: {players} players x {plan.Levels} levels, seed {plan.Seed}, shard {plan.Shard} ({chunks.Count} of {plan.ChunkCount} chunks) into {plan.Output}"));
+        output.WriteLine("population: " + mix.Describe());
+        var bar = new ProgressBar(progress, progressInPlace, players, plan.Levels);
+        var clock = Stopwatch.StartNew();
+        runner.Run(plan, mix, chunks, bar, cancel);
+        bar.Finish();
+        var seconds = clock.Elapsed.TotalSeconds;
+        var failures = bar.Failures;
+        foreach (var failure in failures.Take(10))
+        {
+            output.WriteLine("stopped short: " + failure);
+        }
+
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"done: {players} players, {bar.LevelsDone} levels in {seconds:0.0} s ({bar.LevelsDone / Math.Max(seconds, 1e-3):0.0} levels/s); {failures.Count} players stopped short"));
+        return failures.Count == 0 ? 0 : PlayersFailedExitCode;
+    }
+}
