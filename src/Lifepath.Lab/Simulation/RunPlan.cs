@@ -8,7 +8,7 @@ namespace Lifepath.Lab.Simulation;
 public sealed record RunPlan(int Players, int Levels, int Seed, string Output, Shard Shard)
 {
     /// <summary>Players per chunk: small enough to spread over the cores, large enough that the files stay few.</summary>
-    public const int ChunkSize = 25;
+    public const int ChunkSize = 10;
 
     /// <summary>Chunks in the whole population.</summary>
     public int ChunkCount => (Players + ChunkSize - 1) / ChunkSize;
