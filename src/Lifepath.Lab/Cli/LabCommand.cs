@@ -35,6 +35,8 @@ public static class LabCommand
         worker.Options.Add(levels);
         worker.Options.Add(seed);
         worker.Options.Add(outDir);
+        var chunkSize = new Option<int>("--chunk-size") { DefaultValueFactory = _ => RunPlan.DefaultChunkSize };
+        worker.Options.Add(chunkSize);
 
         var root = new RootCommand("Lifepath balance lab: simulated players, and the funnel a designer reads.") { run, report, worker };
         var parsed = root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
@@ -53,6 +55,11 @@ public static class LabCommand
         {
             var problems = new List<string>();
             var plan = Plan(parsed.GetValue(players), parsed.GetValue(levels), parsed.GetValue(seed), parsed.GetValue(outDir)!, command == run ? parsed.GetValue(shard) : null, problems);
+            if (plan is not null && command == worker)
+            {
+                plan = plan with { ChunkSize = Math.Max(1, parsed.GetValue(chunkSize)) };
+            }
+
             var mix = problems.Count == 0 ? Mix(command == run ? parsed.GetValue(population) : Path.Combine(plan!.Output, PopulationMix.FileName), problems) : null;
             var workerCount = parsed.GetValue(workers);
             if (command == run && workerCount < 1)

@@ -7,8 +7,11 @@ namespace Lifepath.Lab.Simulation;
 /// </summary>
 public sealed record RunPlan(int Players, int Levels, int Seed, string Output, Shard Shard)
 {
-    /// <summary>Players per chunk: small enough to spread over the cores, large enough that the files stay few.</summary>
-    public const int ChunkSize = 10;
+    /// <summary>Players per chunk unless a plan says otherwise: small enough to spread over the cores, large enough that the files stay few.</summary>
+    public const int DefaultChunkSize = 10;
+
+    /// <summary>Players per chunk.</summary>
+    public int ChunkSize { get; init; } = DefaultChunkSize;
 
     /// <summary>Chunks in the whole population.</summary>
     public int ChunkCount => (Players + ChunkSize - 1) / ChunkSize;

@@ -138,6 +138,8 @@ public sealed class WorkerProcesses(int workers) : IChunkRunner
         start.ArgumentList.Add(plan.Levels.ToString(CultureInfo.InvariantCulture));
         start.ArgumentList.Add("--seed");
         start.ArgumentList.Add(plan.Seed.ToString(CultureInfo.InvariantCulture));
+        start.ArgumentList.Add("--chunk-size");
+        start.ArgumentList.Add(plan.ChunkSize.ToString(CultureInfo.InvariantCulture));
         start.ArgumentList.Add("--out");
         start.ArgumentList.Add(plan.Output);
         return Process.Start(start) ?? throw new InvalidOperationException("a worker process could not be started");
