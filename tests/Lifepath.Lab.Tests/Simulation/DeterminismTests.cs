@@ -1,0 +1,64 @@
+using Lifepath.Lab.Population;
+using Lifepath.Lab.Simulation;
+
+namespace Lifepath.Lab.Tests.Simulation;
+
+/// <summary>
+/// A run is its seed: the same seed writes the same bytes, whether the chunks are played in this
+/// process, by worker processes side by side, or by two shards into folders of their own.
+/// </summary>
+public sealed class DeterminismTests
+{
+    private const int Players = 3;
+    private const int Levels = 3;
+
+    [Fact]
+    public void The_same_seed_writes_the_same_files_and_another_seed_other_ones()
+    {
+        using var first = new TempFolder();
+        using var second = new TempFolder();
+        using var other = new TempFolder();
+
+        Assert.Equal(0, LabRunFixture.Run(Plan(first.Path, seed: 7), PopulationMix.Default, new InProcessChunks(), out var console));
+        Assert.Equal(0, LabRunFixture.Run(Plan(second.Path, seed: 7), PopulationMix.Default, new InProcessChunks(), out _));
+        Assert.Equal(0, LabRunFixture.Run(Plan(other.Path, seed: 8), PopulationMix.Default, new InProcessChunks(), out _));
+
+        var files = LabRunFixture.Files(first.Path);
+        Assert.Contains("population.json", files.Keys);
+        Assert.Equal(1 + (4 * Players), files.Count);
+        LabRunFixture.AssertSameFiles(files, LabRunFixture.Files(second.Path));
+        Assert.False(files["events-00000.parquet"].AsSpan().SequenceEqual(LabRunFixture.Files(other.Path)["events-00000.parquet"]));
+        Assert.Contains($"done: {Players} players, {Players * Levels} levels", console, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Worker_processes_and_shards_write_the_files_one_process_writes()
+    {
+        using var whole = new TempFolder();
+        using var workers = new TempFolder();
+        using var shards = new TempFolder();
+        Assert.Equal(0, LabRunFixture.Run(Plan(whole.Path, seed: 3), PopulationMix.Default, new InProcessChunks(), out _));
+
+        Assert.Equal(0, LabRunFixture.Run(Plan(workers.Path, seed: 3), PopulationMix.Default, new WorkerProcesses(2), out _));
+        var one = Path.Combine(shards.Path, "machine-1");
+        var two = Path.Combine(shards.Path, "machine-2");
+        Assert.Equal(0, LabRunFixture.Run(Plan(one, seed: 3) with { Shard = new Shard(1, 2) }, PopulationMix.Default, new InProcessChunks(), out var firstShard));
+        Assert.Equal(0, LabRunFixture.Run(Plan(two, seed: 3) with { Shard = new Shard(2, 2) }, PopulationMix.Default, new InProcessChunks(), out _));
+
+        var expected = LabRunFixture.Files(whole.Path);
+        LabRunFixture.AssertSameFiles(expected, LabRunFixture.Files(workers.Path));
+
+        // Shard 1 of 2 plays chunks 0 and 2, shard 2 chunk 1; together they are the whole run.
+        var merged = LabRunFixture.Files(one);
+        foreach (var (name, bytes) in LabRunFixture.Files(two))
+        {
+            Assert.True(name == "population.json" || !merged.ContainsKey(name), name + " was written by both shards");
+            merged[name] = bytes;
+        }
+
+        LabRunFixture.AssertSameFiles(expected, merged);
+        Assert.Contains("shard 1/2 (2 of 3 chunks)", firstShard, StringComparison.Ordinal);
+    }
+
+    private static RunPlan Plan(string folder, int seed) => new(Players, Levels, seed, folder, Shard.Whole) { ChunkSize = 1 };
+}
