@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Lifepath.Desktop.Rendering;
 using Lifepath.Engine.Core;
-using Lifepath.Game.Support;
+using Lifepath.Game;
 using Lifepath.Game.Support.Autoplay;
 using Raylib_cs;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Lifepath.Game.Core;
+using Lifepath.Game.Shared;
 
 namespace Lifepath.Bench;
 

@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Lifepath.Game.Core;
+using Lifepath.Game.Shared;
 
 namespace Lifepath.Bench;
 

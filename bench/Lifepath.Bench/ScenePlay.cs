@@ -2,8 +2,8 @@ using System.Diagnostics;
 using System.Numerics;
 using System.Runtime;
 using Lifepath.Engine.Core;
-using Lifepath.Game.Core;
-using Lifepath.Game.Support;
+using Lifepath.Game;
+using Lifepath.Game.Shared;
 
 namespace Lifepath.Bench;
 

@@ -1,6 +1,6 @@
 using Lifepath.Desktop.Hosting;
+using Lifepath.Game;
 using Lifepath.Game.Audio;
-using Lifepath.Game.Support;
 
 // The music and cues take a quarter of a second to synthesize; they are made while the window opens.
 GameClips.Prepare();

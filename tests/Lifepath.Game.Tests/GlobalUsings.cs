@@ -11,4 +11,4 @@ global using Lifepath.Engine.Storage;
 global using Lifepath.Engine.UI;
 global using Color = Lifepath.Engine.Rendering.Color;
 global using Image = Lifepath.Engine.UI.Image;
-global using Lifepath.Game.Core;
+global using Lifepath.Game.Shared;

@@ -1,5 +1,5 @@
-using Lifepath.Game.Core;
-using Lifepath.Game.Ads;
+using Lifepath.Game.Monetization.Ads;
+using Lifepath.Game.Shared;
 
 namespace Lifepath.Game.Monetization;
 

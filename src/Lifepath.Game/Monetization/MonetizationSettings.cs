@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Lifepath.Game.Ads;
-using Lifepath.Game.Connectivity;
+using Lifepath.Game.Monetization.Ads;
+using Lifepath.Game.Monetization.Connectivity;
 using Lifepath.Sdk.Network;
 using Lifepath.Sdk.Runtime;
 

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Lifepath.Game.Audio;
-using Lifepath.Game.Core;
+using Lifepath.Game.Shared;
 
 namespace Lifepath.Game.Shop;
 

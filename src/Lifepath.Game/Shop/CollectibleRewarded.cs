@@ -1,6 +1,6 @@
-using Lifepath.Game.Ads;
 using Lifepath.Game.Audio;
-using Lifepath.Game.Core;
+using Lifepath.Game.Monetization.Ads;
+using Lifepath.Game.Shared;
 
 namespace Lifepath.Game.Shop;
 

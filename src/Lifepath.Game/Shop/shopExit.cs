@@ -1,7 +1,6 @@
-using Lifepath.Game.Ads;
-using Lifepath.Game.Analytics;
-using Lifepath.Game.Core;
-using Lifepath.Game.Splash;
+using Lifepath.Game.Monetization.Ads;
+using Lifepath.Game.Monetization.Analytics;
+using Lifepath.Game.Shared;
 
 namespace Lifepath.Game.Shop;
 

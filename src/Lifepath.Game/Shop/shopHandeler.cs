@@ -1,7 +1,7 @@
 using System.Globalization;
-using Lifepath.Game.Ads;
 using Lifepath.Game.Audio;
-using Lifepath.Game.Core;
+using Lifepath.Game.Monetization.Ads;
+using Lifepath.Game.Shared;
 
 namespace Lifepath.Game.Shop;
 

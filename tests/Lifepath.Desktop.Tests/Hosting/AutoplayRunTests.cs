@@ -1,6 +1,5 @@
 using Lifepath.Desktop.Hosting;
-using Lifepath.Desktop.Tests.Support;
-using Lifepath.Game.Support;
+using Lifepath.Game;
 
 namespace Lifepath.Desktop.Tests.Hosting;
 

@@ -1,12 +1,11 @@
 using System.Numerics;
 using Lifepath.Desktop.Input;
 using Lifepath.Engine.Core;
-using Lifepath.Engine.Rendering;
 using Lifepath.Engine.UI;
-using Lifepath.Game.Core;
+using Lifepath.Game;
 using Lifepath.Game.Runner;
-using Lifepath.Game.Scenes;
-using Lifepath.Game.Support;
+using Lifepath.Game.Shared;
+using Lifepath.Game.Stages.RunnerTest;
 
 namespace Lifepath.Desktop.Tests.Input;
 

@@ -1,5 +1,5 @@
-using Lifepath.Game.Ads;
 using Lifepath.Game.Monetization;
+using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Monetization;

@@ -1,4 +1,3 @@
-using Lifepath.Game.Scenes;
 using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Performance;

@@ -1,5 +1,3 @@
-using Lifepath.Game.Scenes;
-
 namespace Lifepath.Game.Tests.Performance;
 
 /// <summary>

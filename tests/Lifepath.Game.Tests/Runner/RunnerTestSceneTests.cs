@@ -1,6 +1,6 @@
 using Lifepath.Game.Audio;
 using Lifepath.Game.Runner;
-using Lifepath.Game.Scenes;
+using Lifepath.Game.Stages.RunnerTest;
 using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Runner;

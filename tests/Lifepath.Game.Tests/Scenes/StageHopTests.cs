@@ -1,8 +1,7 @@
-using Lifepath.Game.Baby;
-using Lifepath.Game.Core;
-using Lifepath.Game.Opening;
 using Lifepath.Game.Shop;
-using Lifepath.Game.Tests.Baby;
+using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Tests.Stages.Baby;
 
 namespace Lifepath.Game.Tests.Scenes;
 

@@ -1,5 +1,5 @@
-using Lifepath.Game.Ads;
-using Lifepath.Game.Analytics;
+using Lifepath.Game.Monetization.Ads;
+using Lifepath.Game.Monetization.Analytics;
 
 namespace Lifepath.Game.Tests.Shop;
 

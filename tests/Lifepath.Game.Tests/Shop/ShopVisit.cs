@@ -1,4 +1,3 @@
-using Lifepath.Game.Scenes;
 using Lifepath.Game.Shop;
 using Lifepath.Game.Tests.Support;
 using Lifepath.Sdk.Metrics;

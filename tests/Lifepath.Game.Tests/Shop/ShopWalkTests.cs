@@ -1,4 +1,3 @@
-using Lifepath.Game.Scenes;
 using Lifepath.Game.Shop;
 
 namespace Lifepath.Game.Tests.Shop;

@@ -1,4 +1,3 @@
-using Lifepath.Game.Splash;
 using Lifepath.Game.Support.Autoplay;
 
 namespace Lifepath.Game.Tests.Support;
@@ -98,7 +97,7 @@ public sealed class AutoplayBotTests
     [Fact]
     public void A_stage_missing_from_the_build_is_reported_by_name_and_the_run_fails_instead_of_waiting_in_the_shop()
     {
-        using var game = new TestGame(register: static host => host.Scenes.Register(SceneNames.Shop, Lifepath.Game.Scenes.ShopScene.Build));
+        using var game = new TestGame(register: static host => host.Scenes.Register(SceneNames.Shop, Lifepath.Game.Shop.ShopScene.Build));
         var lines = new List<string>();
         var bot = new AutoplayBot(2, AutoplayStyle.good, seed: 1, lines.Add);
         Prefs.SetString(StoredKeys.PreviousScene, SceneNames.Teenager);

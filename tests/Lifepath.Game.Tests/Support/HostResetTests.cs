@@ -1,9 +1,9 @@
-using Lifepath.Game.Ads;
-using Lifepath.Game.Analytics;
 using Lifepath.Game.Audio;
-using Lifepath.Game.Mom;
+using Lifepath.Game.Monetization.Ads;
+using Lifepath.Game.Monetization.Analytics;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Shop;
+using Lifepath.Game.Stages.Mom;
 
 namespace Lifepath.Game.Tests.Support;
 

@@ -1,6 +1,6 @@
-using Lifepath.Game.Core;
-using Lifepath.Game.Rewards;
-using Lifepath.Game.Scenes.Art;
+using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Rewards;
 using Lifepath.Sdk.Ads;
 
 namespace Lifepath.Game.Support.Autoplay;

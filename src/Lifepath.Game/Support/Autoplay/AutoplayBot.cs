@@ -1,6 +1,5 @@
 using System.Globalization;
-using Lifepath.Game.Core;
-using Lifepath.Game.Splash;
+using Lifepath.Game.Shared;
 
 namespace Lifepath.Game.Support.Autoplay;
 

@@ -1,8 +1,8 @@
-using Lifepath.Game.Baby;
-using Lifepath.Game.Makeover;
-using Lifepath.Game.Mom;
-using Lifepath.Game.Opening;
-using Lifepath.Game.Teenager;
+using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Stages.Makeover;
+using Lifepath.Game.Stages.Mom;
+using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Stages.Teenager;
 
 namespace Lifepath.Game.Support.Autoplay;
 

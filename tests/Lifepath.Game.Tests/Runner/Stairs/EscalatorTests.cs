@@ -1,5 +1,5 @@
-using Lifepath.Game.Ads;
-using Lifepath.Game.Analytics;
+using Lifepath.Game.Monetization.Ads;
+using Lifepath.Game.Monetization.Analytics;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Tests.Support;

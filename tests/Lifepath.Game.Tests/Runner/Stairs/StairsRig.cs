@@ -1,5 +1,5 @@
 using Lifepath.Game.Runner.Stairs;
-using Lifepath.Game.Scenes.Art;
+using Lifepath.Game.Shared.Art;
 using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Runner.Stairs;

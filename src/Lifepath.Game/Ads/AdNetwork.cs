@@ -1,9 +1,0 @@
-namespace Lifepath.Game.Ads;
-
-/// <summary>The ad networks a report can name.</summary>
-public enum AdNetwork
-{
-    Admob = 0,
-    Applovin = 1,
-    ironSource = 2,
-}

@@ -1,0 +1,52 @@
+using Lifepath.Game.Shared;
+
+namespace Lifepath.Game.Loading;
+
+/// <summary>The loading screen behind the splash: it waits for the hand-off, then fills its bar over 7 s and opens the stage that comes next.</summary>
+public sealed class GameInitializer : SplashCallback
+{
+    public const string first2 = SceneNames.FirstTwo;
+    public const string mom = SceneNames.Mom;
+    public const string baby = SceneNames.Baby;
+    public const string teen = SceneNames.Teenager;
+    public const string naughtyBaby = SceneNames.NaughtyBaby;
+    public const string makeoverBaby = SceneNames.BabyMakeover;
+    public const string raiseBaby = SceneNames.BabyRaise;
+
+    private const float FillSeconds = 7f;
+
+    /// <summary>The loading bar; it fills from its scene value to full.</summary>
+    public Image fill = null!;
+
+    /// <summary>The bar's percentage label.</summary>
+    public Text amount = null!;
+
+    private int level;
+    private string lastScene = "";
+    private string GoToScene = "";
+
+    /// <inheritdoc />
+    public override void OnPolicyAccepted() => FillBar();
+
+    /// <summary>Starts the bar; when it is full the next stage opens.</summary>
+    public void FillBar()
+    {
+        Tween.FillAmount(fill, 1f, FillSeconds).OnComplete(NextScene);
+        level = Prefs.GetInt(StoredKeys.LevelNumber);
+
+        // Every launch asks for the banner again, in the first stage that opens.
+        Prefs.SetInt(StoredKeys.Banner, 0);
+    }
+
+    /// <summary>Chooses the next stage from the stored progress and loads it.</summary>
+    public void NextScene()
+    {
+        GoToScene = StageRouting.StageToOpen(level, ref lastScene);
+        loadNextScene();
+    }
+
+    /// <inheritdoc />
+    protected override void Update() => amount.Value = FillPercent.Label(fill.FillAmount);
+
+    private void loadNextScene() => StageRouting.Open(level, lastScene, GoToScene);
+}

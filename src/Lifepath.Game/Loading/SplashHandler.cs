@@ -1,0 +1,96 @@
+using Lifepath.Game.Monetization.Ads;
+using Lifepath.Game.Shared;
+using Lifepath.Game.Support;
+
+namespace Lifepath.Game.Loading;
+
+/// <summary>
+/// The self-contained loading screen: it asks once for the privacy policy to be accepted (remembered
+/// under "PP"), starts the ads layer, fills its bar over 7 s and opens the stage that comes next.
+/// </summary>
+public sealed class SplashHandler : Behaviour
+{
+    public const string first2 = SceneNames.FirstTwo;
+    public const string mom = SceneNames.Mom;
+    public const string baby = SceneNames.Baby;
+    public const string teen = SceneNames.Teenager;
+    public const string naughtyBaby = SceneNames.NaughtyBaby;
+    public const string makeoverBaby = SceneNames.BabyMakeover;
+    public const string raiseBaby = SceneNames.BabyRaise;
+
+    private const float FillSeconds = 7f;
+
+    // A little after the bar is full, so the player sees "100%" before the stage opens.
+    private const float RouteDelaySeconds = 7.2f;
+
+    /// <summary>The loading bar; it fills from its scene value to full.</summary>
+    public Image fill = null!;
+
+    /// <summary>The bar's percentage label.</summary>
+    public Text amount = null!;
+
+    /// <summary>The privacy-policy panel with its accept and policy buttons.</summary>
+    public GameObject PrivacyPolicy = null!;
+
+    private int level;
+    private string lastScene = "";
+    private string GoToScene = "";
+
+    /// <summary>The accept button: remembers the acceptance, hides the panel and starts loading.</summary>
+    public void AcceptButton()
+    {
+        Prefs.SetInt(StoredKeys.PP, 1);
+        PrivacyPolicy.SetActive(false);
+        FillBar();
+    }
+
+    /// <summary>The policy button: opens the privacy-policy page in the browser.</summary>
+    public void PrivacyPolicyButton() => Application.OpenUrl(GameSettings.Current.PrivacyPolicyUrl);
+
+    /// <summary>Requests the banner.</summary>
+    public void ShowBannerAd() => AdsManager.Instance?.ShowBanner();
+
+    /// <summary>Starts the ads layer and the bar, and opens the next stage 7.2 s later.</summary>
+    public void FillBar()
+    {
+        var ads = AdsManager.Instance;
+        if (ads is null)
+        {
+            Log.Info("Loading screen: no advertising manager in this build; going on without ads.");
+        }
+        else
+        {
+            ads.Initialize_AdNetworks();
+        }
+
+        Tween.FillAmount(fill, 1f, FillSeconds);
+        level = Prefs.GetInt(StoredKeys.LevelNumber);
+        Invoke(nameof(NextScene), RouteDelaySeconds);
+    }
+
+    /// <summary>Chooses the next stage from the stored progress and loads it.</summary>
+    public void NextScene()
+    {
+        GoToScene = StageRouting.StageToOpen(level, ref lastScene);
+        loadNextScene();
+    }
+
+    /// <inheritdoc />
+    protected override void Start()
+    {
+        if (Prefs.GetInt(StoredKeys.PP) != 0)
+        {
+            // Hidden here too, so a panel left visible in the scene never flashes up for a player who accepted.
+            PrivacyPolicy.SetActive(false);
+            FillBar();
+            return;
+        }
+
+        PrivacyPolicy.SetActive(true);
+    }
+
+    /// <inheritdoc />
+    protected override void Update() => amount.Value = FillPercent.Label(fill.FillAmount);
+
+    private void loadNextScene() => StageRouting.Open(level, lastScene, GoToScene);
+}

@@ -1,0 +1,9 @@
+namespace Lifepath.Game.Monetization.Ads;
+
+/// <summary>The ad networks a report can name.</summary>
+public enum AdNetwork
+{
+    Admob = 0,
+    Applovin = 1,
+    ironSource = 2,
+}

@@ -1,0 +1,134 @@
+using Lifepath.Game.Monetization.Analytics;
+using Lifepath.Sdk.Network;
+
+namespace Lifepath.Game.Monetization.Ads;
+
+public sealed partial class AdsManager
+{
+    /// <summary>An interstitial at a placement, if pacing allows and a network has one; clears any pending reward.</summary>
+    public void ShowInterstitial(string placementName)
+    {
+        AnalyticsManager.PlacementName = placementName;
+        OnRewardComplete = null;
+        ShowPacedInterstitial();
+    }
+
+    /// <summary>An interstitial that grants the action when it is closed; pacing is reset first so it is not refused.</summary>
+    public void ShowInterstitial(Action UserReward, string placementName)
+    {
+        AnalyticsManager.PlacementName = placementName;
+        OnRewardComplete = UserReward;
+        InterstitialTimer = 0;
+        ShowPacedInterstitial();
+    }
+
+    /// <summary>A rewarded advertisement; the action runs once, on the main thread, when the reward is earned.</summary>
+    public void ShowRewarded(Action UserReward, string placementName)
+    {
+        if (!AdConstants.InternetAvailable)
+        {
+            MobileToast.Show(NoInternetMessage, true);
+            return;
+        }
+
+        OnRewardComplete = UserReward;
+        AnalyticsManager.PlacementName = placementName;
+        if (Applovin.HasRewarded(true))
+        {
+            ExtendAdsTime();
+            Applovin.ShowRewardedAd();
+        }
+        else if (Applovin.HasInterstitial(true))
+        {
+            ExtendAdsTime();
+            Applovin.ShowInterstitial();
+        }
+        else if (Admob.HasRewarded(true))
+        {
+            ExtendAdsTime();
+            Admob.ShowRewardedAd();
+        }
+    }
+
+    /// <summary>Some network has an interstitial ready (no load is asked for) and pacing allows one.</summary>
+    public bool HasInterstitial() => ReadyForNextInterstitial() && (Applovin.HasInterstitial(false) || Admob.HasInterstitial(false));
+
+    /// <summary>The game clock has passed <see cref="InterstitialTimer"/>.</summary>
+    public bool ReadyForNextInterstitial() => Clock > InterstitialTimer;
+
+    /// <summary>A rewarded advertisement is ready on either network (no load is asked for).</summary>
+    public bool HasRewarded() => Applovin.HasRewarded(false) || Admob.HasRewarded(false);
+
+    /// <summary>As <see cref="HasRewarded"/>, but a ready mediation interstitial counts too.</summary>
+    public bool HasAnyRewarded() => Applovin.HasRewarded(false) || Applovin.HasInterstitial(false) || Admob.HasRewarded(false);
+
+    /// <summary>The format of an interstitial now: shown for a pending reward or not.</summary>
+    public AdFormat InterstitialType() => OnRewardComplete is null ? AdFormat.Interstitial : AdFormat.RewardedInt;
+
+    /// <summary>No interstitial for the remote delay from now.</summary>
+    public void ExtendInterstitialTime() => InterstitialTimer = Clock + RemoteSettings.NextInterstitialDelay;
+
+    /// <summary>Interstitials are allowed at once.</summary>
+    public void ResetInterstitialTime() => InterstitialTimer = 0;
+
+    /// <summary>No app-open advertisement for <see cref="NextAppOpenDelay"/> seconds from now.</summary>
+    public void ExtendAppOpenTime() => AppOpenTimer = Clock + NextAppOpenDelay;
+
+    /// <summary>Both quiet periods start now.</summary>
+    public void ExtendAdsTime()
+    {
+        ExtendAppOpenTime();
+        ExtendInterstitialTime();
+    }
+
+    /// <summary>Arms or disarms the automatic showing of the first app-open advertisement that loads; ignored on the first launch when that is skipped.</summary>
+    public void SetAppOpenAutoShow(bool value)
+    {
+        if (isFirstLaunch && SkipFirstAppopen)
+        {
+            return;
+        }
+
+        Applovin.ShowAppOpenOnLoad = value;
+    }
+
+    /// <summary>Told by the second network's SDK, on any thread, that the application changed state; a return to the foreground may show an app-open advertisement.</summary>
+    public void OnAppStateChanged(AppState state)
+    {
+        if (state == AppState.Foreground)
+        {
+            ThreadDispatcher.Enqueue(ShowAppOpen);
+        }
+    }
+
+    /// <summary>Shows an app-open advertisement unless ads are off, the audience is young, or the quiet period is not over.</summary>
+    public void ShowAppOpen()
+    {
+        if (AdsRemoved || IsForFamily || Clock <= AppOpenTimer)
+        {
+            return;
+        }
+
+        ExtendAppOpenTime();
+        Applovin.ShowAppOpen();
+    }
+
+    private void ShowPacedInterstitial()
+    {
+        if (AdsRemoved || !ReadyForNextInterstitial())
+        {
+            return;
+        }
+
+        if (Applovin.HasInterstitial(true))
+        {
+            ExtendAdsTime();
+            Applovin.ShowInterstitial();
+        }
+        else if (Admob.HasInterstitial(true))
+        {
+            ExtendAdsTime();
+            Admob.ShowInterstitial();
+        }
+    }
+}

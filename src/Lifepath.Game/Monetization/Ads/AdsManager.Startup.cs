@@ -1,0 +1,146 @@
+using System.Collections;
+using Lifepath.Game.Monetization.Analytics;
+using Lifepath.Game.Shared;
+using Lifepath.Sdk.Attribution;
+using Lifepath.Sdk.Runtime;
+
+namespace Lifepath.Game.Monetization.Ads;
+
+public sealed partial class AdsManager
+{
+    private const long LowMemoryBytes = 2048L * 1024 * 1024;
+
+    /// <summary>Starts the layer once per launch: connectivity, remote settings, consent, then the SDKs one second apart.</summary>
+    public void Initialize_AdNetworks()
+    {
+        if (Initialized)
+        {
+            MonetizationLogger.LogError("Ads v" + Version + " already Initialized");
+            return;
+        }
+
+        Initialized = true;
+        InternetPanel?.Initialize();
+        StartCoroutine(Initialize_Routine());
+        MonetizationLogger.Log("Initializing Ads v" + Version);
+    }
+
+    /// <summary>Decides whether the mediation SDK may start on this device, and wires the banner hand-over between the networks when it may.</summary>
+    public bool MaxShouldInitialize()
+    {
+        if (GameHost.Current.Platform.AvailableMemoryBytes <= LowMemoryBytes && !RemoteSettings.ShowMediationOn2GB)
+        {
+            return false;
+        }
+
+        OnMaxBannerLoaded = () =>
+        {
+            Admob.HideBanner();
+            if (BannerStatus)
+            {
+                Applovin.ShowBanner();
+            }
+            else
+            {
+                Applovin.HideBanner();
+            }
+        };
+        OnMaxBannerFailed = () =>
+        {
+            Applovin.HideBanner();
+            if (BannerStatus)
+            {
+                Admob.ShowBanner();
+            }
+            else
+            {
+                Admob.HideBanner();
+            }
+        };
+        return true;
+    }
+
+    /// <summary>Passes the stored consent outcome to the attribution, analytics and mediation SDKs.</summary>
+    public static void ApplyConsentSettings()
+    {
+        var eurArea = ConsentValues.isEurArea;
+        var personalized = ConsentValues.isPersonalized;
+        var sharing = new PartnerSharingSettings();
+        sharing.AddGranularOption("google_dma", "eea", eurArea ? "1" : "0");
+        sharing.AddGranularOption("google_dma", "ad_personalization", personalized ? "1" : "0");
+        sharing.AddGranularOption("google_dma", "ad_user_data", personalized ? "1" : "0");
+        SdkServices.Current.Attribution.TrackThirdPartySharing(sharing);
+        FirebaseManager.UpdateConsentStatus();
+        SdkServices.Current.Mediation.SetHasUserConsent(personalized);
+        MonetizationLogger.Log("Applying Consent Settings.");
+    }
+
+    private IEnumerator Initialize_Routine()
+    {
+        var wait = new WaitForSecondsRealtime(1f);
+        if (!AdConstants.InternetAvailable)
+        {
+            yield return WaitForInternet(wait);
+        }
+
+        RemoteConfig.Initialize();
+        InApps?.Initialize();
+        yield return Gather_Consent();
+        ApplyConsentSettings();
+        yield return wait;
+        if (MaxShouldInitialize())
+        {
+            Applovin.Initialize();
+            yield return wait;
+        }
+
+        FirebaseManager.Initialize();
+        yield return wait;
+        Admob.Initialize();
+        yield return wait;
+        ReportAnalytics();
+    }
+
+    private static IEnumerator WaitForInternet(WaitForSecondsRealtime wait)
+    {
+        do
+        {
+            yield return wait;
+        }
+        while (!AdConstants.InternetAvailable);
+    }
+
+    private IEnumerator Gather_Consent()
+    {
+        var consent = ConsentSettings;
+        consent.GatherConsent(TestAds, IsForFamily, error => ThreadDispatcher.Enqueue(() =>
+        {
+            if (!string.IsNullOrEmpty(error))
+            {
+                MonetizationLogger.LogError(error);
+            }
+            else
+            {
+                MonetizationLogger.Log("Consent is gathered with status : " + consent.ConsentStatusName);
+            }
+        }));
+
+        if (!consent.CanInitializeAds)
+        {
+            yield return consent.WaitForConsentForm();
+        }
+    }
+
+    private void ReportAnalytics()
+    {
+        var personalized = ConsentValues.isPersonalized ? "True" : "False";
+        MonetizationLogger.Log("isPersonalized = " + personalized + ", isEurArea = " + (ConsentValues.isEurArea ? "True" : "False"));
+        AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "Monetization", "PersonalizedAds", personalized, ConsentSettings.ConsentStatusName);
+        var version = Application.Version;
+        if (Prefs.GetString(StoredKeys.AppVersion, "") != version)
+        {
+            Prefs.SetString(StoredKeys.AppVersion, version);
+            AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "Monetization", "Version", Version);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Lifepath.Game.Monetization.Ads;
+
+/// <summary>
+/// An overlay that waits for the first app-open advertisement. The first touch after its first
+/// second dismisses it and disarms the automatic app-open showing; once dismissed, no copy of it
+/// shows again until the program restarts.
+/// </summary>
+public sealed class AppOpenStandby : Behaviour
+{
+    public float timer;
+
+    /// <summary>Still waiting: true when the program starts, false after the first dismissal.</summary>
+    public static bool Waiting
+    {
+        get => GameHost.Current.Module<AppOpenStandbyState>().Waiting;
+        private set => GameHost.Current.Module<AppOpenStandbyState>().Waiting = value;
+    }
+
+    /// <inheritdoc />
+    protected override void Start() => GameObject.SetActive(Waiting);
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        timer += Time.UnscaledDeltaTime;
+        if (Waiting && Input.TouchCount > 0 && timer > 1f)
+        {
+            Waiting = false;
+            GameObject.SetActive(false);
+            AdsManager.Instance?.SetAppOpenAutoShow(false);
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using Lifepath.Sdk.RemoteConfig;
+using Lifepath.Sdk.Runtime;
+
+namespace Lifepath.Game.Monetization.Ads;
+
+/// <summary>
+/// Fetches the remotely changeable ad settings ("AdsSettings") in the background while the ads
+/// start-up goes on; a good value replaces the cached one at once, anything else keeps it.
+/// </summary>
+public sealed class FetchAdsRemoteSettings : Behaviour
+{
+    /// <summary>The key of the remote value.</summary>
+    public const string RemoteKey = "AdsSettings";
+
+    public bool hasInitialized;
+    private IRemoteConfig? service;
+
+    /// <summary>Subscribes to the service and starts a fetch.</summary>
+    public void Initialize()
+    {
+        hasInitialized = true;
+        service = SdkServices.Current.RemoteConfig;
+        service.FetchCompleted += OnFetchCompleted;
+        service.FetchConfigs();
+    }
+
+    /// <summary>A fetch ended (any thread); only a successful one is read, on the main thread.</summary>
+    public void OnFetchCompleted(RemoteConfigStatus status)
+    {
+        if (status != RemoteConfigStatus.Success || service is not { } remote)
+        {
+            return;
+        }
+
+        var json = remote.GetJson(RemoteKey, "{}");
+        ThreadDispatcher.Enqueue(() => ParseData(json));
+    }
+
+    /// <summary>Applies a fetched value; empty and "{}" change nothing, and a value that is not valid settings JSON is refused with a warning.</summary>
+    public static void ParseData(string? data)
+    {
+        if (string.IsNullOrEmpty(data) || data.Length <= 2)
+        {
+            return;
+        }
+
+        var settings = AdsRemoteSettings.FromJson(data);
+        if (settings is null)
+        {
+            Log.Warning("The remote \"" + RemoteKey + "\" value is not valid settings JSON; the settings in use are kept.");
+            return;
+        }
+
+        AdsManager.RemoteSettings = settings;
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        if (hasInitialized && service is not null)
+        {
+            service.FetchCompleted -= OnFetchCompleted;
+        }
+    }
+}

@@ -1,0 +1,60 @@
+
+namespace Lifepath.Game.Monetization.Ads;
+
+/// <summary>
+/// Two invisible buttons for the first ten seconds of a first launch: five presses on "Use Logs"
+/// (bottom right) turn the monetization log on, five on "Remove Ads" (top middle) turn ads off.
+/// </summary>
+public sealed class MonetizationDebugger : Behaviour
+{
+    private const float LifeSeconds = 10f;
+    private const int PressesNeeded = 5;
+
+    public int logsCount;
+    public int adsCount;
+    public float width = 0.2f;
+    public float height = 0.25f;
+    public Color transparent = Color.White.WithAlpha(0f);
+
+    /// <summary>The "Use Logs" button's press.</summary>
+    public void PressLogs()
+    {
+        logsCount++;
+        if (logsCount == PressesNeeded)
+        {
+            AdConstants.EnableLogs();
+        }
+    }
+
+    /// <summary>The "Remove Ads" button's press.</summary>
+    public void PressRemoveAds()
+    {
+        adsCount++;
+        if (adsCount == PressesNeeded)
+        {
+            AdConstants.RemoveAds();
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        var canvas = new GameObject("MonetizationDebugger Canvas");
+        canvas.Transform.SetParent(Transform, false);
+        canvas.AddComponent<Canvas>().SortOrder = 2000;
+        canvas.AddComponent<UIRect>().Size = new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight);
+        var size = new Vector2(width * UIRect.ReferenceWidth, height * UIRect.ReferenceHeight);
+        AddButton(canvas.Transform, "Remove Ads", new Vector2(0.5f, 0f), new Vector2(0f, size.Y / 2f), size).OnClick.AddListener(PressRemoveAds);
+        AddButton(canvas.Transform, "Use Logs", new Vector2(1f, 1f), new Vector2(-size.X / 2f, -size.Y / 2f), size).OnClick.AddListener(PressLogs);
+    }
+
+    /// <inheritdoc />
+    protected override void Start() => Destroy(GameObject, LifeSeconds);
+
+    private Button AddButton(Transform parent, string label, Vector2 anchor, Vector2 offset, Vector2 size)
+    {
+        var gameObject = UILayout.Place(label, parent, anchor, offset, size);
+        gameObject.AddComponent<Image>().Color = transparent;
+        return gameObject.AddComponent<Button>();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Lifepath.Game.Monetization.Ads;
+
+/// <summary>Lets a button ask for a rewarded advertisement; the wired listeners run when the reward is earned.</summary>
+public sealed class RewardedAdAdapter : Behaviour
+{
+    public string PlacementName = "";
+
+    /// <summary>Listeners run when the reward is earned.</summary>
+    public UIEvent OnRewardComplete { get; } = new();
+
+    /// <summary>The button's handler.</summary>
+    public void CallRewardedAd() => AdsManager.Instance?.ShowRewarded(OnRewardComplete.Invoke, PlacementName);
+}

@@ -1,0 +1,73 @@
+using Lifepath.Game.Audio;
+using Lifepath.Game.Shared.Art;
+
+namespace Lifepath.Game.Monetization.Ads;
+
+/// <summary>
+/// "TestAds": the ads test tools, a button for each operation of <see cref="TestAds"/>, the reward
+/// counter and a status line. Opened on its own (--scene TestAds) it brings the ads object and
+/// starts the layer, so every button has networks behind it.
+/// </summary>
+public static class TestAdsScene
+{
+    private static readonly Color Backdrop = new(0.93f, 0.91f, 0.97f);
+    private static readonly Color Ink = new(0.2f, 0.16f, 0.3f);
+    private static readonly Color ButtonColor = new(0.42f, 0.33f, 0.68f);
+
+    /// <summary>The names of the scene's buttons, in the order they are laid out.</summary>
+    public static readonly string[] ButtonNames =
+    [
+        "BannerShow", "BannerHide", "BannerDestroy",
+        "MrecShow", "MrecHide", "MrecDestroy",
+        "ShowInterstitial", "ShowRewarded",
+        "ShowPrivacyPolicy", "ReloadScene",
+    ];
+
+    /// <summary>Builds the scene's objects.</summary>
+    public static void Build(Scene scene)
+    {
+        SoundManagerPrefab.Create();
+        AdsManagerPrefab.Create();
+
+        UiParts.ScreenOnlyCamera(Backdrop);
+
+        var canvas = UiParts.ScreenCanvas("Canvas");
+        UiParts.AddText("Title", canvas.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 330f), new Vector2(1000f, 100f), "Ads test tools", 80f, Ink);
+        var counter = UiParts.AddText("RewardCounter", canvas.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 440f), new Vector2(1000f, 80f), "Reward Count : 0", 56f, Ink);
+        var status = UiParts.AddText("Status", canvas.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 530f), new Vector2(1000f, 70f), "", 38f, Ink.WithAlpha(0.75f));
+
+        var tools = new GameObject("TestAds").AddComponent<TestAds>();
+        tools.RewardCounter = counter;
+        new GameObject("AdsStatus").AddComponent<AdsStatusLine>().label = status;
+
+        Action[] handlers =
+        [
+            tools.BannerShow, tools.BannerHide, tools.BannerDestroy,
+            tools.MrecShow, tools.MrecHide, tools.MrecDestroy,
+            tools.ShowInterstitial, tools.ShowRewarded,
+            tools.ShowPrivacyPolicy, tools.ReloadScene,
+        ];
+        for (var i = 0; i < ButtonNames.Length; i++)
+        {
+            // Two columns under the title, clear of the banner strips at the top and bottom.
+            var column = i % 2;
+            var row = i / 2;
+            var button = UiParts.AddButton(ButtonNames[i], canvas.Transform, new Vector2(0.5f, 0f), new Vector2(column == 0 ? -250f : 250f, 680f + (row * 170f)), new Vector2(460f, 130f), Label(ButtonNames[i]), ButtonColor, Color.White, 46f);
+            button.OnClick.AddListener(handlers[i]);
+        }
+    }
+
+    private static string Label(string name) => name switch
+    {
+        "BannerShow" => "Banner: show",
+        "BannerHide" => "Banner: hide",
+        "BannerDestroy" => "Banner: destroy",
+        "MrecShow" => "MREC: show",
+        "MrecHide" => "MREC: hide",
+        "MrecDestroy" => "MREC: destroy",
+        "ShowInterstitial" => "Interstitial",
+        "ShowRewarded" => "Rewarded",
+        "ShowPrivacyPolicy" => "Privacy policy",
+        _ => "Reload scene",
+    };
+}

@@ -1,0 +1,200 @@
+using System.Collections;
+using System.Globalization;
+using Lifepath.Game.Monetization.Ads;
+using Lifepath.Sdk.Consent;
+using Lifepath.Sdk.Runtime;
+
+namespace Lifepath.Game.Monetization.Consent;
+
+/// <summary>
+/// The consent step of the ads start-up: it asks the consent SDK for the current information,
+/// shows the form when one is required, reads the outcome the form leaves in the app preferences
+/// and stores whether the user is in the European area and whether ads may be personalised. Every
+/// wait is bounded (5 s for the update, 10 s once a form is up), and a completed flow, good or
+/// bad, is remembered so later launches do not wait for consent again.
+/// </summary>
+public sealed class AdmobConsentController : Behaviour, IConsentStep
+{
+    /// <summary>The purposes personalised ads need (TCF purposes 1, 2, 3, 4, 7, 9 and 10), as positions in the purpose string.</summary>
+    private static readonly int[] PersonalisedPurposes = [0, 1, 2, 3, 6, 8, 9];
+
+    /// <summary>Hashed identifier of the test device a debug request names.</summary>
+    public string TestDeviceID = "";
+
+    /// <summary>Seconds waited so far in the current wait.</summary>
+    public float timeout;
+
+    /// <summary>Limit of the current wait: 5 s for the update, 10 s once a form is shown.</summary>
+    public float duration = 5f;
+
+    /// <summary>A consent flow is running.</summary>
+    public bool isLoading;
+
+    /// <summary>The completion chain of the running flow: the caller's handler, then the controller's own.</summary>
+    public Action<string>? m_OnComplete;
+
+    /// <summary>Personalised advertising is allowed (stored; true until an outcome says otherwise).</summary>
+    public static bool isPersonalized
+    {
+        get => ConsentValues.isPersonalized;
+        set => ConsentValues.isPersonalized = value;
+    }
+
+    /// <summary>The European consent rules apply to the user (stored).</summary>
+    public static bool isEurArea
+    {
+        get => ConsentValues.isEurArea;
+        set => ConsentValues.isEurArea = value;
+    }
+
+    /// <summary>A consent flow has completed once, in this run or an earlier one (stored).</summary>
+    public bool CanInitializeAds
+    {
+        get => ConsentValues.CanInitializeAds;
+        set => ConsentValues.CanInitializeAds = value;
+    }
+
+    /// <summary>The consent SDK says the privacy options must be reachable.</summary>
+    public bool PrivacyOptionsRequired => Sdk.PrivacyOptionsRequirementStatus == PrivacyOptionsRequirementStatus.Required;
+
+    /// <inheritdoc />
+    public string ConsentStatusName => Sdk.ConsentStatus.ToString();
+
+    private static IConsentSdk Sdk => SdkServices.Current.Consent;
+
+    /// <summary>True when the seven purpose answers equal the wanted ones, position by position.</summary>
+    public static bool CompareStringWithChars(string consent, char[] aquired)
+    {
+        if (consent.Length != aquired.Length)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < consent.Length; i++)
+        {
+            if (consent[i] != aquired[i])
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Starts a flow; onComplete gets the error text, or empty on success, on the main thread.</summary>
+    public void GatherConsent(bool debugConsent, bool targetUnderAge, Action<string> onComplete)
+    {
+        m_OnComplete = onComplete + OnFlowCompleted;
+        isLoading = true;
+        var host = GameHost.Current;
+        var sdk = Sdk;
+
+        // The SDK answers on its own threads; the stored values and the ads manager are touched
+        // only on the main thread, so every answer is moved there first.
+        sdk.RequestConsentInfoUpdate(GetRequestParameters(debugConsent, targetUnderAge), error => host.Post(() => OnInfoUpdated(sdk, host, error)));
+    }
+
+    /// <summary>A routine that ends when the flow completes, or after the current limit with the non-personalised outcome.</summary>
+    public IEnumerator WaitForConsentForm()
+    {
+        while (isLoading)
+        {
+            timeout += Time.UnscaledDeltaTime;
+            if (timeout > duration)
+            {
+                isEurArea = false;
+                isPersonalized = false;
+                Complete("Consent Timeout : Failed to get consent info within " + duration.ToString(CultureInfo.InvariantCulture) + " seconds.");
+                yield break;
+            }
+
+            yield return null;
+        }
+    }
+
+    /// <summary>Opens the privacy-options form; onComplete gets the error message, or empty once the new choice is stored.</summary>
+    public void ShowPrivacyOptionsForm(Action<string> onComplete)
+    {
+        var host = GameHost.Current;
+        Sdk.ShowPrivacyOptionsForm(error => host.Post(() =>
+        {
+            if (error is not null)
+            {
+                onComplete(error.Message);
+                return;
+            }
+
+            CheckPurposeConsent();
+            onComplete("");
+        }));
+    }
+
+    /// <summary>The update request: the under-age flag, and in debug mode the EEA geography and this build's test device.</summary>
+    public ConsentRequestParameters GetRequestParameters(bool debugConsent, bool targetUnderAge) =>
+        new(targetUnderAge, debugConsent ? GetDebugSettings() : null);
+
+    /// <summary>Debug settings that place the device in the EEA.</summary>
+    public ConsentDebugSettings GetDebugSettings() => new(DebugGeography.EEA, [TestDeviceID]);
+
+    /// <summary>Reads the form's outcome from the app preferences and stores the two consent values.</summary>
+    public void CheckPurposeConsent()
+    {
+        var purposes = AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey);
+        var gdprApplies = AppPreferences.GetInt(ConsentPurposes.GdprAppliesKey);
+        MonetizationLogger.Log("PurposeConsents = " + purposes + ", gdprApplies = " + gdprApplies.ToString(CultureInfo.InvariantCulture));
+        isEurArea = gdprApplies == 1;
+        if (string.IsNullOrEmpty(purposes) || purposes.Length < 10)
+        {
+            isPersonalized = false;
+            return;
+        }
+
+        var aquired = new char[PersonalisedPurposes.Length];
+        for (var i = 0; i < aquired.Length; i++)
+        {
+            aquired[i] = purposes[PersonalisedPurposes[i]];
+        }
+
+        isPersonalized = CompareStringWithChars("1111111", aquired);
+    }
+
+    private void OnInfoUpdated(IConsentSdk sdk, GameHost host, FormError? error)
+    {
+        if (error is not null)
+        {
+            Complete("Consent UpdateError : " + error.Message);
+            return;
+        }
+
+        if (sdk.CanRequestAds)
+        {
+            Complete("");
+            return;
+        }
+
+        timeout = 0f;
+        duration = 10f;
+
+        // No app-open ad may cover the form.
+        AdsManager.Instance?.SetAppOpenAutoShow(false);
+        sdk.LoadAndShowConsentFormIfRequired(formError => host.Post(() =>
+        {
+            if (formError is not null)
+            {
+                Complete("Consent ShowError : " + formError.Message);
+                return;
+            }
+
+            CheckPurposeConsent();
+            Complete("");
+        }));
+    }
+
+    private void Complete(string error) => m_OnComplete?.Invoke(error);
+
+    private void OnFlowCompleted(string error)
+    {
+        isLoading = false;
+        CanInitializeAds = true;
+    }
+}

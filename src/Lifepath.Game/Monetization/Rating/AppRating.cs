@@ -1,0 +1,79 @@
+using System.Collections;
+using Lifepath.Game.Support;
+using Lifepath.Sdk.Review;
+
+namespace Lifepath.Game.Monetization.Rating;
+
+/// <summary>
+/// The in-app review: a review flow is prepared quietly when the component starts and launched
+/// when asked. Where the platform cannot prepare or show one, the store page opens in the browser
+/// instead. The service's operations finish on worker threads; the routines only watch them from
+/// the main thread.
+/// </summary>
+public sealed class AppRating : Behaviour
+{
+    private IReviewService? _reviewManager;
+    private ReviewInfo? _playReviewInfo;
+    private Coroutine? _coroutine;
+
+    /// <summary>Launches the review flow, preparing one first when none is ready.</summary>
+    public void RateAndReview() => StartCoroutine(LaunchReview());
+
+    /// <summary>Opens the game's store page in the browser.</summary>
+    public void DirectlyOpen() => Application.OpenUrl(GameSettings.Current.StorePageUrl);
+
+    /// <inheritdoc />
+    protected override void Start() => _coroutine = StartCoroutine(InitReview(false));
+
+    private IEnumerator InitReview(bool force)
+    {
+        _reviewManager ??= ReviewService.Current;
+        if (_reviewManager is null)
+        {
+            yield break;
+        }
+
+        var request = _reviewManager.RequestReviewFlow();
+        yield return new WaitUntil(() => request.IsDone);
+        if (request.Error is not null)
+        {
+            if (force)
+            {
+                DirectlyOpen();
+            }
+
+            yield break;
+        }
+
+        Log.Info("Review Initialized");
+        _playReviewInfo = request.Result;
+    }
+
+    private IEnumerator LaunchReview()
+    {
+        if (_playReviewInfo is null)
+        {
+            StopCoroutine(_coroutine);
+            _coroutine = null;
+            yield return InitReview(true);
+
+            // The failed preparation has opened the store page already; there is nothing to launch.
+            if (_playReviewInfo is null || _reviewManager is null)
+            {
+                yield break;
+            }
+        }
+
+        Log.Info("Launching Review");
+
+        // A prepared request is good for one launch; taken now, a second launch asked for while this
+        // one is still open prepares its own instead of reusing it.
+        var launch = _reviewManager!.LaunchReviewFlow(_playReviewInfo);
+        _playReviewInfo = null;
+        yield return new WaitUntil(() => launch.IsDone);
+        if (launch.Error is not null)
+        {
+            DirectlyOpen();
+        }
+    }
+}

@@ -1,9 +1,0 @@
-namespace Lifepath.Game.Scenes.Art;
-
-/// <summary>The pieces of a level-failed screen a level manager wires: the root to show, the texts and the two buttons.</summary>
-public sealed record LevelFailedScreenParts(
-    GameObject Root,
-    Text Title,
-    Text Message,
-    Button Retry,
-    Button PrivacyPolicy);

@@ -1,0 +1,138 @@
+using System.Globalization;
+using Lifepath.Game.Monetization.Ads;
+
+namespace Lifepath.Game.Shared;
+
+/// <summary>
+/// The level HUD: level and cash labels, the restart button and the three upgrade cards. Every
+/// cash pickup of a stage reports here through <see cref="UpdateCash"/>; the last HUD created is
+/// the one registered.
+/// </summary>
+public sealed class GamePlayScript : Behaviour
+{
+    private static readonly SingletonSlot<GamePlayScript> Slot = new(DuplicateRule.LastWins);
+
+    /// <summary>The HUD of the current scene, or null.</summary>
+    public static GamePlayScript? instance => Slot.Instance;
+
+    /// <summary>"LEVEL " and the level being played, counted from 1.</summary>
+    public Text levelNumber = null!;
+
+    /// <summary>The wallet balance.</summary>
+    public Text Cash = null!;
+
+    /// <summary>The charm upgrade card.</summary>
+    public GameObject CharmButton = null!;
+
+    /// <summary>The speed upgrade card.</summary>
+    public GameObject SpeedButton = null!;
+
+    /// <summary>The health upgrade card.</summary>
+    public GameObject HealthButton = null!;
+
+    /// <summary>The charm card's level.</summary>
+    public Text charmText = null!;
+
+    /// <summary>The speed card's level.</summary>
+    public Text speedText = null!;
+
+    /// <summary>The health card's level.</summary>
+    public Text HealthText = null!;
+
+    private int a;
+    private int b;
+
+    /// <summary>Adds to the wallet and shows the new balance; each call reads the stored balance, so pickups in one frame all count.</summary>
+    public void UpdateCash(int amount)
+    {
+        a = Prefs.GetInt(StoredKeys.PlayerMoney);
+        b = Wallet.Add(a, amount);
+        Prefs.SetInt(StoredKeys.PlayerMoney, b);
+        ShowBalance(b);
+    }
+
+    /// <summary>Shows the stored balance again, for code that moved the wallet itself (an end screen's count).</summary>
+    public void RefreshCash() => ShowBalance(Prefs.GetInt(StoredKeys.PlayerMoney));
+
+    /// <summary>Reloads the level being played, then asks for the restart interstitial in the same frame.</summary>
+    public void RestartLevel()
+    {
+        SceneManager.LoadScene(SceneManager.GetActiveScene().Name);
+        AdsManager.Instance?.ShowInterstitial(Placements.LevelRestartInterstitial);
+    }
+
+    /// <summary>Offers the charm upgrade for a rewarded advertisement.</summary>
+    public void PressedCharm() => AdsManager.Instance?.ShowRewarded(RewardCharm, Placements.CharmCard);
+
+    /// <summary>Offers the speed upgrade for a rewarded advertisement.</summary>
+    public void PressedSpeed() => AdsManager.Instance?.ShowRewarded(RewardSpeed, Placements.SpeedCard);
+
+    /// <summary>Offers the health upgrade for a rewarded advertisement.</summary>
+    public void PressedHealth() => AdsManager.Instance?.ShowRewarded(RewardHealth, Placements.HealthCard);
+
+    /// <summary>Raises the charm card by one level.</summary>
+    public void RewardCharm() => Raise(StoredKeys.Charm, charmText);
+
+    /// <summary>Raises the speed card by one level.</summary>
+    public void RewardSpeed() => Raise(StoredKeys.Speed, speedText);
+
+    /// <summary>Raises the health card by one level.</summary>
+    public void RewardHealth() => Raise(StoredKeys.Health, HealthText);
+
+    /// <summary>Hides the three cards.</summary>
+    public void DeactivateCharms()
+    {
+        CharmButton?.SetActive(false);
+        SpeedButton?.SetActive(false);
+        HealthButton?.SetActive(false);
+    }
+
+    /// <inheritdoc />
+    protected override void Awake() => Slot.Claim(this);
+
+    /// <inheritdoc />
+    protected override void OnEnable()
+    {
+        ShowCardLevel(charmText, StoredKeys.Charm);
+        ShowCardLevel(HealthText, StoredKeys.Health);
+        ShowCardLevel(speedText, StoredKeys.Speed);
+    }
+
+    /// <inheritdoc />
+    protected override void Start()
+    {
+        if (levelNumber is not null)
+        {
+            levelNumber.Value = "LEVEL " + Decimal(Prefs.GetInt(StoredKeys.LevelNumber) + 1);
+        }
+
+        ShowBalance(Prefs.GetInt(StoredKeys.PlayerMoney));
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy() => Slot.Release(this);
+
+    private static void Raise(string key, Text? label)
+    {
+        Prefs.SetInt(key, Prefs.GetInt(key) + 1);
+        ShowCardLevel(label, key);
+    }
+
+    private static void ShowCardLevel(Text? label, string key)
+    {
+        if (label is not null)
+        {
+            label.Value = "LVL " + Decimal(Prefs.GetInt(key) + 1);
+        }
+    }
+
+    private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private void ShowBalance(int balance)
+    {
+        if (Cash is not null)
+        {
+            Cash.SetNumber(balance);
+        }
+    }
+}

@@ -1,0 +1,17 @@
+
+namespace Lifepath.Game.Shared.Hud;
+
+/// <summary>
+/// The pieces of a level HUD a stage scene wires: the root, the HUD behaviour, the progress bar
+/// (whose start and end points the scene sets), the settings switches, the touch surface that the
+/// finish lines stop from catching touches, and the event system that comes on half a second in.
+/// </summary>
+public sealed record HudParts(
+    GameObject Root,
+    GamePlayScript GamePlay,
+    LevelProgressBar Progress,
+    settingsManager Settings,
+    Image TouchSurface,
+    GameObject LevelLabel,
+    GameObject SettingsPanel,
+    GameObject EventSystem);

@@ -1,0 +1,102 @@
+using System.Globalization;
+using Lifepath.Game.Audio;
+using Lifepath.Game.Monetization.Ads;
+using Lifepath.Game.Monetization.Analytics;
+using Lifepath.Game.Support;
+
+namespace Lifepath.Game.Shared;
+
+/// <summary>
+/// The level flow every stage shares, so a stage manager's own operations (its retry, its
+/// continue, its end screens) are one call each and every stage stores and reports a level the
+/// same way. Each step skips a service that is absent and never throws to its caller.
+/// </summary>
+public static class LevelFlow
+{
+    /// <summary>The level opens: reports its start with the stored level number and, while "Banner" reads 0, asks for the banner once.</summary>
+    public static void Begin(bool requestBanner = true) => Begin(Prefs.GetInt(StoredKeys.LevelNumber), requestBanner);
+
+    /// <summary>The level opens with a level number of the stage's own choosing (a layout index, say).</summary>
+    public static void Begin(int levelNumber, bool requestBanner = true)
+    {
+        AnalyticsManager.LogLevelStart(levelNumber);
+        if (requestBanner && Prefs.GetInt(StoredKeys.Banner) == 0)
+        {
+            AdsManager.Instance?.ShowBanner();
+            Prefs.SetInt(StoredKeys.Banner, 1);
+        }
+    }
+
+    /// <summary>
+    /// The level is won: stores the reward in "Cash" (the reward multiplier reads it), adds the
+    /// stage's completion bonus to the wallet, reports the completion with the level number as it
+    /// stood and raises "LevelNumber" by one. A stage whose wallet grows some other way (a counted
+    /// end screen) passes no bonus.
+    /// </summary>
+    public static void Complete(int reward, int walletBonus = 0)
+    {
+        Prefs.SetInt(StoredKeys.Cash, reward);
+        if (walletBonus != 0)
+        {
+            Wallet.Deposit(walletBonus);
+
+            // The HUD stays on screen behind the complete screen; without this it keeps showing
+            // the balance from before the bonus while the end screen shows the one after it.
+            GamePlayScript.instance?.RefreshCash();
+        }
+
+        var level = Prefs.GetInt(StoredKeys.LevelNumber);
+        AnalyticsManager.LogLevelCompleteSuccessful(level);
+        Prefs.SetInt(StoredKeys.LevelNumber, level + 1);
+    }
+
+    /// <summary>
+    /// The win of a stage whose bills paid into the wallet as they were taken: the reward is the
+    /// bills' worth plus the completion bonus, shown on the screen's reward text, and only the bonus
+    /// goes into the wallet now. Then it completes the level and opens the screen.
+    /// </summary>
+    public static void CompleteWithBills(int bills, int perBill, int bonus, Text? rewardText, GameObject? screen)
+    {
+        var reward = (bills * perBill) + bonus;
+        if (rewardText is not null)
+        {
+            rewardText.Value = reward.ToString(CultureInfo.InvariantCulture);
+        }
+
+        Complete(reward, bonus);
+        ShowCompleteScreen(screen);
+    }
+
+    /// <summary>Opens a level-complete screen over the victory jingle (which mutes the music under it).</summary>
+    public static void ShowCompleteScreen(GameObject? screen)
+    {
+        SoundManager.instance?.PlayVictorySound();
+        screen?.SetActive(true);
+    }
+
+    /// <summary>The level is lost: the defeat jingle, the failed screen and the failure report; nothing is stored.</summary>
+    public static void Fail(GameObject? screen)
+    {
+        SoundManager.instance?.PlayDefeatSound();
+        screen?.SetActive(true);
+        AnalyticsManager.LogLevelCompleteFailed(Prefs.GetInt(StoredKeys.LevelNumber));
+    }
+
+    /// <summary>Retry: brings the music back (the end screen muted it), reloads the active scene and asks for the restart interstitial at the stage's placement.</summary>
+    public static void Retry(string placement = Placements.LevelRestartInterstitial)
+    {
+        SoundManager.instance?.RestartMusic();
+        SceneManager.LoadScene(SceneManager.GetActiveScene().Name);
+        AdsManager.Instance?.ShowInterstitial(placement);
+    }
+
+    /// <summary>Continue: records the stage just left in "previosScene" (the shop exit routes on it) and opens the shop.</summary>
+    public static void ContinueToShop(string previousScene)
+    {
+        Prefs.SetString(StoredKeys.PreviousScene, previousScene);
+        SceneManager.LoadScene(SceneNames.Shop);
+    }
+
+    /// <summary>Opens the privacy-policy page of the build in the browser.</summary>
+    public static void OpenPrivacyPolicy() => Application.OpenUrl(GameSettings.Current.PrivacyPolicyUrl);
+}

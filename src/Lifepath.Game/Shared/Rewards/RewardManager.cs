@@ -1,0 +1,148 @@
+using System.Globalization;
+using Lifepath.Game.Monetization.Ads;
+
+namespace Lifepath.Game.Shared.Rewards;
+
+/// <summary>
+/// The reward multiplier on a level-complete screen: a slider swings over zones worth x2, x3, x5,
+/// x3 and x2 of the level's reward ("Cash"), and the button offers a rewarded advertisement for
+/// the amount it points at when pressed. The amount is fixed at the press; the swing goes on.
+/// </summary>
+public sealed class RewardManager : Behaviour
+{
+    /// <summary>What the wallet grows by is this much less than the amount shown: the level's own reward has been paid already.</summary>
+    public const int ShownAmountSurplus = 75;
+
+    private static readonly int[] ZoneFactors = [2, 3, 5, 3, 2];
+
+    /// <summary>The swinging pointer; its range is scene data (the zones are whole values 1 to 5).</summary>
+    public Slider slider = null!;
+
+    /// <summary>The swing is stopped.</summary>
+    public bool isFoundedV;
+
+    /// <summary>Slider units per second.</summary>
+    public float speed = 0.5f;
+
+    /// <summary>The slider value rounded to a whole number (halves to the even neighbour).</summary>
+    public float RandomValue;
+
+    /// <summary>Swinging toward the maximum.</summary>
+    public bool forwardSide = true;
+
+    /// <summary>The multiplied amount shown on the button.</summary>
+    public Text inButtonValue = null!;
+
+    /// <summary>The multiplied amount for the current zone.</summary>
+    public int LevelScore;
+
+    /// <summary>The multiplier button; it works once.</summary>
+    public Button DoubleRewardButton = null!;
+
+    /// <summary>Shows the amount locked in by the press.</summary>
+    public Text victoryamount = null!;
+
+    private int pressed;
+    private int shownScore = int.MinValue;
+
+    /// <summary>The amount locked in by the press (0 before it).</summary>
+    public int Pressed => pressed;
+
+    /// <summary>The x factor of a rounded slider value, or 0 outside the zones.</summary>
+    public static int ZoneFactor(float roundedValue)
+    {
+        for (var zone = 1; zone <= ZoneFactors.Length; zone++)
+        {
+            if (roundedValue == zone)
+            {
+                return ZoneFactors[zone - 1];
+            }
+        }
+
+        return 0;
+    }
+
+    /// <inheritdoc />
+    protected override void FixedUpdate()
+    {
+        if (isFoundedV || slider is null)
+        {
+            return;
+        }
+
+        var step = speed * Time.FixedDeltaTime;
+        if (slider.Value >= slider.MaxValue)
+        {
+            forwardSide = false;
+        }
+        else if (slider.Value <= slider.MinValue)
+        {
+            forwardSide = true;
+        }
+
+        slider.Value += forwardSide ? step : -step;
+        ChangeValues();
+    }
+
+    /// <summary>Reads the zone the slider points at and shows its amount on the button.</summary>
+    public void ChangeValues()
+    {
+        if (slider is null)
+        {
+            return;
+        }
+
+        RandomValue = MathF.Round(slider.Value, MidpointRounding.ToEven);
+        var factor = ZoneFactor(RandomValue);
+        if (factor == 0)
+        {
+            return;
+        }
+
+        LevelScore = Multiply(Prefs.GetInt(StoredKeys.Cash), factor);
+        if (LevelScore != shownScore && inButtonValue is not null)
+        {
+            // The label changes only when the zone does, not on every step of the swing.
+            shownScore = LevelScore;
+            inButtonValue.Value = LevelScore.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    /// <summary>The multiplier button: locks in the amount and offers the advertisement for it.</summary>
+    public void ClickedAmount()
+    {
+        if (DoubleRewardButton is not null)
+        {
+            DoubleRewardButton.Interactable = false;
+        }
+
+        pressed = LevelScore;
+        if (victoryamount is not null)
+        {
+            victoryamount.Value = pressed.ToString(CultureInfo.InvariantCulture);
+        }
+
+        AdsManager.Instance?.ShowRewarded(GiveDoubleReward, Placements.RewardMultiplyerSlider);
+    }
+
+    /// <summary>
+    /// The advertisement's reward: the locked-in amount less the level's own reward already paid.
+    /// A small reward multiplied by two can be less than that; the wallet then keeps what it has
+    /// rather than shrinking for an advertisement the player watched.
+    /// </summary>
+    public void GiveDoubleReward() => AddToWallet(Math.Max(pressed - ShownAmountSurplus, 0));
+
+    /// <summary>The locked-in amount in full, for scene events.</summary>
+    public void sliderReward() => AddToWallet(pressed);
+
+    /// <summary>Stops the swing.</summary>
+    public void FreeReward() => isFoundedV = true;
+
+    private static void AddToWallet(int amount)
+    {
+        var wallet = (long)Prefs.GetInt(StoredKeys.PlayerMoney) + amount;
+        Prefs.SetInt(StoredKeys.PlayerMoney, (int)Math.Clamp(wallet, int.MinValue, int.MaxValue));
+    }
+
+    private static int Multiply(int cash, int factor) => (int)Math.Clamp((long)cash * factor, int.MinValue, int.MaxValue);
+}

@@ -1,0 +1,84 @@
+using Lifepath.Game.Shared.Art;
+
+namespace Lifepath.Game.Shared.Rewards;
+
+/// <summary>
+/// Lays the reward multiplier out under a level-complete screen's card: a track of five zones
+/// (x2 x3 x5 x3 x2) with a swinging pointer, and the button that offers the multiplied amount.
+/// </summary>
+public static class RewardMultiplierBuilder
+{
+    /// <summary>Name of the multiplier button, for input scripts.</summary>
+    public const string ButtonName = "MultiplierButton";
+
+    /// <summary>The slider's ends: each zone is one whole unit wide around its value.</summary>
+    public const float MinValue = 0.5f;
+
+    /// <summary>See <see cref="MinValue"/>.</summary>
+    public const float MaxValue = 5.5f;
+
+    /// <summary>Slider units per second: a zone passes in half a second, quick enough to need a little timing.</summary>
+    public const float SwingSpeed = 2f;
+
+    private const float TrackWidth = 860f;
+
+    private static readonly Color Ink = new(0.3f, 0.16f, 0.34f);
+    private static readonly Color Gold = new(1f, 0.8f, 0.2f);
+    private static readonly Color[] ZoneColors =
+    [
+        new(0.55f, 0.8f, 0.95f),
+        new(0.55f, 0.88f, 0.6f),
+        new(1f, 0.72f, 0.3f),
+        new(0.55f, 0.88f, 0.6f),
+        new(0.55f, 0.8f, 0.95f),
+    ];
+
+    private static readonly string[] ZoneLabels = ["x2", "x3", "x5", "x3", "x2"];
+
+    /// <summary>Builds the multiplier under screen (a full-screen canvas) and returns its manager.</summary>
+    public static RewardManager Build(Transform screen)
+    {
+        // Between the card and the banner's strip at the foot of the screen, which covers the last 150 pixels.
+        var root = UiParts.Place("RewardMultiplier", screen, new Vector2(0.5f, 1f), new Vector2(0f, -287f), new Vector2(TrackWidth + 40f, 240f));
+        var top = new Vector2(0.5f, 0f);
+
+        var track = UiParts.Place("Track", root.Transform, top, new Vector2(0f, 45f), new Vector2(TrackWidth, 70f));
+        var zoneWidth = TrackWidth / ZoneLabels.Length;
+        for (var zone = 0; zone < ZoneLabels.Length; zone++)
+        {
+            var x = ((zone + 0.5f) * zoneWidth) - (TrackWidth / 2f);
+            var tile = UiParts.AddImage("Zone" + (zone + 1), track.Transform, new Vector2(0.5f, 0.5f), new Vector2(x, 0f), new Vector2(zoneWidth - 6f, 70f), ZoneColors[zone], 16f);
+            tile.RaycastTarget = false;
+            UiParts.AddText("Label", tile.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(zoneWidth, 70f), ZoneLabels[zone], 44f, Ink);
+        }
+
+        var needle = UiParts.AddImage("Pointer", track.Transform, new Vector2(0.5f, 0.5f), new Vector2(-TrackWidth / 2f, 0f), new Vector2(14f, 100f), Ink, 7f);
+        needle.RaycastTarget = false;
+
+        // The player never drags the value: the slider only swings, and the button takes the press.
+        var slider = track.AddComponent<Slider>();
+        slider.MaxValue = MaxValue;
+        slider.MinValue = MinValue;
+        slider.Value = MinValue;
+        slider.Interactable = false;
+
+        var pointer = track.AddComponent<SliderPointer>();
+        pointer.slider = slider;
+        pointer.pointer = needle.GetComponent<UIRect>()!;
+        pointer.trackWidth = TrackWidth;
+
+        var button = UiParts.AddButton(ButtonName, root.Transform, top, new Vector2(-130f, 170f), new Vector2(560f, 110f), "", Gold, Ink, 54f);
+        var amount = button.Transform.Find("Label")!.GameObject.GetComponent<Text>()!;
+        UiParts.AddText("AdBadge", button.Transform, new Vector2(0f, 0.5f), new Vector2(80f, 0f), new Vector2(110f, 70f), "AD", 40f, Ink.WithAlpha(0.7f));
+        var locked = UiParts.AddText("VictoryAmount", root.Transform, top, new Vector2(300f, 170f), new Vector2(260f, 90f), "", 54f, Gold, outline: true);
+
+        var manager = root.AddComponent<RewardManager>();
+        manager.slider = slider;
+        manager.speed = SwingSpeed;
+        manager.inButtonValue = amount;
+        manager.DoubleRewardButton = button;
+        manager.victoryamount = locked;
+        button.OnClick.AddListener(manager.ClickedAmount);
+        return manager;
+    }
+}

@@ -1,0 +1,38 @@
+using Lifepath.Game.Audio;
+
+namespace Lifepath.Game.Shared;
+
+/// <summary>The measures of a runner stage the shared skeleton lays out: track, scenery, run, camera and first music.</summary>
+public sealed record StageLayout
+{
+    /// <summary>Length of the track from z = 0.</summary>
+    public required float TrackLength { get; init; }
+
+    /// <summary>Width of the track.</summary>
+    public required float TrackWidth { get; init; }
+
+    /// <summary>Where the finish stands along the track (the HUD's progress bar ends there).</summary>
+    public required float FinishZ { get; init; }
+
+    /// <summary>Seed of the scenery's layout, so each stage keeps its own look.</summary>
+    public required int ScenerySeed { get; init; }
+
+    /// <summary>The runner's forward speed.</summary>
+    public required float RunSpeed { get; init; }
+
+    /// <summary>The sky behind the chase camera.</summary>
+    public required Color Sky { get; init; }
+
+    /// <summary>How far behind the runner the camera sits.</summary>
+    public float CameraDistance { get; init; } = 6.5f;
+
+    /// <summary>
+    /// How high above the runner the camera sits. Low enough that the road's horizon lies below the
+    /// HUD's top row: what is coming three seconds ahead shows in open sky-free road, not under
+    /// the level label and wallet.
+    /// </summary>
+    public float CameraHeight { get; init; } = 2.6f;
+
+    /// <summary>The music a sound manager made by this scene starts with (opened straight from the command line, it sees no change of scene).</summary>
+    public Func<SoundManager, AudioClip?> FirstMusic { get; init; } = static sound => sound.MomSceneMusic;
+}

@@ -1,0 +1,124 @@
+using Lifepath.Game.Audio;
+using Lifepath.Game.Runner;
+using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Hud;
+using Lifepath.Game.Shared.Rewards;
+
+namespace Lifepath.Game.Shared;
+
+/// <summary>
+/// The parts every runner stage shares, laid out from a <see cref="StageLayout"/>: track, scenery,
+/// the runner on the stage's character, the HUD with its progress to the finish, the chase camera
+/// and drifting clouds (<see cref="Build"/>); the finish trigger; the end screens with the cash
+/// count; and the sound manager kept across scenes. A stage builder calls these in that order and
+/// adds only its own pieces between them.
+/// </summary>
+public static class StageSkeleton
+{
+    /// <summary>Seconds after the complete screen opens before the cash count starts: the panel has settled by then.</summary>
+    public const float CountDelay = 0.8f;
+
+    /// <summary>Builds the shared stage around the character the stage makes (after the track and scenery, before the HUD).</summary>
+    public static StageFrame Build(StageLayout layout, Func<GameObject> makeCharacter)
+    {
+        TrackBuilder.Build(layout.TrackLength, layout.TrackWidth, layout.FinishZ);
+        var scenery = SceneryBuilder.Build(layout.TrackLength, layout.TrackWidth, layout.ScenerySeed);
+
+        var character = makeCharacter();
+        var anim = character.GetComponent<Animator>() ?? character.AddComponent<Animator>();
+        var runner = character.AddComponent<LeftRightMovement>();
+        runner.Player = character;
+        runner.PlayerAnimator = anim;
+        runner.speed = layout.RunSpeed;
+
+        var finishPoint = new GameObject("Finish Point");
+        finishPoint.Transform.Position = new Vector3(0f, 0f, layout.FinishZ);
+        var hud = HudBuilder.Build(character.Transform, finishPoint.Transform);
+        var cards = hud.Root.AddComponent<HideCardsOnRun>();
+        cards.runner = runner;
+        cards.hud = hud.GamePlay;
+        var camera = ChaseCamera(character.Transform, layout.Sky, layout.CameraDistance, layout.CameraHeight);
+        CloudsFollow(scenery, character.Transform);
+        return new StageFrame(scenery, character, anim, runner, finishPoint.Transform, hud, camera);
+    }
+
+    /// <summary>A trigger across the track at the finish for the stage's finish behaviour.</summary>
+    public static GameObject FinishLine(StageLayout layout, string name = "Finish Line")
+    {
+        var line = new GameObject(name);
+        line.Transform.Position = new Vector3(0f, 0f, layout.FinishZ);
+        var trigger = line.AddComponent<BoxCollider>();
+        trigger.IsTrigger = true;
+        trigger.Size = new Vector3(layout.TrackWidth + 1f, 3f, 0.6f);
+        trigger.Center = new Vector3(0f, 1.5f, 0f);
+        return line;
+    }
+
+    /// <summary>
+    /// The complete and failed screens with their buttons bound to the stage manager's operations,
+    /// the complete screen carrying the reward multiplier.
+    /// The complete screen follows the stored wallet while it is open and, when the stage counts
+    /// its reward on screen, starts that count <see cref="CountDelay"/> seconds of real time later.
+    /// </summary>
+    public static StageEndScreens EndScreens(Action onContinue, Action onRetry, Action onPrivacyPolicy, Action? startCount = null)
+    {
+        var complete = EndScreenBuilder.BuildLevelComplete();
+        complete.Continue.OnClick.AddListener(onContinue);
+        complete.PrivacyPolicy.OnClick.AddListener(onPrivacyPolicy);
+
+        complete.Root.AddComponent<WalletWatch>().label = complete.Balance;
+        if (startCount is not null)
+        {
+            var show = complete.Root.AddComponent<AnimationTimeline>();
+            show.Unscaled = true;
+            show.Add(CountDelay, startCount);
+        }
+
+        var multiplier = RewardMultiplierBuilder.Build(complete.Root.Transform);
+
+        var failed = EndScreenBuilder.BuildLevelFailed();
+        failed.Retry.OnClick.AddListener(onRetry);
+        failed.PrivacyPolicy.OnClick.AddListener(onPrivacyPolicy);
+        return new StageEndScreens(complete, failed, multiplier);
+    }
+
+    /// <summary>
+    /// Brings the sound manager every stage keeps. Opened straight from the command line there is
+    /// none yet, and a fresh one sees no change of scene, so it is handed firstMusic to start with.
+    /// </summary>
+    public static void KeptSound(Func<SoundManager, AudioClip?> firstMusic)
+    {
+        var fresh = SoundManager.instance is null;
+        var sound = SoundManagerPrefab.Create().GetComponent<SoundManager>();
+        if (fresh && sound is not null)
+        {
+            sound.musicSource.Clip = firstMusic(sound);
+            sound.musicSource.PlayOnAwake = true;
+        }
+    }
+
+    /// <summary>A camera chasing target from behind and above, already where the chase wants it so the scene opens framed instead of swooping in.</summary>
+    public static ThirdPersonFollowCamera ChaseCamera(Transform target, Color sky, float distance, float height)
+    {
+        var camera = new GameObject("Main Camera");
+        camera.AddComponent<Camera>().BackgroundColor = sky;
+        var follow = camera.AddComponent<ThirdPersonFollowCamera>();
+        follow.target = target;
+        follow.distance = distance;
+        follow.height = height;
+        follow.offset = new Vector3(0f, 1f, 0f);
+
+        var focus = target.Position + follow.offset;
+        camera.Transform.Position = focus - (Vector3.UnitZ * follow.distance) + (Vector3.UnitY * follow.height);
+        camera.Transform.LookAt(focus);
+        return follow;
+    }
+
+    private static void CloudsFollow(GameObject scenery, Transform runner)
+    {
+        if (scenery.Transform.Find("Clouds") is { } clouds)
+        {
+            clouds.GameObject.AddComponent<CloudsMovement>().character = runner;
+        }
+    }
+}

@@ -1,0 +1,167 @@
+using Lifepath.Game.Monetization.Ads;
+using Lifepath.Game.Runner.Stairs;
+using Lifepath.Game.Shared;
+
+namespace Lifepath.Game.Stages.Baby;
+
+/// <summary>After the finish pause: the landing the bar earned, the climb, and which companion stays.</summary>
+public sealed partial class BabyLevelCleared
+{
+    /// <summary>"Baby Raise": the babies set off toward the mom.</summary>
+    public void BoolTrue()
+    {
+        Isbaby = true;
+        babyAnim?.SetTrigger("cat");
+    }
+
+    /// <summary>"Baby Raise": the baby reached the mom; a status below 0.2 fails, any other climbs.</summary>
+    public void RaiseWait()
+    {
+        var manager = babyManager.instance;
+        if (manager is null)
+        {
+            return;
+        }
+
+        var v = manager.oldtarget;
+        if (v < 0.2f)
+        {
+            manager.LevelFailed();
+            return;
+        }
+
+        manager.canvasWorld?.SetActive(false);
+        StartClimb();
+
+        // The raise bands break at 0.59, not 0.6.
+        if (v >= 0.2f && v <= 0.4f)
+        {
+            ClimbTo(1);
+        }
+        else if (v > 0.4f && v <= 0.59f)
+        {
+            ClimbTo(2);
+        }
+        else if (v > 0.59f && v <= 0.8f)
+        {
+            ClimbTo(3);
+        }
+        else if (v > 0.8f && v <= 1f)
+        {
+            ClimbTo(4);
+        }
+    }
+
+    /// <summary>"Baby Makeover": climbs to the landing its bar earned.</summary>
+    public void MakeOverWait()
+    {
+        var manager = babyManager.instance;
+        manager?.canvasWorld?.SetActive(false);
+        babyAnim?.SetBool("Walk", true);
+        StartClimb();
+        ClimbByQuarters(manager?.oldtarget ?? 0f);
+    }
+
+    /// <summary>"Baby": climbs to the landing its bar earned, then asks for the interstitial.</summary>
+    public void Wait()
+    {
+        var level = BabyLevel.instance;
+        level?.canvasWorld?.SetActive(false);
+        babyAnim?.SetBool("Walk", true);
+        StartClimb();
+        ClimbByQuarters(level?.oldtarget ?? 0f);
+        AdsManager.Instance?.ShowInterstitial(Placements.BabyLevelCompleteInterstitial);
+    }
+
+    /// <summary>"Naughty Baby": climbs as far as the scene's path points say.</summary>
+    public void NaughtyWait()
+    {
+        babyManager.instance?.canvasWorld?.SetActive(false);
+        babyAnim?.SetBool("Walk", true);
+        StartClimb();
+    }
+
+    /// <summary>Landing 1 keeps its companion.</summary>
+    public void FirstComp() => HideCompanions(S2, S3);
+
+    /// <summary>Landing 2 keeps its companion.</summary>
+    public void SecondComp() => HideCompanions(S1, S3);
+
+    /// <summary>Landing 3 keeps its companion.</summary>
+    public void ThirdComp() => HideCompanions(S2, S1);
+
+    private static void StartClimb()
+    {
+        if (StairsManager.instance is { } stairs)
+        {
+            stairs.Isstop = false;
+        }
+    }
+
+    private void ClimbByQuarters(float v)
+    {
+        if (v > 0f && v <= 0.25f)
+        {
+            ClimbTo(1);
+        }
+        else if (v > 0.25f && v <= 0.5f)
+        {
+            ClimbTo(2);
+        }
+        else if (v > 0.5f && v <= 0.75f)
+        {
+            ClimbTo(3);
+        }
+        else if (v > 0.75f && v <= 1f)
+        {
+            ClimbTo(4);
+        }
+    }
+
+    private void ClimbTo(int landing)
+    {
+        var stairs = StairsManager.instance;
+        if (stairs is null || landing >= stairs.point.Length || stairs.point[landing] is null)
+        {
+            Log.Warning($"BabyLevelCleared: the stairs have no landing {landing}; the climb goes as far as it can.");
+            return;
+        }
+
+        if (stairs.point[landing].GameObject.GetComponent<PointsManager>() is { } last)
+        {
+            last.IsLastPoint = true;
+        }
+
+        stairs.StopPoint = landing;
+        switch (landing)
+        {
+            case 1:
+                Stay(S1, stairs, stairs.point1);
+                Invoke(nameof(FirstComp), 1.5f);
+                break;
+            case 2:
+                Stay(S2, stairs, stairs.point2);
+                Invoke(nameof(SecondComp), 2.5f);
+                break;
+            case 3:
+                Stay(S3, stairs, stairs.point3);
+                Invoke(nameof(ThirdComp), 2.5f);
+                break;
+        }
+    }
+
+    private static void Stay(StairsController? landing, StairsManager stairs, Vector3 ramp)
+    {
+        stairs.SmallRampPlacement(ramp);
+        if (landing is not null)
+        {
+            landing.isToStay = true;
+        }
+    }
+
+    private static void HideCompanions(StairsController? a, StairsController? b)
+    {
+        a?.Companion?.SetActive(false);
+        b?.Companion?.SetActive(false);
+    }
+}

@@ -1,0 +1,86 @@
+using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
+
+namespace Lifepath.Game.Stages.Baby;
+
+/// <summary>
+/// "Baby Raise": the mom runs into the dad, who carries her to the chair where the curtain opens
+/// on their baby; then mom and baby run on through good and bad choices that move the mom status
+/// (its bar coloured by band, a fall below 0 failing the level), babies who crawl after them, a
+/// boost pad and a baby gate, to the finish. There the baby crawls to the mom and climbs the
+/// stairs to the landing the status earned.
+/// </summary>
+public static class BabyRaiseScene
+{
+    public const float FinishZ = 140f;
+    public const float DadZ = 14f;
+
+    /// <summary>The stage's measures on the shared skeleton.</summary>
+    public static readonly StageLayout Layout = new()
+    {
+        TrackLength = 175f,
+        TrackWidth = 6f,
+        FinishZ = FinishZ,
+        ScenerySeed = 21,
+        RunSpeed = 5f,
+        Sky = new Color(0.98f, 0.84f, 0.82f),
+        FirstMusic = static sound => sound.BabySceneMusic,
+    };
+
+    private static readonly Color Yellow = new(1f, 0.92156863f, 0.015686275f, 1f);
+
+    /// <summary>Builds the scene's objects.</summary>
+    public static void Build(Scene scene)
+    {
+        babyManager manager = null!;
+        GameObject holder = null!;
+        GameObject mom = null!;
+        Animator momAnim = null!;
+        var stage = StageSkeleton.Build(Layout, () =>
+        {
+            holder = new GameObject("Player Holder");
+            var (root, made) = BabyStage.Player(new Vector3(0f, 0f, 1f), new Vector3(1.2f, 1.8f, 1.4f), new Vector3(0.2f, 0.9f, 0.2f));
+            root.Transform.SetParent(holder.Transform, true);
+            manager = made;
+            GameObject[] looks;
+            (mom, momAnim, looks) = BabyRaiseCast.Mom();
+            mom.Transform.SetParent(root.Transform, false);
+            Wire(manager, momAnim, looks);
+            return root;
+        });
+        stage.Runner.PlayerAnimator = momAnim;
+        stage.Runner.IsRaise = true;
+        manager.gameplay = stage.Hud.TouchSurface;
+        BabyStage.Ground(Layout);
+
+        var babies = BabyRaiseCast.Babies(manager.Transform, new Vector3(0.55f, 0f, 0.35f));
+        (manager.goodBaby, manager.badBaby, manager.ironBaby) = (babies.Good, babies.Bad, babies.Iron);
+        manager.baby = babies.Good;
+
+        BabyStage.StatusBar(manager, "Neutral Mom", Yellow, ["Evil", "Bad", "Neutral", "Good", "Angel"]);
+        BabyRaiseTrack.DadAndCurtain(DadZ, stage, manager, holder, momAnim);
+        BabyRaiseTrack.Build(Layout.TrackWidth, momAnim);
+
+        var (finish, _) = BabyStage.FinishAndStairs(Layout, stage, ["1  OKAY", "2  GOOD", "3  GREAT", "4  BEST"], Friend, raise: true);
+        finish.mom = mom;
+        (finish.goodbaby, finish.badbay, finish.ironbaby) = (babies.Good, babies.Bad, babies.Iron);
+        (finish.flare1, finish.flare2) = (babies.Flare1, babies.Flare2);
+        BabyStage.EndScreens(manager);
+        StageSkeleton.KeptSound(Layout.FirstMusic);
+    }
+
+    private static void Wire(babyManager manager, Animator momAnim, GameObject[] looks)
+    {
+        manager.IsBabyRaise = true;
+        manager.oldtarget = 0.5f;
+        manager.raisemomAnim = momAnim;
+        (manager.neutralMom, manager.goodMom, manager.AngelMom, manager.badMom, manager.evilMom) = (looks[0], looks[1], looks[2], looks[3], looks[4]);
+    }
+
+    private static GameObject? Friend(int landing)
+    {
+        Color[] shirts = [new(0.95f, 0.55f, 0.3f), new(0.4f, 0.75f, 0.95f), new(0.7f, 0.5f, 0.9f)];
+        var look = CharacterLooks.For(CharacterKind.Child) with { Top = shirts[(landing - 1) % shirts.Length] };
+        return CharacterBuilder.Build(look, "Friend " + landing);
+    }
+}

@@ -1,0 +1,127 @@
+using Lifepath.Game.Shared.Art;
+
+namespace Lifepath.Game.Stages.Baby;
+
+/// <summary>
+/// The things the "Baby" track is made of: the good and bad choice gates, cash bills worth 20,
+/// and the door walls, where one doorway swings open and the other is shut and ends the run.
+/// </summary>
+internal static class BabyTrackPieces
+{
+    /// <summary>Width of one choice gate: two side by side span the track.</summary>
+    public const float GateWidth = 2.6f;
+
+    private const float DoorwayWidth = 2.2f;
+    private const float PostHalfWidth = 0.3f;
+    private const float WallHeight = 2.8f;
+    private const float WallThickness = 0.3f;
+
+    private static readonly Color WallColor = new(0.98f, 0.9f, 0.72f);
+    private static readonly Color OpenDoorColor = new(0.45f, 0.78f, 0.5f);
+    private static readonly Color ShutDoorColor = new(0.78f, 0.3f, 0.28f);
+
+    /// <summary>A good choice (green, lifts the bar) or a bad one (red, lowers it), its gate centred at x.</summary>
+    public static GameObject Choice(string caption, bool good, float x, float z)
+    {
+        var gate = GateBuilder.Build(caption, good, GateWidth);
+        gate.Root.Name = good ? "Good Choice" : "Bad Choice";
+        gate.Root.Transform.Position = new Vector3(x, 0f, z);
+        if (good)
+        {
+            gate.Root.AddComponent<BabyPositive>();
+        }
+        else
+        {
+            gate.Root.AddComponent<BabyNegative>();
+        }
+
+        return gate.Root;
+    }
+
+    /// <summary>A bill floating over the ground spot, worth 20.</summary>
+    public static GameObject Bill(Vector3 groundSpot)
+    {
+        var root = CashBuilder.Build(groundSpot);
+        root.AddComponent<BabyCash>().money = CashBuilder.AddBurst(root);
+        return root;
+    }
+
+    /// <summary>
+    /// A wall across the track with two doorways: the one on the open side swings open as the
+    /// child comes up to it, the other is shut and stops the run. Each is captioned so the
+    /// choice reads from afar.
+    /// </summary>
+    public static GameObject DoorWall(float z, float trackWidth, bool openOnLeft, string openCaption, string shutCaption, Runner.LeftRightMovement runner, Image touchSurface)
+    {
+        var root = new GameObject("Door Wall");
+        root.Transform.Position = new Vector3(0f, 0f, z);
+
+        // Wall pieces: the outer two ends and the post between the doorways.
+        var half = trackWidth / 2f;
+        var outer = half - PostHalfWidth - DoorwayWidth;
+        Shapes.Mesh(root.Transform, "Middle Post", PrimitiveType.Cube, new Vector3(0f, WallHeight / 2f, 0f), new Vector3(PostHalfWidth * 2f, WallHeight, WallThickness), WallColor);
+        if (outer > 0.01f)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+            {
+                Shapes.Mesh(root.Transform, side < 0f ? "Left End" : "Right End", PrimitiveType.Cube, new Vector3(side * (half - (outer / 2f)), WallHeight / 2f, 0f), new Vector3(outer, WallHeight, WallThickness), WallColor);
+            }
+        }
+
+        var lintelY = WallHeight - 0.3f;
+        Shapes.Mesh(root.Transform, "Lintel", PrimitiveType.Cube, new Vector3(0f, lintelY + 0.15f, 0f), new Vector3(trackWidth, 0.3f, WallThickness), WallColor);
+
+        var doorwayX = PostHalfWidth + (DoorwayWidth / 2f);
+        var openX = openOnLeft ? -doorwayX : doorwayX;
+        OpenDoorway(root.Transform, openX, lintelY, openCaption);
+        ShutDoorway(root.Transform, -openX, lintelY, shutCaption, runner, touchSurface);
+        return root;
+    }
+
+    private static void OpenDoorway(Transform wall, float x, float height, string caption)
+    {
+        var doorway = Shapes.Pivot(wall, "Open Doorway", new Vector3(x, 0f, 0f));
+
+        // The trigger sits a little before the wall, so the leaves are already swinging as the child walks in.
+        var trigger = doorway.GameObject.AddComponent<BoxCollider>();
+        trigger.IsTrigger = true;
+        trigger.Center = new Vector3(0f, 1f, -4f);
+        trigger.Size = new Vector3(DoorwayWidth, 2f, 1f);
+        var doors = doorway.GameObject.AddComponent<doorScript>();
+        doors.door = [Leaf(doorway, -1f, height), Leaf(doorway, 1f, height)];
+        Caption(doorway, height, caption, OpenDoorColor);
+    }
+
+    private static void ShutDoorway(Transform wall, float x, float height, string caption, Runner.LeftRightMovement runner, Image touchSurface)
+    {
+        var doorway = Shapes.Pivot(wall, "Shut Doorway", new Vector3(x, 0f, 0f));
+        Shapes.Mesh(doorway, "Shut Door", PrimitiveType.Cube, new Vector3(0f, height / 2f, 0f), new Vector3(DoorwayWidth, height, 0.12f), ShutDoorColor);
+
+        // The shut door's trigger also covers the post between the doorways: only the open doorway lets the child through.
+        var trigger = doorway.GameObject.AddComponent<BoxCollider>();
+        trigger.IsTrigger = true;
+        trigger.Center = new Vector3(0f, 1f, -0.3f);
+        trigger.Size = new Vector3(DoorwayWidth + (4f * PostHalfWidth), 2f, 0.4f);
+        var fail = doorway.GameObject.AddComponent<doorFailScript>();
+        fail.script = runner;
+        fail.gameplay = touchSurface;
+        Caption(doorway, height, caption, ShutDoorColor);
+    }
+
+    // A leaf hinged at its outer edge; side -1 is the left leaf, which swings open the other way.
+    private static Animator Leaf(Transform doorway, float side, float height)
+    {
+        var leafWidth = DoorwayWidth / 2f;
+        var hinge = Shapes.Pivot(doorway, side < 0f ? "Left Leaf" : "Right Leaf", new Vector3(side * DoorwayWidth / 2f, 0f, 0f));
+        Shapes.Mesh(hinge, "Panel", PrimitiveType.Cube, new Vector3(-side * leafWidth / 2f, height / 2f, 0f), new Vector3(leafWidth - 0.04f, height, 0.08f), OpenDoorColor);
+        var animator = hinge.GameObject.AddComponent<Animator>();
+        animator.Enabled = false;
+        var swing = hinge.GameObject.AddComponent<DoorSwing>();
+        swing.animator = animator;
+        swing.openAngle = side * 100f;
+        return animator;
+    }
+
+    private static void Caption(Transform doorway, float height, string caption, Color tint) =>
+        Shapes.Label(doorway, "Caption", new Vector3(0f, height + 0.15f, -0.2f), caption, 0.3f, Color.White, Color.Lerp(tint, Color.Black, 0.3f).WithAlpha(0.9f));
+}

@@ -1,0 +1,67 @@
+using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
+
+namespace Lifepath.Game.Stages.Baby;
+
+/// <summary>
+/// "Naughty Baby": a baby crawls through toy towers to knock down, a wall it flips at and then
+/// smashes while another baby crawls out, a hot stove that ends the run, a rewarded rocket ride
+/// and a rewarded escalator, to the finish and the climb to the top landing; the level pays a
+/// fixed 350 whatever was collected.
+/// </summary>
+public static class NaughtyBabyScene
+{
+    public const float FinishZ = 150f;
+
+    /// <summary>The stage's measures on the shared skeleton.</summary>
+    public static readonly StageLayout Layout = new()
+    {
+        TrackLength = 185f,
+        TrackWidth = 6f,
+        FinishZ = FinishZ,
+        ScenerySeed = 33,
+        RunSpeed = 5f,
+        Sky = new Color(0.78f, 0.9f, 0.98f),
+        CameraDistance = 5.5f,
+        CameraHeight = 3f,
+        FirstMusic = static sound => sound.BabySceneMusic,
+    };
+
+    private static readonly Color Orange = new(1f, 0.6f, 0.2f);
+
+    /// <summary>Builds the scene's objects.</summary>
+    public static void Build(Scene scene)
+    {
+        babyManager manager = null!;
+        GameObject baby = null!;
+        var stage = StageSkeleton.Build(Layout, () =>
+        {
+            var (root, made) = BabyStage.Player(new Vector3(0f, 0f, 1f), new Vector3(1f, 1f, 1.2f), new Vector3(0f, 0.5f, 0f));
+            manager = made;
+            baby = CharacterBuilder.Build(CharacterLooks.For(CharacterKind.Baby) with { Top = new Color(1f, 0.55f, 0.3f) }, "Naughty Baby", crawls: true);
+            baby.Transform.SetParent(made.Transform, false);
+            return root;
+        });
+        stage.Runner.isBaby = true;
+        stage.Runner.PlayerAnimator = baby.GetComponent<Animator>()!;
+        manager.oldtarget = 0.3f;
+        manager.baby = baby;
+        manager.gameplay = stage.Hud.TouchSurface;
+        BabyStage.Ground(Layout);
+        BabyStage.StatusBar(manager, "Naughty meter", Orange);
+
+        var wallBaby = NaughtyTrack.Build(stage, baby, Layout.TrackWidth);
+        var breaker = manager.GameObject.AddComponent<wallbreaker>();
+        breaker.Movementscript = stage.Runner;
+        breaker.wallBaby = wallBaby;
+
+        // The naughty climb picks no landing: the baby climbs to the top, where the scene stops it.
+        var (_, stairs) = BabyStage.FinishAndStairs(Layout, stage, ["1", "2", "3", "4  TOP"], null, raise: false);
+        var top = stairs.Points[^1];
+        top.IsLastPoint = true;
+        top.IsNaughty = true;
+        top.playerAnim = stage.Runner.PlayerAnimator;
+        BabyStage.EndScreens(manager);
+        StageSkeleton.KeptSound(Layout.FirstMusic);
+    }
+}

@@ -1,0 +1,38 @@
+using Lifepath.Game.Audio;
+using Lifepath.Game.Runner;
+
+namespace Lifepath.Game.Stages.Baby;
+
+/// <summary>A closed door on the "Baby" track: running into it stops the run, the child falls, and the failed screen follows two seconds later.</summary>
+public sealed class doorFailScript : Behaviour
+{
+    /// <summary>The player's runner.</summary>
+    public LeftRightMovement? script;
+
+    /// <summary>The HUD image that takes the run's touches.</summary>
+    public Image? gameplay;
+
+    /// <inheritdoc />
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.CompareTag("Player"))
+        {
+            return;
+        }
+
+        if (gameplay is not null)
+        {
+            gameplay.RaycastTarget = false;
+        }
+
+        if (script is not null)
+        {
+            script.speed = 0f;
+            script.Enabled = false;
+        }
+
+        other.GetComponent<Animator>()?.SetTrigger("die");
+        SoundManager.instance?.HitSound();
+        BabyLevel.instance?.DelayLevelFail();
+    }
+}

@@ -1,0 +1,31 @@
+using Lifepath.Game.Monetization.Ads;
+using Lifepath.Game.Shared;
+
+namespace Lifepath.Game.Stages.Baby;
+
+/// <summary>The rocket pickup: the first touch hands the rocket to the baby manager and offers an advertisement for the flight.</summary>
+public sealed class rocketAdScript : Behaviour
+{
+    /// <summary>The player has touched the rocket.</summary>
+    public bool isTriggered;
+
+    /// <inheritdoc />
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var manager = babyManager.instance;
+        if (isTriggered || !other.CompareTag("Player") || manager is null)
+        {
+            return;
+        }
+
+        isTriggered = true;
+        var box = GetComponent<BoxCollider>();
+        manager.rocket = box;
+        if (box is not null)
+        {
+            box.Enabled = false;
+        }
+
+        AdsManager.Instance?.ShowRewarded(manager.RewardRocket, Placements.RocketAd);
+    }
+}

@@ -1,0 +1,53 @@
+using Lifepath.Game.Shared;
+
+namespace Lifepath.Game.Stages.Makeover;
+
+/// <summary>The end screens and their buttons.</summary>
+public sealed partial class MakeOverLevel
+{
+    private const int CashPerBill = 20;
+    private const int CompletionBonus = 75;
+
+    private readonly LevelEnding ending = new(nameof(MakeOverLevel));
+
+    /// <summary>The reward on the complete screen.</summary>
+    public Text? cashReward;
+
+    /// <summary>The level-complete screen.</summary>
+    public GameObject? completeScreen;
+
+    /// <summary>The level-failed screen.</summary>
+    public GameObject? failScreen;
+
+    /// <summary>Opens the failed screen over the defeat jingle, unless the level has already ended; nothing is stored.</summary>
+    public void LevelFail()
+    {
+        if (ending.TryEnd(nameof(LevelFail)))
+        {
+            LevelFlow.Fail(failScreen);
+        }
+    }
+
+    /// <summary>
+    /// Opens the complete screen: 20 per bill plus 75, of which the bills paid their share when
+    /// taken, so only the 75 is added now. Only the first end of the level counts.
+    /// </summary>
+    public void LevelComplete()
+    {
+        if (!ending.TryEnd(nameof(LevelComplete)))
+        {
+            return;
+        }
+
+        LevelFlow.CompleteWithBills(cash, CashPerBill, CompletionBonus, cashReward, completeScreen);
+    }
+
+    /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
+    public void Rery() => LevelFlow.Retry();
+
+    /// <summary>Continue: to the shop, remembered as the "Baby" stage, so the cycle goes back to the opening levels.</summary>
+    public void NextScene() => LevelFlow.ContinueToShop(SceneNames.Baby);
+
+    /// <summary>Opens the privacy-policy page in the browser.</summary>
+    public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();
+}

@@ -1,0 +1,157 @@
+using Lifepath.Game.Shared;
+
+namespace Lifepath.Game.Stages.Makeover;
+
+/// <summary>
+/// The manager of a makeover level: the cash bills taken, the level's status, and the walk-out
+/// at the end in up to three legs. The first leg's end judges the status: with none, the girl
+/// kicks and the level fails; otherwise the player walks on, the girl joins, and the two walk off
+/// together. The end screens and their buttons are in the endings file.
+/// </summary>
+public sealed partial class MakeOverLevel : Behaviour
+{
+    private const float ArrivedDistance = 0.1f;
+
+    private static readonly SingletonSlot<MakeOverLevel> Slot = new(DuplicateRule.LastWins);
+
+    /// <summary>The manager of the scene; each new one takes over.</summary>
+    public static MakeOverLevel? instance => Slot.Instance;
+
+    /// <summary>Cash bills taken in this level.</summary>
+    public int cash;
+
+    /// <summary>The level's status: 0 or below fails at the end of the first leg.</summary>
+    public int babyStatus;
+
+    /// <summary>The character the walk-out moves.</summary>
+    public GameObject? player;
+
+    /// <summary>End of the first leg, where the status is judged.</summary>
+    public Transform? point1;
+
+    /// <summary>End of the second leg, where the girl joins.</summary>
+    public Transform? point2;
+
+    /// <summary>End of the third leg, where the two walk off to.</summary>
+    public Transform? point3;
+
+    /// <summary>The first leg is on; a scene event sets it to start the walk-out.</summary>
+    public bool IsCleared;
+
+    /// <summary>The second leg is on.</summary>
+    public bool IsSuccess;
+
+    /// <summary>The third leg is on.</summary>
+    public bool IsGone;
+
+    /// <summary>Walk-out speed, units per second.</summary>
+    public int speed = 2;
+
+    /// <summary>The girl's animator (her object is the one that joins).</summary>
+    public Animator? girlAnim;
+
+    /// <summary>The player character's animator.</summary>
+    public Animator? playerAnim;
+
+    /// <summary>
+    /// Reports the level's start when the manager wakes. A scene whose run another manager reports
+    /// turns it off, so a level is never reported as started twice.
+    /// </summary>
+    public bool reportsLevelStart = true;
+
+    /// <inheritdoc />
+    protected override void Awake() => Slot.Claim(this);
+
+    /// <inheritdoc />
+    protected override void OnEnable()
+    {
+        if (reportsLevelStart)
+        {
+            LevelFlow.Begin(requestBanner: false);
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        // In this order, so a leg that ends hands over to the next in the same frame.
+        if (IsCleared && Walk(point1))
+        {
+            IsCleared = false;
+            if (babyStatus <= 0)
+            {
+                KickGirl();
+            }
+            else
+            {
+                IsSuccess = true;
+            }
+        }
+
+        if (IsSuccess && Walk(point2))
+        {
+            IsSuccess = false;
+            Success();
+        }
+
+        if (IsGone && Walk(point3))
+        {
+            IsGone = false;
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy() => Slot.Release(this);
+
+    /// <summary>The judgement without the first leg, for scene events: with no status the girl kicks, otherwise the second leg starts.</summary>
+    public void LevelCleared()
+    {
+        if (babyStatus <= 0)
+        {
+            KickGirl();
+        }
+        else
+        {
+            IsSuccess = true;
+        }
+    }
+
+    /// <summary>The girl and the player kick; the failed screen follows a second later.</summary>
+    public void KickGirl()
+    {
+        girlAnim?.SetTrigger("Kick");
+        playerAnim?.SetTrigger("Kick");
+        Invoke(nameof(LevelFail), 1f);
+    }
+
+    /// <summary>The girl faces the track, joins the player where she stands, walks along, and the last leg starts.</summary>
+    public void Success()
+    {
+        if (girlAnim is not null)
+        {
+            girlAnim.Transform.Rotation = Quaternion.Identity;
+            if (player is not null)
+            {
+                girlAnim.Transform.SetParent(player.Transform, true);
+            }
+
+            girlAnim.SetBool("Walk", true);
+        }
+
+        IsGone = true;
+    }
+
+    /// <summary>One frame of a leg toward a point; true once the player is there. A leg whose point or walker the scene left out counts as walked, so the level still reaches its outcome.</summary>
+    private bool Walk(Transform? point)
+    {
+        if (point is null || player is null)
+        {
+            return true;
+        }
+
+        var target = point.Position;
+        var position = MathUtil.MoveTowards(player.Transform.Position, target, speed * Time.DeltaTime);
+        player.Transform.Position = position;
+        return Vector3.Distance(position, target) <= ArrivedDistance;
+    }
+}

@@ -1,0 +1,23 @@
+using Lifepath.Game.Audio;
+using Lifepath.Game.Runner;
+
+namespace Lifepath.Game.Stages.Mom;
+
+/// <summary>The bad gate of a pair: one step down the mom status.</summary>
+public sealed class BadGate : Behaviour
+{
+    /// <inheritdoc />
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.CompareTag("Player") || !MomGate.TryCount(GameManager.instance, -1))
+        {
+            return;
+        }
+
+        var particles = ParticleManagerScript.instance;
+        particles?.RedPowerUp?.Play();
+        particles?.ThumbsDownParticles?.Play();
+        SoundManager.instance?.NegativeGatePlay();
+        MomGate.HidePair(Transform);
+    }
+}

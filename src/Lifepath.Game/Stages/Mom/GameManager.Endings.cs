@@ -1,0 +1,79 @@
+using Lifepath.Game.Audio;
+using Lifepath.Game.Shared;
+
+namespace Lifepath.Game.Stages.Mom;
+
+/// <summary>The endings, the end screens and their buttons.</summary>
+public sealed partial class GameManager
+{
+    private const int CompletionBonus = 75;
+    private const int CashPerPickup = 5;
+
+    /// <summary>The positive end gate: the walk stops, the level counts and the complete screen follows in 2 seconds.</summary>
+    public void GoodMomReached()
+    {
+        GoodMomCleared = false;
+        var reward = (Cash * CashPerPickup) + CompletionBonus;
+        LevelFlow.Complete(reward);
+        PlayerAnim?.SetBool("Walk", false);
+        SetRewardLabel(reward, CompletionBonus);
+        SoundManager.instance?.CheerClap();
+        Invoke(nameof(FadeOut), 2f);
+    }
+
+    /// <summary>The negative end gate: the level still counts, with 75 taken off the reward; the screen follows in 4 seconds.</summary>
+    public void BadMomReached()
+    {
+        var reward = (Cash * CashPerPickup) - CompletionBonus;
+        LevelFlow.Complete(reward);
+        PlayerAnim?.SetInteger("Dance", Rand.Range(1, 4));
+        SetRewardLabel(reward, -CompletionBonus);
+        Invoke(nameof(FadeOut), 4f);
+    }
+
+    /// <summary>Opens the level-complete screen over the victory jingle; the wallet grows by the screen's cash count.</summary>
+    public void FadeOut() => LevelFlow.ShowCompleteScreen(loadingScreen);
+
+    /// <summary>Opens the level-failed screen, saying which status the mother finished with; the level number stays as it is.</summary>
+    public void LevelFailedScreen()
+    {
+        if (failedReason is not null)
+        {
+            var status = IsKnownStatus(MomStatus) ? StatusLabels[MomStatus + 3] : "no status";
+            failedReason.Value = $"You finished as {status}.\nOnly a Nice Mom or better wins.";
+        }
+
+        LevelFlow.Fail(levelFailed);
+    }
+
+    /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
+    public void Rery() => LevelFlow.Retry();
+
+    /// <summary>Continue: remembers the stage just played and goes to the shop.</summary>
+    public void ShopScene() => LevelFlow.ContinueToShop(SceneNames.Mom);
+
+    /// <summary>Opens the privacy-policy page in the browser.</summary>
+    public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();
+
+    /// <summary>
+    /// The reward and its caption. The pickups were paid into the wallet during the run and the
+    /// screen's count adds or takes the ending's 75, so the caption shows both parts: the player can
+    /// see how the wallet's moves make the total, and a negative total is called a loss.
+    /// </summary>
+    private void SetRewardLabel(int reward, int ending)
+    {
+        var culture = System.Globalization.CultureInfo.InvariantCulture;
+        if (cashReward is not null)
+        {
+            cashReward.Value = reward.ToString(culture);
+        }
+
+        if (rewardCaption is not null)
+        {
+            var run = Cash * CashPerPickup;
+            var kind = reward < 0 ? "Loss" : "Reward";
+            var part = ending >= 0 ? $"+ bonus {ending.ToString(culture)}" : $"- ending {(-ending).ToString(culture)}";
+            rewardCaption.Value = $"{kind}: run {run.ToString(culture)} {part}";
+        }
+    }
+}

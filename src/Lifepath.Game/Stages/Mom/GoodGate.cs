@@ -1,0 +1,23 @@
+using Lifepath.Game.Audio;
+using Lifepath.Game.Runner;
+
+namespace Lifepath.Game.Stages.Mom;
+
+/// <summary>The good gate of a pair: one step up the mom status.</summary>
+public sealed class GoodGate : Behaviour
+{
+    /// <inheritdoc />
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.CompareTag("Player") || !MomGate.TryCount(GameManager.instance, 1))
+        {
+            return;
+        }
+
+        var particles = ParticleManagerScript.instance;
+        particles?.GreenPowerUp?.Play();
+        particles?.ThumbsUpParticlse?.Play();
+        SoundManager.instance?.PositiveGatePlay();
+        MomGate.HidePair(Transform);
+    }
+}

@@ -1,0 +1,73 @@
+using Lifepath.Game.Shared;
+
+namespace Lifepath.Game.Stages.Mom;
+
+/// <summary>
+/// "Mom": the mother walks from z = 0 over three shuffled platforms (husband, house, baby), each
+/// with a pair of picture gates, cash and one featured item, to the finish line at z = 124. With a
+/// good status she walks on to the ending gates: all three good choices lead to the family's
+/// gate, a merely nice mother to the lonely one; a status of 0 or less fails at the finish.
+/// </summary>
+public static class MomScene
+{
+    public const float FinishZ = 124f;
+
+    /// <summary>The stage's measures on the shared skeleton.</summary>
+    public static readonly StageLayout Layout = new()
+    {
+        TrackLength = 150f,
+        TrackWidth = 6f,
+        FinishZ = FinishZ,
+        ScenerySeed = 11,
+        RunSpeed = 6f,
+        Sky = new Color(0.62f, 0.8f, 0.98f),
+    };
+
+    /// <summary>Builds the scene's objects.</summary>
+    public static void Build(Scene scene)
+    {
+        MomCharacter mom = null!;
+        var stage = StageSkeleton.Build(Layout, () => (mom = MomCharacter.Build(new Vector3(0f, 0f, 1f))).Root);
+        MomEffects.GateEffects(mom.Root.Transform);
+
+        var (goodRoute, badRoute) = MomEnding.Build();
+        var route = FinishLine(stage, goodRoute, badRoute);
+        Manager(mom, route);
+        StageSkeleton.KeptSound(Layout.FirstMusic);
+    }
+
+    private static void Manager(MomCharacter mom, EndingRouteSwitch route)
+    {
+        var root = new GameObject("GameManager");
+        var manager = root.AddComponent<GameManager>();
+        manager.Platforms = [MomPlatforms.Husband, MomPlatforms.House, MomPlatforms.Baby];
+        MomPictures.AssignTo(manager);
+        manager.PlayerAnim = mom.Anim;
+        manager.player = mom.Root;
+        manager.MomOutfits = mom.Outfits;
+        manager.Ring = mom.Ring;
+        manager.Horn = mom.Horn;
+        manager.AngelWing = mom.AngelWing;
+        manager.DevilWing = mom.DevilWing;
+        manager.sphereAnim = mom.OrbAnim;
+        manager.positivePath = route.goodRoute;
+        manager.speed = 3;
+        MomInterface.StatusBar(manager);
+        MomInterface.EndScreens(manager, route);
+    }
+
+    private static EndingRouteSwitch FinishLine(StageFrame stage, Transform[] goodRoute, Transform[] badRoute)
+    {
+        var line = StageSkeleton.FinishLine(Layout);
+        var cleared = line.AddComponent<LevelCleared>();
+        cleared.movementScript = stage.Runner;
+        cleared.cameraScript = stage.Camera;
+        cleared.levelNumber = stage.Hud.LevelLabel;
+        cleared.gamePlay = stage.Hud.TouchSurface;
+        cleared.particles = MomEffects.Celebration(FinishZ, Layout.TrackWidth / 2f);
+        var route = line.AddComponent<EndingRouteSwitch>();
+        route.goodRoute = goodRoute;
+        route.badRoute = badRoute;
+        return route;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Lifepath.Game.Stages.Mom;
+
+/// <summary>A point of the ending path: reaching it sends the mother on to the next one, or stops her at the last.</summary>
+public sealed class momEndPoints : Behaviour
+{
+    /// <summary>This is where the ending walk ends.</summary>
+    public bool IsLastPoint;
+
+    /// <inheritdoc />
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var manager = GameManager.instance;
+        if (!other.CompareTag("Player") || manager is null)
+        {
+            return;
+        }
+
+        if (IsLastPoint)
+        {
+            manager.GoodMomCleared = false;
+            other.GameObject.GetComponentInChildren<Animator>()?.SetBool("Walk", false);
+        }
+        else
+        {
+            manager.activePoint++;
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace Lifepath.Game.Stages.Opening;
+
+/// <summary>
+/// Hides a gate's caption once the camera has come up to the gate: the gates that stay on the
+/// track after their choice would otherwise sweep their caption across the whole screen as the
+/// chase camera passes through them.
+/// </summary>
+public sealed class CaptionBehindCamera : Behaviour
+{
+    private const float Clearance = 1.5f;
+
+    /// <summary>The caption hidden.</summary>
+    public TextLabel? caption;
+
+    /// <inheritdoc />
+    protected override void LateUpdate()
+    {
+        if (caption is null || Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        var ahead = Transform.Position.Z - camera.Transform.Position.Z > Clearance;
+        if (caption.Enabled != ahead)
+        {
+            caption.Enabled = ahead;
+        }
+    }
+}

@@ -1,0 +1,265 @@
+using System.Globalization;
+using Lifepath.Game.Monetization.Ads;
+using Lifepath.Game.Monetization.Rating;
+using Lifepath.Game.Runner;
+using Lifepath.Game.Shared;
+
+namespace Lifepath.Game.Stages.Opening;
+
+/// <summary>The three endings, the finales, the end screens, the reward and the ways out of the scene.</summary>
+public sealed partial class FirstTwoLevelHandlers
+{
+    private const int CompletionBonus = 75;
+    private const int CashPerPickup = 5;
+    private const float FinaleSeconds = 3.5f;
+
+    private bool finaleStarted;
+
+    /// <summary>A finale (kiss or dance) is under way; the choice panel can start no other.</summary>
+    public bool FinaleStarted => finaleStarted;
+
+    /// <summary>Layout 0 at the finish: the bride walks on to the stop point, happily.</summary>
+    public void level1Cleared()
+    {
+        if (movementScript is not null)
+        {
+            movementScript.IsPressed = false;
+        }
+
+        NewMom?.SetBool("Sad", false);
+        NewMom?.SetBool("Happy", false);
+        IsFirstCleared = true;
+        NewMom?.SetBool("Happy", true);
+
+        // Only a bride on her way to the kiss is offered the finale choices.
+        if (oldtarget > 0.5f)
+        {
+            OfferFinales();
+        }
+    }
+
+    /// <summary>Layout 1 at the finish: a second's pause before the decision.</summary>
+    public void Level2Cleared()
+    {
+        NewMom?.SetBool("Sad", false);
+        NewMom?.SetBool("Happy", false);
+        if (movementScript is not null)
+        {
+            movementScript.IsPressed = false;
+        }
+
+        Invoke(nameof(Delay), 1f);
+    }
+
+    /// <summary>Layout 1 at the end of its waypoints: the kiss.</summary>
+    public void Level2Ended()
+    {
+        NewMom?.SetBool("Happy", false);
+        Kiss();
+    }
+
+    /// <summary>Layout 0 at its stop point: the rating prompt on the very first level, otherwise the decision at once.</summary>
+    public void StopCharacter()
+    {
+        NewMom?.SetBool("Happy", false);
+        if (Prefs.GetInt(StoredKeys.LevelNumber) > 0 || Prefs.GetInt(StoredKeys.Rate) != 0 || RatingManager.Instance is not { } rating)
+        {
+            DelayAfterRating();
+            return;
+        }
+
+        rating.ShowFakeRating();
+        Prefs.SetInt(StoredKeys.Rate, 1);
+    }
+
+    /// <summary>The rating prompt is done: the level goes on a second later.</summary>
+    public void AfterRating()
+    {
+        // One decision per level, however often the prompt reports back.
+        CancelInvoke(nameof(DelayAfterRating));
+        Invoke(nameof(DelayAfterRating), 1f);
+    }
+
+    /// <summary>Layout 0's decision: a kiss above half the bar, otherwise the kick and the failed screen.</summary>
+    public void DelayAfterRating()
+    {
+        if (finaleStarted)
+        {
+            return;
+        }
+
+        if (oldtarget > 0.5f)
+        {
+            Kiss();
+            return;
+        }
+
+        groomAnim?.SetTrigger("Kick");
+        NewMom?.SetTrigger("kick");
+        failedBelow = 0.5f;
+        Invoke(nameof(LevelFailedScreen), 1f);
+    }
+
+    /// <summary>Layout 2 at its stop point: the family stops and the complete screen follows.</summary>
+    public void Level3Cleared()
+    {
+        Mom?.GetComponent<Animator>()?.SetBool("Walk", false);
+        dad?.GetComponent<Animator>()?.SetBool("Walk", false);
+        twoyearanim?.SetBool("Walk", false);
+        sevenyearanim?.SetBool("Walk", false);
+        Invoke(nameof(LevelCompleteScreen), 1f);
+    }
+
+    /// <summary>The free finale: the kiss; the venue's kiss also sets the camera circling.</summary>
+    public void Kiss()
+    {
+        if (!BeginFinale())
+        {
+            return;
+        }
+
+        if (Prefs.GetInt(StoredKeys.PlayedFirst) != 0)
+        {
+            WinVenue();
+            GroomAnim?.SetTrigger("kiss");
+            hearts?.SetActive(true);
+            CameraOrbit();
+        }
+        else
+        {
+            Prefs.SetInt(StoredKeys.Crown, 1);
+            groomAnim?.SetTrigger("kiss");
+            hearts1?.Play();
+        }
+
+        NewMom?.SetTrigger("kiss");
+        Invoke(nameof(LevelCompleteScreen), FinaleSeconds);
+    }
+
+    /// <summary>Asks for the rewarded booty dance.</summary>
+    public void BootyDance() => AdsManager.Instance?.ShowRewarded(RewardBootyDance, Placements.BrideSceneBootyDance);
+
+    /// <summary>Asks for the rewarded second dance.</summary>
+    public void Dance2() => AdsManager.Instance?.ShowRewarded(RewardDance2, Placements.BrideSceneDance2);
+
+    /// <summary>The reward of the booty dance.</summary>
+    public void RewardBootyDance() => Dance("booty");
+
+    /// <summary>The reward of the second dance.</summary>
+    public void RewardDance2() => Dance("dance2");
+
+    /// <summary>Pays the reward (5 a pickup plus 75), shows it and counts the level.</summary>
+    public void LevelCompleteScreen()
+    {
+        LevelFlow.CompleteWithBills(cash, CashPerPickup, CompletionBonus, rewardAmout, levelComplete);
+    }
+
+    /// <summary>Opens the failed screen, saying how full the bar was and how full it had to be; nothing is stored, so a retry plays the same layout.</summary>
+    public void LevelFailedScreen()
+    {
+        if (failedReason is not null && failedBelow > 0f)
+        {
+            var had = (int)MathF.Round(Math.Clamp(oldtarget, 0f, 1f) * 100f);
+            var needed = (int)MathF.Round(failedBelow * 100f);
+            failedReason.Value = $"Your bar ended at {had.ToString(CultureInfo.InvariantCulture)}%.\nMore than {needed.ToString(CultureInfo.InvariantCulture)}% wins.";
+        }
+
+        LevelFlow.Fail(levelFailed);
+    }
+
+    /// <summary>Continue: records the route (the venue after the first wedding, the babies after the venue) and goes to the shop.</summary>
+    public void LoadSameScene()
+    {
+        var venuePlayed = Prefs.GetInt(StoredKeys.PlayedFirst) != 0;
+        Prefs.SetInt(StoredKeys.PlayedFirst, venuePlayed ? 0 : 1);
+        LevelFlow.ContinueToShop(venuePlayed ? SceneNames.FirstTwo : SceneNames.Baby);
+    }
+
+    /// <summary>Retry: brings the music back (the end screen muted it), reloads the level and asks for the restart interstitial.</summary>
+    public void Rery() => LevelFlow.Retry();
+
+    /// <summary>Opens the privacy-policy page in the browser.</summary>
+    public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();
+
+    private void OfferFinales() => chooseAction?.SetActive(true);
+
+    private void Delay()
+    {
+        if (oldtarget > 0.3f)
+        {
+            IsLevelCleared = true;
+            NewMom?.SetBool("Happy", true);
+            OfferFinales();
+        }
+        else
+        {
+            failedBelow = 0.3f;
+            LevelFailedScreen();
+        }
+    }
+
+    private void Dance(string move)
+    {
+        if (!BeginFinale())
+        {
+            return;
+        }
+
+        if (Prefs.GetInt(StoredKeys.PlayedFirst) != 0)
+        {
+            WinVenue();
+            GroomAnim?.SetTrigger(move);
+            hearts?.SetActive(true);
+        }
+        else
+        {
+            Prefs.SetInt(StoredKeys.Crown, 1);
+            groomAnim?.SetTrigger(move);
+            hearts1?.Play();
+        }
+
+        NewMom?.SetTrigger(move);
+        CameraOrbit();
+        Invoke(nameof(LevelCompleteScreen), FinaleSeconds);
+    }
+
+    // The first finale wins: a dance rewarded after the kiss has begun (or a second press) would
+    // otherwise open a second complete screen and count the level twice.
+    private bool BeginFinale()
+    {
+        if (finaleStarted)
+        {
+            Log.Info("A finale is already under way; this one is not played.");
+            return false;
+        }
+
+        finaleStarted = true;
+        chooseAction?.SetActive(false);
+        return true;
+    }
+
+    private void WinVenue()
+    {
+        Prefs.SetInt(StoredKeys.OrangeChairs, 1);
+        KeepVenueChoices();
+    }
+
+    private void CameraOrbit()
+    {
+        if (cam is null || Sphere is null)
+        {
+            return;
+        }
+
+        if (cam.GetComponent<ThirdPersonFollowCamera>() is { } follow)
+        {
+            follow.target = null;
+        }
+
+        cam.Transform.SetParent(Sphere.Transform, true);
+        if (Sphere.GetComponent<AutoRotator>() is { } rotator)
+        {
+            rotator.Enabled = true;
+        }
+    }
+}

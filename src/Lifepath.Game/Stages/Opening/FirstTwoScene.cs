@@ -1,0 +1,143 @@
+using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
+
+namespace Lifepath.Game.Stages.Opening;
+
+/// <summary>
+/// "First Two", the opening levels: one track with three layouts, the one played chosen by the
+/// stored "PlayedFirst" (the first wedding, the venue, the family walk). Every layout is built;
+/// the handler shows the one to play. The runner carries the bride, or the family on the walk.
+/// </summary>
+public static class FirstTwoScene
+{
+    public const float FinishZ = 74f;
+    public const float AltarZ = 84f;
+
+    /// <summary>The stage's measures on the shared skeleton.</summary>
+    public static readonly StageLayout Layout = new()
+    {
+        TrackLength = 100f,
+        TrackWidth = 5f,
+        FinishZ = FinishZ,
+        ScenerySeed = 4,
+        RunSpeed = 5f,
+        Sky = new Color(0.7f, 0.82f, 0.98f),
+    };
+
+    /// <summary>Builds the scene's objects.</summary>
+    public static void Build(Scene scene)
+    {
+        var familyWalk = Prefs.GetInt(StoredKeys.PlayedFirst) == 2;
+        BrideParts bride = null!;
+        FamilyParts family = null!;
+        var stage = StageSkeleton.Build(Layout, () =>
+        {
+            bride = OpeningCast.Bride(new Vector3(0f, 0f, 1f));
+            family = OpeningCast.Family(new Vector3(0f, 0f, 1f));
+            (familyWalk ? bride.Root : family.Root).SetActive(false);
+            return PlayerBody.Add(familyWalk ? family.Root : bride.Root);
+        });
+        stage.Runner.isFirstLevel = true;
+
+        var h = new GameObject("FirstTwoLevelHandlers").AddComponent<FirstTwoLevelHandlers>();
+        // Slow enough after the finish for the player to read the finale choices and pick one.
+        h.speed = 3;
+        h.oldtarget = 0.3f;
+        h.movementScript = stage.Runner;
+        h.player = stage.Character;
+        h.cam = stage.Camera.GameObject;
+        h.Sphere = OrbitPivot(Prefs.GetInt(StoredKeys.PlayedFirst) == 1 ? AltarZ - 0.6f : FinishZ + 5.6f);
+        Bride(h, bride, stage.Character.Transform);
+
+        h.levels =
+        [
+            LayoutRoot(t => FirstWeddingLayout.Build(t, h, FinishZ), "Layout 0 First Wedding"),
+            LayoutRoot(t => VenueLayout.Build(t, h, FinishZ, AltarZ), "Layout 1 Venue"),
+            LayoutRoot(t => FamilyLayout.Build(t, h, family, FinishZ), "Layout 2 Family Walk"),
+        ];
+        VenueLayout.Weather(stage.Character.Transform, h);
+        h.venue = OpeningDecor.Venue(FinishZ, AltarZ);
+        h.bride = OpeningDecor.BridalCar();
+
+        var end = StageSkeleton.FinishLine(Layout).AddComponent<EndScenariosFor2Levels>();
+        end.movementScript = stage.Runner;
+        end.lvlNumber = stage.Hud.LevelLabel;
+        end.gamePlay = stage.Hud.TouchSurface;
+        end.shurliyanPatakayPakanay = Confetti(end.Transform);
+
+        OpeningInterface.HappinessBar(h, familyWalk ? "Family happiness" : "Bride's happiness");
+        if (familyWalk)
+        {
+            // The family walk has no bar to fill: nothing on it can go wrong.
+            h.worldCanvas!.SetActive(false);
+        }
+
+        OpeningInterface.ChoicePanel(h);
+        var screens = StageSkeleton.EndScreens(h.LoadSameScene, h.Rery, h.PrivacyPolicyLink);
+        h.levelComplete = screens.Complete.Root;
+        h.rewardAmout = screens.Complete.Reward;
+        h.levelFailed = screens.Failed.Root;
+        h.failedReason = screens.Failed.Message;
+        OpeningInterface.PrivacyPanel(h);
+        RatingPanel.Create();
+        StageSkeleton.KeptSound(Layout.FirstMusic);
+    }
+
+    private static void Bride(FirstTwoLevelHandlers h, BrideParts bride, Transform carried)
+    {
+        h.NewMom = bride.Anim;
+        h.NewMomClothes = bride.Clothes;
+        h.redRose = bride.Rose;
+        h.whiteLilly = bride.Lily;
+        h.crown = bride.Crown;
+        h.wings = bride.Wings;
+
+        // The celebration spins around whoever the runner carries.
+        var celebration = Shapes.Pivot(carried, "Celebration", Vector3.Zero).GameObject;
+        var animator = celebration.AddComponent<Animator>();
+        animator.Enabled = false;
+        var ring = Shapes.Pivot(celebration.Transform, "Sparkles", new Vector3(0f, 0.2f, 0f)).GameObject;
+        for (var i = 0; i < 10; i++)
+        {
+            var angle = i * MathF.Tau / 10f;
+            Shapes.Mesh(ring.Transform, "Sparkle " + i, PrimitiveType.Sphere, new Vector3(MathF.Cos(angle) * 0.7f, 0f, MathF.Sin(angle) * 0.7f), new Vector3(0.09f), new Color(1f, 0.9f, 0.4f)).Unlit = true;
+        }
+
+        ring.SetActive(false);
+        var spin = celebration.AddComponent<CelebrationRing>();
+        spin.animator = animator;
+        spin.ring = ring;
+        spin.end = celebration.AddComponent<stopSphere>();
+        h.sphereAnim = animator;
+    }
+
+    private static GameObject OrbitPivot(float z)
+    {
+        var pivot = new GameObject("Sphere");
+        pivot.Transform.Position = new Vector3(0f, 1f, z);
+        var rotator = pivot.AddComponent<AutoRotator>();
+        rotator.DegreesPerSecond = new Vector3(0f, 30f, 0f);
+        rotator.Enabled = false;
+        return pivot;
+    }
+
+    private static GameObject LayoutRoot(Action<Transform> build, string name)
+    {
+        var root = new GameObject(name);
+        build(root.Transform);
+        root.SetActive(false);
+        return root;
+    }
+
+    private static GameObject Confetti(Transform line)
+    {
+        var confetti = Shapes.Emitter(line, "Confetti", new Vector3(0f, 0.2f, 2f), new Color(1f, 0.85f, 0.3f), new Color(1f, 0.4f, 0.6f, 0f), new Vector3(-90f, 0f, 0f));
+        confetti.Duration = 1.5f;
+        confetti.EmissionRate = 80f;
+        confetti.StartSpeed = 6f;
+        confetti.Gravity = 6f;
+        confetti.Spread = 40f;
+        confetti.GameObject.SetActive(false);
+        return confetti.GameObject;
+    }
+}

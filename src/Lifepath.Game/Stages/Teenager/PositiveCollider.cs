@@ -1,0 +1,25 @@
+using Lifepath.Game.Audio;
+
+namespace Lifepath.Game.Stages.Teenager;
+
+/// <summary>An item of the chosen career: a fifth up the career bar, then it is gone.</summary>
+public sealed class PositiveCollider : Behaviour
+{
+    /// <inheritdoc />
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.CompareTag("Player"))
+        {
+            return;
+        }
+
+        if (TeenagerLevels.instance is { } levels)
+        {
+            levels.careerStatus++;
+            levels.LerpBar(0.2f);
+        }
+
+        SoundManager.instance?.PositivePickupPlay();
+        GameObject.SetActive(false);
+    }
+}

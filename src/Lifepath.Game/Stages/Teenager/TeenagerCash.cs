@@ -1,0 +1,19 @@
+using Lifepath.Game.Shared;
+
+namespace Lifepath.Game.Stages.Teenager;
+
+/// <summary>A cash bill on the teenager's track, worth 20.</summary>
+public sealed class TeenagerCash : CashPickup
+{
+    /// <inheritdoc />
+    protected override int Value => 20;
+
+    /// <inheritdoc />
+    protected override void CountBill()
+    {
+        if (TeenagerLevels.instance is { } levels)
+        {
+            levels.cash++;
+        }
+    }
+}

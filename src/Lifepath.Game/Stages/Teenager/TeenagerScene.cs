@@ -1,0 +1,164 @@
+using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
+
+namespace Lifepath.Game.Stages.Teenager;
+
+/// <summary>
+/// "Teenager": the level opens in the teenager's bedroom behind the start of the track. A camera
+/// tour shows the room, the girl on the bed and the road ahead; the needle meter then asks how
+/// bold he is, he walks to the spot it picks, and the action chosen plays with the girl. Then he
+/// turns to the door, and the first touch sends him out along the track: through one of two
+/// career gates, past that career's items (good) and its rival's (bad), cash, games consoles and
+/// an open manhole, to the finish line where the grown-up he becomes climbs the career stairs.
+/// </summary>
+public static class TeenagerScene
+{
+    /// <summary>The stage's measures on the shared skeleton.</summary>
+    public static readonly StageLayout Layout = new()
+    {
+        TrackLength = 150f,
+        TrackWidth = 6f,
+        FinishZ = TeenagerTrack.FinishZ,
+        ScenerySeed = 14,
+        RunSpeed = 6f,
+        Sky = new Color(0.98f, 0.78f, 0.62f),
+        FirstMusic = static sound => sound.BabySceneMusic,
+    };
+
+    // The landings of the career stairs, from the lowest.
+    private static readonly string[] LadderCaptions = ["INTERN", "JUNIOR", "SENIOR", "THE BOSS"];
+
+    /// <summary>Builds the scene's objects.</summary>
+    public static void Build(Scene scene)
+    {
+        TeenCharacters people = null!;
+        var stage = StageSkeleton.Build(Layout, () => (people = TeenCharacters.Build(Bedroom.TeenStart, Bedroom.GirlSpot)).Teen);
+
+        // The run waits for the bedroom: the hand-over wakes the runner.
+        stage.Runner.Enabled = false;
+        var (spots, tourCameras) = Bedroom.Build(Layout.Sky);
+        Levels(people);
+        Sequence(stage, people, spots, tourCameras);
+        Fall(stage);
+        Finish(stage, people);
+        StageSkeleton.KeptSound(Layout.FirstMusic);
+    }
+
+    private static void Levels(TeenCharacters people)
+    {
+        // Wired before it wakes: its level start places the bills and opens a gate layout.
+        var root = new GameObject("TeenagerLevels");
+        root.SetActive(false);
+        var levels = root.AddComponent<TeenagerLevels>();
+        levels.currencyPoints = TeenagerTrack.Points("Cash Points", TeenagerTrack.Cash);
+        levels.positivePoints = TeenagerTrack.Points("Good Item Points", TeenagerTrack.Good);
+        levels.negativePoints = TeenagerTrack.Points("Bad Item Points", TeenagerTrack.Bad);
+        levels.Money = TeenPieces.Cash;
+        levels.doctor = TeenPieces.Doctor;
+        levels.scientist = TeenPieces.Scientist;
+        levels.worker = TeenPieces.Worker;
+        levels.police = TeenPieces.Police;
+        levels.Needle = people.Needle;
+        levels.Book = people.Book;
+        levels.ConstructionHat = people.ConstructionHat;
+        levels.PoliceHat = people.PoliceHat;
+        levels.playerAnim = people.TeenAnim;
+        levels.girlAnim = people.GirlAnim;
+        levels.player = people.Teen;
+        levels.gateTypes = CareerGates.Build(TeenagerTrack.GateZ);
+        foreach (var position in TeenagerTrack.Consoles)
+        {
+            TeenPieces.Obstacle.Instantiate().Transform.Position = position;
+        }
+
+        TeenInterface.CareerBar(levels);
+        var screens = StageSkeleton.EndScreens(levels.NextScene, levels.Retry, levels.PrivacyPolicyLink);
+        levels.levelComplete = screens.Complete.Root;
+        levels.cashPrice = screens.Complete.Reward;
+        levels.levelFailed = screens.Failed.Root;
+        root.SetActive(true);
+    }
+
+    private static void Sequence(StageFrame stage, TeenCharacters people, Transform[] spots, GameObject[] tourCameras)
+    {
+        var root = new GameObject("TeenagerManager");
+        var manager = root.AddComponent<TeenagerManager>();
+        manager.target1 = spots[0];
+        manager.target2 = spots[1];
+        manager.target3 = spots[2];
+        manager.moveSpeed = 3f;
+        manager.animator = people.TeenAnim;
+        manager.bedGirlAnimator = people.GirlAnim;
+        manager.Camlist = [tourCameras[0], tourCameras[1], tourCameras[2], stage.Camera.GameObject];
+        var (meter, gauge, slider) = MeterPanel.Build(manager);
+        manager.ObjectsToHide = [meter];
+        manager.SpeedoMeterScript = gauge;
+        manager.sliderValue = slider;
+        manager.ChooseActionPanel = ActionPanel.Build(manager);
+
+        var handOver = root.AddComponent<BedroomToRun>();
+        handOver.manager = manager;
+        handOver.runner = stage.Runner;
+        handOver.actionPanel = manager.ChooseActionPanel;
+        handOver.prompt = TeenInterface.RunPrompt();
+        handOver.faceToward = people.Girl.Transform;
+    }
+
+    // The finish line swaps the teenager for the grown-up, who climbs the career ladder beyond
+    // it; wherever the climb ends, the complete screen follows.
+    private static void Finish(StageFrame stage, TeenCharacters people)
+    {
+        var stairs = StairsBuilder.Build(people.GrownUp, TeenagerTrack.StairsFootZ, Layout.TrackWidth, captions: LadderCaptions, companion: static _ => Partner());
+        stairs.FinalTrigger.AddComponent<TeenEndTriggers>();
+
+        var line = StageSkeleton.FinishLine(Layout);
+        var cleared = line.AddComponent<TeenagerLevelCleared>();
+        cleared.movementScript = stage.Runner;
+        cleared.particles = Celebration();
+        cleared.babyAnim = people.GrownUpAnim;
+        cleared.S1 = stairs.Landings[0];
+        cleared.S2 = stairs.Landings[1];
+        cleared.S3 = stairs.Landings[2];
+        cleared.vc = stage.Camera;
+        cleared.oldChar = people.Teen;
+        cleared.newChar = people.GrownUp;
+        cleared.levelNumber = stage.Hud.LevelLabel;
+        cleared.gamePlay = stage.Hud.TouchSurface;
+    }
+
+    private static GameObject Partner() => CharacterBuilder.Build(CharacterKind.Bride, "Partner");
+
+    private static GameObject Celebration()
+    {
+        var root = new GameObject("Finish Celebration");
+        root.Transform.Position = new Vector3(0f, 0f, TeenagerTrack.FinishZ);
+        foreach (var x in (float[])[-2.6f, 2.6f])
+        {
+            var color = new Color(1f, 0.85f, 0.3f);
+            var burst = Shapes.Emitter(root.Transform, "Confetti", new Vector3(x, 0.2f, 0f), color, new Color(1f, 0.4f, 0.6f, 0f));
+            burst.Loop = true;
+            burst.EmissionRate = 40f;
+            burst.StartSpeed = 5f;
+            burst.Spread = 25f;
+            burst.Gravity = 2f;
+            burst.Lifetime = 1.4f;
+            burst.StartSize = 0.12f;
+        }
+
+        root.SetActive(false);
+        return root;
+    }
+
+    private static void Fall(StageFrame stage)
+    {
+        var hole = TeenPieces.Manhole.Instantiate();
+        hole.Transform.Position = TeenagerTrack.Manhole;
+        var back = new GameObject("Fall Back Point").Transform;
+        back.Position = TeenagerTrack.FallBack;
+        var down = hole.AddComponent<TeenDown>();
+        down.endPoint = back;
+        down.script = stage.Runner;
+        down.gamePlay = stage.Hud.TouchSurface;
+        down.player = stage.Character;
+    }
+}

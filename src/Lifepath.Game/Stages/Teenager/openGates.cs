@@ -1,0 +1,10 @@
+using Lifepath.Game.Runner.Stairs;
+
+namespace Lifepath.Game.Stages.Teenager;
+
+/// <summary>The top of the teenager's climb.</summary>
+public sealed class openGates : TopGate
+{
+    /// <inheritdoc />
+    protected override void Complete() => TeenagerLevels.instance?.LevelCompleteScreen();
+}

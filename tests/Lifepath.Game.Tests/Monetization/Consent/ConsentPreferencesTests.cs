@@ -1,0 +1,69 @@
+using Lifepath.Game.Monetization;
+using Lifepath.Game.Monetization.Consent;
+using Lifepath.Game.Shared.Hud;
+using Lifepath.Game.Tests.Monetization.Ads;
+using Lifepath.Sdk.Consent;
+
+namespace Lifepath.Game.Tests.Monetization.Consent;
+
+/// <summary>The privacy-options button of the HUD's settings panel over the running ads layer.</summary>
+public sealed class ConsentPreferencesTests
+{
+    [Theory]
+    [InlineData("EEA", true)]
+    [InlineData("NotEEA", false)]
+    public void The_button_is_offered_only_where_the_consent_sdk_requires_the_options(string region, bool offered)
+    {
+        using var rig = Started(region);
+        var settings = OpenSettings(rig);
+
+        Assert.Equal(offered, settings.Find(ConsentPreferencesBuilder.ButtonName)?.GameObject.ActiveSelf == true);
+    }
+
+    [Fact]
+    public void The_options_form_covers_the_game_while_open_and_a_new_choice_reaches_the_sdks_at_once()
+    {
+        using var rig = Started("EEA");
+        Assert.True(ConsentValues.isPersonalized);
+        var settings = OpenSettings(rig);
+        var applied = Applied(rig);
+
+        rig.Game.Click(ConsentPreferencesBuilder.ButtonName);
+        Assert.True(settings.Find("PrivacyOptionsLoading")!.GameObject.ActiveSelf);
+        rig.Game.RunUntil(() => GameObject.Find(ConsentFormView.ConfirmChoicesButtonName) is not null, 2f, "the options form");
+
+        rig.Game.Get<Toggle>(ConsentFormView.SwitchName(3)).IsOn = false;
+        rig.Game.Click(ConsentFormView.ConfirmChoicesButtonName);
+        rig.Game.RunUntil(() => Applied(rig) > applied, 1f, "the new choice to be applied");
+
+        Assert.False(settings.Find("PrivacyOptionsLoading")!.GameObject.ActiveSelf);
+        Assert.Equal("11011111111", AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey));
+        Assert.False(ConsentValues.isPersonalized);
+        Assert.False(rig.Mediation.HasUserConsent);
+    }
+
+    private static AdsRig Started(string region)
+    {
+        var rig = new AdsRig(settings: s => s with { Sdk = s.Sdk with { Consent = s.Sdk.Consent with { Region = region } } });
+        rig.Ads.Initialize_AdNetworks();
+        if (region == "EEA")
+        {
+            rig.Game.RunUntil(() => GameObject.Find(ConsentFormView.ConsentButtonName) is not null, 3f, "the consent form");
+            rig.Game.Click(ConsentFormView.ConsentButtonName);
+        }
+
+        rig.Game.Run(8f);
+        return rig;
+    }
+
+    private static Transform OpenSettings(AdsRig rig)
+    {
+        var hud = HudBuilder.Build();
+        hud.SettingsPanel.SetActive(true);
+        rig.Game.Step(2);
+        return hud.SettingsPanel.Transform;
+    }
+
+    private static int Applied(AdsRig rig) =>
+        rig.Game.Lines(LogLevel.Info).Count(line => line.EndsWith("Applying Consent Settings.", StringComparison.Ordinal));
+}

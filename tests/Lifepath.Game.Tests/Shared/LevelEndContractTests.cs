@@ -1,0 +1,335 @@
+using System.Globalization;
+using System.Reflection;
+using Lifepath.Game.Audio;
+using Lifepath.Game.Monetization.Ads;
+using Lifepath.Game.Monetization.Analytics;
+using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Rewards;
+using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Stages.Mom;
+using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Stages.Teenager;
+using Lifepath.Game.Tests.Support;
+
+namespace Lifepath.Game.Tests.Shared;
+
+/// <summary>
+/// Every stage manager ends its level through the shared level flow, and this table holds each
+/// one to it: a won level stores its reward, the next level number and the wallet; a lost level
+/// stores nothing; retry reloads the stage with the music back and asks for its interstitial;
+/// continue records the stage and opens the shop. A stage adds its row here.
+/// </summary>
+public sealed class LevelEndContractTests
+{
+    private const int StartLevel = 4;
+    private const int StartMoney = 200;
+
+    public static TheoryData<StageEnd> Stages => new()
+    {
+        new StageEnd(
+            SceneNames.Mom,
+            static () => GameManager.instance,
+            Win: static pickups => ReachFinish(pickups, status: 3),
+            Lose: static () => GameManager.instance!.LevelFailedScreen(),
+            Pickups: 3,
+            Reward: 90,
+            WalletGain: 75,
+            CountSeconds: 6f,
+            PreviousScene: SceneNames.Mom,
+            RetryPlacement: Placements.LevelRestartInterstitial),
+        new StageEnd(
+            SceneNames.Mom,
+            static () => GameManager.instance,
+            Win: static pickups => ReachFinish(pickups, status: 1),
+            Lose: static () => GameManager.instance!.LevelFailedScreen(),
+            Pickups: 0,
+            Reward: -75,
+            WalletGain: -75,
+            CountSeconds: 6f,
+            PreviousScene: SceneNames.Mom,
+            RetryPlacement: Placements.LevelRestartInterstitial),
+
+        // The bills' 20 each reach the wallet as they are taken; the screen adds only the 75.
+        new StageEnd(
+            SceneNames.Baby,
+            static () => BabyLevel.instance,
+            Win: static pickups =>
+            {
+                BabyLevel.instance!.cash = pickups;
+                BabyLevel.instance.LevelComplete();
+            },
+            Lose: static () => BabyLevel.instance!.LevelFail(),
+            Pickups: 3,
+            Reward: 135,
+            WalletGain: 75,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.Baby,
+            RetryPlacement: Placements.LevelRestartInterstitial),
+
+        // The baby run manager pays the bills' 10 each as they are taken and shows their sum; the
+        // makeover is won at the fashion-show gate.
+        new StageEnd(
+            SceneNames.BabyMakeover,
+            static () => babyManager.instance,
+            Win: static _ => babyManager.instance!.MakeOverLevelComplete(),
+            Lose: static () => babyManager.instance!.LevelFailed(),
+            Pickups: 0,
+            Reward: 0,
+            WalletGain: 0,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.BabyMakeover,
+            RetryPlacement: Placements.LevelRestartInterstitial,
+            PreviousSceneAtScreen: SceneNames.BabyMakeover),
+        new StageEnd(
+            SceneNames.BabyRaise,
+            static () => babyManager.instance,
+            Win: static pickups => BabyRunWon(pickups),
+            Lose: static () => babyManager.instance!.LevelFailed(),
+            Pickups: 3,
+            Reward: 60,
+            WalletGain: 30,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.BabyRaise,
+            RetryPlacement: Placements.LevelRestartInterstitial,
+            PreviousSceneAtScreen: SceneNames.BabyRaise),
+        new StageEnd(
+            SceneNames.NaughtyBaby,
+            static () => babyManager.instance,
+            Win: static pickups => BabyRunWon(pickups),
+            Lose: static () => babyManager.instance!.LevelFailed(),
+            Pickups: 3,
+            Reward: 350,
+            WalletGain: 380,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.NaughtyBaby,
+            RetryPlacement: Placements.LevelRestartInterstitial,
+            PreviousSceneAtScreen: SceneNames.NaughtyBaby),
+        new StageEnd(
+            SceneNames.Teenager,
+            static () => TeenagerLevels.instance,
+            Win: static pickups => ReachTeenagerFinish(pickups),
+            Lose: static () => TeenagerLevels.instance!.LevelFailedScreen(),
+            Pickups: 3,
+            Reward: 135,
+            WalletGain: 75,
+            CountSeconds: 1f,
+            PreviousScene: SceneNames.Teenager,
+            RetryPlacement: Placements.TeenagerLevelRestartInterstitial),
+        new StageEnd(
+            SceneNames.FirstTwo,
+            static () => FirstTwoLevelHandlers.instance,
+            Win: static pickups => ReachWeddingFinish(pickups),
+            Lose: static () => FirstTwoLevelHandlers.instance!.LevelFailedScreen(),
+            Pickups: 4,
+            Reward: 95,
+            WalletGain: 75,
+            CountSeconds: 0.5f,
+            PreviousScene: SceneNames.Baby,
+            RetryPlacement: Placements.LevelRestartInterstitial),
+    };
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void A_won_level_stores_reward_next_level_and_wallet_and_mutes_the_music_under_the_jingle(StageEnd stage)
+    {
+        using var game = Open(stage, out var metrics);
+        Assert.True(metrics.Sent($"Start_Level_{StartLevel}"));
+
+        WinAndSettle(game, stage);
+
+        Assert.Equal(stage.Reward, Prefs.GetInt(StoredKeys.Cash));
+        Assert.Equal(StartLevel + 1, Prefs.GetInt(StoredKeys.LevelNumber));
+        Assert.Equal(StartMoney + stage.WalletGain, Prefs.GetInt(StoredKeys.PlayerMoney));
+
+        // The HUD's wallet stays visible behind the end screen and must show the same balance it does.
+        Assert.Equal((StartMoney + stage.WalletGain).ToString(CultureInfo.InvariantCulture), GamePlayScript.instance!.Cash.Value);
+        Assert.Equal(stage.PreviousSceneAtScreen, Prefs.GetString(StoredKeys.PreviousScene, "none"));
+        Assert.True(metrics.Sent($"Complete_Level_{StartLevel}"));
+        Assert.True(game.Find("LevelComplete").ActiveInHierarchy);
+        Assert.Equal(0f, SoundManager.instance!.musicSource.Volume);
+    }
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void Money_that_lands_while_the_complete_screen_is_open_shows_on_it_and_on_the_hud(StageEnd stage)
+    {
+        using var game = Open(stage, out _);
+        WinAndSettle(game, stage);
+
+        // The multiplier's advertisement pays seconds after the screen opened, from code that knows
+        // nothing of the screen. A reward of 100 makes it pay in every row, even where the stage's
+        // own reward is too small to multiply into anything.
+        Prefs.SetInt(StoredKeys.Cash, 100);
+        game.Step(2);
+        var multiplier = game.Get<RewardManager>("RewardMultiplier");
+        multiplier.ClickedAmount();
+        multiplier.GiveDoubleReward();
+        game.Step(2);
+
+        var wallet = Prefs.GetInt(StoredKeys.PlayerMoney).ToString(CultureInfo.InvariantCulture);
+        Assert.NotEqual((StartMoney + stage.WalletGain).ToString(CultureInfo.InvariantCulture), wallet);
+        Assert.Equal(wallet, game.Get<Text>("Balance").Value);
+        Assert.Equal(wallet, GamePlayScript.instance!.Cash.Value);
+    }
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void A_lost_level_stores_nothing_and_reports_the_failure(StageEnd stage)
+    {
+        using var game = Open(stage, out var metrics);
+        var before = StoredValues();
+
+        LoseAndSettle(game, stage);
+
+        Assert.Equal(before, StoredValues());
+        Assert.True(metrics.Sent($"Failed_Level_{StartLevel}"));
+        Assert.False(metrics.Sent($"Complete_Level_{StartLevel}"));
+        Assert.True(game.Find("LevelFailed").ActiveInHierarchy);
+    }
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void Retry_reloads_the_stage_with_its_music_playing_and_asks_for_its_interstitial(StageEnd stage)
+    {
+        using var game = Open(stage, out var metrics);
+        var first = stage.Manager();
+        LoseAndSettle(game, stage);
+        metrics.Bodies.Clear();
+
+        game.Click(EndScreenBuilder.RetryButtonName);
+        Assert.Equal(stage.RetryPlacement, AnalyticsManager.PlacementName);
+        game.Step(2);
+
+        Assert.Equal(stage.Scene, game.ActiveScene);
+        Assert.NotNull(stage.Manager());
+        Assert.NotSame(first, stage.Manager());
+        Assert.Equal(StartLevel, Prefs.GetInt(StoredKeys.LevelNumber));
+        Assert.True(metrics.Sent($"Start_Level_{StartLevel}"));
+        var music = SoundManager.instance!.musicSource;
+        Assert.True(music.IsPlaying);
+        Assert.Equal(0.4f, music.Volume);
+    }
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void Continue_records_the_stage_and_opens_the_shop(StageEnd stage)
+    {
+        using var game = Open(stage, out _);
+        WinAndSettle(game, stage);
+
+        game.Click(EndScreenBuilder.ContinueButtonName);
+        game.Step(2);
+
+        Assert.Equal(SceneNames.Shop, game.ActiveScene);
+        Assert.Equal(stage.PreviousScene, Prefs.GetString(StoredKeys.PreviousScene));
+        Assert.Equal(StartLevel + 1, Prefs.GetInt(StoredKeys.LevelNumber));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void The_banner_is_asked_for_once_when_the_first_level_opens_and_not_again_on_retry(StageEnd stage)
+    {
+        using var game = Open(stage, out _);
+        var ads = AdsManager.Instance!;
+        Assert.True(ads.BannerStatus);
+        Assert.Equal(1, Prefs.GetInt(StoredKeys.Banner));
+
+        ads.BannerStatus = false;
+        LoseAndSettle(game, stage);
+        game.Click(EndScreenBuilder.RetryButtonName);
+        game.Step(2);
+
+        Assert.Same(ads, AdsManager.Instance);
+        Assert.False(ads.BannerStatus);
+    }
+
+    // The mother crosses the finish with the status given: a nice one (1) walks the route to the
+    // lonely gate and gets the bad ending, an angel (3) the family's gate and the good one.
+    private static void ReachFinish(int pickups, int status)
+    {
+        var manager = GameManager.instance!;
+        manager.Cash = pickups;
+        manager.MomStatus = status;
+        manager.player.Transform.Position = new Vector3(0f, 0f, MomScene.FinishZ);
+    }
+
+    // Cash bills where the baby run's player stands (each pays into the wallet as it is taken),
+    // then the final dance, whose end opens the variant's complete screen.
+    private static void BabyRunWon(int pickups)
+    {
+        var manager = babyManager.instance!;
+        for (var i = 0; i < pickups; i++)
+        {
+            var bill = new GameObject("Test Bill") { Tag = "Cash" };
+            bill.Transform.Position = manager.Transform.Position + new Vector3(0f, 0.5f, i * 0.1f);
+            var volume = bill.AddComponent<BoxCollider>();
+            volume.IsTrigger = true;
+            volume.Size = new Vector3(0.3f, 0.3f, 0.05f);
+        }
+
+        manager.DanceComplete();
+    }
+
+    private static void LoseAndSettle(TestGame game, StageEnd stage)
+    {
+        stage.Lose();
+        game.RunUntil(static () => GameObject.Find("LevelFailed") is not null, 10f, "the failed screen");
+        game.Run(1f);
+    }
+
+    // The teenager reaches the finish with a full career bar: the grown-up climbs to the top and
+    // the end of the stairs opens the complete screen.
+    private static void ReachTeenagerFinish(int bills)
+    {
+        var levels = TeenagerLevels.instance!;
+        levels.cash = bills;
+        levels.oldtarget = 1f;
+        levels.player!.Transform.Position = new Vector3(0f, 0f, TeenagerTrack.FinishZ);
+    }
+
+    // The bride reaches the finish of the first wedding with a full bar: the walk, the kiss, the screen.
+    private static void ReachWeddingFinish(int pickups)
+    {
+        var handler = FirstTwoLevelHandlers.instance!;
+        handler.cash = pickups;
+        handler.oldtarget = 0.9f;
+        handler.player!.Transform.Position = new Vector3(0f, 0f, FirstTwoScene.FinishZ);
+    }
+
+    private static void WinAndSettle(TestGame game, StageEnd stage)
+    {
+        stage.Win(stage.Pickups);
+        game.RunUntil(static () => GameObject.Find("LevelComplete") is not null, 60f, "the complete screen");
+        game.Run(stage.CountSeconds);
+    }
+
+    // The stage opens on a game with an ads manager kept across scenes, as the loading screen
+    // leaves it, with an event recorder in place of app metrics.
+    private static TestGame Open(StageEnd stage, out RecordedMetrics metrics)
+    {
+        var game = new TestGame();
+        metrics = RecordedMetrics.Install();
+        Prefs.SetInt(StoredKeys.LevelNumber, StartLevel);
+        Prefs.SetInt(StoredKeys.PlayerMoney, StartMoney);
+        AdsManagerPrefab.Create();
+        game.Start(stage.Scene);
+        game.Run(1f);
+        Assert.NotNull(stage.Manager());
+        return game;
+    }
+
+    // Every stored key the game knows, so a stage that stores anything on a lost level is caught.
+    private static List<string> StoredValues()
+    {
+        var values = new List<string>();
+        foreach (var field in typeof(StoredKeys).GetFields(BindingFlags.Public | BindingFlags.Static))
+        {
+            if (field.IsLiteral && field.GetRawConstantValue() is string key && Prefs.HasKey(key))
+            {
+                values.Add($"{key}={Prefs.GetInt(key)}/{Prefs.GetString(key)}");
+            }
+        }
+
+        return values;
+    }
+}

@@ -1,0 +1,52 @@
+using Lifepath.Game.Stages.Baby;
+
+namespace Lifepath.Game.Tests.Stages.Baby;
+
+public sealed class EndGateTests
+{
+    [Theory]
+    [InlineData(true, false, "Baby Makeover")]
+    [InlineData(false, true, "Baby Raise")]
+    public void The_end_gate_of_a_baby_run_track_turns_its_leaves_and_completes_its_variant_at_once(bool makeover, bool raise, string recorded)
+    {
+        OpenGates2 gate = null!;
+        using var rig = new BabyRig(raise: raise, makeover: makeover, build: r =>
+        {
+            gate = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f)).AddComponent<OpenGates2>();
+            gate.IsMakeover = makeover;
+            gate.IsRaise = raise;
+            gate.gate1 = Leaf();
+            gate.gate2 = Leaf();
+        });
+        Prefs.SetInt("LevelNumber", 3);
+
+        rig.MoveTo(new Vector3(0f, 0f, 10f));
+
+        Assert.True(gate.gate1!.Enabled);
+        Assert.True(gate.gate2!.Enabled);
+        Assert.True(rig.Manager.completeScreen!.ActiveSelf);
+        Assert.Equal(recorded, Prefs.GetString("previosScene"));
+        Assert.Equal(4, Prefs.GetInt("LevelNumber"));
+    }
+
+    [Fact]
+    public void Without_a_variant_the_end_gate_completes_the_Baby_level_not_the_run_manager()
+    {
+        using var rig = new BabyLevelRig(level => level.cash = 1);
+        BabyLevelRig.Trigger<OpenGates2>(new Vector3(0f, 0.5f, 10f));
+
+        rig.MoveChild(new Vector3(0f, 0f, 10f));
+
+        Assert.True(rig.Level.completeScreen.ActiveSelf);
+        Assert.Equal(95, Prefs.GetInt("Cash"));
+        Assert.Null(babyManager.instance);
+        Assert.Equal("none", Prefs.GetString("previosScene", "none"));
+    }
+
+    private static AutoRotator Leaf()
+    {
+        var leaf = new GameObject("Leaf").AddComponent<AutoRotator>();
+        leaf.Enabled = false;
+        return leaf;
+    }
+}

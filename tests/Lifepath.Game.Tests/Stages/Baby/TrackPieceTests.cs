@@ -1,0 +1,166 @@
+using Lifepath.Game.Stages.Baby;
+
+namespace Lifepath.Game.Tests.Stages.Baby;
+
+public sealed class TrackPieceTests
+{
+    [Fact]
+    public void A_stumble_costs_a_tenth_at_every_touch_and_thumps_only_the_first_time()
+    {
+        raiseObstacle obstacle = null!;
+        using var rig = new BabyRig(bar: 0.5f, build: r =>
+        {
+            obstacle = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f)).AddComponent<raiseObstacle>();
+            obstacle.anim = r.BabyAnim;
+        });
+
+        rig.Touch(10f);
+        Assert.Equal(1, rig.Cues(static s => s.obstacleHitSound));
+        Assert.True(rig.BabyAnim.ConsumeTrigger("stumble"));
+        rig.Touch(10f);
+
+        Assert.Equal(0.3f, rig.Manager.oldtarget, 5);
+        Assert.True(rig.BabyAnim.IsTriggerSet("stumble"));
+        Assert.Equal(1, rig.Cues(static s => s.obstacleHitSound));
+    }
+
+    [Fact]
+    public void An_obstacle_ends_the_run_and_the_failed_screen_follows()
+    {
+        using var rig = new BabyRig(build: r =>
+        {
+            var obstacle = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f)).AddComponent<BabyObstacle>();
+            obstacle.script = r.Runner;
+            obstacle.babyAnim = r.BabyAnim;
+        });
+        rig.Runner.IsPressed = true;
+
+        rig.MoveTo(new Vector3(0f, 0f, 10f));
+
+        Assert.False(rig.Runner.Enabled);
+        Assert.Equal(0f, rig.Runner.speed);
+        Assert.True(rig.BabyAnim.IsTriggerSet("die"));
+        Assert.False(rig.Hud.TouchSurface.RaycastTarget);
+        Assert.Equal(1, rig.Cues(static s => s.NegativeGateSound));
+        rig.Game.Run(2.1f);
+        Assert.True(rig.Manager.levelFailScreen!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_wall_flips_the_runner_and_wakes_the_wall_baby_and_the_wall_block_falls_apart()
+    {
+        GameObject wallBaby = null!;
+        Rigidbody[] bricks = [];
+        using var rig = new BabyRig(build: r =>
+        {
+            wallBaby = new GameObject("Wall Baby");
+            wallBaby.AddComponent<Animator>();
+            wallBaby.SetActive(false);
+            var breaker = r.Player.AddComponent<wallbreaker>();
+            breaker.Movementscript = r.Runner;
+            breaker.wallBaby = wallBaby;
+            BabyRig.Pickup("Wall", new Vector3(0f, 0f, 10f));
+            var block = BabyRig.Pickup("WallBlock", new Vector3(0f, 0f, 20f));
+            bricks = [Brick(block, -0.5f), Brick(block, 0.5f)];
+        });
+        rig.Runner.IsPressed = true;
+
+        rig.MoveTo(new Vector3(0f, 0f, 10f));
+        Assert.Equal(0f, rig.Runner.speed);
+        Assert.False(rig.Runner.IsPressed);
+        Assert.True(wallBaby.ActiveSelf);
+        Assert.True(wallBaby.GetComponent<Animator>()!.IsTriggerSet("Crawl"));
+        rig.Game.Run(3.1f);
+        Assert.Equal(5f, rig.Runner.speed);
+        Assert.True(rig.Runner.IsPressed);
+
+        rig.MoveTo(new Vector3(0f, 0f, 20f));
+        Assert.All(bricks, static b => Assert.False(b.IsKinematic));
+    }
+
+    [Fact]
+    public void The_wall_baby_crawls_until_the_bricks_it_pushes_against_give_way()
+    {
+        using var game = new Support.TestGame();
+        var baby = new GameObject("Wall Baby");
+        baby.AddComponent<Rigidbody>().IsKinematic = true;
+        baby.AddComponent<BoxCollider>().Size = new Vector3(0.5f, 0.5f, 0.5f);
+        var anim = baby.AddComponent<Animator>();
+        var crawler = baby.AddComponent<WallBabyScript>();
+        crawler.speed = 2f;
+        var brick = new GameObject("Brick") { Tag = "brick" };
+        brick.Transform.Position = new Vector3(0f, 0f, 2f);
+        brick.AddComponent<BoxCollider>().Size = new Vector3(1f, 1f, 0.5f);
+        var body = brick.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+
+        game.Run(1f);
+        Assert.False(crawler.Stopped);
+        brick.Transform.Position = new Vector3(3f, 0f, 2f);
+        game.Step(3);
+
+        Assert.True(crawler.Stopped);
+        Assert.True(anim.IsTriggerSet("die"));
+        var z = baby.Transform.Position.Z;
+        game.Run(1f);
+        Assert.Equal(z, baby.Transform.Position.Z);
+    }
+
+    [Fact]
+    public void A_self_hiding_pickup_hides_for_the_player_only()
+    {
+        GameObject pickup = null!;
+        using var rig = new BabyRig(build: _ =>
+        {
+            pickup = BabyRig.Pickup("+", new Vector3(0f, 0f, 10f));
+            pickup.AddComponent<PrefabColliders>();
+        });
+        var stranger = new GameObject("Stranger");
+        stranger.AddComponent<Rigidbody>().IsKinematic = true;
+        stranger.AddComponent<BoxCollider>();
+        stranger.Transform.Position = new Vector3(0f, 0f, 10f);
+        rig.Game.Step(2);
+        Assert.True(pickup.ActiveSelf);
+
+        rig.Touch(10f);
+        Assert.False(pickup.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_ramp_glides_the_carried_baby_down_and_the_run_goes_on_in_a_catwalk()
+    {
+        GameObject glider = null!;
+        GameObject ramp = null!;
+        Transform end = null!;
+        using var rig = new BabyRig(build: r =>
+        {
+            var down = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f)).AddComponent<BabyDownScrip>();
+            glider = new GameObject("Glider");
+            glider.Transform.Position = new Vector3(0f, 4f, 10f);
+            ramp = new GameObject("Ramp");
+            end = new GameObject("Ramp End").Transform;
+            end.Position = new Vector3(0f, 0f, 14f);
+            (down.sphere, down.ramp, down.endPoint, down.babyAnim, down.script) = (glider, ramp, end, r.BabyAnim, r.Runner);
+        });
+
+        rig.MoveTo(new Vector3(0f, 0f, 10f));
+        Assert.True(rig.BabyAnim.IsTriggerSet("fly"));
+        Assert.False(ramp.ActiveSelf);
+        Assert.False(rig.Runner.Enabled);
+        rig.Game.Run(0.8f);
+
+        Assert.Equal(end.Position, glider.Transform.Position);
+        Assert.True(rig.BabyAnim.IsTriggerSet("CatWalk"));
+        Assert.True(rig.Runner.Enabled);
+    }
+
+    private static Rigidbody Brick(GameObject wall, float x)
+    {
+        var brick = new GameObject("Brick") { Tag = "brick" };
+        brick.Transform.SetParent(wall.Transform, false);
+        brick.Transform.LocalPosition = new Vector3(x, 0.5f, 1f);
+        var body = brick.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        return body;
+    }
+}

@@ -1,0 +1,147 @@
+using Lifepath.Game.Stages.Mom;
+
+namespace Lifepath.Game.Tests.Stages.Mom;
+
+public sealed class PickupTests
+{
+    [Fact]
+    public void A_cash_bill_pays_five_hides_its_look_and_pays_again_when_the_mother_comes_back_through_it()
+    {
+        using var rig = new MomRig();
+        new GameObject("HUD").AddComponent<GamePlayScript>();
+        Prefs.SetInt("PlayerMoney", 40);
+        var bill = MomRig.Trigger<CollectableCash>("Cash", new Vector3(0f, 0.5f, 10f), new Vector3(0.8f, 0.8f, 0.8f));
+        var look = bill.GameObject.AddComponent<MeshRenderer>();
+        bill.money = bill.GameObject.AddComponent<ParticleSystem>();
+        bill.money.PlayOnAwake = false;
+
+        rig.MoveMother(new Vector3(0f, 0f, 10f));
+
+        Assert.Equal(1, rig.Manager.Cash);
+        Assert.Equal(45, Prefs.GetInt("PlayerMoney"));
+        Assert.False(look.Enabled);
+        Assert.True(bill.money.IsPlaying);
+
+        rig.MoveMother(new Vector3(0f, 0f, 14f));
+        rig.MoveMother(new Vector3(0f, 0f, 10f));
+
+        Assert.Equal(2, rig.Manager.Cash);
+        Assert.Equal(50, Prefs.GetInt("PlayerMoney"));
+    }
+
+    [Theory]
+    [InlineData(ElementType.AngelRing, "Ring")]
+    [InlineData(ElementType.AngelWings, "Angel Wing")]
+    [InlineData(ElementType.DevilHorn, "Horn")]
+    [InlineData(ElementType.DevilWings, "Devil Wing")]
+    public void An_accessory_pickup_chooses_its_accessory_and_goes_away_with_no_reward_while_no_ads_run(ElementType type, string item)
+    {
+        using var rig = new MomRig(wire: GiveAccessories);
+        var pickup = MomRig.Trigger<AdElementsScript>("Accessory", new Vector3(0f, 0.8f, 10f), new Vector3(1f, 1f, 1f));
+        pickup.type = type;
+
+        rig.MoveMother(new Vector3(0f, 0f, 10f));
+
+        Assert.Equal(item, rig.Manager.itemType!.Name);
+        Assert.False(pickup.GameObject.ActiveSelf);
+        Assert.False(rig.Manager.itemType.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_reward_shows_the_accessory_of_the_last_pickup_passed()
+    {
+        using var rig = new MomRig(wire: GiveAccessories);
+        var ring = MomRig.Trigger<AdElementsScript>("Ring Pickup", new Vector3(0f, 0.8f, 10f), Vector3.One);
+        var horn = MomRig.Trigger<AdElementsScript>("Horn Pickup", new Vector3(0f, 0.8f, 14f), Vector3.One);
+        ring.type = ElementType.AngelRing;
+        horn.type = ElementType.DevilHorn;
+        rig.MoveMother(new Vector3(0f, 0f, 10f));
+        rig.MoveMother(new Vector3(0f, 0f, 14f));
+
+        ring.GivePickableReward();
+
+        Assert.True(rig.Manager.Horn!.ActiveSelf);
+        Assert.False(rig.Manager.Ring!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_pickup_of_an_unknown_accessory_stays_and_chooses_nothing()
+    {
+        using var rig = new MomRig(wire: GiveAccessories);
+        var pickup = MomRig.Trigger<AdElementsScript>("Accessory", new Vector3(0f, 0.8f, 10f), Vector3.One);
+        pickup.type = (ElementType)7;
+
+        rig.MoveMother(new Vector3(0f, 0f, 10f));
+
+        Assert.Null(rig.Manager.itemType);
+        Assert.True(pickup.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_obstacle_trips_the_mother_each_time_and_stays()
+    {
+        using var rig = new MomRig();
+        var obstacle = MomRig.Trigger<StumbleScript>("Toys", new Vector3(0f, 0f, 10f), Vector3.One);
+        var scatter = new GameObject("Scatter").AddComponent<ParticleSystem>();
+        scatter.PlayOnAwake = false;
+        obstacle.hit = scatter;
+
+        rig.MoveMother(new Vector3(0f, 0f, 10f));
+        Assert.True(rig.MotherAnim.ConsumeTrigger("stumble"));
+        Assert.True(scatter.IsPlaying, "a trip is seen as well as heard");
+        rig.MoveMother(new Vector3(0f, 0f, 14f));
+        Assert.False(rig.MotherAnim.IsTriggerSet("stumble"));
+        rig.MoveMother(new Vector3(0f, 0f, 10f));
+
+        Assert.True(rig.MotherAnim.ConsumeTrigger("stumble"));
+        Assert.True(obstacle.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_groom_joins_the_mother_once_she_has_passed_him_and_walks_with_her()
+    {
+        using var rig = new MomRig();
+        var groom = MomRig.Trigger<GroomHandler>("Groom", new Vector3(1f, 0f, 10f), new Vector3(4f, 2f, 4f));
+        var groomAnim = groom.GameObject.AddComponent<Animator>();
+        groom.Transform.Rotation = MathUtil.Euler(0f, 90f, 0f);
+
+        rig.MoveMother(new Vector3(0f, 0f, 10f));
+        Assert.Null(groom.Transform.Parent);
+
+        rig.MoveMother(new Vector3(0f, 0f, 13.5f));
+
+        Assert.Same(rig.Mother.Transform, groom.Transform.Parent);
+        Assert.Equal(new Vector3(1f, 0f, 10f), groom.Transform.Position);
+        Assert.True(MathUtil.Angle(Quaternion.Identity, groom.Transform.Rotation) < 0.01f);
+        Assert.True(groomAnim.GetBool("Walk"));
+        rig.MoveMother(new Vector3(0f, 0f, 20f));
+        Assert.Equal(new Vector3(1f, 0f, 16.5f), groom.Transform.Position);
+    }
+
+    [Fact]
+    public void A_vanishing_pickup_goes_when_anything_touches_it()
+    {
+        using var rig = new MomRig();
+        var pickup = MomRig.Trigger<pickableMom>("Flower", new Vector3(0f, 0f, 10f), Vector3.One);
+        rig.Mother.Tag = "Untagged";
+
+        rig.MoveMother(new Vector3(0f, 0f, 10f));
+
+        Assert.True(pickup.GameObject.IsDestroyed);
+    }
+
+    private static void GiveAccessories(GameManager manager)
+    {
+        manager.Ring = Hidden("Ring");
+        manager.AngelWing = Hidden("Angel Wing");
+        manager.Horn = Hidden("Horn");
+        manager.DevilWing = Hidden("Devil Wing");
+    }
+
+    private static GameObject Hidden(string name)
+    {
+        var item = new GameObject(name);
+        item.SetActive(false);
+        return item;
+    }
+}
