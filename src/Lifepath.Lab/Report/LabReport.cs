@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Lifepath.Lab.Population;
-using Lifepath.Game.Scenes;
+using Lifepath.Game.Shop;
 
 namespace Lifepath.Lab.Report;
 

@@ -1,4 +1,4 @@
-using Lifepath.Game.Core;
+using Lifepath.Game.Shared;
 
 namespace Lifepath.Lab.Report;
 

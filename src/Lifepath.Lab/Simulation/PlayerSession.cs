@@ -1,8 +1,7 @@
 using Lifepath.Engine.Core;
 using Lifepath.Engine.Platform;
-using Lifepath.Game.Core;
-using Lifepath.Game.Splash;
-using Lifepath.Game.Support;
+using Lifepath.Game.Shared;
+using Lifepath.Game;
 using Lifepath.Game.Support.Autoplay;
 using Lifepath.Lab.Data;
 using Lifepath.Lab.Population;

@@ -1,6 +1,6 @@
 using Lifepath.Engine.Storage;
-using Lifepath.Game.Core;
-using Lifepath.Game.Scenes;
+using Lifepath.Game.Shared;
+using Lifepath.Game.Shop;
 
 namespace Lifepath.Lab.Simulation;
 
