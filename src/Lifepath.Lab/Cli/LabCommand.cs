@@ -30,6 +30,10 @@ public static class LabCommand
         var reportOut = new Option<string?>("--out") { Description = "Where report.html and its charts go (default: DIR)", HelpName = "DIR" };
         var report = new Command("report", "Query a run's files and write report.html with its charts") { reportDir, reportOut };
 
+        var queryDir = new Argument<string>("DIR") { Description = "As for report" };
+        var querySql = new Argument<string>("SQL") { Description = "A query over the tables players, events, ads and levels (and the view attempts)" };
+        var query = new Command("query", "Run one SQL query over a run's tables and print its rows, tab-separated") { queryDir, querySql };
+
         var worker = new Command(WorkerProtocol.Command, "Play the chunks named on standard input (used by run)") { Hidden = true };
         worker.Options.Add(players);
         worker.Options.Add(levels);
@@ -38,7 +42,7 @@ public static class LabCommand
         var chunkSize = new Option<int>("--chunk-size") { DefaultValueFactory = _ => RunPlan.DefaultChunkSize };
         worker.Options.Add(chunkSize);
 
-        var root = new RootCommand("Lifepath balance lab: simulated players, and the funnel a designer reads.") { run, report, worker };
+        var root = new RootCommand("Lifepath balance lab: simulated players, and the funnel a designer reads.") { run, report, query, worker };
         var parsed = root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors.Count > 0)
         {
@@ -116,6 +120,19 @@ public static class LabCommand
             try
             {
                 return LabReport.Execute(folder, parsed.GetValue(reportOut) ?? folder, output);
+            }
+            catch (ReportInputException exception)
+            {
+                error.WriteLine("lab: " + exception.Message);
+                return UsageExitCode;
+            }
+        }
+
+        if (command == query)
+        {
+            try
+            {
+                return LabQuery.Execute(parsed.GetValue(queryDir)!, parsed.GetValue(querySql)!, output, error);
             }
             catch (ReportInputException exception)
             {

@@ -23,6 +23,7 @@ public sealed partial class AutoplayBot
     private readonly List<Behaviour> scratch = [];
     private readonly float[] laneScores = new float[(int)(2 * HalfTrack / LaneStep) + 1];
     private readonly Dictionary<GameObject, bool> misread = new(SeenCapacity);
+    private readonly Dictionary<GameObject, bool> pickupsJudged = new(16);
     private readonly float[] seenTargets = new float[SeenCapacity];
     private readonly double[] seenAt = new double[SeenCapacity];
     private static readonly string[] CardButtons = [HudBuilder.CharmButtonName, HudBuilder.SpeedButtonName, HudBuilder.HealthButtonName];
@@ -30,6 +31,7 @@ public sealed partial class AutoplayBot
     private int seenOldest;
     private int seenCount;
     private bool? wantsCard;
+    private bool? lastPickupWanted;
     private LeftRightMovement? runner;
     private bool runStarted;
     private int framesToRescan;
@@ -49,6 +51,8 @@ public sealed partial class AutoplayBot
         triggers.Clear();
         framesToRescan = 0;
         misread.Clear();
+        pickupsJudged.Clear();
+        lastPickupWanted = null;
         seenCount = 0;
         wantsCard = null;
         wantsMultiplier = null;
@@ -172,12 +176,30 @@ public sealed partial class AutoplayBot
         return seenAt[seenOldest] <= due ? seenTargets[seenOldest] : current;
     }
 
+    /// <summary>Whether the player goes for a pickup that offers an ad (decided once per pickup, as its willingness says); the last decision also tells whether the ad it brings is watched.</summary>
+    private bool PickupWanted(GameObject pickup)
+    {
+        if (!pickupsJudged.TryGetValue(pickup, out var wanted))
+        {
+            wanted = Chance(Profile.Ads.Pickups);
+            pickupsJudged[pickup] = wanted;
+            lastPickupWanted = wanted;
+        }
+
+        return wanted;
+    }
+
     /// <summary>What a thing is worth to this player: a choice is read right as often as its skill says (decided once per thing), and cash and obstacles count the other way for a player who seeks them.</summary>
     private float Judged(GameObject thing, int worth)
     {
         if (worth == TrackJudge.Always)
         {
             return TrackJudge.Choice;
+        }
+
+        if (worth == TrackJudge.RewardedPickup)
+        {
+            return PickupWanted(thing) ? 1 : -1;
         }
 
         if (Math.Abs(worth) != TrackJudge.Choice)

@@ -23,8 +23,9 @@ public sealed partial class AutoplayBot
 
     /// <summary>
     /// A full-screen ad covers everything. One the bot asked for (a card, the multiplier, the shop's
-    /// cash) and every interstitial are watched to the end; a rewarded ad a pickup offered is
-    /// watched as often as the profile's willingness says, and closed at once otherwise.
+    /// cash) and every interstitial are watched to the end; a rewarded ad from the track is watched
+    /// when the player went for its pickup (or, with no pickup judged, as its willingness says), and
+    /// closed at once otherwise.
     /// </summary>
     private bool AdOnScreen()
     {
@@ -38,7 +39,8 @@ public sealed partial class AutoplayBot
         if (view is not null && !ReferenceEquals(view, adSeen))
         {
             adSeen = view;
-            adDeclined = view.Kind == AdKind.Rewarded && !adAskedFor && !Chance(Profile.Ads.Pickups);
+            // An ad nobody tapped for came from the track: watched if the player went for its pickup.
+            adDeclined = view.Kind == AdKind.Rewarded && !adAskedFor && !(lastPickupWanted ?? Chance(Profile.Ads.Pickups));
             adAskedFor = false;
         }
 

@@ -8,10 +8,12 @@ namespace Lifepath.Game.Support.Autoplay;
 
 /// <summary>
 /// What a thing on the track is worth to a player who wants the good outcome: plus for a good
-/// gate or a pickup, minus for a bad gate or an obstacle (a choice gate weighs <see cref="Choice"/>), 0 for what does not matter (scenery, the
-/// rewarded pickups), and <see cref="Always"/> for a choice every player has to make whatever they
-/// play for (a career gate: which career does not matter, having none does). Read from the behaviours and tags the stages put on their triggers, the
-/// same signs a player reads from their colours and captions.
+/// gate or a pickup, minus for a bad gate or an obstacle (a choice gate weighs <see cref="Choice"/>),
+/// 0 for what does not matter (scenery), <see cref="RewardedPickup"/> for a pickup that offers a
+/// rewarded advertisement, and <see cref="Always"/> for a choice every player has to make whatever
+/// they play for (a career gate: which career does not matter, having none does). Read from the
+/// behaviours and tags the stages put on their triggers, the same signs a player reads from their
+/// colours and captions.
 /// </summary>
 internal static class TrackJudge
 {
@@ -20,6 +22,9 @@ internal static class TrackJudge
 
     /// <summary>A choice gate or an accessory counts for more than a bill: the bar, not the wallet, decides the ending.</summary>
     public const int Choice = 3;
+
+    /// <summary>The mark of a pickup that offers a rewarded advertisement ("watch ad" on its caption): worth what the player makes of the offer.</summary>
+    public const int RewardedPickup = 50;
 
     private static readonly Dictionary<Type, int> Behaviours = new()
     {
@@ -42,6 +47,9 @@ internal static class TrackJudge
         [typeof(MakeOverCash)] = 1,
         [typeof(earlyCash)] = 1,
         [typeof(DumpsterScript)] = -1,
+        [typeof(FirstWingAd)] = RewardedPickup,
+        [typeof(AdElementsScript)] = RewardedPickup,
+        [typeof(rocketAdScript)] = RewardedPickup,
     };
 
     private static readonly Dictionary<string, int> Tags = new(StringComparer.Ordinal)
