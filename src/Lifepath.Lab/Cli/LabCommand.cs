@@ -39,7 +39,7 @@ public static class LabCommand
         worker.Options.Add(levels);
         worker.Options.Add(seed);
         worker.Options.Add(outDir);
-        var chunkSize = new Option<int>("--chunk-size") { DefaultValueFactory = _ => RunPlan.DefaultChunkSize };
+        var chunkSize = new Option<int?>("--chunk-size");
         worker.Options.Add(chunkSize);
 
         var root = new RootCommand("Lifepath balance lab: simulated players, and the funnel a designer reads.") { run, report, query, worker };
@@ -59,9 +59,9 @@ public static class LabCommand
         {
             var problems = new List<string>();
             var plan = Plan(parsed.GetValue(players), parsed.GetValue(levels), parsed.GetValue(seed), parsed.GetValue(outDir)!, command == run ? parsed.GetValue(shard) : null, problems);
-            if (plan is not null && command == worker)
+            if (plan is not null && command == worker && parsed.GetValue(chunkSize) is { } size)
             {
-                plan = plan with { ChunkSize = Math.Max(1, parsed.GetValue(chunkSize)) };
+                plan = plan with { ChunkSize = size };
             }
 
             var mix = problems.Count == 0 ? Mix(command == run ? parsed.GetValue(population) : Path.Combine(plan!.Output, PopulationMix.FileName), problems) : null;

@@ -7,11 +7,14 @@ namespace Lifepath.Lab.Simulation;
 /// </summary>
 public sealed record RunPlan(int Players, int Levels, int Seed, string Output, Shard Shard)
 {
-    /// <summary>Players per chunk unless a plan says otherwise: small enough to spread over the cores, large enough that the files stay few.</summary>
-    public const int DefaultChunkSize = 10;
+    private readonly int? chunkSize;
 
-    /// <summary>Players per chunk.</summary>
-    public int ChunkSize { get; init; } = DefaultChunkSize;
+    /// <summary>Players per chunk: unless a plan says otherwise, a two-hundredth of the population (2 to 1000), so the chunks spread evenly over the cores and the files stay few.</summary>
+    public int ChunkSize
+    {
+        get => chunkSize ?? Math.Clamp(Players / 200, 2, 1000);
+        init => chunkSize = Math.Max(1, value);
+    }
 
     /// <summary>Chunks in the whole population.</summary>
     public int ChunkCount => (Players + ChunkSize - 1) / ChunkSize;
