@@ -80,6 +80,10 @@ public static class Charts
 
         // Levels are whole numbers: a tick between two of them means nothing.
         plot.Axes.Bottom.TickGenerator = new ScottPlot.TickGenerators.NumericAutomatic { IntegerTicksOnly = true };
+        if (percent)
+        {
+            plot.Axes.SetLimitsY(0, 105);
+        }
 
         Finish(plot, path, title, xLabel, percent ? yLabel + " (%)" : yLabel, series.Count > 1);
     }

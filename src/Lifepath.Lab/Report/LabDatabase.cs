@@ -94,9 +94,9 @@ public sealed class LabDatabase : IDisposable
             Run(connection, $"CREATE VIEW {table} AS SELECT * FROM read_parquet('{pattern}')");
         }
 
-        var database = new LabDatabase(connection, "run", 0, 0);
-        var players = Convert.ToInt32(database.Rows("SELECT count(*) FROM players")[0][0], CultureInfo.InvariantCulture);
-        return new LabDatabase(connection, "run", players, 0);
+        using var count = connection.CreateCommand();
+        count.CommandText = "SELECT count(*) FROM players";
+        return new LabDatabase(connection, "run", Convert.ToInt32(count.ExecuteScalar(), CultureInfo.InvariantCulture), 0);
     }
 
     private static LabDatabase OverRealData(DuckDBConnection connection, string folder)

@@ -76,7 +76,7 @@ public static class LabReport
             {
                 var file = "box-" + offer.ItemName.ToLowerInvariant().Replace(' ', '-') + ".png";
                 var owning = queries.Owning(offer.ItemName);
-                Charts.Lines(Chart(file), $"Players owning the {offer.ItemName} ({offer.Price})", "levels played", "players of the band", positions, bandNames.Select(b => Over(b, owning, v => v)).ToList(), percent: true);
+                Charts.Lines(Chart(file), $"Players owning the {offer.ItemName} (price {offer.Price})", "levels played", "players of the band", positions, bandNames.Select(b => Over(b, owning, v => v)).ToList(), percent: true);
                 charts++;
                 page.Chart(file, $"The share of each band's players who own the {offer.ItemName} after each level played.")
                     .Table(["skill band", "players", "own it", "levels to own it (median)", "(90th percentile)"], queries.LevelsToOwn(offer.ItemName).Select(r => (IReadOnlyList<string>)

@@ -4,11 +4,14 @@ using Lifepath.Lab.Population;
 
 namespace Lifepath.Lab.Simulation;
 
-/// <summary>`lab run`: keeps the population beside the tables, plays this shard's chunks with the runner given and sums up.</summary>
+/// <summary>`lab run`: keeps the run's plan and population beside the tables, plays this shard's chunks with the runner given and sums up.</summary>
 public static class LabRun
 {
     /// <summary>Exit code of a run in which some player did not play every level (the files are still written).</summary>
     public const int PlayersFailedExitCode = 3;
+
+    /// <summary>Exit code of a run refused before it played (its folder holds another run).</summary>
+    public const int RefusedExitCode = 2;
 
     public static int Execute(RunPlan plan, PopulationMix mix, IChunkRunner runner, TextWriter output, TextWriter progress, bool progressInPlace, CancellationToken cancel = default)
     {
@@ -16,8 +19,12 @@ public static class LabRun
         ArgumentNullException.ThrowIfNull(mix);
         ArgumentNullException.ThrowIfNull(runner);
         ArgumentNullException.ThrowIfNull(output);
-        Directory.CreateDirectory(plan.Output);
-        File.WriteAllText(Path.Combine(plan.Output, PopulationMix.FileName), mix.ToJson());
+        if (RunManifest.Claim(plan, mix) is { } refused)
+        {
+            progress.WriteLine("lab: " + refused);
+            return RefusedExitCode;
+        }
+
         var chunks = plan.Chunks;
         var players = plan.ShardPlayers;
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,

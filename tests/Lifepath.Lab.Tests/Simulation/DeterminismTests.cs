@@ -25,7 +25,8 @@ public sealed class DeterminismTests
 
         var files = LabRunFixture.Files(first.Path);
         Assert.Contains("population.json", files.Keys);
-        Assert.Equal(1 + (4 * Players), files.Count);
+        Assert.Contains("run.json", files.Keys);
+        Assert.Equal(2 + (4 * Players), files.Count);
         LabRunFixture.AssertSameFiles(files, LabRunFixture.Files(second.Path));
         Assert.False(files["events-00000.parquet"].AsSpan().SequenceEqual(LabRunFixture.Files(other.Path)["events-00000.parquet"]));
         Assert.Contains($"done: {Players} players, {Players * Levels} levels", console, StringComparison.Ordinal);
@@ -52,12 +53,31 @@ public sealed class DeterminismTests
         var merged = LabRunFixture.Files(one);
         foreach (var (name, bytes) in LabRunFixture.Files(two))
         {
-            Assert.True(name == "population.json" || !merged.ContainsKey(name), name + " was written by both shards");
+            Assert.True(name.EndsWith(".json", StringComparison.Ordinal) || !merged.ContainsKey(name), name + " was written by both shards");
             merged[name] = bytes;
         }
 
         LabRunFixture.AssertSameFiles(expected, merged);
         Assert.Contains("shard 1/2 (2 of 3 chunks)", firstShard, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_folder_holding_other_files_or_another_run_is_refused_and_left_as_it_was()
+    {
+        using var other = new TempFolder();
+        File.WriteAllText(other.File("notes.txt"), "mine");
+        var console = new StringWriter();
+        var progress = new StringWriter();
+        Assert.Equal(LabRun.RefusedExitCode, LabRun.Execute(Plan(other.Path, seed: 1), PopulationMix.Default, new InProcessChunks(), console, progress, progressInPlace: false));
+        Assert.Contains("already holds other files or another run", progress.ToString(), StringComparison.Ordinal);
+        Assert.Equal(["notes.txt"], Directory.GetFiles(other.Path).Select(Path.GetFileName));
+
+        using var run = new TempFolder();
+        var small = new RunPlan(1, 1, 1, run.Path, Shard.Whole);
+        Assert.Equal(0, LabRunFixture.Run(small, PopulationMix.Default, new InProcessChunks(), out _));
+        var before = LabRunFixture.Files(run.Path);
+        Assert.Equal(LabRun.RefusedExitCode, LabRunFixture.Run(small with { Seed = 2 }, PopulationMix.Default, new InProcessChunks(), out _));
+        LabRunFixture.AssertSameFiles(before, LabRunFixture.Files(run.Path));
     }
 
     private static RunPlan Plan(string folder, int seed) => new(Players, Levels, seed, folder, Shard.Whole) { ChunkSize = 1 };
