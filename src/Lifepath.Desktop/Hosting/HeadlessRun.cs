@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lifepath.Desktop.Input;
 using Lifepath.Desktop.Launch;
 using Lifepath.Engine.Core;
 using Lifepath.Engine.Input;
@@ -29,12 +30,18 @@ public static class HeadlessRun
         using var host = setup.CreateHost(hostOptions);
         setup.Start(host, options.Scene);
         var player = options.Script is { } script ? new InputScriptPlayer(script) : null;
+        var devices = player is null ? null : new DeviceInput();
         var bot = AutoplayRun.Create(options, output);
         var stats = options.Stats ? new FrameStats() : null;
         var frames = 0;
         while (frames < frameLimit && !host.QuitRequested && bot is not { Finished: true })
         {
-            player?.Apply(host, host.Time.RealTime + FrameTime);
+            if (player is not null)
+            {
+                player.Apply(host, host.Time.RealTime + FrameTime);
+                devices!.Feed(host, DeviceFrame.From(player.Devices), FrameTime, shared: true);
+            }
+
             bot?.BeforeStep(host);
             var started = Stopwatch.GetTimestamp();
             host.Step(FrameTime);

@@ -11,10 +11,12 @@ using Raylib_cs;
 namespace Lifepath.Desktop.Hosting;
 
 /// <summary>
-/// Runs the game in a resizable portrait window at 60 frames a second: mouse and keys in, the
-/// frame's real duration as the step, the scene and UI drawn, sound out when a device exists.
+/// Runs the game in a resizable portrait window at 60 frames a second: mouse, keys and gamepad in,
+/// the frame's real duration as the step, the scene and UI drawn, sound out when a device exists.
 /// F11 toggles full screen, F12 saves a screenshot into the data folder, Esc or closing the window
-/// saves and quits. In a run started with --offline, F9 switches the network back on and off.
+/// saves and quits. In a run started with --offline, F9 switches the network back on and off. The
+/// window opens where it was left, and a player who leaves it (focus lost, minimised) finds the
+/// game held under "Tap to continue".
 /// </summary>
 public static class WindowRun
 {
@@ -51,7 +53,7 @@ public static class WindowRun
             }
 
             ScreenshotKey.Install();
-            Raylib.SetWindowMinSize(180, 320);
+            Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
             Raylib.SetTargetFPS(60);
             return Loop(options, setup, sink, output ?? Console.Out);
         }
@@ -75,11 +77,19 @@ public static class WindowRun
             ScreenHeight = Raylib.GetScreenHeight(),
         });
         setup.Start(host, options.Scene);
+        WindowIcon.Apply();
+        var placement = new WindowMemory();
+        placement.Restore(host.AppPreferences);
+        var presence = new WindowPresence();
+        var away = host.Module<AwayPause>();
         using var renderer = new SceneRenderer();
         using var sound = new SoundOutput();
         var input = new WindowInput();
         var player = options.Script is { } script ? new InputScriptPlayer(script) : null;
         var bot = AutoplayRun.Create(options, output);
+
+        // A script or the bot plays unattended: where the focus goes must not stop it.
+        var attended = player is null && bot is null;
         var stats = options.Stats ? new FrameStats() : null;
         var exitCode = 0;
         var frames = 0;
@@ -108,10 +118,17 @@ public static class WindowRun
             {
                 host.ScreenWidth = width;
                 host.ScreenHeight = height;
-                platform.SetMinimized(Raylib.IsWindowMinimized());
+                var minimized = Raylib.IsWindowMinimized();
+                platform.SetMinimized(minimized);
+                if (attended)
+                {
+                    away.SetAway(host, presence.IsAway(Raylib.IsWindowFocused(), minimized));
+                }
+
+                placement.Track(host.AppPreferences);
                 var deltaTime = Raylib.GetFrameTime();
-                input.Feed(host, deltaTime, player);
                 player?.Apply(host, host.Time.RealTime + deltaTime);
+                input.Feed(host, deltaTime, player);
 
                 // The bot's finger replaces the mouse's for the frame; watching, the mouse only looks.
                 bot?.BeforeStep(host);

@@ -5,33 +5,55 @@ using Raylib_cs;
 namespace Lifepath.Desktop.Input;
 
 /// <summary>
-/// Feeds the window's mouse and keyboard into the host before each step: the left button is the
-/// first finger, arrow keys or A/D drag a finger sideways (see <see cref="PointerFeed"/>), arrows
-/// and WASD also set the "Horizontal" and "Vertical" axes. While an input script is playing, the
-/// script owns the finger.
+/// Feeds the window's mouse, keyboard and gamepad into the host before each step (see
+/// <see cref="DeviceInput"/>): the left button is the first finger, arrow keys or A/D drag a finger
+/// sideways, arrows and WASD also set the "Horizontal" and "Vertical" axes, Tab / Shift+Tab and
+/// Enter / Space work the focus ring. While an input script is playing, the script owns the input:
+/// its gamepad and keys are fed instead of the real ones.
 /// </summary>
 internal sealed class WindowInput
 {
-    private readonly PointerFeed pointer = new();
+    private readonly DeviceInput devices = new();
+    private readonly GamepadReader gamepad = new();
 
     public void Feed(GameHost host, float deltaTime, InputScriptPlayer? script)
     {
-        var horizontal = Axis(KeyboardKey.Right, KeyboardKey.D, KeyboardKey.Left, KeyboardKey.A);
-        var vertical = Axis(KeyboardKey.Up, KeyboardKey.W, KeyboardKey.Down, KeyboardKey.S);
-        host.Input.SetAxis("Horizontal", horizontal);
-        host.Input.SetAxis("Vertical", vertical);
-
         if (script is { IsFinished: false } or { IsTouching: true })
         {
+            devices.Feed(host, DeviceFrame.From(script.Devices), deltaTime, shared: true);
             return;
         }
 
-        var frame = new WindowPointer(
+        var (stickX, stickY, dpadX, pad) = gamepad.Read();
+        var shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+        var keys = NavigationKeys.None;
+        if (Raylib.IsKeyPressed(KeyboardKey.Tab))
+        {
+            keys |= shift ? NavigationKeys.ShiftTab : NavigationKeys.Tab;
+        }
+
+        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter))
+        {
+            keys |= NavigationKeys.Enter;
+        }
+
+        if (Raylib.IsKeyPressed(KeyboardKey.Space))
+        {
+            keys |= NavigationKeys.Space;
+        }
+
+        var frame = new DeviceFrame(
             Raylib.GetMousePosition(),
             Raylib.IsMouseButtonDown(MouseButton.Left),
             Raylib.IsMouseButtonPressed(MouseButton.Left),
-            horizontal);
-        pointer.Feed(host.Input, frame, deltaTime, host.ScreenWidth, host.ScreenHeight);
+            Axis(KeyboardKey.Right, KeyboardKey.D, KeyboardKey.Left, KeyboardKey.A),
+            Axis(KeyboardKey.Up, KeyboardKey.W, KeyboardKey.Down, KeyboardKey.S),
+            stickX,
+            stickY,
+            dpadX,
+            pad,
+            keys);
+        devices.Feed(host, frame, deltaTime, shared: false);
     }
 
     private static float Axis(KeyboardKey positive, KeyboardKey positiveAlt, KeyboardKey negative, KeyboardKey negativeAlt)

@@ -151,9 +151,10 @@ public static class CommandLineParser
             return;
         }
 
-        if (!shot.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+        // ".png" alone names no picture (the image writer reads it as a name without an extension).
+        if (!shot.EndsWith(".png", StringComparison.OrdinalIgnoreCase) || Path.GetFileNameWithoutExtension(shot).Length == 0)
         {
-            problems.Add($"--screenshot saves a PNG; give a file name ending in .png (got \"{shot}\")");
+            problems.Add($"--screenshot saves a PNG; give a file name ending in .png, such as shot.png (got \"{shot}\")");
             return;
         }
 

@@ -20,7 +20,7 @@ public sealed class DesktopPlatform : IPlatform
     /// <summary>Seconds a toast takes to fade out after that.</summary>
     public const double ToastFadeSeconds = 0.5;
 
-    // Reachability and free memory are read at most this often: the game may ask every frame.
+    // Reachability is read at most this often: the game may ask every frame.
     private const double RefreshSeconds = 2.0;
 
     private readonly object gate = new();
@@ -35,8 +35,7 @@ public sealed class DesktopPlatform : IPlatform
     private NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork;
     private double reachabilityCheckedAt;
     private bool readingReachability;
-    private long availableMemory;
-    private double memoryCheckedAt = double.NegativeInfinity;
+    private readonly Lazy<long> systemMemory = new(ReadSystemMemory);
     private bool minimized;
 
     /// <summary>
@@ -100,31 +99,20 @@ public sealed class DesktopPlatform : IPlatform
     public double Now => clock();
 
     /// <inheritdoc />
-    public long AvailableMemoryBytes
-    {
-        get
-        {
-            var now = clock();
-            if (now - memoryCheckedAt >= RefreshSeconds)
-            {
-                memoryCheckedAt = now;
-                availableMemory = ReadAvailableMemory();
-            }
-
-            return availableMemory;
-        }
-    }
+    public long SystemMemoryBytes => systemMemory.Value;
 
     /// <inheritdoc />
     public void OpenUrl(string url)
     {
-        if (!WebAddress.IsSafe(url))
+        if (!WebAddress.IsSafe(url) || !Uri.TryCreate(url, UriKind.Absolute, out var parsed))
         {
             Log.Warning($"Refusing to open \"{url}\": only http and https addresses are opened.");
             ShowToast("This link cannot be opened.");
             return;
         }
 
+        // The opener gets the address as parsed, in its escaped canonical form, never the text as given.
+        url = parsed.AbsoluteUri;
         var start = new ProcessStartInfo(Opener()) { UseShellExecute = false };
         start.ArgumentList.Add(url);
         Task<int> opening;
@@ -254,18 +242,14 @@ public sealed class DesktopPlatform : IPlatform
         ShowToast($"No browser could be opened. The page is at {url}");
     }
 
-    /// <summary>Linux tells the memory programs can still get in /proc/meminfo; elsewhere the runtime's view of the machine stands in.</summary>
-    private static long ReadAvailableMemory()
+    /// <summary>The machine's memory as a whole: what it has, not what is free now, which on a busy machine says nothing about its class.</summary>
+    private static long ReadSystemMemory()
     {
         try
         {
-            foreach (var line in File.ReadLines("/proc/meminfo"))
+            if (MemTotalBytes(File.ReadLines("/proc/meminfo")) is { } total)
             {
-                if (line.StartsWith("MemAvailable:", StringComparison.Ordinal)
-                    && long.TryParse(line.AsSpan(13).Trim().TrimEnd("kB").Trim(), out var kilobytes))
-                {
-                    return kilobytes * 1024;
-                }
+                return total;
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -273,7 +257,24 @@ public sealed class DesktopPlatform : IPlatform
             // Not Linux, or no /proc: fall through.
         }
 
+        // The runtime's view of the machine (or of the container's limit) stands in elsewhere.
         return GC.GetGCMemoryInfo().TotalAvailableMemoryBytes;
+    }
+
+    /// <summary>The "MemTotal" line of /proc/meminfo in bytes, or null when there is none that reads.</summary>
+    internal static long? MemTotalBytes(IEnumerable<string> meminfo)
+    {
+        foreach (var line in meminfo)
+        {
+            if (line.StartsWith("MemTotal:", StringComparison.Ordinal)
+                && long.TryParse(line.AsSpan(9).Trim().TrimEnd("kB").Trim(), out var kilobytes)
+                && kilobytes > 0)
+            {
+                return kilobytes * 1024;
+            }
+        }
+
+        return null;
     }
 
     private static string VersionOf(Assembly assembly)

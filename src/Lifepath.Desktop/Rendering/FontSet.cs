@@ -1,3 +1,4 @@
+using Lifepath.Desktop.Platform;
 using System.Diagnostics;
 using Lifepath.Engine.Core;
 using Raylib_cs;
@@ -128,35 +129,7 @@ internal sealed class FontSet : IDisposable
 
     private static (string? File, string? Problem) FindSansFont()
     {
-        try
-        {
-            var start = new ProcessStartInfo("fc-match")
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                UseShellExecute = false,
-            };
-            start.ArgumentList.Add("-f");
-            start.ArgumentList.Add("%{file}");
-            start.ArgumentList.Add("sans");
-            using var process = Process.Start(start);
-            if (process is null)
-            {
-                return (null, "fontconfig (fc-match) could not be started; using raylib's built-in font.");
-            }
-
-            var file = process.StandardOutput.ReadToEnd().Trim();
-            process.WaitForExit(3000);
-            if (file.Length > 0 && File.Exists(file) && (file.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || file.EndsWith(".otf", StringComparison.OrdinalIgnoreCase)))
-            {
-                return (file, null);
-            }
-
-            return (null, $"fontconfig offered no TrueType sans font (\"{file}\"); using raylib's built-in font.");
-        }
-        catch (Exception exception) when (exception is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
-        {
-            return (null, $"fontconfig (fc-match) is not available ({exception.Message}); using raylib's built-in font.");
-        }
+        var (file, problem) = SystemFonts.FindSans();
+        return (file, problem is null ? null : $"{problem}; using raylib's built-in font.");
     }
 }

@@ -59,6 +59,8 @@ public sealed class SceneRenderer : IDisposable
         }
 
         ui.Draw(width, height);
+        FocusRingRenderer.Draw(host, frame);
+        AwayCoverRenderer.Draw(host, fonts, frame);
 
         // Bars last over the UI, so nothing laid out past the reference space spills into them.
         DrawBars(frame, width, height);

@@ -7,4 +7,13 @@ public enum InputScriptAction
     TouchMove,
     TouchUp,
     Click,
+
+    /// <summary>The gamepad's left stick moves to an x in -1..1 and stays there until the next stick event.</summary>
+    Stick,
+
+    /// <summary>A press of a gamepad button.</summary>
+    PadButton,
+
+    /// <summary>A press of a keyboard key.</summary>
+    Key,
 }

@@ -94,9 +94,9 @@ internal ref struct InputScriptParser
     private InputScriptEvent ReadEvent()
     {
         var eventLine = TokenLine();
-        double? at = null, x = null, y = null;
-        string? touch = null, click = null;
-        int atLine = 0, touchLine = 0, xLine = 0, yLine = 0;
+        double? at = null, x = null, y = null, stick = null;
+        string? touch = null, click = null, button = null, key = null;
+        int atLine = 0, touchLine = 0, xLine = 0, yLine = 0, stickLine = 0, buttonLine = 0, keyLine = 0;
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
             var fieldLine = TokenLine();
@@ -123,8 +123,20 @@ internal ref struct InputScriptParser
                 case "click":
                     click = ReadText(name, click, fieldLine);
                     break;
+                case "stick":
+                    stick = ReadNumber(name, stick, fieldLine);
+                    stickLine = fieldLine;
+                    break;
+                case "button":
+                    button = ReadText(name, button, fieldLine);
+                    buttonLine = fieldLine;
+                    break;
+                case "key":
+                    key = ReadText(name, key, fieldLine);
+                    keyLine = fieldLine;
+                    break;
                 default:
-                    throw Fault(fieldLine, $"unknown field \"{name}\" (an event has \"at\", \"touch\" or \"click\", and \"x\", \"y\")");
+                    throw Fault(fieldLine, $"unknown field \"{name}\" (an event has \"at\" and one of \"touch\" (with \"x\", \"y\"), \"click\", \"stick\", \"button\" or \"key\")");
             }
         }
 
@@ -138,12 +150,24 @@ internal ref struct InputScriptParser
             throw Fault(atLine, $"\"at\" {Number(time)} is negative; times count from 0, the start of the run");
         }
 
+        var kinds = (touch is null ? 0 : 1) + (click is null ? 0 : 1) + (stick is null ? 0 : 1) + (button is null ? 0 : 1) + (key is null ? 0 : 1);
+        if (kinds > 1)
+        {
+            throw Fault(eventLine, "an event does one thing: \"touch\", \"click\", \"stick\", \"button\" or \"key\", not several");
+        }
+
+        if (stick is not null || button is not null || key is not null)
+        {
+            if (x is not null || y is not null)
+            {
+                throw Fault(x is not null ? xLine : yLine, "\"x\" and \"y\" go with touch \"down\" and \"move\"");
+            }
+
+            return DeviceEvent(time, eventLine, stick, stickLine, button, buttonLine, key, keyLine);
+        }
+
         if (click is not null)
         {
-            if (touch is not null)
-            {
-                throw Fault(eventLine, "an event either touches or clicks, not both");
-            }
 
             if (x is not null || y is not null)
             {
@@ -160,7 +184,7 @@ internal ref struct InputScriptParser
 
         var action = touch switch
         {
-            null => throw Fault(eventLine, "the event has neither \"touch\" nor \"click\""),
+            null => throw Fault(eventLine, "the event has none of \"touch\", \"click\", \"stick\", \"button\" or \"key\""),
             "down" => InputScriptAction.TouchDown,
             "move" => InputScriptAction.TouchMove,
             "up" => InputScriptAction.TouchUp,
@@ -192,6 +216,38 @@ internal ref struct InputScriptParser
         }
 
         return new InputScriptEvent(time, action, new Vector2((float)px, (float)py), null, eventLine);
+    }
+
+    private static InputScriptEvent DeviceEvent(double time, int eventLine, double? stick, int stickLine, string? button, int buttonLine, string? key, int keyLine)
+    {
+        if (stick is { } value)
+        {
+            if (value is < -1 or > 1)
+            {
+                throw Fault(stickLine, $"stick {Number(value)} is outside -1..1 (-1 full left, 0 centred, 1 full right)");
+            }
+
+            return new InputScriptEvent(time, InputScriptAction.Stick, Vector2.Zero, null, eventLine, Stick: (float)value);
+        }
+
+        if (button is not null)
+        {
+            var pad = ScriptNames.PadButton(button);
+            if (pad == PadButtons.None)
+            {
+                throw Fault(buttonLine, $"unknown button \"{button}\" (expected {ScriptNames.PadButtonList})");
+            }
+
+            return new InputScriptEvent(time, InputScriptAction.PadButton, Vector2.Zero, button, eventLine, Pad: pad);
+        }
+
+        var named = ScriptNames.Key(key!);
+        if (named == NavigationKeys.None)
+        {
+            throw Fault(keyLine, $"unknown key \"{key}\" (expected {ScriptNames.KeyList})");
+        }
+
+        return new InputScriptEvent(time, InputScriptAction.Key, Vector2.Zero, key, eventLine, Key: named);
     }
 
     private double ReadNumber(string name, double? previous, int fieldLine)

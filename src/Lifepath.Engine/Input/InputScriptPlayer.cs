@@ -7,7 +7,9 @@ namespace Lifepath.Engine.Input;
 /// Replays an <see cref="InputScript"/> into a host, on the host's unscaled clock. Call
 /// <see cref="Apply"/> before each step with the real time that step will reach; events due by
 /// then are applied in order, but at most one touch goes down or up per frame, and a frame that
-/// moved the touch does not also lift it, so the game sees every began, moved and ended.
+/// moved the touch does not also lift it, so the game sees every began, moved and ended. Stick,
+/// gamepad button and key events land in <see cref="Devices"/>, which the host reads as it reads
+/// the real gamepad and keyboard.
 /// </summary>
 public sealed class InputScriptPlayer
 {
@@ -20,6 +22,9 @@ public sealed class InputScriptPlayer
     /// <summary>True while the script holds the touch down.</summary>
     public bool IsTouching { get; private set; }
 
+    /// <summary>The scripted gamepad and keyboard, as of the frame last applied.</summary>
+    public ScriptedDevices Devices { get; } = new();
+
     /// <summary>True once every event has been applied.</summary>
     public bool IsFinished => next >= script.Events.Count;
 
@@ -30,6 +35,7 @@ public sealed class InputScriptPlayer
     public void Apply(GameHost host, double realTime)
     {
         var events = script.Events;
+        Devices.BeginFrame(realTime);
         var movedThisFrame = false;
         var transitionThisFrame = false;
         while (next < events.Count && events[next].At <= realTime)
@@ -58,6 +64,9 @@ public sealed class InputScriptPlayer
                     break;
                 case InputScriptAction.Click:
                     Click(scripted);
+                    break;
+                default:
+                    Devices.Apply(scripted);
                     break;
             }
 

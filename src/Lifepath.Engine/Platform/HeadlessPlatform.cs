@@ -19,7 +19,7 @@ public sealed class HeadlessPlatform : IPlatform
     public NetworkReachability Reachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
 
     /// <inheritdoc />
-    public long AvailableMemoryBytes { get; set; } = 2L << 30;
+    public long SystemMemoryBytes { get; set; } = 2L << 30;
 
     /// <summary>Addresses the game opened, in order.</summary>
     public IReadOnlyList<string> OpenedUrls => openedUrls;

@@ -19,8 +19,8 @@ public interface IPlatform
     /// <summary>Current internet reachability.</summary>
     NetworkReachability Reachability { get; }
 
-    /// <summary>Memory the system reports as available, in bytes.</summary>
-    long AvailableMemoryBytes { get; }
+    /// <summary>The device's total system memory, in bytes (what it has, not what is free now).</summary>
+    long SystemMemoryBytes { get; }
 
     /// <summary>Opens a web address in the user's browser; only http and https addresses are opened.</summary>
     void OpenUrl(string url);

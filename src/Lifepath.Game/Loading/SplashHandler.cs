@@ -45,7 +45,7 @@ public sealed class SplashHandler : Behaviour
     }
 
     /// <summary>The policy button: opens the privacy-policy page in the browser.</summary>
-    public void PrivacyPolicyButton() => Application.OpenUrl(GameSettings.Current.PrivacyPolicyUrl);
+    public void PrivacyPolicyButton() => PrivacyPolicyPage.Open();
 
     /// <summary>Requests the banner.</summary>
     public void ShowBannerAd() => AdsManager.Instance?.ShowBanner();

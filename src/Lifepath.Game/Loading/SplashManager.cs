@@ -42,7 +42,7 @@ public sealed class SplashManager : Behaviour
     }
 
     /// <summary>The panel's policy button.</summary>
-    public void VisitWebsite() => AdsManager.Instance?.VisitPrivacyPolicy();
+    public void VisitWebsite() => PrivacyPolicyPage.Open();
 
     /// <summary>The hand-off: the app-open setting, the ads layer, then the callback.</summary>
     public void OnPolicyAccepted()

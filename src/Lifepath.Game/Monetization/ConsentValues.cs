@@ -5,17 +5,22 @@ namespace Lifepath.Game.Monetization;
 /// <summary>The stored outcome of the consent step (1 = true), read by every ad request and by analytics consent.</summary>
 public static class ConsentValues
 {
-    /// <summary>A consent flow has completed once, so later starts need not wait for one.</summary>
+    /// <summary>A consent flow has settled once, so later starts need not wait for one.</summary>
     public static bool CanInitializeAds
     {
         get => Prefs.GetInt(StoredKeys.UmpInitializeAds) == 1;
         set => Prefs.SetInt(StoredKeys.UmpInitializeAds, value ? 1 : 0);
     }
 
-    /// <summary>Personalised advertising is allowed; true until a consent outcome says otherwise.</summary>
+    /// <summary>
+    /// Personalised advertising is allowed. With no stored answer it depends on whether a flow has
+    /// settled: one that did and stored nothing found that the user needs no consent, while before
+    /// any has (the first launch, or every launch whose update failed) nothing is known, and
+    /// unknown consent is no consent.
+    /// </summary>
     public static bool isPersonalized
     {
-        get => Prefs.GetInt(StoredKeys.UmpIsPersonalized, 1) == 1;
+        get => Prefs.HasKey(StoredKeys.UmpIsPersonalized) ? Prefs.GetInt(StoredKeys.UmpIsPersonalized) == 1 : CanInitializeAds;
         set => Prefs.SetInt(StoredKeys.UmpIsPersonalized, value ? 1 : 0);
     }
 
@@ -25,4 +30,7 @@ public static class ConsentValues
         get => Prefs.GetInt(StoredKeys.UmpIsEurArea) == 1;
         set => Prefs.SetInt(StoredKeys.UmpIsEurArea, value ? 1 : 0);
     }
+
+    /// <summary>Whether the European rules apply, or null while no answer has told (a region is never claimed on a guess).</summary>
+    public static bool? EurAreaIfKnown => Prefs.HasKey(StoredKeys.UmpIsEurArea) ? isEurArea : null;
 }

@@ -98,5 +98,5 @@ public static class LevelFlow
     }
 
     /// <summary>Opens the privacy-policy page of the build in the browser.</summary>
-    public static void OpenPrivacyPolicy() => Application.OpenUrl(GameSettings.Current.PrivacyPolicyUrl);
+    public static void OpenPrivacyPolicy() => Loading.PrivacyPolicyPage.Open();
 }

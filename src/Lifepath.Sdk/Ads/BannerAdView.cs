@@ -42,14 +42,18 @@ public sealed class BannerAdView : Behaviour
     /// <summary>Where it sits, in reference pixels (left, top, width, height).</summary>
     public RectF Rect => content.GetComponent<UIRect>()!.Rect;
 
-    /// <summary>Builds a hidden view pinned to a point of the screen (fractions, 0 = left/top).</summary>
-    public static BannerAdView Create(AdKind kind, string network, Vector2 anchor, Vector2 size, Color background)
-    {
-        var root = OverlayParts.KeptCanvas("Ad " + kind + " (" + network + ")", OverlayParts.BannerOrder);
-        var image = UILayout.AddImage("Content", root.Transform, anchor, OverlayParts.PinnedOffset(anchor, size), size, background, kind == AdKind.Mrec ? 24f : 0f);
+    /// <summary>Name of the view's tappable content, for input scripts.</summary>
+    public const string ContentName = "AdContent";
 
-        // Shown only: the stand-in's banners have nothing to click, and the game's buttons stay usable.
-        image.RaycastTarget = false;
+    /// <summary>Builds a hidden view pinned to a point of the screen (fractions, 0 = left/top); clicked runs on the main thread when the player taps it.</summary>
+    public static BannerAdView Create(AdKind kind, string network, Vector2 anchor, Vector2 size, Color background, Action clicked)
+    {
+        ArgumentNullException.ThrowIfNull(clicked);
+        var root = OverlayParts.KeptCanvas("Ad " + kind + " (" + network + ")", OverlayParts.BannerOrder);
+        var image = UILayout.AddImage(ContentName, root.Transform, anchor, OverlayParts.PinnedOffset(anchor, size), size, background, kind == AdKind.Mrec ? 24f : 0f);
+
+        // As on a phone, a tap on an ad is the ad's: it never reaches a game button drawn under it.
+        image.GameObject.AddComponent<Button>().OnClick.AddListener(clicked);
         var text = UILayout.AddText("Caption", image.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, size, "", kind == AdKind.Mrec ? 56f : 44f, Ink);
         var view = root.AddComponent<BannerAdView>();
         view.content = image.GameObject;

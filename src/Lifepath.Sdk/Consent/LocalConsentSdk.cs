@@ -10,8 +10,9 @@ namespace Lifepath.Sdk.Consent;
 /// <summary>
 /// The consent SDK on this machine. An update answers after its latency on a worker thread: the
 /// form is required in a regulated region (the setting, or a debug request's geography) until the
-/// user has answered once, and the update fails while the device is offline. The form is drawn
-/// in the window; its answer is written into the app preferences on the main thread, under the
+/// user has answered once, and the update fails while the device is offline or, by the settings'
+/// error rate, at random. A form fails to load by its own rate. The form is drawn in the window;
+/// its answer is written into the app preferences on the main thread, under the
 /// transparency-and-consent keys. What it does goes to consent.jsonl.
 /// </summary>
 public sealed class LocalConsentSdk : IConsentSdk
@@ -156,6 +157,13 @@ public sealed class LocalConsentSdk : IConsentSdk
                 return;
             }
 
+            if (Fails(settings.UpdateErrorRate))
+            {
+                Journal.Write(SdkReport.Line("consent", "update_failed", runtime.Timeline.Now, ("reason", "server")));
+                done(new FormError(1, "Internal error: the consent server did not answer the request."));
+                return;
+            }
+
             ConsentStatus found;
             lock (gate)
             {
@@ -190,12 +198,32 @@ public sealed class LocalConsentSdk : IConsentSdk
             formOpen = true;
         }
 
-        runtime.Timeline.After(settings.FormLoadSeconds, () => host.Post(() =>
+        runtime.Timeline.After(settings.FormLoadSeconds, () =>
         {
-            var current = ConsentPurposes.Decode(AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey));
-            Form = ConsentFormView.Open(onOptionsPage, current, choices => Answered(choices, dismissed));
-            Journal.Write(SdkReport.Line("consent", "form_shown", runtime.Timeline.Now, ("page", onOptionsPage ? "options" : "consent")));
-        }));
+            if (Fails(settings.FormErrorRate))
+            {
+                lock (gate)
+                {
+                    formOpen = false;
+                }
+
+                Journal.Write(SdkReport.Line("consent", "form_failed", runtime.Timeline.Now, ("page", onOptionsPage ? "options" : "consent")));
+                dismissed(new FormError(5, "The form could not be loaded."));
+                return;
+            }
+
+            host.Post(() => ShowForm(onOptionsPage, dismissed));
+        });
+    }
+
+    // Draws only when the setting asks for failures, so seeded runs without them keep their course.
+    private bool Fails(double rate) => rate > 0 && runtime.NextDouble() < rate;
+
+    private void ShowForm(bool onOptionsPage, Action<FormError?> dismissed)
+    {
+        var current = ConsentPurposes.Decode(AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey));
+        Form = ConsentFormView.Open(onOptionsPage, current, choices => Answered(choices, dismissed));
+        Journal.Write(SdkReport.Line("consent", "form_shown", runtime.Timeline.Now, ("page", onOptionsPage ? "options" : "consent")));
     }
 
     // Runs on the main thread, from the form's buttons.

@@ -1,21 +1,37 @@
 using Lifepath.Engine.Core;
+using Lifepath.Engine.Storage;
 
 namespace Lifepath.Sdk.Device;
 
 /// <summary>
 /// The monetization bridge of this machine: messages go to the game's log with a "[Monetization]"
-/// prefix, and the advertising identifier is a random one made per run (so nothing about the
-/// machine leaves it).
+/// prefix, and the advertising identifier is a random one made once per install and kept in the
+/// device's preferences, as a phone keeps its own: nothing about the machine goes into it, and a
+/// tester can list it (or the hash the consent SDK prints) as a test device for good.
 /// </summary>
 public sealed class LocalMonetizationBridge : IMonetizationBridge
 {
     /// <summary>The prefix of every line it writes.</summary>
     public const string Prefix = "[Monetization] ";
 
+    /// <summary>The device preference the identifier is kept under.</summary>
+    public const string AdvertisingIdKey = "AdvertisingId";
+
     private readonly string advertisingId;
 
-    /// <summary>A bridge with an identifier drawn from the given number.</summary>
-    public LocalMonetizationBridge(int seed) => advertisingId = new Guid(Seed(seed)).ToString();
+    /// <summary>A bridge with the identifier of this install, made from the given number the first time (main thread).</summary>
+    public LocalMonetizationBridge(int seed)
+    {
+        var stored = AppPreferences.GetString(AdvertisingIdKey);
+        if (Guid.TryParse(stored, out var kept))
+        {
+            advertisingId = kept.ToString();
+            return;
+        }
+
+        advertisingId = new Guid(Seed(seed)).ToString();
+        AppPreferences.SetString(AdvertisingIdKey, advertisingId);
+    }
 
     /// <inheritdoc />
     public string GetAdvertisingId() => advertisingId;

@@ -103,7 +103,13 @@ public sealed class LocalNetworkAdsSdk : INetworkAdsSdk
     public NetworkBannerView CreateBannerView(string adUnit, AdSize size, AdPosition position)
     {
         var kind = size == AdSize.MediumRectangle ? AdKind.Mrec : AdKind.Banner;
-        var view = BannerAdView.Create(kind, "Network", Anchor(position), new Vector2(size.Width * PointsToReference, size.Height * PointsToReference), new Color(0.92f, 0.95f, 1f));
+        var view = BannerAdView.Create(
+            kind,
+            "Network",
+            Anchor(position),
+            new Vector2(size.Width * PointsToReference, size.Height * PointsToReference),
+            new Color(0.92f, 0.95f, 1f),
+            () => Server.Report("clicked", ("format", kind.ToString())));
         var banner = new NetworkBannerView(this, view, kind, size, position);
         views.Add(banner);
         Server.Report("banner_view", ("format", kind.ToString()), ("position", position.ToString()), ("width", size.Width));

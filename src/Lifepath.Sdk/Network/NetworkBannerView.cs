@@ -3,7 +3,11 @@ using Lifepath.Sdk.Ads;
 
 namespace Lifepath.Sdk.Network;
 
-/// <summary>A banner or MREC of the second network. Once loaded it shows itself unless it was hidden; events may come on any thread.</summary>
+/// <summary>
+/// A banner or MREC of the second network. Once loaded it shows itself unless it was hidden, and
+/// like the mediation's banner it loads a new creative every refresh interval for as long as it
+/// lives, each time loaded or failed again (and paid while on screen); events may come on any thread.
+/// </summary>
 public sealed class NetworkBannerView
 {
     private readonly LocalNetworkAdsSdk sdk;
@@ -11,6 +15,7 @@ public sealed class NetworkBannerView
     private readonly AdKind kind;
     private volatile bool destroyed;
     private volatile bool hidden;
+    private int generation;
 
     internal NetworkBannerView(LocalNetworkAdsSdk sdk, BannerAdView view, AdKind kind, AdSize size, AdPosition position)
     {
@@ -45,7 +50,7 @@ public sealed class NetworkBannerView
     /// <summary>The view drawn in the window.</summary>
     public BannerAdView View => view;
 
-    /// <summary>Loads content; the outcome arrives as an event.</summary>
+    /// <summary>Loads content and keeps refreshing it; each outcome arrives as an event. A new load replaces the refreshes of the one before.</summary>
     public void LoadAd(AdRequest request)
     {
         if (destroyed)
@@ -54,9 +59,14 @@ public sealed class NetworkBannerView
         }
 
         LastRequest = request;
+        Load(Interlocked.Increment(ref generation));
+    }
+
+    private void Load(int load)
+    {
         sdk.Server.Load(kind, outcome =>
         {
-            if (destroyed)
+            if (destroyed || Volatile.Read(ref generation) != load)
             {
                 return;
             }
@@ -77,6 +87,14 @@ public sealed class NetworkBannerView
                 view.HasContent = false;
                 OnBannerAdLoadFailed?.Invoke(LocalNetworkAdsSdk.ErrorFor(outcome));
             }
+
+            sdk.Server.Timeline.After(sdk.Server.Settings.BannerRefreshSeconds, () =>
+            {
+                if (!destroyed && Volatile.Read(ref generation) == load)
+                {
+                    Load(load);
+                }
+            });
         });
     }
 

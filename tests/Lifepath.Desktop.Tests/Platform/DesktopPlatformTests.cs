@@ -11,9 +11,11 @@ public sealed class DesktopPlatformTests
     private double now;
 
     [Theory]
-    [InlineData("https://lifepath.example/privacy")]
-    [InlineData("http://example.org/a?b=c&d=e;rm -rf ~")]
-    public void Web_addresses_go_to_the_system_opener_as_one_argument_without_a_shell(string url)
+    [InlineData("https://example.org/privacy", "https://example.org/privacy")]
+    [InlineData("http://example.org/a?b=c&d=e;rm -rf ~", "http://example.org/a?b=c&d=e;rm%20-rf%20~")]
+    [InlineData("HTTPS://Example.ORG", "https://example.org/")]
+    [InlineData("https://example.org/\"$(reboot)\"", "https://example.org/%22$(reboot)%22")]
+    public void Web_addresses_go_to_the_system_opener_parsed_as_one_argument_without_a_shell(string url, string opened)
     {
         var platform = new DesktopPlatform(() => now, Launch);
 
@@ -21,7 +23,7 @@ public sealed class DesktopPlatformTests
 
         var start = Assert.Single(launched);
         Assert.False(start.UseShellExecute);
-        Assert.Equal([url], start.ArgumentList);
+        Assert.Equal([opened], start.ArgumentList);
         if (OperatingSystem.IsLinux())
         {
             Assert.Equal("xdg-open", start.FileName);
@@ -88,6 +90,14 @@ public sealed class DesktopPlatformTests
 
         Assert.Equal(["This link cannot be opened."], Messages(platform));
     }
+
+    [Theory]
+    [InlineData("MemTotal:       16318748 kB|MemFree:  1000 kB|MemAvailable:    812004 kB", 16318748L * 1024)]
+    [InlineData("MemFree:  1000 kB|MemAvailable:    812004 kB|MemTotal: 2097152 kB", 2097152L * 1024)]
+    [InlineData("MemAvailable:    812004 kB", null)]
+    [InlineData("MemTotal: lots", null)]
+    public void The_memory_of_the_machine_is_its_total_not_what_is_free_now(string meminfo, long? bytes) =>
+        Assert.Equal(bytes, DesktopPlatform.MemTotalBytes(meminfo.Split('|')));
 
     private static List<string> Messages(DesktopPlatform platform)
     {

@@ -12,7 +12,9 @@ namespace Lifepath.Desktop.Tests.Support;
 /// A game of four small scenes for running the program end to end: "Start" (a camera looking
 /// down +z at a red cube on the right and a blue one on the left, and an "AcceptButton" that
 /// stores "PP" = 1), "Second" (stores "Visited" = 2), "Quitter" (quits on its tenth frame) and
-/// "Labels" (world labels behind and in front of a cube).
+/// "Labels" (world labels behind and in front of a cube) and "Device" (stores "Visited" = 2 in the
+/// progress and "IABTCF_gdprApplies" = 1 in the device preferences). "Start" also keeps its game
+/// and real time ("GameMs", "RealMs").
 /// Every scene stores a random "Roll" when it starts, to show seeding.
 /// </summary>
 public static class TinyGame
@@ -26,6 +28,7 @@ public static class TinyGame
         host.Scenes.Register("Second", _ => new GameObject("Marker").AddComponent<Recorder>().Key = "Visited");
         host.Scenes.Register("Quitter", _ => new GameObject("Quitter").AddComponent<QuitOnTenthFrame>());
         host.Scenes.Register("Labels", _ => BuildLabels());
+        host.Scenes.Register("Device", _ => new GameObject("Marker").AddComponent<DeviceRecorder>());
         return host;
     }
 
@@ -43,6 +46,7 @@ public static class TinyGame
     private static void BuildStart()
     {
         new GameObject("Roller").AddComponent<Recorder>().Key = "Roll";
+        new GameObject("Clock").AddComponent<ClockRecorder>();
         var camera = new GameObject("Main Camera");
         camera.Transform.Position = new Vector3(0f, 1f, -5f);
         camera.AddComponent<Camera>().BackgroundColor = new Color(0.1f, 0.1f, 0.1f);
@@ -104,6 +108,26 @@ public static class TinyGame
         public string Key { get; set; } = "";
 
         protected override void Start() => Prefs.SetInt(Key, Key == "Visited" ? 2 : Rand.Range(0, 1_000_000));
+    }
+
+    /// <summary>Writes both stores when it starts: "Visited" = 2 as progress, "IABTCF_gdprApplies" = 1 as a device preference.</summary>
+    public sealed class DeviceRecorder : Behaviour
+    {
+        protected override void Start()
+        {
+            Prefs.SetInt("Visited", 2);
+            AppPreferences.SetInt("IABTCF_gdprApplies", 1);
+        }
+    }
+
+    /// <summary>Stores the game time and the real time, in milliseconds, every frame: "GameMs" falls behind "RealMs" while the game is held.</summary>
+    public sealed class ClockRecorder : Behaviour
+    {
+        protected override void Update()
+        {
+            Prefs.SetInt("GameMs", (int)(Time.GameTime * 1000f));
+            Prefs.SetInt("RealMs", (int)(Time.RealtimeSinceStartup * 1000f));
+        }
     }
 
     /// <summary>Asks the host to quit on its tenth update.</summary>

@@ -15,6 +15,9 @@ public sealed class InputScriptParseTests
               {"at": 1.0, "touch": "up"},
               // a comment, and equal times are allowed
               {"at": 1.0, "click": "AcceptButton"},
+              {"at": 1.5, "stick": -0.25},
+              {"at": 1.5, "button": "DpadRight"},
+              {"at": 2, "key": "Shift+Tab"},
             ]
             """);
 
@@ -24,9 +27,12 @@ public sealed class InputScriptParseTests
                 new InputScriptEvent(0.6, InputScriptAction.TouchMove, new Vector2(320.5f, 700), null, 3),
                 new InputScriptEvent(1.0, InputScriptAction.TouchUp, Vector2.Zero, null, 4),
                 new InputScriptEvent(1.0, InputScriptAction.Click, Vector2.Zero, "AcceptButton", 6),
+                new InputScriptEvent(1.5, InputScriptAction.Stick, Vector2.Zero, null, 7, Stick: -0.25f),
+                new InputScriptEvent(1.5, InputScriptAction.PadButton, Vector2.Zero, "DpadRight", 8, Pad: PadButtons.DpadRight),
+                new InputScriptEvent(2, InputScriptAction.Key, Vector2.Zero, "Shift+Tab", 9, Key: NavigationKeys.ShiftTab),
             ],
             script.Events);
-        Assert.Equal(1.0, script.Duration);
+        Assert.Equal(2.0, script.Duration);
     }
 
     [Theory]
@@ -58,11 +64,19 @@ public sealed class InputScriptParseTests
     [InlineData("[\n  {\"at\": 1, \"touch\": \"down\",\n   \"x\": 541, \"y\": 10}\n]", 3, "x 541 is outside")]
     [InlineData("[\n  {\"at\": 1, \"touch\": \"down\", \"x\": 10,\n   \"y\": -1}\n]", 3, "y -1 is outside")]
     [InlineData("[\n  {\"at\": 1, \"touch\": \"down\", \"x\": 10, \"y\": 961}\n]", 2, "outside")]
-    [InlineData("[\n  {\"at\": 1}\n]", 2, "neither \"touch\" nor \"click\"")]
-    [InlineData("[\n  {\"at\": 1, \"touch\": \"down\", \"click\": \"A\", \"x\": 1, \"y\": 1}\n]", 2, "not both")]
+    [InlineData("[\n  {\"at\": 1}\n]", 2, "none of \"touch\", \"click\", \"stick\", \"button\" or \"key\"")]
+    [InlineData("[\n  {\"at\": 1, \"touch\": \"down\", \"click\": \"A\", \"x\": 1, \"y\": 1}\n]", 2, "does one thing")]
+    [InlineData("[\n  {\"at\": 1, \"stick\": 0.5, \"button\": \"A\"}\n]", 2, "does one thing")]
+    [InlineData("[\n  {\"at\": 1,\n   \"stick\": 1.5}\n]", 3, "stick 1.5 is outside -1..1")]
+    [InlineData("[\n  {\"at\": 1, \"stick\": \"left\"}\n]", 2, "\"stick\" must be a number")]
+    [InlineData("[\n  {\"at\": 1, \"stick\": 0.5,\n   \"x\": 4}\n]", 3, "go with touch")]
+    [InlineData("[\n  {\"at\": 1,\n   \"button\": \"X\"}\n]", 3, "unknown button \"X\"")]
+    [InlineData("[\n  {\"at\": 1, \"button\": \"a\"}\n]", 2, "unknown button \"a\"")]
+    [InlineData("[\n  {\"at\": 1,\n   \"key\": \"Escape\"}\n]", 3, "unknown key \"Escape\"")]
+    [InlineData("[\n  {\"at\": 1, \"key\": 9}\n]", 2, "\"key\" must be a string")]
     [InlineData("[\n  {\"at\": 1, \"click\": \"\"}\n]", 2, "name of a button")]
     [InlineData("[\n  {\"at\": 1, \"click\": \"A\",\n   \"x\": 4}\n]", 3, "a click names a button")]
-    [InlineData("[\n  {\"at\": 1,\n   \"button\": \"A\"}\n]", 3, "unknown field \"button\"")]
+    [InlineData("[\n  {\"at\": 1,\n   \"pad\": \"A\"}\n]", 3, "unknown field \"pad\"")]
     [InlineData("[\n  {\"at\": 1, \"at\": 2, \"click\": \"A\"}\n]", 2, "\"at\" appears twice")]
     [InlineData("[\n  {\"at\": 1, \"touch\": \"move\", \"x\": 1, \"y\": 1}\n]", 2, "with no touch down")]
     [InlineData("[\n  {\"at\": 1, \"touch\": \"up\"}\n]", 2, "touch \"up\" with no touch down")]

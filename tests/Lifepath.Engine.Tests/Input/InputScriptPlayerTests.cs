@@ -114,6 +114,35 @@ public sealed class InputScriptPlayerTests
         Assert.True(log.Contains("\"NoSuchButton\"", LogLevel.Warning));
     }
 
+    [Fact]
+    public void The_scripted_pad_holds_its_stick_presses_for_one_frame_and_holds_a_dpad_side_a_quarter_second()
+    {
+        using var test = new TestHost();
+        var host = test.Host;
+        var player = new InputScriptPlayer(InputScript.Parse("""
+            [
+              {"at": 0.1, "stick": 0.5},
+              {"at": 0.1, "button": "A"},
+              {"at": 0.1, "key": "Tab"},
+              {"at": 0.2, "button": "DpadLeft"},
+              {"at": 0.5, "stick": 0}
+            ]
+            """));
+        var seen = new List<string>();
+        for (var i = 0; i < 6; i++)
+        {
+            player.Apply(host, host.Time.RealTime + Frame);
+            host.Step(Frame);
+            var pad = player.Devices;
+            seen.Add($"{pad.StickX:0.#}/{pad.DpadX:0}/{pad.Pressed}/{pad.Keys}");
+        }
+
+        // The D-pad press at 0.2 holds through the frames reaching 0.3 and 0.4 (before 0.45), and is up at 0.5.
+        Assert.Equal(
+            "0.5/0/A/Tab 0.5/-1/DpadLeft/None 0.5/-1/None/None 0.5/-1/None/None 0/0/None/None 0/0/None/None",
+            string.Join(' ', seen));
+    }
+
     /// <summary>Runs frames of 0.1 s, applying the script before each, and describes the touch after each step.</summary>
     private static string Run(GameHost host, InputScriptPlayer player, int frames)
     {

@@ -115,14 +115,14 @@ public sealed partial class SplashHandlerTests
     }
 
     [Theory]
-    [InlineData(null, true)]
-    [InlineData("https://example.org/lifepath/privacy", true)]
-    [InlineData("http://example.org/privacy", true)]
-    [InlineData("", false)]
-    [InlineData("ftp://example.org/privacy", false)]
-    [InlineData("javascript:alert(1)", false)]
-    [InlineData("privacy policy", false)]
-    public void The_policy_button_opens_the_builds_address_and_nothing_unsafe(string? address, bool opens)
+    [InlineData(null, "missing")]
+    [InlineData("", "missing")]
+    [InlineData("https://example.org/lifepath/privacy", "opens")]
+    [InlineData("http://example.org/privacy", "opens")]
+    [InlineData("ftp://example.org/privacy", "refused")]
+    [InlineData("javascript:alert(1)", "refused")]
+    [InlineData("privacy policy", "refused")]
+    public void The_policy_button_opens_the_builds_address_says_when_there_is_none_and_opens_nothing_unsafe(string? address, string outcome)
     {
         var settings = address is null ? null : new GameSettings { PrivacyPolicyUrl = address };
         using var game = new TestGame(settings: settings);
@@ -131,14 +131,20 @@ public sealed partial class SplashHandlerTests
         game.Click("PrivacyPolicyButton");
         game.Step();
 
-        if (opens)
+        switch (outcome)
         {
-            Assert.Equal([address ?? GameSettings.DefaultPrivacyPolicyUrl], game.Platform.OpenedUrls);
-        }
-        else
-        {
-            Assert.Empty(game.Platform.OpenedUrls);
-            Assert.Contains(game.Lines(LogLevel.Warning), line => line.Contains($"\"{address}\"", StringComparison.Ordinal));
+            case "opens":
+                Assert.Equal([address!], game.Platform.OpenedUrls);
+                break;
+            case "missing":
+                // The plain build names no page: the button says so rather than open a made-up one.
+                Assert.Empty(game.Platform.OpenedUrls);
+                Assert.Equal([Lifepath.Game.Monetization.Ads.AdsManager.PrivacyPolicyMissingMessage], game.Platform.Toasts);
+                break;
+            default:
+                Assert.Empty(game.Platform.OpenedUrls);
+                Assert.Contains(game.Lines(LogLevel.Warning), line => line.Contains($"\"{address}\"", StringComparison.Ordinal));
+                break;
         }
 
         // Reading the policy is not accepting it.

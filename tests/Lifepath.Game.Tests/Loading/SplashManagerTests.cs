@@ -74,11 +74,11 @@ public sealed class SplashManagerTests
     [Fact]
     public void The_policy_button_opens_the_builds_address_without_accepting()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(settings: new Lifepath.Game.Support.GameSettings { PrivacyPolicyUrl = "https://example.org/lifepath/privacy" });
         game.Start();
         game.Click(PolicyPanelPrefab.PolicyButtonName);
 
-        Assert.Equal([AdsManager.Instance!.PrivacyPolicy], game.Platform.OpenedUrls);
+        Assert.Equal(["https://example.org/lifepath/privacy"], game.Platform.OpenedUrls);
         Assert.False(Prefs.HasKey(StoredKeys.PrivacyPolicy));
         Assert.True(game.Find(PolicyPanelPrefab.ObjectName).ActiveInHierarchy);
     }

@@ -38,8 +38,10 @@ public sealed partial class AdsManager
             ExtendAdsTime();
             Applovin.ShowRewardedAd();
         }
-        else if (Applovin.HasInterstitial(true))
+        else if (!AdsRemoved && Applovin.HasInterstitial(true))
         {
+            // With ads removed the mediation interstitial's closing is not listened to, so one shown
+            // for a reward would never pay it: such a request skips it.
             ExtendAdsTime();
             Applovin.ShowInterstitial();
         }
@@ -59,8 +61,8 @@ public sealed partial class AdsManager
     /// <summary>A rewarded advertisement is ready on either network (no load is asked for).</summary>
     public bool HasRewarded() => Applovin.HasRewarded(false) || Admob.HasRewarded(false);
 
-    /// <summary>As <see cref="HasRewarded"/>, but a ready mediation interstitial counts too.</summary>
-    public bool HasAnyRewarded() => Applovin.HasRewarded(false) || Applovin.HasInterstitial(false) || Admob.HasRewarded(false);
+    /// <summary>As <see cref="HasRewarded"/>, but a ready mediation interstitial counts too (unless ads are removed, when it could not pay the reward).</summary>
+    public bool HasAnyRewarded() => Applovin.HasRewarded(false) || (!AdsRemoved && Applovin.HasInterstitial(false)) || Admob.HasRewarded(false);
 
     /// <summary>The format of an interstitial now: shown for a pending reward or not.</summary>
     public AdFormat InterstitialType() => OnRewardComplete is null ? AdFormat.Interstitial : AdFormat.RewardedInt;

@@ -1,5 +1,6 @@
 using System.Collections;
 using Lifepath.Game.Monetization.Analytics;
+using Lifepath.Game.Monetization.Consent;
 using Lifepath.Game.Shared;
 using Lifepath.Sdk.Attribution;
 using Lifepath.Sdk.Runtime;
@@ -9,6 +10,9 @@ namespace Lifepath.Game.Monetization.Ads;
 public sealed partial class AdsManager
 {
     private const long LowMemoryBytes = 2048L * 1024 * 1024;
+
+    // What the SDKs were last told by the start-up, once it has told them.
+    private (bool Personalized, bool? EurArea)? appliedConsent;
 
     /// <summary>Starts the layer once per launch: connectivity, remote settings, consent, then the SDKs one second apart.</summary>
     public void Initialize_AdNetworks()
@@ -28,7 +32,7 @@ public sealed partial class AdsManager
     /// <summary>Decides whether the mediation SDK may start on this device, and wires the banner hand-over between the networks when it may.</summary>
     public bool MaxShouldInitialize()
     {
-        if (GameHost.Current.Platform.AvailableMemoryBytes <= LowMemoryBytes && !RemoteSettings.ShowMediationOn2GB)
+        if (GameHost.Current.Platform.SystemMemoryBytes <= LowMemoryBytes && !RemoteSettings.ShowMediationOn2GB)
         {
             return false;
         }
@@ -60,13 +64,17 @@ public sealed partial class AdsManager
         return true;
     }
 
-    /// <summary>Passes the stored consent outcome to the attribution, analytics and mediation SDKs.</summary>
+    /// <summary>Passes the stored consent outcome to the attribution, analytics and mediation SDKs; a region no answer has told yet is left out rather than guessed.</summary>
     public static void ApplyConsentSettings()
     {
-        var eurArea = ConsentValues.isEurArea;
+        var eurArea = ConsentValues.EurAreaIfKnown;
         var personalized = ConsentValues.isPersonalized;
         var sharing = new PartnerSharingSettings();
-        sharing.AddGranularOption("google_dma", "eea", eurArea ? "1" : "0");
+        if (eurArea is { } inArea)
+        {
+            sharing.AddGranularOption("google_dma", "eea", inArea ? "1" : "0");
+        }
+
         sharing.AddGranularOption("google_dma", "ad_personalization", personalized ? "1" : "0");
         sharing.AddGranularOption("google_dma", "ad_user_data", personalized ? "1" : "0");
         SdkServices.Current.Attribution.TrackThirdPartySharing(sharing);
@@ -87,6 +95,7 @@ public sealed partial class AdsManager
         InApps?.Initialize();
         yield return Gather_Consent();
         ApplyConsentSettings();
+        appliedConsent = ConsentNow();
         yield return wait;
         if (MaxShouldInitialize())
         {
@@ -110,24 +119,42 @@ public sealed partial class AdsManager
         while (!AdConstants.InternetAvailable);
     }
 
+    private static (bool Personalized, bool? EurArea) ConsentNow() => (ConsentValues.isPersonalized, ConsentValues.EurAreaIfKnown);
+
     private IEnumerator Gather_Consent()
     {
         var consent = ConsentSettings;
-        consent.GatherConsent(TestAds, IsForFamily, error => ThreadDispatcher.Enqueue(() =>
-        {
-            if (!string.IsNullOrEmpty(error))
-            {
-                MonetizationLogger.LogError(error);
-            }
-            else
-            {
-                MonetizationLogger.Log("Consent is gathered with status : " + consent.ConsentStatusName);
-            }
-        }));
+        consent.GatherConsent(TestAds, IsForFamily, error => ThreadDispatcher.Enqueue(() => OnConsentGathered(consent, error)));
 
         if (!consent.CanInitializeAds)
         {
             yield return consent.WaitForConsentForm();
+        }
+    }
+
+    private void OnConsentGathered(IConsentStep consent, string error)
+    {
+        if (error.StartsWith(AdmobConsentController.TimeoutPrefix, StringComparison.Ordinal))
+        {
+            // Start-up has gone on without an answer; one may still come.
+            MonetizationLogger.LogWarning(error);
+            return;
+        }
+
+        if (!string.IsNullOrEmpty(error))
+        {
+            MonetizationLogger.LogError(error);
+            return;
+        }
+
+        MonetizationLogger.Log("Consent is gathered with status : " + consent.ConsentStatusName);
+
+        // An answer after start-up passed the consent step (a late form, or the background update
+        // of a later launch) reaches every SDK now, not at the next launch.
+        if (appliedConsent is { } applied && applied != ConsentNow())
+        {
+            ApplyConsentSettings();
+            appliedConsent = ConsentNow();
         }
     }
 

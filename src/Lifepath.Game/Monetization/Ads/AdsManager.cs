@@ -17,6 +17,9 @@ public sealed partial class AdsManager : Behaviour
     /// <summary>The version of the advertising layer, as its log lines and reports name it.</summary>
     public const string Version = "3.0.0";
 
+    /// <summary>The short toast of a privacy-policy button in a build that names no page.</summary>
+    public const string PrivacyPolicyMissingMessage = "PrivacyPolicy is missing!";
+
     /// <summary>The toast a rewarded request gets while the device is offline.</summary>
     public const string NoInternetMessage = "Sorry, No Internet Connection!";
 
@@ -117,9 +120,12 @@ public sealed partial class AdsManager : Behaviour
 
                 Remote.Value = stored;
                 cached = stored;
+
+                // Pacing reads this on every request: the stored value is told once, when it is
+                // taken up, and a later change by its own "Cloud" line.
+                Log.Info("Local RemoteValues : " + cached.ToJson());
             }
 
-            Log.Info("Local RemoteValues : " + cached.ToJson());
             return cached;
         }
 
@@ -209,13 +215,7 @@ public sealed partial class AdsManager : Behaviour
     public void VisitPrivacyPolicy()
     {
         ExtendAppOpenTime();
-        if (string.IsNullOrEmpty(PrivacyPolicy))
-        {
-            MobileToast.Show("PrivacyPolicy is missing!", false);
-            return;
-        }
-
-        Application.OpenUrl(PrivacyPolicy);
+        WebPage.Open(PrivacyPolicy, PrivacyPolicyMissingMessage);
     }
 
     /// <inheritdoc />

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Lifepath.Game.Monetization.Ads;
@@ -17,9 +18,18 @@ public sealed record AdsRemoteSettings
     /// <summary>The JSON text, members in their fixed order.</summary>
     public string ToJson() => JsonSerializer.Serialize(this);
 
-    /// <summary>Settings from JSON text; members it does not name keep their defaults. Null when the text is not such an object.</summary>
-    public static AdsRemoteSettings? FromJson(string? json)
+    /// <summary>Settings from JSON text over the defaults (see <see cref="Merge"/>). Null when the text is not a JSON object.</summary>
+    public static AdsRemoteSettings? FromJson(string? json) => Merge(json, new AdsRemoteSettings());
+
+    /// <summary>
+    /// The settings a JSON object makes of a basis: each member it names with a sound value
+    /// replaces the basis's, and every other member keeps the basis's value, so a remote value that
+    /// changes one setting leaves the rest as they are. A named member of the wrong type or out of
+    /// range is refused with a warning. Null when the text is not a JSON object.
+    /// </summary>
+    public static AdsRemoteSettings? Merge(string? json, AdsRemoteSettings basis)
     {
+        ArgumentNullException.ThrowIfNull(basis);
         if (string.IsNullOrWhiteSpace(json))
         {
             return null;
@@ -27,11 +37,61 @@ public sealed record AdsRemoteSettings
 
         try
         {
-            return JsonSerializer.Deserialize<AdsRemoteSettings>(json);
+            using var document = JsonDocument.Parse(json);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                return null;
+            }
+
+            var merged = basis;
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                merged = member.Name switch
+                {
+                    nameof(ShowInternetPopup) when Flag(member) is { } popup => merged with { ShowInternetPopup = popup },
+                    nameof(ShowMediationOn2GB) when Flag(member) is { } mediation => merged with { ShowMediationOn2GB = mediation },
+                    nameof(NextInterstitialDelay) when Seconds(member) is { } delay => merged with { NextInterstitialDelay = delay },
+                    _ => merged,
+                };
+            }
+
+            return merged;
         }
         catch (JsonException)
         {
             return null;
         }
     }
+
+    private static bool? Flag(JsonProperty member)
+    {
+        if (member.Value.ValueKind is JsonValueKind.True or JsonValueKind.False)
+        {
+            return member.Value.GetBoolean();
+        }
+
+        Refuse(member.Name, "is not true or false");
+        return null;
+    }
+
+    // A negative delay would let interstitials follow each other with no pause at all.
+    private static int? Seconds(JsonProperty member)
+    {
+        if (member.Value.ValueKind != JsonValueKind.Number || !member.Value.TryGetInt32(out var seconds))
+        {
+            Refuse(member.Name, "is not a whole number of seconds");
+            return null;
+        }
+
+        if (seconds < 0)
+        {
+            Refuse(member.Name, "is negative (" + seconds.ToString(CultureInfo.InvariantCulture) + ")");
+            return null;
+        }
+
+        return seconds;
+    }
+
+    private static void Refuse(string name, string why) =>
+        Log.Warning("The ad setting \"" + name + "\" " + why + "; it keeps its value.");
 }

@@ -36,7 +36,7 @@ public sealed class FetchAdsRemoteSettings : Behaviour
         ThreadDispatcher.Enqueue(() => ParseData(json));
     }
 
-    /// <summary>Applies a fetched value; empty and "{}" change nothing, and a value that is not valid settings JSON is refused with a warning.</summary>
+    /// <summary>Applies a fetched value over the settings in use: empty and "{}" change nothing, members it does not name keep their values, and a value that is not a JSON object is refused with a warning.</summary>
     public static void ParseData(string? data)
     {
         if (string.IsNullOrEmpty(data) || data.Length <= 2)
@@ -44,14 +44,18 @@ public sealed class FetchAdsRemoteSettings : Behaviour
             return;
         }
 
-        var settings = AdsRemoteSettings.FromJson(data);
+        var settings = AdsRemoteSettings.Merge(data, AdsManager.RemoteSettings);
         if (settings is null)
         {
             Log.Warning("The remote \"" + RemoteKey + "\" value is not valid settings JSON; the settings in use are kept.");
             return;
         }
 
-        AdsManager.RemoteSettings = settings;
+        // A value that changes nothing is not a change worth storing or telling.
+        if (settings != AdsManager.RemoteSettings)
+        {
+            AdsManager.RemoteSettings = settings;
+        }
     }
 
     /// <inheritdoc />

@@ -31,16 +31,7 @@ public sealed class TestAds : Behaviour
     public void ReloadScene() => SceneManager.LoadScene(SceneManager.GetActiveScene().BuildIndex);
 
     /// <inheritdoc />
-    protected override void Start()
-    {
-        // Opened on its own the scene has nobody else to start the layer.
-        if (AdsManager.Instance is { Initialized: false } ads)
-        {
-            ads.Initialize_AdNetworks();
-        }
-
-        BannerShow();
-    }
+    protected override void Start() => BannerShow();
 
     /// <inheritdoc />
     protected override void Update()

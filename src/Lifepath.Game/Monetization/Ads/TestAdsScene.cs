@@ -5,14 +5,15 @@ namespace Lifepath.Game.Monetization.Ads;
 
 /// <summary>
 /// "TestAds": the ads test tools, a button for each operation of <see cref="TestAds"/>, the reward
-/// counter and a status line. Opened on its own (--scene TestAds) it brings the ads object and
-/// starts the layer, so every button has networks behind it.
+/// counter and a status line. Opened on its own (--scene TestAds) the program gives it the first
+/// scene's ads start, so every button has networks behind it once the policy is accepted.
 /// </summary>
 public static class TestAdsScene
 {
     private static readonly Color Backdrop = new(0.93f, 0.91f, 0.97f);
     private static readonly Color Ink = new(0.2f, 0.16f, 0.3f);
     private static readonly Color ButtonColor = new(0.42f, 0.33f, 0.68f);
+    private static readonly Vector2 ButtonSize = new(330f, 115f);
 
     /// <summary>The names of the scene's buttons, in the order they are laid out.</summary>
     public static readonly string[] ButtonNames =
@@ -49,13 +50,15 @@ public static class TestAdsScene
         ];
         for (var i = 0; i < ButtonNames.Length; i++)
         {
-            // Two columns under the title, clear of the banner strips at the top and bottom.
-            var column = i % 2;
-            var row = i / 2;
-            var button = UiParts.AddButton(ButtonNames[i], canvas.Transform, new Vector2(0.5f, 0f), new Vector2(column == 0 ? -250f : 250f, 680f + (row * 170f)), new Vector2(460f, 130f), Label(ButtonNames[i]), ButtonColor, Color.White, 46f);
+            var button = UiParts.AddButton(ButtonNames[i], canvas.Transform, new Vector2(0.5f, 0f), ButtonCentre(i), ButtonSize, Label(ButtonNames[i]), ButtonColor, Color.White, 40f);
             button.OnClick.AddListener(handlers[i]);
         }
     }
+
+    // Three to a row (banner, MREC, full-screen and privacy, reload) in the band under the status
+    // line, all above the top of a bottom MREC (1920 - 750) and so above the bottom banner too, so
+    // no ad ever lies over a button.
+    private static Vector2 ButtonCentre(int index) => new(((index % 3) - 1) * 350f, 680f + ((index / 3) * 135f));
 
     private static string Label(string name) => name switch
     {

@@ -124,6 +124,10 @@ public static class AnalyticsManager
         // Divided in single precision as the network's own sample code does, then widened.
         double revenue = admobAd.Value / 1_000_000f;
         var unit = format + "_" + adUnit;
+
+        // The network pays in the currency of the account, which need not be dollars: every
+        // destination gets the amount with the currency it is in.
+        var currency = admobAd.CurrencyCode;
         Send(() =>
         {
             if (FirebaseManager.hasInitialized)
@@ -135,12 +139,12 @@ public static class AnalyticsManager
                     ("ad_unit_name", unit),
                     ("ad_format", "Admob_" + format),
                     ("value", revenue),
-                    ("currency", admobAd.CurrencyCode),
+                    ("currency", currency),
                 ]);
             }
         });
-        Send(() => SdkServices.Current.Attribution.TrackAdRevenue(new AdRevenueRecord("admob_sdk", revenue, "USD")));
-        Send(() => AppMetrics.Current?.ReportAdRevenue(new AdRevenueReport(revenue, "USD", GetAdType(format), "Admob_Native", adUnit, PlacementFor(format))));
+        Send(() => SdkServices.Current.Attribution.TrackAdRevenue(new AdRevenueRecord("admob_sdk", revenue, currency)));
+        Send(() => AppMetrics.Current?.ReportAdRevenue(new AdRevenueReport(revenue, currency, GetAdType(format), "Admob_Native", adUnit, PlacementFor(format))));
     }
 
     /// <summary>The app-metrics ad type of a format.</summary>

@@ -10,11 +10,15 @@ namespace Lifepath.Game.Monetization.Consent;
 /// The consent step of the ads start-up: it asks the consent SDK for the current information,
 /// shows the form when one is required, reads the outcome the form leaves in the app preferences
 /// and stores whether the user is in the European area and whether ads may be personalised. Every
-/// wait is bounded (5 s for the update, 10 s once a form is up), and a completed flow, good or
-/// bad, is remembered so later launches do not wait for consent again.
+/// wait is bounded (5 s for the update, 10 s once a form is up). A flow that settles consent (an
+/// answer, or the time-out's non-personalised one) is remembered so later launches do not wait
+/// again; an error settles nothing, so consent stays unknown and the next launch asks again.
 /// </summary>
 public sealed class AdmobConsentController : Behaviour, IConsentStep
 {
+    /// <summary>How the completion of a flow that ran out of time begins; such a completion is a warning, not an error.</summary>
+    public const string TimeoutPrefix = "Consent Timeout : ";
+
     /// <summary>The purposes personalised ads need (TCF purposes 1, 2, 3, 4, 7, 9 and 10), as positions in the purpose string.</summary>
     private static readonly int[] PersonalisedPurposes = [0, 1, 2, 3, 6, 8, 9];
 
@@ -30,7 +34,7 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
     /// <summary>A consent flow is running.</summary>
     public bool isLoading;
 
-    /// <summary>The completion chain of the running flow: the caller's handler, then the controller's own.</summary>
+    /// <summary>The caller's completion handler of the running flow; the controller's own bookkeeping runs after it.</summary>
     public Action<string>? m_OnComplete;
 
     /// <summary>Personalised advertising is allowed (stored; true until an outcome says otherwise).</summary>
@@ -84,7 +88,7 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
     /// <summary>Starts a flow; onComplete gets the error text, or empty on success, on the main thread.</summary>
     public void GatherConsent(bool debugConsent, bool targetUnderAge, Action<string> onComplete)
     {
-        m_OnComplete = onComplete + OnFlowCompleted;
+        m_OnComplete = onComplete;
         isLoading = true;
         var host = GameHost.Current;
         var sdk = Sdk;
@@ -102,9 +106,10 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
             timeout += Time.UnscaledDeltaTime;
             if (timeout > duration)
             {
-                isEurArea = false;
+                // No answer means no consent, but it says nothing about where the user is: the
+                // region stays as an answer last left it (unknown on a first launch).
                 isPersonalized = false;
-                Complete("Consent Timeout : Failed to get consent info within " + duration.ToString(CultureInfo.InvariantCulture) + " seconds.");
+                Complete(TimeoutPrefix + "Failed to get consent info within " + duration.ToString(CultureInfo.InvariantCulture) + " seconds.", settled: true);
                 yield break;
             }
 
@@ -162,13 +167,19 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
     {
         if (error is not null)
         {
-            Complete("Consent UpdateError : " + error.Message);
+            Complete("Consent UpdateError : " + error.Message, settled: false);
             return;
         }
 
         if (sdk.CanRequestAds)
         {
-            Complete("");
+            // Consent not being needed is itself an answer about the region.
+            if (sdk.ConsentStatus == ConsentStatus.NotRequired)
+            {
+                isEurArea = false;
+            }
+
+            Complete("", settled: true);
             return;
         }
 
@@ -181,20 +192,23 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
         {
             if (formError is not null)
             {
-                Complete("Consent ShowError : " + formError.Message);
+                Complete("Consent ShowError : " + formError.Message, settled: false);
                 return;
             }
 
             CheckPurposeConsent();
-            Complete("");
+            Complete("", settled: true);
         }));
     }
 
-    private void Complete(string error) => m_OnComplete?.Invoke(error);
-
-    private void OnFlowCompleted(string error)
+    // The caller hears first, then the wait ends; only a settled outcome spares later launches the wait.
+    private void Complete(string error, bool settled)
     {
+        m_OnComplete?.Invoke(error);
         isLoading = false;
-        CanInitializeAds = true;
+        if (settled)
+        {
+            CanInitializeAds = true;
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Lifepath.Game.Monetization;
 using Lifepath.Game.Support;
 using Lifepath.Sdk.Review;
 
@@ -19,8 +20,11 @@ public sealed class AppRating : Behaviour
     /// <summary>Launches the review flow, preparing one first when none is ready.</summary>
     public void RateAndReview() => StartCoroutine(LaunchReview());
 
-    /// <summary>Opens the game's store page in the browser.</summary>
-    public void DirectlyOpen() => Application.OpenUrl(GameSettings.Current.StorePageUrl);
+    /// <summary>The short toast of a build that names no store page.</summary>
+    public const string StorePageMissingMessage = "StorePage is missing!";
+
+    /// <summary>Opens the game's store page in the browser, or says the build names none.</summary>
+    public void DirectlyOpen() => WebPage.Open(GameSettings.Current.StorePageUrl, StorePageMissingMessage);
 
     /// <inheritdoc />
     protected override void Start() => _coroutine = StartCoroutine(InitReview(false));

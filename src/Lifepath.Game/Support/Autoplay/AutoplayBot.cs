@@ -17,6 +17,9 @@ public sealed partial class AutoplayBot
     /// <summary>Seconds the shop may take before the bot calls it stuck.</summary>
     public const float ShopTimeout = 90f;
 
+    /// <summary>Seconds the first scene (splash and loading screen) may take to open a level before the bot calls it stuck.</summary>
+    public const float LoadingTimeout = 120f;
+
     private static readonly string[] Stages =
     [
         SceneNames.FirstTwo, SceneNames.BabyRaise, SceneNames.BabyMakeover, SceneNames.NaughtyBaby,
@@ -173,13 +176,21 @@ public sealed partial class AutoplayBot
 
     private void Act(GameHost host)
     {
+        var name = scene?.Name ?? "";
+        var elapsed = host.Time.RealTime - sceneStart;
+
+        // Before the ad check: an ad that never closes must not keep a run waiting for ever either.
+        if (name == SceneNames.Loading && elapsed > LoadingTimeout)
+        {
+            Stop($"the first scene \"{name}\" opened no level after {LoadingTimeout:0} s (showing: {ShownRoots()})");
+            return;
+        }
+
         if (AdOnScreen())
         {
             return;
         }
 
-        var name = scene?.Name ?? "";
-        var elapsed = host.Time.RealTime - sceneStart;
         if (IsStage(name))
         {
             if (elapsed > LevelTimeout)
@@ -208,6 +219,21 @@ public sealed partial class AutoplayBot
                 Stop($"the bot does not know how to play \"{name}\"");
             }
         }
+    }
+
+    /// <summary>Where a stuck scene stands: its active top-level objects, or that it is empty (its build failed).</summary>
+    private string ShownRoots()
+    {
+        var shown = new List<string>();
+        foreach (var root in scene?.Roots ?? [])
+        {
+            if (root.ActiveSelf)
+            {
+                shown.Add("\"" + root.Name + "\"");
+            }
+        }
+
+        return shown.Count == 0 ? "nothing, the scene is empty" : string.Join(", ", shown);
     }
 
     private void Stop(string why)

@@ -133,4 +133,73 @@ public sealed class BannerTests
         Assert.True(rig.Mediation.BannerView(rig.Ads.Applovin.BannerID)!.Drawn);
         Assert.Empty(rig.Network.Views);
     }
+
+    [Theory]
+    [InlineData("MREC")]
+    [InlineData("banner")]
+    public void The_network_banner_and_mrec_refresh_so_they_pay_again_while_on_screen(string adType)
+    {
+        using var rig = new AdsRig(mediation: ads => ads with { Banner = AdsRig.NoFill }, network: ads => ads with { BannerRefreshSeconds = 2 }).Started();
+        if (adType == "MREC")
+        {
+            rig.Ads.ShowMREC();
+        }
+        else
+        {
+            rig.Ads.ShowBanner();
+        }
+
+        rig.Game.Run(1f);
+        var paid = Paid(rig, adType);
+        Assert.Equal(1, paid);
+
+        // Every refresh interval after a load ends, a new one: loaded at 3, 5.5 and 8 seconds.
+        rig.Game.Run(8f);
+        Assert.Equal(4, Paid(rig, adType));
+        Assert.True(rig.Network.Views[^1].View.Drawn);
+
+        // Hidden, it still refreshes but no longer pays.
+        if (adType == "MREC")
+        {
+            rig.Ads.HideMREC();
+        }
+        else
+        {
+            rig.Ads.HideBanner();
+        }
+
+        rig.Game.Run(6f);
+        Assert.Equal(4, Paid(rig, adType));
+    }
+
+    [Fact]
+    public void A_network_banner_whose_refresh_fails_is_destroyed_and_a_new_one_is_asked_for()
+    {
+        using var rig = new AdsRig(
+            mediation: ads => ads with { Banner = AdsRig.NoFill, BannerRefreshSeconds = 1 },
+            network: ads => ads with { Banner = AdsRig.Certain with { FillRate = 0.5 }, BannerRefreshSeconds = 1 }).Started();
+        rig.Ads.ShowBanner();
+        rig.Game.RunUntil(() => rig.Network.Views.Any(v => v.View.Drawn), 30f, "a network banner on screen");
+        var shown = rig.Network.Views.First(v => v.View.Drawn);
+
+        rig.Game.RunUntil(() => shown.IsDestroyed, 30f, "a refresh of the shown banner to fail");
+        rig.Game.RunUntil(() => rig.Network.Views[^1] != shown && rig.Network.Views[^1].View.Drawn, 30f, "a new network banner on screen");
+        Assert.True(rig.Ads.BannerStatus);
+    }
+
+    [Fact]
+    public void The_banner_moves_to_the_network_when_a_mediation_refresh_fails_and_back_when_one_fills()
+    {
+        using var rig = new AdsRig(mediation: ads => ads with { Banner = AdsRig.Certain with { FillRate = 0.5 }, BannerRefreshSeconds = 1 }).Started();
+        rig.Ads.ShowBanner();
+        var mediation = rig.Mediation.BannerView(rig.Ads.Applovin.BannerID)!;
+        bool NetworkDrawn() => rig.Network.Views.Any(v => v.View.Drawn);
+
+        rig.Game.RunUntil(() => NetworkDrawn() && !mediation.Drawn, 60f, "the network banner in place of a failed mediation refresh");
+        rig.Game.RunUntil(() => mediation.Drawn && !NetworkDrawn(), 60f, "the mediation banner back after a refresh that filled");
+        Assert.False(rig.Ads.Admob.BannerStatus);
+        Assert.True(rig.Ads.BannerStatus);
+    }
+
+    private static int Paid(AdsRig rig, string adType) => rig.Metrics.Revenues.Count(r => r.AdNetwork == "Admob_Native" && r.AdType == adType);
 }

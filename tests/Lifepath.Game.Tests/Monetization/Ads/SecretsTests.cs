@@ -4,7 +4,7 @@ using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Game.Tests.Monetization.Ads;
 
-/// <summary>The SDK key, the device's advertising identifier and the ad units never reach a log; the key and the identifier reach no file at all.</summary>
+/// <summary>The SDK key, the device's advertising identifier and the ad units never reach a log; the key reaches no file at all, and the identifier only the device's own preferences, which keep it.</summary>
 public sealed class SecretsTests
 {
     [Fact]
@@ -40,12 +40,20 @@ public sealed class SecretsTests
             }
         }
 
-        // The report files may name an ad unit where a revenue record needs it, but never the key or the device.
+        // The report files may name an ad unit where a revenue record needs it, but never the key or
+        // the device. The device keeps its identifier where a phone would: in its own preferences.
         foreach (var file in Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories))
         {
             var text = File.ReadAllText(file);
             Assert.DoesNotContain(AdsRig.SdkKey, text, StringComparison.Ordinal);
-            Assert.DoesNotContain(advertisingId, text, StringComparison.Ordinal);
+            if (Path.GetFileName(file) == "app-preferences.json")
+            {
+                Assert.Contains(advertisingId, text, StringComparison.Ordinal);
+            }
+            else
+            {
+                Assert.DoesNotContain(advertisingId, text, StringComparison.Ordinal);
+            }
         }
     }
 

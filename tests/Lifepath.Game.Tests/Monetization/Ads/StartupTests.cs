@@ -18,7 +18,7 @@ public sealed class StartupTests
     public void The_mediation_sdk_starts_on_small_devices_only_when_the_remote_setting_allows_it(long memoryMiB, bool onSmallDevices, bool started)
     {
         using var rig = new AdsRig(beforeManager: () => AdsManager.RemoteSettings = new AdsRemoteSettings { ShowMediationOn2GB = onSmallDevices });
-        rig.Game.Platform.AvailableMemoryBytes = memoryMiB * MiB;
+        rig.Game.Platform.SystemMemoryBytes = memoryMiB * MiB;
         rig.Started();
 
         Assert.Equal(started, rig.Mediation.StartedUnits.Count > 0);
@@ -127,11 +127,15 @@ public sealed class StartupTests
     [Fact]
     public void Consent_reaches_attribution_analytics_and_mediation()
     {
-        using var rig = new AdsRig(beforeManager: () =>
-        {
-            Prefs.SetInt(StoredKeys.UmpIsPersonalized, 0);
-            Prefs.SetInt(StoredKeys.UmpIsEurArea, 1);
-        }).Started();
+        // A European user who declined on an earlier launch: the update finds the answer, no form.
+        using var rig = new AdsRig(
+            settings: s => s with { Sdk = s.Sdk with { Consent = s.Sdk.Consent with { Region = "EEA" } } },
+            beforeManager: () =>
+            {
+                AppPreferences.SetString(Lifepath.Sdk.Consent.ConsentPurposes.PurposeConsentsKey, "00000000000");
+                Prefs.SetInt(StoredKeys.UmpIsPersonalized, 0);
+                Prefs.SetInt(StoredKeys.UmpIsEurArea, 1);
+            }).Started();
         Assert.False(rig.Mediation.HasUserConsent);
         Assert.True(FirebaseManager.hasInitialized);
 

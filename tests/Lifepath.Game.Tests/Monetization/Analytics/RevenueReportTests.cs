@@ -13,7 +13,7 @@ namespace Lifepath.Game.Tests.Monetization.Analytics;
 public sealed class RevenueReportTests
 {
     [Fact]
-    public void A_network_value_in_micro_units_reports_dollars_to_all_three_services_in_order()
+    public void A_network_value_in_micro_units_reports_its_amount_in_its_own_currency_to_all_three_services_in_order()
     {
         using var rig = new Rig(analyticsReady: true);
         AnalyticsManager.PlacementName = "Charm_Card";
@@ -24,8 +24,8 @@ public sealed class RevenueReportTests
         Assert.Equal(
             [("ad_platform", "Admob"), ("ad_source", "Admob_Native"), ("ad_unit_name", "Rewarded_unit-7"), ("ad_format", "Admob_Rewarded"), ("value", 1.5), ("currency", "EUR")],
             parameters);
-        Assert.Equal(new AdRevenueRecord("admob_sdk", 1.5, "USD"), Assert.Single(rig.Attribution.Revenues));
-        Assert.Equal(new Lifepath.Sdk.Metrics.AdRevenueReport(1.5, "USD", "rewarded", "Admob_Native", "unit-7", "charm_card"), Assert.Single(rig.Metrics.Revenues));
+        Assert.Equal(new AdRevenueRecord("admob_sdk", 1.5, "EUR"), Assert.Single(rig.Attribution.Revenues));
+        Assert.Equal(new Lifepath.Sdk.Metrics.AdRevenueReport(1.5, "EUR", "rewarded", "Admob_Native", "unit-7", "charm_card"), Assert.Single(rig.Metrics.Revenues));
         Assert.Equal(["analytics", "attribution", "metrics"], rig.Order);
     }
 

@@ -9,16 +9,20 @@ namespace Lifepath.Game.Tests.Monetization.Consent;
 public sealed class ConsentControllerTests
 {
     [Fact]
-    public void Fresh_values_read_personalised_outside_the_european_area_and_no_completed_flow()
+    public void Before_any_flow_has_settled_consent_is_unknown_and_reads_as_none_and_a_settled_flow_without_an_answer_reads_as_personalised()
     {
         using var game = new TestGame();
-        Assert.True(ConsentValues.isPersonalized);
-        Assert.False(ConsentValues.isEurArea);
+        Assert.False(ConsentValues.isPersonalized);
+        Assert.Null(ConsentValues.EurAreaIfKnown);
         Assert.False(ConsentValues.CanInitializeAds);
+
+        ConsentValues.CanInitializeAds = true;
+        Assert.True(ConsentValues.isPersonalized);
         Assert.False(Prefs.HasKey(StoredKeys.UmpIsPersonalized));
 
         AdmobConsentController.isPersonalized = false;
         Assert.Equal(0, Prefs.GetInt(StoredKeys.UmpIsPersonalized, 1));
+        Assert.False(ConsentValues.isPersonalized);
     }
 
     [Fact]
@@ -33,7 +37,7 @@ public sealed class ConsentControllerTests
         Assert.False(rig.Waiting);
         Assert.Equal(["Consent Timeout : Failed to get consent info within 5 seconds."], rig.Completions);
         Assert.False(ConsentValues.isPersonalized);
-        Assert.False(ConsentValues.isEurArea);
+        Assert.Null(ConsentValues.EurAreaIfKnown);
         Assert.True(ConsentValues.CanInitializeAds);
         Assert.False(rig.Controller.isLoading);
     }
@@ -50,6 +54,9 @@ public sealed class ConsentControllerTests
         rig.Game.Run(1f);
         Assert.Equal(["Consent Timeout : Failed to get consent info within 10 seconds."], rig.Completions);
         Assert.False(ConsentValues.isPersonalized);
+
+        // Taking long over the form says nothing about where the user is.
+        Assert.Null(ConsentValues.EurAreaIfKnown);
 
         // The user answers late: the purpose check still runs and the flow completes a second time.
         rig.Game.Click(ConsentFormView.ConsentButtonName);
@@ -140,7 +147,7 @@ public sealed class ConsentControllerTests
         Assert.Equal(equal, AdmobConsentController.CompareStringWithChars(consent, aquired));
 
     [Fact]
-    public void Outside_a_regulated_region_the_flow_completes_without_a_form_and_keeps_the_stored_values()
+    public void Outside_a_regulated_region_the_flow_completes_without_a_form_keeps_the_personalisation_default_and_knows_the_region()
     {
         using var rig = new ConsentRig().Gather();
         rig.Game.Run(1f);
@@ -150,22 +157,59 @@ public sealed class ConsentControllerTests
         Assert.Equal("NotRequired", rig.Controller.ConsentStatusName);
         Assert.True(ConsentValues.isPersonalized);
         Assert.False(Prefs.HasKey(StoredKeys.UmpIsPersonalized));
+        Assert.False(ConsentValues.EurAreaIfKnown);
         Assert.Equal(0, AppPreferences.GetInt(ConsentPurposes.GdprAppliesKey, -1));
     }
 
-    [Fact]
-    public void An_update_that_fails_completes_with_its_message_and_changes_no_stored_value()
+    [Theory]
+    [InlineData(true, 0.0)]
+    [InlineData(false, 1.0)]
+    public void An_update_error_settles_nothing_so_consent_stays_unknown_and_the_next_launch_waits_and_asks_again(bool offline, double errorRate)
     {
-        using var rig = new ConsentRig(region: "EEA");
-        rig.Game.Platform.Reachability = NetworkReachability.NotReachable;
-        rig.Gather();
+        using var folder = new TempFolder();
+        using (var first = new ConsentRig(region: "EEA", dataDirectory: folder.Path, updateErrorRate: errorRate))
+        {
+            if (offline)
+            {
+                first.Game.Platform.Reachability = NetworkReachability.NotReachable;
+            }
+
+            first.Gather();
+            first.Game.Run(1f);
+
+            var completion = Assert.Single(first.Completions);
+            Assert.StartsWith("Consent UpdateError : ", completion, StringComparison.Ordinal);
+            Assert.False(first.Waiting);
+            Assert.False(Prefs.HasKey(StoredKeys.UmpIsPersonalized));
+            Assert.False(Prefs.HasKey(StoredKeys.UmpIsEurArea));
+            Assert.False(ConsentValues.CanInitializeAds);
+            Assert.False(ConsentValues.isPersonalized);
+            Assert.Null(first.Sdk.Form);
+        }
+
+        using var second = new ConsentRig(region: "EEA", dataDirectory: folder.Path).Gather();
+        Assert.True(second.Waiting);
+        second.Form();
+        second.Game.Click(ConsentFormView.ConsentButtonName);
+        second.Game.RunUntil(() => !second.Waiting, 2f, "the second flow");
+        Assert.Equal([""], second.Completions);
+        Assert.True(ConsentValues.isPersonalized);
+        Assert.True(ConsentValues.CanInitializeAds);
+    }
+
+    [Fact]
+    public void A_form_that_fails_to_load_completes_with_its_message_and_settles_nothing()
+    {
+        using var rig = new ConsentRig(region: "EEA", formErrorRate: 1).Gather();
         rig.Game.Run(1f);
 
         var completion = Assert.Single(rig.Completions);
-        Assert.StartsWith("Consent UpdateError : ", completion, StringComparison.Ordinal);
+        Assert.Equal("Consent ShowError : The form could not be loaded.", completion);
+        Assert.False(rig.Waiting);
+        Assert.Null(rig.Sdk.Form);
         Assert.False(Prefs.HasKey(StoredKeys.UmpIsPersonalized));
-        Assert.False(Prefs.HasKey(StoredKeys.UmpIsEurArea));
-        Assert.True(ConsentValues.CanInitializeAds);
+        Assert.False(ConsentValues.CanInitializeAds);
+        Assert.False(ConsentValues.isPersonalized);
     }
 
     [Fact]

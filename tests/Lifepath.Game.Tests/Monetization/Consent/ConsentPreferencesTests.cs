@@ -42,6 +42,23 @@ public sealed class ConsentPreferencesTests
         Assert.False(rig.Mediation.HasUserConsent);
     }
 
+    [Fact]
+    public void An_options_form_that_fails_to_load_is_logged_as_an_error_and_sends_no_consent_signal()
+    {
+        using var rig = new AdsRig(beforeManager: () => ConsentValues.CanInitializeAds = true, settings: s => s with { Sdk = s.Sdk with { Consent = s.Sdk.Consent with { Region = "EEA", FormErrorRate = 1 } } });
+        rig.Ads.Initialize_AdNetworks();
+        rig.Game.Run(8f);
+        var settings = OpenSettings(rig);
+        var applied = Applied(rig);
+
+        rig.Game.Click(ConsentPreferencesBuilder.ButtonName);
+        rig.Game.RunUntil(() => !settings.Find("PrivacyOptionsLoading")!.GameObject.ActiveSelf, 2f, "the loading panel to go");
+
+        Assert.Contains(rig.Game.Lines(LogLevel.Error), line => line.EndsWith("Failed to show privacy options with error : The form could not be loaded.", StringComparison.Ordinal));
+        Assert.Equal(applied, Applied(rig));
+        Assert.Null(GameObject.Find(ConsentFormView.ConfirmChoicesButtonName));
+    }
+
     private static AdsRig Started(string region)
     {
         var rig = new AdsRig(settings: s => s with { Sdk = s.Sdk with { Consent = s.Sdk.Consent with { Region = region } } });

@@ -12,10 +12,13 @@ namespace Lifepath.Game.Tests.Monetization.Consent;
 /// </summary>
 internal sealed class ConsentRig : IDisposable
 {
-    public ConsentRig(string region = "NotEEA", double updateSeconds = 0.5, string? dataDirectory = null)
+    public ConsentRig(string region = "NotEEA", double updateSeconds = 0.5, string? dataDirectory = null, double updateErrorRate = 0, double formErrorRate = 0)
     {
         Game = new TestGame(dataDirectory);
-        SdkServices.Current.Settings = new SdkSettings { Consent = new ConsentSimulationSettings { Region = region, UpdateSeconds = updateSeconds, FormLoadSeconds = 0.1 } };
+        SdkServices.Current.Settings = new SdkSettings
+        {
+            Consent = new ConsentSimulationSettings { Region = region, UpdateSeconds = updateSeconds, FormLoadSeconds = 0.1, UpdateErrorRate = updateErrorRate, FormErrorRate = formErrorRate },
+        };
         Controller = new GameObject("Consent").AddComponent<AdmobConsentController>();
         Game.Step();
     }

@@ -109,9 +109,11 @@ public sealed class RatingPromptTests
         rig.Manager.ShowInAppRating();
 
         var platform = rig.Opening.Game.Platform;
-        Assert.True(rig.RunUntil(() => rig.Review.Launched.Count > 0 || platform.OpenedUrls.Count > 0));
+        Assert.True(rig.RunUntil(() => rig.Review.Launched.Count > 0 || platform.Toasts.Count > 0));
         Assert.Equal(launched, rig.Review.Launched.Count == 1);
-        Assert.Equal(storePage ? [GameSettings.DefaultStorePageUrl] : [], platform.OpenedUrls);
+        // The plain build names no store page, so the fallback says it is missing.
+        Assert.Empty(platform.OpenedUrls);
+        Assert.Equal(storePage, platform.Toasts.Contains(Lifepath.Game.Monetization.Rating.AppRating.StorePageMissingMessage));
         Assert.Equal(!failRequests, rig.Opening.Game.Lines(LogLevel.Info).Contains("Launching Review"));
     }
 

@@ -36,7 +36,9 @@ public sealed class MomSceneTests
         Assert.Empty(run.Game.Lines(LogLevel.Error));
 
         run.Game.Click("PrivacyPolicyLink");
-        Assert.Equal([GameSettings.DefaultPrivacyPolicyUrl], run.Game.Platform.OpenedUrls);
+        // The plain build names no privacy page, so the link says it is missing.
+        Assert.Empty(run.Game.Platform.OpenedUrls);
+        Assert.Contains(Lifepath.Game.Monetization.Ads.AdsManager.PrivacyPolicyMissingMessage, run.Game.Platform.Toasts);
         run.Game.Click("ContinueButton");
         run.Game.Step(2);
         Assert.Equal("Shop", run.Game.ActiveScene);

@@ -85,7 +85,9 @@ public sealed class LevelEndTests
         rig.Levels.NextScene();
         rig.Game.Step(2);
 
-        Assert.Equal([GameSettings.DefaultPrivacyPolicyUrl], rig.Game.Platform.OpenedUrls);
+        // The plain build names no privacy page, so the link says it is missing.
+        Assert.Empty(rig.Game.Platform.OpenedUrls);
+        Assert.Equal([Lifepath.Game.Monetization.Ads.AdsManager.PrivacyPolicyMissingMessage], rig.Game.Platform.Toasts);
         Assert.Equal("Teenager", Prefs.GetString("previosScene"));
         Assert.Equal("Shop", rig.Game.ActiveScene);
     }

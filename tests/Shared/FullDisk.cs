@@ -1,15 +1,19 @@
-namespace Lifepath.Game.Tests.Sdk;
+namespace Lifepath.Testing;
 
 /// <summary>
 /// A disk with a little room left: files opened through it are real files, but a write stops
 /// with "No space left on device" once the room is used up, after writing what fitted, as a full
-/// disk does. Shrinking a file always works; <see cref="CanShrink"/> can forbid that too.
+/// disk does. Shrinking a file always works; <see cref="CanShrink"/> can forbid that too, and
+/// <see cref="RefusesClose"/> makes closing a file fail as well, as a buffered stream's close does
+/// when it flushes what the disk refused.
 /// </summary>
 internal sealed class FullDisk
 {
     public long Room { get; set; } = long.MaxValue;
 
     public bool CanShrink { get; set; } = true;
+
+    public bool RefusesClose { get; set; }
 
     public Stream Open(string path) =>
         new Limited(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0), this);
@@ -63,6 +67,10 @@ internal sealed class FullDisk
             }
 
             base.Dispose(disposing);
+            if (disposing && disk.RefusesClose)
+            {
+                throw new IOException("No space left on device");
+            }
         }
     }
 }
