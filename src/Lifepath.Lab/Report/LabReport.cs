@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Lifepath.Lab.Population;
 using Lifepath.Game.Shop;
 
 namespace Lifepath.Lab.Report;

@@ -1,7 +1,7 @@
 using Lifepath.Engine.Core;
 using Lifepath.Engine.Platform;
-using Lifepath.Game.Shared;
 using Lifepath.Game;
+using Lifepath.Game.Shared;
 using Lifepath.Game.Support.Autoplay;
 using Lifepath.Lab.Data;
 using Lifepath.Lab.Population;

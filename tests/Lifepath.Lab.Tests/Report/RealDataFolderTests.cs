@@ -1,7 +1,5 @@
-using Lifepath.Engine.Core;
-using Lifepath.Engine.Platform;
-using Lifepath.Game.Shared;
 using Lifepath.Game;
+using Lifepath.Game.Shared;
 using Lifepath.Game.Support.Autoplay;
 using Lifepath.Lab.Report;
 using Lifepath.Sdk.Metrics;
@@ -17,13 +15,13 @@ public sealed class RealDataFolderTests
         using var folder = new TempFolder();
         var dataFolder = folder.File("device-1");
         var bot = new AutoplayBot(3, AutoplayStyle.bad, seed: 5, static _ => { });
-        using (var host = LifepathGame.CreateHost(new GameHostOptions { DataDirectory = dataFolder, Platform = new HeadlessPlatform(), LogSink = new ListSink(), Seed = 5 }))
+        using (var game = new TestHost(seed: 5, dataDirectory: dataFolder, create: static options => LifepathGame.CreateHost(options)))
         {
-            LifepathGame.Start(host, null);
+            LifepathGame.Start(game.Host, null);
             for (var frame = 0; frame < 60 * 60 * 15 && !bot.Finished; frame++)
             {
-                bot.BeforeStep(host);
-                host.Step(1f / 60f);
+                bot.BeforeStep(game.Host);
+                game.Step();
             }
 
             Assert.True(bot.Succeeded, bot.Summary());
@@ -42,12 +40,5 @@ public sealed class RealDataFolderTests
         var completion = Assert.Single(queries.Completion());
         Assert.Equal((SceneNames.FirstTwo, 3L, 0.0, 3.0), (completion.Stage, completion.Attempts, completion.CompletionRate, completion.RetriesPerLevel));
         Assert.NotEmpty(queries.AdsPerPlayer());
-    }
-
-    private sealed class ListSink : ILogSink
-    {
-        public void Write(LogLevel level, string message)
-        {
-        }
     }
 }
