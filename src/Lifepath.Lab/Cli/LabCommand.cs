@@ -54,6 +54,12 @@ public static class LabCommand
             return UsageExitCode;
         }
 
+        if (parsed.Action is not null)
+        {
+            // --help or --version: the library prints.
+            return parsed.Invoke(new InvocationConfiguration { Output = output, Error = error });
+        }
+
         var command = parsed.CommandResult.Command;
         if (command == run || command == worker)
         {
@@ -141,8 +147,8 @@ public static class LabCommand
             }
         }
 
-        // No command, --help or --version: the library prints.
-        return parsed.Invoke(new InvocationConfiguration { Output = output, Error = error });
+        error.WriteLine("lab: say what to do: run, report or query (lab --help lists them)");
+        return UsageExitCode;
     }
 
     /// <summary>The plan the options describe, or null with the problems listed.</summary>
