@@ -71,11 +71,17 @@ public static class LabReport
             charts += 2;
             page.Chart("wallet.png", "The mean wallet after each level played (retries count) and its shop visit.")
                 .Chart("shop.png", "The mean cash paid into the shop's boxes in the visit after each level.");
-            foreach (var offer in ShopScene.PricedOffers)
+
+            // One line per box: after how many levels half of a band owns it, the question a designer asks first.
+            var owning = ShopScene.PricedOffers.Select(offer => (offer, rows: queries.Owning(offer.ItemName))).ToList();
+            page.Paragraph("Levels played (retries count) after which at least half of a band's players own each box (\"-\": not within the levels played).")
+                .Table(["box", "price", .. bandNames.Select(b => "skill " + b)], owning.Select(o => (IReadOnlyList<string>)
+                    [o.offer.ItemName, o.offer.Price.ToString(CultureInfo.InvariantCulture), .. bandNames.Select(b => o.rows.Where(r => r.Band == b && r.Owning >= 0.5).Select(r => r.Attempt.ToString(CultureInfo.InvariantCulture)).DefaultIfEmpty("-").First())]));
+
+            foreach (var (offer, rows) in owning)
             {
                 var file = "box-" + offer.ItemName.ToLowerInvariant().Replace(' ', '-') + ".png";
-                var owning = queries.Owning(offer.ItemName);
-                Charts.Lines(Chart(file), $"Players owning the {offer.ItemName} (price {offer.Price})", "levels played", "players of the band", positions, bandNames.Select(b => Over(b, owning, v => v)).ToList(), percent: true);
+                Charts.Lines(Chart(file), $"Players owning the {offer.ItemName} (price {offer.Price})", "levels played", "players of the band", positions, bandNames.Select(b => Over(b, rows, v => v)).ToList(), percent: true);
                 charts++;
                 page.Chart(file, $"The share of each band's players who own the {offer.ItemName} after each level played.")
                     .Table(["skill band", "players", "own it", "levels to own it (median)", "(90th percentile)"], queries.LevelsToOwn(offer.ItemName).Select(r => (IReadOnlyList<string>)
