@@ -92,7 +92,7 @@ public static class LabCommand
                 return WorkerLoop.Run(plan!, mix!, Console.In, output);
             }
 
-            IChunkRunner runner = parsed.GetValue(inProcess) ? new InProcessChunks() : new WorkerProcesses(workerCount);
+            IChunkRunner runner = parsed.GetValue(inProcess) ? new InProcessChunks(workerCount) : new WorkerProcesses(workerCount);
             using var cancel = new CancellationTokenSource();
             ConsoleCancelEventHandler stop = (_, e) =>
             {

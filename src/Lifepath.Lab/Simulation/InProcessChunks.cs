@@ -1,20 +1,59 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Runtime.ExceptionServices;
 using Lifepath.Lab.Population;
 
 namespace Lifepath.Lab.Simulation;
 
 /// <summary>
-/// Plays the chunks inside this process. The game's host is still one per process (a second
-/// one refuses to open while the first runs), so the players go one after another; once hosts
-/// are explicit, <see cref="HostsAtOnce"/> becomes the core count and the chunks run side by side.
+/// Plays the chunks inside this process, on up to <c>workers</c> threads of its own with a game host
+/// each (as many at once as <see cref="HostsPerProcess"/> lets). Own threads rather than the pool's:
+/// each host waits on its stand-in SDKs' pool work every frame, and a pool full of waiting hosts
+/// would leave that work no thread to run on.
 /// </summary>
-public sealed class InProcessChunks : IChunkRunner
+public sealed class InProcessChunks(int workers = 1) : IChunkRunner
 {
-    /// <summary>Game hosts one process can run at the same time.</summary>
-    public const int HostsAtOnce = 1;
+    /// <summary>
+    /// Game hosts one process can run at the same time. The game's host is still one per process (a
+    /// second one refuses to open while the first runs), so the players go one after another here,
+    /// and worker processes spread a run over the cores.
+    /// </summary>
+    public const int HostsPerProcess = 1;
 
     public void Run(RunPlan plan, PopulationMix mix, IReadOnlyList<int> chunks, IRunTicks ticks, CancellationToken cancel)
     {
-        var options = new ParallelOptions { MaxDegreeOfParallelism = HostsAtOnce, CancellationToken = cancel };
-        Parallel.ForEach(chunks, options, chunk => ChunkPlayer.Play(plan, mix, chunk, ticks));
+        ArgumentNullException.ThrowIfNull(chunks);
+        var queue = new ConcurrentQueue<int>(chunks);
+        ExceptionDispatchInfo? failure = null;
+        var threads = new List<Thread>();
+        var count = Math.Clamp(workers, 1, Math.Min(HostsPerProcess, Math.Max(1, chunks.Count)));
+        for (var i = 0; i < count; i++)
+        {
+            var thread = new Thread(() =>
+            {
+                try
+                {
+                    while (!cancel.IsCancellationRequested && Volatile.Read(ref failure) is null && queue.TryDequeue(out var chunk))
+                    {
+                        ChunkPlayer.Play(plan, mix, chunk, ticks);
+                    }
+                }
+                catch (Exception exception)
+                {
+                    Interlocked.CompareExchange(ref failure, ExceptionDispatchInfo.Capture(exception), null);
+                }
+            })
+            { IsBackground = true, Name = "Lab player " + i.ToString(CultureInfo.InvariantCulture) };
+            threads.Add(thread);
+            thread.Start();
+        }
+
+        foreach (var thread in threads)
+        {
+            thread.Join();
+        }
+
+        failure?.Throw();
+        cancel.ThrowIfCancellationRequested();
     }
 }
