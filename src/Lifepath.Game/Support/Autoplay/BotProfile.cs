@@ -3,7 +3,7 @@ namespace Lifepath.Game.Support.Autoplay;
 /// <summary>
 /// How a simulated player plays: how often it reads a choice right, how late it reacts, which
 /// rewarded advertisements it watches and how long it shops. The three named presets are what
-/// the bot played before profiles existed, so `--autoplay-style` keeps meaning what it did.
+/// the bot played before profiles existed, so --autoplay-style keeps meaning what it did.
 /// </summary>
 public sealed record BotProfile
 {
