@@ -7,14 +7,15 @@ using Lifepath.Lab.Simulation;
 namespace Lifepath.Bench;
 
 /// <summary>
-/// The balance lab at full size: a population played by worker processes (one game host each),
-/// once per worker count asked for, then the report over the largest run. Prints per worker
+/// The balance lab at full size: a population played by threads with a game host each (or, with
+/// --processes, by worker processes), once per worker count asked for, then the report over the
+/// largest run. Prints per worker
 /// count the wall time, levels per second and the speed-up over the first count, and the
 /// report's time. Exit 1 when a player stopped short or a run failed.
 /// </summary>
 internal static class LabBench
 {
-    /// <summary>Arguments: [--players N] [--levels L] [--seed S] [--workers 1,4,15] [--keep DIR].</summary>
+    /// <summary>Arguments: [--players N] [--levels L] [--seed S] [--workers 1,4,15] [--processes] [--keep DIR].</summary>
     public static int Run(string[] args)
     {
         var players = 1000;
@@ -22,6 +23,7 @@ internal static class LabBench
         var seed = 1;
         var workers = new List<int> { Environment.ProcessorCount };
         string? keep = null;
+        var processes = false;
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -42,19 +44,22 @@ internal static class LabBench
                     workers = counts;
                     i++;
                     break;
+                case "--processes":
+                    processes = true;
+                    break;
                 case "--keep" when i + 1 < args.Length:
                     keep = args[i + 1];
                     i++;
                     break;
                 default:
-                    Console.Error.WriteLine($"lab: unknown or bad argument \"{args[i]}\"; use [--players N] [--levels L] [--seed S] [--workers 1,4,15] [--keep DIR]");
+                    Console.Error.WriteLine($"lab: unknown or bad argument \"{args[i]}\"; use [--players N] [--levels L] [--seed S] [--workers 1,4,15] [--processes] [--keep DIR]");
                     return 2;
             }
         }
 
         var scratch = Path.Combine(Path.GetTempPath(), "lifepath-lab-bench-" + Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
         var failed = false;
-        Console.WriteLine(FormattableString.Invariant($"lab bench: {players} players x {levels} levels, seed {seed}, {Environment.ProcessorCount} cores"));
+        Console.WriteLine(FormattableString.Invariant($"lab bench: {players} players x {levels} levels, seed {seed}, {Environment.ProcessorCount} cores, {(processes ? "worker processes" : "threads")}"));
         Console.WriteLine("workers   seconds   levels/s   speed-up");
         double? first = null;
         string? largest = null;
@@ -70,7 +75,8 @@ internal static class LabBench
 
                 var plan = new RunPlan(players, levels, seed, Path.GetFullPath(folder), Shard.Whole);
                 var clock = Stopwatch.StartNew();
-                var code = LabRun.Execute(plan, PopulationMix.Default, new WorkerProcesses(count), TextWriter.Null, TextWriter.Null, progressInPlace: false);
+                IChunkRunner runner = processes ? new WorkerProcesses(count) : new InProcessChunks(count);
+                var code = LabRun.Execute(plan, PopulationMix.Default, runner, TextWriter.Null, TextWriter.Null, progressInPlace: false);
                 var seconds = clock.Elapsed.TotalSeconds;
                 failed |= code != 0;
                 first ??= seconds;

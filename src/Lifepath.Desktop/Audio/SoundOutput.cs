@@ -19,7 +19,11 @@ internal sealed class SoundOutput : IDisposable
     private readonly float[] buffer = new float[BufferFrames];
     private AudioStream stream;
     private bool playing;
+    private readonly LogWriter log;
     private bool started;
+
+    /// <summary>Sound output reporting to that log.</summary>
+    public SoundOutput(LogWriter log) => this.log = log;
 
     /// <summary>
     /// Opens the audio device and the stream, or stays silent when there is no device. Opening a
@@ -36,7 +40,7 @@ internal sealed class SoundOutput : IDisposable
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
-            Log.Info("No audio device; the game runs silent.");
+            log.Info("No audio device; the game runs silent.");
             return;
         }
 
@@ -44,7 +48,7 @@ internal sealed class SoundOutput : IDisposable
         stream = Raylib.LoadAudioStream(SampleRate, 32, 1);
         if (!Raylib.IsAudioStreamValid(stream))
         {
-            Log.Warning("The audio stream could not be opened; the game runs silent.");
+            log.Warning("The audio stream could not be opened; the game runs silent.");
             Raylib.CloseAudioDevice();
             return;
         }

@@ -80,7 +80,7 @@ public static class DesktopApp
         var device = host.AppPreferences.SaveAndWait(PrefsStore.ExitSaveTimeout);
         if (!device && progress)
         {
-            Log.Warning($"The device preferences were not saved to \"{FileName(host.AppPreferences)}\" ({Why(host.AppPreferences)}); progress was saved.");
+            host.Log.Warning($"The device preferences were not saved to \"{FileName(host.AppPreferences)}\" ({Why(host.AppPreferences)}); progress was saved.");
         }
 
         if (progress)
@@ -88,7 +88,7 @@ public static class DesktopApp
             return exitCode;
         }
 
-        Log.Error($"Progress was NOT saved to \"{FileName(host.Prefs)}\": {Why(host.Prefs)}.");
+        host.Log.Error($"Progress was NOT saved to \"{FileName(host.Prefs)}\": {Why(host.Prefs)}.");
         return exitCode == 0 ? NotSavedExitCode : exitCode;
     }
 

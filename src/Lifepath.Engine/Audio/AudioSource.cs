@@ -66,7 +66,7 @@ public sealed class AudioSource : Behaviour
     public bool IsPlaying => playing && !paused;
 
     /// <summary>Position in the clip in seconds; setting it seeks (clamped to the clip).</summary>
-    public float Time
+    public new float Time
     {
         get => main.Time;
         set
@@ -150,7 +150,7 @@ public sealed class AudioSource : Behaviour
     /// <inheritdoc />
     protected internal override void OnEnable()
     {
-        GameHost.Current.Audio.Register(this);
+        Host.Audio.Register(this);
         if (PlayOnAwake && clip is not null)
         {
             playedOnAwake = true;
@@ -173,7 +173,7 @@ public sealed class AudioSource : Behaviour
     protected internal override void OnDisable()
     {
         Stop();
-        GameHost.CurrentOrNull?.Audio.Unregister(this);
+        Host.Audio.Unregister(this);
     }
 
     /// <summary>Moves the clip and the one-shots on by real seconds; ended ones stop.</summary>

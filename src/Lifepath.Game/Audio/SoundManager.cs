@@ -8,11 +8,6 @@ namespace Lifepath.Game.Audio;
 public sealed partial class SoundManager : Behaviour
 {
     // A later copy neither replaces the registered one nor removes itself.
-    private static readonly SingletonSlot<SoundManager> Slot = new(DuplicateRule.FirstWins);
-
-    /// <summary>The registered instance, or null; every caller skips its cue while it is null.</summary>
-    public static SoundManager? instance => Slot.Instance;
-
     /// <summary>Plays the background music (a looping channel).</summary>
     public AudioSource musicSource = null!;
 
@@ -57,7 +52,7 @@ public sealed partial class SoundManager : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        Slot.Claim(this);
+        Host.Registry.Claim(this, DuplicateRule.FirstWins);
         DontDestroyOnLoad(GameObject);
 
         // The scene open at creation gets no music from here: only a change of scene (or a level
@@ -82,5 +77,5 @@ public sealed partial class SoundManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 }

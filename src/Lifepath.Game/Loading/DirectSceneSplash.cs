@@ -16,12 +16,12 @@ public sealed class DirectSceneSplash : Behaviour
     protected override void Update()
     {
         waited += Time.UnscaledDeltaTime;
-        if (EventSystem.Current is null && waited < LongestWaitSeconds)
+        if (EventSystem.Current(Host) is null && waited < LongestWaitSeconds)
         {
             return;
         }
 
-        var splash = new GameObject(nameof(SplashManager));
+        var splash = new GameObject(nameof(SplashManager), Host);
         splash.AddComponent<SplashManager>().Callback = splash.AddComponent<StageAlreadyOpen>();
         Destroy(GameObject);
     }

@@ -79,24 +79,21 @@ public sealed record MonetizationSettings
     /// <summary>How the local SDKs behave and where remote configuration comes from.</summary>
     public SdkSettings Sdk { get; init; } = new();
 
-    /// <summary>The running host's settings: those set for it, else the build's file.</summary>
-    public static MonetizationSettings Current
+    /// <summary>A host's settings: those set for it, else the build's file.</summary>
+    public static MonetizationSettings Of(GameHost host)
     {
-        get
-        {
-            var slot = GameHost.Current.Module<MonetizationSettingsSlot>();
-            return slot.Value ??= Load(Path.Combine(AppContext.BaseDirectory, FileName));
-        }
+        var slot = host.Registry.Get<MonetizationSettingsSlot>();
+        return slot.Value ??= Load(Path.Combine(AppContext.BaseDirectory, FileName), host.Log);
     }
 
-    /// <summary>Gives the running host these settings (tests, other builds); use before the ads layer starts.</summary>
-    public static void Use(MonetizationSettings settings) =>
-        GameHost.Current.Module<MonetizationSettingsSlot>().Value = settings ?? throw new ArgumentNullException(nameof(settings));
+    /// <summary>Gives a host these settings (tests, other builds); use before the ads layer starts.</summary>
+    public static void Use(GameHost host, MonetizationSettings settings) =>
+        host.Registry.Get<MonetizationSettingsSlot>().Value = settings ?? throw new ArgumentNullException(nameof(settings));
 
     /// <summary>
     /// Reads a settings file: a missing, unreadable or special file gives the defaults, a member
     /// that is missing, null or of the wrong kind its default, a number out of range its nearest
     /// sane value, each with a warning that names the member and quotes no value.
     /// </summary>
-    public static MonetizationSettings Load(string path) => MonetizationSettingsFile.Load(path, Log.Warning);
+    public static MonetizationSettings Load(string path, LogWriter log) => MonetizationSettingsFile.Load(path, log);
 }

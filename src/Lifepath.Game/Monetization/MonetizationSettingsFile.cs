@@ -21,8 +21,9 @@ internal static class MonetizationSettingsFile
     };
 
     /// <summary>The settings in the file; a file that cannot be read gives the defaults with one warning.</summary>
-    public static MonetizationSettings Load(string path, Action<string> warn)
+    public static MonetizationSettings Load(string path, LogWriter log)
     {
+        Action<string> warn = log.Warning;
         var name = Path.GetFileName(path);
         if (!File.Exists(path) && !Directory.Exists(path))
         {
@@ -36,12 +37,13 @@ internal static class MonetizationSettingsFile
             return new MonetizationSettings();
         }
 
-        return Read(bytes, name, warn);
+        return Read(bytes, name, log);
     }
 
-    /// <summary>The settings in a JSON text; whatever is unusable is told through <paramref name="warn"/> and left at its default.</summary>
-    public static MonetizationSettings Read(ReadOnlyMemory<byte> json, string name, Action<string> warn)
+    /// <summary>The settings in a JSON text; whatever is unusable is told to <paramref name="log"/> and left at its default.</summary>
+    public static MonetizationSettings Read(ReadOnlyMemory<byte> json, string name, LogWriter log)
     {
+        Action<string> warn = log.Warning;
         JsonDocument document;
         try
         {
@@ -64,7 +66,7 @@ internal static class MonetizationSettingsFile
 
             var problems = new Problems();
             var settings = (MonetizationSettings)ReadRecord(typeof(MonetizationSettings), new MonetizationSettings(), document.RootElement, "", problems);
-            problems.Tell(name, warn);
+            problems.Tell(name, log);
             return MonetizationSettingsLimits.Apply(settings, member => warn($"Monetization settings \"{name}\": {member}."));
         }
     }
@@ -169,23 +171,23 @@ internal static class MonetizationSettingsFile
 
         public List<string> Unknown { get; } = [];
 
-        public void Tell(string name, Action<string> warn)
+        public void Tell(string name, LogWriter log)
         {
             foreach (var problem in Unusable)
             {
-                warn($"Monetization settings \"{name}\": {problem}; its default is used.");
+                log.Warning($"Monetization settings \"{name}\": {problem}; its default is used.");
             }
 
             // A hand-written file leaves out what it does not need (a banner has no show time), so
             // this is news for the log file, not a warning at every start.
             if (Missing.Count > 0)
             {
-                Log.Info($"Monetization settings \"{name}\" has no {Quoted(Missing)}; the defaults are used for them.");
+                log.Info($"Monetization settings \"{name}\" has no {Quoted(Missing)}; the defaults are used for them.");
             }
 
             if (Unknown.Count > 0)
             {
-                warn($"Monetization settings \"{name}\" has members this build does not know ({Quoted(Unknown)}); they are ignored.");
+                log.Warning($"Monetization settings \"{name}\" has members this build does not know ({Quoted(Unknown)}); they are ignored.");
             }
         }
 

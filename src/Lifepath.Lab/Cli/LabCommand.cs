@@ -19,11 +19,11 @@ public static class LabCommand
         var outDir = new Option<string>("--out") { Description = "Folder of the Parquet files", HelpName = "DIR", Required = true };
         var shard = new Option<string?>("--shard") { Description = "Play only part i of n of the population (for a run spread over machines)", HelpName = "i/n" };
         var population = new Option<string?>("--population") { Description = "JSON file of the population's groups (default: the built-in mix)", HelpName = "FILE" };
-        var workers = new Option<int>("--workers") { Description = "Players played at once (default: one per core)", HelpName = "N", DefaultValueFactory = _ => Environment.ProcessorCount };
-        var inProcess = new Option<bool>("--in-process") { Description = "Play inside this process instead of worker processes" };
+        var workers = new Option<int>("--workers") { Description = "Players played at once, each on a game host of its own (default: one per core)", HelpName = "N", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var processes = new Option<bool>("--processes") { Description = "Play in worker processes of the lab, one per worker, instead of threads of this process" };
         var run = new Command("run", "Play a population of simulated players and write their events, ads and levels as Parquet files")
         {
-            players, levels, seed, outDir, shard, population, workers, inProcess,
+            players, levels, seed, outDir, shard, population, workers, processes,
         };
 
         var reportDir = new Argument<string>("DIR") { Description = "A run's folder, a folder of shards' folders, or a folder of real data folders holding events.jsonl" };
@@ -92,7 +92,7 @@ public static class LabCommand
                 return WorkerLoop.Run(plan!, mix!, Console.In, output);
             }
 
-            IChunkRunner runner = parsed.GetValue(inProcess) ? new InProcessChunks(workerCount) : new WorkerProcesses(workerCount);
+            IChunkRunner runner = parsed.GetValue(processes) ? new WorkerProcesses(workerCount) : new InProcessChunks(workerCount);
             using var cancel = new CancellationTokenSource();
             ConsoleCancelEventHandler stop = (_, e) =>
             {

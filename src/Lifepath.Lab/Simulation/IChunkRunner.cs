@@ -3,8 +3,8 @@ using Lifepath.Lab.Population;
 namespace Lifepath.Lab.Simulation;
 
 /// <summary>
-/// How the chunks of a run are spread over the machine: the one seam between the lab and the
-/// number of game hosts a process can hold.
+/// How the chunks of a run are spread over the machine: threads of this process with a game host
+/// each, or worker processes.
 /// </summary>
 public interface IChunkRunner
 {

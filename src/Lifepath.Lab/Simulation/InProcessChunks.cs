@@ -6,27 +6,20 @@ using Lifepath.Lab.Population;
 namespace Lifepath.Lab.Simulation;
 
 /// <summary>
-/// Plays the chunks inside this process, on up to <c>workers</c> threads of its own with a game host
-/// each (as many at once as <see cref="HostsPerProcess"/> lets). Own threads rather than the pool's:
-/// each host waits on its stand-in SDKs' pool work every frame, and a pool full of waiting hosts
-/// would leave that work no thread to run on.
+/// Plays the chunks inside this process, on <c>workers</c> threads of its own, each playing its
+/// players one after another on a host of their own. Own threads rather than the pool's: each
+/// host waits on its stand-in SDKs' pool work every frame, and a pool full of waiting hosts would
+/// leave that work no thread to run on.
 /// </summary>
 public sealed class InProcessChunks(int workers = 1) : IChunkRunner
 {
-    /// <summary>
-    /// Game hosts one process can run at the same time. The game's host is still one per process (a
-    /// second one refuses to open while the first runs), so the players go one after another here,
-    /// and worker processes spread a run over the cores.
-    /// </summary>
-    public const int HostsPerProcess = 1;
-
     public void Run(RunPlan plan, PopulationMix mix, IReadOnlyList<int> chunks, IRunTicks ticks, CancellationToken cancel)
     {
         ArgumentNullException.ThrowIfNull(chunks);
         var queue = new ConcurrentQueue<int>(chunks);
         ExceptionDispatchInfo? failure = null;
         var threads = new List<Thread>();
-        var count = Math.Clamp(workers, 1, Math.Min(HostsPerProcess, Math.Max(1, chunks.Count)));
+        var count = Math.Clamp(workers, 1, Math.Max(1, chunks.Count));
         for (var i = 0; i < count; i++)
         {
             var thread = new Thread(() =>

@@ -36,7 +36,7 @@ public static class PlayerSession
             Seed = spec.GameSeed,
         }))
         {
-            host.Services.Use<IAppMetrics>(new EventRecorder(host, stream));
+            AppMetrics.Use(host, new EventRecorder(host, stream));
             LifepathGame.Start(host, null);
             var frameCap = (long)(levels * (AutoplayBot.LevelTimeout + AutoplayBot.ShopTimeout + 60) / FrameTime);
             var scene = "";

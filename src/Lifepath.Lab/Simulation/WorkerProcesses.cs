@@ -5,9 +5,10 @@ using Lifepath.Lab.Population;
 namespace Lifepath.Lab.Simulation;
 
 /// <summary>
-/// Plays the chunks in worker processes of the lab, one per core: each holds one game host at a
-/// time and plays the chunks it is handed one after another, warm. Chunks are handed out as
-/// workers finish, so a slow chunk does not hold up the others.
+/// Plays the chunks in worker processes of the lab: each holds one game host at a time and plays
+/// the chunks it is handed one after another, warm. Chunks are handed out as workers finish, so a
+/// slow chunk does not hold up the others. Slower to start than threads (each process warms up on
+/// its own), but a player whose game brings its process down takes only its worker's chunk along.
 /// </summary>
 public sealed class WorkerProcesses(int workers) : IChunkRunner
 {

@@ -46,10 +46,10 @@ public sealed class BannerAdView : Behaviour
     public const string ContentName = "AdContent";
 
     /// <summary>Builds a hidden view pinned to a point of the screen (fractions, 0 = left/top); clicked runs on the main thread when the player taps it.</summary>
-    public static BannerAdView Create(AdKind kind, string network, Vector2 anchor, Vector2 size, Color background, Action clicked)
+    public static BannerAdView Create(GameHost host, AdKind kind, string network, Vector2 anchor, Vector2 size, Color background, Action clicked)
     {
         ArgumentNullException.ThrowIfNull(clicked);
-        var root = OverlayParts.KeptCanvas("Ad " + kind + " (" + network + ")", OverlayParts.BannerOrder);
+        var root = OverlayParts.KeptCanvas(host, "Ad " + kind + " (" + network + ")", OverlayParts.BannerOrder);
         var image = UILayout.AddImage(ContentName, root.Transform, anchor, OverlayParts.PinnedOffset(anchor, size), size, background, kind == AdKind.Mrec ? 24f : 0f);
 
         // As on a phone, a tap on an ad is the ad's: it never reaches a game button drawn under it.

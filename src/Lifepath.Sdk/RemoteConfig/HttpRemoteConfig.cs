@@ -33,11 +33,15 @@ public sealed class HttpRemoteConfig : IRemoteConfig
     private readonly string address;
     private readonly TimeSpan timeout;
     private readonly JsonLinesFile journal;
+    private readonly Action<string> warn;
+    private readonly GameHost? host;
     private Dictionary<string, string> values = new(StringComparer.Ordinal);
 
     /// <summary>A service for the address (empty: every fetch fails), with its time-out and report file.</summary>
-    public HttpRemoteConfig(string address, TimeSpan timeout, JsonLinesFile journal)
+    public HttpRemoteConfig(string address, TimeSpan timeout, JsonLinesFile journal, Action<string>? warn = null, GameHost? host = null)
     {
+        this.host = host;
+        this.warn = warn ?? (_ => { });
         this.address = address ?? "";
         this.timeout = timeout > TimeSpan.Zero && timeout < MaxTimeout ? timeout : MaxTimeout;
         this.journal = journal;
@@ -62,12 +66,11 @@ public sealed class HttpRemoteConfig : IRemoteConfig
     {
         LastStatus = RemoteConfigStatus.Pending;
 
-        // Asked for on the main thread, so the host's stand-in clock can be found here; its reading
+        // Asked for on the main thread, so the host's stand-in clock can be read here; its reading
         // is safe from the worker that reports the end. The clock only moves at the next pump, so
         // the start is stamped with the host's own reading of the same time.
-        var host = GameHost.CurrentOrNull;
-        clock ??= host is null ? null : SdkServices.Current.Runtime.Timeline;
-        startedAt = host is null ? 0 : Math.Max(clock!.Now, Time.RealtimeSinceStartup);
+        clock ??= host is null ? null : SdkServices.Of(host).Runtime.Timeline;
+        startedAt = host is null ? 0 : Math.Max(clock!.Now, host.Clock.RealtimeSinceStartup);
         journal.Write(SdkReport.Line("remote_config", "fetch", startedAt));
         _ = Task.Run(FetchAsync);
     }
@@ -138,7 +141,7 @@ public sealed class HttpRemoteConfig : IRemoteConfig
             : SdkReport.Line("remote_config", "fetch_completed", Now(), ("status", status.ToString()), ("reason", why)));
         if (why is not null)
         {
-            Log.Warning("Remote configuration fetch failed (" + why + "); the settings in use are kept.");
+            warn("Remote configuration fetch failed (" + why + "); the settings in use are kept.");
         }
 
         FetchCompleted?.Invoke(status);

@@ -34,8 +34,8 @@ public sealed class JsonLinesFile
     private bool failing;
 
     /// <summary>Writes into the file at that path, or keeps the lines in memory when it is null; the first failure to write it is logged as a warning, once.</summary>
-    public JsonLinesFile(string? path)
-        : this(path, TimeProvider.System, openFile: null, workerName: null, tornLineCut: null, appendFailed: WarnOnce(path, GameHost.CurrentOrNull?.LogSink))
+    public JsonLinesFile(string? path, ILogSink? sink = null)
+        : this(path, TimeProvider.System, openFile: null, workerName: null, tornLineCut: null, appendFailed: WarnOnce(path, sink), sink: sink)
     {
     }
 
@@ -57,7 +57,8 @@ public sealed class JsonLinesFile
         Action? tornLineCut,
         Action<Exception, int>? appendFailed,
         Func<string, long?>? freeBytes = null,
-        long maxFileBytes = LineFile.DefaultMaxBytes)
+        long maxFileBytes = LineFile.DefaultMaxBytes,
+        ILogSink? sink = null)
     {
         FilePath = path;
         file = path is null ? null : new LineFile(path, openFile, maxFileBytes);
@@ -66,7 +67,6 @@ public sealed class JsonLinesFile
         this.tornLineCut = tornLineCut;
         this.appendFailed = appendFailed;
         this.freeBytes = freeBytes ?? DiskRoom.FreeBytes;
-        var sink = GameHost.CurrentOrNull?.LogSink;
         movedAside = aside => Warn(sink, $"The report file \"{path}\" was a link out of the data folder; moved it to \"{aside}\" and started a new one.");
     }
 
@@ -246,16 +246,7 @@ public sealed class JsonLinesFile
         };
     }
 
-    // Written from the worker thread, so to the sink of the host that made the file, not whichever runs now.
-    private static void Warn(ILogSink? sink, string message)
-    {
-        if (sink is null)
-        {
-            Log.Warning(message);
-        }
-        else
-        {
-            sink.Write(LogLevel.Warning, message);
-        }
-    }
+    // Written from the worker thread, so to the sink of the host that made the file; a file made
+    // with no sink (a test's) warns no one.
+    private static void Warn(ILogSink? sink, string message) => sink?.Write(LogLevel.Warning, message);
 }

@@ -47,7 +47,7 @@ public sealed class AutoplayRunTests : IDisposable
     public void A_first_scene_that_opens_no_level_ends_the_run_with_exit_3_and_says_where_it_stood()
     {
         var stuck = new GameSetup(
-            static options => LifepathGame.CreateHost(options, register: static host => host.Scenes.Register("Loading", static _ => new GameObject("Splash").SetActive(true))),
+            static options => LifepathGame.CreateHost(options, register: static host => host.Scenes.Register("Loading", static scene => new GameObject("Splash", scene).SetActive(true))),
             LifepathGame.Start);
 
         var exit = DesktopApp.Run(["--headless", "--autoplay", "1", "--data-dir", temp.Path], stuck, output, error);

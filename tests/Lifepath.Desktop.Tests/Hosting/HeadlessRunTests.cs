@@ -103,7 +103,6 @@ public sealed class HeadlessRunTests : IDisposable
 
         Assert.Equal(1, exit);
         Assert.Contains("scene table is broken", File.ReadAllText(temp.File("logs/lifepath.log")), StringComparison.Ordinal);
-        Assert.Null(GameHost.CurrentOrNull);
     }
 
     [Fact]

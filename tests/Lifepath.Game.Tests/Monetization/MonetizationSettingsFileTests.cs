@@ -105,7 +105,7 @@ public sealed class MonetizationSettingsFileTests : IDisposable
     [Fact]
     public void The_shipped_file_reads_without_a_warning()
     {
-        MonetizationSettings.Load(Path.Combine(AppContext.BaseDirectory, MonetizationSettings.FileName));
+        MonetizationSettings.Load(Path.Combine(AppContext.BaseDirectory, MonetizationSettings.FileName), game.Host.Log);
         Assert.Empty(game.Lines(LogLevel.Warning));
     }
 
@@ -134,7 +134,7 @@ public sealed class MonetizationSettingsFileTests : IDisposable
                 break;
         }
 
-        var read = Task.Run(() => MonetizationSettings.Load(path));
+        var read = Task.Run(() => MonetizationSettings.Load(path, game.Host.Log));
         Assert.True(await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(10))) == read, "Reading the settings file did not come back.");
 
         Assert.Equal(new MonetizationSettings(), await read);
@@ -145,6 +145,6 @@ public sealed class MonetizationSettingsFileTests : IDisposable
     {
         var path = folder.File(MonetizationSettings.FileName);
         File.WriteAllText(path, json);
-        return MonetizationSettings.Load(path);
+        return MonetizationSettings.Load(path, game.Host.Log);
     }
 }

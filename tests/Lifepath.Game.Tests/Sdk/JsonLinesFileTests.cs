@@ -128,7 +128,7 @@ public sealed class JsonLinesFileTests
         var path = folder.File("journal.jsonl");
         File.CreateSymbolicLink(path, target);
         using var game = new TestGame();
-        var journal = new JsonLinesFile(path);
+        var journal = new JsonLinesFile(path, game.Host.LogSink);
 
         journal.Write("{\"n\":1}");
         Assert.True(journal.Flush(Wait));
@@ -174,7 +174,7 @@ public sealed class JsonLinesFileTests
         var path = folder.File("journal.jsonl");
         Directory.CreateDirectory(path);
         using var game = new TestGame();
-        var journal = new JsonLinesFile(path);
+        var journal = new JsonLinesFile(path, game.Host.LogSink);
 
         for (var n = 0; n < 5; n++)
         {

@@ -25,7 +25,7 @@ public sealed class RealDataFolderTests
             }
 
             Assert.True(bot.Succeeded, bot.Summary());
-            Assert.True(AppMetrics.Current!.Flush(TimeSpan.FromSeconds(10)));
+            Assert.True(AppMetrics.Of(game.Host).Flush(TimeSpan.FromSeconds(10)));
         }
 
         using var database = LabDatabase.Open(folder.Path);

@@ -4,8 +4,9 @@ using Lifepath.Lab.Simulation;
 namespace Lifepath.Lab.Tests.Simulation;
 
 /// <summary>
-/// A run is its seed: the same seed writes the same bytes, whether the chunks are played in this
-/// process, by worker processes side by side, or by two shards into folders of their own.
+/// A run is its seed: the same seed writes the same bytes, whether the chunks are played one after
+/// another, by threads side by side with a host each, by worker processes, or by two shards into
+/// folders of their own.
 /// </summary>
 public sealed class DeterminismTests
 {
@@ -33,13 +34,15 @@ public sealed class DeterminismTests
     }
 
     [Fact]
-    public void Worker_processes_and_shards_write_the_files_one_process_writes()
+    public void Threads_worker_processes_and_shards_write_the_files_one_thread_writes()
     {
         using var whole = new TempFolder();
+        using var threads = new TempFolder();
         using var workers = new TempFolder();
         using var shards = new TempFolder();
         Assert.Equal(0, LabRunFixture.Run(Plan(whole.Path, seed: 3), PopulationMix.Default, new InProcessChunks(), out _));
 
+        Assert.Equal(0, LabRunFixture.Run(Plan(threads.Path, seed: 3), PopulationMix.Default, new InProcessChunks(3), out _));
         Assert.Equal(0, LabRunFixture.Run(Plan(workers.Path, seed: 3), PopulationMix.Default, new WorkerProcesses(2), out _));
         var one = Path.Combine(shards.Path, "machine-1");
         var two = Path.Combine(shards.Path, "machine-2");
@@ -47,6 +50,7 @@ public sealed class DeterminismTests
         Assert.Equal(0, LabRunFixture.Run(Plan(two, seed: 3) with { Shard = new Shard(2, 2) }, PopulationMix.Default, new InProcessChunks(), out _));
 
         var expected = LabRunFixture.Files(whole.Path);
+        LabRunFixture.AssertSameFiles(expected, LabRunFixture.Files(threads.Path));
         LabRunFixture.AssertSameFiles(expected, LabRunFixture.Files(workers.Path));
 
         // Shard 1 of 2 plays chunks 0 and 2, shard 2 chunk 1; together they are the whole run.

@@ -20,7 +20,7 @@ public sealed class SkillTests
     {
         using var folder = new TempFolder();
         var mix = PopulationMix.Parse(ThreeSkills, "the test's population");
-        Assert.Equal(0, LabRunFixture.Run(new RunPlan(24, 6, 11, folder.Path, Shard.Whole), mix, new InProcessChunks(), out var console));
+        Assert.Equal(0, LabRunFixture.Run(new RunPlan(24, 6, 11, folder.Path, Shard.Whole), mix, new InProcessChunks(Environment.ProcessorCount), out var console));
 
         using var database = LabDatabase.Open(folder.Path);
         var bands = new ReportQueries(database).CompletionByBand();

@@ -22,9 +22,9 @@ public static class EndScreenBuilder
     private static readonly Color Link = new(0.35f, 0.45f, 0.85f);
 
     /// <summary>A hidden level-complete screen; the reward label starts empty.</summary>
-    public static LevelCompleteScreenParts BuildLevelComplete(string title = "LEVEL COMPLETE!")
+    public static LevelCompleteScreenParts BuildLevelComplete(Scene scene, string title = "LEVEL COMPLETE!")
     {
-        var root = UiParts.FullScreenCanvas("LevelComplete", SortOrder, Dim);
+        var root = UiParts.FullScreenCanvas(scene, "LevelComplete", SortOrder, Dim);
         var panel = UiParts.AddImage("Panel", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 1100f), Card, 48f);
         var top = new Vector2(0.5f, 0f);
         var titleText = UiParts.AddText("Title", panel.Transform, top, new Vector2(0f, 130f), new Vector2(860f, 140f), title, 92f, Win, outline: true);
@@ -43,9 +43,9 @@ public static class EndScreenBuilder
     }
 
     /// <summary>A hidden level-failed screen.</summary>
-    public static LevelFailedScreenParts BuildLevelFailed(string title = "LEVEL FAILED", string message = "Don't give up, try again!")
+    public static LevelFailedScreenParts BuildLevelFailed(Scene scene, string title = "LEVEL FAILED", string message = "Don't give up, try again!")
     {
-        var root = UiParts.FullScreenCanvas("LevelFailed", SortOrder, Dim);
+        var root = UiParts.FullScreenCanvas(scene, "LevelFailed", SortOrder, Dim);
         var panel = UiParts.AddImage("Panel", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 900f), Card, 48f);
         var top = new Vector2(0.5f, 0f);
         var titleText = UiParts.AddText("Title", panel.Transform, top, new Vector2(0f, 140f), new Vector2(860f, 140f), title, 96f, Lose, outline: true);

@@ -29,7 +29,7 @@ public sealed partial class AutoplayBot
     /// </summary>
     private bool AdOnScreen()
     {
-        if (EventSystem.FindButton(FullScreenAdView.CloseButtonName) is not { } close)
+        if (EventSystem.FindButton(host, FullScreenAdView.CloseButtonName) is not { } close)
         {
             adSeen = null;
             return false;
@@ -103,7 +103,7 @@ public sealed partial class AutoplayBot
         }
 
         // The wallet may still be counting up on screen; going on before it settles would cut it short.
-        var wallet = Prefs.GetInt(StoredKeys.PlayerMoney);
+        var wallet = host.Prefs.GetInt(StoredKeys.PlayerMoney);
         if (wallet != walletSeen)
         {
             walletSeen = wallet;
@@ -136,7 +136,7 @@ public sealed partial class AutoplayBot
     {
         outcome = completed;
         endSeenAt = now;
-        walletSeen = Prefs.GetInt(StoredKeys.PlayerMoney);
+        walletSeen = host.Prefs.GetInt(StoredKeys.PlayerMoney);
         walletSteadySince = now;
         finger.Lift();
     }
@@ -198,8 +198,8 @@ public sealed partial class AutoplayBot
         return readsMeterRight.Value ? offCentre < 0.15f : offCentre > 0.85f;
     }
 
-    private static Button? Visible(string name) =>
-        EventSystem.FindButton(name) is { Interactable: true, IsActiveAndEnabled: true } button ? button : null;
+    private Button? Visible(string name) =>
+        EventSystem.FindButton(host, name) is { Interactable: true, IsActiveAndEnabled: true } button ? button : null;
 
     private void Tap(Button button)
     {

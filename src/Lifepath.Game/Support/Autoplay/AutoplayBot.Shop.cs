@@ -40,7 +40,7 @@ public sealed partial class AutoplayBot
             }
         }
 
-        var player = GameObject.FindWithTag(CollectibleRewarded.PlayerTag);
+        var player = host.FindWithTag(CollectibleRewarded.PlayerTag);
         if (elapsed < Profile.ShopDwell && player is not null && BoxToBuy(player.Transform.Position) is { } box)
         {
             var to = box.Transform.Position - player.Transform.Position;
@@ -60,7 +60,7 @@ public sealed partial class AutoplayBot
     /// <summary>The box being paid into while the wallet lasts, else the cheapest one not owned; null when the wallet is empty or every box is owned.</summary>
     private CollectibleBox? BoxToBuy(Vector3 player)
     {
-        if (Prefs.GetInt(StoredKeys.PlayerMoney) <= 0)
+        if (host.Prefs.GetInt(StoredKeys.PlayerMoney) <= 0)
         {
             return null;
         }
@@ -100,7 +100,7 @@ public sealed partial class AutoplayBot
     /// <summary>The way out: the stick dragged first to the middle aisle and then straight back to the door.</summary>
     private void WalkShop(GameObject? player)
     {
-        var exit = GameObject.Find("Exit");
+        var exit = host.FindObject("Exit");
         if (player is null || exit is null)
         {
             finger.Lift();

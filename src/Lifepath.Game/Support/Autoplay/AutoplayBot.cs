@@ -39,6 +39,9 @@ public sealed partial class AutoplayBot
     private double endSeenAt;
     private bool leaving;
 
+    // The host of the frame being played, as BeforeStep was last handed it.
+    private GameHost host = null!;
+
     /// <summary>A bot that plays levels levels in the preset of style, writing its lines to report.</summary>
     public AutoplayBot(int levels, AutoplayStyle style, int seed, Action<string> report)
         : this(levels, BotProfile.For(style), seed, report)
@@ -74,6 +77,7 @@ public sealed partial class AutoplayBot
     public void BeforeStep(GameHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
+        this.host = host;
         if (Finished)
         {
             finger.Lift();
@@ -140,13 +144,13 @@ public sealed partial class AutoplayBot
         {
             levelStartFrame = host.Time.FrameCount;
             layout = active.Name == SceneNames.FirstTwo
-                ? "layout " + Prefs.GetInt(StoredKeys.PlayedFirst).ToString(CultureInfo.InvariantCulture)
+                ? "layout " + host.Prefs.GetInt(StoredKeys.PlayedFirst).ToString(CultureInfo.InvariantCulture)
                 : "-";
             FindRunner(active);
         }
         else if (active.Name == SceneNames.Shop)
         {
-            var next = StageRouting.NextStage(Prefs.GetString(StoredKeys.PreviousScene, StoredKeys.NoPreviousScene));
+            var next = StageRouting.NextStage(host.Prefs.GetString(StoredKeys.PreviousScene, StoredKeys.NoPreviousScene));
             if (!host.Scenes.Exists(next))
             {
                 Stop($"the stage \"{next}\" after the shop is missing from this build");
@@ -161,8 +165,8 @@ public sealed partial class AutoplayBot
             stage,
             layout,
             completed,
-            completed ? Prefs.GetInt(StoredKeys.Cash) : 0,
-            Prefs.GetInt(StoredKeys.PlayerMoney),
+            completed ? host.Prefs.GetInt(StoredKeys.Cash) : 0,
+            host.Prefs.GetInt(StoredKeys.PlayerMoney),
             host.Time.FrameCount - levelStartFrame,
             next);
         levels.Add(level);

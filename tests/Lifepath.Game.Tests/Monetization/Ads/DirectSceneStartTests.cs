@@ -13,7 +13,7 @@ public sealed class DirectSceneStartTests
         DirectSceneStart.Start(rig.Game.Host, SceneNames.Mom);
         rig.Game.RunUntil(() => rig.Ads.Initialized, 2f, "the ads layer to start");
         Assert.Equal(SceneNames.Mom, rig.Game.ActiveScene);
-        Assert.Null(GameObject.Find(PolicyPanelPrefab.ObjectName));
+        Assert.Null(TestHost.Current.Host.FindObject(PolicyPanelPrefab.ObjectName));
 
         rig.Game.Run(12f);
         Assert.True(rig.Ads.BannerStatus);

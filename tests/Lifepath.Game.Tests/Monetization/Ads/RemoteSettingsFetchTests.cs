@@ -21,7 +21,7 @@ public sealed class RemoteSettingsFetchTests
         var status = Fetch(rig);
 
         Assert.Equal(RemoteConfigStatus.Success, status);
-        Assert.Equal(30, AdsManager.RemoteSettings.NextInterstitialDelay);
+        Assert.Equal(30, AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay);
         Assert.Equal(ThirtyJson, Prefs.GetString(StoredKeys.RemoteValues));
         Assert.Contains("Cloud RemoteValues : " + ThirtyJson, rig.Game.Lines(LogLevel.Info));
     }
@@ -37,7 +37,7 @@ public sealed class RemoteSettingsFetchTests
         using var rig = Rig(server.Address, timeoutSeconds: 0.5);
 
         Assert.Equal(RemoteConfigStatus.Failed, Fetch(rig));
-        Assert.Equal(12, AdsManager.RemoteSettings.NextInterstitialDelay);
+        Assert.Equal(12, AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay);
         Assert.Equal(Stored, Prefs.GetString(StoredKeys.RemoteValues));
         Assert.Contains(rig.Game.Lines(LogLevel.Warning), line => line.StartsWith("Remote configuration fetch failed", StringComparison.Ordinal));
         Assert.Equal(1, server.Requests);
@@ -52,7 +52,7 @@ public sealed class RemoteSettingsFetchTests
         using var server = new ConfigServer(200, body);
         using var rig = Rig(server.Address, timeoutSeconds: 10);
         Assert.Equal(RemoteConfigStatus.Success, Fetch(rig));
-        Assert.Equal(12, AdsManager.RemoteSettings.NextInterstitialDelay);
+        Assert.Equal(12, AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay);
         Assert.Equal(Stored, Prefs.GetString(StoredKeys.RemoteValues));
     }
 
@@ -68,12 +68,12 @@ public sealed class RemoteSettingsFetchTests
     {
         const string Cached = "{\"ShowInternetPopup\":false,\"ShowMediationOn2GB\":false,\"NextInterstitialDelay\":12}";
         using var rig = new AdsRig(beforeManager: () => Prefs.SetString(StoredKeys.RemoteValues, Cached));
-        Assert.Equal(12, AdsManager.RemoteSettings.NextInterstitialDelay);
+        Assert.Equal(12, AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay);
 
-        FetchAdsRemoteSettings.ParseData(value);
+        FetchAdsRemoteSettings.ParseData(TestHost.Current.Host, value);
 
         var expected = new AdsRemoteSettings { ShowInternetPopup = popup, ShowMediationOn2GB = mediation, NextInterstitialDelay = delay };
-        Assert.Equal(expected, AdsManager.RemoteSettings);
+        Assert.Equal(expected, AdsManager.RemoteSettingsOf(TestHost.Current.Host));
         Assert.Equal(expected.ToJson(), Prefs.GetString(StoredKeys.RemoteValues));
         var warnings = rig.Game.Lines(LogLevel.Warning);
         if (refused is null)
@@ -92,12 +92,12 @@ public sealed class RemoteSettingsFetchTests
         using var rig = new AdsRig();
         for (var i = 0; i < 5; i++)
         {
-            _ = AdsManager.RemoteSettings.NextInterstitialDelay;
+            _ = AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay;
         }
 
-        FetchAdsRemoteSettings.ParseData("{\"NextInterstitialDelay\":10}");
-        FetchAdsRemoteSettings.ParseData("{\"NextInterstitialDelay\":20}");
-        _ = AdsManager.RemoteSettings.NextInterstitialDelay;
+        FetchAdsRemoteSettings.ParseData(TestHost.Current.Host, "{\"NextInterstitialDelay\":10}");
+        FetchAdsRemoteSettings.ParseData(TestHost.Current.Host, "{\"NextInterstitialDelay\":20}");
+        _ = AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay;
 
         var lines = rig.Game.Lines(LogLevel.Info);
         Assert.Single(lines, line => line.StartsWith("Local RemoteValues : ", StringComparison.Ordinal));
@@ -111,7 +111,7 @@ public sealed class RemoteSettingsFetchTests
         File.WriteAllText(folder.File("remote.json"), Thirty);
         using var rig = Rig(new Uri(folder.File("remote.json")).AbsoluteUri, timeoutSeconds: 10);
         Assert.Equal(RemoteConfigStatus.Success, Fetch(rig));
-        Assert.Equal(30, AdsManager.RemoteSettings.NextInterstitialDelay);
+        Assert.Equal(30, AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay);
     }
 
     [Fact]
@@ -119,11 +119,11 @@ public sealed class RemoteSettingsFetchTests
     {
         using var server = new ConfigServer(200, Thirty, TimeSpan.FromSeconds(2));
         using var rig = Rig(server.Address, timeoutSeconds: 10);
-        var remote = (HttpRemoteConfig)SdkServices.Current.RemoteConfig;
+        var remote = (HttpRemoteConfig)SdkServices.Of(TestHost.Current.Host).RemoteConfig;
         rig.Ads.RemoteConfig.Initialize();
         rig.Game.Step(5);
         Assert.Equal(RemoteConfigStatus.Pending, remote.LastStatus);
-        Assert.Equal(12, AdsManager.RemoteSettings.NextInterstitialDelay);
+        Assert.Equal(12, AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay);
     }
 
     // Read whole, an answer that never ends would fill the memory; a device never ends either.
@@ -149,7 +149,7 @@ public sealed class RemoteSettingsFetchTests
         using var rig = Rig(address, timeoutSeconds: 10);
 
         Assert.Equal(RemoteConfigStatus.Failed, Fetch(rig));
-        Assert.Equal(12, AdsManager.RemoteSettings.NextInterstitialDelay);
+        Assert.Equal(12, AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay);
         var warning = Assert.Single(rig.Game.Lines(LogLevel.Warning), line => line.StartsWith("Remote configuration fetch failed", StringComparison.Ordinal));
         Assert.Contains(source == "endless server" ? "larger than the limit of 1 MiB" : "not a regular file", warning, StringComparison.Ordinal);
         Assert.InRange(server.Sent, 0, 16 * HttpRemoteConfig.MaxBodyBytes);
@@ -163,7 +163,7 @@ public sealed class RemoteSettingsFetchTests
         using var game = new TestGame();
         game.Step(90);
         var journal = new JsonLinesFile(null);
-        var remote = new HttpRemoteConfig(new Uri(folder.File("remote.json")).AbsoluteUri, TimeSpan.FromSeconds(10), journal);
+        var remote = new HttpRemoteConfig(new Uri(folder.File("remote.json")).AbsoluteUri, TimeSpan.FromSeconds(10), journal, host: game.Host);
 
         remote.FetchConfigs();
         var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(15);
@@ -188,7 +188,7 @@ public sealed class RemoteSettingsFetchTests
     // (if any) has reached the main thread.
     private static RemoteConfigStatus Fetch(AdsRig rig)
     {
-        var remote = (HttpRemoteConfig)SdkServices.Current.RemoteConfig;
+        var remote = (HttpRemoteConfig)SdkServices.Of(TestHost.Current.Host).RemoteConfig;
         rig.Ads.RemoteConfig.Initialize();
         var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(15);
         while (remote.LastStatus == RemoteConfigStatus.Pending && DateTime.UtcNow < deadline)
