@@ -59,7 +59,7 @@ internal static class LabBench
 
         var scratch = Path.Combine(Path.GetTempPath(), "lifepath-lab-bench-" + Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
         var failed = false;
-        Console.WriteLine(FormattableString.Invariant($"lab bench: {players} players x {levels} levels, seed {seed}, {Environment.ProcessorCount} cores, {(processes ? "worker processes" : "threads")}"));
+        Console.WriteLine(FormattableString.Invariant($"lab bench: {players} players x {levels} levels, seed {seed}, {Environment.ProcessorCount} cores, {(processes ? "worker processes" : "threads")}, {(System.Runtime.GCSettings.IsServerGC ? "server" : "workstation")} GC"));
         Console.WriteLine("workers   seconds   levels/s   speed-up");
         double? first = null;
         string? largest = null;
