@@ -6,7 +6,7 @@ namespace Lifepath.Lab.Simulation;
 /// <summary>Plays the players of one chunk one after another on this thread and writes the chunk's files.</summary>
 public static class ChunkPlayer
 {
-    /// <summary>Plays the chunk; <paramref name="tick"/> hears of each level and each player finished (with its failure, if any).</summary>
+    /// <summary>Plays the chunk; <paramref name="tick"/> hears of each level and each player finished.</summary>
     public static void Play(RunPlan plan, PopulationMix mix, int chunk, IRunTicks tick)
     {
         ArgumentNullException.ThrowIfNull(plan);
@@ -25,7 +25,7 @@ public static class ChunkPlayer
             events.AddRange(result.Events);
             ads.AddRange(result.Ads);
             levels.AddRange(result.Levels);
-            tick.PlayerDone(spec.Id, result.Failure);
+            tick.PlayerDone(new PlayerOutcome(spec.Id, result.Failure, result.Errors, result.FirstErrors.Count > 0 ? result.FirstErrors[0] : null));
         }
 
         LabFiles.WriteAsync(plan.Output, chunk, new ChunkTables(players, events, ads, levels)).GetAwaiter().GetResult();

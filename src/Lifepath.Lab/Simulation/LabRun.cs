@@ -41,6 +41,11 @@ public static class LabRun
             output.WriteLine("stopped short: " + failure);
         }
 
+        if (bar.GameErrors is { Errors: > 0 } errors)
+        {
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"the games logged {errors.Errors} errors in {errors.Players} players; the first: {errors.First}"));
+        }
+
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"done: {players} players, {bar.LevelsDone} levels in {seconds:0.0} s ({bar.LevelsDone / Math.Max(seconds, 1e-3):0.0} levels/s); {failures.Count} players stopped short"));
         return failures.Count == 0 ? 0 : PlayersFailedExitCode;

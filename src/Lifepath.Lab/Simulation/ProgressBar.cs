@@ -19,6 +19,9 @@ public sealed class ProgressBar : IRunTicks
     private readonly List<string> failures = [];
     private long levelsDone;
     private int playersDone;
+    private int gameErrors;
+    private int playersWithErrors;
+    private string? firstError;
     private double drawnAt = double.NegativeInfinity;
 
     public ProgressBar(TextWriter output, bool inPlace, int players, int levelsEach)
@@ -49,14 +52,34 @@ public sealed class ProgressBar : IRunTicks
         Draw(final: false);
     }
 
-    public void PlayerDone(string player, string? failure)
+    /// <summary>Errors the players' games logged, how many players logged any, and the first of them (null when none did).</summary>
+    public (int Errors, int Players, string? First) GameErrors
     {
+        get
+        {
+            lock (gate)
+            {
+                return (gameErrors, playersWithErrors, firstError);
+            }
+        }
+    }
+
+    public void PlayerDone(PlayerOutcome outcome)
+    {
+        ArgumentNullException.ThrowIfNull(outcome);
         lock (gate)
         {
             playersDone++;
-            if (failure is not null)
+            if (outcome.Failure is not null)
             {
-                failures.Add(player + ": " + failure);
+                failures.Add(outcome.Player + ": " + outcome.Failure);
+            }
+
+            if (outcome.Errors > 0)
+            {
+                gameErrors += outcome.Errors;
+                playersWithErrors++;
+                firstError ??= outcome.Player + ": " + outcome.FirstError;
             }
         }
 

@@ -40,12 +40,11 @@ internal static class WorkerLoop
             }
         }
 
-        public void PlayerDone(string player, string? failure)
+        public void PlayerDone(PlayerOutcome outcome)
         {
             lock (output)
             {
-                // The failure is the bot's own line; kept on one line so it cannot pose as a protocol line.
-                output.WriteLine(WorkerProtocol.Player + player + (failure is null ? "" : " " + failure.ReplaceLineEndings(" ")));
+                output.WriteLine(WorkerProtocol.PlayerLine(outcome));
                 output.Flush();
             }
         }

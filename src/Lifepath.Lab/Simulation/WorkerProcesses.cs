@@ -92,11 +92,9 @@ public sealed class WorkerProcesses(int workers) : IChunkRunner
             {
                 ticks.LevelDone();
             }
-            else if (line.StartsWith(WorkerProtocol.Player, StringComparison.Ordinal))
+            else if (WorkerProtocol.ReadPlayerLine(line) is { } outcome)
             {
-                var rest = line[WorkerProtocol.Player.Length..];
-                var space = rest.IndexOf(' ', StringComparison.Ordinal);
-                ticks.PlayerDone(space < 0 ? rest : rest[..space], space < 0 ? null : rest[(space + 1)..]);
+                ticks.PlayerDone(outcome);
             }
             else if (line.StartsWith(WorkerProtocol.ChunkDone, StringComparison.Ordinal))
             {
