@@ -7,6 +7,7 @@ using Lifepath.Bench;
 // Cold start (under xvfb-run without a display): ... -- coldstart --scene Mom --runs 7
 // The whole cycle autoplayed: ... -- cycle [--levels 16] [--style good] [--window [--size 1080x1920]]
 // The balance lab at full size: ... -- lab [--players 1000] [--levels 16] [--workers 1,4,15]
+// The clips made at start-up, each run a fresh process: ... -- clips [--runs 7]
 switch (args.Length > 0 ? args[0] : "")
 {
     case "drawn":
@@ -19,6 +20,10 @@ switch (args.Length > 0 ? args[0] : "")
         return LabBench.Run(args[1..]);
     case "plainstart":
         return ColdStart.PlainStart();
+    case "clips":
+        return ClipBuild.Run(args[1..]);
+    case "clipsonce":
+        return ClipBuild.Once();
 }
 
 BenchmarkSwitcher.FromAssembly(typeof(DrawnFrames).Assembly).Run(args);

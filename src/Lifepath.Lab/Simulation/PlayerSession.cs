@@ -6,6 +6,7 @@ using Lifepath.Game.Support.Autoplay;
 using Lifepath.Lab.Data;
 using Lifepath.Lab.Population;
 using Lifepath.Sdk.Metrics;
+using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Lab.Simulation;
 
@@ -29,12 +30,12 @@ public static class PlayerSession
         var rows = new List<LevelRow>();
         var ledger = new ShopLedger();
         var bot = new AutoplayBot(levels, spec.Profile, spec.GameSeed, static _ => { });
-        using (var host = LifepathGame.CreateHost(new GameHostOptions
+        using (var host = LocalSdks.Install(LifepathGame.CreateHost(new GameHostOptions
         {
             Platform = new HeadlessPlatform(),
             LogSink = sink,
             Seed = spec.GameSeed,
-        }))
+        })))
         {
             AppMetrics.Use(host, new EventRecorder(host, stream));
             LifepathGame.Start(host, null);

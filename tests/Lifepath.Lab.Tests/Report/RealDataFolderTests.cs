@@ -3,6 +3,7 @@ using Lifepath.Game.Shared;
 using Lifepath.Game.Support.Autoplay;
 using Lifepath.Lab.Report;
 using Lifepath.Sdk.Metrics;
+using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Lab.Tests.Report;
 
@@ -14,8 +15,8 @@ public sealed class RealDataFolderTests
     {
         using var folder = new TempFolder();
         var dataFolder = folder.File("device-1");
-        var bot = new AutoplayBot(3, AutoplayStyle.bad, seed: 5, static _ => { });
-        using (var game = new TestHost(seed: 5, dataDirectory: dataFolder, create: static options => LifepathGame.CreateHost(options)))
+        var bot = new AutoplayBot(3, AutoplayStyle.Bad, seed: 5, static _ => { });
+        using (var game = new TestHost(seed: 5, dataDirectory: dataFolder, create: static options => LocalSdks.Install(LifepathGame.CreateHost(options))))
         {
             LifepathGame.Start(game.Host, null);
             for (var frame = 0; frame < 60 * 60 * 15 && !bot.Finished; frame++)

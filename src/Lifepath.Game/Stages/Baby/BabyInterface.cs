@@ -10,17 +10,17 @@ internal static class BabyInterface
     /// <summary>The bar, filled to the manager's start value; its canvas is the level's in-world labels.</summary>
     public static void Bar(Scene scene, BabyLevel level)
     {
-        var (root, fill) = BarCanvas.Build(scene, "Happy Baby", "Sad", "Happy", level.oldtarget, BarFill);
-        level.fill = fill;
-        level.canvasWorld = root;
+        var (root, fill) = BarCanvas.Build(scene, "Happy Baby", "Sad", "Happy", level.Happiness, BarFill);
+        level.Fill = fill;
+        level.CanvasWorld = root;
     }
 
     /// <summary>The shared end screens bound to the manager's continue, retry and privacy buttons.</summary>
     public static void EndScreens(Scene scene, BabyLevel level)
     {
-        var screens = StageSkeleton.EndScreens(scene, level.NextScene, level.Rery, level.PrivacyPolicyLink);
-        level.completeScreen = screens.Complete.Root;
-        level.cashReward = screens.Complete.Reward;
-        level.failScreen = screens.Failed.Root;
+        var screens = StageSkeleton.EndScreens(scene, level.Continue, level.Retry, level.PrivacyPolicyLink);
+        level.CompleteScreen = screens.Complete.Root;
+        level.CashReward = screens.Complete.Reward;
+        level.FailScreen = screens.Failed.Root;
     }
 }

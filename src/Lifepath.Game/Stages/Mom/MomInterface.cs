@@ -43,26 +43,26 @@ internal static class MomInterface
         var fill = UiParts.AddImage("Status Fill", groove.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(380f, 34f), BarFill, 17f);
         fill.RaycastTarget = false;
         fill.FillMethod = FillMethod.Horizontal;
-        fill.FillAmount = manager.oldtarget;
-        manager.fill = fill;
-        manager.text = label;
-        manager.worldcanvas = root;
+        fill.FillAmount = manager.Happiness;
+        manager.Fill = fill;
+        manager.Text = label;
+        manager.Worldcanvas = root;
         return root;
     }
 
     /// <summary>The shared end screens bound to the manager; the complete screen's show starts the cash count, in or out as the ending decided.</summary>
     public static void EndScreens(Scene scene, GameManager manager, EndingRouteSwitch route)
     {
-        var screens = StageSkeleton.EndScreens(scene, manager.ShopScene, manager.Rery, manager.PrivacyPolicyLink, route.CountReward);
-        manager.loadingScreen = screens.Complete.Root;
-        manager.cashReward = screens.Complete.Reward;
-        manager.rewardCaption = screens.Complete.Caption;
-        manager.failedReason = screens.Failed.Message;
+        var screens = StageSkeleton.EndScreens(scene, manager.Continue, manager.Retry, manager.PrivacyPolicyLink, route.CountReward);
+        manager.LevelCompleteScreen = screens.Complete.Root;
+        manager.CashReward = screens.Complete.Reward;
+        manager.RewardCaption = screens.Complete.Caption;
+        manager.FailedReason = screens.Failed.Message;
         manager.CashText = screens.Complete.Balance;
         manager.PHolder = screens.Complete.PopupHolder;
         manager.PCash = GainPopup;
         manager.NCash = LossPopup;
-        manager.levelFailed = screens.Failed.Root;
+        manager.LevelFailed = screens.Failed.Root;
     }
 
     private static GameObject Popup(Scene scene, string text, Color color)

@@ -40,9 +40,9 @@ internal static class OpeningInterface
         var fill = UiParts.AddImage("Happiness Fill", groove.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(520f, 34f), BarFill, 17f);
         fill.RaycastTarget = false;
         fill.FillMethod = FillMethod.Horizontal;
-        fill.FillAmount = h.oldtarget;
-        h.fill = fill;
-        h.worldCanvas = root;
+        fill.FillAmount = h.Happiness;
+        h.Fill = fill;
+        h.WorldCanvas = root;
     }
 
     /// <summary>The finale choices, hidden until the handler offers them.</summary>
@@ -60,7 +60,7 @@ internal static class OpeningInterface
         booty.OnClick.AddListener(h.BootyDance);
         dance.OnClick.AddListener(h.Dance2);
         root.SetActive(false);
-        h.chooseAction = root;
+        h.ChooseAction = root;
     }
 
     /// <summary>The privacy-policy panel, shown only while it has not been accepted.</summary>
@@ -84,7 +84,7 @@ internal static class OpeningInterface
 
         // The runner reads the finger directly, so the taps that read and accept the policy would
         // start the run behind the panel; it waits until the panel is gone.
-        if (shown && h.movementScript is { } runner)
+        if (shown && h.MovementScript is { } runner)
         {
             runner.Enabled = false;
             accept.OnClick.AddListener(() => runner.Enabled = true);

@@ -28,8 +28,8 @@ internal static class TeenInterface
         fill.RaycastTarget = false;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
-        levels.fill = fill;
-        levels.canvasWorld = root;
+        levels.Fill = fill;
+        levels.CanvasWorld = root;
         return root;
     }
 

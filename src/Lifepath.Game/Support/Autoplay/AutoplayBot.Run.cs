@@ -1,5 +1,6 @@
 using Lifepath.Game.Runner;
 using Lifepath.Game.Shared.Hud;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Support.Autoplay;
 
@@ -41,7 +42,7 @@ public sealed partial class AutoplayBot
 
     /// <summary>Where the run stands, for the report of a level that never ended.</summary>
     private string RunnerState() => runner is { IsDestroyed: false } run
-        ? FormattableString.Invariant($"runner at {run.Player?.Transform.Position ?? run.Transform.Position}, {(run.IsActiveAndEnabled ? "on" : "off")}, {(run.IsPressed ? "running" : "stopped")}, speed {run.speed}; run {(runStarted ? "started" : "not started")}")
+        ? FormattableString.Invariant($"runner at {run.Player?.Transform.Position ?? run.Transform.Position}, {(run.IsActiveAndEnabled ? "on" : "off")}, {(run.IsPressed ? "running" : "stopped")}, speed {run.Speed}; run {(runStarted ? "started" : "not started")}")
         : "no runner found";
 
     private void ForgetScene()
@@ -192,9 +193,9 @@ public sealed partial class AutoplayBot
     /// <summary>What a thing is worth to this player: a choice is read right as often as its skill says (decided once per thing), and cash and obstacles count the other way for a player who seeks them.</summary>
     private float Judged(GameObject thing, int worth)
     {
-        if (worth == TrackJudge.Always)
+        if (worth == PieceWorth.Always)
         {
-            return TrackJudge.Choice;
+            return PieceWorth.Choice;
         }
 
         if (worth == TrackJudge.RewardedPickup)
@@ -202,7 +203,7 @@ public sealed partial class AutoplayBot
             return PickupWanted(thing) ? 1 : -1;
         }
 
-        if (Math.Abs(worth) != TrackJudge.Choice)
+        if (Math.Abs(worth) != PieceWorth.Choice)
         {
             return Profile.SeeksObstacles ? -worth : worth;
         }
@@ -306,7 +307,7 @@ public sealed partial class AutoplayBot
                 continue;
             }
 
-            mustTake |= worth == TrackJudge.Always;
+            mustTake |= worth == PieceWorth.Always;
             var weight = Judged(trigger.GameObject, worth) / (1f + (0.4f * ahead));
             // Something wanted is had by running through it; something unwanted is missed only by
             // a body's width, so it spreads wider over the lanes.

@@ -1,3 +1,4 @@
+using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
 using Lifepath.Game.Shared.Rewards;
@@ -15,7 +16,7 @@ public sealed partial class AutoplayBot
 
     private int walletSeen;
     private double walletSteadySince;
-    private FullScreenAdView? adSeen;
+    private IFullScreenAdView? adSeen;
     private bool adDeclined;
     private bool adAskedFor;
     private bool? wantsMultiplier;
@@ -29,18 +30,18 @@ public sealed partial class AutoplayBot
     /// </summary>
     private bool AdOnScreen()
     {
-        if (EventSystem.FindButton(host, FullScreenAdView.CloseButtonName) is not { } close)
+        if (EventSystem.FindButton(host, IFullScreenAdView.CloseButtonName) is not { } close)
         {
             adSeen = null;
             return false;
         }
 
-        var view = close.Transform.Parent?.GameObject.GetComponent<FullScreenAdView>();
+        var view = close.Transform.Parent?.GameObject.GetComponent<IFullScreenAdView>();
         if (view is not null && !ReferenceEquals(view, adSeen))
         {
             adSeen = view;
             // An ad nobody tapped for came from the track: watched if the player went for its pickup.
-            adDeclined = view.Kind == AdKind.Rewarded && !adAskedFor && !(lastPickupWanted ?? Chance(Profile.Ads.Pickups));
+            adDeclined = OffersReward() && !adAskedFor && !(lastPickupWanted ?? Chance(Profile.Ads.Pickups));
             adAskedFor = false;
         }
 
@@ -52,6 +53,9 @@ public sealed partial class AutoplayBot
 
         return true;
     }
+
+    /// <summary>True while the ad showing was asked for with a reward (a rewarded ad, or an interstitial standing in for one).</summary>
+    private bool OffersReward() => host.Find<AdsManager>()?.OnRewardComplete is not null;
 
     /// <summary>True with the given chance, from the bot's seeded draws; a chance of 0 or 1 draws nothing.</summary>
     private bool Chance(double chance) => chance >= 1.0 || (chance > 0.0 && random.NextDouble() < chance);

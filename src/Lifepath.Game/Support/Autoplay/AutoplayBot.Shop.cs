@@ -88,7 +88,7 @@ public sealed partial class AutoplayBot
                 return box;
             }
 
-            if (cheapest is null || box.requiredMoney - box.spentMoney < cheapest.requiredMoney - cheapest.spentMoney)
+            if (cheapest is null || box.RequiredMoney - box.SpentMoney < cheapest.RequiredMoney - cheapest.SpentMoney)
             {
                 cheapest = box;
             }

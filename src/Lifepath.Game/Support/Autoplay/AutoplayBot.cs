@@ -20,12 +20,6 @@ public sealed partial class AutoplayBot
     /// <summary>Seconds the first scene (splash and loading screen) may take to open a level before the bot calls it stuck.</summary>
     public const float LoadingTimeout = 120f;
 
-    private static readonly string[] Stages =
-    [
-        SceneNames.FirstTwo, SceneNames.BabyRaise, SceneNames.BabyMakeover, SceneNames.NaughtyBaby,
-        SceneNames.Teenager, SceneNames.Mom, SceneNames.Baby,
-    ];
-
     private readonly int levelsWanted;
     private readonly Action<string> report;
     private readonly Random random;
@@ -143,14 +137,14 @@ public sealed partial class AutoplayBot
         if (IsStage(active.Name))
         {
             levelStartFrame = host.Time.FrameCount;
-            layout = active.Name == SceneNames.FirstTwo
-                ? "layout " + host.Prefs.GetInt(StoredKeys.PlayedFirst).ToString(CultureInfo.InvariantCulture)
+            layout = StageDirectory.Of(host).Find(active.Name)?.LayoutKey is { } layoutKey
+                ? "layout " + host.Prefs.GetInt(layoutKey).ToString(CultureInfo.InvariantCulture)
                 : "-";
             FindRunner(active);
         }
         else if (active.Name == SceneNames.Shop)
         {
-            var next = StageRouting.NextStage(host.Prefs.GetString(StoredKeys.PreviousScene, StoredKeys.NoPreviousScene));
+            var next = StageRouting.Of(host).NextStage(host.Prefs.GetString(StoredKeys.PreviousScene, StoredKeys.NoPreviousScene));
             if (!host.Scenes.Exists(next))
             {
                 Stop($"the stage \"{next}\" after the shop is missing from this build");
@@ -247,5 +241,5 @@ public sealed partial class AutoplayBot
         report("autoplay stopped: " + why);
     }
 
-    private static bool IsStage(string name) => Array.IndexOf(Stages, name) >= 0;
+    private bool IsStage(string name) => StageDirectory.Of(host).Find(name) is not null;
 }

@@ -40,8 +40,8 @@ public sealed record BotProfile
     /// <summary>The preset of a style.</summary>
     public static BotProfile For(AutoplayStyle style) => style switch
     {
-        AutoplayStyle.bad => Bad,
-        AutoplayStyle.random => Random,
+        AutoplayStyle.Bad => Bad,
+        AutoplayStyle.Random => Random,
         _ => Good,
     };
 }

@@ -37,8 +37,8 @@ public sealed class DirectSceneStartTests
         rig.Game.Click(PolicyPanelPrefab.AcceptButtonName);
         rig.Game.Run(12f);
         Assert.Equal(1, Prefs.GetInt(StoredKeys.PrivacyPolicy));
-        Assert.True(rig.Ads.Applovin.isInitialized);
-        Assert.True(rig.Ads.Admob.isInitialized);
+        Assert.True(rig.Ads.Applovin.IsInitialized);
+        Assert.True(rig.Ads.Admob.IsInitialized);
         Assert.Equal(SceneNames.Mom, rig.Game.ActiveScene);
     }
 

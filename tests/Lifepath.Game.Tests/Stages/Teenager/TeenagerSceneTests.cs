@@ -18,18 +18,18 @@ public sealed class TeenagerSceneTests
         Assert.True(Spot(run.Teen.Position) > 0, "the needle sent him to one of the three spots");
         run.Run(EveryGoodItem);
 
-        Assert.Equal(5, run.Levels.careerStatus);
-        Assert.Equal(1f, run.Levels.oldtarget, 4);
+        Assert.Equal(5, run.Levels.CareerStatus);
+        Assert.Equal(1f, run.Levels.Happiness, 4);
         Assert.NotNull(run.Levels.AdOnToShow);
-        Assert.True(run.Levels.cash > 0, "the good lanes pass cash");
-        Assert.False(run.Levels.levelFailed!.ActiveSelf);
-        run.RunUntil(() => run.Levels.levelComplete!.ActiveSelf, 30f);
+        Assert.True(run.Levels.Cash > 0, "the good lanes pass cash");
+        Assert.False(run.Levels.LevelFailed!.ActiveSelf);
+        run.RunUntil(() => run.Levels.LevelComplete!.ActiveSelf, 30f);
 
         Assert.Equal(4, TestHost.Current.Host.Find<StairsManager>()!.StopPoint);
         Assert.Equal(10, Prefs.GetInt("LevelNumber"));
-        Assert.Equal((run.Levels.cash * 20) + 75, Prefs.GetInt("Cash"));
-        Assert.Equal(50 + (run.Levels.cash * 20) + 75, Prefs.GetInt("PlayerMoney"));
-        Assert.Equal(Prefs.GetInt("Cash").ToString(System.Globalization.CultureInfo.InvariantCulture), run.Levels.cashPrice!.Value);
+        Assert.Equal((run.Levels.Cash * 20) + 75, Prefs.GetInt("Cash"));
+        Assert.Equal(50 + (run.Levels.Cash * 20) + 75, Prefs.GetInt("PlayerMoney"));
+        Assert.Equal(Prefs.GetInt("Cash").ToString(System.Globalization.CultureInfo.InvariantCulture), run.Levels.CashPrice!.Value);
         Assert.Empty(run.Game.Lines(LogLevel.Error));
 
         run.Game.Click("ContinueButton");
@@ -46,8 +46,8 @@ public sealed class TeenagerSceneTests
         run.LeaveBedroom();
         run.Run(TwoGoodItems);
 
-        Assert.Equal(0.4f, run.Levels.oldtarget, 4);
-        run.RunUntil(() => run.Levels.levelComplete!.ActiveSelf, 30f);
+        Assert.Equal(0.4f, run.Levels.Happiness, 4);
+        run.RunUntil(() => run.Levels.LevelComplete!.ActiveSelf, 30f);
         Assert.Equal(2, TestHost.Current.Host.Find<StairsManager>()!.StopPoint);
         Assert.True(TestHost.Current.Host.Find<StairsManager>()!.IsEnd);
         Assert.Equal(1, Prefs.GetInt("LevelNumber"));
@@ -63,13 +63,13 @@ public sealed class TeenagerSceneTests
         run.LeaveBedroom();
         run.Run(DownTheMiddle);
 
-        Assert.Equal(0f, run.Levels.oldtarget);
+        Assert.Equal(0f, run.Levels.Happiness);
         Assert.Null(run.Levels.AdOnToShow);
-        Assert.True(run.Levels.levelFailed!.ActiveSelf);
+        Assert.True(run.Levels.LevelFailed!.ActiveSelf);
         run.Game.Run(5f);
         Assert.True(TestHost.Current.Host.Find<StairsManager>()!.Isstop);
         Assert.True(TestHost.Current.Host.FindObject("Teenager") is not null, "no swap for an empty bar");
-        Assert.False(run.Levels.levelComplete!.ActiveSelf);
+        Assert.False(run.Levels.LevelComplete!.ActiveSelf);
         Assert.Equal(3, Prefs.GetInt("LevelNumber"));
 
         var failed = run.Levels;
@@ -84,7 +84,7 @@ public sealed class TeenagerSceneTests
     public void A_rewarded_kiss_with_no_advertisement_to_show_leaves_the_girl_on_the_bed_and_still_leads_to_the_run()
     {
         using var run = new TeenRun();
-        var girl = run.Bedroom.bedGirlAnimator!;
+        var girl = run.Bedroom.BedGirlAnimator!;
         var lying = girl.Transform.Position;
 
         run.Game.Run(12.2f);
@@ -107,7 +107,7 @@ public sealed class TeenagerSceneTests
 
         run.Run(DownTheMiddle);
         Assert.Null(TestHost.Current.Host.FindObject("Run Prompt"));
-        Assert.True(run.Levels.levelFailed!.ActiveSelf);
+        Assert.True(run.Levels.LevelFailed!.ActiveSelf);
     }
 
     [Fact]
@@ -188,7 +188,7 @@ public sealed class TeenagerSceneTests
     {
         for (var i = 0; i < 3; i++)
         {
-            var target = i switch { 0 => TestHost.Current.Host.Find<TeenagerManager>()!.target1!, 1 => TestHost.Current.Host.Find<TeenagerManager>()!.target2!, _ => TestHost.Current.Host.Find<TeenagerManager>()!.target3! };
+            var target = i switch { 0 => TestHost.Current.Host.Find<TeenagerManager>()!.Target1!, 1 => TestHost.Current.Host.Find<TeenagerManager>()!.Target2!, _ => TestHost.Current.Host.Find<TeenagerManager>()!.Target3! };
             if (Vector3.Distance(target.Position with { Y = 0f }, position with { Y = 0f }) <= 0.11f)
             {
                 return i + 1;
