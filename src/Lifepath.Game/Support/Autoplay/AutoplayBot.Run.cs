@@ -25,6 +25,8 @@ public sealed partial class AutoplayBot
     private readonly float[] laneScores = new float[(int)(2 * HalfTrack / LaneStep) + 1];
     private readonly Dictionary<GameObject, bool> misread = new(SeenCapacity);
     private readonly Dictionary<GameObject, bool> pickupsJudged = new(16);
+    private readonly Dictionary<GameObject, bool> adOffers = new(SeenCapacity);
+    private readonly List<TextLabel> captions = [];
     private readonly float[] seenTargets = new float[SeenCapacity];
     private readonly double[] seenAt = new double[SeenCapacity];
     private static readonly string[] CardButtons = [HudBuilder.CharmButtonName, HudBuilder.SpeedButtonName, HudBuilder.HealthButtonName];
@@ -53,6 +55,7 @@ public sealed partial class AutoplayBot
         framesToRescan = 0;
         misread.Clear();
         pickupsJudged.Clear();
+        adOffers.Clear();
         lastPickupWanted = null;
         seenCount = 0;
         wantsCard = null;
@@ -175,6 +178,18 @@ public sealed partial class AutoplayBot
         }
 
         return seenAt[seenOldest] <= due ? seenTargets[seenOldest] : current;
+    }
+
+    /// <summary>Whether a thing's caption offers an ad, read once per thing.</summary>
+    private bool OffersAd(GameObject thing)
+    {
+        if (!adOffers.TryGetValue(thing, out var offers))
+        {
+            offers = TrackJudge.OffersAd(thing, captions);
+            adOffers[thing] = offers;
+        }
+
+        return offers;
     }
 
     /// <summary>Whether the player goes for a pickup that offers an ad (decided once per pickup, as its willingness says); the last decision also tells whether the ad it brings is watched.</summary>
@@ -302,6 +317,11 @@ public sealed partial class AutoplayBot
             }
 
             var worth = TrackJudge.Worth(trigger.GameObject, scratch);
+            if (worth == 0 && OffersAd(trigger.GameObject))
+            {
+                worth = TrackJudge.RewardedPickup;
+            }
+
             if (worth == 0)
             {
                 continue;
