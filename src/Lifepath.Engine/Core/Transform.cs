@@ -9,15 +9,13 @@ namespace Lifepath.Engine.Core;
 /// </summary>
 public sealed class Transform : Component
 {
-    // Every change takes the next number of one clock shared by all transforms, so the highest
-    // number on the way up to the root changes whenever anything that places this object does
-    // (itself, an ancestor, or which ancestors it has). Interlocked, as hosts run on several threads.
-    private static long changeClock;
-
     private readonly List<Transform> children = [];
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
+    // Every change takes the next number of its host's transform clock, shared by all the host's
+    // transforms, so the highest number on the way up to the root changes whenever anything that
+    // places this object does (itself, an ancestor, or which ancestors it has).
     private long changeStamp;
     private Matrix4x4 world;
     private long worldStamp = -1;
@@ -251,7 +249,7 @@ public sealed class Transform : Component
         Changed();
     }
 
-    private void Changed() => changeStamp = Interlocked.Increment(ref changeClock);
+    private void Changed() => changeStamp = Host.NextTransformStamp();
 
     // A zero or broken quaternion (a default struct, a NaN from a bad division) would turn every
     // position under this object into NaN; it is taken as no rotation instead.
