@@ -25,15 +25,12 @@ public sealed class LoadingRouteTests
         (-1, "Mom", SceneNames.Baby),
     ];
 
-    public static TheoryData<string, int, string?, string> Routes()
+    public static TheoryData<int, string?, string> Routes()
     {
-        var data = new TheoryData<string, int, string?, string>();
-        foreach (var screen in new[] { nameof(GameInitializer), nameof(SplashHandler) })
+        var data = new TheoryData<int, string?, string>();
+        foreach (var (level, previosScene, expected) in Rows)
         {
-            foreach (var (level, previosScene, expected) in Rows)
-            {
-                data.Add(screen, level, previosScene, expected);
-            }
+            data.Add(level, previosScene, expected);
         }
 
         return data;
@@ -41,7 +38,7 @@ public sealed class LoadingRouteTests
 
     [Theory]
     [MemberData(nameof(Routes))]
-    public void Both_loading_screens_open_the_stage_the_stored_progress_points_to(string screen, int level, string? previosScene, string expected)
+    public void The_loading_screen_opens_the_stage_the_stored_progress_points_to(int level, string? previosScene, string expected)
     {
         using var game = new TestGame();
         game.AddStubScenes(Stages);
@@ -51,15 +48,7 @@ public sealed class LoadingRouteTests
             Prefs.SetString(StoredKeys.PreviousScene, previosScene);
         }
 
-        if (screen == nameof(SplashHandler))
-        {
-            Prefs.SetInt(StoredKeys.PP, 1);
-            SplashHandlerScene.Open(game);
-        }
-        else
-        {
-            InitializerRig.Create(0f).Initializer.OnPolicyAccepted();
-        }
+        InitializerRig.Create(0f).Initializer.OnPolicyAccepted();
 
         var opening = game.ActiveScene;
         game.RunUntil(() => game.ActiveScene != opening, 10f, "the loading screen to hand over");

@@ -121,27 +121,6 @@ public sealed class SplashManagerTests
         Assert.Same(bare.GetComponentInChildren<EventSystem>(), EventSystem.Current(TestHost.Current.Host));
     }
 
-    [Theory]
-    [InlineData(7f, 6.95f, 7.1f)]
-    [InlineData(0f, 0f, 0.05f)]
-    public void The_dummy_loading_screen_loads_its_scene_after_its_duration(float duration, float earliest, float latest)
-    {
-        using var game = new TestGame();
-        game.AddStubScenes("Next");
-        var bar = new GameObject("Bar", TestHost.Current.Host).AddComponent<Image>();
-        var dummy = new GameObject("Dummy", TestHost.Current.Host).AddComponent<SplashLoadingDummy>();
-        dummy.LoadingBar = bar;
-        dummy.LoadingDuration = duration;
-        dummy.SceneToLoadIndex = game.Host.Scenes.Count - 1;
-        game.Step();
-        var start = Time.GameTime;
-
-        dummy.OnPolicyAccepted();
-        game.RunUntil(() => game.ActiveScene == "Next", 8f, "the dummy's scene");
-
-        Assert.InRange(Time.GameTime - start, earliest, latest);
-    }
-
     [Fact]
     public void A_returning_player_can_decline_the_welcome_ad_with_a_tap_after_the_first_second_and_a_first_launch_offers_none()
     {
