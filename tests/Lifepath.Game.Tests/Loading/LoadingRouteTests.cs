@@ -1,5 +1,9 @@
 using Lifepath.Game.Loading;
 using Lifepath.Game.Tests.Support;
+using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Stages.Mom;
+using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Stages.Teenager;
 
 namespace Lifepath.Game.Tests.Loading;
 
@@ -10,19 +14,19 @@ public sealed class LoadingRouteTests
     // level, stored "previosScene" (null: never written), the scene that must open.
     private static readonly (int Level, string? PreviosScene, string Expected)[] Rows =
     [
-        (0, null, SceneNames.FirstTwo),
-        (0, "Mom", SceneNames.FirstTwo),
-        (0, "Teenager", SceneNames.FirstTwo),
-        (3, null, SceneNames.Teenager),
-        (5, "Baby", SceneNames.FirstTwo),
-        (1, "First Two", SceneNames.BabyRaise),
-        (3, "Baby Makeover", SceneNames.NaughtyBaby),
-        (2, "Naughty Baby", SceneNames.Teenager),
-        (6, "Teenager", SceneNames.Mom),
-        (4, "mom", SceneNames.Teenager),
-        (4, "Shop", SceneNames.Teenager),
-        (4, "", SceneNames.Teenager),
-        (-1, "Mom", SceneNames.Baby),
+        (0, null, FirstTwoScene.Name),
+        (0, "Mom", FirstTwoScene.Name),
+        (0, "Teenager", FirstTwoScene.Name),
+        (3, null, TeenagerScene.Name),
+        (5, "Baby", FirstTwoScene.Name),
+        (1, "First Two", BabyRaiseScene.Name),
+        (3, "Baby Makeover", NaughtyBabyScene.Name),
+        (2, "Naughty Baby", TeenagerScene.Name),
+        (6, "Teenager", MomScene.Name),
+        (4, "mom", TeenagerScene.Name),
+        (4, "Shop", TeenagerScene.Name),
+        (4, "", TeenagerScene.Name),
+        (-1, "Mom", BabyScene.Name),
     ];
 
     public static TheoryData<int, string?, string> Routes()

@@ -1,3 +1,7 @@
+using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Stages.Mom;
+using Lifepath.Game.Stages.Opening;
+
 namespace Lifepath.Game.Tests.Performance;
 
 /// <summary>
@@ -15,11 +19,11 @@ public sealed class SteadyPlayAllocationTests
 
     [Theory]
     [InlineData(SceneNames.RunnerTest, false)]
-    [InlineData(SceneNames.FirstTwo, true)]
-    [InlineData(SceneNames.Mom, true)]
+    [InlineData(FirstTwoScene.Name, true)]
+    [InlineData(MomScene.Name, true)]
     [InlineData(SceneNames.Shop, false)]
-    [InlineData(SceneNames.Baby, true)]
-    [InlineData(SceneNames.BabyMakeover, true)]
+    [InlineData(BabyScene.Name, true)]
+    [InlineData(MakeoverScene.Name, true)]
     public void A_frame_of_steady_play_allocates_nothing(string scene, bool picksUpCash)
     {
         using var play = new SteadyPlay(scene);

@@ -14,6 +14,9 @@ namespace Lifepath.Game.Stages.Baby;
 /// </summary>
 public static class MakeoverScene
 {
+    /// <summary>The scene's name: how it is loaded, stored as "previosScene" and listed in the stage table.</summary>
+    public const string Name = "Baby Makeover";
+
     public const float FinishZ = 100f;
 
     /// <summary>Where the stairs start, a little past the finish.</summary>

@@ -43,10 +43,10 @@ public sealed partial class TeenagerLevels
     }
 
     /// <summary>Retry: brings back the music the end screen silenced, reloads the level and asks for the restart interstitial.</summary>
-    public void Retry() => LevelFlow.Of(Host).Retry(SceneNames.Teenager);
+    public void Retry() => LevelFlow.Of(Host).Retry(TeenagerScene.Name);
 
     /// <summary>Continue: remembers the stage just played and goes to the shop.</summary>
-    public void Continue() => LevelFlow.Of(Host).ContinueToShop(SceneNames.Teenager);
+    public void Continue() => LevelFlow.Of(Host).ContinueToShop(TeenagerScene.Name);
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
     public void PrivacyPolicyLink() => LevelFlow.Of(Host).OpenPrivacyPolicy();

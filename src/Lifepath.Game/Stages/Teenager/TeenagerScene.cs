@@ -14,6 +14,9 @@ namespace Lifepath.Game.Stages.Teenager;
 /// </summary>
 public static class TeenagerScene
 {
+    /// <summary>The scene's name: how it is loaded, stored as "previosScene" and listed in the stage table.</summary>
+    public const string Name = "Teenager";
+
     /// <summary>The stage's measures on the shared skeleton.</summary>
     public static readonly StageLayout Layout = new()
     {
