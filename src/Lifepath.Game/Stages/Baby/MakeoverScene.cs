@@ -79,7 +79,7 @@ public static class MakeoverScene
 
         Finish(scene, stage, runner, stairs);
         var walkOut = WalkOut(scene, runner, manager);
-        MakeoverPieces.Catwalk(scene, stairs.EndPoint, walkOut, runner.Anim);
+        MakeoverPieces.Catwalk(scene, stairs.EndPoint, walkOut, runner.Anim, manager);
         StageSkeleton.KeptSound(scene, Layout.FirstMusic);
     }
 
