@@ -1,5 +1,5 @@
-using Lifepath.Game.Tests.Support;
 using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Loading;
 

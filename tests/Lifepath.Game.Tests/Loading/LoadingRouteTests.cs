@@ -1,9 +1,9 @@
 using Lifepath.Game.Loading;
-using Lifepath.Game.Tests.Support;
 using Lifepath.Game.Stages.Baby;
 using Lifepath.Game.Stages.Mom;
 using Lifepath.Game.Stages.Opening;
 using Lifepath.Game.Stages.Teenager;
+using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Loading;
 

@@ -1,10 +1,10 @@
 using Lifepath.Game.Loading;
 using Lifepath.Game.Monetization;
 using Lifepath.Game.Monetization.Ads;
+using Lifepath.Game.Stages.Opening;
 using Lifepath.Game.Tests.Support;
 using Lifepath.Sdk.Consent;
 using Lifepath.Sdk.Runtime;
-using Lifepath.Game.Stages.Opening;
 
 namespace Lifepath.Game.Tests.Loading;
 

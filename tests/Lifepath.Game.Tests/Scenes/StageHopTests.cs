@@ -1,8 +1,8 @@
 using Lifepath.Game.Shop;
 using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Stages.Mom;
 using Lifepath.Game.Stages.Opening;
 using Lifepath.Game.Tests.Stages.Baby;
-using Lifepath.Game.Stages.Mom;
 
 namespace Lifepath.Game.Tests.Scenes;
 

@@ -1,10 +1,10 @@
 using Lifepath.Game.Audio;
 using Lifepath.Game.Shared;
-using Lifepath.Game.Support.Autoplay;
-using Lifepath.Game.Tests.Support;
 using Lifepath.Game.Stages.Baby;
 using Lifepath.Game.Stages.Opening;
 using Lifepath.Game.Stages.Teenager;
+using Lifepath.Game.Support.Autoplay;
+using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Scenes;
 

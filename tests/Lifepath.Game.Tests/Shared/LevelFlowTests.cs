@@ -1,7 +1,7 @@
 using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Monetization.Analytics;
-using Lifepath.Game.Tests.Support;
 using Lifepath.Game.Stages.Teenager;
+using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Shared;
 

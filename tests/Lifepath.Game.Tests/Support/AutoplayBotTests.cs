@@ -1,8 +1,8 @@
-using Lifepath.Game.Support.Autoplay;
 using Lifepath.Game.Stages.Baby;
 using Lifepath.Game.Stages.Mom;
 using Lifepath.Game.Stages.Opening;
 using Lifepath.Game.Stages.Teenager;
+using Lifepath.Game.Support.Autoplay;
 
 namespace Lifepath.Game.Tests.Support;
 

@@ -1,5 +1,6 @@
-using Lifepath.Game.Support;
 using Lifepath.Game.Stages.Mom;
+using Lifepath.Game.Support;
+using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Game.Tests.Support;
 
@@ -22,7 +23,7 @@ public sealed class TestGame : IDisposable
     private readonly TestHost test;
 
     public TestGame(string? dataDirectory = null, GameSettings? settings = null, int seed = 1, Action<GameHost>? register = null) =>
-        test = new TestHost(seed: seed, dataDirectory: dataDirectory, create: options => LifepathGame.CreateHost(options, settings, register));
+        test = new TestHost(seed: seed, dataDirectory: dataDirectory, create: options => LocalSdks.Install(LifepathGame.CreateHost(options, settings, register)));
 
     public GameHost Host => test.Host;
 

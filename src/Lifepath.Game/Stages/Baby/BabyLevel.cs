@@ -13,7 +13,8 @@ public sealed partial class BabyLevel : Behaviour, IChoiceStage
 {
     private const float BarSeconds = 0.5f;
 
-    private TweenHandle? barTween;
+    // Prepared with the scene, so the first gate moves the bar without making a tween.
+    private TweenHandle? barTween = Tween.Prepare();
 
     /// <summary>The bar value, kept in 0..1.</summary>
     public float Happiness = 0.5f;

@@ -19,12 +19,12 @@ public sealed partial class AutoplayBot
     /// <summary>A full-screen ad covers everything: watched to the end and then closed, as a player wanting the reward does.</summary>
     private bool AdOnScreen()
     {
-        if (EventSystem.FindButton(host, FullScreenAdView.CloseButtonName) is not { } close)
+        if (EventSystem.FindButton(host, IFullScreenAdView.CloseButtonName) is not { } close)
         {
             return false;
         }
 
-        var view = close.Transform.Parent?.GameObject.GetComponent<FullScreenAdView>();
+        var view = close.Transform.Parent?.GameObject.GetComponent<IFullScreenAdView>();
         var closeNow = view is null || view.Finished || (Style == AutoplayStyle.Random && random.Next(600) == 0);
         if (closeNow)
         {

@@ -28,7 +28,7 @@ public sealed class MediationAdapterTests
 
         void Fail()
         {
-            events.LoadFailed(unit, new MediationError(204, "No fill"));
+            events.RaiseLoadFailed(unit, new MediationError(204, "No fill"));
             rig.Game.Step();
         }
 

@@ -32,14 +32,4 @@ public sealed record AdSimulationSettings
 
     /// <summary>Largest revenue of one paid impression, US dollars.</summary>
     public double RevenueMax { get; init; } = 0.02;
-
-    /// <summary>The simulation of one kind.</summary>
-    public AdKindSimulation For(AdKind kind) => kind switch
-    {
-        AdKind.Banner => Banner,
-        AdKind.Mrec => Mrec,
-        AdKind.Interstitial => Interstitial,
-        AdKind.Rewarded => Rewarded,
-        _ => AppOpen,
-    };
 }

@@ -3,7 +3,11 @@ using Lifepath.Sdk.Consent;
 
 namespace Lifepath.Sdk.Runtime;
 
-/// <summary>What the build's settings file tells the stand-in SDKs.</summary>
+/// <summary>
+/// What the build's settings file tells the SDKs: how the local stand-ins behave and where remote
+/// configuration comes from. The game reads it with its other settings and hands it over through
+/// <see cref="SdkServices.Settings"/>; a phone build's adapters take what they need of it.
+/// </summary>
 public sealed record SdkSettings
 {
     /// <summary>How the ad SDKs behave.</summary>
