@@ -1,5 +1,6 @@
-using Lifepath.Game.Runner;
 using Lifepath.Game.Runner.Stairs;
+using Lifepath.Game.Runner;
+using Lifepath.Game.Stages.Baby;
 using Lifepath.Game.Stages.Teenager;
 using Lifepath.Game.Tests.Stages.Teenager;
 using Lifepath.Game.Tests.Support;
@@ -16,7 +17,7 @@ public sealed class ComebackSpeedTests
     public void After_the_escalator_ride_the_naughty_baby_runs_at_the_stages_speed()
     {
         using var game = new TestGame();
-        game.Start(SceneNames.NaughtyBaby);
+        game.Start(NaughtyBabyScene.Name);
         game.Step(2);
         var escalator = StageObjects.Only<EscalatorScript>();
         var runner = escalator.Script!;

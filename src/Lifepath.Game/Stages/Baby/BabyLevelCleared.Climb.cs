@@ -32,7 +32,7 @@ public sealed partial class BabyLevelCleared
 
         manager.CanvasWorld?.SetActive(false);
         StartClimb();
-        LevelFlow.Of(Host).RequestCompleteInterstitial(SceneNames.BabyRaise);
+        LevelFlow.Of(Host).RequestCompleteInterstitial(BabyRaiseScene.Name);
 
         // The raise bands break at 0.59, not 0.6.
         if (v >= 0.2f && v <= 0.4f)
@@ -71,7 +71,7 @@ public sealed partial class BabyLevelCleared
         BabyAnim?.SetBool(AnimParams.Walk, true);
         StartClimb();
         ClimbByQuarters(level?.Happiness ?? 0f);
-        LevelFlow.Of(Host).RequestCompleteInterstitial(SceneNames.Baby);
+        LevelFlow.Of(Host).RequestCompleteInterstitial(BabyScene.Name);
     }
 
     /// <summary>"Naughty Baby": climbs as far as the scene's path points say.</summary>

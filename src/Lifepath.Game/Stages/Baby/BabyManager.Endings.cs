@@ -63,8 +63,8 @@ public sealed partial class BabyManager
     /// <summary>Opens the privacy-policy page.</summary>
     public void PrivacyPolicyLink() => LevelFlow.Of(Host).OpenPrivacyPolicy();
 
-    // A variant's win: the bills picked up (in the wallet already) and its completion bonus, paid in now.
-    private void Win(BabyVariant variant) =>
+    /// <summary>Wins <paramref name="variant"/>: the bills picked up (in the wallet already) and its completion bonus, paid in now; the scene it records and its own complete step.</summary>
+    internal void Win(BabyVariant variant) =>
         Complete(money + variant.CompletionBonus, variant.CompletionBonus, variant.Scene, variant.WinStep);
 
     private void Complete(int reward, int walletBonus, string scene, string screen)

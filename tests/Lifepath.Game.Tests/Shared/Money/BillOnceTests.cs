@@ -1,3 +1,7 @@
+using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Stages.Mom;
+using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Stages.Teenager;
 using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Shared.Money;
@@ -9,15 +13,15 @@ namespace Lifepath.Game.Tests.Shared.Money;
 public sealed class BillOnceTests
 {
     [Theory]
-    [InlineData(SceneNames.FirstTwo, 0, 5)]
-    [InlineData(SceneNames.FirstTwo, 1, 5)]
-    [InlineData(SceneNames.FirstTwo, 2, 5)]
-    [InlineData(SceneNames.Mom, 0, 5)]
-    [InlineData(SceneNames.Baby, 0, 20)]
-    [InlineData(SceneNames.BabyRaise, 0, 20)]
-    [InlineData(SceneNames.BabyMakeover, 0, 10)]
-    [InlineData(SceneNames.NaughtyBaby, 0, 10)]
-    [InlineData(SceneNames.Teenager, 0, 20)]
+    [InlineData(FirstTwoScene.Name, 0, 5)]
+    [InlineData(FirstTwoScene.Name, 1, 5)]
+    [InlineData(FirstTwoScene.Name, 2, 5)]
+    [InlineData(MomScene.Name, 0, 5)]
+    [InlineData(BabyScene.Name, 0, 20)]
+    [InlineData(BabyRaiseScene.Name, 0, 20)]
+    [InlineData(MakeoverScene.Name, 0, 10)]
+    [InlineData(NaughtyBabyScene.Name, 0, 10)]
+    [InlineData(TeenagerScene.Name, 0, 20)]
     public void A_bill_walked_through_three_times_pays_once(string stage, int layout, int billValue)
     {
         using var game = new TestGame();

@@ -1,3 +1,8 @@
+using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Stages.Mom;
+using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Stages.Teenager;
+
 namespace Lifepath.Game.Tests.Shared.Money;
 
 /// <summary>
@@ -13,9 +18,9 @@ public sealed class LevelMoneyTests
     {
         var stages = new (string Stage, int Layout, int BillValue)[]
         {
-            (SceneNames.FirstTwo, 0, 5), (SceneNames.FirstTwo, 1, 5), (SceneNames.FirstTwo, 2, 5),
-            (SceneNames.Mom, 0, 5), (SceneNames.Baby, 0, 20), (SceneNames.BabyRaise, 0, 20),
-            (SceneNames.BabyMakeover, 0, 10), (SceneNames.NaughtyBaby, 0, 10), (SceneNames.Teenager, 0, 20),
+            (FirstTwoScene.Name, 0, 5), (FirstTwoScene.Name, 1, 5), (FirstTwoScene.Name, 2, 5),
+            (MomScene.Name, 0, 5), (BabyScene.Name, 0, 20), (BabyRaiseScene.Name, 0, 20),
+            (MakeoverScene.Name, 0, 10), (NaughtyBabyScene.Name, 0, 10), (TeenagerScene.Name, 0, 20),
         };
         var data = new TheoryData<string, int, int, bool, bool>();
         foreach (var (stage, layout, billValue) in stages)

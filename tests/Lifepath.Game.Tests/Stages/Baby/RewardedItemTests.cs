@@ -1,5 +1,6 @@
 using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Monetization.Analytics;
+using Lifepath.Game.Stages.Baby;
 using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Stages.Baby;
@@ -11,9 +12,9 @@ namespace Lifepath.Game.Tests.Stages.Baby;
 public sealed class RewardedItemTests
 {
     [Theory]
-    [InlineData(SceneNames.NaughtyBaby, "car", Placements.BabyCar)]
-    [InlineData(SceneNames.NaughtyBaby, "wing", Placements.BabyWings)]
-    [InlineData(SceneNames.BabyRaise, "iron", Placements.IronBaby)]
+    [InlineData(NaughtyBabyScene.Name, "car", Placements.BabyCar)]
+    [InlineData(NaughtyBabyScene.Name, "wing", Placements.BabyWings)]
+    [InlineData(BabyRaiseScene.Name, "iron", Placements.IronBaby)]
     public void Running_into_a_rewarded_item_offers_its_advertisement(string stage, string tag, string placement)
     {
         using var game = new TestGame();
@@ -34,7 +35,7 @@ public sealed class RewardedItemTests
     public void The_naughty_babys_glove_swings_when_run_into()
     {
         using var game = new TestGame();
-        game.Start(SceneNames.NaughtyBaby);
+        game.Start(NaughtyBabyScene.Name);
         game.Step(2);
         var glove = TestHost.Current.Host.FindWithTag("Glove") ?? throw new Xunit.Sdk.XunitException("\"Naughty Baby\" has no glove.");
         var swing = glove.Transform.Parent!.GameObject.GetComponent<Animator>()!;

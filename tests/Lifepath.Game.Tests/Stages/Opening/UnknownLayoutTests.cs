@@ -1,3 +1,5 @@
+using Lifepath.Game.Stages.Baby;
+
 namespace Lifepath.Game.Tests.Stages.Opening;
 
 /// <summary>
@@ -26,7 +28,7 @@ public sealed class UnknownLayoutTests
 
         run.Game.Click("ContinueButton");
         run.Game.Step(2);
-        Assert.Equal(SceneNames.Baby, Prefs.GetString(StoredKeys.PreviousScene));
+        Assert.Equal(BabyScene.Name, Prefs.GetString(StoredKeys.PreviousScene));
         Assert.Equal(1, Prefs.GetInt(StoredKeys.PlayedFirst));
     }
 }
