@@ -33,7 +33,7 @@ public static class StageSkeleton
 
         var finishPoint = new GameObject("Finish Point");
         finishPoint.Transform.Position = new Vector3(0f, 0f, layout.FinishZ);
-        var hud = HudBuilder.Build(character.Transform, finishPoint.Transform);
+        var hud = HudBuilder.Build(character.Transform, finishPoint.Transform, runner);
         var cards = hud.Root.AddComponent<HideCardsOnRun>();
         cards.runner = runner;
         cards.hud = hud.GamePlay;

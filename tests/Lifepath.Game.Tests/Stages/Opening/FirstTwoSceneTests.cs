@@ -149,9 +149,9 @@ public sealed class FirstTwoSceneTests
         using var run = new FirstTwoRun(static () => { });
         run.Game.Run(1f);
 
-        run.Game.Host.Input.SetPointer(true, new Vector2(270f, 700f));
+        run.Game.Host.Input.SetPointer(true, new Vector2(540f, 1300f));
         run.Game.Run(1f);
-        run.Game.Host.Input.SetPointer(false, new Vector2(270f, 700f));
+        run.Game.Host.Input.SetPointer(false, new Vector2(540f, 1300f));
         run.Game.Step();
         Assert.Equal(1f, run.Runner.Transform.Position.Z, 3);
 

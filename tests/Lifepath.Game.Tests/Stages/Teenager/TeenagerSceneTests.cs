@@ -117,7 +117,7 @@ public sealed class TeenagerSceneTests
         var start = run.Teen.Position;
 
         // Touches during the tour move nobody; the meter comes up only when the tour is over.
-        run.Game.Host.Input.SetPointer(true, new Vector2(270f, 700f));
+        run.Game.Host.Input.SetPointer(true, new Vector2(540f, 1300f));
         run.Game.Run(1f);
         run.Game.Host.Input.SetPointer(true, new Vector2(400f, 700f));
         run.Game.Run(1f);
@@ -144,7 +144,7 @@ public sealed class TeenagerSceneTests
             return fell ? run.Teen.Position.X : z < TeenagerTrack.GateZ + 2f ? LeftGate : TeenagerTrack.Manhole.X;
         }
 
-        var finger = new Lifepath.Game.Tests.Support.SteeringFinger(run.Game, new Vector2(270f, 700f));
+        var finger = new Lifepath.Game.Tests.Support.SteeringFinger(run.Game, new Vector2(540f, 1300f));
         finger.Run(run.Teen, Lane, () => run.Teen.Position.Z < TeenagerTrack.FinishZ - 1f, maxFrames: 60 * 60);
 
         Assert.True(fell, "he ran into the manhole");
