@@ -74,7 +74,7 @@ public static class StageSkeleton
             show.Add(CountDelay, startCount);
         }
 
-        var multiplier = RewardMultiplierBuilder.Build(complete.Root.Transform);
+        var multiplier = RewardMultiplierBuilder.Build(complete.MultiplierSlot);
 
         var failed = EndScreenBuilder.BuildLevelFailed();
         failed.Retry.OnClick.AddListener(onRetry);
