@@ -107,17 +107,6 @@ public static class HudBuilder
         return new HudParts(root, hud, progress, settings, touchSurface, level.GameObject, panel, eventSystem, safe, cue);
     }
 
-    /// <summary>
-    /// Where a stage's status plate stands: centred at the foot of the safe area, just above the
-    /// banner's strip. There it covers only road already run, never the captions of the gates ahead.
-    /// </summary>
-    public static void PlacePlate(UIRect plate)
-    {
-        plate.Anchor = new Vector2(0.5f, 1f);
-        plate.Offset = new Vector2(0f, -20f - (plate.Size.Y / 2f));
-        plate.GameObject.Tag = LayoutTags.Plate;
-    }
-
     private static Button AddCard(string name, Transform safe, int row, string title, Color color, out Text levelText)
     {
         // A column down the left edge, clear of the middle of the screen where the first touch of
