@@ -37,7 +37,7 @@ public static class StageSkeleton
         var cards = hud.Root.AddComponent<HideCardsOnRun>();
         cards.runner = runner;
         cards.hud = hud.GamePlay;
-        var camera = ChaseCamera(character.Transform, layout.Sky, layout.CameraDistance, layout.CameraHeight);
+        var camera = ChaseCamera(character.Transform, layout.Sky, layout.CameraDistance, layout.CameraHeight, layout.CameraLookAhead);
         CloudsFollow(scenery, character.Transform);
         return new StageFrame(scenery, character, anim, runner, finishPoint.Transform, hud, camera);
     }
@@ -97,16 +97,21 @@ public static class StageSkeleton
         }
     }
 
-    /// <summary>A camera chasing target from behind and above, already where the chase wants it so the scene opens framed instead of swooping in.</summary>
-    public static ThirdPersonFollowCamera ChaseCamera(Transform target, Color sky, float distance, float height)
+    /// <summary>
+    /// A camera chasing target from distance behind and height above, looking lookAhead ahead of it,
+    /// already where the chase wants it so the scene opens framed instead of swooping in.
+    /// </summary>
+    public static ThirdPersonFollowCamera ChaseCamera(Transform target, Color sky, float distance, float height, float lookAhead = 0f)
     {
         var camera = new GameObject("Main Camera");
         camera.AddComponent<Camera>().BackgroundColor = sky;
         var follow = camera.AddComponent<ThirdPersonFollowCamera>();
         follow.target = target;
-        follow.distance = distance;
+
+        // The point followed moves ahead, and the camera backs off by as much, so it stays where it was and only looks further.
+        follow.distance = distance + lookAhead;
         follow.height = height;
-        follow.offset = new Vector3(0f, 1f, 0f);
+        follow.offset = new Vector3(0f, 1f, lookAhead);
 
         var focus = target.Position + follow.offset;
         camera.Transform.Position = focus - (Vector3.UnitZ * follow.distance) + (Vector3.UnitY * follow.height);
