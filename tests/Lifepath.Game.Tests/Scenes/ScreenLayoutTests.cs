@@ -47,7 +47,7 @@ public sealed class ScreenLayoutTests
         game.Run(1f);
         Reach(game, moment);
 
-        var furniture = Furniture();
+        var furniture = ScreenFurniture.Now();
         Assert.NotEmpty(furniture);
         foreach (var (width, height) in Windows)
         {
@@ -89,7 +89,7 @@ public sealed class ScreenLayoutTests
         Assert.Equal(0f, strip.Y);
         var retry = game.Get<UIRect>(HudBuilder.RestartButtonName).Rect;
         Assert.True(retry.Y >= strip.Y + strip.Height, $"RETRY at {retry} lies under the top banner");
-        foreach (var piece in Furniture())
+        foreach (var piece in ScreenFurniture.Now())
         {
             Assert.True(piece.Kind == "banner" || !ScreenReserve.Overlap(piece.Rect, strip), $"{piece} lies under the top banner");
         }
@@ -142,74 +142,6 @@ public sealed class ScreenLayoutTests
         throw new Xunit.Sdk.XunitException($"No \"{name}\" in the scene.");
     }
 
-    /// <summary>The banner's strip, and every plate, hint, card, button and MREC the player can reach now.</summary>
-    private static List<Piece> Furniture()
-    {
-        var items = new List<UIDrawItem>();
-        UIWalker.CollectDrawOrder(items);
-
-        // A full-screen panel's backdrop takes every touch below it: only what is drawn from it on is in play.
-        var from = 0;
-        for (var i = 0; i < items.Count; i++)
-        {
-            if (items[i].Element.Name == "Backdrop" && items[i].Rect == UIRect.ReferenceRect && items[i].Element.GetComponent<Image>() is { RaycastTarget: true })
-            {
-                from = i;
-            }
-        }
-
-        var pieces = new List<Piece> { new("banner", "the banner's strip", GameHost.Current.Module<ScreenReserve>().BannerStrip, null) };
-        for (var i = from; i < items.Count; i++)
-        {
-            var (canvas, element, rect) = items[i];
-            var kind = KindOf(canvas, element);
-            if (kind is not null)
-            {
-                pieces.Add(new Piece(kind, element.Name, rect, element.Transform));
-            }
-        }
-
-        return pieces;
-    }
-
-    private static string? KindOf(Canvas canvas, UIRect element)
-    {
-        if (canvas.Name.StartsWith("Ad ", StringComparison.Ordinal))
-        {
-            // The ads' own views: the banner is its strip (counted once, always); the MREC is its place.
-            return canvas.Name.StartsWith("Ad Mrec", StringComparison.Ordinal) && element.Name == Lifepath.Sdk.Ads.BannerAdView.ContentName ? "mrec" : null;
-        }
-
-        return element.Tag switch
-        {
-            LayoutTags.Plate => "plate",
-            LayoutTags.Hint => "hint",
-            LayoutTags.Card => "card",
-            _ => element.GetComponent<Button>() is { Enabled: true } || element.GetComponent<Toggle>() is { Enabled: true } ? "button" : null,
-        };
-    }
-
     // Half a pixel of slack for the rounding of scaled edges.
     private static RectF Grown(RectF r) => new(r.X - 0.5f, r.Y - 0.5f, r.Width + 1f, r.Height + 1f);
-
-    private sealed record Piece(string Kind, string Name, RectF Rect, Transform? At)
-    {
-        /// <summary>True when one holds the other (a card's inner button, a panel's switch): those are one piece of furniture.</summary>
-        public bool Nests(Piece other) => At is not null && other.At is not null && (Holds(At, other.At) || Holds(other.At, At));
-
-        public override string ToString() => $"{Kind} \"{Name}\" {Rect}";
-
-        private static bool Holds(Transform outer, Transform inner)
-        {
-            for (var t = inner.Parent; t is not null; t = t.Parent)
-            {
-                if (t == outer)
-                {
-                    return true;
-                }
-            }
-
-            return false;
-        }
-    }
 }
