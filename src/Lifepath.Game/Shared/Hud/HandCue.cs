@@ -27,6 +27,9 @@ public sealed class HandCue : Behaviour
     /// <summary>The ring under the fingertip that pulses as the hand presses.</summary>
     public UIRect Press = null!;
 
+    /// <summary>Everything drawn, shown only while a touch can start or steer the run (not while the runner sleeps behind a panel or a bedroom).</summary>
+    public GameObject Shown = null!;
+
     private float startX;
     private float clock;
 
@@ -60,6 +63,12 @@ public sealed class HandCue : Behaviour
             Prefs.SetInt(SeenKey(SceneManager.GetActiveScene().Name), 1);
             GameObject.SetActive(false);
             return;
+        }
+
+        var ready = Runner.Enabled;
+        if (Shown.ActiveSelf != ready)
+        {
+            Shown.SetActive(ready);
         }
 
         clock = (clock + Time.UnscaledDeltaTime) % Period;

@@ -127,20 +127,22 @@ public static class HudBuilder
     {
         // Where the thumb rests to start a run: at the runner's feet, the words under the hand, all above the status plate.
         var cue = UiParts.Place("Hand Cue", safe, new Vector2(0.5f, 1f), new Vector2(0f, -310f), new Vector2(760f, 300f));
-        cue.Tag = LayoutTags.Hint;
-        var press = UiParts.AddImage("Press", cue.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(150f, 150f), Color.White.WithAlpha(0.35f), 75f);
+        var shown = UiParts.Place("Shown", cue.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760f, 300f));
+        shown.Tag = LayoutTags.Hint;
+        var press = UiParts.AddImage("Press", shown.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(150f, 150f), Color.White.WithAlpha(0.35f), 75f);
         press.RaycastTarget = false;
-        var hand = UiParts.Place("Hand", cue.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 115f), new Vector2(120f, 170f));
+        var hand = UiParts.Place("Hand", shown.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 115f), new Vector2(120f, 170f));
         UiParts.AddImage("Finger", hand.Transform, new Vector2(0.5f, 0f), new Vector2(-18f, 40f), new Vector2(44f, 90f), Color.White, 22f).RaycastTarget = false;
         UiParts.AddImage("Palm", hand.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -45f), new Vector2(110f, 100f), Color.White, 36f).RaycastTarget = false;
         UiParts.AddImage("Cuff", hand.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -4f), new Vector2(96f, 26f), Coral, 10f).RaycastTarget = false;
-        var words = UiParts.AddImage("Words", cue.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -32f), new Vector2(700f, 64f), Ink.WithAlpha(0.55f), 32f);
+        var words = UiParts.AddImage("Words", shown.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -32f), new Vector2(700f, 64f), Ink.WithAlpha(0.55f), 32f);
         words.RaycastTarget = false;
         UiParts.AddText("Label", words.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(700f, 64f), "HOLD AND DRAG TO STEER", 46f, Color.White);
         var behaviour = cue.AddComponent<HandCue>();
         behaviour.Runner = runner;
         behaviour.Hand = hand.GetComponent<UIRect>()!;
         behaviour.Press = press.GetComponent<UIRect>()!;
+        behaviour.Shown = shown;
         return behaviour;
     }
 
