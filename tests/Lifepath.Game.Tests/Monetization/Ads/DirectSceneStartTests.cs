@@ -43,6 +43,27 @@ public sealed class DirectSceneStartTests
     }
 
     [Fact]
+    public void A_stage_that_asks_for_the_policy_itself_asks_once_and_its_answer_starts_the_layer()
+    {
+        using var rig = new AdsRig();
+        DirectSceneStart.Start(rig.Game.Host, SceneNames.FirstTwo);
+        rig.Game.Run(3f);
+        Assert.True(rig.Game.Find(DirectSceneSplash.ScenePolicyPanelName).ActiveInHierarchy);
+        Assert.Null(GameObject.Find(PolicyPanelPrefab.ObjectName));
+        Assert.False(rig.Ads.Initialized);
+
+        rig.Game.Click("AcceptButton");
+        rig.Game.Run(2f);
+        Assert.Null(GameObject.Find(PolicyPanelPrefab.ObjectName));
+        Assert.Null(GameObject.Find(DirectSceneSplash.ScenePolicyPanelName));
+        Assert.Equal(1, Prefs.GetInt(StoredKeys.PrivacyPolicy));
+
+        rig.Game.Run(10f);
+        Assert.True(rig.Ads.Applovin.isInitialized);
+        Assert.Equal(SceneNames.FirstTwo, rig.Game.ActiveScene);
+    }
+
+    [Fact]
     public void The_first_scene_brings_its_own_splash_and_gets_no_second()
     {
         using var rig = new AdsRig(beforeManager: () => Prefs.SetInt(StoredKeys.PrivacyPolicy, 1));
