@@ -75,26 +75,5 @@ internal static class ColdStart
         return 0;
     }
 
-    private static double Launch(string dll, string[] arguments)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        start.ArgumentList.Add(dll);
-        foreach (var argument in arguments)
-        {
-            start.ArgumentList.Add(argument);
-        }
-
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("dotnet could not be started.");
-        _ = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        var at = errors.IndexOf(Marker, StringComparison.Ordinal);
-        if (at < 0)
-        {
-            throw new InvalidOperationException($"{Path.GetFileName(dll)} logged no first frame:\n{errors}");
-        }
-
-        var number = errors.AsSpan(at + Marker.Length);
-        return double.Parse(number[..number.IndexOf(' ')], CultureInfo.InvariantCulture);
-    }
+    private static double Launch(string dll, string[] arguments) => ChildRun.Milliseconds(dll, arguments, Marker);
 }

@@ -62,7 +62,7 @@ internal static class CycleBench
         try
         {
             Raylib.SetTargetFPS(0);
-            using var renderer = new SceneRenderer();
+            using var renderer = new SceneRenderer(new LogWriter(new ConsoleLogSink()));
             return Play(levels, style, renderer);
         }
         finally

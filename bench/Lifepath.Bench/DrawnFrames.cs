@@ -40,7 +40,7 @@ internal static class DrawnFrames
         {
             Raylib.SetTargetFPS(0);
             using var play = new ScenePlay(options.Scene);
-            using var renderer = new SceneRenderer();
+            using var renderer = new SceneRenderer(play.Host.Log);
             using var replay = new PlainReplay();
             if (options.Screenshots is { } folder)
             {
@@ -83,7 +83,7 @@ internal static class DrawnFrames
                 // Saving the picture is no part of the frame: its time and garbage are left out.
                 var shotStart = Stopwatch.GetTimestamp();
                 var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-                Screenshot.Save(Path.Combine(shots, $"{options.Scene.Replace(' ', '-')}-{i + 1}.png"));
+                Screenshot.Save(Path.Combine(shots, $"{options.Scene.Replace(' ', '-')}-{i + 1}.png"), play.Host.Log);
                 shotBytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
                 shotTicks = Stopwatch.GetTimestamp() - shotStart;
             }
@@ -96,7 +96,7 @@ internal static class DrawnFrames
             replay.Record(play.Host);
             var replayStart = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
-            replay.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            replay.Draw(play.Host, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             Raylib.EndDrawing();
             times.AddReplay(replayStart, Stopwatch.GetTimestamp());
         }

@@ -35,7 +35,7 @@ public class PhysicsBench
             count += 2;
             if (z % 2 == 0)
             {
-                var pickup = new GameObject($"Pickup {z}");
+                var pickup = new GameObject($"Pickup {z}", host);
                 pickup.Transform.Position = new Vector3((z % 5) - 2f, 0.5f, z);
                 pickup.AddComponent<SphereCollider>().IsTrigger = true;
                 count++;
@@ -49,7 +49,7 @@ public class PhysicsBench
 
         for (var i = 0; i < 6; i++)
         {
-            var runner = new GameObject($"Runner {i}");
+            var runner = new GameObject($"Runner {i}", host);
             runner.Transform.Position = new Vector3(i - 2.5f, 1f, i * 100f);
             var capsule = runner.AddComponent<CapsuleCollider>();
             capsule.IsTrigger = i % 2 == 0;
@@ -85,9 +85,9 @@ public class PhysicsBench
         host.Step(Step);
     }
 
-    private static GameObject Box(string name, Vector3 position, Vector3 size, bool trigger)
+    private GameObject Box(string name, Vector3 position, Vector3 size, bool trigger)
     {
-        var go = new GameObject(name);
+        var go = new GameObject(name, host);
         go.Transform.Position = position;
         var box = go.AddComponent<BoxCollider>();
         box.Size = size;

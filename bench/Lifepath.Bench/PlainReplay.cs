@@ -58,7 +58,7 @@ internal sealed class PlainReplay : IDisposable
     private readonly List<Canvas> canvases = [];
     private readonly List<UIDrawItem> elements = [];
     private readonly UnitMeshes meshes = new();
-    private readonly FontSet fonts = FontSet.Load();
+    private readonly FontSet fonts = FontSet.Load(new LogWriter(new ConsoleLogSink()));
     private readonly Shader shader;
     private readonly int viewLocation;
     private readonly int fogColorLocation;
@@ -81,10 +81,10 @@ internal sealed class PlainReplay : IDisposable
     public void Record(GameHost host) => contents.Collect(host);
 
     /// <summary>Draws the recorded frame; call between BeginDrawing and EndDrawing.</summary>
-    public void Draw(int width, int height)
+    public void Draw(GameHost host, int width, int height)
     {
         var frame = GameFrame.In(width, height);
-        if (Camera.Main is not { } camera)
+        if (Camera.Main(host) is not { } camera)
         {
             Raylib.ClearBackground(Raylib_cs.Color.Black);
         }
@@ -113,7 +113,7 @@ internal sealed class PlainReplay : IDisposable
             DrawLabels(view, frame);
         }
 
-        DrawUi(width, height);
+        DrawUi(host, width, height);
     }
 
     public unsafe void Dispose()
@@ -160,10 +160,10 @@ internal sealed class PlainReplay : IDisposable
         }
     }
 
-    private void DrawUi(int width, int height)
+    private void DrawUi(GameHost host, int width, int height)
     {
         var scale = UIScaler.Scale(width, height);
-        UIWalker.CollectCanvases(canvases);
+        UIWalker.CollectCanvases(host, canvases);
         for (var c = 0; c < canvases.Count; c++)
         {
             elements.Clear();

@@ -142,5 +142,5 @@ internal sealed class ScenePlay : IDisposable
     public void Dispose() => Host.Dispose();
 
     private GameObject Player() =>
-        GameObject.FindWithTag("Player") ?? throw new InvalidOperationException($"\"{scene}\" has no object tagged Player.");
+        Host.FindWithTag("Player") ?? throw new InvalidOperationException($"\"{scene}\" has no object tagged Player.");
 }

@@ -3,7 +3,7 @@ using Lifepath.Game;
 using Lifepath.Game.Audio;
 using Lifepath.Game.Loading;
 
-// The music and cues take a quarter of a second to synthesize; they are made while the window opens.
+// The cues are synthesized while the window opens; the music follows on a thread of its own.
 GameClips.Prepare();
 
 var game = new GameSetup(static options => LifepathGame.CreateHost(options), DirectSceneStart.Start);

@@ -13,7 +13,7 @@ public static class LifepathGame
         var host = new GameHost(options);
         try
         {
-            host.Module<GameSettingsSlot>().Value = settings ?? new GameSettings();
+            host.Registry.Get<GameSettingsSlot>().Value = settings ?? new GameSettings();
             (register ?? SceneCatalog.Register)(host);
             return host;
         }
@@ -32,14 +32,14 @@ public static class LifepathGame
         var scenes = host.Scenes;
         if (scenes.Count == 0)
         {
-            Log.Error("The build has no scenes; there is nothing to start.");
+            host.Log.Error("The build has no scenes; there is nothing to start.");
             return;
         }
 
         var first = scenes.NameAt(0);
         if (sceneName is not null && !scenes.Exists(sceneName))
         {
-            Log.Error($"There is no scene \"{sceneName}\" in this build (scenes: {KnownScenes(scenes)}); starting in \"{first}\" instead.");
+            host.Log.Error($"There is no scene \"{sceneName}\" in this build (scenes: {KnownScenes(scenes)}); starting in \"{first}\" instead.");
             sceneName = null;
         }
 

@@ -34,7 +34,7 @@ public static class SceneCatalog
         scenes.Register(SceneNames.TestAds, TestAdsScene.Build);
 
         // Prefabs loaded through Resources.Load are registered here, after the scenes.
-        PolicyPanelPrefab.Register();
-        InternetPanelPrefab.Register();
+        PolicyPanelPrefab.Register(host);
+        InternetPanelPrefab.Register(host);
     }
 }

@@ -3,8 +3,15 @@ using Lifepath.Game.Shared;
 namespace Lifepath.Game;
 
 /// <summary>The cycle of stages: which stage comes after the one stored in "previosScene". The loading screens and the shop exit share it.</summary>
-public static class StageRouting
+public sealed class StageRouting
 {
+    private readonly GameHost host;
+
+    private StageRouting(GameHost host) => this.host = host;
+
+    /// <summary>The host's StageRouting.</summary>
+    public static StageRouting Of(GameHost host) => host.Registry.Get(static h => new StageRouting(h));
+
     /// <summary>The stage that follows the last completed one; anything not in the cycle ("none", "Shop", a misspelt name) leads to "Teenager".</summary>
     public static string NextStage(string previosScene) => previosScene switch
     {
@@ -23,7 +30,7 @@ public static class StageRouting
     /// previous stage is then not even read), otherwise the stage after it. The stage read is
     /// handed back in lastScene, which is left unchanged at level 0.
     /// </summary>
-    public static string StageToOpen(int level, ref string lastScene)
+    public string StageToOpen(int level, ref string lastScene)
     {
         if (level == 0)
         {
@@ -31,16 +38,16 @@ public static class StageRouting
             return SceneNames.FirstTwo;
         }
 
-        lastScene = Prefs.GetString(StoredKeys.PreviousScene, StoredKeys.NoPreviousScene);
+        lastScene = host.Prefs.GetString(StoredKeys.PreviousScene, StoredKeys.NoPreviousScene);
         return NextStage(lastScene);
     }
 
     /// <summary>Logs the route a loading screen takes and loads the stage.</summary>
-    public static void Open(int level, string lastScene, string goToScene)
+    public void Open(int level, string lastScene, string goToScene)
     {
-        Log.Info(level == 0
+        host.Log.Info(level == 0
             ? $"Loading screen: no level completed yet, opening \"{goToScene}\"."
             : $"Loading screen: \"{lastScene}\" was completed last, opening \"{goToScene}\".");
-        SceneManager.LoadScene(goToScene);
+        host.SceneLoader.LoadScene(goToScene);
     }
 }

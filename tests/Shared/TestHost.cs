@@ -7,11 +7,16 @@ namespace Lifepath.Testing;
 /// A headless host for tests: its log kept in <see cref="Log"/>, the recording
 /// <see cref="HeadlessPlatform"/>, a fixed seed and frames of a fixed length (1/60 s unless told),
 /// in-memory stores unless a data folder is given. <see cref="RunUntil"/> lets a scenario wait for
-/// what it means rather than for a guessed number of seconds. One host runs at a time; dispose it.
+/// what it means rather than for a guessed number of seconds. The game has no current host; a
+/// test's own code reaches the host it made last on its thread as <see cref="Current"/> (so tests
+/// on other threads each see their own), through the small front doors beside this class.
 /// </summary>
 public sealed class TestHost : IDisposable
 {
     public const float DefaultFrameSeconds = 1f / 60f;
+
+    [ThreadStatic]
+    private static TestHost? current;
 
     /// <summary>A host made by create (the game's own factory, say) or a plain engine host.</summary>
     public TestHost(
@@ -33,9 +38,19 @@ public sealed class TestHost : IDisposable
             ScreenHeight = screenHeight,
         };
         Host = create is null ? new GameHost(options) : create(options);
+        current = this;
     }
 
+    /// <summary>The host this thread's test made last (and has not disposed).</summary>
+    public static TestHost Current => current ?? throw new InvalidOperationException("This test made no host on this thread.");
+
+    /// <summary>The host this thread's test made last, or null.</summary>
+    public static TestHost? CurrentOrNull => current;
+
     public GameHost Host { get; }
+
+    /// <summary>The scene objects made by the test go into (the active one).</summary>
+    public Scene Scene => Host.Scenes.ActiveScene;
 
     public MemoryLogSink Log { get; } = new();
 
@@ -102,5 +117,13 @@ public sealed class TestHost : IDisposable
     /// <summary>Fails the test when anything was logged as an error or a warning.</summary>
     public void AssertQuiet() => Xunit.Assert.DoesNotContain(Log.Lines, line => line.Level is LogLevel.Error or LogLevel.Warning);
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        if (current == this)
+        {
+            current = null;
+        }
+
+        Host.Dispose();
+    }
 }

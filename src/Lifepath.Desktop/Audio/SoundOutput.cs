@@ -1,17 +1,18 @@
 using Lifepath.Engine.Audio;
 using Lifepath.Engine.Core;
+using Lifepath.Game.Audio;
 using Raylib_cs;
 
 namespace Lifepath.Desktop.Audio;
 
 /// <summary>
-/// Plays the host's sound model through raylib: one mono float stream at 44.1 kHz, refilled from
-/// the mix whenever raylib has played a buffer. Without an audio device the game stays silent and
+/// Plays the host's sound model through raylib: one mono float stream at the clips' own rate
+/// (44.1 kHz), refilled from the mix whenever raylib has played a buffer. Without an audio device the game stays silent and
 /// the output does nothing.
 /// </summary>
 internal sealed class SoundOutput : IDisposable
 {
-    private const int SampleRate = 44100;
+    private const int SampleRate = GameClips.SampleRate;
 
     // About 46 ms a buffer; raylib plays two in turn, so the mix runs about a tenth of a second ahead.
     private const int BufferFrames = 2048;
@@ -19,7 +20,11 @@ internal sealed class SoundOutput : IDisposable
     private readonly float[] buffer = new float[BufferFrames];
     private AudioStream stream;
     private bool playing;
+    private readonly LogWriter log;
     private bool started;
+
+    /// <summary>Sound output reporting to that log.</summary>
+    public SoundOutput(LogWriter log) => this.log = log;
 
     /// <summary>
     /// Opens the audio device and the stream, or stays silent when there is no device. Opening a
@@ -36,7 +41,7 @@ internal sealed class SoundOutput : IDisposable
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
-            Log.Info("No audio device; the game runs silent.");
+            log.Info("No audio device; the game runs silent.");
             return;
         }
 
@@ -44,7 +49,7 @@ internal sealed class SoundOutput : IDisposable
         stream = Raylib.LoadAudioStream(SampleRate, 32, 1);
         if (!Raylib.IsAudioStreamValid(stream))
         {
-            Log.Warning("The audio stream could not be opened; the game runs silent.");
+            log.Warning("The audio stream could not be opened; the game runs silent.");
             Raylib.CloseAudioDevice();
             return;
         }

@@ -1,6 +1,8 @@
+using Lifepath.Desktop.Audio;
 using Lifepath.Desktop.Launch;
 using Lifepath.Desktop.Logging;
 using Lifepath.Engine.Core;
+using Lifepath.Engine.Storage;
 
 namespace Lifepath.Desktop.Hosting;
 
@@ -22,6 +24,11 @@ public static class DesktopApp
             return outcome.ExitCode;
         }
 
+        if (options.ExportAudio is { } exportDirectory)
+        {
+            return AudioExport.Run(exportDirectory, output, error);
+        }
+
         try
         {
             Directory.CreateDirectory(options.DataDirectory);
@@ -35,6 +42,13 @@ public static class DesktopApp
         using var sink = new DesktopLogSink(DesktopLogSink.LogFileIn(options.DataDirectory), error, options.Verbose);
         try
         {
+            if (SceneChoice.Refusal(setup, options.Scene, sink) is { } refusal)
+            {
+                error.WriteLine($"lifepath: {refusal}");
+                error.WriteLine("Run with --help to see the options.");
+                return CommandLineParser.UsageExitCode;
+            }
+
             return options.Headless ? HeadlessRun.Run(options, setup, sink, output) : WindowRun.Run(options, setup, sink, output);
         }
         catch (Exception exception)
@@ -61,15 +75,30 @@ public static class DesktopApp
         }
     }
 
-    /// <summary>The exit save of a run: waits for the disk, and turns progress that did not reach it into a clear last line and <see cref="NotSavedExitCode"/>.</summary>
+    /// <summary>
+    /// The exit save of a run: waits for the disk, and turns progress that did not reach it into a
+    /// clear last line and <see cref="NotSavedExitCode"/>. Device preferences that failed alone are
+    /// told as a warning naming their file; the progress is safe, so the exit code stays.
+    /// </summary>
     internal static int SaveAtExit(GameHost host, int exitCode)
     {
-        if (host.SaveAll())
+        var progress = host.Prefs.SaveAndWait(PrefsStore.ExitSaveTimeout);
+        var device = host.AppPreferences.SaveAndWait(PrefsStore.ExitSaveTimeout);
+        if (!device && progress)
+        {
+            host.Log.Warning($"The device preferences were not saved to \"{FileName(host.AppPreferences)}\" ({Why(host.AppPreferences)}); progress was saved.");
+        }
+
+        if (progress)
         {
             return exitCode;
         }
 
-        Log.Error($"Progress was NOT saved: {(host.UnsavedReason ?? "the disk did not finish writing in time").TrimEnd('.')}.");
+        host.Log.Error($"Progress was NOT saved to \"{FileName(host.Prefs)}\": {Why(host.Prefs)}.");
         return exitCode == 0 ? NotSavedExitCode : exitCode;
     }
+
+    private static string FileName(PrefsStore store) => Path.GetFileName(store.FilePath) ?? "";
+
+    private static string Why(PrefsStore store) => (store.UnsavedReason ?? "the disk did not finish writing in time").TrimEnd('.');
 }

@@ -5,14 +5,13 @@ namespace Lifepath.Desktop.Hosting;
 
 /// <summary>
 /// --stats: how long each frame's update and draw took, kept per scene, and at exit the
-/// percentiles with the process's garbage collections and peak memory. The samples go into lists
-/// sized up front, so recording a frame allocates nothing until a scene has run for minutes.
+/// percentiles with the process's garbage collections and peak memory. The times go into a
+/// histogram per scene, so a soak run of any length keeps a few kilobytes and recording a frame
+/// allocates nothing.
 /// </summary>
 public sealed class FrameStats
 {
-    private const int InitialCapacity = 1 << 14;
-
-    private readonly Dictionary<string, (List<double> Update, List<double> Draw)> scenes = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (FrameTimeHistogram Update, FrameTimeHistogram Draw)> scenes = new(StringComparer.Ordinal);
     private readonly List<string> order = [];
     private readonly int[] collectionsAtStart = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
 
@@ -44,41 +43,27 @@ public sealed class FrameStats
             $"peak memory: working set {process.PeakWorkingSet64 / 1048576.0:0.0} MiB, managed heap now {GC.GetTotalMemory(false) / 1048576.0:0.0} MiB"));
     }
 
-    /// <summary>The value at a fraction of the sorted samples (nearest rank); NaN when there are none.</summary>
-    public static double Percentile(List<double> sorted, double fraction)
-    {
-        if (sorted.Count == 0)
-        {
-            return double.NaN;
-        }
-
-        var rank = (int)Math.Ceiling(fraction * sorted.Count) - 1;
-        return sorted[Math.Clamp(rank, 0, sorted.Count - 1)];
-    }
-
-    private static string Row(List<double> samples)
+    private static string Row(FrameTimeHistogram samples)
     {
         if (samples.Count == 0)
         {
             return "         -      -      -      -";
         }
 
-        var sorted = new List<double>(samples);
-        sorted.Sort();
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"{Percentile(sorted, 0.5),10:0.000} {Percentile(sorted, 0.95),6:0.000} {Percentile(sorted, 0.99),6:0.000} {sorted[^1],6:0.000}");
+            $"{samples.Percentile(0.5),10:0.000} {samples.Percentile(0.95),6:0.000} {samples.Percentile(0.99),6:0.000} {samples.Max,6:0.000}");
     }
 
-    private (List<double> Update, List<double> Draw) For(string scene)
+    private (FrameTimeHistogram Update, FrameTimeHistogram Draw) For(string scene)
     {
-        if (!scenes.TryGetValue(scene, out var lists))
+        if (!scenes.TryGetValue(scene, out var histograms))
         {
-            lists = (new List<double>(InitialCapacity), new List<double>(InitialCapacity));
-            scenes.Add(scene, lists);
+            histograms = (new FrameTimeHistogram(), new FrameTimeHistogram());
+            scenes.Add(scene, histograms);
             order.Add(scene);
         }
 
-        return lists;
+        return histograms;
     }
 }

@@ -51,10 +51,10 @@ public static class HeadlessRun
 
         if (player is { IsFinished: false })
         {
-            Log.Warning($"The run ended after {frames} frames with {player.Remaining} input script events not played yet; give more --frames.");
+            host.Log.Warning($"The run ended after {frames} frames with {player.Remaining} input script events not played yet; give more --frames.");
         }
 
-        Log.Info($"Headless run finished after {frames} frames{(host.QuitRequested ? " (the game quit)" : "")}.");
+        host.Log.Info($"Headless run finished after {frames} frames{(host.QuitRequested ? " (the game quit)" : "")}.");
         stats?.Write(output);
         return AutoplayRun.Finish(bot, DesktopApp.SaveAtExit(host, 0), output);
     }

@@ -7,7 +7,7 @@ namespace Lifepath.Desktop.Hosting;
 internal static class Screenshot
 {
     /// <summary>Call after drawing and before EndDrawing, while the frame is still in the back buffer.</summary>
-    public static bool Save(string path)
+    public static bool Save(string path, LogWriter log)
     {
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
@@ -15,11 +15,11 @@ internal static class Screenshot
         {
             if (Raylib.ExportImage(image, path))
             {
-                Log.Info($"Screenshot saved to {path}");
+                log.Info($"Screenshot saved to {path}");
                 return true;
             }
 
-            Log.Error($"The screenshot could not be saved to {path}.");
+            log.Error($"The screenshot could not be saved to {path}.");
             return false;
         }
         finally

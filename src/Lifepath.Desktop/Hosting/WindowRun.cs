@@ -66,7 +66,7 @@ public static class WindowRun
     private static int Loop(CommandLineOptions options, GameSetup setup, ILogSink sink, TextWriter output)
     {
         var started = Stopwatch.GetTimestamp();
-        var platform = new DesktopPlatform(() => Stopwatch.GetElapsedTime(started).TotalSeconds) { ForcedOffline = options.Offline };
+        var platform = new DesktopPlatform(() => Stopwatch.GetElapsedTime(started).TotalSeconds, log: new LogWriter(sink)) { ForcedOffline = options.Offline };
         using var host = setup.CreateHost(new GameHostOptions
         {
             DataDirectory = options.DataDirectory,
@@ -77,13 +77,13 @@ public static class WindowRun
             ScreenHeight = Raylib.GetScreenHeight(),
         });
         setup.Start(host, options.Scene);
-        WindowIcon.Apply();
+        WindowIcon.Apply(host.Log);
         var placement = new WindowMemory();
         placement.Restore(host.AppPreferences);
         var presence = new WindowPresence();
-        var away = host.Module<AwayPause>();
-        using var renderer = new SceneRenderer();
-        using var sound = new SoundOutput();
+        var away = host.Registry.Get<AwayPause>();
+        using var renderer = new SceneRenderer(host.Log);
+        using var sound = new SoundOutput(host.Log);
         var input = new WindowInput();
         var player = options.Script is { } script ? new InputScriptPlayer(script) : null;
         var bot = AutoplayRun.Create(options, output);
@@ -109,7 +109,7 @@ public static class WindowRun
 
             if (options.Offline && Raylib.IsKeyPressed(KeyboardKey.F9))
             {
-                ToggleNetwork(platform);
+                ToggleNetwork(platform, host.Log);
             }
 
             var width = Raylib.GetScreenWidth();
@@ -153,10 +153,10 @@ public static class WindowRun
             var screenshotKey = Raylib.IsKeyPressed(KeyboardKey.F12);
             if (screenshotKey)
             {
-                SaveScreenshot(options.DataDirectory, platform);
+                SaveScreenshot(options.DataDirectory, platform, host.Log);
             }
 
-            if (last && options.ScreenshotPath is { } path && !Screenshot.Save(path))
+            if (last && options.ScreenshotPath is { } path && !Screenshot.Save(path, host.Log))
             {
                 exitCode = DesktopApp.CrashExitCode;
             }
@@ -164,7 +164,7 @@ public static class WindowRun
             EndDrawing();
             if (frames == 1 && !closing)
             {
-                LogFirstFrame();
+                LogFirstFrame(host.Log);
                 sound.Start();
             }
 
@@ -176,36 +176,36 @@ public static class WindowRun
 
         if (player is { IsFinished: false })
         {
-            Log.Warning($"The run ended after {frames} frames with {player.Remaining} input script events not played yet.");
+            host.Log.Warning($"The run ended after {frames} frames with {player.Remaining} input script events not played yet.");
         }
 
-        Log.Info($"Window closed after {frames} frames.");
+        host.Log.Info($"Window closed after {frames} frames.");
         stats?.Write(output);
         return AutoplayRun.Finish(bot, DesktopApp.SaveAtExit(host, exitCode), output);
     }
 
     /// <summary>F9 in an --offline run: the network goes back to what the machine has, or off again.</summary>
-    private static void ToggleNetwork(DesktopPlatform platform)
+    private static void ToggleNetwork(DesktopPlatform platform, LogWriter log)
     {
         platform.ForcedOffline = !platform.ForcedOffline;
         var state = platform.ForcedOffline ? "Network forced off (F9 turns it back on)" : "Network back on (F9 forces it off)";
-        Log.Info(state);
+        log.Info(state);
         platform.ShowToast(state);
     }
 
     /// <summary>How long a player waits for a picture: from the process's start, the runtime's own start-up included.</summary>
-    private static void LogFirstFrame()
+    private static void LogFirstFrame(LogWriter log)
     {
         using var process = Process.GetCurrentProcess();
         var waited = DateTime.Now - process.StartTime;
-        Log.Info($"First frame drawn {waited.TotalMilliseconds:F0} ms after the program started.");
+        log.Info($"First frame drawn {waited.TotalMilliseconds:F0} ms after the program started.");
     }
 
     /// <summary>F12: one picture in the data folder, named with its folder in a toast so the player knows where it went.</summary>
-    private static void SaveScreenshot(string dataDirectory, DesktopPlatform platform)
+    private static void SaveScreenshot(string dataDirectory, DesktopPlatform platform, LogWriter log)
     {
         var path = Path.Combine(dataDirectory, $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png");
-        var saved = Screenshot.Save(path);
+        var saved = Screenshot.Save(path, log);
         platform.ShowToast(ScreenshotToast.Text(path, saved, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile)));
     }
 

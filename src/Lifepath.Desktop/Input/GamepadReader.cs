@@ -18,9 +18,9 @@ internal sealed class GamepadReader
     private int connected = -1;
 
     /// <summary>The pad's stick (y up), held D-pad side and the presses of this frame.</summary>
-    public (float StickX, float StickY, float DpadX, PadButtons Pressed) Read()
+    public (float StickX, float StickY, float DpadX, PadButtons Pressed) Read(LogWriter log)
     {
-        var pad = FindPad();
+        var pad = FindPad(log);
         if (pad < 0)
         {
             return default;
@@ -47,7 +47,7 @@ internal sealed class GamepadReader
         return size <= DeadZone ? 0f : Math.Sign(axis) * Math.Min(1f, (size - DeadZone) / (1f - DeadZone));
     }
 
-    private int FindPad()
+    private int FindPad(LogWriter log)
     {
         if (connected >= 0 && Raylib.IsGamepadAvailable(connected))
         {
@@ -56,7 +56,7 @@ internal sealed class GamepadReader
 
         if (connected >= 0)
         {
-            Log.Info($"Gamepad {connected} disconnected.");
+            log.Info($"Gamepad {connected} disconnected.");
             connected = -1;
         }
 
@@ -65,7 +65,7 @@ internal sealed class GamepadReader
             if (Raylib.IsGamepadAvailable(slot))
             {
                 connected = slot;
-                Log.Info($"Gamepad {slot} connected: {Raylib.GetGamepadName_(slot)}.");
+                log.Info($"Gamepad {slot} connected: {Raylib.GetGamepadName_(slot)}.");
                 return slot;
             }
         }

@@ -15,7 +15,7 @@ public static class NavigationFeed
     /// <summary>Applies this frame's presses; returns whether a tap is wanted, and false for swallowed when the frame's presses went to continuing the game.</summary>
     public static bool Feed(GameHost host, in DeviceFrame frame, out bool swallowed)
     {
-        var away = host.Module<AwayPause>();
+        var away = host.Registry.Get<AwayPause>();
         if (away.IsWaiting)
         {
             swallowed = true;
@@ -28,7 +28,7 @@ public static class NavigationFeed
         }
 
         swallowed = false;
-        var focus = host.Module<KeyboardFocus>();
+        var focus = KeyboardFocus.Of(host);
         if (frame.MousePressed)
         {
             focus.PutAway();
@@ -49,23 +49,23 @@ public static class NavigationFeed
 
         if ((pad & PadButtons.B) != 0)
         {
-            ClickFirst(PadBindings.Back);
+            ClickFirst(host, PadBindings.Back);
         }
 
-        if ((pad & PadButtons.Start) != 0 && !EventSystem.ClickButton(PadBindings.CloseSettings))
+        if ((pad & PadButtons.Start) != 0 && !EventSystem.ClickButton(host, PadBindings.CloseSettings))
         {
-            EventSystem.ClickButton(PadBindings.OpenSettings);
+            EventSystem.ClickButton(host, PadBindings.OpenSettings);
         }
 
         var press = (keys & (NavigationKeys.Enter | NavigationKeys.Space)) != 0 || (pad & PadButtons.A) != 0;
         return press && !focus.PressFocused();
     }
 
-    private static void ClickFirst(string[] names)
+    private static void ClickFirst(GameHost host, string[] names)
     {
         for (var i = 0; i < names.Length; i++)
         {
-            if (EventSystem.ClickButton(names[i]))
+            if (EventSystem.ClickButton(host, names[i]))
             {
                 return;
             }

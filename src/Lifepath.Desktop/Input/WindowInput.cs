@@ -24,7 +24,7 @@ internal sealed class WindowInput
             return;
         }
 
-        var (stickX, stickY, dpadX, pad) = gamepad.Read();
+        var (stickX, stickY, dpadX, pad) = gamepad.Read(host.Log);
         var shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
         var keys = NavigationKeys.None;
         if (Raylib.IsKeyPressed(KeyboardKey.Tab))

@@ -42,9 +42,14 @@ public static class CommandLineParser
             DefaultValueFactory = _ => AutoplayStyle.good,
         };
         var stats = new Option<bool>("--stats") { Description = "At exit, print update and draw time percentiles per scene, GC counts and peak memory" };
+        var exportAudio = new Option<string?>("--export-audio")
+        {
+            Description = "With --headless: write every clip as DIR/NAME.wav and the sound manager's mixes into DIR/mix, then exit",
+            HelpName = "DIR",
+        };
         var root = new RootCommand("Lifepath: guide a family through the stages of life with one finger.")
         {
-            dataDir, scene, headless, frames, input, screenshot, seed, msaa, offline, verbose, autoplay, autoplayStyle, stats,
+            dataDir, scene, headless, frames, input, screenshot, seed, msaa, offline, verbose, autoplay, autoplayStyle, stats, exportAudio,
         };
 
         // No response files: an argument starting with @ is a value like any other, never a file to read.
@@ -81,6 +86,7 @@ public static class CommandLineParser
             Autoplay = result.GetValue(autoplay),
             AutoplayStyle = result.GetValue(autoplayStyle),
             Stats = result.GetValue(stats),
+            ExportAudio = result.GetValue(exportAudio),
         };
         Check(options, problems);
         if (problems.Count == 0 && options.InputPath is { } path)
@@ -132,6 +138,11 @@ public static class CommandLineParser
             problems.Add("--autoplay plays by itself; it cannot be combined with --input");
         }
 
+        if (options.ExportAudio is { } export && (export.Trim().Length == 0 || !options.Headless))
+        {
+            problems.Add(export.Trim().Length == 0 ? "--export-audio needs a folder name" : "--export-audio runs without a window; give --headless too");
+        }
+
         if (options.InputPath is { } input && !File.Exists(input))
         {
             problems.Add($"--input: no such file \"{input}\"");
@@ -151,9 +162,10 @@ public static class CommandLineParser
             return;
         }
 
-        if (!shot.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+        // ".png" alone names no picture (the image writer reads it as a name without an extension).
+        if (!shot.EndsWith(".png", StringComparison.OrdinalIgnoreCase) || Path.GetFileNameWithoutExtension(shot).Length == 0)
         {
-            problems.Add($"--screenshot saves a PNG; give a file name ending in .png (got \"{shot}\")");
+            problems.Add($"--screenshot saves a PNG; give a file name ending in .png, such as shot.png (got \"{shot}\")");
             return;
         }
 

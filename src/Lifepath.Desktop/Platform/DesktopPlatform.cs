@@ -38,6 +38,8 @@ public sealed class DesktopPlatform : IPlatform
     private readonly Lazy<long> systemMemory = new(ReadSystemMemory);
     private bool minimized;
 
+    private readonly LogWriter log;
+
     /// <summary>
     /// A platform on the given clock (seconds). The launcher (which starts the opener and completes
     /// with its exit code), the reading of the network interfaces and the way that reading is run
@@ -48,11 +50,13 @@ public sealed class DesktopPlatform : IPlatform
         Func<ProcessStartInfo, Task<int>>? launch = null,
         Func<NetworkReachability>? reachability = null,
         string? language = null,
-        Action<Action>? inBackground = null)
+        Action<Action>? inBackground = null,
+        LogWriter? log = null)
     {
         this.clock = clock;
+        this.log = log ?? new LogWriter(new ConsoleLogSink());
         this.launch = launch ?? StartOpener;
-        readReachability = reachability ?? NetworkInterfaces.Read;
+        readReachability = reachability ?? (() => NetworkInterfaces.Read(this.log));
         this.inBackground = inBackground ?? (static work => ThreadPool.UnsafeQueueUserWorkItem(static state => ((Action)state!)(), work));
         refreshReachability = RefreshReachability;
         Language = language ?? SystemLanguage.FromEnvironment();
@@ -106,7 +110,7 @@ public sealed class DesktopPlatform : IPlatform
     {
         if (!WebAddress.IsSafe(url) || !Uri.TryCreate(url, UriKind.Absolute, out var parsed))
         {
-            Log.Warning($"Refusing to open \"{url}\": only http and https addresses are opened.");
+            log.Warning($"Refusing to open \"{url}\": only http and https addresses are opened.");
             ShowToast("This link cannot be opened.");
             return;
         }
@@ -129,7 +133,7 @@ public sealed class DesktopPlatform : IPlatform
         // An opener that could not even start has failed already: the continuation says so alone.
         if (!opening.IsFaulted)
         {
-            Log.Info($"Opening \"{url}\" in the browser.");
+            log.Info($"Opening \"{url}\" in the browser.");
             ShowToast("Opening the page in your browser...");
         }
 
@@ -163,7 +167,7 @@ public sealed class DesktopPlatform : IPlatform
     /// <inheritdoc />
     public void OpenNetworkSettings()
     {
-        Log.Info("The game asked for the network settings; a desktop has no single settings page to open.");
+        log.Info("The game asked for the network settings; a desktop has no single settings page to open.");
         ShowToast("Check your network connection in the system settings.");
     }
 
@@ -238,7 +242,7 @@ public sealed class DesktopPlatform : IPlatform
 
     private void NoBrowser(string url, string why)
     {
-        Log.Warning($"Could not open \"{url}\" in a browser ({why}).");
+        log.Warning($"Could not open \"{url}\" in a browser ({why}).");
         ShowToast($"No browser could be opened. The page is at {url}");
     }
 

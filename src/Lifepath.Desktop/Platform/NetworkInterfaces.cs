@@ -18,7 +18,7 @@ public static class NetworkInterfaces
     public readonly record struct Facts(NetworkInterfaceType Type, OperationalStatus Status, bool HasRoutableAddress);
 
     /// <summary>The reachability of this machine now; a machine whose interfaces cannot be listed is taken to be online.</summary>
-    public static NetworkReachability Read()
+    public static NetworkReachability Read(LogWriter log)
     {
         try
         {
@@ -33,7 +33,7 @@ public static class NetworkInterfaces
         catch (Exception exception) when (exception is NetworkInformationException or PlatformNotSupportedException)
         {
             // Telling a player they are offline when that cannot be known would lock them out of the game.
-            Log.Warning("The network interfaces could not be read (" + exception.Message + "); taking the machine to be online.");
+            log.Warning("The network interfaces could not be read (" + exception.Message + "); taking the machine to be online.");
             return NetworkReachability.ReachableViaLocalAreaNetwork;
         }
     }

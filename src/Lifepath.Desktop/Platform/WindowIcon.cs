@@ -6,12 +6,12 @@ namespace Lifepath.Desktop.Platform;
 /// <summary>Gives the window the game's icon, which the program carries inside itself so a single-file build needs nothing beside it.</summary>
 internal static class WindowIcon
 {
-    public static void Apply()
+    public static void Apply(LogWriter log)
     {
         using var stream = typeof(WindowIcon).Assembly.GetManifestResourceStream("lifepath.png");
         if (stream is null)
         {
-            Log.Warning("The window icon is missing from the build; the window keeps the system's default icon.");
+            log.Warning("The window icon is missing from the build; the window keeps the system's default icon.");
             return;
         }
 
@@ -20,7 +20,7 @@ internal static class WindowIcon
         var image = Raylib.LoadImageFromMemory(".png", bytes);
         if (!Raylib.IsImageValid(image))
         {
-            Log.Warning("The window icon could not be decoded; the window keeps the system's default icon.");
+            log.Warning("The window icon could not be decoded; the window keeps the system's default icon.");
             return;
         }
 

@@ -12,7 +12,7 @@ internal static class AwayCoverRenderer
 
     public static void Draw(GameHost host, FontSet fonts, GameFrame frame)
     {
-        if (!host.Module<AwayPause>().IsWaiting || frame.Width <= 0)
+        if (!host.Registry.Get<AwayPause>().IsWaiting || frame.Width <= 0)
         {
             return;
         }

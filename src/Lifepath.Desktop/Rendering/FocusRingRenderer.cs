@@ -15,7 +15,7 @@ internal static class FocusRingRenderer
 
     public static void Draw(GameHost host, GameFrame frame)
     {
-        if (!host.Module<KeyboardFocus>().TryGetRing(out var rect) || frame.Width <= 0)
+        if (!KeyboardFocus.Of(host).TryGetRing(out var rect) || frame.Width <= 0)
         {
             return;
         }

@@ -21,11 +21,13 @@ internal sealed class FontSet : IDisposable
     private readonly Font[] fonts;
     private readonly GlyphAtlas?[] atlases;
     private readonly bool[] owned;
+    private readonly LogWriter log;
     private int[]? codepoints;
 
-    private FontSet(string? file)
+    private FontSet(string? file, LogWriter log)
     {
         this.file = file;
+        this.log = log;
         var count = file is null ? 1 : Sizes.Length;
         fonts = new Font[count];
         atlases = new GlyphAtlas?[count];
@@ -39,20 +41,20 @@ internal sealed class FontSet : IDisposable
     public static void FindInBackground() => _ = SansFile.Value;
 
     /// <summary>The system's sans font, or raylib's own when there is none; sizes load when first used.</summary>
-    public static FontSet Load()
+    public static FontSet Load(LogWriter log)
     {
         // The worker only finds; what it found is told here, on the thread whose host keeps the log.
         var (found, problem) = SansFile.Value.GetAwaiter().GetResult();
         if (problem is not null)
         {
-            Log.Warning(problem);
+            log.Warning(problem);
         }
         else
         {
-            Log.Info($"UI font: {found}");
+            log.Info($"UI font: {found}");
         }
 
-        return new FontSet(found);
+        return new FontSet(found, log);
     }
 
     /// <summary>The loaded font best suited to drawing at a pixel size.</summary>
@@ -95,7 +97,7 @@ internal sealed class FontSet : IDisposable
                 return fonts[index] = font;
             }
 
-            Log.Warning($"The font \"{file}\" could not be loaded at size {Sizes[index]}; using raylib's built-in font there.");
+            log.Warning($"The font \"{file}\" could not be loaded at size {Sizes[index]}; using raylib's built-in font there.");
         }
 
         return fonts[index] = Raylib.GetFontDefault();

@@ -25,9 +25,9 @@ public sealed class SceneRenderer : IDisposable
     private Scene? lastScene;
 
     /// <summary>Loads the shader and fonts; needs an open window.</summary>
-    public SceneRenderer()
+    public SceneRenderer(LogWriter log)
     {
-        fonts = FontSet.Load();
+        fonts = FontSet.Load(log);
         labels = new LabelRenderer(fonts);
         ui = new UiRenderer(fonts);
         toasts = new ToastRenderer(fonts);
@@ -47,7 +47,7 @@ public sealed class SceneRenderer : IDisposable
         }
 
         var frame = GameFrame.In(width, height);
-        var camera = Camera.Main;
+        var camera = Camera.Main(host);
 
         // The whole window is cleared to the frame's own colour, not to black under a filled frame:
         // the bars drawn last cover the rest, and a software rasteriser is spared a full-screen pass.
@@ -58,7 +58,7 @@ public sealed class SceneRenderer : IDisposable
             DrawWorld(camera!, frame, width, height);
         }
 
-        ui.Draw(width, height);
+        ui.Draw(host, width, height);
         FocusRingRenderer.Draw(host, frame);
         AwayCoverRenderer.Draw(host, fonts, frame);
 

@@ -26,12 +26,12 @@ internal sealed class UiRenderer
 
     public UiRenderer(FontSet fonts) => this.fonts = fonts;
 
-    public void Draw(int width, int height)
+    public void Draw(GameHost host, int width, int height)
     {
         screenWidth = width;
         screenHeight = height;
         scale = UIScaler.Scale(width, height);
-        UIWalker.CollectCanvases(canvases);
+        UIWalker.CollectCanvases(host, canvases);
         for (var c = 0; c < canvases.Count; c++)
         {
             elements.Clear();

@@ -44,7 +44,7 @@ public sealed class AnimationTimeline : Behaviour
     /// <summary>Seconds since the current play started (0 when not playing).</summary>
     public float Elapsed => playing ? (float)(Now - startedAt) : 0f;
 
-    private double Now => Unscaled ? GameHost.Current.Time.RealTime : GameHost.Current.Time.GameTime;
+    private double Now => Unscaled ? Host.Time.RealTime : Host.Time.GameTime;
 
     /// <summary>Adds an action at a moment in seconds after the start of a play; actions at the same moment run in the order added.</summary>
     public void Add(float time, Action action)

@@ -45,7 +45,7 @@ public sealed class Animator : Behaviour
     {
         triggers.Add(name);
         LastTrigger = name;
-        LastTriggerTime = GameHost.Current.Time.GameTime;
+        LastTriggerTime = Host.Time.GameTime;
     }
 
     /// <summary>Clears a trigger that has not been consumed.</summary>

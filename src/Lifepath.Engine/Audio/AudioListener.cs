@@ -1,27 +1,29 @@
-using Lifepath.Engine.Core;
-
 namespace Lifepath.Engine.Audio;
 
-/// <summary>The global switches of all sound.</summary>
-public static class AudioListener
+/// <summary>One host's switches of all sound.</summary>
+public sealed class AudioListener
 {
+    private readonly AudioSystem audio;
+
+    internal AudioListener(AudioSystem audio) => this.audio = audio;
+
     /// <summary>Pauses every channel.</summary>
-    public static bool Pause
+    public bool Pause
     {
-        get => GameHost.Current.Audio.Paused;
-        set => GameHost.Current.Audio.Paused = value;
+        get => audio.Paused;
+        set => audio.Paused = value;
+    }
+
+    /// <summary>Master volume in 0..1.</summary>
+    public float Volume
+    {
+        get => audio.MasterVolume;
+        set => audio.MasterVolume = Math.Clamp(value, 0f, 1f);
     }
 
     /// <summary>Holds every channel paused for this holder until it calls <see cref="Release"/>.</summary>
-    public static void Hold(object holder) => GameHost.Current.Audio.Pauses.Hold(holder);
+    public void Hold(object holder) => audio.Pauses.Hold(holder);
 
     /// <summary>Releases this holder's hold on the sound.</summary>
-    public static void Release(object holder) => GameHost.Current.Audio.Pauses.Release(holder);
-
-    /// <summary>Master volume in 0..1.</summary>
-    public static float Volume
-    {
-        get => GameHost.Current.Audio.MasterVolume;
-        set => GameHost.Current.Audio.MasterVolume = Math.Clamp(value, 0f, 1f);
-    }
+    public void Release(object holder) => audio.Pauses.Release(holder);
 }

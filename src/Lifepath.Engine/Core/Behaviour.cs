@@ -23,7 +23,7 @@ public abstract class Behaviour : Component
             }
 
             enabled = value;
-            GameHost.CurrentOrNull?.Lifecycle.Refresh(this);
+            Host.Lifecycle.Refresh(this);
         }
     }
 
@@ -121,5 +121,35 @@ public abstract class Behaviour : Component
     {
     }
 
-    private static Scheduler Scheduler => GameHost.Current.Scheduler;
+    /// <summary>The host's clock.</summary>
+    protected GameClock Time => Host.Clock;
+
+    /// <summary>The host's stored settings (prefs.json).</summary>
+    protected Storage.PrefsStore Prefs => Host.Prefs;
+
+    /// <summary>The host's device preferences (app-preferences.json).</summary>
+    protected Storage.PrefsStore AppPreferences => Host.AppPreferences;
+
+    /// <summary>The host's touches and axes of this frame.</summary>
+    protected Input.InputState Input => Host.Input;
+
+    /// <summary>The host's scene loading.</summary>
+    protected SceneLoader SceneManager => Host.SceneLoader;
+
+    /// <summary>The host's device services.</summary>
+    protected Platform.AppServices Application => Host.Application;
+
+    /// <summary>The host's log.</summary>
+    protected LogWriter Log => Host.Log;
+
+    /// <summary>The host's seeded randomness.</summary>
+    protected GameRandom Rand => Host.Rand;
+
+    /// <summary>The host's sound switches.</summary>
+    protected Audio.AudioListener AudioListener => Host.AudioListener;
+
+    /// <summary>The host's prefabs by path.</summary>
+    protected ResourceRegistry Resources => Host.Resources;
+
+    private Scheduler Scheduler => Host.Scheduler;
 }

@@ -8,6 +8,9 @@ public abstract class Component
     /// <summary>The object this component is attached to.</summary>
     public GameObject GameObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
 
+    /// <summary>The host of the owning object.</summary>
+    public GameHost Host => GameObject.Host;
+
     /// <summary>The transform of the owning object.</summary>
     public Transform Transform => GameObject.Transform;
 
@@ -41,9 +44,9 @@ public abstract class Component
     /// <summary>Queues a single component for destruction at the end of the frame.</summary>
     public static void Destroy(Component target) => GameObject.Destroy(target);
 
-    /// <summary>Builds a fresh copy of a prefab in the active scene.</summary>
-    public static GameObject Instantiate(Prefab prefab, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, Transform? parent = null) =>
-        prefab.Instantiate(position, rotation, parent);
+    /// <summary>Builds a fresh copy of a prefab in this component's host (under parent, or in the active scene).</summary>
+    public GameObject Instantiate(Prefab prefab, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, Transform? parent = null) =>
+        prefab.Instantiate(Host, position, rotation, parent);
 
     /// <summary>Keeps the object (and its children) alive across scene loads.</summary>
     public static void DontDestroyOnLoad(GameObject target) => GameObject.DontDestroyOnLoad(target);

@@ -8,12 +8,13 @@ using Lifepath.Engine.Storage;
 namespace Lifepath.Engine.Core;
 
 /// <summary>
-/// One running game: its scenes, clock, stores, input, physics, sound model and platform. The
-/// static facades (<see cref="Time"/>, <see cref="SceneManager"/>, Prefs, Input, ...) forward to
-/// the current host. A frame is: input, pending scene load, Start of new behaviours, fixed steps
+/// One running game: its scenes, clock, stores, input, physics, sound model, platform and the one
+/// registry of its services and singletons. Everything that belongs to a host reaches it through
+/// its own object (<see cref="Component.Host"/>, <see cref="Scene.Host"/>): there is no current
+/// host, so several hosts can run in one process at once, on one thread or on several. A frame is: input, pending scene load, Start of new behaviours, fixed steps
 /// (FixedUpdate, physics, contacts), Update, the main-thread queue, due delayed calls and routines,
-/// tweens, LateUpdate, destroy queue. Disposing the host destroys every object, drops its
-/// singletons, services and queued work, and clears the current host.
+/// tweens, LateUpdate, destroy queue. Disposing the host destroys every object and drops its
+/// singletons, services and queued work.
 /// </summary>
 public sealed class GameHost : IDisposable
 {
@@ -23,21 +24,14 @@ public sealed class GameHost : IDisposable
     private const int MaxFixedStepsPerFrame = 8;
     private const double UnsavedToastRepeatSeconds = 60.0;
 
-    private static GameHost? current;
-    private readonly Dictionary<Type, object> modules = [];
     private readonly PrefsDiskWriter diskWriter = new();
     private bool disposed;
     private double toldUnsavedAt = double.NaN;
 
-    /// <summary>Creates a host and makes it the current one (only one runs at a time).</summary>
+    /// <summary>Creates a host; the thread that steps it is its main thread.</summary>
     public GameHost(GameHostOptions? options = null)
     {
         options ??= new GameHostOptions();
-        if (current is not null)
-        {
-            throw new InvalidOperationException("Another game host is still running; dispose it first.");
-        }
-
         LogSink = options.LogSink ?? new ConsoleLogSink();
         Platform = options.Platform ?? new HeadlessPlatform();
         // A host made without a seed is meant to play differently each run; this is the one
@@ -48,42 +42,61 @@ public sealed class GameHost : IDisposable
         ScreenWidth = options.ScreenWidth;
         ScreenHeight = options.ScreenHeight;
         DataDirectory = options.DataDirectory;
-        current = this;
+        Log = new LogWriter(LogSink);
         try
         {
             Time = new TimeState();
-            MainThread = new MainThreadQueue();
-            Services = new ServiceRegistry(this);
+            MainThread = new MainThreadQueue(Log);
+            Registry = new HostRegistry(this);
             Lifecycle = new Lifecycle(this);
-            Scheduler = new Scheduler(Time);
-            Tweens = new TweenRunner();
+            Scheduler = new Scheduler(Time, Log);
+            Tweens = new TweenRunner(Log);
             Scenes = new SceneSystem(this);
             Input = new InputState();
-            Physics = new PhysicsWorld();
+            Physics = new PhysicsWorld(Log);
             Audio = new AudioSystem();
             Prefs = new PrefsStore(DataPath("prefs.json"), Log.Warning, diskWriter);
             AppPreferences = new PrefsStore(DataPath("app-preferences.json"), Log.Warning, diskWriter);
+            Clock = new GameClock(Time);
+            SceneLoader = new SceneLoader(Scenes);
+            Application = new AppServices(this);
+            Rand = new GameRandom(Random);
+            Resources = new ResourceRegistry(Log);
+            AudioListener = new Audio.AudioListener(Audio);
         }
         catch
         {
-            // A host that failed to open (an unusable data folder, say) must not block the next one.
-            current = null;
             diskWriter.Dispose();
             throw;
         }
     }
 
-    /// <summary>The running host.</summary>
-    public static GameHost Current => current ?? throw new InvalidOperationException("No game host is running.");
-
-    /// <summary>The running host, or null.</summary>
-    public static GameHost? CurrentOrNull => current;
+    /// <summary>The sound switches (global pause, holds, master volume).</summary>
+    public Audio.AudioListener AudioListener { get; private set; } = null!;
 
     /// <summary>Folder of the stores and logs, or null when they live in memory.</summary>
     public string? DataDirectory { get; }
 
     /// <summary>The log sink.</summary>
     public ILogSink LogSink { get; }
+
+    /// <summary>The host's log, writing to its sink.</summary>
+    public LogWriter Log { get; }
+
+    /// <summary>The clock as game code reads it (seconds as floats, pauses by holder).</summary>
+    public GameClock Clock { get; }
+
+    /// <summary>Scene loading as game code asks for it.</summary>
+    public SceneLoader SceneLoader { get; }
+
+    /// <summary>The device services as game code uses them.</summary>
+    public AppServices Application { get; }
+
+    /// <summary>The seeded randomness as game code draws it.</summary>
+    public GameRandom Rand { get; }
+
+    /// <summary>Prefabs registered by path ("Prefabs/InternetPanel").</summary>
+    public ResourceRegistry Resources { get; }
 
     /// <summary>The device services.</summary>
     public IPlatform Platform { get; }
@@ -97,8 +110,8 @@ public sealed class GameHost : IDisposable
     /// <summary>Work posted from other threads, run on the main thread after the Update phase.</summary>
     public MainThreadQueue MainThread { get; }
 
-    /// <summary>The services by interface (SDK stand-ins), replaceable by a build or a test.</summary>
-    public ServiceRegistry Services { get; }
+    /// <summary>The host's one registry: its services, modules and singletons, by type.</summary>
+    public HostRegistry Registry { get; }
 
     /// <summary>Scenes and loading.</summary>
     public SceneSystem Scenes { get; }
@@ -133,24 +146,17 @@ public sealed class GameHost : IDisposable
     /// <summary>True once the game asked to quit.</summary>
     public bool QuitRequested { get; internal set; }
 
-    internal Dictionary<string, Prefab> ResourcePrefabs { get; } = new(StringComparer.Ordinal);
-
     internal Lifecycle Lifecycle { get; }
 
-    internal HostSlots Slots { get; } = new();
+    /// <summary>The first active object with the name, in any loaded scene, or null.</summary>
+    public GameObject? FindObject(string name) => Scenes.Find(name, null);
 
-    /// <summary>A per-host service of type T, made on first use (for engine systems such as the UI).</summary>
-    public T Module<T>()
-        where T : class, new()
-    {
-        if (!modules.TryGetValue(typeof(T), out var module))
-        {
-            module = new T();
-            modules[typeof(T)] = module;
-        }
+    /// <summary>The first active object with the tag, in any loaded scene, or null.</summary>
+    public GameObject? FindWithTag(string tag) => Scenes.Find(null, tag);
 
-        return (T)module;
-    }
+    /// <summary>The behaviour registered as the one of its kind (a manager, a kept service), or null.</summary>
+    public T? Find<T>()
+        where T : class => Registry.Find<T>();
 
     /// <summary>Queues an action to run on the main thread in the next drain; callable from any thread.</summary>
     public void Post(Action action) => MainThread.Post(action);
@@ -192,7 +198,7 @@ public sealed class GameHost : IDisposable
         return prefs && device;
     }
 
-    /// <summary>Destroys every object (so each singleton clears its static), saves the stores and clears the current host.</summary>
+    /// <summary>Destroys every object, saves the stores and drops the registry.</summary>
     public void Dispose()
     {
         if (disposed)
@@ -209,7 +215,7 @@ public sealed class GameHost : IDisposable
         finally
         {
             diskWriter.Dispose();
-            current = null;
+            Registry.Clear();
         }
     }
 

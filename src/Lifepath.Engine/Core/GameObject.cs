@@ -4,25 +4,42 @@ namespace Lifepath.Engine.Core;
 
 /// <summary>
 /// An object of a scene: a name, a tag, an active flag, a <see cref="Transform"/> and components.
-/// Created objects join the active scene (or the scene being built) at the root.
+/// An object belongs to one host for life: it is made in a scene, under a parent, or in a host.
 /// </summary>
 public sealed class GameObject
 {
     private readonly List<Component> components = [];
+    private readonly GameHost host;
     private Scene? rootScene;
     private bool activeSelf = true;
 
-    /// <summary>Creates an object at the root of the scene being built or the active scene.</summary>
-    public GameObject(string name = "GameObject")
+    /// <summary>Creates an object at the root of the host's scene being built, or its active scene.</summary>
+    public GameObject(string name, GameHost host)
+        : this(name, host.Scenes.SceneForNewObjects)
+    {
+    }
+
+    /// <summary>Creates an object at the root of a scene.</summary>
+    public GameObject(string name, Scene scene)
     {
         Name = name;
+        host = scene.Host;
         Transform = new Transform();
         Transform.Attach(this);
         components.Add(Transform);
-        var host = GameHost.Current;
-        rootScene = host.Scenes.SceneForNewObjects;
+        rootScene = scene;
         rootScene.AddRoot(this);
     }
+
+    /// <summary>Creates an object as a child of parent, at its local origin.</summary>
+    public GameObject(string name, Transform parent)
+        : this(name, parent.GameObject.Scene)
+    {
+        Transform.SetParent(parent, false);
+    }
+
+    /// <summary>The host the object belongs to.</summary>
+    public GameHost Host => host;
 
     /// <summary>The object's name.</summary>
     public string Name { get; set; }
@@ -86,7 +103,7 @@ public sealed class GameObject
         }
 
         activeSelf = value;
-        GameHost.CurrentOrNull?.Lifecycle.RefreshTree(this);
+        host.Lifecycle.RefreshTree(this);
     }
 
     /// <summary>Adds a component; a behaviour on an active object wakes at once unless a scene or prefab is being built.</summary>
@@ -97,7 +114,7 @@ public sealed class GameObject
         component.Attach(this);
         components.Add(component);
         component.OnAttached();
-        GameHost.Current.Lifecycle.OnComponentAdded(component);
+        host.Lifecycle.OnComponentAdded(component);
         return component;
     }
 
@@ -163,12 +180,6 @@ public sealed class GameObject
     /// <summary>True when the object carries the tag.</summary>
     public bool CompareTag(string tag) => string.Equals(Tag, tag, StringComparison.Ordinal);
 
-    /// <summary>The first active object with the name, in any loaded scene, or null.</summary>
-    public static GameObject? Find(string name) => GameHost.Current.Scenes.Find(name, null);
-
-    /// <summary>The first active object with the tag, in any loaded scene, or null.</summary>
-    public static GameObject? FindWithTag(string tag) => GameHost.Current.Scenes.Find(null, tag);
-
     /// <summary>Queues an object for destruction at the end of the frame, or after a game-time delay.</summary>
     public static void Destroy(GameObject? target, float delay = 0f)
     {
@@ -177,7 +188,7 @@ public sealed class GameObject
             return;
         }
 
-        GameHost.Current.Lifecycle.QueueDestroy(target, delay);
+        target.host.Lifecycle.QueueDestroy(target, delay);
     }
 
     /// <summary>Queues one component for destruction at the end of the frame.</summary>
@@ -194,23 +205,19 @@ public sealed class GameObject
             return;
         }
 
-        GameHost.Current.Lifecycle.QueueDestroy(target);
+        target.GameObject.host.Lifecycle.QueueDestroy(target);
     }
-
-    /// <summary>Builds a fresh copy of a prefab.</summary>
-    public static GameObject Instantiate(Prefab prefab, Vector3 position, Quaternion rotation, Transform? parent = null) =>
-        prefab.Instantiate(position, rotation, parent);
 
     /// <summary>Keeps a root object (and its children) alive across scene loads.</summary>
     public static void DontDestroyOnLoad(GameObject target)
     {
         if (target.Transform.Parent is not null)
         {
-            Log.Warning($"DontDestroyOnLoad only works for root objects; \"{target.Name}\" is a child.");
+            target.host.Log.Warning($"DontDestroyOnLoad only works for root objects; \"{target.Name}\" is a child.");
             return;
         }
 
-        var keep = GameHost.Current.Scenes.DontDestroyOnLoadScene;
+        var keep = target.host.Scenes.DontDestroyOnLoadScene;
         if (target.rootScene == keep)
         {
             return;

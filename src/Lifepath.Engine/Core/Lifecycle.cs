@@ -342,7 +342,7 @@ internal sealed class Lifecycle
         }
         catch (Exception exception)
         {
-            Log.Error($"{behaviour.GetType().Name} on \"{behaviour.GameObject.Name}\" threw: {exception}");
+            behaviour.Host.Log.Error($"{behaviour.GetType().Name} on \"{behaviour.GameObject.Name}\" threw: {exception}");
         }
     }
 }

@@ -5,20 +5,53 @@ namespace Lifepath.Engine.Core;
 /// drains it once a frame, right after the Update phase and before delayed calls and routines:
 /// actions run in the order they were posted, each on its own, so one that throws is logged and
 /// the next still runs. An action posted by a running action joins the same drain; one posted
-/// meanwhile from another thread waits for the next frame, so a drain always ends.
+/// meanwhile from another thread waits for the next frame, so a drain always ends. A holder
+/// (the SDKs' scheduler) can keep what its workers post and hand it over in its own order.
 /// </summary>
 public sealed class MainThreadQueue
 {
     private readonly object gate = new();
+    private readonly LogWriter log;
+    private IHandOffHolder[] holders = [];
     private List<Action> pending = [];
     private List<Action> running = [];
     private volatile bool anyPending;
     private int drainingThread = -1;
 
+    internal MainThreadQueue(LogWriter log) => this.log = log;
+
+    /// <summary>Lets a holder keep the actions its workers post (main thread, before they run).</summary>
+    public void AddHolder(IHandOffHolder holder)
+    {
+        ArgumentNullException.ThrowIfNull(holder);
+        lock (gate)
+        {
+            holders = [.. holders, holder];
+        }
+    }
+
+    /// <summary>Stops holding for that holder.</summary>
+    public void RemoveHolder(IHandOffHolder holder)
+    {
+        lock (gate)
+        {
+            holders = Array.FindAll(holders, h => h != holder);
+        }
+    }
+
     /// <summary>Queues an action for the drain; callable from any thread.</summary>
     public void Post(Action action)
     {
         ArgumentNullException.ThrowIfNull(action);
+        var current = Volatile.Read(ref holders);
+        for (var i = 0; i < current.Length; i++)
+        {
+            if (current[i].TryHold(action))
+            {
+                return;
+            }
+        }
+
         if (Environment.CurrentManagedThreadId == Volatile.Read(ref drainingThread))
         {
             running.Add(action);
@@ -59,7 +92,7 @@ public sealed class MainThreadQueue
                 }
                 catch (Exception exception)
                 {
-                    Log.Error($"An action posted to the main thread threw: {exception}");
+                    log.Error($"An action posted to the main thread threw: {exception}");
                 }
             }
         }

@@ -5,11 +5,15 @@ public sealed class Scene
 {
     private readonly List<GameObject> roots = [];
 
-    internal Scene(string name, int buildIndex)
+    internal Scene(GameHost host, string name, int buildIndex)
     {
+        Host = host;
         Name = name;
         BuildIndex = buildIndex;
     }
+
+    /// <summary>The host the scene belongs to.</summary>
+    public GameHost Host { get; }
 
     /// <summary>The scene's name as registered ("Mom", "Shop", ...).</summary>
     public string Name { get; }

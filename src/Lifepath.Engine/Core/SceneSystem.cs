@@ -17,8 +17,8 @@ public sealed class SceneSystem
     internal SceneSystem(GameHost host)
     {
         this.host = host;
-        ActiveScene = new Scene("", -1);
-        DontDestroyOnLoadScene = new Scene("DontDestroyOnLoad", -1);
+        ActiveScene = new Scene(host, "", -1);
+        DontDestroyOnLoadScene = new Scene(host, "DontDestroyOnLoad", -1);
     }
 
     /// <summary>Raised after a load with the previous and the new active scene.</summary>
@@ -61,7 +61,7 @@ public sealed class SceneSystem
         var index = IndexOf(name);
         if (index < 0)
         {
-            Log.Error($"Scene \"{name}\" couldn't be loaded because it is not in the build; staying in \"{ActiveScene.Name}\".");
+            host.Log.Error($"Scene \"{name}\" couldn't be loaded because it is not in the build; staying in \"{ActiveScene.Name}\".");
             return false;
         }
 
@@ -74,7 +74,7 @@ public sealed class SceneSystem
     {
         if (buildIndex < 0 || buildIndex >= registry.Count)
         {
-            Log.Error($"Scene index {buildIndex} is not in the build (0..{registry.Count - 1}); staying in \"{ActiveScene.Name}\".");
+            host.Log.Error($"Scene index {buildIndex} is not in the build (0..{registry.Count - 1}); staying in \"{ActiveScene.Name}\".");
             return false;
         }
 
@@ -100,9 +100,9 @@ public sealed class SceneSystem
         var previous = ActiveScene;
         previous.IsLoaded = false;
         host.Lifecycle.DestroyScene(previous);
-        var scene = new Scene(name, index);
+        var scene = new Scene(host, name, index);
         ActiveScene = scene;
-        Log.Info($"{LoadingLinePrefix}\"{name}\"");
+        host.Log.Info($"{LoadingLinePrefix}\"{name}\"");
         BuildSuspended(scene, build);
         RaiseActiveSceneChanged(previous, scene);
     }
@@ -123,7 +123,7 @@ public sealed class SceneSystem
         }
         catch (Exception exception)
         {
-            Log.Error($"Building scene \"{scene.Name}\" failed: {exception}");
+            host.Log.Error($"Building scene \"{scene.Name}\" failed: {exception}");
         }
         finally
         {
@@ -148,7 +148,7 @@ public sealed class SceneSystem
             }
             catch (Exception exception)
             {
-                Log.Error($"A listener of the scene change to \"{scene.Name}\" threw: {exception}");
+                host.Log.Error($"A listener of the scene change to \"{scene.Name}\" threw: {exception}");
             }
         }
     }

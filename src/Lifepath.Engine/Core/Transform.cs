@@ -109,7 +109,7 @@ public sealed class Transform : Component
         {
             if (p == this)
             {
-                Log.Error($"Cannot parent \"{Name}\" under its own descendant \"{parent!.Name}\".");
+                GameObject.Host.Log.Error($"Cannot parent \"{Name}\" under its own descendant \"{parent!.Name}\".");
                 return;
             }
         }
@@ -136,7 +136,7 @@ public sealed class Transform : Component
 
         if (wasActive != GameObject.ActiveInHierarchy)
         {
-            GameHost.CurrentOrNull?.Lifecycle.RefreshTree(GameObject);
+            GameObject.Host.Lifecycle.RefreshTree(GameObject);
         }
     }
 

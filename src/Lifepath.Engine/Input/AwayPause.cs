@@ -6,7 +6,7 @@ namespace Lifepath.Engine.Input;
 /// Holds the game still while the player is away: when the window loses focus or is minimised the
 /// host reports it, and game time and sound are held as a cover panel holds them. Coming back does
 /// not resume by itself: the game waits, showing <see cref="Message"/>, until the player taps, so
-/// nothing runs on before they are looking again. The host's one instance is its module.
+/// nothing runs on before they are looking again. The host's one instance is in its registry.
 /// </summary>
 public sealed class AwayPause
 {
@@ -34,7 +34,7 @@ public sealed class AwayPause
             IsWaiting = true;
             host.Time.Pauses.Hold(this);
             host.Audio.Pauses.Hold(this);
-            Log.Info("Paused: the window is in the background.");
+            host.Log.Info("Paused: the window is in the background.");
         }
     }
 
@@ -50,7 +50,7 @@ public sealed class AwayPause
         IsWaiting = false;
         host.Time.Pauses.Release(this);
         host.Audio.Pauses.Release(this);
-        Log.Info("Continued: the player is back.");
+        host.Log.Info("Continued: the player is back.");
         return true;
     }
 }

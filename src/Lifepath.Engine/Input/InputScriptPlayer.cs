@@ -63,7 +63,7 @@ public sealed class InputScriptPlayer
                     movedThisFrame = true;
                     break;
                 case InputScriptAction.Click:
-                    Click(scripted);
+                    Click(host, scripted);
                     break;
                 default:
                     Devices.Apply(scripted);
@@ -83,16 +83,16 @@ public sealed class InputScriptPlayer
         host.Input.SetPointer(IsTouching, position);
     }
 
-    private static void Click(InputScriptEvent scripted)
+    private static void Click(GameHost host, InputScriptEvent scripted)
     {
         var name = scripted.Button!;
-        if (EventSystem.ClickButton(name))
+        if (EventSystem.ClickButton(host, name))
         {
-            Log.Info($"Input script line {scripted.Line}: clicked \"{name}\".");
+            host.Log.Info($"Input script line {scripted.Line}: clicked \"{name}\".");
             return;
         }
 
-        var why = EventSystem.FindButton(name) is null ? "there is no active button of that name" : "the button does not take clicks now";
-        Log.Warning($"Input script line {scripted.Line}: cannot click \"{name}\" at {scripted.At:0.###} s: {why}.");
+        var why = EventSystem.FindButton(host, name) is null ? "there is no active button of that name" : "the button does not take clicks now";
+        host.Log.Warning($"Input script line {scripted.Line}: cannot click \"{name}\" at {scripted.At:0.###} s: {why}.");
     }
 }

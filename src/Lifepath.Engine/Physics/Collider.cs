@@ -39,10 +39,10 @@ public abstract class Collider : Behaviour
     internal int WorldIndex { get; set; } = -1;
 
     /// <inheritdoc />
-    protected internal sealed override void OnEnable() => GameHost.Current.Physics.Add(this);
+    protected internal sealed override void OnEnable() => Host.Physics.Add(this);
 
     /// <inheritdoc />
-    protected internal sealed override void OnDisable() => GameHost.CurrentOrNull?.Physics.Remove(this);
+    protected internal sealed override void OnDisable() => Host.Physics.Remove(this);
 
     /// <summary>The collider's world shape under a local-to-world matrix.</summary>
     internal abstract ColliderShape Measure(in Matrix4x4 localToWorld);

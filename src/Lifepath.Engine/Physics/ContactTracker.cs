@@ -151,7 +151,7 @@ internal sealed class ContactTracker
             }
             catch (Exception exception)
             {
-                Log.Error($"{behaviour.GetType().Name} on \"{target.Name}\" threw: {exception}");
+                behaviour.Host.Log.Error($"{behaviour.GetType().Name} on \"{target.Name}\" threw: {exception}");
             }
         }
     }

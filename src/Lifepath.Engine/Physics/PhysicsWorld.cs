@@ -19,6 +19,7 @@ public sealed class PhysicsWorld
     public const float CellSize = 4f;
 
     private readonly List<Collider> colliders = [];
+    private readonly LogWriter log;
     private readonly List<Rigidbody> bodies = [];
     private readonly List<Collider> bodyColliders = [];
     private readonly List<Collider> queryResults = [];
@@ -29,6 +30,8 @@ public sealed class PhysicsWorld
     private int queryStamp;
     private int stepCount;
     private Vector3 gravity = new(0f, -9.81f, 0f);
+
+    internal PhysicsWorld(LogWriter log) => this.log = log;
 
     /// <summary>Acceleration of bodies that use gravity.</summary>
     public Vector3 Gravity
@@ -42,7 +45,7 @@ public sealed class PhysicsWorld
             }
             else
             {
-                Log.Warning($"Physics ignored a non-finite gravity {value}; it stays {gravity}.");
+                log.Warning($"Physics ignored a non-finite gravity {value}; it stays {gravity}.");
             }
         }
     }

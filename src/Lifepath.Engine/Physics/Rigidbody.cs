@@ -111,10 +111,10 @@ public sealed class Rigidbody : Behaviour
     }
 
     /// <inheritdoc />
-    protected internal override void OnEnable() => GameHost.Current.Physics.Add(this);
+    protected internal override void OnEnable() => Host.Physics.Add(this);
 
     /// <inheritdoc />
-    protected internal override void OnDisable() => GameHost.CurrentOrNull?.Physics.Remove(this);
+    protected internal override void OnDisable() => Host.Physics.Remove(this);
 
     private bool IsFinite(Vector3 value, string what)
     {

@@ -20,24 +20,21 @@ public sealed class Camera : Behaviour
     /// <summary>Draw priority among enabled cameras.</summary>
     public float Depth { get; set; }
 
-    /// <summary>The camera that is drawn: enabled, active and with the highest depth; null when none.</summary>
-    public static Camera? Main
+    /// <summary>The host's camera that is drawn: enabled, active and with the highest depth; null when none.</summary>
+    public static Camera? Main(GameHost host)
     {
-        get
+        // The host keeps its cameras apart, so this walks one or two of them, not every behaviour.
+        Camera? best = null;
+        var cameras = host.Lifecycle.Cameras;
+        for (var i = 0; i < cameras.Count; i++)
         {
-            // The host keeps its cameras apart, so this walks one or two of them, not every behaviour.
-            Camera? best = null;
-            var cameras = GameHost.Current.Lifecycle.Cameras;
-            for (var i = 0; i < cameras.Count; i++)
+            var camera = cameras[i];
+            if (camera.IsActiveAndEnabled && (best is null || camera.Depth > best.Depth))
             {
-                var camera = cameras[i];
-                if (camera.IsActiveAndEnabled && (best is null || camera.Depth > best.Depth))
-                {
-                    best = camera;
-                }
+                best = camera;
             }
-
-            return best;
         }
+
+        return best;
     }
 }

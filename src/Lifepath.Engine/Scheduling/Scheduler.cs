@@ -16,9 +16,14 @@ public sealed class Scheduler
     private readonly List<TimerHandle> timers = [];
     private readonly List<Coroutine> routines = [];
     private readonly TimeState time;
+    private readonly LogWriter log;
     private bool walkingTimers;
 
-    internal Scheduler(TimeState time) => this.time = time;
+    internal Scheduler(TimeState time, LogWriter log)
+    {
+        this.time = time;
+        this.log = log;
+    }
 
     /// <summary>Number of routines currently running (for tests and diagnostics).</summary>
     public int RunningRoutines => routines.Count;
@@ -37,7 +42,7 @@ public sealed class Scheduler
         Action call;
         if (method is null)
         {
-            Log.Error($"Trying to Invoke method: {owner.GetType().Name}.{methodName} couldn't be called.");
+            log.Error($"Trying to Invoke method: {owner.GetType().Name}.{methodName} couldn't be called.");
             call = static () => { };
         }
         else if (method.ReturnType == typeof(void))
@@ -108,7 +113,7 @@ public sealed class Scheduler
         var coroutine = new Coroutine(owner, routine);
         if (owner.IsDestroyed || !owner.GameObject.ActiveInHierarchy)
         {
-            Log.Error($"Coroutine couldn't be started because the game object '{owner.GameObject.Name}' is inactive!");
+            log.Error($"Coroutine couldn't be started because the game object '{owner.GameObject.Name}' is inactive!");
             coroutine.Stop();
             return coroutine;
         }
@@ -171,7 +176,7 @@ public sealed class Scheduler
                 }
                 catch (Exception exception)
                 {
-                    Log.Error($"{timer.Owner.GetType().Name}.{timer.MethodName} threw: {exception}");
+                    log.Error($"{timer.Owner.GetType().Name}.{timer.MethodName} threw: {exception}");
                 }
             }
 
@@ -225,7 +230,7 @@ public sealed class Scheduler
         catch (Exception exception)
         {
             // A broken wait condition ends its routine only; the frame and other routines go on.
-            Log.Error($"A routine of {routine.Owner.GetType().Name} on \"{routine.Owner.GameObject.Name}\" threw while waiting: {exception}");
+            log.Error($"A routine of {routine.Owner.GetType().Name} on \"{routine.Owner.GameObject.Name}\" threw while waiting: {exception}");
             routine.Stop();
             return false;
         }
@@ -246,7 +251,7 @@ public sealed class Scheduler
             }
             catch (Exception exception)
             {
-                Log.Error($"A routine of {routine.Owner.GetType().Name} threw: {exception}");
+                log.Error($"A routine of {routine.Owner.GetType().Name} threw: {exception}");
                 routine.Stop();
                 return;
             }

@@ -31,7 +31,7 @@ public static class Tween
         driver.From = image.FillAmount;
         driver.To = to;
         reuse.Restart(duration);
-        GameHost.Current.Tweens.Add(reuse);
+        image.Host.Tweens.Add(reuse);
         return reuse;
     }
 
@@ -66,7 +66,7 @@ public static class Tween
     }
 
     /// <summary>Drives a float from one value to another through a setter.</summary>
-    public static TweenHandle Value(GameObject? owner, float from, float to, float duration, Action<float> setter) =>
+    public static TweenHandle Value(GameObject owner, float from, float to, float duration, Action<float> setter) =>
         Start(owner, duration, t => setter(from + ((to - from) * t)));
 
     private static TweenHandle FillDriven(Image image, float to, float duration)
@@ -75,10 +75,10 @@ public static class Tween
         return Start(image.GameObject, duration, driver.Apply);
     }
 
-    private static TweenHandle Start(GameObject? owner, float duration, Action<float> apply)
+    private static TweenHandle Start(GameObject owner, float duration, Action<float> apply)
     {
         var handle = new TweenHandle(owner, duration, apply);
-        GameHost.Current.Tweens.Add(handle);
+        owner.Host.Tweens.Add(handle);
         return handle;
     }
 }

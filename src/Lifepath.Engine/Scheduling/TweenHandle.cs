@@ -132,7 +132,7 @@ public sealed class TweenHandle : YieldInstruction
         }
         catch (Exception exception)
         {
-            Log.Error($"A tween's completion threw: {exception}");
+            Owner?.Host.Log.Error($"A tween's completion threw: {exception}");
         }
     }
 

@@ -6,6 +6,9 @@ namespace Lifepath.Engine.Scheduling;
 public sealed class TweenRunner
 {
     private readonly List<TweenHandle> tweens = [];
+    private readonly LogWriter log;
+
+    internal TweenRunner(LogWriter log) => this.log = log;
 
     /// <summary>Tweens still running.</summary>
     public int Count => tweens.Count;
@@ -33,7 +36,7 @@ public sealed class TweenRunner
             catch (Exception exception)
             {
                 // A setter that throws (its target is gone, say) ends that tween, not the frame.
-                Log.Error($"A tween threw and was stopped: {exception}");
+                log.Error($"A tween threw and was stopped: {exception}");
                 tween.Kill();
             }
         }

@@ -1,14 +1,9 @@
-using System.Globalization;
-
 namespace Lifepath.Engine.Storage;
 
 public sealed partial class PrefsStore
 {
     /// <summary>Largest settings file read; the game's own stay far below it, so a bigger one is not ours.</summary>
     public const long MaxFileBytes = 8 << 20;
-
-    // Backups of unusable files are numbered rather than overwritten, up to this many.
-    private const int MaxBackups = 1000;
 
     private void DiscardUnfinishedSave()
     {
@@ -22,6 +17,14 @@ public sealed partial class PrefsStore
 
     private void Load()
     {
+        // A link is looked at, never through: following one out of the data folder would read, and
+        // the next save replace, a file the game does not own.
+        if (DataFolderFile.IsLinkOutside(FilePath!, Path.GetDirectoryName(FilePath!)!))
+        {
+            MoveAside("it is a link to something outside the data folder");
+            return;
+        }
+
         if (!File.Exists(FilePath))
         {
             return;
@@ -43,41 +46,14 @@ public sealed partial class PrefsStore
 
     private void MoveAside(string reason)
     {
-        string? failure = null;
-        for (int number = 1; number <= MaxBackups; number++)
+        if (DataFolderFile.MoveAside(FilePath!, out string failure) is { } aside)
         {
-            string aside = BackupPath(number);
-            if (File.Exists(aside) || Directory.Exists(aside))
-            {
-                continue;
-            }
-
-            try
-            {
-                File.Move(FilePath!, aside, overwrite: false);
-                warn?.Invoke($"Settings file '{FilePath}' is unusable ({reason}); moved it to '{aside}' and started with empty settings.");
-                return;
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                if (File.Exists(aside))
-                {
-                    // Taken between the check and the move: try the next number.
-                    continue;
-                }
-
-                failure = e.Message;
-                break;
-            }
+            warn?.Invoke($"Settings file '{FilePath}' is unusable ({reason}); moved it to '{aside}' and started with empty settings.");
+            return;
         }
 
         // Saving now would put empty settings over the only copy of the player's progress.
-        failure ??= $"all {MaxBackups} backup names are taken";
         savingRefused = $"the unusable settings file could not be moved aside ({failure})";
         warn?.Invoke($"Settings file '{FilePath}' is unusable ({reason}) and could not be moved aside ({failure}); started with empty settings and this run saves nothing, so the file stays as it is.");
     }
-
-    private string BackupPath(int number) => number == 1
-        ? FilePath + ".corrupt"
-        : FilePath + ".corrupt." + number.ToString(CultureInfo.InvariantCulture);
 }

@@ -7,7 +7,10 @@ namespace Lifepath.Engine.UI;
 public sealed class Button : Behaviour, IPointerTarget
 {
     /// <summary>Listeners called on click.</summary>
-    public UIEvent OnClick { get; } = new();
+    public UIEvent OnClick { get; }
+
+    /// <summary>A button with no listeners yet.</summary>
+    public Button() => OnClick = new(this);
 
     /// <summary>A button that is not interactable ignores touches (it still blocks what is behind it).</summary>
     public bool Interactable { get; set; } = true;

@@ -9,7 +9,7 @@ public sealed class Canvas : Behaviour
     public int SortOrder { get; set; }
 
     // Known from the moment it is added, so walks see canvases in creation order whether or not they have woken.
-    internal override void OnAttached() => GameHost.Current.Module<UIRegistry>().Canvases.Add(this);
+    internal override void OnAttached() => Host.Registry.Get<UIRegistry>().Canvases.Add(this);
 
-    internal override void OnDetached() => GameHost.CurrentOrNull?.Module<UIRegistry>().Canvases.Remove(this);
+    internal override void OnDetached() => Host.Registry.Get<UIRegistry>().Canvases.Remove(this);
 }

@@ -18,37 +18,34 @@ public sealed class EventSystem : Behaviour
     private bool pointerOverUI;
     private long sampledFrame = -1;
 
-    /// <summary>The event system that handles touches, or null when none is enabled.</summary>
-    public static EventSystem? Current
+    /// <summary>The host's event system that handles touches, or null when none is enabled.</summary>
+    public static EventSystem? Current(GameHost host)
     {
-        get
-        {
-            var systems = GameHost.CurrentOrNull?.Module<UIRegistry>().EventSystems;
-            return systems is { Count: > 0 } ? systems[0] : null;
-        }
+        var systems = host.Registry.Get<UIRegistry>().EventSystems;
+        return systems.Count > 0 ? systems[0] : null;
     }
 
-    /// <summary>True during every frame of a touch that began on an element catching touches; false when no event system is enabled.</summary>
-    public static bool IsPointerOverUI => Current?.Sample() ?? false;
+    /// <summary>True during every frame of a touch that began on an element catching touches; false when the host has no enabled event system.</summary>
+    public static bool IsPointerOverUI(GameHost host) => Current(host)?.Sample() ?? false;
 
-    /// <summary>The element catching touches that the current touch began on, during every frame of it; null when it began on nothing or no event system is enabled.</summary>
-    public static UIRect? PointerBeganOn => Current is { } current && current.Sample() ? current.began.Element : null;
+    /// <summary>The element catching touches that the current touch began on, during every frame of it; null when it began on nothing or the host has no enabled event system.</summary>
+    public static UIRect? PointerBeganOn(GameHost host) => Current(host) is { } current && current.Sample() ? current.began.Element : null;
 
     /// <summary>
     /// Clicks the first active, enabled, interactable button of that object name, in draw order, as a
     /// scripted click; works without an event system (a script click is not a touch). False when none is found.
     /// </summary>
-    public static bool ClickButton(string objectName) =>
-        GameHost.CurrentOrNull is not null && UIWalker.FindButton(objectName, interactableOnly: true) is { } button && button.Press();
+    public static bool ClickButton(GameHost host, string objectName) =>
+        UIWalker.FindButton(host, objectName, interactableOnly: true) is { } button && button.Press();
 
     /// <summary>The first active, enabled button of that object name in draw order, or null.</summary>
-    public static Button? FindButton(string objectName) =>
-        GameHost.CurrentOrNull is null ? null : UIWalker.FindButton(objectName, interactableOnly: false);
+    public static Button? FindButton(GameHost host, string objectName) =>
+        UIWalker.FindButton(host, objectName, interactableOnly: false);
 
     /// <inheritdoc />
     protected internal override void OnEnable()
     {
-        var systems = GameHost.Current.Module<UIRegistry>().EventSystems;
+        var systems = Host.Registry.Get<UIRegistry>().EventSystems;
         systems.Add(this);
         if (systems.Count > 1)
         {
@@ -62,20 +59,20 @@ public sealed class EventSystem : Behaviour
     /// <inheritdoc />
     protected internal override void OnDisable()
     {
-        GameHost.Current.Module<UIRegistry>().EventSystems.Remove(this);
+        Host.Registry.Get<UIRegistry>().EventSystems.Remove(this);
         Cancel();
     }
 
     /// <inheritdoc />
     protected internal override void Update()
     {
-        if (Current != this)
+        if (Current(Host) != this)
         {
             return;
         }
 
         Sample();
-        var input = GameHost.Current.Input;
+        var input = Host.Input;
         if (input.TouchCount == 0)
         {
             Cancel();
@@ -112,7 +109,7 @@ public sealed class EventSystem : Behaviour
     /// </summary>
     private bool Sample()
     {
-        var host = GameHost.Current;
+        var host = Host;
         if (sampledFrame == host.Time.FrameCount)
         {
             return pointerOverUI;
@@ -130,7 +127,7 @@ public sealed class EventSystem : Behaviour
         point = touch.Position;
         if (touch.Phase == TouchPhase.Began)
         {
-            began = UIWalker.RaycastHit(point, throughControls: !host.Input.TouchReachesControls);
+            began = UIWalker.RaycastHit(host, point, throughControls: !host.Input.TouchReachesControls);
             pointerOverUI = began.Element is not null;
         }
 
@@ -164,7 +161,7 @@ public sealed class EventSystem : Behaviour
             return;
         }
 
-        var over = UIWalker.RaycastHit(point).Control == target;
+        var over = UIWalker.RaycastHit(Host, point).Control == target;
         target.PointerUp(over);
     }
 

@@ -9,14 +9,20 @@ namespace Lifepath.Engine.UI;
 /// on top at its own centre, so a panel that covers the screen keeps the ring to its own buttons.
 /// Once the ring is in use it follows the UI: when its control goes away or is covered, it moves
 /// to the first reachable one (the new panel's first button); a mouse press puts it away.
-/// The host's one instance is its module; everything here runs on the main thread and allocates
+/// The host's one instance is in its registry (<see cref="Of"/>); everything here runs on the main thread and allocates
 /// nothing once its lists have grown.
 /// </summary>
 public sealed class KeyboardFocus
 {
+    private readonly GameHost host;
     private readonly List<UIDrawItem> items = [];
     private readonly List<Behaviour> reachable = [];
     private Behaviour? focused;
+
+    private KeyboardFocus(GameHost host) => this.host = host;
+
+    /// <summary>The host's keyboard focus.</summary>
+    public static KeyboardFocus Of(GameHost host) => host.Registry.Get(static h => new KeyboardFocus(h));
 
     /// <summary>True once a key or pad has moved the ring, until a mouse press puts it away.</summary>
     public bool IsInUse { get; private set; }
@@ -66,7 +72,7 @@ public sealed class KeyboardFocus
             return false;
         }
 
-        UIWalker.CollectDrawOrder(items);
+        UIWalker.CollectDrawOrder(host, items);
         for (var i = 0; i < items.Count; i++)
         {
             if (items[i].Element.GameObject == focused.GameObject)
@@ -115,7 +121,7 @@ public sealed class KeyboardFocus
     private void CollectReachable()
     {
         reachable.Clear();
-        UIWalker.CollectDrawOrder(items);
+        UIWalker.CollectDrawOrder(host, items);
         for (var i = 0; i < items.Count; i++)
         {
             if (ControlOn(items[i].Element.GameObject) is { } control && IsSeen(control.GameObject) && IsOnTop(control, items[i].Rect))
@@ -132,7 +138,7 @@ public sealed class KeyboardFocus
             return false;
         }
 
-        UIWalker.CollectDrawOrder(items);
+        UIWalker.CollectDrawOrder(host, items);
         for (var i = 0; i < items.Count; i++)
         {
             if (items[i].Element.GameObject == control.GameObject)
@@ -190,5 +196,5 @@ public sealed class KeyboardFocus
         _ => false,
     };
 
-    private static bool IsOnTop(Behaviour control, RectF rect) => UIWalker.RaycastHit(rect.Center).Control == control;
+    private bool IsOnTop(Behaviour control, RectF rect) => UIWalker.RaycastHit(host, rect.Center).Control == control;
 }

@@ -12,7 +12,10 @@ public sealed class Slider : Behaviour, IPointerTarget
     private Image? fill;
 
     /// <summary>Listeners called with the new value.</summary>
-    public UIEvent<float> OnValueChanged { get; } = new();
+    public UIEvent<float> OnValueChanged { get; }
+
+    /// <summary>A slider with no listeners yet.</summary>
+    public Slider() => OnValueChanged = new(this);
 
     /// <summary>Lowest value; the value is pulled into a changed range (calling the listeners if it moves).</summary>
     public float MinValue

@@ -10,7 +10,10 @@ public sealed class Toggle : Behaviour, IPointerTarget
     private Image? graphic;
 
     /// <summary>Listeners called with the new state.</summary>
-    public UIEvent<bool> OnValueChanged { get; } = new();
+    public UIEvent<bool> OnValueChanged { get; }
+
+    /// <summary>A toggle with no listeners yet.</summary>
+    public Toggle() => OnValueChanged = new(this);
 
     /// <summary>The state; setting a different value calls the listeners.</summary>
     public bool IsOn

@@ -5,7 +5,11 @@ namespace Lifepath.Engine.UI;
 /// <summary>A list of listeners a UI control calls (a button's click); a throwing listener is logged and the rest still run.</summary>
 public sealed class UIEvent
 {
+    private readonly Component owner;
     private readonly List<Action> listeners = [];
+
+    /// <summary>Listeners of a control's event; what a throwing listener did goes to the owner's host log.</summary>
+    public UIEvent(Component owner) => this.owner = owner;
 
     /// <summary>Adds a listener.</summary>
     public void AddListener(Action listener) => listeners.Add(listener);
@@ -27,7 +31,7 @@ public sealed class UIEvent
             }
             catch (Exception exception)
             {
-                Log.Error($"A UI listener threw: {exception}");
+                owner.Host.Log.Error($"A UI listener threw: {exception}");
             }
         }
     }

@@ -5,7 +5,11 @@ namespace Lifepath.Engine.UI;
 /// <summary>A list of listeners that receive a value (a toggle's state, a slider's value).</summary>
 public sealed class UIEvent<T>
 {
+    private readonly Component owner;
     private readonly List<Action<T>> listeners = [];
+
+    /// <summary>Listeners of a control's event; what a throwing listener did goes to the owner's host log.</summary>
+    public UIEvent(Component owner) => this.owner = owner;
 
     /// <summary>Adds a listener.</summary>
     public void AddListener(Action<T> listener) => listeners.Add(listener);
@@ -27,7 +31,7 @@ public sealed class UIEvent<T>
             }
             catch (Exception exception)
             {
-                Log.Error($"A UI listener threw: {exception}");
+                owner.Host.Log.Error($"A UI listener threw: {exception}");
             }
         }
     }

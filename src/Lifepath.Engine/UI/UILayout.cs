@@ -13,8 +13,7 @@ public static class UILayout
     /// <summary>An empty element under the parent, hung from the anchor point at the offset, of that size.</summary>
     public static GameObject Place(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size)
     {
-        var gameObject = new GameObject(name);
-        gameObject.Transform.SetParent(parent, false);
+        var gameObject = new GameObject(name, parent);
         var rect = gameObject.AddComponent<UIRect>();
         rect.Anchor = anchor;
         rect.Offset = offset;
@@ -25,8 +24,7 @@ public static class UILayout
     /// <summary>An element under the parent that is the safe area (the frame without the ads' reserve); controls hung from it never lie under the banner.</summary>
     public static GameObject SafeArea(Transform parent)
     {
-        var gameObject = new GameObject("Safe Area");
-        gameObject.Transform.SetParent(parent, false);
+        var gameObject = new GameObject("Safe Area", parent);
         gameObject.AddComponent<UIRect>().FillsSafeArea = true;
         return gameObject;
     }

@@ -52,5 +52,5 @@ public sealed class UIRect : Component
         return new RectF(centre.X - (Size.X / 2f), centre.Y - (Size.Y / 2f), Size.X, Size.Y);
     }
 
-    internal override void OnAttached() => reserve = GameHost.CurrentOrNull?.Module<ScreenReserve>();
+    internal override void OnAttached() => reserve = Host.Registry.Get<ScreenReserve>();
 }

@@ -4,7 +4,7 @@ using Lifepath.Engine.Core;
 namespace Lifepath.Engine.UI;
 
 /// <summary>
-/// Walks the current host's UI in draw order without allocating: canvases from the lowest
+/// Walks one host's UI in draw order without allocating: canvases from the lowest
 /// SortOrder up (equal orders in creation order), and inside a canvas its active objects depth
 /// first, parents before children and later siblings after earlier ones, so what comes later
 /// draws on top. A canvas nested in another is a layer of its own, walked in its own turn.
@@ -13,10 +13,10 @@ namespace Lifepath.Engine.UI;
 public static class UIWalker
 {
     /// <summary>Fills results with the shown canvases in draw order (the list is cleared first).</summary>
-    public static void CollectCanvases(List<Canvas> results)
+    public static void CollectCanvases(GameHost host, List<Canvas> results)
     {
         results.Clear();
-        var canvases = Registry.Canvases;
+        var canvases = Registry(host).Canvases;
         for (var i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
@@ -41,11 +41,11 @@ public static class UIWalker
         Collect(canvas.GameObject, canvas, ParentRectOf(canvas.GameObject), results);
 
     /// <summary>Fills results with the elements of every shown canvas in draw order (the list is cleared first).</summary>
-    public static void CollectDrawOrder(List<UIDrawItem> results)
+    public static void CollectDrawOrder(GameHost host, List<UIDrawItem> results)
     {
         results.Clear();
-        var canvases = Registry.SortedScratch;
-        CollectCanvases(canvases);
+        var canvases = Registry(host).SortedScratch;
+        CollectCanvases(host, canvases);
         for (var i = 0; i < canvases.Count; i++)
         {
             CollectElements(canvases[i], results);
@@ -53,7 +53,7 @@ public static class UIWalker
     }
 
     /// <summary>The topmost element that catches touches at a point of reference space, or null.</summary>
-    public static UIRect? Raycast(Vector2 referencePoint) => RaycastHit(referencePoint).Element;
+    public static UIRect? Raycast(GameHost host, Vector2 referencePoint) => RaycastHit(host, referencePoint).Element;
 
     /// <summary>
     /// The topmost element catching touches at the point, and the control it belongs to: the nearest
@@ -61,10 +61,10 @@ public static class UIWalker
     /// throughControls, elements that belong to a control are looked through, so the hit is what
     /// lies under them and never has a control.
     /// </summary>
-    internal static UIHit RaycastHit(Vector2 point, bool throughControls = false)
+    internal static UIHit RaycastHit(GameHost host, Vector2 point, bool throughControls = false)
     {
-        var canvases = Registry.SortedScratch;
-        CollectCanvases(canvases);
+        var canvases = Registry(host).SortedScratch;
+        CollectCanvases(host, canvases);
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
             var canvas = canvases[i];
@@ -78,10 +78,10 @@ public static class UIWalker
     }
 
     /// <summary>The first enabled button named objectName in draw order on an active object, optionally only an interactable one.</summary>
-    internal static Button? FindButton(string objectName, bool interactableOnly)
+    internal static Button? FindButton(GameHost host, string objectName, bool interactableOnly)
     {
-        var canvases = Registry.SortedScratch;
-        CollectCanvases(canvases);
+        var canvases = Registry(host).SortedScratch;
+        CollectCanvases(host, canvases);
         for (var i = 0; i < canvases.Count; i++)
         {
             if (FindButtonIn(canvases[i].GameObject, objectName, interactableOnly) is { } button)
@@ -93,7 +93,7 @@ public static class UIWalker
         return null;
     }
 
-    private static UIRegistry Registry => GameHost.Current.Module<UIRegistry>();
+    private static UIRegistry Registry(GameHost host) => host.Registry.Get<UIRegistry>();
 
     private static bool IsShown(Canvas canvas)
     {

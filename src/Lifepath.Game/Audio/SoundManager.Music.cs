@@ -4,22 +4,44 @@ namespace Lifepath.Game.Audio;
 
 public sealed partial class SoundManager
 {
-    private const float MusicOnVolume = 0.4f;
+    /// <summary>The music channel's volume while music is on.</summary>
+    internal const float MusicOnVolume = 0.4f;
     private const float SoundOnVolume = 1f;
+
+    /// <summary>How long the mix takes to follow a change of volume, and a clip to fade in as it starts or out as it stops: short enough to feel at once, long enough not to click.</summary>
+    public const float GainRampSeconds = 0.02f;
+
+    /// <summary>How long one stage's music takes to give way to the next one's.</summary>
+    public const float CrossfadeSeconds = 1.5f;
 
     // Under a pause the music keeps playing, low enough to talk over.
     private const float DuckedShare = 0.3f;
 
     private float duck = 1f;
 
-    /// <summary>Music of the stage scenes ("Mom" and "First Two").</summary>
+    /// <summary>Music of "Mom", and of "First Two" where it has no arrangement of its own.</summary>
     public AudioClip? MomSceneMusic;
 
-    /// <summary>Music of the baby and teenager stages.</summary>
+    /// <summary>Music of "Baby", and of the other baby and teenager stages where they have no arrangement of their own.</summary>
     public AudioClip? BabySceneMusic;
 
     /// <summary>Music of the shop.</summary>
     public AudioClip? ShopMusic;
+
+    /// <summary>"First Two"'s own arrangement of the mother's music; without it the stage plays <see cref="MomSceneMusic"/>.</summary>
+    public AudioClip? FirstTwoSceneMusic;
+
+    /// <summary>"Baby Raise"'s own arrangement of the baby music; without it the stage plays <see cref="BabySceneMusic"/>.</summary>
+    public AudioClip? BabyRaiseSceneMusic;
+
+    /// <summary>"Baby Makeover"'s own arrangement of the baby music; without it the stage plays <see cref="BabySceneMusic"/>.</summary>
+    public AudioClip? BabyMakeoverSceneMusic;
+
+    /// <summary>"Naughty Baby"'s own arrangement of the baby music; without it the stage plays <see cref="BabySceneMusic"/>.</summary>
+    public AudioClip? NaughtyBabySceneMusic;
+
+    /// <summary>"Teenager"'s own arrangement of the baby music; without it the stage plays <see cref="BabySceneMusic"/>.</summary>
+    public AudioClip? TeenagerSceneMusic;
 
     /// <summary>Plays the music of the active scene as last seen; a scene outside the table leaves the music as it is.</summary>
     public void PlayCorrectMusicForScene()
@@ -27,16 +49,27 @@ public sealed partial class SoundManager
         switch (currentSceneName)
         {
             case SceneNames.Mom or SceneNames.FirstTwo:
-                PlayMusic(MomSceneMusic);
+                PlayMusic(OwnArrangement(currentSceneName) ?? MomSceneMusic);
                 break;
             case SceneNames.Baby or SceneNames.Teenager or SceneNames.NaughtyBaby or SceneNames.BabyRaise or SceneNames.BabyMakeover:
-                PlayMusic(BabySceneMusic);
+                PlayMusic(OwnArrangement(currentSceneName) ?? BabySceneMusic);
                 break;
             case SceneNames.Shop:
                 PlayMusic(ShopMusic);
                 break;
         }
     }
+
+    /// <summary>The stage's own arrangement of its family's music, if it has one.</summary>
+    private AudioClip? OwnArrangement(string scene) => scene switch
+    {
+        SceneNames.FirstTwo => FirstTwoSceneMusic,
+        SceneNames.BabyRaise => BabyRaiseSceneMusic,
+        SceneNames.BabyMakeover => BabyMakeoverSceneMusic,
+        SceneNames.NaughtyBaby => NaughtyBabySceneMusic,
+        SceneNames.Teenager => TeenagerSceneMusic,
+        _ => null,
+    };
 
     /// <summary>
     /// Retry's music restart: disarms the level-end mute and plays the music channel again at the
@@ -47,6 +80,7 @@ public sealed partial class SoundManager
         killMusic = false;
         if (musicSource is not null)
         {
+            Clips?.WaitFor(musicSource.Clip);
             musicSource.Volume = MusicVolume;
             musicSource.Play();
         }
@@ -84,11 +118,23 @@ public sealed partial class SoundManager
             return;
         }
 
-        // Always from the top, even for the clip already playing ("Baby" to "Teenager" restarts it).
-        // Music switched off plays silently, so switching it on again brings the stage's music in.
-        musicSource.Clip = clip;
+        Clips?.WaitFor(clip);
+
+        // Always from the top, even for the clip already playing (a stage on its family's track after
+        // another on the same track restarts it);
+        // music that was heard gives way to it slowly instead of stopping dead. Music switched off
+        // plays silently, so switching it on again brings the stage's music in.
+        if (clip is not null && musicSource.IsPlaying && musicSource.Volume > 0f)
+        {
+            musicSource.CrossFade(clip, CrossfadeSeconds);
+        }
+        else
+        {
+            musicSource.Clip = clip;
+            musicSource.Play();
+        }
+
         musicSource.Volume = MusicVolume;
-        musicSource.Play();
     }
 
     private float MusicVolume => isMusicOn ? MusicOnVolume * duck : 0f;

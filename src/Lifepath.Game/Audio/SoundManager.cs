@@ -7,12 +7,6 @@ namespace Lifepath.Game.Audio;
 /// </summary>
 public sealed partial class SoundManager : Behaviour
 {
-    // A later copy neither replaces the registered one nor removes itself.
-    private static readonly SingletonSlot<SoundManager> Slot = new(DuplicateRule.FirstWins);
-
-    /// <summary>The registered instance, or null; every caller skips its cue while it is null.</summary>
-    public static SoundManager? instance => Slot.Instance;
-
     /// <summary>Plays the background music (a looping channel).</summary>
     public AudioSource musicSource = null!;
 
@@ -31,6 +25,9 @@ public sealed partial class SoundManager : Behaviour
     private bool isMusicOn = true;
     private bool isSoundOn = true;
     private string currentSceneName = "";
+
+    /// <summary>The shared clips this manager was given, whose music tracks it waits for before playing one.</summary>
+    internal GameClips? Clips { get; set; }
 
     /// <summary>The player's music setting for this run; every music request follows it.</summary>
     public bool IsMusicOn => isMusicOn;
@@ -57,8 +54,15 @@ public sealed partial class SoundManager : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        Slot.Claim(this);
+        // A later copy neither replaces the registered one nor removes itself.
+        Host.Registry.Claim(this, DuplicateRule.FirstWins);
         DontDestroyOnLoad(GameObject);
+
+        // The cues land on top of the music and of each other; the limiter keeps their sum from
+        // clipping. A pause (an ad, the no-internet panel) fades the sound rather than cutting it.
+        var audio = Host.Audio;
+        audio.MasterEffect ??= new MasterLimiter();
+        audio.PauseFadeSeconds = GainRampSeconds;
 
         // The scene open at creation gets no music from here: only a change of scene (or a level
         // manager asking) starts it.
@@ -68,7 +72,16 @@ public sealed partial class SoundManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Start() => Time.TargetFrameRate = 60;
+    protected override void Start()
+    {
+        Time.TargetFrameRate = 60;
+
+        // A stage opened straight away hands its music to the channel before the first frame.
+        if (musicSource is { Clip: { } first })
+        {
+            Clips?.WaitFor(first);
+        }
+    }
 
     /// <inheritdoc />
     protected override void Update()
@@ -82,5 +95,5 @@ public sealed partial class SoundManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 }

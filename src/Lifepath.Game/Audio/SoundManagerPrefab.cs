@@ -14,20 +14,20 @@ public static class SoundManagerPrefab
     private static readonly Prefab Template = new(ObjectName, Build);
 
     /// <summary>The registered manager's object, or a new one (kept across scene loads).</summary>
-    public static GameObject Create() => SoundManager.instance is { IsDestroyed: false } existing ? existing.GameObject : Template.Instantiate();
+    public static GameObject Create(Scene scene) => scene.Host.Find<SoundManager>() is { IsDestroyed: false } existing ? existing.GameObject : Template.Instantiate(scene.Host);
 
-    private static GameObject Build()
+    private static GameObject Build(Scene scene)
     {
-        var root = new GameObject(ObjectName);
+        var root = new GameObject(ObjectName, scene);
 
-        var music = new GameObject("Music");
-        music.Transform.SetParent(root.Transform, false);
+        var music = new GameObject("Music", root.Transform);
         var musicSource = music.AddComponent<AudioSource>();
         musicSource.Loop = true;
+        musicSource.FadeSeconds = SoundManager.GainRampSeconds;
 
-        var effects = new GameObject("Effects");
-        effects.Transform.SetParent(root.Transform, false);
+        var effects = new GameObject("Effects", root.Transform);
         var sfxSource = effects.AddComponent<AudioSource>();
+        sfxSource.FadeSeconds = SoundManager.GainRampSeconds;
 
         var manager = root.AddComponent<SoundManager>();
         manager.musicSource = musicSource;

@@ -4,5 +4,5 @@ namespace Lifepath.Game.Audio;
 public sealed class popSound : Behaviour
 {
     /// <inheritdoc />
-    protected override void OnEnable() => SoundManager.instance?.PlayJumpSound();
+    protected override void OnEnable() => Host.Find<SoundManager>()?.PlayJumpSound();
 }

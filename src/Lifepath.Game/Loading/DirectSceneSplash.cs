@@ -23,7 +23,7 @@ public sealed class DirectSceneSplash : Behaviour
     protected override void Update()
     {
         waited += Time.UnscaledDeltaTime;
-        if ((EventSystem.Current is null && waited < LongestWaitSeconds) || GameObject.Find(ScenePolicyPanelName) is not null)
+        if ((EventSystem.Current(Host) is null && waited < LongestWaitSeconds) || Host.FindObject(ScenePolicyPanelName) is not null)
         {
             return;
         }
@@ -33,7 +33,7 @@ public sealed class DirectSceneSplash : Behaviour
             Prefs.SetInt(StoredKeys.PrivacyPolicy, 1);
         }
 
-        var splash = new GameObject(nameof(SplashManager));
+        var splash = new GameObject(nameof(SplashManager), Host);
         splash.AddComponent<SplashManager>().Callback = splash.AddComponent<StageAlreadyOpen>();
         Destroy(GameObject);
     }

@@ -23,8 +23,8 @@ public static class DirectSceneStart
             return;
         }
 
-        AdsManagerPrefab.Create();
-        var waiting = new GameObject(nameof(DirectSceneSplash));
+        AdsManagerPrefab.Create(host.Scenes.ActiveScene);
+        var waiting = new GameObject(nameof(DirectSceneSplash), host);
         waiting.AddComponent<DirectSceneSplash>();
         GameObject.DontDestroyOnLoad(waiting);
     }

@@ -13,7 +13,7 @@ public sealed class EventSystemEnabler : Behaviour
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        var current = EventSystem.Current;
+        var current = EventSystem.Current(Host);
         m_EventSystem.Enabled = current is null || current == m_EventSystem;
     }
 }

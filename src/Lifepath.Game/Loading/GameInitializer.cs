@@ -41,12 +41,12 @@ public sealed class GameInitializer : SplashCallback
     /// <summary>Chooses the next stage from the stored progress and loads it.</summary>
     public void NextScene()
     {
-        GoToScene = StageRouting.StageToOpen(level, ref lastScene);
+        GoToScene = StageRouting.Of(Host).StageToOpen(level, ref lastScene);
         loadNextScene();
     }
 
     /// <inheritdoc />
     protected override void Update() => amount.Value = FillPercent.Label(fill.FillAmount);
 
-    private void loadNextScene() => StageRouting.Open(level, lastScene, GoToScene);
+    private void loadNextScene() => StageRouting.Of(Host).Open(level, lastScene, GoToScene);
 }

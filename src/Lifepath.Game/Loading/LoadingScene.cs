@@ -21,15 +21,15 @@ public static class LoadingScene
     /// <summary>Builds the scene's objects and wires the splash to the loading screen.</summary>
     public static void Build(Scene scene)
     {
-        var settings = GameSettings.Current;
+        var settings = GameSettings.Of(scene.Host);
 
         // The first scene brings the sound manager and the ads manager that every later stage keeps using.
-        SoundManagerPrefab.Create();
-        AdsManagerPrefab.Create();
+        SoundManagerPrefab.Create(scene);
+        AdsManagerPrefab.Create(scene);
 
-        UiParts.ScreenOnlyCamera(Backdrop);
+        UiParts.ScreenOnlyCamera(scene, Backdrop);
 
-        var canvas = UiParts.ScreenCanvas("Canvas");
+        var canvas = UiParts.ScreenCanvas(scene, "Canvas");
 
         UiParts.AddText("Title", canvas.Transform, new Vector2(0.5f, 0.3f), Vector2.Zero, new Vector2(1000f, 200f), settings.ProductName, 150f, Ink);
         UiParts.AddText("Tagline", canvas.Transform, new Vector2(0.5f, 0.3f), new Vector2(0f, 150f), new Vector2(1000f, 80f), "A whole life, one step at a time", 46f, Ink.WithAlpha(0.75f));
@@ -46,16 +46,16 @@ public static class LoadingScene
         // A player who accepted before may get the welcome app-open ad; a tap on the loading
         // screen says they would rather play. On a first launch there is none to wait for (and
         // the accept tap must not count as that wish).
-        if (AdConstants.PolicyAccepted)
+        if (AdConstants.Of(scene.Host).PolicyAccepted)
         {
             var standby = UiParts.AddText("AppOpenStandby", canvas.Transform, new Vector2(0.5f, 0.72f), new Vector2(0f, 220f), new Vector2(900f, 70f), "Tap to skip the welcome ad", 40f, Ink.WithAlpha(0.6f));
             standby.GameObject.AddComponent<AppOpenStandby>();
         }
 
-        var initializer = new GameObject("GameInitializer").AddComponent<GameInitializer>();
+        var initializer = new GameObject("GameInitializer", scene).AddComponent<GameInitializer>();
         initializer.fill = fill;
         initializer.amount = amount;
 
-        new GameObject("SplashManager").AddComponent<SplashManager>().Callback = initializer;
+        new GameObject("SplashManager", scene).AddComponent<SplashManager>().Callback = initializer;
     }
 }

@@ -24,15 +24,15 @@ public static class PolicyPanelPrefab
     private static readonly Color Lilac = new(0.89f, 0.84f, 0.93f);
     private static readonly Color PanelText = new(0.22f, 0.2f, 0.26f);
 
-    /// <summary>Registers the template for the running host.</summary>
-    public static void Register() => Resources.Register(ResourcePath, new Prefab(ObjectName, Build));
+    /// <summary>Registers the template with a host.</summary>
+    public static void Register(GameHost host) => host.Resources.Register(ResourcePath, new Prefab(ObjectName, Build));
 
-    private static GameObject Build()
+    private static GameObject Build(Scene scene)
     {
-        var productName = GameSettings.Current.ProductName;
+        var productName = GameSettings.Of(scene.Host).ProductName;
 
         // Full-screen and catching touches, so nothing behind the panel can be pressed.
-        var root = UiParts.FullScreenCanvas(ObjectName, 10, Color.Black.WithAlpha(0.6f));
+        var root = UiParts.FullScreenCanvas(scene, ObjectName, 10, Color.Black.WithAlpha(0.6f));
 
         // Lifted a little so the percentage label under the bar stays clear of the panel's edge.
         var panel = UiParts.AddImage("Panel", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -100f), new Vector2(900f, 1040f), Color.White, 40f);
@@ -56,8 +56,7 @@ public static class PolicyPanelPrefab
         buttons.m_PolicyBtn = policy;
 
         // Off until the enabler has seen whether the scene already has one.
-        var eventSystemObject = new GameObject("EventSystem");
-        eventSystemObject.Transform.SetParent(root.Transform, false);
+        var eventSystemObject = new GameObject("EventSystem", root.Transform);
         var eventSystem = eventSystemObject.AddComponent<EventSystem>();
         eventSystem.Enabled = false;
         root.AddComponent<EventSystemEnabler>().m_EventSystem = eventSystem;

@@ -4,5 +4,5 @@ namespace Lifepath.Game.Loading;
 public sealed class PrivacyPolicyBtn : Behaviour
 {
     /// <summary>The button's press.</summary>
-    public void VisitWebsite() => PrivacyPolicyPage.Open();
+    public void VisitWebsite() => PrivacyPolicyPage.Open(Host);
 }

@@ -8,14 +8,14 @@ namespace Lifepath.Game.Loading;
 public static class PrivacyPolicyPage
 {
     /// <summary>Through the ads layer when one runs (the way back from the browser then brings no app-open ad), else the build's address.</summary>
-    public static void Open()
+    public static void Open(GameHost host)
     {
-        if (AdsManager.Instance is { } ads)
+        if (host.Find<AdsManager>() is { } ads)
         {
             ads.VisitPrivacyPolicy();
             return;
         }
 
-        WebPage.Open(GameSettings.Current.PrivacyPolicyUrl, AdsManager.PrivacyPolicyMissingMessage);
+        WebPage.Open(host, GameSettings.Of(host).PrivacyPolicyUrl, AdsManager.PrivacyPolicyMissingMessage);
     }
 }

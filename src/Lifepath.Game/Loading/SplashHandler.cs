@@ -45,15 +45,15 @@ public sealed class SplashHandler : Behaviour
     }
 
     /// <summary>The policy button: opens the privacy-policy page in the browser.</summary>
-    public void PrivacyPolicyButton() => PrivacyPolicyPage.Open();
+    public void PrivacyPolicyButton() => PrivacyPolicyPage.Open(Host);
 
     /// <summary>Requests the banner.</summary>
-    public void ShowBannerAd() => AdsManager.Instance?.ShowBanner();
+    public void ShowBannerAd() => Host.Find<AdsManager>()?.ShowBanner();
 
     /// <summary>Starts the ads layer and the bar, and opens the next stage 7.2 s later.</summary>
     public void FillBar()
     {
-        var ads = AdsManager.Instance;
+        var ads = Host.Find<AdsManager>();
         if (ads is null)
         {
             Log.Info("Loading screen: no advertising manager in this build; going on without ads.");
@@ -71,7 +71,7 @@ public sealed class SplashHandler : Behaviour
     /// <summary>Chooses the next stage from the stored progress and loads it.</summary>
     public void NextScene()
     {
-        GoToScene = StageRouting.StageToOpen(level, ref lastScene);
+        GoToScene = StageRouting.Of(Host).StageToOpen(level, ref lastScene);
         loadNextScene();
     }
 
@@ -92,5 +92,5 @@ public sealed class SplashHandler : Behaviour
     /// <inheritdoc />
     protected override void Update() => amount.Value = FillPercent.Label(fill.FillAmount);
 
-    private void loadNextScene() => StageRouting.Open(level, lastScene, GoToScene);
+    private void loadNextScene() => StageRouting.Of(Host).Open(level, lastScene, GoToScene);
 }

@@ -37,18 +37,18 @@ public sealed class SplashManager : Behaviour
         }
 
         OnPolicyAccepted();
-        AdConstants.AcceptPolicy();
+        AdConstants.Of(Host).AcceptPolicy();
         PolicyPanel?.SetActive(false);
     }
 
     /// <summary>The panel's policy button.</summary>
-    public void VisitWebsite() => PrivacyPolicyPage.Open();
+    public void VisitWebsite() => PrivacyPolicyPage.Open(Host);
 
     /// <summary>The hand-off: the app-open setting, the ads layer, then the callback.</summary>
     public void OnPolicyAccepted()
     {
         handedOver = true;
-        if (AdsManager.Instance is { } ads)
+        if (Host.Find<AdsManager>() is { } ads)
         {
             ads.SetAppOpenAutoShow(ShowAppopenOnLoad);
             ads.Initialize_AdNetworks();
@@ -64,7 +64,7 @@ public sealed class SplashManager : Behaviour
     /// <inheritdoc />
     protected override void Start()
     {
-        if (AdConstants.PolicyAccepted)
+        if (AdConstants.Of(Host).PolicyAccepted)
         {
             OnPolicyAccepted();
             return;
@@ -77,8 +77,8 @@ public sealed class SplashManager : Behaviour
             return;
         }
 
-        PolicyPanel = template.Instantiate();
+        PolicyPanel = template.Instantiate(Host);
         PolicyPanel.GetComponent<SplashPolicyPanel>()?.SetListeners(Accept, VisitWebsite);
-        new GameObject(DebuggerObjectName).AddComponent<MonetizationDebugger>();
+        new GameObject(DebuggerObjectName, Host).AddComponent<MonetizationDebugger>();
     }
 }

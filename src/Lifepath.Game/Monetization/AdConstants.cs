@@ -4,41 +4,48 @@ using Lifepath.Game.Shared;
 namespace Lifepath.Game.Monetization;
 
 /// <summary>The monetization layer's stored switches (1 = on), its connectivity test and the second network's public sample ad units.</summary>
-public static class AdConstants
+public sealed class AdConstants
 {
+    private readonly GameHost host;
+
+    private AdConstants(GameHost host) => this.host = host;
+
+    /// <summary>The host's AdConstants.</summary>
+    public static AdConstants Of(GameHost host) => host.Registry.Get(static h => new AdConstants(h));
+
     /// <summary>The device reports a network (mobile data or a local network).</summary>
-    public static bool InternetAvailable => Application.InternetReachability != NetworkReachability.NotReachable;
+    public bool InternetAvailable => host.Application.InternetReachability != NetworkReachability.NotReachable;
 
     /// <summary>Banner, interstitial and app-open advertising are off.</summary>
-    public static bool AdsRemoved => Prefs.GetInt(StoredKeys.RemoveAds) == 1;
+    public bool AdsRemoved => host.Prefs.GetInt(StoredKeys.RemoveAds) == 1;
 
     /// <summary>The splash privacy policy was accepted.</summary>
-    public static bool PolicyAccepted => Prefs.GetInt(StoredKeys.PrivacyPolicy) == 1;
+    public bool PolicyAccepted => host.Prefs.GetInt(StoredKeys.PrivacyPolicy) == 1;
 
     /// <summary>The monetization log is on: always in a development build, otherwise when "UseLogs" is 1.</summary>
-    public static bool UseLogs => MonetizationSettings.Current.IsEditor || Prefs.GetInt(StoredKeys.UseLogs) == 1;
+    public bool UseLogs => MonetizationSettings.Of(host).IsEditor || host.Prefs.GetInt(StoredKeys.UseLogs) == 1;
 
     /// <summary>Stores the acceptance and writes the store at once.</summary>
-    public static void AcceptPolicy()
+    public void AcceptPolicy()
     {
-        Prefs.SetInt(StoredKeys.PrivacyPolicy, 1);
-        Prefs.Save();
+        host.Prefs.SetInt(StoredKeys.PrivacyPolicy, 1);
+        host.Prefs.Save();
     }
 
     /// <summary>Turns ads off for good.</summary>
-    public static void RemoveAds()
+    public void RemoveAds()
     {
-        MobileToast.Show("Ads Removed", false);
-        Prefs.SetInt(StoredKeys.RemoveAds, 1);
-        Prefs.Save();
+        MobileToast.Of(host).Show("Ads Removed", false);
+        host.Prefs.SetInt(StoredKeys.RemoveAds, 1);
+        host.Prefs.Save();
     }
 
     /// <summary>Turns the monetization log on for good.</summary>
-    public static void EnableLogs()
+    public void EnableLogs()
     {
-        MobileToast.Show("Logs Enabled", false);
-        Prefs.SetInt(StoredKeys.UseLogs, 1);
-        Prefs.Save();
+        MobileToast.Of(host).Show("Logs Enabled", false);
+        host.Prefs.SetInt(StoredKeys.UseLogs, 1);
+        host.Prefs.Save();
     }
 
     /// <summary>The second network's public sample ad unit of a format; empty for formats it has none of.</summary>

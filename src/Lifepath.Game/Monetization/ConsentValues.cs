@@ -3,13 +3,20 @@ using Lifepath.Game.Shared;
 namespace Lifepath.Game.Monetization;
 
 /// <summary>The stored outcome of the consent step (1 = true), read by every ad request and by analytics consent.</summary>
-public static class ConsentValues
+public sealed class ConsentValues
 {
+    private readonly GameHost host;
+
+    private ConsentValues(GameHost host) => this.host = host;
+
+    /// <summary>The host's ConsentValues.</summary>
+    public static ConsentValues Of(GameHost host) => host.Registry.Get(static h => new ConsentValues(h));
+
     /// <summary>A consent flow has settled once, so later starts need not wait for one.</summary>
-    public static bool CanInitializeAds
+    public bool CanInitializeAds
     {
-        get => Prefs.GetInt(StoredKeys.UmpInitializeAds) == 1;
-        set => Prefs.SetInt(StoredKeys.UmpInitializeAds, value ? 1 : 0);
+        get => host.Prefs.GetInt(StoredKeys.UmpInitializeAds) == 1;
+        set => host.Prefs.SetInt(StoredKeys.UmpInitializeAds, value ? 1 : 0);
     }
 
     /// <summary>
@@ -18,19 +25,19 @@ public static class ConsentValues
     /// any has (the first launch, or every launch whose update failed) nothing is known, and
     /// unknown consent is no consent.
     /// </summary>
-    public static bool isPersonalized
+    public bool isPersonalized
     {
-        get => Prefs.HasKey(StoredKeys.UmpIsPersonalized) ? Prefs.GetInt(StoredKeys.UmpIsPersonalized) == 1 : CanInitializeAds;
-        set => Prefs.SetInt(StoredKeys.UmpIsPersonalized, value ? 1 : 0);
+        get => host.Prefs.HasKey(StoredKeys.UmpIsPersonalized) ? host.Prefs.GetInt(StoredKeys.UmpIsPersonalized) == 1 : CanInitializeAds;
+        set => host.Prefs.SetInt(StoredKeys.UmpIsPersonalized, value ? 1 : 0);
     }
 
     /// <summary>The consent rules of the European area apply.</summary>
-    public static bool isEurArea
+    public bool isEurArea
     {
-        get => Prefs.GetInt(StoredKeys.UmpIsEurArea) == 1;
-        set => Prefs.SetInt(StoredKeys.UmpIsEurArea, value ? 1 : 0);
+        get => host.Prefs.GetInt(StoredKeys.UmpIsEurArea) == 1;
+        set => host.Prefs.SetInt(StoredKeys.UmpIsEurArea, value ? 1 : 0);
     }
 
     /// <summary>Whether the European rules apply, or null while no answer has told (a region is never claimed on a guess).</summary>
-    public static bool? EurAreaIfKnown => Prefs.HasKey(StoredKeys.UmpIsEurArea) ? isEurArea : null;
+    public bool? EurAreaIfKnown => host.Prefs.HasKey(StoredKeys.UmpIsEurArea) ? isEurArea : null;
 }

@@ -17,7 +17,8 @@ public sealed record MonetizationSettings
     /// <summary>Name of the settings file beside the program.</summary>
     public const string FileName = "monetization.json";
 
-    private static readonly JsonSerializerOptions Json = new()
+    /// <summary>How the settings' values are read: enums by name, as the shipped file writes them.</summary>
+    internal static readonly JsonSerializerOptions JsonOptions = new()
     {
         PropertyNameCaseInsensitive = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
@@ -78,43 +79,21 @@ public sealed record MonetizationSettings
     /// <summary>How the local SDKs behave and where remote configuration comes from.</summary>
     public SdkSettings Sdk { get; init; } = new();
 
-    /// <summary>The running host's settings: those set for it, else the build's file.</summary>
-    public static MonetizationSettings Current
+    /// <summary>A host's settings: those set for it, else the build's file.</summary>
+    public static MonetizationSettings Of(GameHost host)
     {
-        get
-        {
-            var slot = GameHost.Current.Module<MonetizationSettingsSlot>();
-            return slot.Value ??= Load(Path.Combine(AppContext.BaseDirectory, FileName));
-        }
+        var slot = host.Registry.Get<MonetizationSettingsSlot>();
+        return slot.Value ??= Load(Path.Combine(AppContext.BaseDirectory, FileName), host.Log);
     }
 
-    /// <summary>Gives the running host these settings (tests, other builds); use before the ads layer starts.</summary>
-    public static void Use(MonetizationSettings settings) =>
-        GameHost.Current.Module<MonetizationSettingsSlot>().Value = settings ?? throw new ArgumentNullException(nameof(settings));
+    /// <summary>Gives a host these settings (tests, other builds); use before the ads layer starts.</summary>
+    public static void Use(GameHost host, MonetizationSettings settings) =>
+        host.Registry.Get<MonetizationSettingsSlot>().Value = settings ?? throw new ArgumentNullException(nameof(settings));
 
-    /// <summary>Reads a settings file; a missing or broken one gives the defaults, with a warning that names no value.</summary>
-    public static MonetizationSettings Load(string path)
-    {
-        try
-        {
-            return Parse(File.ReadAllText(path));
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
-        {
-            Log.Warning($"Monetization settings \"{Path.GetFileName(path)}\" could not be read ({Reason(exception)}); ads run with the defaults.");
-            return new MonetizationSettings();
-        }
-    }
-
-    /// <summary>Settings from their JSON text; throws JsonException when it is not a settings object.</summary>
-    public static MonetizationSettings Parse(string json) =>
-        JsonSerializer.Deserialize<MonetizationSettings>(json, Json) ?? throw new JsonException("the file holds no settings object");
-
-    // A parser message can quote the text it choked on, which may be a key: only its kind is told.
-    private static string Reason(Exception exception) => exception switch
-    {
-        FileNotFoundException or DirectoryNotFoundException => "the file is missing",
-        JsonException => "it is not valid settings JSON",
-        _ => exception.GetType().Name,
-    };
+    /// <summary>
+    /// Reads a settings file: a missing, unreadable or special file gives the defaults, a member
+    /// that is missing, null or of the wrong kind its default, a number out of range its nearest
+    /// sane value, each with a warning that names the member and quotes no value.
+    /// </summary>
+    public static MonetizationSettings Load(string path, LogWriter log) => MonetizationSettingsFile.Load(path, log);
 }

@@ -14,45 +14,41 @@ public sealed class ThreadDispatcher : Behaviour
     /// <summary>Name of the dispatcher's object.</summary>
     public const string ObjectName = "Thread Dispatcher";
 
-    private static readonly HostSlot<ThreadDispatcher> Live = new();
+    /// <summary>True while the host has a dispatcher object.</summary>
+    public static bool IsInitialized(GameHost host) => host.Registry.Find<ThreadDispatcher>() is { IsDestroyed: false } live && live.EnabledState();
 
-    /// <summary>True while the running host has a dispatcher object.</summary>
-    public static bool isInitialized => Live.Value is { IsDestroyed: false } live && live.EnabledState();
-
-    /// <summary>Creates the running host's dispatcher object, once (again after that one was disabled).</summary>
-    public static void Initialize()
+    /// <summary>Creates the host's dispatcher object, once (again after that one was disabled).</summary>
+    public static void Initialize(GameHost host)
     {
-        if (isInitialized)
+        if (IsInitialized(host))
         {
             return;
         }
 
-        var gameObject = new GameObject(ObjectName);
-        Live.Value = gameObject.AddComponent<ThreadDispatcher>();
+        var gameObject = new GameObject(ObjectName, host);
+        host.Registry.Use(gameObject.AddComponent<ThreadDispatcher>());
         DontDestroyOnLoad(gameObject);
     }
 
-    /// <summary>Hands an action to the running host's main thread; callable from any thread. An empty action is skipped.</summary>
-    public static void Enqueue(Action? action)
+    /// <summary>Hands an action to the main thread of the host it belongs to (the subscriber's own); callable from any thread. An empty action is skipped.</summary>
+    public static void Enqueue(GameHost host, Action? action)
     {
-        if (action is null || GameHost.CurrentOrNull is not { } host)
+        ArgumentNullException.ThrowIfNull(host);
+        if (action is null)
         {
             return;
         }
 
-        host.Post(() => Run(action));
+        host.Post(() => Run(host, action));
     }
 
     /// <inheritdoc />
     protected override void OnDisable()
     {
-        if (Live.Value == this)
-        {
-            Live.Value = null;
-        }
+        Host.Registry.Remove(this);
     }
 
-    private static void Run(Action action)
+    private static void Run(GameHost host, Action action)
     {
         try
         {
@@ -60,13 +56,13 @@ public sealed class ThreadDispatcher : Behaviour
         }
         catch (Exception exception)
         {
-            if (AdConstants.UseLogs)
+            if (AdConstants.Of(host).UseLogs)
             {
-                MonetizationLogger.LogException("Dispatcher : Message = " + exception.Message, exception);
+                MonetizationLogger.Of(host).LogException("Dispatcher : Message = " + exception.Message, exception);
             }
             else
             {
-                AppMetrics.Current?.ReportError("Dispatcher", exception);
+                AppMetrics.Of(host)?.ReportError("Dispatcher", exception);
             }
         }
     }

@@ -4,14 +4,14 @@ namespace Lifepath.Game.Monetization;
 public static class WebPage
 {
     /// <summary>Opens the address; an empty one shows the short toast instead, so a button never silently does nothing.</summary>
-    public static void Open(string? address, string missingMessage)
+    public static void Open(GameHost host, string? address, string missingMessage)
     {
         if (string.IsNullOrEmpty(address))
         {
-            MobileToast.Show(missingMessage, false);
+            MobileToast.Of(host).Show(missingMessage, false);
             return;
         }
 
-        Application.OpenUrl(address);
+        host.Application.OpenUrl(address);
     }
 }

@@ -3,11 +3,6 @@ namespace Lifepath.Game.Runner;
 /// <summary>A registry object a scene can point at its runner: the character, its speed and whether the run has been pressed on.</summary>
 public sealed class Controller : Behaviour
 {
-    private static readonly SingletonSlot<Controller> Slot = new(DuplicateRule.LastWins);
-
-    /// <summary>The registered controller, or null.</summary>
-    public static Controller? instance => Slot.Instance;
-
     /// <summary>The run has been pressed on.</summary>
     public bool IsPressed;
 
@@ -21,8 +16,8 @@ public sealed class Controller : Behaviour
     public void Pressed() => IsPressed = true;
 
     /// <inheritdoc />
-    protected override void Awake() => Slot.Claim(this);
+    protected override void Awake() => Host.Registry.Claim(this, DuplicateRule.LastWins);
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 }

@@ -11,7 +11,7 @@ internal static class FollowCameraStep
     {
         var focus = target.Position + offset;
         var desired = focus - (target.Forward * distance) + (Vector3.UnitY * height);
-        var share = MathUtil.Clamp01(followSpeed * Time.DeltaTime);
+        var share = MathUtil.Clamp01(followSpeed * camera.Host.Clock.DeltaTime);
         camera.Position = Vector3.Lerp(camera.Position, desired, share);
         camera.LookAt(focus);
     }

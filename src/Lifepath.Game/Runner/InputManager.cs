@@ -14,18 +14,13 @@ public sealed class InputManager : Behaviour
     private Vector3 m_InputPosition;
     private Vector3 m_PreviousInputPosition;
 
-    private static readonly SingletonSlot<InputManager> Slot = new(DuplicateRule.DestroyNewcomer);
-
-    /// <summary>The registered input front end, or null.</summary>
-    public static InputManager? Instance => Slot.Instance;
-
     /// <inheritdoc />
-    protected override void Awake() => Slot.Claim(this);
+    protected override void Awake() => Host.Registry.Claim(this, DuplicateRule.DestroyNewcomer);
 
     /// <inheritdoc />
     protected override void Update()
     {
-        var controller = PlayerController.Instance;
+        var controller = Host.Find<PlayerController>();
         if (controller is null)
         {
             return;
@@ -60,5 +55,5 @@ public sealed class InputManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 }

@@ -76,7 +76,7 @@ public sealed class LeftRightMovement : Behaviour
 
     private void Steer()
     {
-        if (Input.TouchCount == 0 || !RunTouch.IsForTheRun())
+        if (Input.TouchCount == 0 || !RunTouch.IsForTheRun(Host))
         {
             return;
         }

@@ -3,11 +3,6 @@ namespace Lifepath.Game.Runner;
 /// <summary>The scene's shared gate effects, reached through <see cref="instance"/>; the last one created wins.</summary>
 public sealed class ParticleManagerScript : Behaviour
 {
-    private static readonly SingletonSlot<ParticleManagerScript> Slot = new(DuplicateRule.LastWins);
-
-    /// <summary>The registered effects of the current scene, or null.</summary>
-    public static ParticleManagerScript? instance => Slot.Instance;
-
     /// <summary>Played by a good gate.</summary>
     public ParticleSystem? GreenPowerUp;
 
@@ -21,8 +16,8 @@ public sealed class ParticleManagerScript : Behaviour
     public ParticleSystem? ThumbsDownParticles;
 
     /// <inheritdoc />
-    protected override void Awake() => Slot.Claim(this);
+    protected override void Awake() => Host.Registry.Claim(this, DuplicateRule.LastWins);
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 }

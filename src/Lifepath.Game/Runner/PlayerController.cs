@@ -61,11 +61,6 @@ public sealed class PlayerController : Behaviour
     private float m_StartHeight;
     private bool m_HasInput;
 
-    private static readonly SingletonSlot<PlayerController> Slot = new(DuplicateRule.DestroyNewcomer);
-
-    /// <summary>The registered controller, or null.</summary>
-    public static PlayerController? Instance => Slot.Instance;
-
     /// <summary>Forward speed now, units per second.</summary>
     public float Speed => m_Speed;
 
@@ -191,7 +186,7 @@ public sealed class PlayerController : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (!Slot.Claim(this))
+        if (!Host.Registry.Claim(this, DuplicateRule.DestroyNewcomer))
         {
             return;
         }
@@ -241,7 +236,7 @@ public sealed class PlayerController : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 
     private static bool Approximately(float a, float b) =>
         MathF.Abs(b - a) < MathF.Max(0.000001f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);

@@ -35,7 +35,7 @@ public sealed class RestartAtFinish : Behaviour
         }
 
         banner?.SetActive(true);
-        SoundManager.instance?.CheerClap();
+        Host.Find<SoundManager>()?.CheerClap();
         Invoke(nameof(StartOver), RestartDelay);
     }
 

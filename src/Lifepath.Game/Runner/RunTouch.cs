@@ -11,5 +11,5 @@ public static class RunTouch
     public const string SurfaceTag = "TouchSurface";
 
     /// <summary>True when this frame's touch (if any) is the run's.</summary>
-    public static bool IsForTheRun() => EventSystem.PointerBeganOn is not { } element || element.GameObject.CompareTag(SurfaceTag);
+    public static bool IsForTheRun(GameHost host) => EventSystem.PointerBeganOn(host) is not { } element || element.GameObject.CompareTag(SurfaceTag);
 }

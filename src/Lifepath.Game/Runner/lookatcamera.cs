@@ -11,7 +11,7 @@ public sealed class lookatcamera : Behaviour
     /// <inheritdoc />
     protected override void Update()
     {
-        if (Camera.Main is { } camera)
+        if (Camera.Main(Host) is { } camera)
         {
             Transform.Rotation = MathUtil.LookRotation(camera.Transform.Forward, Vector3.UnitY);
         }

@@ -16,8 +16,8 @@ public sealed class skyChanger : Behaviour
             return;
         }
 
-        SoundManager.instance?.PositiveGatePlay();
-        if (skyboxMaterial is { } sky && Camera.Main is { } camera)
+        Host.Find<SoundManager>()?.PositiveGatePlay();
+        if (skyboxMaterial is { } sky && Camera.Main(Host) is { } camera)
         {
             camera.BackgroundColor = sky;
         }

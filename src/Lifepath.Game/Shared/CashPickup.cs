@@ -27,9 +27,9 @@ public abstract class CashPickup : Behaviour
         }
 
         CountBill();
-        GamePlayScript.instance?.UpdateCash(Value);
+        Host.Find<GamePlayScript>()?.UpdateCash(Value);
         money?.Play();
-        SoundManager.instance?.PlayCashSound();
+        Host.Find<SoundManager>()?.PlayCashSound();
         if (GetComponent<MeshRenderer>() is { } look)
         {
             look.Enabled = false;

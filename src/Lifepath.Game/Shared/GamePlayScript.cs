@@ -10,11 +10,6 @@ namespace Lifepath.Game.Shared;
 /// </summary>
 public sealed class GamePlayScript : Behaviour
 {
-    private static readonly SingletonSlot<GamePlayScript> Slot = new(DuplicateRule.LastWins);
-
-    /// <summary>The HUD of the current scene, or null.</summary>
-    public static GamePlayScript? instance => Slot.Instance;
-
     /// <summary>"LEVEL " and the level being played, counted from 1.</summary>
     public Text levelNumber = null!;
 
@@ -58,17 +53,17 @@ public sealed class GamePlayScript : Behaviour
     public void RestartLevel()
     {
         SceneManager.LoadScene(SceneManager.GetActiveScene().Name);
-        AdsManager.Instance?.ShowInterstitial(Placements.LevelRestartInterstitial);
+        Host.Find<AdsManager>()?.ShowInterstitial(Placements.LevelRestartInterstitial);
     }
 
     /// <summary>Offers the charm upgrade for a rewarded advertisement.</summary>
-    public void PressedCharm() => AdsManager.Instance?.ShowRewarded(RewardCharm, Placements.CharmCard);
+    public void PressedCharm() => Host.Find<AdsManager>()?.ShowRewarded(RewardCharm, Placements.CharmCard);
 
     /// <summary>Offers the speed upgrade for a rewarded advertisement.</summary>
-    public void PressedSpeed() => AdsManager.Instance?.ShowRewarded(RewardSpeed, Placements.SpeedCard);
+    public void PressedSpeed() => Host.Find<AdsManager>()?.ShowRewarded(RewardSpeed, Placements.SpeedCard);
 
     /// <summary>Offers the health upgrade for a rewarded advertisement.</summary>
-    public void PressedHealth() => AdsManager.Instance?.ShowRewarded(RewardHealth, Placements.HealthCard);
+    public void PressedHealth() => Host.Find<AdsManager>()?.ShowRewarded(RewardHealth, Placements.HealthCard);
 
     /// <summary>Raises the charm card by one level.</summary>
     public void RewardCharm() => Raise(StoredKeys.Charm, charmText);
@@ -88,7 +83,7 @@ public sealed class GamePlayScript : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Awake() => Slot.Claim(this);
+    protected override void Awake() => Host.Registry.Claim(this, DuplicateRule.LastWins);
 
     /// <inheritdoc />
     protected override void OnEnable()
@@ -110,15 +105,15 @@ public sealed class GamePlayScript : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 
-    private static void Raise(string key, Text? label)
+    private void Raise(string key, Text? label)
     {
         Prefs.SetInt(key, Prefs.GetInt(key) + 1);
         ShowCardLevel(label, key);
     }
 
-    private static void ShowCardLevel(Text? label, string key)
+    private void ShowCardLevel(Text? label, string key)
     {
         if (label is not null)
         {

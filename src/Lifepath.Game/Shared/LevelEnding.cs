@@ -9,11 +9,11 @@ public sealed class LevelEnding(string level)
     private bool ended;
 
     /// <summary>True the first time; afterwards logs that <paramref name="screen"/> was ignored and says false.</summary>
-    public bool TryEnd(string screen)
+    public bool TryEnd(string screen, LogWriter log)
     {
         if (ended)
         {
-            Log.Info($"{level}: {screen} ignored, the level has already ended.");
+            log.Info($"{level}: {screen} ignored, the level has already ended.");
             return false;
         }
 

@@ -11,19 +11,26 @@ namespace Lifepath.Game.Shared;
 /// continue, its end screens) are one call each and every stage stores and reports a level the
 /// same way. Each step skips a service that is absent and never throws to its caller.
 /// </summary>
-public static class LevelFlow
+public sealed class LevelFlow
 {
+    private readonly GameHost host;
+
+    private LevelFlow(GameHost host) => this.host = host;
+
+    /// <summary>The host's LevelFlow.</summary>
+    public static LevelFlow Of(GameHost host) => host.Registry.Get(static h => new LevelFlow(h));
+
     /// <summary>The level opens: reports its start with the stored level number and, while "Banner" reads 0, asks for the banner once.</summary>
-    public static void Begin(bool requestBanner = true) => Begin(Prefs.GetInt(StoredKeys.LevelNumber), requestBanner);
+    public void Begin(bool requestBanner = true) => Begin(host.Prefs.GetInt(StoredKeys.LevelNumber), requestBanner);
 
     /// <summary>The level opens with a level number of the stage's own choosing (a layout index, say).</summary>
-    public static void Begin(int levelNumber, bool requestBanner = true)
+    public void Begin(int levelNumber, bool requestBanner = true)
     {
-        AnalyticsManager.LogLevelStart(levelNumber);
-        if (requestBanner && Prefs.GetInt(StoredKeys.Banner) == 0)
+        AnalyticsManager.Of(host).LogLevelStart(levelNumber);
+        if (requestBanner && host.Prefs.GetInt(StoredKeys.Banner) == 0)
         {
-            AdsManager.Instance?.ShowBanner();
-            Prefs.SetInt(StoredKeys.Banner, 1);
+            host.Find<AdsManager>()?.ShowBanner();
+            host.Prefs.SetInt(StoredKeys.Banner, 1);
         }
     }
 
@@ -33,21 +40,21 @@ public static class LevelFlow
     /// stood and raises "LevelNumber" by one. A stage whose wallet grows some other way (a counted
     /// end screen) passes no bonus.
     /// </summary>
-    public static void Complete(int reward, int walletBonus = 0)
+    public void Complete(int reward, int walletBonus = 0)
     {
-        Prefs.SetInt(StoredKeys.Cash, reward);
+        host.Prefs.SetInt(StoredKeys.Cash, reward);
         if (walletBonus != 0)
         {
-            Wallet.Deposit(walletBonus);
+            Wallet.Of(host).Deposit(walletBonus);
 
             // The HUD stays on screen behind the complete screen; without this it keeps showing
             // the balance from before the bonus while the end screen shows the one after it.
-            GamePlayScript.instance?.RefreshCash();
+            host.Find<GamePlayScript>()?.RefreshCash();
         }
 
-        var level = Prefs.GetInt(StoredKeys.LevelNumber);
-        AnalyticsManager.LogLevelCompleteSuccessful(level);
-        Prefs.SetInt(StoredKeys.LevelNumber, level + 1);
+        var level = host.Prefs.GetInt(StoredKeys.LevelNumber);
+        AnalyticsManager.Of(host).LogLevelCompleteSuccessful(level);
+        host.Prefs.SetInt(StoredKeys.LevelNumber, level + 1);
     }
 
     /// <summary>
@@ -55,7 +62,7 @@ public static class LevelFlow
     /// bills' worth plus the completion bonus, shown on the screen's reward text, and only the bonus
     /// goes into the wallet now. Then it completes the level and opens the screen.
     /// </summary>
-    public static void CompleteWithBills(int bills, int perBill, int bonus, Text? rewardText, GameObject? screen)
+    public void CompleteWithBills(int bills, int perBill, int bonus, Text? rewardText, GameObject? screen)
     {
         var reward = (bills * perBill) + bonus;
         if (rewardText is not null)
@@ -68,35 +75,35 @@ public static class LevelFlow
     }
 
     /// <summary>Opens a level-complete screen over the victory jingle (which mutes the music under it).</summary>
-    public static void ShowCompleteScreen(GameObject? screen)
+    public void ShowCompleteScreen(GameObject? screen)
     {
-        SoundManager.instance?.PlayVictorySound();
+        host.Find<SoundManager>()?.PlayVictorySound();
         screen?.SetActive(true);
     }
 
     /// <summary>The level is lost: the defeat jingle, the failed screen and the failure report; nothing is stored.</summary>
-    public static void Fail(GameObject? screen)
+    public void Fail(GameObject? screen)
     {
-        SoundManager.instance?.PlayDefeatSound();
+        host.Find<SoundManager>()?.PlayDefeatSound();
         screen?.SetActive(true);
-        AnalyticsManager.LogLevelCompleteFailed(Prefs.GetInt(StoredKeys.LevelNumber));
+        AnalyticsManager.Of(host).LogLevelCompleteFailed(host.Prefs.GetInt(StoredKeys.LevelNumber));
     }
 
     /// <summary>Retry: brings the music back (the end screen muted it), reloads the active scene and asks for the restart interstitial at the stage's placement.</summary>
-    public static void Retry(string placement = Placements.LevelRestartInterstitial)
+    public void Retry(string placement = Placements.LevelRestartInterstitial)
     {
-        SoundManager.instance?.RestartMusic();
-        SceneManager.LoadScene(SceneManager.GetActiveScene().Name);
-        AdsManager.Instance?.ShowInterstitial(placement);
+        host.Find<SoundManager>()?.RestartMusic();
+        host.SceneLoader.LoadScene(host.SceneLoader.GetActiveScene().Name);
+        host.Find<AdsManager>()?.ShowInterstitial(placement);
     }
 
     /// <summary>Continue: records the stage just left in "previosScene" (the shop exit routes on it) and opens the shop.</summary>
-    public static void ContinueToShop(string previousScene)
+    public void ContinueToShop(string previousScene)
     {
-        Prefs.SetString(StoredKeys.PreviousScene, previousScene);
-        SceneManager.LoadScene(SceneNames.Shop);
+        host.Prefs.SetString(StoredKeys.PreviousScene, previousScene);
+        host.SceneLoader.LoadScene(SceneNames.Shop);
     }
 
     /// <summary>Opens the privacy-policy page of the build in the browser.</summary>
-    public static void OpenPrivacyPolicy() => Loading.PrivacyPolicyPage.Open();
+    public void OpenPrivacyPolicy() => Loading.PrivacyPolicyPage.Open(host);
 }

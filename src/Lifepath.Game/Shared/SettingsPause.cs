@@ -24,7 +24,7 @@ public sealed class SettingsPause : Behaviour
 
         pausing = true;
         Time.Pause(this);
-        SoundManager.instance?.DuckMusic(true);
+        Host.Find<SoundManager>()?.DuckMusic(true);
     }
 
     /// <inheritdoc />
@@ -37,6 +37,6 @@ public sealed class SettingsPause : Behaviour
 
         pausing = false;
         Time.Resume(this);
-        SoundManager.instance?.DuckMusic(false);
+        Host.Find<SoundManager>()?.DuckMusic(false);
     }
 }

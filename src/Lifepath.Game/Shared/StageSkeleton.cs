@@ -19,10 +19,10 @@ public static class StageSkeleton
     public const float CountDelay = 0.8f;
 
     /// <summary>Builds the shared stage around the character the stage makes (after the track and scenery, before the HUD).</summary>
-    public static StageFrame Build(StageLayout layout, Func<GameObject> makeCharacter)
+    public static StageFrame Build(Scene scene, StageLayout layout, Func<GameObject> makeCharacter)
     {
-        TrackBuilder.Build(layout.TrackLength, layout.TrackWidth, layout.FinishZ);
-        var scenery = SceneryBuilder.Build(layout.TrackLength, layout.TrackWidth, layout.ScenerySeed);
+        TrackBuilder.Build(scene, layout.TrackLength, layout.TrackWidth, layout.FinishZ);
+        var scenery = SceneryBuilder.Build(scene, layout.TrackLength, layout.TrackWidth, layout.ScenerySeed);
 
         var character = makeCharacter();
         var anim = character.GetComponent<Animator>() ?? character.AddComponent<Animator>();
@@ -31,21 +31,21 @@ public static class StageSkeleton
         runner.PlayerAnimator = anim;
         runner.speed = layout.RunSpeed;
 
-        var finishPoint = new GameObject("Finish Point");
+        var finishPoint = new GameObject("Finish Point", scene);
         finishPoint.Transform.Position = new Vector3(0f, 0f, layout.FinishZ);
-        var hud = HudBuilder.Build(character.Transform, finishPoint.Transform, runner);
+        var hud = HudBuilder.Build(scene, character.Transform, finishPoint.Transform, runner);
         var cards = hud.Root.AddComponent<HideCardsOnRun>();
         cards.runner = runner;
         cards.hud = hud.GamePlay;
-        var camera = ChaseCamera(character.Transform, layout.Sky, layout.CameraDistance, layout.CameraHeight, layout.CameraLookAhead);
+        var camera = ChaseCamera(scene, character.Transform, layout.Sky, layout.CameraDistance, layout.CameraHeight, layout.CameraLookAhead);
         CloudsFollow(scenery, character.Transform);
         return new StageFrame(scenery, character, anim, runner, finishPoint.Transform, hud, camera);
     }
 
     /// <summary>A trigger across the track at the finish for the stage's finish behaviour.</summary>
-    public static GameObject FinishLine(StageLayout layout, string name = "Finish Line")
+    public static GameObject FinishLine(Scene scene, StageLayout layout, string name = "Finish Line")
     {
-        var line = new GameObject(name);
+        var line = new GameObject(name, scene);
         line.Transform.Position = new Vector3(0f, 0f, layout.FinishZ);
         var trigger = line.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
@@ -60,9 +60,9 @@ public static class StageSkeleton
     /// The complete screen follows the stored wallet while it is open and, when the stage counts
     /// its reward on screen, starts that count <see cref="CountDelay"/> seconds of real time later.
     /// </summary>
-    public static StageEndScreens EndScreens(Action onContinue, Action onRetry, Action onPrivacyPolicy, Action? startCount = null)
+    public static StageEndScreens EndScreens(Scene scene, Action onContinue, Action onRetry, Action onPrivacyPolicy, Action? startCount = null)
     {
-        var complete = EndScreenBuilder.BuildLevelComplete();
+        var complete = EndScreenBuilder.BuildLevelComplete(scene);
         complete.Continue.OnClick.AddListener(onContinue);
         complete.PrivacyPolicy.OnClick.AddListener(onPrivacyPolicy);
 
@@ -76,7 +76,7 @@ public static class StageSkeleton
 
         var multiplier = RewardMultiplierBuilder.Build(complete.MultiplierSlot);
 
-        var failed = EndScreenBuilder.BuildLevelFailed();
+        var failed = EndScreenBuilder.BuildLevelFailed(scene);
         failed.Retry.OnClick.AddListener(onRetry);
         failed.PrivacyPolicy.OnClick.AddListener(onPrivacyPolicy);
         return new StageEndScreens(complete, failed, multiplier);
@@ -86,10 +86,10 @@ public static class StageSkeleton
     /// Brings the sound manager every stage keeps. Opened straight from the command line there is
     /// none yet, and a fresh one sees no change of scene, so it is handed firstMusic to start with.
     /// </summary>
-    public static void KeptSound(Func<SoundManager, AudioClip?> firstMusic)
+    public static void KeptSound(Scene scene, Func<SoundManager, AudioClip?> firstMusic)
     {
-        var fresh = SoundManager.instance is null;
-        var sound = SoundManagerPrefab.Create().GetComponent<SoundManager>();
+        var fresh = scene.Host.Find<SoundManager>() is null;
+        var sound = SoundManagerPrefab.Create(scene).GetComponent<SoundManager>();
         if (fresh && sound is not null)
         {
             sound.musicSource.Clip = firstMusic(sound);
@@ -101,9 +101,9 @@ public static class StageSkeleton
     /// A camera chasing target from distance behind and height above, looking lookAhead ahead of it,
     /// already where the chase wants it so the scene opens framed instead of swooping in.
     /// </summary>
-    public static ThirdPersonFollowCamera ChaseCamera(Transform target, Color sky, float distance, float height, float lookAhead = 0f)
+    public static ThirdPersonFollowCamera ChaseCamera(Scene scene, Transform target, Color sky, float distance, float height, float lookAhead = 0f)
     {
-        var camera = new GameObject("Main Camera");
+        var camera = new GameObject("Main Camera", scene);
         camera.AddComponent<Camera>().BackgroundColor = sky;
         var follow = camera.AddComponent<ThirdPersonFollowCamera>();
         follow.target = target;

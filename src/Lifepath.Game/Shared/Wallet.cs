@@ -5,16 +5,23 @@ namespace Lifepath.Game.Shared;
 /// instead of wrapping: a wallet at 2147483647 that picks up a bill would otherwise turn into a
 /// huge debt, and one far in debt would turn rich.
 /// </summary>
-public static class Wallet
+public sealed class Wallet
 {
+    private readonly GameHost host;
+
+    private Wallet(GameHost host) => this.host = host;
+
+    /// <summary>The host's Wallet.</summary>
+    public static Wallet Of(GameHost host) => host.Registry.Get(static h => new Wallet(h));
+
     /// <summary>The balance plus the amount, held at int.MaxValue or int.MinValue when it would pass them.</summary>
     public static int Add(int balance, int amount) => (int)Math.Clamp((long)balance + amount, int.MinValue, int.MaxValue);
 
     /// <summary>Adds the amount to the stored wallet and gives the new balance.</summary>
-    public static int Deposit(int amount)
+    public int Deposit(int amount)
     {
-        var balance = Add(Prefs.GetInt(StoredKeys.PlayerMoney), amount);
-        Prefs.SetInt(StoredKeys.PlayerMoney, balance);
+        var balance = Add(host.Prefs.GetInt(StoredKeys.PlayerMoney), amount);
+        host.Prefs.SetInt(StoredKeys.PlayerMoney, balance);
         return balance;
     }
 }

@@ -40,6 +40,6 @@ public sealed class WalletWatch : Behaviour
             label.SetNumber(balance);
         }
 
-        GamePlayScript.instance?.RefreshCash();
+        Host.Find<GamePlayScript>()?.RefreshCash();
     }
 }

@@ -17,7 +17,7 @@ public sealed class settingsManager : Behaviour
     /// <summary>Sound switch changed: remembered by the sound manager, then applied.</summary>
     public void UpdateSound(bool isOn)
     {
-        var sound = SoundManager.instance;
+        var sound = Host.Find<SoundManager>();
         if (sound is null)
         {
             return;
@@ -30,7 +30,7 @@ public sealed class settingsManager : Behaviour
     /// <summary>Music switch changed: remembered by the sound manager, then applied.</summary>
     public void UpdateMusic(bool isOn)
     {
-        var sound = SoundManager.instance;
+        var sound = Host.Find<SoundManager>();
         if (sound is null)
         {
             return;
@@ -45,7 +45,7 @@ public sealed class settingsManager : Behaviour
     {
         // A new scene's switches open showing the settings in force, without notifying, so the
         // sound manager's settings are left as they are.
-        var sound = SoundManager.instance;
+        var sound = Host.Find<SoundManager>();
         if (sound is null)
         {
             return;

@@ -94,7 +94,7 @@ public sealed class CollectibleBox : Behaviour
     public void LoadProgress()
     {
         UseKeys();
-        playerMoney = shopHandeler.Instance is { } handler ? handler.money : Prefs.GetInt(StoredKeys.PlayerMoney);
+        playerMoney = Host.Find<shopHandeler>() is { } handler ? handler.money : Prefs.GetInt(StoredKeys.PlayerMoney);
         spentMoney = Prefs.GetInt(spentKey, 0);
         isPurchased = ReadPurchased();
         if (IsOwned(isPurchased))
@@ -168,7 +168,7 @@ public sealed class CollectibleBox : Behaviour
 
         // No clamp to 0 here: steps never take the wallet below zero, and a wallet already in debt
         // from a bad ending must stay in debt rather than be forgiven by buying a paid-off box.
-        if (shopHandeler.Instance is { } handler)
+        if (Host.Find<shopHandeler>() is { } handler)
         {
             handler.money = playerMoney;
             handler.ShowWallet(playerMoney);
@@ -258,7 +258,7 @@ public sealed class CollectibleBox : Behaviour
             RewardItem.SetActive(true);
             turnOffExtras();
             SaveProgress();
-            SoundManager.instance?.PlayUpgradeSound();
+            Host.Find<SoundManager>()?.PlayUpgradeSound();
         }
 
         // Otherwise the wallet ran dry: isPurchasing stays set, so the box takes nothing more until

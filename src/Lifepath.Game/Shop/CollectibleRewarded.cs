@@ -78,7 +78,7 @@ public sealed class CollectibleRewarded : Behaviour
         fillImage.Transform.Parent?.GameObject.SetActive(false);
         cubeButton.SetActive(false);
         RewardItem.SetActive(true);
-        SoundManager.instance?.PlayUpgradeSound();
+        Host.Find<SoundManager>()?.PlayUpgradeSound();
         Prefs.SetInt(completionStatusKey, 1);
         Prefs.Save();
         turnOffExtras();
@@ -94,12 +94,12 @@ public sealed class CollectibleRewarded : Behaviour
         }
 
         RewardedShown = true;
-        if (shopHandeler.Instance is { } handler)
+        if (Host.Find<shopHandeler>() is { } handler)
         {
             handler.currentReward = this;
         }
 
-        AdsManager.Instance?.ShowRewarded(userReward ??= RewardUser, placementName);
+        Host.Find<AdsManager>()?.ShowRewarded(userReward ??= RewardUser, placementName);
     }
 
     /// <summary>Sets the ring's fill to the current amount.</summary>

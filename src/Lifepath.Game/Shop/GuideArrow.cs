@@ -7,9 +7,9 @@ internal static class GuideArrow
 {
     private static readonly Color Glow = new(0.3f, 0.95f, 0.55f);
 
-    public static GameObject Build(string name, Vector3 spot, string? caption = null)
+    public static GameObject Build(Scene scene, string name, Vector3 spot, string? caption = null)
     {
-        var root = new GameObject(name);
+        var root = new GameObject(name, scene);
         root.Transform.Position = spot;
         var arrow = Shapes.Pivot(root.Transform, "Arrow", new Vector3(0f, 1.2f, -0.7f));
         Shapes.Mesh(arrow, "Shaft", PrimitiveType.Cylinder, new Vector3(0f, 0.45f, 0f), new Vector3(0.22f, 0.7f, 0.22f), Glow).Unlit = true;

@@ -26,9 +26,9 @@ internal static class ShopBoxBuilder
     private static readonly Color RingUnlit = new(0.35f, 0.3f, 0.45f);
 
     /// <summary>A box bought with cash.</summary>
-    public static CollectibleBox Priced(ShopOffer offer)
+    public static CollectibleBox Priced(Scene scene, ShopOffer offer)
     {
-        var stand = Stand(offer);
+        var stand = Stand(scene, offer);
         var pad = Pad(stand, "Box " + offer.Id, offer.PadColor);
         pad.Tag = CollectibleBox.BoxTag;
         var box = pad.AddComponent<CollectibleBox>();
@@ -61,9 +61,9 @@ internal static class ShopBoxBuilder
     }
 
     /// <summary>The box unlocked by a rewarded advertisement: a ring of lights around it fills while the player stands on it.</summary>
-    public static CollectibleRewarded Rewarded(ShopOffer offer)
+    public static CollectibleRewarded Rewarded(Scene scene, ShopOffer offer)
     {
-        var stand = Stand(offer);
+        var stand = Stand(scene, offer);
         var pad = Pad(stand, "Rewarded Box " + offer.Id, offer.PadColor);
         var box = pad.AddComponent<CollectibleRewarded>();
         box.boxId = offer.Id;
@@ -93,9 +93,9 @@ internal static class ShopBoxBuilder
         return box;
     }
 
-    private static Transform Stand(ShopOffer offer)
+    private static Transform Stand(Scene scene, ShopOffer offer)
     {
-        var stand = new GameObject(offer.ItemName + " Stand");
+        var stand = new GameObject(offer.ItemName + " Stand", scene);
         stand.Transform.Position = offer.Spot;
         return stand.Transform;
     }

@@ -17,12 +17,12 @@ internal static class ShopHud
     private static readonly Color Coin = new(1f, 0.8f, 0.25f);
     private static readonly Color Reward = new(0.3f, 0.75f, 0.4f);
 
-    public static (Text Wallet, Button CashReward, Joystick Stick, GameObject Fade, GameObject Events) Build()
+    public static (Text Wallet, Button CashReward, Joystick Stick, GameObject Fade, GameObject Events) Build(Scene scene)
     {
-        var events = new GameObject("EventSystem");
+        var events = new GameObject("EventSystem", scene);
         events.AddComponent<EventSystem>();
 
-        var canvas = UiParts.ScreenCanvas("HUD");
+        var canvas = UiParts.ScreenCanvas(scene, "HUD");
 
         // First, so it draws under the buttons; it lies below them anyway, so they keep their touches.
         var stick = Stick(canvas.Transform);
@@ -43,7 +43,7 @@ internal static class ShopHud
 
         UiParts.AddText("Hint", canvas.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -110f), new Vector2(1000f, 80f), "Drag to walk. Stand on a box to pay into it.", 42f, Color.White, outline: true);
 
-        var fade = UiParts.FullScreenCanvas("FadeOut", 50, Color.Black);
+        var fade = UiParts.FullScreenCanvas(scene, "FadeOut", 50, Color.Black);
         var overlay = fade.Transform.GetChild(0).GameObject.GetComponent<Image>()!;
         overlay.RaycastTarget = false;
         fade.AddComponent<ScreenFade>().image = overlay;

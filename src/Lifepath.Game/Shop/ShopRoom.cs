@@ -33,9 +33,9 @@ internal static class ShopRoom
     private static readonly Color[] Books = [new(0.9f, 0.3f, 0.3f), new(0.3f, 0.5f, 0.9f), new(0.95f, 0.8f, 0.3f), new(0.4f, 0.75f, 0.45f)];
 
     /// <summary>Builds the room and returns the exit's parts: its trigger object and the two door hinges.</summary>
-    public static (GameObject Exit, AutoRotator Left, AutoRotator Right) Build()
+    public static (GameObject Exit, AutoRotator Left, AutoRotator Right) Build(Scene scene)
     {
-        var room = new GameObject("Room").Transform;
+        var room = new GameObject("Room", scene).Transform;
         var floor = Shapes.Mesh(room, "Floor", PrimitiveType.Cube, new Vector3(0f, -0.1f, (Front + Back) / 2f), new Vector3(HalfWidth * 2f, 0.2f, Back - Front), Tile);
         floor.Pattern = SurfacePattern.Checker;
         floor.PatternColor = TileLine;
@@ -48,7 +48,7 @@ internal static class ShopRoom
         Walls(room);
         Lights(room);
         Bookshelf(room, new Vector3(-3.2f, 0f, 7.9f));
-        return Exit(room);
+        return Exit(scene, room);
     }
 
     private static void Walls(Transform room)
@@ -118,7 +118,7 @@ internal static class ShopRoom
         Shapes.Mesh(shelf, "Plant", PrimitiveType.Sphere, new Vector3(1.6f, 1f, -0.2f), new Vector3(0.9f, 1f, 0.9f), new Color(0.3f, 0.66f, 0.36f));
     }
 
-    private static (GameObject Exit, AutoRotator Left, AutoRotator Right) Exit(Transform room)
+    private static (GameObject Exit, AutoRotator Left, AutoRotator Right) Exit(Scene scene, Transform room)
     {
         // Daylight behind the doors, seen as they swing open.
         Shapes.Mesh(room, "Daylight", PrimitiveType.Cube, new Vector3(0f, 1.3f, Back + 1.5f), new Vector3(DoorWidth + 0.8f, 2.6f, 0.05f), Daylight).Unlit = true;
@@ -130,7 +130,7 @@ internal static class ShopRoom
         var left = Door(room, "Left Door", -DoorWidth / 2f, 1f, -60f);
         var right = Door(room, "Right Door", DoorWidth / 2f, -1f, 60f);
 
-        var exit = new GameObject("Exit");
+        var exit = new GameObject("Exit", scene);
         exit.Transform.Position = new Vector3(0f, 0f, Back - 0.8f);
         var trigger = exit.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;

@@ -34,26 +34,26 @@ public static class ShopScene
     /// <summary>Builds the scene's objects.</summary>
     public static void Build(Scene scene)
     {
-        var (exitObject, leftDoor, rightDoor) = ShopRoom.Build();
-        var (wallet, cashButton, stick, fade, events) = ShopHud.Build();
-        var player = Player(stick);
+        var (exitObject, leftDoor, rightDoor) = ShopRoom.Build(scene);
+        var (wallet, cashButton, stick, fade, events) = ShopHud.Build(scene);
+        var player = Player(scene, stick);
 
         var handler = player.GetComponent<shopHandeler>()!;
         handler.wallet = wallet;
         handler.tutorialElements = [cashButton.GameObject];
         cashButton.OnClick.AddListener(handler.CashReward);
 
-        var toFirstBox = GuideArrow.Build("Arrows", PricedOffers[0].Spot);
-        var toExit = GuideArrow.Build("Arrows1", exitObject.Transform.Position, "Way out");
+        var toFirstBox = GuideArrow.Build(scene, "Arrows", PricedOffers[0].Spot);
+        var toExit = GuideArrow.Build(scene, "Arrows1", exitObject.Transform.Position, "Way out");
         handler.Arrows = toFirstBox;
         foreach (var offer in PricedOffers)
         {
-            var box = ShopBoxBuilder.Priced(offer);
+            var box = ShopBoxBuilder.Priced(scene, offer);
             box.Arrows = toFirstBox;
             box.Arrows1 = toExit;
         }
 
-        ShopBoxBuilder.Rewarded(RewardedOffer);
+        ShopBoxBuilder.Rewarded(scene, RewardedOffer);
 
         var exit = exitObject.AddComponent<shopExit>();
         exit.FadeOut = fade;
@@ -61,13 +61,13 @@ public static class ShopScene
         exit.right = rightDoor;
         exit._eventSystem = events;
 
-        FollowCamera(player.Transform);
-        StageSkeleton.KeptSound(static sound => sound.ShopMusic);
+        FollowCamera(scene, player.Transform);
+        StageSkeleton.KeptSound(scene, static sound => sound.ShopMusic);
     }
 
-    private static GameObject Player(Joystick stick)
+    private static GameObject Player(Scene scene, Joystick stick)
     {
-        var player = CharacterBuilder.Build(CharacterKind.Mom, "Player");
+        var player = CharacterBuilder.Build(scene, CharacterKind.Mom, "Player");
         player.Tag = CollectibleRewarded.PlayerTag;
         player.Transform.Position = PlayerStart;
 
@@ -97,9 +97,9 @@ public static class ShopScene
         return player;
     }
 
-    private static void FollowCamera(Transform player)
+    private static void FollowCamera(Scene scene, Transform player)
     {
-        var cameraObject = new GameObject("Main Camera");
+        var cameraObject = new GameObject("Main Camera", scene);
         var camera = cameraObject.AddComponent<Camera>();
         camera.BackgroundColor = Backdrop;
         camera.FarClip = 80f;

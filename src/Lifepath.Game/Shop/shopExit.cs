@@ -55,7 +55,7 @@ public sealed class shopExit : Behaviour
         sceneToLoad = Route(previousScene);
         Invoke(nameof(loadNextScene), LoadDelay);
         _eventSystem?.SetActive(false);
-        AdsManager.Instance?.ShowInterstitial(Placements.ShopExitInterstitial);
+        Host.Find<AdsManager>()?.ShowInterstitial(Placements.ShopExitInterstitial);
     }
 
     /// <summary>Reports the exit and loads the chosen stage.</summary>
@@ -67,7 +67,7 @@ public sealed class shopExit : Behaviour
             return;
         }
 
-        AnalyticsManager.LogShopExit(Prefs.GetInt(StoredKeys.LevelNumber) - 1);
+        AnalyticsManager.Of(Host).LogShopExit(Prefs.GetInt(StoredKeys.LevelNumber) - 1);
         SceneManager.LoadScene(sceneToLoad);
     }
 
@@ -76,7 +76,7 @@ public sealed class shopExit : Behaviour
     {
         previousScene = Prefs.GetString(StoredKeys.PreviousScene, StoredKeys.NoPreviousScene);
         Log.Info("Revious Scene val :: " + previousScene);
-        AnalyticsManager.LogShopStart(Prefs.GetInt(StoredKeys.LevelNumber) - 1);
+        AnalyticsManager.Of(Host).LogShopStart(Prefs.GetInt(StoredKeys.LevelNumber) - 1);
     }
 
     /// <inheritdoc />
@@ -127,7 +127,7 @@ public sealed class shopExit : Behaviour
     private static bool IsStage(string name) =>
         name is firstTwo or momScene or babyScene or teenScene or naughty or makeover or raise;
 
-    private static string Route(string previous)
+    private string Route(string previous)
     {
         var next = StageRouting.NextStage(previous);
         if (!IsStage(previous))

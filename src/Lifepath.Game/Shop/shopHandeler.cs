@@ -43,18 +43,13 @@ public sealed class shopHandeler : Behaviour
     private int shownWallet = int.MinValue;
     private CollectibleBox? boxUnderfoot;
 
-    private static readonly SingletonSlot<shopHandeler> Slot = new(DuplicateRule.FirstWins);
-
-    /// <summary>The shop's handler; the first one created keeps it.</summary>
-    public static shopHandeler? Instance => Slot.Instance;
-
     /// <summary>Asks for a rewarded advertisement that pays <see cref="CashRewardAmount"/>.</summary>
-    public void CashReward() => AdsManager.Instance?.ShowRewarded(Reward500, Placements.CashRewardButton);
+    public void CashReward() => Host.Find<AdsManager>()?.ShowRewarded(Reward500, Placements.CashRewardButton);
 
     /// <summary>The rewarded cash: +500 in the stored wallet, shown at once, with a burst and the upgrade cue.</summary>
     public void Reward500()
     {
-        var total = Wallet.Deposit(CashRewardAmount);
+        var total = Wallet.Of(Host).Deposit(CashRewardAmount);
         ShowWallet(total);
         money = total;
 
@@ -66,7 +61,7 @@ public sealed class shopHandeler : Behaviour
         }
 
         particle?.Play();
-        SoundManager.instance?.PlayUpgradeSound();
+        Host.Find<SoundManager>()?.PlayUpgradeSound();
     }
 
     /// <summary>Hides the interface the first visit does without and shows the guidance arrow.</summary>
@@ -93,14 +88,14 @@ public sealed class shopHandeler : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Awake() => Slot.Claim(this);
+    protected override void Awake() => Host.Registry.Claim(this, DuplicateRule.FirstWins);
 
     /// <inheritdoc />
     protected override void OnEnable()
     {
         if (Prefs.GetInt(StoredKeys.Banner) == 0)
         {
-            AdsManager.Instance?.ShowBanner();
+            Host.Find<AdsManager>()?.ShowBanner();
             Prefs.SetInt(StoredKeys.Banner, 1);
         }
     }
@@ -169,5 +164,5 @@ public sealed class shopHandeler : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 }

@@ -26,8 +26,8 @@ public sealed record GameSettings
     /// <summary>The game's app-store page, opened when the in-app review cannot be shown; empty when the build has none.</summary>
     public string StorePageUrl { get; init; } = DefaultStorePageUrl;
 
-    /// <summary>The settings of the running host (the defaults when the host was made without any).</summary>
-    public static GameSettings Current => GameHost.Current.Module<GameSettingsSlot>().Value;
+    /// <summary>The settings of a host (the defaults when the host was made without any).</summary>
+    public static GameSettings Of(GameHost host) => host.Registry.Get<GameSettingsSlot>().Value;
 
     /// <summary>
     /// The address under the key among a build's metadata when it is one a browser may open, else

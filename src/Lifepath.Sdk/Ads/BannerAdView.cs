@@ -46,10 +46,10 @@ public sealed class BannerAdView : Behaviour
     public const string ContentName = "AdContent";
 
     /// <summary>Builds a hidden view pinned to a point of the screen (fractions, 0 = left/top); clicked runs on the main thread when the player taps it.</summary>
-    public static BannerAdView Create(AdKind kind, string network, Vector2 anchor, Vector2 size, Color background, Action clicked)
+    public static BannerAdView Create(GameHost host, AdKind kind, string network, Vector2 anchor, Vector2 size, Color background, Action clicked)
     {
         ArgumentNullException.ThrowIfNull(clicked);
-        var root = OverlayParts.KeptCanvas("Ad " + kind + " (" + network + ")", OverlayParts.BannerOrder);
+        var root = OverlayParts.KeptCanvas(host, "Ad " + kind + " (" + network + ")", OverlayParts.BannerOrder);
         // The banner owns its strip of the frame; the MREC stands in what the strip leaves, so the
         // two never cover each other and the game's UI keeps out of both.
         var place = kind == AdKind.Mrec ? UILayout.SafeArea(root.Transform).Transform : root.Transform;

@@ -40,9 +40,9 @@ public sealed class FullScreenAdView : Behaviour
     public bool Finished => done;
 
     /// <summary>Builds and shows the advertisement; finished runs once when it has been watched to the end, closed once with whether it was.</summary>
-    public static FullScreenAdView Open(AdKind kind, string network, double seconds, double closeAfter, Action finished, Action<bool> closed)
+    public static FullScreenAdView Open(GameHost host, AdKind kind, string network, double seconds, double closeAfter, Action finished, Action<bool> closed)
     {
-        var root = OverlayParts.KeptCanvas("Ad Overlay (" + kind + ")", OverlayParts.FullScreenOrder);
+        var root = OverlayParts.KeptCanvas(host, "Ad Overlay (" + kind + ")", OverlayParts.FullScreenOrder);
         UILayout.AddImage("Backdrop", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight), Backdrop);
         var card = UILayout.AddImage("HouseAd", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 1200f), Card, 48f);
         var rewarded = kind == AdKind.Rewarded;
@@ -69,8 +69,8 @@ public sealed class FullScreenAdView : Behaviour
 
         // A full-screen ad covers the game as another app would: the game stands still and is
         // silent until it closes.
-        Time.Pause(view);
-        AudioListener.Hold(view);
+        view.Time.Pause(view);
+        view.AudioListener.Hold(view);
         return view;
     }
 

@@ -1,3 +1,4 @@
+using Lifepath.Engine.Core;
 using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Sdk.Ads;
@@ -24,6 +25,9 @@ public sealed class HouseAdServer
 
     /// <summary>How the advertisements behave.</summary>
     public AdSimulationSettings Settings { get; }
+
+    /// <summary>The host the SDK belongs to.</summary>
+    public GameHost Host => runtime.Host;
 
     /// <summary>The clock the callbacks run on.</summary>
     public SdkTimeline Timeline => runtime.Timeline;
@@ -79,6 +83,7 @@ public sealed class HouseAdServer
         var simulation = Settings.For(kind);
         Report("show", ("format", kind.ToString()));
         Showing = FullScreenAdView.Open(
+            runtime.Host,
             kind,
             network,
             simulation.ShowSeconds,

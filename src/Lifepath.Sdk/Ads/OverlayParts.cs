@@ -16,9 +16,9 @@ internal static class OverlayParts
     public const int BannerOrder = 900;
 
     /// <summary>A kept object with its own canvas over the whole screen.</summary>
-    public static GameObject KeptCanvas(string name, int sortOrder)
+    public static GameObject KeptCanvas(GameHost host, string name, int sortOrder)
     {
-        var root = new GameObject(name);
+        var root = new GameObject(name, host);
         root.AddComponent<Canvas>().SortOrder = sortOrder;
         root.AddComponent<UIRect>().Size = new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight);
         GameObject.DontDestroyOnLoad(root);

@@ -38,9 +38,9 @@ public sealed class ConsentFormView : Behaviour
     public static string SwitchName(int purpose) => "Purpose" + purpose.ToString(System.Globalization.CultureInfo.InvariantCulture) + "Toggle";
 
     /// <summary>Opens the form (on the options page for the privacy options) with the switches set to the current answers; answered runs once with the choices.</summary>
-    public static ConsentFormView Open(bool onOptionsPage, bool[] current, Action<bool[]> answered)
+    public static ConsentFormView Open(GameHost host, bool onOptionsPage, bool[] current, Action<bool[]> answered)
     {
-        var root = new GameObject("Consent Form");
+        var root = new GameObject("Consent Form", host);
         root.AddComponent<Canvas>().SortOrder = SortOrder;
         root.AddComponent<UIRect>().Size = new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight);
         GameObject.DontDestroyOnLoad(root);

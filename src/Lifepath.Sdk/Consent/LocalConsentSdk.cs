@@ -35,7 +35,7 @@ public sealed class LocalConsentSdk : IConsentSdk
         this.runtime = runtime;
         this.settings = settings;
         this.platform = platform;
-        host = GameHost.Current;
+        host = runtime.Host;
         Journal = runtime.Journal(ReportFile);
         DeviceHashedId = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(advertisingId ?? "")), 0, 16);
     }
@@ -141,13 +141,13 @@ public sealed class LocalConsentSdk : IConsentSdk
             }
         }
 
-        Log.Info($"Consent: debug settings ignored; list \"{DeviceHashedId}\" as a test device hashed id to use them on this device.");
+        host.Log.Info($"Consent: debug settings ignored; list \"{DeviceHashedId}\" as a test device hashed id to use them on this device.");
         return DebugGeography.Disabled;
     }
 
     private void ReadAnswered(bool inRegion, bool online, ConsentRequestParameters request, Action<FormError?> done)
     {
-        var answered = AppPreferences.HasKey(ConsentPurposes.PurposeConsentsKey);
+        var answered = host.AppPreferences.HasKey(ConsentPurposes.PurposeConsentsKey);
         runtime.Timeline.After(settings.UpdateSeconds, () =>
         {
             if (!online)
@@ -180,7 +180,7 @@ public sealed class LocalConsentSdk : IConsentSdk
                 ("underAgeOfConsent", request.TagForUnderAgeOfConsent),
                 ("debugGeography", (request.DebugSettings?.DebugGeography ?? DebugGeography.Disabled).ToString()),
                 ("testDevices", request.DebugSettings?.TestDeviceHashedIds.Count ?? 0)));
-            host.Post(() => AppPreferences.SetInt(ConsentPurposes.GdprAppliesKey, inRegion ? 1 : 0));
+            host.Post(() => host.AppPreferences.SetInt(ConsentPurposes.GdprAppliesKey, inRegion ? 1 : 0));
             done(null);
         });
     }
@@ -221,8 +221,8 @@ public sealed class LocalConsentSdk : IConsentSdk
 
     private void ShowForm(bool onOptionsPage, Action<FormError?> dismissed)
     {
-        var current = ConsentPurposes.Decode(AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey));
-        Form = ConsentFormView.Open(onOptionsPage, current, choices => Answered(choices, dismissed));
+        var current = ConsentPurposes.Decode(host.AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey));
+        Form = ConsentFormView.Open(host, onOptionsPage, current, choices => Answered(choices, dismissed));
         Journal.Write(SdkReport.Line("consent", "form_shown", runtime.Timeline.Now, ("page", onOptionsPage ? "options" : "consent")));
     }
 
@@ -230,8 +230,8 @@ public sealed class LocalConsentSdk : IConsentSdk
     private void Answered(bool[] choices, Action<FormError?> dismissed)
     {
         var consents = ConsentPurposes.Encode(choices);
-        AppPreferences.SetString(ConsentPurposes.PurposeConsentsKey, consents);
-        AppPreferences.SetInt(ConsentPurposes.GdprAppliesKey, 1);
+        host.AppPreferences.SetString(ConsentPurposes.PurposeConsentsKey, consents);
+        host.AppPreferences.SetInt(ConsentPurposes.GdprAppliesKey, 1);
         Form = null;
         lock (gate)
         {

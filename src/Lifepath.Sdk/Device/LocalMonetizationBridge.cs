@@ -18,11 +18,14 @@ public sealed class LocalMonetizationBridge : IMonetizationBridge
     public const string AdvertisingIdKey = "AdvertisingId";
 
     private readonly string advertisingId;
+    private readonly LogWriter? log;
 
     /// <summary>A bridge with the identifier of this install, made from the given number the first time (main thread).</summary>
-    public LocalMonetizationBridge(int seed)
+    public LocalMonetizationBridge(int seed, PrefsStore appPreferences, LogWriter? log = null)
     {
-        var stored = AppPreferences.GetString(AdvertisingIdKey);
+        ArgumentNullException.ThrowIfNull(appPreferences);
+        this.log = log;
+        var stored = appPreferences.GetString(AdvertisingIdKey);
         if (Guid.TryParse(stored, out var kept))
         {
             advertisingId = kept.ToString();
@@ -30,20 +33,20 @@ public sealed class LocalMonetizationBridge : IMonetizationBridge
         }
 
         advertisingId = new Guid(Seed(seed)).ToString();
-        AppPreferences.SetString(AdvertisingIdKey, advertisingId);
+        appPreferences.SetString(AdvertisingIdKey, advertisingId);
     }
 
     /// <inheritdoc />
     public string GetAdvertisingId() => advertisingId;
 
     /// <inheritdoc />
-    public void LogMessage(string message) => Log.Info(Prefix + message);
+    public void LogMessage(string message) => log?.Info(Prefix + message);
 
     /// <inheritdoc />
-    public void LogWarning(string message) => Log.Warning(Prefix + message);
+    public void LogWarning(string message) => log?.Warning(Prefix + message);
 
     /// <inheritdoc />
-    public void LogError(string message) => Log.Error(Prefix + message);
+    public void LogError(string message) => log?.Error(Prefix + message);
 
     private static byte[] Seed(int seed)
     {

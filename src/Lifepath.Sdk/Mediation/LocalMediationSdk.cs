@@ -127,7 +127,7 @@ public sealed class LocalMediationSdk : IMediationSdk
             }
         }
 
-        var view = BannerAdView.Create(AdKind.Banner, "Mediation", Anchor(position), new Vector2(1080f, BannerHeight), Color.Black, () => server.Report("clicked", ("format", nameof(AdKind.Banner))));
+        var view = BannerAdView.Create(server.Host, AdKind.Banner, "Mediation", Anchor(position), new Vector2(1080f, BannerHeight), Color.Black, () => server.Report("clicked", ("format", nameof(AdKind.Banner))));
         lock (gate)
         {
             banners[adUnit] = new BannerUnit(view);

@@ -84,7 +84,7 @@ public sealed class LocalNetworkAdsSdk : INetworkAdsSdk
         }
 
         started = true;
-        MainThreadEventExecutor = new GameObject("Ad Event Executor");
+        MainThreadEventExecutor = new GameObject("Ad Event Executor", Server.Host);
         GameObject.DontDestroyOnLoad(MainThreadEventExecutor);
         platform.PauseChanged += OnPause;
         Server.Report("initialize");
@@ -104,6 +104,7 @@ public sealed class LocalNetworkAdsSdk : INetworkAdsSdk
     {
         var kind = size == AdSize.MediumRectangle ? AdKind.Mrec : AdKind.Banner;
         var view = BannerAdView.Create(
+            Server.Host,
             kind,
             "Network",
             Anchor(position),

@@ -1,5 +1,7 @@
+using System.Text;
 using System.Text.Json;
 using Lifepath.Engine.Core;
+using Lifepath.Engine.Storage;
 using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Sdk.RemoteConfig;
@@ -11,22 +13,37 @@ namespace Lifepath.Sdk.RemoteConfig;
 /// (no answer in time, an error status, a body that is not a JSON object) keeps the last good
 /// configuration.
 /// </summary>
+/// <remarks>
+/// The body comes from outside, so it is read as a stream and refused past
+/// <see cref="MaxBodyBytes"/> (a server that never stops sending would otherwise fill the memory),
+/// and a file address reads only a regular file of at most that size (never a pipe or a device).
+/// </remarks>
 public sealed class HttpRemoteConfig : IRemoteConfig
 {
     /// <summary>Name of its report file.</summary>
     public const string ReportFile = "remote-config.jsonl";
 
+    /// <summary>Largest configuration body read; the game's own is well under a kilobyte.</summary>
+    public const int MaxBodyBytes = 1 << 20;
+
+    /// <summary>Longest time-out a fetch is given, whatever the settings say.</summary>
+    public static readonly TimeSpan MaxTimeout = TimeSpan.FromMinutes(5);
+
     private readonly object gate = new();
     private readonly string address;
     private readonly TimeSpan timeout;
     private readonly JsonLinesFile journal;
+    private readonly Action<string> warn;
+    private readonly GameHost? host;
     private Dictionary<string, string> values = new(StringComparer.Ordinal);
 
     /// <summary>A service for the address (empty: every fetch fails), with its time-out and report file.</summary>
-    public HttpRemoteConfig(string address, TimeSpan timeout, JsonLinesFile journal)
+    public HttpRemoteConfig(string address, TimeSpan timeout, JsonLinesFile journal, Action<string>? warn = null, GameHost? host = null)
     {
+        this.host = host;
+        this.warn = warn ?? (_ => { });
         this.address = address ?? "";
-        this.timeout = timeout;
+        this.timeout = timeout > TimeSpan.Zero && timeout < MaxTimeout ? timeout : MaxTimeout;
         this.journal = journal;
     }
 
@@ -34,6 +51,8 @@ public sealed class HttpRemoteConfig : IRemoteConfig
     public event Action<RemoteConfigStatus>? FetchCompleted;
 
     private volatile int lastStatus;
+    private SdkTimeline? clock;
+    private double startedAt;
 
     /// <summary>The status of the last fetch (Pending while one runs).</summary>
     public RemoteConfigStatus LastStatus
@@ -46,7 +65,13 @@ public sealed class HttpRemoteConfig : IRemoteConfig
     public void FetchConfigs()
     {
         LastStatus = RemoteConfigStatus.Pending;
-        journal.Write(SdkReport.Line("remote_config", "fetch", 0));
+
+        // Asked for on the main thread, so the host's stand-in clock can be read here; its reading
+        // is safe from the worker that reports the end. The clock only moves at the next pump, so
+        // the start is stamped with the host's own reading of the same time.
+        clock ??= host is null ? null : SdkServices.Of(host).Runtime.Timeline;
+        startedAt = host is null ? 0 : Math.Max(clock!.Now, host.Clock.RealtimeSinceStartup);
+        journal.Write(SdkReport.Line("remote_config", "fetch", startedAt));
         _ = Task.Run(FetchAsync);
     }
 
@@ -106,15 +131,17 @@ public sealed class HttpRemoteConfig : IRemoteConfig
                 status = RemoteConfigStatus.Success;
             }
         }
-        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException or IOException or UnauthorizedAccessException or InvalidOperationException or UriFormatException or NotSupportedException)
+        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or IOException or UnauthorizedAccessException or InvalidOperationException or UriFormatException or NotSupportedException)
         {
-            why = exception is TaskCanceledException ? "no answer within " + timeout.TotalSeconds + " s" : exception.Message;
+            why = exception is OperationCanceledException ? "no complete answer within " + timeout.TotalSeconds + " s" : exception.Message;
         }
 
-        journal.Write(SdkReport.Line("remote_config", "fetch_completed", 0, ("status", status.ToString())));
+        journal.Write(why is null
+            ? SdkReport.Line("remote_config", "fetch_completed", Now(), ("status", status.ToString()))
+            : SdkReport.Line("remote_config", "fetch_completed", Now(), ("status", status.ToString()), ("reason", why)));
         if (why is not null)
         {
-            Log.Warning("Remote configuration fetch failed (" + why + "); the settings in use are kept.");
+            warn("Remote configuration fetch failed (" + why + "); the settings in use are kept.");
         }
 
         FetchCompleted?.Invoke(status);
@@ -122,6 +149,9 @@ public sealed class HttpRemoteConfig : IRemoteConfig
         // Last, so whoever sees the fetch ended also sees what its listeners did.
         LastStatus = status;
     }
+
+    // An answer that comes before the clock's next pump is stamped with the start, never earlier.
+    private double Now() => Math.Max(clock?.Now ?? 0, startedAt);
 
     private async Task<string> ReadAsync()
     {
@@ -134,8 +164,12 @@ public sealed class HttpRemoteConfig : IRemoteConfig
         if (!uri.IsAbsoluteUri || uri.IsFile)
         {
             var path = uri.IsAbsoluteUri ? uri.LocalPath : Path.Combine(AppContext.BaseDirectory, address);
-            using var cancel = new CancellationTokenSource(timeout);
-            return await File.ReadAllTextAsync(path, cancel.Token).ConfigureAwait(false);
+            if (!RegularFileReader.TryRead(path, MaxBodyBytes, out var bytes, out var problem))
+            {
+                throw new IOException("the file " + problem);
+            }
+
+            return Encoding.UTF8.GetString(bytes);
         }
 
         if (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)
@@ -143,13 +177,37 @@ public sealed class HttpRemoteConfig : IRemoteConfig
             throw new NotSupportedException("only http, https and file addresses are fetched");
         }
 
-        using var client = new HttpClient { Timeout = timeout };
-        using var response = await client.GetAsync(uri).ConfigureAwait(false);
+        // One deadline for the whole exchange, the body included: a server that sends slowly for
+        // ever is cut off like one that never answers.
+        using var cancel = new CancellationTokenSource(timeout);
+        using var client = new HttpClient { Timeout = Timeout.InfiniteTimeSpan };
+        using var response = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
         if (!response.IsSuccessStatusCode)
         {
             throw new HttpRequestException("the server answered " + (int)response.StatusCode);
         }
 
-        return await response.Content.ReadAsStringAsync().ConfigureAwait(false);
+        if (response.Content.Headers.ContentLength > MaxBodyBytes)
+        {
+            throw new InvalidOperationException(TooLarge);
+        }
+
+        using var body = await response.Content.ReadAsStreamAsync(cancel.Token).ConfigureAwait(false);
+        var buffer = new byte[MaxBodyBytes + 1];
+        var total = 0;
+        int read;
+        while (total < buffer.Length && (read = await body.ReadAsync(buffer.AsMemory(total), cancel.Token).ConfigureAwait(false)) > 0)
+        {
+            total += read;
+        }
+
+        if (total > MaxBodyBytes)
+        {
+            throw new InvalidOperationException(TooLarge);
+        }
+
+        return Encoding.UTF8.GetString(buffer, 0, total);
     }
+
+    private static string TooLarge => $"the answer is larger than the limit of {RegularFileReader.Describe(MaxBodyBytes)}";
 }

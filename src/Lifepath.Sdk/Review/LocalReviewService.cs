@@ -1,18 +1,23 @@
 using System.Collections.Concurrent;
+using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Sdk.Review;
 
 /// <summary>
 /// The review service of this machine: there is no store here to show a review sheet, so a launch
-/// only records that one was asked for. Preparation and launch finish on worker threads after
-/// <see cref="Latency"/>, as a device's do; a prepared flow launched a second time fails, as the
+/// only records that one was asked for. Preparation and launch finish on the timeline's worker
+/// after <see cref="Latency"/> of game clock, as a device's do; a prepared flow launched a second time fails, as the
 /// platform's does. The failure switches let a test walk the error paths.
 /// </summary>
 public sealed class LocalReviewService : IReviewService
 {
     private readonly ConcurrentQueue<string> launched = new();
     private readonly ConcurrentDictionary<string, bool> used = new(StringComparer.Ordinal);
+    private readonly SdkTimeline timeline;
     private int nextId;
+
+    /// <summary>A service whose operations finish on that timeline.</summary>
+    public LocalReviewService(SdkTimeline timeline) => this.timeline = timeline;
 
     /// <summary>How long each operation takes before it finishes.</summary>
     public TimeSpan Latency { get; init; } = TimeSpan.FromMilliseconds(150);
@@ -71,5 +76,5 @@ public sealed class LocalReviewService : IReviewService
         return operation;
     }
 
-    private void Later(Action finish) => _ = Task.Delay(Latency).ContinueWith(_ => finish(), TaskScheduler.Default);
+    private void Later(Action finish) => timeline.After(Latency.TotalSeconds, finish);
 }

@@ -1,4 +1,6 @@
 using System.Text;
+using Lifepath.Engine.Core;
+using Lifepath.Engine.Storage;
 
 namespace Lifepath.Sdk.Runtime;
 
@@ -8,8 +10,16 @@ namespace Lifepath.Sdk.Runtime;
 /// taken back whole and keeps its lines for the next attempt, so no line is recorded twice and
 /// none is glued to half a line.
 /// </summary>
+/// <remarks>
+/// Reports never cost the player's progress: while the disk is nearly full they are not written
+/// (the room is kept for the saves), the lines kept for later are bounded (the oldest give way),
+/// and the file is rotated at its size limit.
+/// </remarks>
 public sealed class JsonLinesFile
 {
+    /// <summary>Most lines kept for a later attempt while writing fails; older ones are dropped.</summary>
+    public const int MaxPendingLines = 4096;
+
     private readonly object gate = new();
     private readonly List<string> pending = [];
     private readonly List<string> memory = [];
@@ -18,12 +28,14 @@ public sealed class JsonLinesFile
     private readonly string? workerName;
     private readonly Action? tornLineCut;
     private readonly Action<Exception, int>? appendFailed;
+    private readonly Action<string>? movedAside;
+    private readonly Func<string, long?> freeBytes;
     private bool draining;
     private bool failing;
 
-    /// <summary>Writes into the file at that path, or keeps the lines in memory when it is null.</summary>
-    public JsonLinesFile(string? path)
-        : this(path, TimeProvider.System, openFile: null, workerName: null, tornLineCut: null, appendFailed: null)
+    /// <summary>Writes into the file at that path, or keeps the lines in memory when it is null; the first failure to write it is logged as a warning, once.</summary>
+    public JsonLinesFile(string? path, ILogSink? sink = null)
+        : this(path, TimeProvider.System, openFile: null, workerName: null, tornLineCut: null, appendFailed: WarnOnce(path, sink), sink: sink)
     {
     }
 
@@ -33,7 +45,9 @@ public sealed class JsonLinesFile
     /// foreground thread of that name, so a program that exits right after a write still gets it
     /// on disk; without one a pool thread writes them. <paramref name="tornLineCut"/> hears of a torn
     /// last line cut off the file; <paramref name="appendFailed"/> hears of the first failed append
-    /// after a good one, with the number of lines kept for the next attempt.
+    /// after a good one, with the number of lines kept for the next attempt. <paramref name="freeBytes"/>
+    /// tells the free space of a folder (the real disk's by default); <paramref name="maxFileBytes"/>
+    /// is the size at which the file is rotated.
     /// </summary>
     internal JsonLinesFile(
         string? path,
@@ -41,14 +55,19 @@ public sealed class JsonLinesFile
         Func<string, Stream>? openFile,
         string? workerName,
         Action? tornLineCut,
-        Action<Exception, int>? appendFailed)
+        Action<Exception, int>? appendFailed,
+        Func<string, long?>? freeBytes = null,
+        long maxFileBytes = LineFile.DefaultMaxBytes,
+        ILogSink? sink = null)
     {
         FilePath = path;
-        file = path is null ? null : new LineFile(path, openFile);
+        file = path is null ? null : new LineFile(path, openFile, maxFileBytes);
         this.clock = clock;
         this.workerName = workerName;
         this.tornLineCut = tornLineCut;
         this.appendFailed = appendFailed;
+        this.freeBytes = freeBytes ?? DiskRoom.FreeBytes;
+        movedAside = aside => Warn(sink, $"The report file \"{path}\" was a link out of the data folder; moved it to \"{aside}\" and started a new one.");
     }
 
     /// <summary>The file written to, or null for memory.</summary>
@@ -151,6 +170,11 @@ public sealed class JsonLinesFile
                 {
                     // Kept in front of anything written meanwhile, so the order survives a retry.
                     pending.InsertRange(0, batch);
+                    if (pending.Count > MaxPendingLines)
+                    {
+                        pending.RemoveRange(0, pending.Count - MaxPendingLines);
+                    }
+
                     draining = false;
                     Monitor.PulseAll(gate);
                 }
@@ -180,9 +204,16 @@ public sealed class JsonLinesFile
                 text.Append(line).Append('\n');
             }
 
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(FilePath))!);
+            var folder = Path.GetDirectoryName(Path.GetFullPath(FilePath))!;
+            Directory.CreateDirectory(folder);
+            var bytes = Encoding.UTF8.GetBytes(text.ToString());
+            if (!DiskRoom.LeavesRoom(freeBytes(folder), bytes.Length))
+            {
+                throw new IOException("the disk is nearly full and its last room is kept for the saves");
+            }
+
             // Whole lines or nothing: a full disk must not leave half a line for the next one to join.
-            if (file!.Append(Encoding.UTF8.GetBytes(text.ToString())))
+            if (file!.Append(bytes, movedAside))
             {
                 tornLineCut?.Invoke();
             }
@@ -202,4 +233,20 @@ public sealed class JsonLinesFile
             return false;
         }
     }
+
+    private static Action<Exception, int> WarnOnce(string? path, ILogSink? sink)
+    {
+        var warned = 0;
+        return (exception, kept) =>
+        {
+            if (Interlocked.Exchange(ref warned, 1) == 0)
+            {
+                Warn(sink, $"The report file \"{path}\" could not be written ({exception.Message}); {kept} line(s) are kept for a later write (at most {MaxPendingLines}), and this is told once.");
+            }
+        };
+    }
+
+    // Written from the worker thread, so to the sink of the host that made the file; a file made
+    // with no sink (a test's) warns no one.
+    private static void Warn(ILogSink? sink, string message) => sink?.Write(LogLevel.Warning, message);
 }

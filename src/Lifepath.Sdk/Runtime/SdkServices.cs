@@ -11,16 +11,19 @@ using Lifepath.Sdk.RemoteConfig;
 namespace Lifepath.Sdk.Runtime;
 
 /// <summary>
-/// The device SDKs of the running host, one slot each. Each is made on first use (main thread)
-/// as the local stand-in of this machine; a device build or a test puts its own in the slot
-/// before that.
+/// The device SDKs of one host, kept in its registry. Each is made on first use (main thread) as
+/// the local stand-in of this machine, on a timeline and worker of its own; a device build or a
+/// test puts its own in place before that.
 /// </summary>
 public sealed class SdkServices
 {
+    private readonly GameHost host;
     private SdkRuntime? runtime;
 
-    /// <summary>The services of the running host.</summary>
-    public static SdkServices Current => GameHost.Current.Module<SdkServices>();
+    private SdkServices(GameHost host) => this.host = host;
+
+    /// <summary>The services of a host.</summary>
+    public static SdkServices Of(GameHost host) => host.Registry.Get(static h => new SdkServices(h));
 
     /// <summary>What the stand-ins are made with; set before they are first used.</summary>
     public SdkSettings Settings { get; set; } = new();
@@ -30,7 +33,7 @@ public sealed class SdkServices
     {
         get
         {
-            runtime ??= new SdkRuntime(GameHost.Current);
+            runtime ??= new SdkRuntime(host);
             runtime.EnsurePump();
             return runtime;
         }
@@ -39,49 +42,49 @@ public sealed class SdkServices
     /// <summary>The ad-mediation SDK.</summary>
     public IMediationSdk Mediation
     {
-        get => Registry.Get<IMediationSdk>(_ => new LocalMediationSdk(new HouseAdServer("mediation", Runtime, Settings.Ads, LocalMediationSdk.ReportFile)));
+        get => Registry.Get<IMediationSdk>(_ => new LocalMediationSdk(new HouseAdServer("mediation", Runtime.For("mediation"), Settings.Ads, LocalMediationSdk.ReportFile)));
         set => Registry.Use(value);
     }
 
     /// <summary>The second ad network's SDK.</summary>
     public INetworkAdsSdk Network
     {
-        get => Registry.Get<INetworkAdsSdk>(host => new LocalNetworkAdsSdk(new HouseAdServer("network", Runtime, Settings.Ads, LocalNetworkAdsSdk.ReportFile), host.Platform));
+        get => Registry.Get<INetworkAdsSdk>(host => new LocalNetworkAdsSdk(new HouseAdServer("network", Runtime.For("network"), Settings.Ads, LocalNetworkAdsSdk.ReportFile), host.Platform));
         set => Registry.Use(value);
     }
 
     /// <summary>The consent-management SDK.</summary>
     public IConsentSdk Consent
     {
-        get => Registry.Get<IConsentSdk>(host => new LocalConsentSdk(Runtime, Settings.Consent, host.Platform, AdvertisingIdOrEmpty()));
+        get => Registry.Get<IConsentSdk>(host => new LocalConsentSdk(Runtime.For("consent"), Settings.Consent, host.Platform, AdvertisingIdOrEmpty()));
         set => Registry.Use(value);
     }
 
     /// <summary>The analytics SDK.</summary>
     public IAnalyticsSdk Analytics
     {
-        get => Registry.Get<IAnalyticsSdk>(_ => new LocalAnalyticsSdk(Runtime));
+        get => Registry.Get<IAnalyticsSdk>(_ => new LocalAnalyticsSdk(Runtime.For("analytics")));
         set => Registry.Use(value);
     }
 
     /// <summary>The attribution SDK.</summary>
     public IAttributionSdk Attribution
     {
-        get => Registry.Get<IAttributionSdk>(_ => new LocalAttributionSdk(Runtime));
+        get => Registry.Get<IAttributionSdk>(_ => new LocalAttributionSdk(Runtime.For("attribution")));
         set => Registry.Use(value);
     }
 
     /// <summary>The remote-configuration service.</summary>
     public IRemoteConfig RemoteConfig
     {
-        get => Registry.Get<IRemoteConfig>(_ => new HttpRemoteConfig(Settings.RemoteConfigAddress, TimeSpan.FromSeconds(Math.Max(0.1, Settings.RemoteConfigTimeoutSeconds)), Runtime.Journal(HttpRemoteConfig.ReportFile)));
+        get => Registry.Get<IRemoteConfig>(_ => new HttpRemoteConfig(Settings.RemoteConfigAddress, TimeSpan.FromSeconds(Math.Max(0.1, Settings.RemoteConfigTimeoutSeconds)), Runtime.Journal(HttpRemoteConfig.ReportFile), host.Log.Warning, host));
         set => Registry.Use(value);
     }
 
     /// <summary>The device's monetization bridge.</summary>
     public IMonetizationBridge Bridge
     {
-        get => Registry.Get<IMonetizationBridge>(host => new LocalMonetizationBridge(host.Random.Next()));
+        get => Registry.Get<IMonetizationBridge>(host => new LocalMonetizationBridge(host.Random.Next(), host.AppPreferences, host.Log));
         set => Registry.Use(value);
     }
 
@@ -98,5 +101,5 @@ public sealed class SdkServices
         }
     }
 
-    private static ServiceRegistry Registry => GameHost.Current.Services;
+    private HostRegistry Registry => host.Registry;
 }

@@ -3,137 +3,94 @@ using Lifepath.Engine.Core;
 namespace Lifepath.Sdk.Runtime;
 
 /// <summary>
-/// When the stand-in SDKs' work happens: each job waits its delay on the game's unscaled clock and
-/// then runs on a worker thread, as a device SDK's callbacks do. The main thread waits for the
-/// worker before the frame goes on, so the order of callbacks (and so a whole run) depends only
-/// on the clock and the seed, never on how the threads were scheduled.
+/// One SDK's timeline on its host's <see cref="SdkSchedule"/>: work after a delay on the shared
+/// clock, run on this SDK's own worker (one job after another, in due order), concurrently with
+/// the frame and with the other SDKs' workers. A timeline made on its own has a schedule of its own.
 /// </summary>
-public sealed class SdkTimeline
+public sealed class SdkTimeline : IThreadPoolWorkItem
 {
-    private readonly object gate = new();
-    private readonly List<Job> jobs = [];
-    private readonly List<Job> due = [];
-    private readonly ManualResetEventSlim batchDone = new(false);
-    private Job[] batch = [];
-    private double now;
-    private long order;
+    private List<SdkSchedule.Job> queued = [];
+    private List<SdkSchedule.Job> batch = [];
+    private SdkSchedule.Job? current;
+    private int workerThread = -1;
+
+    /// <summary>A timeline with a schedule of its own that holds no hand-offs (for a test of the clock).</summary>
+    public SdkTimeline()
+        : this(new SdkSchedule(), "sdk")
+    {
+    }
+
+    internal SdkTimeline(SdkSchedule schedule, string name)
+    {
+        Schedule = schedule;
+        Name = name;
+        schedule.Register(this);
+    }
+
+    /// <summary>The schedule this timeline runs on.</summary>
+    public SdkSchedule Schedule { get; }
+
+    /// <summary>The SDK's name.</summary>
+    public string Name { get; }
 
     /// <summary>The clock as of the last pump, seconds.</summary>
-    public double Now
+    public double Now => Schedule.Now;
+
+    /// <summary>Jobs of the whole schedule not yet run.</summary>
+    public int Pending => Schedule.Pending;
+
+    /// <summary>True on this SDK's worker while it runs a callback.</summary>
+    public bool IsWorkerThread => Volatile.Read(ref workerThread) == Environment.CurrentManagedThreadId;
+
+    internal bool HasQueued => queued.Count > 0;
+
+    /// <summary>Runs the work on this SDK's worker once the delay has passed (at the earliest at the next pump); callable from any thread.</summary>
+    public void After(double seconds, Action work) => Schedule.Add(this, seconds, work);
+
+    /// <summary>Pumps the whole schedule (see <see cref="SdkSchedule.Pump"/>).</summary>
+    public void Pump(double time) => Schedule.Pump(time);
+
+    /// <summary>Waits for the callbacks still running (see <see cref="SdkSchedule.Settle"/>).</summary>
+    public void Settle() => Schedule.Settle();
+
+    internal SdkSchedule.Job? RunningOn(int thread) => Volatile.Read(ref workerThread) == thread ? current : null;
+
+    internal void Queue(SdkSchedule.Job job) => queued.Add(job);
+
+    internal void Start()
     {
-        get
-        {
-            lock (gate)
-            {
-                return now;
-            }
-        }
+        // The last batch has been handed over by now, so its list takes the next queue.
+        (batch, queued) = (queued, batch);
+        queued.Clear();
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
-    /// <summary>Jobs still waiting.</summary>
-    public int Pending
-    {
-        get
-        {
-            lock (gate)
-            {
-                return jobs.Count;
-            }
-        }
-    }
-
-    /// <summary>Runs the work on a worker thread once the delay has passed; callable from any thread.</summary>
-    public void After(double seconds, Action work)
-    {
-        ArgumentNullException.ThrowIfNull(work);
-        lock (gate)
-        {
-            jobs.Add(new Job(now + Math.Max(0, seconds), order++, work));
-        }
-    }
-
-    /// <summary>Advances the clock and runs every job now due, oldest deadline first, each on a worker thread; jobs they add that are due at once run in the same pump.</summary>
-    public void Pump(double time)
-    {
-        while (true)
-        {
-            lock (gate)
-            {
-                now = Math.Max(now, time);
-                if (!TakeDue())
-                {
-                    return;
-                }
-            }
-
-            // One worker runs the batch while the main thread waits: the callbacks really are off
-            // the main thread, yet nothing they do can interleave with the frame. (A task waited
-            // on could be run inline on the waiting thread, so a plain work item and an event.)
-            batch = due.ToArray();
-            due.Clear();
-            batchDone.Reset();
-            ThreadPool.UnsafeQueueUserWorkItem(static state => ((SdkTimeline)state!).RunBatch(), this);
-            batchDone.Wait();
-        }
-    }
-
-    private bool TakeDue()
-    {
-        var first = -1;
-        for (var i = 0; i < jobs.Count; i++)
-        {
-            if (jobs[i].Due <= now)
-            {
-                first = i;
-                break;
-            }
-        }
-
-        if (first < 0)
-        {
-            return false;
-        }
-
-        for (var i = jobs.Count - 1; i >= 0; i--)
-        {
-            if (jobs[i].Due <= now)
-            {
-                due.Add(jobs[i]);
-                jobs.RemoveAt(i);
-            }
-        }
-
-        due.Sort(static (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Order.CompareTo(b.Order));
-        return true;
-    }
+    void IThreadPoolWorkItem.Execute() => RunBatch();
 
     private void RunBatch()
     {
+        Volatile.Write(ref workerThread, Environment.CurrentManagedThreadId);
         try
         {
-            RunAll(batch);
+            foreach (var job in batch)
+            {
+                current = job;
+                try
+                {
+                    job.Work();
+                }
+                catch (Exception exception)
+                {
+                    // A fault in one callback must not lose the others, as on a device.
+                    Schedule.Log?.Warning($"An SDK callback failed: {exception.Message}");
+                }
+            }
         }
         finally
         {
-            batchDone.Set();
+            current = null;
+            Volatile.Write(ref workerThread, -1);
+            Schedule.LaneFinished(batch);
         }
     }
-
-    private static void RunAll(Job[] jobs)
-    {
-        foreach (var job in jobs)
-        {
-            try
-            {
-                job.Work();
-            }
-            catch (Exception exception)
-            {
-                // A fault in one callback must not lose the others, as on a device.
-                Log.Warning($"An SDK callback failed: {exception.Message}");
-            }
-        }
-    }
-
-    private readonly record struct Job(double Due, long Order, Action Work);
 }

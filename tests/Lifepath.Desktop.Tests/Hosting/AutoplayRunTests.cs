@@ -1,4 +1,5 @@
 using Lifepath.Desktop.Hosting;
+using Lifepath.Engine.Core;
 using Lifepath.Game;
 
 namespace Lifepath.Desktop.Tests.Hosting;
@@ -38,6 +39,21 @@ public sealed class AutoplayRunTests : IDisposable
 
         Assert.Equal(AutoplayRun.IncompleteExitCode, exit);
         Assert.Contains("FAILED: " + why, output.ToString(), StringComparison.Ordinal);
+    }
+
+    // A loading screen that never hands over (its build failed, a panel no one can press) would
+    // otherwise keep a CI job waiting for ever.
+    [Fact]
+    public void A_first_scene_that_opens_no_level_ends_the_run_with_exit_3_and_says_where_it_stood()
+    {
+        var stuck = new GameSetup(
+            static options => LifepathGame.CreateHost(options, register: static host => host.Scenes.Register("Loading", static scene => new GameObject("Splash", scene).SetActive(true))),
+            LifepathGame.Start);
+
+        var exit = DesktopApp.Run(["--headless", "--autoplay", "1", "--data-dir", temp.Path], stuck, output, error);
+
+        Assert.Equal(AutoplayRun.IncompleteExitCode, exit);
+        Assert.Contains("FAILED: the first scene \"Loading\" opened no level after 120 s (showing: \"Splash\")", output.ToString(), StringComparison.Ordinal);
     }
 
     private int Run(params string[] args) => DesktopApp.Run([.. args, "--data-dir", temp.Path], RealGame, output, error);

@@ -103,7 +103,6 @@ public sealed class HeadlessRunTests : IDisposable
 
         Assert.Equal(1, exit);
         Assert.Contains("scene table is broken", File.ReadAllText(temp.File("logs/lifepath.log")), StringComparison.Ordinal);
-        Assert.Null(GameHost.CurrentOrNull);
     }
 
     [Fact]
@@ -133,8 +132,40 @@ public sealed class HeadlessRunTests : IDisposable
 
         Assert.Equal(DesktopApp.NotSavedExitCode, exit);
         var last = error.ToString().TrimEnd().Split('\n')[^1];
-        Assert.StartsWith("[Error] Progress was NOT saved:", last, StringComparison.Ordinal);
+        Assert.StartsWith("[Error] Progress was NOT saved to \"prefs.json\":", last, StringComparison.Ordinal);
         Assert.Empty(Directory.GetFileSystemEntries(data));
+    }
+
+    // Exit 3 says "progress lost"; a device preference that failed alone must not say that.
+    [Theory]
+    [InlineData("app-preferences.json", 0, "[Warning] The device preferences were not saved to \"app-preferences.json\"")]
+    [InlineData("prefs.json", DesktopApp.NotSavedExitCode, "[Error] Progress was NOT saved to \"prefs.json\"")]
+    public void The_exit_save_names_the_file_that_failed_and_exits_3_only_when_progress_was_not_saved(string blocked, int exitCode, string told)
+    {
+        // A folder in a file's place is left alone, so every save of that file fails.
+        Directory.CreateDirectory(temp.File(blocked));
+
+        var exit = Run("--headless", "--frames", "30", "--scene", "Device");
+
+        Assert.Equal(exitCode, exit);
+        var last = error.ToString().TrimEnd().Split('\n')[^1];
+        Assert.StartsWith(told, last, StringComparison.Ordinal);
+        if (exitCode == 0)
+        {
+            Assert.EndsWith("progress was saved.", last, StringComparison.Ordinal);
+            Assert.Equal(2, StoredInt("Visited"));
+        }
+    }
+
+    [Fact]
+    public void An_unknown_scene_is_refused_with_exit_2_and_the_list_of_scenes()
+    {
+        var exit = Run("--headless", "--frames", "30", "--scene", "Nowhere");
+
+        Assert.Equal(2, exit);
+        Assert.Contains("--scene: there is no scene \"Nowhere\" in this build; the scenes are \"Start\", \"Second\", \"Quitter\", \"Labels\", \"Device\"", error.ToString(), StringComparison.Ordinal);
+        Assert.DoesNotContain("Loading scene", error.ToString(), StringComparison.Ordinal);
+        Assert.False(File.Exists(temp.File("prefs.json")));
     }
 
     private int Run(params string[] args) => DesktopApp.Run([.. args, "--data-dir", temp.Path], TinyGame.Setup, output, error);

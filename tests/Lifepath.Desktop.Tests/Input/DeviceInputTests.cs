@@ -18,7 +18,7 @@ public sealed class DeviceInputTests
         var host = test.Host;
         var clicks = Ui();
         var feed = new DeviceInput();
-        var away = host.Module<AwayPause>();
+        var away = host.Registry.Get<AwayPause>();
         Feed(host, feed, default);
         var before = host.Time.GameTime;
 
@@ -49,7 +49,7 @@ public sealed class DeviceInputTests
         using var test = new TestHost();
         var host = test.Host;
         var feed = new DeviceInput();
-        var away = host.Module<AwayPause>();
+        var away = host.Registry.Get<AwayPause>();
 
         away.SetAway(host, true);
         Feed(host, feed, Pad(PadButtons.A));
@@ -129,7 +129,7 @@ public sealed class DeviceInputTests
     private static List<string> Ui()
     {
         var clicks = new List<string>();
-        new GameObject("EventSystem").AddComponent<EventSystem>();
+        new GameObject("EventSystem", TestHost.Current.Host).AddComponent<EventSystem>();
         var hud = Canvas("Hud", 0);
         var panel = Canvas("Panel", 5);
         Button(hud, PadBindings.OpenSettings, new Vector2(540f, 200f), () =>
@@ -151,7 +151,7 @@ public sealed class DeviceInputTests
 
     private static GameObject Canvas(string name, int order)
     {
-        var gameObject = new GameObject(name);
+        var gameObject = new GameObject(name, TestHost.Current.Host);
         gameObject.AddComponent<Canvas>().SortOrder = order;
         return gameObject;
     }

@@ -44,9 +44,9 @@ public sealed class KeyOnlyPanelsTests : IDisposable
         var keys = new KeyPlayer(Host);
         Assert.True(keys.WaitFor("AcceptButton", 120));
         // The deployment names the European area, as "Sdk.Consent.Region" in monetization.json can.
-        SdkServices.Current.Settings = SdkServices.Current.Settings with
+        SdkServices.Of(TestHost.Current.Host).Settings = SdkServices.Of(TestHost.Current.Host).Settings with
         {
-            Consent = SdkServices.Current.Settings.Consent with { Region = "EEA" },
+            Consent = SdkServices.Of(TestHost.Current.Host).Settings.Consent with { Region = "EEA" },
         };
 
         keys.Press("AcceptButton");
@@ -66,7 +66,7 @@ public sealed class KeyOnlyPanelsTests : IDisposable
         Assert.Equal(0f, Host.Time.TimeScale);
         var onPanel = keys.Reachable();
         Assert.DoesNotContain("RestartButton", onPanel);
-        var sound = GameObject.Find("SoundToggle")!.GetComponent<Toggle>()!;
+        var sound = TestHost.Current.Host.FindObject("SoundToggle")!.GetComponent<Toggle>()!;
         var was = sound.IsOn;
 
         keys.Press("SoundToggle");
@@ -87,7 +87,7 @@ public sealed class KeyOnlyPanelsTests : IDisposable
         Assert.NotEqual(0f, Host.Time.TimeScale);
 
         keys.Step(Pad(PadButtons.DpadDown));
-        var focused = Host.Module<KeyboardFocus>().Focused!.Name;
+        var focused = KeyboardFocus.Of(Host).Focused!.Name;
         keys.Step(Pad(PadButtons.A));
         Assert.Equal("RestartButton", focused);
         keys.Hold(0f, 0f, 5);
@@ -155,8 +155,8 @@ public sealed class KeyOnlyPanelsTests : IDisposable
         for (var i = 0; i < 1800 && Host.Scenes.ActiveScene.Name == "Shop"; i++)
         {
             // Into the middle aisle first, then back to the door, as a player reads the room.
-            var player = GameObject.FindWithTag(Lifepath.Game.Shop.CollectibleRewarded.PlayerTag)!.Transform.Position;
-            var door = GameObject.Find("Exit")!.Transform.Position;
+            var player = TestHost.Current.Host.FindWithTag(Lifepath.Game.Shop.CollectibleRewarded.PlayerTag)!.Transform.Position;
+            var door = TestHost.Current.Host.FindObject("Exit")!.Transform.Position;
             var x = MathF.Abs(player.X) > 0.3f ? -MathF.Sign(player.X) : 0f;
             var y = x != 0f ? 0f : MathF.Sign(door.Z - player.Z);
             keys.Hold(x, y, 1);

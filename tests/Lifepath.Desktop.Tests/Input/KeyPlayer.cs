@@ -39,7 +39,7 @@ internal sealed class KeyPlayer(GameHost host)
         for (var i = 0; i < MostTabs; i++)
         {
             Step(Keys(NavigationKeys.Tab));
-            var focused = host.Module<KeyboardFocus>().Focused?.Name ?? "(nothing)";
+            var focused = KeyboardFocus.Of(host).Focused?.Name ?? "(nothing)";
             if (focused == name)
             {
                 Step(Keys(NavigationKeys.Enter));
@@ -55,7 +55,7 @@ internal sealed class KeyPlayer(GameHost host)
     /// <summary>Enter with nothing focused: a tap, which starts a run.</summary>
     public void Tap()
     {
-        host.Module<KeyboardFocus>().PutAway();
+        KeyboardFocus.Of(host).PutAway();
         Step(Keys(NavigationKeys.Enter));
     }
 
@@ -77,7 +77,7 @@ internal sealed class KeyPlayer(GameHost host)
     /// <summary>The names the ring can reach now, in Tab order (the ring is put away again).</summary>
     public List<string> Reachable()
     {
-        var focus = host.Module<KeyboardFocus>();
+        var focus = KeyboardFocus.Of(host);
         var seen = new List<string>();
         while (focus.MoveNext() && !seen.Contains(focus.Focused!.Name))
         {

@@ -48,10 +48,10 @@ public sealed class PointerFeedTests
     public void Mouse_positions_are_letterboxed_into_the_layout(float x, float y, bool clicks)
     {
         using var host = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink(), ScreenWidth = 800, ScreenHeight = 960 });
-        new GameObject("EventSystem").AddComponent<EventSystem>();
-        var canvas = new GameObject("Canvas");
+        new GameObject("EventSystem", host).AddComponent<EventSystem>();
+        var canvas = new GameObject("Canvas", host);
         canvas.AddComponent<Canvas>();
-        var target = new GameObject("Target");
+        var target = new GameObject("Target", host);
         target.Transform.SetParent(canvas.Transform, false);
         var rect = target.AddComponent<UIRect>();
         rect.Anchor = Vector2.Zero;
@@ -102,7 +102,7 @@ public sealed class PointerFeedTests
             host.Step(Frame);
         }
 
-        var hud = GamePlayScript.instance;
+        var hud = host.Find<GamePlayScript>();
         Assert.NotNull(hud);
         var presses = new List<string>();
         foreach (var card in new[] { hud.CharmButton, hud.SpeedButton, hud.HealthButton })
@@ -115,7 +115,7 @@ public sealed class PointerFeedTests
         var speedCard = hud.SpeedButton.GetComponent<UIRect>()!;
         speedCard.Anchor = Vector2.Zero;
         speedCard.Offset = KeyboardDrag.Start;
-        Assert.Equal(speedCard, UIWalker.Raycast(KeyboardDrag.Start));
+        Assert.Equal(speedCard, UIWalker.Raycast(host, KeyboardDrag.Start));
         var runner = FindRunner(host);
         var feed = new PointerFeed();
         for (var i = 0; i < frames; i++)
@@ -161,7 +161,7 @@ public sealed class PointerFeedTests
 
     private static Transform FindRunner(GameHost host)
     {
-        var runner = GameObject.Find(RunnerTestScene.CharacterName);
+        var runner = host.FindObject(RunnerTestScene.CharacterName);
         Assert.NotNull(runner);
         return runner.Transform;
     }

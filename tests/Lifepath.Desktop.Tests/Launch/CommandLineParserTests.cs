@@ -94,6 +94,8 @@ public sealed class CommandLineParserTests : IDisposable
     [InlineData(new[] { "--input", "{temp}/missing.json" }, "no such file")]
     [InlineData(new[] { "--screenshot", "{temp}/no/such/folder/shot.png" }, "does not exist")]
     [InlineData(new[] { "--screenshot", "{temp}/shot.bmp" }, "ending in .png")]
+    [InlineData(new[] { "--screenshot", ".png" }, "ending in .png, such as shot.png")]
+    [InlineData(new[] { "--screenshot", "{temp}/.PNG" }, "ending in .png, such as shot.png")]
     [InlineData(new[] { "--headless", "--screenshot", "{temp}/shot.png" }, "cannot be combined with --headless")]
     [InlineData(new[] { "--autoplay", "0" }, "--autoplay must be at least 1")]
     [InlineData(new[] { "--autoplay", "many" }, "many")]

@@ -1,6 +1,7 @@
 using Lifepath.Desktop.Logging;
 using Lifepath.Desktop.Tests.Support;
 using Lifepath.Engine.Core;
+using Lifepath.Engine.Storage;
 
 namespace Lifepath.Desktop.Tests.Logging;
 
@@ -137,6 +138,67 @@ public sealed class DesktopLogSinkTests : IDisposable
         Assert.Equal(5, written.Length);
         Assert.EndsWith(" Info Revious Scene val :: Mom", written[1], StringComparison.Ordinal);
         Assert.EndsWith(" Info is onFalse", written[3], StringComparison.Ordinal);
+    }
+
+    // A disk that refuses a write may refuse the close too: the log gives up the file, never the game.
+    [Fact]
+    public void A_disk_that_refuses_writes_and_closes_costs_only_the_log_file()
+    {
+        var console = new StringWriter();
+        var disk = new FullDisk();
+        var file = DesktopLogSink.LogFileIn(temp.Path);
+        var sink = new DesktopLogSink(file, console, verbose: false, DesktopLogSink.DefaultMaxFileBytes, DesktopLogSink.DefaultKeptFiles, disk.Open, freeBytes: _ => long.MaxValue);
+
+        sink.Write(LogLevel.Info, "written");
+        disk.Room = 0;
+        disk.RefusesClose = true;
+        sink.Write(LogLevel.Info, "refused");
+        sink.Write(LogLevel.Info, "after");
+        sink.Dispose();
+
+        Assert.Equal("written", ReadShared(file).Single()[^7..]);
+        var shown = console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Contains(shown, line => line.StartsWith("[Warning] Writing the log file failed (No space left on device)", StringComparison.Ordinal));
+        Assert.Equal("after", shown[^1]);
+        Assert.Equal(1, shown.Count(line => line.StartsWith("[Warning]", StringComparison.Ordinal)));
+    }
+
+    // The saves need the disk's last room more than the log does.
+    [Fact]
+    public void On_a_nearly_full_disk_the_log_file_waits_and_stderr_keeps_every_line()
+    {
+        var console = new StringWriter();
+        var file = DesktopLogSink.LogFileIn(temp.Path);
+        using (var sink = new DesktopLogSink(file, console, verbose: false, DesktopLogSink.DefaultMaxFileBytes, DesktopLogSink.DefaultKeptFiles, open: null, freeBytes: _ => DiskRoom.ReserveBytes + 100))
+        {
+            sink.Write(LogLevel.Info, "chatter");
+        }
+
+        Assert.Empty(File.ReadAllText(file));
+        Assert.Equal(
+            ["[Warning] The disk is nearly full: the log file waits so that progress can still be saved; logging to stderr only.", "chatter"],
+            console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Fact]
+    public void A_log_file_that_links_out_of_the_data_folder_is_moved_aside_and_its_target_left_untouched()
+    {
+        using var elsewhere = new TempFolder();
+        var target = elsewhere.File("system.log");
+        File.WriteAllText(target, "not the game's\n");
+        var console = new StringWriter();
+        var file = DesktopLogSink.LogFileIn(temp.Path);
+        File.CreateSymbolicLink(PrepareFolder(file), target);
+
+        using (var sink = new DesktopLogSink(file, console))
+        {
+            sink.Write(LogLevel.Info, "game line");
+        }
+
+        Assert.Equal("not the game's\n", File.ReadAllText(target));
+        Assert.Equal(target, new FileInfo(file + ".corrupt").LinkTarget);
+        Assert.EndsWith(" Info game line", Assert.Single(File.ReadAllLines(file)), StringComparison.Ordinal);
+        Assert.Contains("was a link out of the data folder", console.ToString(), StringComparison.Ordinal);
     }
 
     [Fact]

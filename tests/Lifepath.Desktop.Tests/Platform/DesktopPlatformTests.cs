@@ -40,7 +40,7 @@ public sealed class DesktopPlatformTests
     {
         using var test = new TestHost();
         var log = test.Log;
-        var platform = new DesktopPlatform(() => now, Launch);
+        var platform = new DesktopPlatform(() => now, Launch, log: test.Host.Log);
 
         platform.OpenUrl(url);
 
@@ -72,7 +72,7 @@ public sealed class DesktopPlatformTests
             Opener.FailsToStart => _ => Task.FromException<int>(new System.ComponentModel.Win32Exception("No such file")),
             _ => _ => Task.FromResult(3),
         };
-        var platform = new DesktopPlatform(() => now, launch);
+        var platform = new DesktopPlatform(() => now, launch, log: test.Host.Log);
 
         platform.OpenUrl("https://example.org/privacy");
 

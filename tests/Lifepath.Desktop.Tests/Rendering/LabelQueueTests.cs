@@ -115,7 +115,7 @@ public sealed class LabelQueueTests : IDisposable
 
     private LabelItem Label(string name, Vector3 position, float size = 0.4f, bool plate = false)
     {
-        var label = new GameObject(name).AddComponent<TextLabel>();
+        var label = new GameObject(name, host).AddComponent<TextLabel>();
         label.Text = name;
         label.Size = size;
         label.Background = plate ? new Color(0f, 0f, 0f, 0.8f) : Color.Clear;

@@ -63,11 +63,11 @@ public sealed class WorldSpaceTests
     public void Local_matrices_match_the_engine_transform()
     {
         using var test = new TestHost();
-        var parent = new GameObject("Parent");
+        var parent = new GameObject("Parent", test.Host);
         parent.Transform.LocalPosition = new Vector3(1f, 2f, 3f);
         parent.Transform.LocalEulerAngles = new Vector3(10f, 70f, -20f);
         parent.Transform.LocalScale = new Vector3(2f, 1f, 0.5f);
-        var child = new GameObject("Child");
+        var child = new GameObject("Child", test.Host);
         child.Transform.SetParent(parent.Transform, false);
         child.Transform.LocalPosition = new Vector3(0f, 1f, 4f);
         child.Transform.LocalEulerAngles = new Vector3(0f, -30f, 45f);

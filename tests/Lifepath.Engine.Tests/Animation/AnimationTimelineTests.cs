@@ -88,7 +88,7 @@ public sealed class AnimationTimelineTests : IDisposable
     [Fact]
     public void Without_PlayOnEnable_nothing_runs_until_Restart()
     {
-        var go = new GameObject("Screen");
+        var go = new GameObject("Screen", TestHost.Current.Host);
         go.SetActive(false);
         var timeline = go.AddComponent<AnimationTimeline>();
         timeline.PlayOnEnable = false;
@@ -153,7 +153,7 @@ public sealed class AnimationTimelineTests : IDisposable
 
     private AnimationTimeline MakeTimeline(bool unscaled)
     {
-        var timeline = new GameObject("End Screen").AddComponent<AnimationTimeline>();
+        var timeline = new GameObject("End Screen", TestHost.Current.Host).AddComponent<AnimationTimeline>();
         timeline.Unscaled = unscaled;
         return timeline;
     }

@@ -98,14 +98,14 @@ public sealed class AudioSourcePlaybackTests
         second.Play();
         test.Run(0.5f);
 
-        AudioListener.Pause = true;
+        TestHost.Current.Host.AudioListener.Pause = true;
         test.Run(1f);
 
         Assert.True(first.IsPlaying);
         Assert.Equal(0.5f, first.Time, 0.02f);
         Assert.Equal(0.5f, second.Time, 0.02f);
 
-        AudioListener.Pause = false;
+        TestHost.Current.Host.AudioListener.Pause = false;
         test.Run(0.5f);
         Assert.Equal(1f, first.Time, 0.02f);
     }
@@ -224,14 +224,14 @@ public sealed class AudioSourcePlaybackTests
         var clip = AudioTestHost.Constant(0.5f, 2f);
 
         // Built as a prefab: the fields are set before the source wakes.
-        var built = new Prefab("Built", () =>
+        var built = new Prefab("Built", _ =>
         {
-            var go = new GameObject("Built");
+            var go = new GameObject("Built", TestHost.Current.Host);
             var s = go.AddComponent<AudioSource>();
             s.Clip = clip;
             s.PlayOnAwake = true;
             return go;
-        }).Instantiate().GetComponent<AudioSource>()!;
+        }).Instantiate(TestHost.Current.Host).GetComponent<AudioSource>()!;
         Assert.True(built.IsPlaying);
 
         // Added to a live object: it woke before its fields were set, so it starts at Start.
@@ -269,7 +269,7 @@ public sealed class AudioSourcePlaybackTests
         source.Pitch = float.PositiveInfinity;
         Assert.Equal(3f, source.Pitch);
 
-        AudioListener.Volume = 2f;
+        TestHost.Current.Host.AudioListener.Volume = 2f;
         Assert.Equal(1f, test.Host.Audio.MasterVolume);
         test.Host.Audio.MasterVolume = float.NaN;
         Assert.Equal(1f, test.Host.Audio.MasterVolume);

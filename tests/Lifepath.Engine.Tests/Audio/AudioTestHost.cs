@@ -16,7 +16,7 @@ internal static class AudioTestHost
     public static AudioSource Source(this TestHost test, AudioClip? clip = null, bool loop = false)
     {
         ArgumentNullException.ThrowIfNull(test);
-        var source = new GameObject("Speaker").AddComponent<AudioSource>();
+        var source = new GameObject("Speaker", TestHost.Current.Host).AddComponent<AudioSource>();
         source.Clip = clip;
         source.Loop = loop;
         return source;

@@ -15,7 +15,7 @@ public sealed class ComponentLookupTests
     public void Lookups_in_children_skip_inactive_objects_unless_asked(string from, bool includeInactive, string? expectedFirst, int expectedCount)
     {
         using var world = new TestHost();
-        var root = new GameObject("Root");
+        var root = new GameObject("Root", TestHost.Current.Host);
         root.AddComponent<Idle>();
         var arm = Child("Arm", root);
         var hand = Child("Hand", arm);
@@ -36,30 +36,30 @@ public sealed class ComponentLookupTests
     public void Find_skips_inactive_and_destroyed_objects_and_searches_kept_ones()
     {
         using var world = new TestHost();
-        var hidden = new GameObject("Target");
+        var hidden = new GameObject("Target", TestHost.Current.Host);
         hidden.SetActive(false);
-        var parent = new GameObject("Parent");
+        var parent = new GameObject("Parent", TestHost.Current.Host);
         var nested = Child("Target", parent);
         nested.Tag = "Player";
-        var kept = new GameObject("Kept");
+        var kept = new GameObject("Kept", TestHost.Current.Host);
         GameObject.DontDestroyOnLoad(kept);
 
-        Assert.Same(nested, GameObject.Find("Target"));
-        Assert.Same(nested, GameObject.FindWithTag("Player"));
-        Assert.Same(kept, GameObject.Find("Kept"));
+        Assert.Same(nested, TestHost.Current.Host.FindObject("Target"));
+        Assert.Same(nested, TestHost.Current.Host.FindWithTag("Player"));
+        Assert.Same(kept, TestHost.Current.Host.FindObject("Kept"));
 
         GameObject.Destroy(parent);
         world.Step(1);
 
-        Assert.Null(GameObject.Find("Target"));
-        Assert.Null(GameObject.FindWithTag("Player"));
+        Assert.Null(TestHost.Current.Host.FindObject("Target"));
+        Assert.Null(TestHost.Current.Host.FindWithTag("Player"));
     }
 
     [Fact]
     public void Lookups_on_an_object_see_only_live_components_of_the_type()
     {
         using var world = new TestHost();
-        var go = new GameObject("Thing");
+        var go = new GameObject("Thing", TestHost.Current.Host);
         var first = go.AddComponent<Recorder>();
         var second = go.AddComponent<Recorder>();
 
@@ -72,7 +72,7 @@ public sealed class ComponentLookupTests
         Assert.Equal([second], all);
         Assert.Same(go.Transform, go.GetComponent<Transform>());
         Assert.Null(go.GetComponent<Idle>());
-        var part = new GameObject("Part");
+        var part = new GameObject("Part", TestHost.Current.Host);
         part.Transform.SetParent(go.Transform, false);
         Assert.Same(second, part.GetComponentInParent<Recorder>());
         Assert.Same(part.Transform, part.GetComponentInParent<Transform>());
@@ -80,7 +80,7 @@ public sealed class ComponentLookupTests
 
     private static GameObject Child(string name, GameObject parent)
     {
-        var go = new GameObject(name);
+        var go = new GameObject(name, TestHost.Current.Host);
         go.Transform.SetParent(parent.Transform, false);
         go.AddComponent<Recorder>();
         return go;

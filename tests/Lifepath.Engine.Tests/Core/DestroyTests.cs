@@ -8,7 +8,7 @@ public sealed class DestroyTests
     public void A_destroyed_object_finishes_its_frame_then_is_disabled_destroyed_and_no_longer_found()
     {
         using var world = new TestHost();
-        var go = new GameObject("Coin");
+        var go = new GameObject("Coin", TestHost.Current.Host);
         var recorder = go.AddComponent<Recorder>();
         world.Step(1);
 
@@ -18,7 +18,7 @@ public sealed class DestroyTests
         Assert.Equal(["Coin.Update@2", "Coin.LateUpdate@2", "Coin.OnDisable@2", "Coin.OnDestroy@2"], world.Journal().Of("Coin").Skip(5));
         Assert.True(go.IsDestroyed);
         Assert.True(recorder.IsDestroyed);
-        Assert.Null(GameObject.Find("Coin"));
+        Assert.Null(TestHost.Current.Host.FindObject("Coin"));
         Assert.DoesNotContain(go, world.Host.Scenes.ActiveScene.Roots);
 
         world.Step(2);
@@ -29,11 +29,11 @@ public sealed class DestroyTests
     public void Destroying_a_parent_destroys_its_children_and_destroying_a_component_keeps_the_object()
     {
         using var world = new TestHost();
-        var parent = new GameObject("Parent");
-        var child = new GameObject("Child");
+        var parent = new GameObject("Parent", TestHost.Current.Host);
+        var child = new GameObject("Child", TestHost.Current.Host);
         child.Transform.SetParent(parent.Transform, false);
         child.AddComponent<Recorder>();
-        var keeper = new GameObject("Keeper");
+        var keeper = new GameObject("Keeper", TestHost.Current.Host);
         var removed = keeper.AddComponent<Recorder>();
         world.Step(1);
 
@@ -46,24 +46,24 @@ public sealed class DestroyTests
         Assert.False(keeper.IsDestroyed);
         Assert.Null(keeper.GetComponent<Recorder>());
         Assert.Equal(["Keeper.OnDisable@2", "Keeper.OnDestroy@2"], world.Journal().EventsOf("Keeper").Skip(3));
-        Assert.Same(keeper, GameObject.Find("Keeper"));
+        Assert.Same(keeper, TestHost.Current.Host.FindObject("Keeper"));
     }
 
     [Fact]
     public void Destroying_objects_from_an_update_skips_no_other_behaviour_that_frame()
     {
         using var world = new TestHost();
-        var before = new GameObject("Before").AddComponent<Recorder>();
-        var killer = new GameObject("Killer").AddComponent<Recorder>();
+        var before = new GameObject("Before", TestHost.Current.Host).AddComponent<Recorder>();
+        var killer = new GameObject("Killer", TestHost.Current.Host).AddComponent<Recorder>();
         var victims = new List<GameObject>();
         for (var i = 0; i < 3; i++)
         {
-            var victim = new GameObject($"Victim{i}");
+            var victim = new GameObject($"Victim{i}", TestHost.Current.Host);
             victim.AddComponent<Recorder>();
             victims.Add(victim);
         }
 
-        var after = new GameObject("After").AddComponent<Recorder>();
+        var after = new GameObject("After", TestHost.Current.Host).AddComponent<Recorder>();
         world.Step(1);
 
         killer.OnUpdate = () =>
@@ -97,7 +97,7 @@ public sealed class DestroyTests
     {
         using var world = new TestHost();
         world.Host.Time.TimeScale = timeScale;
-        var go = new GameObject("Bomb");
+        var go = new GameObject("Bomb", TestHost.Current.Host);
         go.AddComponent<Recorder>();
 
         GameObject.Destroy(go, delay);
@@ -109,7 +109,7 @@ public sealed class DestroyTests
     public void A_delayed_destroy_is_held_while_time_is_paused()
     {
         using var world = new TestHost();
-        var go = new GameObject("Bomb");
+        var go = new GameObject("Bomb", TestHost.Current.Host);
         GameObject.Destroy(go, 0.5f);
         world.Host.Time.TimeScale = 0f;
 
@@ -124,9 +124,9 @@ public sealed class DestroyTests
     public void An_on_destroy_that_destroys_another_object_takes_it_down_in_the_same_frame()
     {
         using var world = new TestHost();
-        var partner = new GameObject("Partner");
+        var partner = new GameObject("Partner", TestHost.Current.Host);
         partner.AddComponent<Recorder>();
-        var owner = new GameObject("Owner");
+        var owner = new GameObject("Owner", TestHost.Current.Host);
         owner.AddComponent<DestroysPartner>().Partner = partner;
         world.Step(1);
 

@@ -14,18 +14,18 @@ public sealed class FrameAllocationTests
         {
             for (var i = 0; i < 5; i++)
             {
-                var go = new GameObject($"Idle {i}");
+                var go = new GameObject($"Idle {i}", TestHost.Current.Host);
                 go.AddComponent<Idle>();
-                var child = new GameObject($"Idle {i} Part");
+                var child = new GameObject($"Idle {i} Part", TestHost.Current.Host);
                 child.Transform.SetParent(go.Transform, false);
                 child.AddComponent<Idle>();
             }
         });
         SceneManager.LoadScene("Idle");
         world.Step(1);
-        var idle = GameObject.Find("Idle 0")!.GetComponent<Idle>()!;
+        var idle = TestHost.Current.Host.FindObject("Idle 0")!.GetComponent<Idle>()!;
         idle.LooksUp = true;
-        GameObject.Find("Idle 3 Part")!.Tag = "Player";
+        TestHost.Current.Host.FindObject("Idle 3 Part")!.Tag = "Player";
         idle.StartCoroutine(NullYields());
         idle.StartCoroutine(CachedWaits());
         idle.InvokeRepeating(nameof(Idle.Tick), 0.1f, 0.1f);

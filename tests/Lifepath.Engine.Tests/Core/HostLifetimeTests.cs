@@ -5,19 +5,31 @@ namespace Lifepath.Engine.Tests.Core;
 public sealed class HostLifetimeTests
 {
     [Fact]
-    public void Only_one_host_runs_at_a_time_and_a_host_that_fails_to_open_does_not_block_the_next()
+    public void Two_hosts_run_side_by_side_each_object_in_its_own_and_a_host_that_fails_to_open_leaves_nothing_behind()
     {
         using (var first = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink() }))
+        using (var second = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink() }))
         {
-            Assert.Throws<InvalidOperationException>(() => new GameHost(new GameHostOptions { LogSink = new MemoryLogSink() }));
-            Assert.Same(first, GameHost.Current);
+            var inFirst = new GameObject("a", first);
+            var inSecond = new GameObject("b", second);
+            var child = new GameObject("child", inFirst.Transform);
+            first.Prefs.SetInt("k", 1);
+            first.Step(TestHost.DefaultFrameSeconds);
+            second.Step(TestHost.DefaultFrameSeconds);
+
+            Assert.Same(first, inFirst.Host);
+            Assert.Same(second, inSecond.Host);
+            Assert.Same(first, child.Host);
+            Assert.Contains(inFirst, first.Scenes.ActiveScene.Roots);
+            Assert.DoesNotContain(inSecond, first.Scenes.ActiveScene.Roots);
+            Assert.Equal(0, second.Prefs.GetInt("k"));
         }
 
         Assert.ThrowsAny<ArgumentException>(() => new GameHost(new GameHostOptions { LogSink = new MemoryLogSink(), DataDirectory = "bad\0folder" }));
-        Assert.Null(GameHost.CurrentOrNull);
-
         using var next = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink() });
-        Assert.Same(next, GameHost.Current);
+        var made = new GameObject("c", next);
+        next.Step(TestHost.DefaultFrameSeconds);
+        Assert.Equal([made], next.Scenes.ActiveScene.Roots);
     }
 
     [Fact]
@@ -28,7 +40,6 @@ public sealed class HostLifetimeTests
         host.Dispose();
 
         Assert.Throws<ObjectDisposedException>(() => host.Step(TestHost.DefaultFrameSeconds));
-        Assert.Throws<InvalidOperationException>(() => GameHost.Current);
     }
 
     [Theory]

@@ -23,8 +23,8 @@ public sealed class Idle : Behaviour
         Frames++;
         if (LooksUp)
         {
-            LastFound = GameObject.Find("Idle 4 Part");
-            LastFound = GameObject.FindWithTag("Player");
+            LastFound = TestHost.Current.Host.FindObject("Idle 4 Part");
+            LastFound = TestHost.Current.Host.FindWithTag("Player");
             LastFound = GetComponentInChildren<Idle>()?.GameObject;
             found.Clear();
             GameObject.GetComponentsInChildren(found);

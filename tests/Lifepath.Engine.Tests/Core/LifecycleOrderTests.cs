@@ -10,7 +10,7 @@ public sealed class LifecycleOrderTests
     public void A_new_behaviour_wakes_at_once_and_starts_once_before_its_first_update()
     {
         using var world = new TestHost();
-        var recorder = new GameObject("A").AddComponent<Recorder>();
+        var recorder = new GameObject("A", TestHost.Current.Host).AddComponent<Recorder>();
 
         Assert.Equal(["A.Awake@0", "A.OnEnable@0"], world.Journal().Entries);
 
@@ -29,7 +29,7 @@ public sealed class LifecycleOrderTests
     public void A_frame_runs_updates_then_due_calls_and_routines_then_tweens_then_late_updates()
     {
         using var world = new TestHost();
-        var go = new GameObject("A");
+        var go = new GameObject("A", TestHost.Current.Host);
         go.AddComponent<Recorder>();
         go.AddComponent<Invoker>().Invoke(nameof(Invoker.Ping), 1f);
         go.AddComponent<Runner>().StartCoroutine(AfterOneSecond(world.Journal()));
@@ -45,12 +45,12 @@ public sealed class LifecycleOrderTests
     public void A_behaviour_made_during_an_update_starts_and_updates_from_the_next_frame()
     {
         using var world = new TestHost();
-        var spawner = new GameObject("Spawner").AddComponent<Recorder>();
+        var spawner = new GameObject("Spawner", TestHost.Current.Host).AddComponent<Recorder>();
         spawner.OnUpdate = () =>
         {
-            if (GameObject.Find("Child") is null)
+            if (TestHost.Current.Host.FindObject("Child") is null)
             {
-                new GameObject("Child").AddComponent<Recorder>();
+                new GameObject("Child", TestHost.Current.Host).AddComponent<Recorder>();
             }
         };
 
@@ -65,11 +65,11 @@ public sealed class LifecycleOrderTests
     public void A_behaviour_on_an_inactive_object_wakes_only_when_the_object_is_activated(bool inactiveParent)
     {
         using var world = new TestHost();
-        var go = new GameObject("A");
+        var go = new GameObject("A", TestHost.Current.Host);
         var switched = go;
         if (inactiveParent)
         {
-            switched = new GameObject("Parent");
+            switched = new GameObject("Parent", TestHost.Current.Host);
             go.Transform.SetParent(switched.Transform, false);
         }
 
@@ -93,10 +93,10 @@ public sealed class LifecycleOrderTests
         SiblingProbe probe = null!;
         world.Host.Scenes.Register("Build", _ =>
         {
-            var go = new GameObject("Probe");
+            var go = new GameObject("Probe", TestHost.Current.Host);
             probe = go.AddComponent<SiblingProbe>();
             go.AddComponent<Recorder>();
-            new GameObject("Later");
+            new GameObject("Later", TestHost.Current.Host);
         });
 
         SceneManager.LoadScene("Build");
@@ -112,7 +112,7 @@ public sealed class LifecycleOrderTests
     public void A_behaviour_disabled_before_its_first_frame_gets_no_start_until_enabled_and_then_only_one()
     {
         using var world = new TestHost();
-        var recorder = new GameObject("A").AddComponent<Recorder>();
+        var recorder = new GameObject("A", TestHost.Current.Host).AddComponent<Recorder>();
         recorder.Enabled = false;
         world.Step(3);
 
@@ -135,7 +135,7 @@ public sealed class LifecycleOrderTests
     public void A_behaviour_that_hides_its_object_in_awake_is_not_enabled_started_or_updated()
     {
         using var world = new TestHost();
-        var go = new GameObject("Panel");
+        var go = new GameObject("Panel", TestHost.Current.Host);
         go.AddComponent<HiddenInAwake>();
         go.AddComponent<Recorder>();
         world.Step(3);
@@ -157,7 +157,7 @@ public sealed class LifecycleOrderTests
     public void A_behaviour_that_hides_its_object_in_on_enable_is_disabled_again_and_never_starts()
     {
         using var world = new TestHost();
-        var go = new GameObject("Panel");
+        var go = new GameObject("Panel", TestHost.Current.Host);
         go.AddComponent<HiddenInOnEnable>();
         world.Step(3);
 
@@ -169,8 +169,8 @@ public sealed class LifecycleOrderTests
     public void Deactivating_an_object_disables_its_behaviours_stops_their_routines_and_reactivating_wakes_nothing_twice()
     {
         using var world = new TestHost();
-        var parent = new GameObject("Parent");
-        var child = new GameObject("Child");
+        var parent = new GameObject("Parent", TestHost.Current.Host);
+        var child = new GameObject("Child", TestHost.Current.Host);
         child.Transform.SetParent(parent.Transform, false);
         parent.AddComponent<Recorder>();
         var childRecorder = child.AddComponent<Recorder>();
@@ -206,11 +206,11 @@ public sealed class LifecycleOrderTests
     public void An_exception_in_a_callback_is_logged_with_its_behaviour_and_object_and_the_frame_goes_on(string call)
     {
         using var world = new TestHost();
-        world.Host.Module<FaultPlan>().ThrowIn = call;
-        new GameObject("Before").AddComponent<Recorder>();
-        var bad = new GameObject("Bad");
+        world.Host.Registry.Get<FaultPlan>().ThrowIn = call;
+        new GameObject("Before", TestHost.Current.Host).AddComponent<Recorder>();
+        var bad = new GameObject("Bad", TestHost.Current.Host);
         bad.AddComponent<Thrower>();
-        new GameObject("After").AddComponent<Recorder>();
+        new GameObject("After", TestHost.Current.Host).AddComponent<Recorder>();
 
         world.Step(5);
         GameObject.Destroy(bad);
@@ -223,7 +223,7 @@ public sealed class LifecycleOrderTests
         Assert.Equal(6, world.Journal().Count("Before", "Update"));
         Assert.Equal(6, world.Journal().Count("After", "Update"));
         Assert.Equal(6, world.Journal().Count("After", "LateUpdate"));
-        Assert.Null(GameObject.Find("Bad"));
+        Assert.Null(TestHost.Current.Host.FindObject("Bad"));
     }
 
     private static System.Collections.IEnumerator AfterOneSecond(Journal journal)

@@ -104,8 +104,8 @@ public sealed class MainThreadQueueTests
     {
         using var world = new TestHost();
         var order = new List<string>();
-        var poster = new GameObject("Poster").AddComponent<Probe>();
-        var late = new GameObject("Late").AddComponent<Probe>();
+        var poster = new GameObject("Poster", TestHost.Current.Host).AddComponent<Probe>();
+        var late = new GameObject("Late", TestHost.Current.Host).AddComponent<Probe>();
         world.Step(1);
 
         poster.OnUpdate = () =>

@@ -14,7 +14,7 @@ public sealed class PanelOwner : Recorder
     protected internal override void Awake()
     {
         base.Awake();
-        Panel = GameHost.Current.Module<PanelPrefab>().Prefab.Instantiate();
+        Panel = Host.Registry.Get<PanelPrefab>().Prefab.Instantiate(Host);
         awakeDone = true;
     }
 

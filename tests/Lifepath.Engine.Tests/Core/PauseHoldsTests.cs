@@ -15,25 +15,25 @@ public sealed class PauseHoldsTests
         var ad = new object();
 
         Time.Pause(settings);
-        AudioListener.Hold(settings);
+        TestHost.Current.Host.AudioListener.Hold(settings);
         Time.Pause(ad);
-        AudioListener.Hold(ad);
+        TestHost.Current.Host.AudioListener.Hold(ad);
         var first = firstOutFirst ? settings : ad;
         var last = firstOutFirst ? ad : settings;
 
         Time.Resume(first);
-        AudioListener.Release(first);
+        TestHost.Current.Host.AudioListener.Release(first);
         var before = Time.GameTime;
         test.Run(1f);
         Assert.Equal(before, Time.GameTime);
         Assert.Equal(0f, Time.TimeScale);
-        Assert.True(AudioListener.Pause);
+        Assert.True(TestHost.Current.Host.AudioListener.Pause);
 
         Time.Resume(last);
-        AudioListener.Release(last);
+        TestHost.Current.Host.AudioListener.Release(last);
         test.Run(1f);
         Assert.Equal(before + 1f, Time.GameTime, 2);
-        Assert.False(AudioListener.Pause);
+        Assert.False(TestHost.Current.Host.AudioListener.Pause);
     }
 
     [Fact]

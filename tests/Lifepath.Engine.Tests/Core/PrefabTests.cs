@@ -9,21 +9,21 @@ public sealed class PrefabTests
     public void An_instance_is_placed_under_its_parent_and_wakes_once_its_whole_tree_exists()
     {
         using var world = new TestHost();
-        var parent = new GameObject("Track");
+        var parent = new GameObject("Track", TestHost.Current.Host);
         parent.Transform.Position = new Vector3(0f, 0f, 100f);
         parent.Transform.Rotation = MathUtil.Euler(0f, 90f, 0f);
-        var prefab = new Prefab("Cash", () =>
+        var prefab = new Prefab("Cash", _ =>
         {
-            var root = new GameObject();
+            var root = new GameObject("GameObject", TestHost.Current.Host);
             root.AddComponent<SiblingProbe>();
             root.AddComponent<Recorder>();
-            var child = new GameObject("Later");
+            var child = new GameObject("Later", TestHost.Current.Host);
             child.Transform.SetParent(root.Transform, false);
             return root;
         });
         Resources.Register("Prefabs/Cash", prefab);
 
-        var copy = GameObject.Instantiate(Resources.Load("Prefabs/Cash")!, new Vector3(1f, 2f, 3f), MathUtil.Euler(0f, 45f, 0f), parent.Transform);
+        var copy = Resources.Load("Prefabs/Cash")!.Instantiate(world.Host, new Vector3(1f, 2f, 3f), MathUtil.Euler(0f, 45f, 0f), parent.Transform);
 
         Assert.Equal("Cash", copy.Name);
         Assert.Same(parent.Transform, copy.Transform.Parent);
@@ -33,7 +33,7 @@ public sealed class PrefabTests
         Assert.NotNull(probe.SiblingAtAwake);
         Assert.Same(copy.Transform.Find("Later")!.GameObject, probe.LaterObjectAtAwake);
         Assert.Equal(["Cash.Awake@0", "Cash.OnEnable@0"], world.Journal().EventsOf("Cash"));
-        Assert.NotSame(copy, prefab.Instantiate());
+        Assert.NotSame(copy, prefab.Instantiate(TestHost.Current.Host));
     }
 
     [Fact]
@@ -52,14 +52,14 @@ public sealed class PrefabTests
         using var world = new TestHost();
         world.Host.Scenes.Register("Hud", _ =>
         {
-            new GameObject("Owner").AddComponent<PanelOwner>();
-            new GameObject("Other").AddComponent<Recorder>();
+            new GameObject("Owner", TestHost.Current.Host).AddComponent<PanelOwner>();
+            new GameObject("Other", TestHost.Current.Host).AddComponent<Recorder>();
         });
 
         SceneManager.LoadScene("Hud");
         world.Step(1);
 
-        var owner = GameObject.Find("Owner")!.GetComponent<PanelOwner>()!;
+        var owner = TestHost.Current.Host.FindObject("Owner")!.GetComponent<PanelOwner>()!;
         Assert.True(owner.AwakeFinishedBeforeOnEnable);
         Assert.NotNull(owner.Panel);
         foreach (var name in new[] { "Owner", "Other", "Panel", "Panel Button" })
@@ -76,10 +76,10 @@ public sealed class PrefabTests
     public void Switching_off_a_running_object_while_a_prefab_is_built_disables_it_at_once(string how)
     {
         using var world = new TestHost();
-        var hud = new GameObject("Hud");
+        var hud = new GameObject("Hud", TestHost.Current.Host);
         var recorder = hud.AddComponent<Recorder>();
         world.Step(1);
-        var popup = new Prefab("Popup", () =>
+        var popup = new Prefab("Popup", _ =>
         {
             if (how == "deactivate")
             {
@@ -90,10 +90,10 @@ public sealed class PrefabTests
                 recorder.Enabled = false;
             }
 
-            return new GameObject();
+            return new GameObject("GameObject", TestHost.Current.Host);
         });
 
-        popup.Instantiate();
+        popup.Instantiate(TestHost.Current.Host);
         world.Step(2);
 
         Assert.Equal(["Hud.Awake@0", "Hud.OnEnable@0", "Hud.Start@1", "Hud.OnDisable@1"], world.Journal().EventsOf("Hud"));

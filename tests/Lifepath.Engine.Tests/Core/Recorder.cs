@@ -10,7 +10,7 @@ public class Recorder : Behaviour
 
     public int FixedUpdates { get; private set; }
 
-    protected void Write(string call) => GameHost.Current.Module<Journal>().Add($"{Name}.{call}@{Time.FrameCount}");
+    protected void Write(string call) => Host.Registry.Get<Journal>().Add($"{Name}.{call}@{Time.FrameCount}");
 
     protected internal override void Awake() => Write("Awake");
 

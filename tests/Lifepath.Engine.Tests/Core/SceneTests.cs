@@ -9,18 +9,18 @@ public sealed class SceneTests
     public void Scenes_load_by_name_and_build_index_at_the_start_of_the_next_frame()
     {
         using var world = new TestHost();
-        world.Host.Scenes.Register("Menu", _ => new GameObject("Play Button").AddComponent<Recorder>());
-        world.Host.Scenes.Register("Mom", _ => new GameObject("Mom").AddComponent<Recorder>());
+        world.Host.Scenes.Register("Menu", scene => new GameObject("Play Button", scene).AddComponent<Recorder>());
+        world.Host.Scenes.Register("Mom", scene => new GameObject("Mom", scene).AddComponent<Recorder>());
         world.Step(30);
 
         SceneManager.LoadScene("Mom");
         Assert.Equal("", SceneManager.GetActiveScene().Name);
-        Assert.Null(GameObject.Find("Mom"));
+        Assert.Null(TestHost.Current.Host.FindObject("Mom"));
         world.Step(1);
 
         Assert.Equal("Mom", SceneManager.GetActiveScene().Name);
         Assert.Equal(1, SceneManager.GetActiveScene().BuildIndex);
-        Assert.NotNull(GameObject.Find("Mom"));
+        Assert.NotNull(TestHost.Current.Host.FindObject("Mom"));
         Assert.Equal(0f, Time.TimeSinceSceneLoad);
         Assert.Equal(["Mom.Awake@31", "Mom.OnEnable@31", "Mom.Start@31"], world.Journal().EventsOf("Mom"));
 
@@ -29,7 +29,7 @@ public sealed class SceneTests
 
         Assert.Equal("Menu", SceneManager.GetActiveScene().Name);
         Assert.Equal(0, SceneManager.GetActiveScene().BuildIndex);
-        Assert.Null(GameObject.Find("Mom"));
+        Assert.Null(TestHost.Current.Host.FindObject("Mom"));
         Assert.Equal(["Mom.OnDisable@32", "Mom.OnDestroy@32"], world.Journal().EventsOf("Mom").Skip(3));
         Assert.Equal(
             ["Loading scene \"Mom\"", "Loading scene \"Menu\""],
@@ -46,7 +46,7 @@ public sealed class SceneTests
     {
         using var world = new TestHost();
         world.Host.Scenes.Register("Menu", _ => { });
-        world.Host.Scenes.Register("Mom", _ => new GameObject("Mom").AddComponent<Recorder>());
+        world.Host.Scenes.Register("Mom", scene => new GameObject("Mom", scene).AddComponent<Recorder>());
         SceneManager.LoadScene("Mom");
         world.Step(1);
         var scene = SceneManager.GetActiveScene();
@@ -67,7 +67,7 @@ public sealed class SceneTests
         Assert.Contains("staying in \"Mom\"", error, StringComparison.Ordinal);
         Assert.Same(scene, SceneManager.GetActiveScene());
         Assert.True(scene.IsLoaded);
-        Assert.NotNull(GameObject.Find("Mom"));
+        Assert.NotNull(TestHost.Current.Host.FindObject("Mom"));
         Assert.Equal(3, world.Journal().Count("Mom", "Update"));
     }
 
@@ -102,7 +102,7 @@ public sealed class SceneTests
         using var world = new TestHost();
         world.Host.Scenes.Register("Level", _ =>
         {
-            if (GameObject.Find("Keeper") is null)
+            if (TestHost.Current.Host.FindObject("Keeper") is null)
             {
                 var keeper = NewActor("Keeper");
                 GameObject.DontDestroyOnLoad(keeper);
@@ -112,8 +112,8 @@ public sealed class SceneTests
         });
         SceneManager.LoadScene("Level");
         world.Step(1);
-        var keeperObject = GameObject.Find("Keeper")!;
-        var oldLocal = GameObject.Find("Local")!;
+        var keeperObject = TestHost.Current.Host.FindObject("Keeper")!;
+        var oldLocal = TestHost.Current.Host.FindObject("Local")!;
         foreach (var actor in new[] { keeperObject, oldLocal })
         {
             actor.GetComponent<Invoker>()!.InvokeRepeating(nameof(Invoker.Ping), 0.5f, 0.5f);
@@ -130,11 +130,11 @@ public sealed class SceneTests
             world.Journal().EventsOf("Local"));
         Assert.Empty(world.Journal().Of("Local", "Ping"));
         Assert.Equal("Local.Tick@11", world.Journal().Of("Local", "Tick")[^1]);
-        var newLocal = GameObject.Find("Local");
+        var newLocal = TestHost.Current.Host.FindObject("Local");
         Assert.NotNull(newLocal);
         Assert.NotSame(oldLocal, newLocal);
 
-        Assert.Same(keeperObject, GameObject.Find("Keeper"));
+        Assert.Same(keeperObject, TestHost.Current.Host.FindObject("Keeper"));
         Assert.Same(world.Host.Scenes.DontDestroyOnLoadScene, keeperObject.Scene);
         Assert.Equal(["Keeper.Awake@1", "Keeper.OnEnable@1", "Keeper.Start@1"], world.Journal().EventsOf("Keeper"));
         Assert.Equal(["Keeper.Ping@31", "Keeper.Ping@61"], world.Journal().Of("Keeper", "Ping"));
@@ -143,21 +143,21 @@ public sealed class SceneTests
     }
 
     [Fact]
-    public void Disposing_the_host_destroys_every_object_and_clears_the_current_host()
+    public void Disposing_the_host_destroys_every_object_kept_or_not()
     {
         var host = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink(), Seed = 1 });
         Journal journal;
         try
         {
-            journal = host.Module<Journal>();
-            host.Scenes.Register("Level", _ =>
+            journal = host.Registry.Get<Journal>();
+            host.Scenes.Register("Level", scene =>
             {
-                var parent = new GameObject("Parent");
+                var parent = new GameObject("Parent", scene);
                 parent.AddComponent<Recorder>();
-                var child = new GameObject("Child");
+                var child = new GameObject("Child", scene);
                 child.Transform.SetParent(parent.Transform, false);
                 child.AddComponent<Recorder>();
-                var kept = new GameObject("Kept");
+                var kept = new GameObject("Kept", scene);
                 kept.AddComponent<Recorder>();
                 GameObject.DontDestroyOnLoad(kept);
             });
@@ -169,15 +169,14 @@ public sealed class SceneTests
             host.Dispose();
         }
 
-        Assert.Null(GameHost.CurrentOrNull);
         foreach (var name in new[] { "Parent", "Child", "Kept" })
         {
             Assert.Equal([$"{name}.OnDisable@1", $"{name}.OnDestroy@1"], journal.EventsOf(name).Skip(3));
         }
 
+        // Disposing twice is harmless, and the objects stay destroyed.
         host.Dispose();
-        using var next = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink() });
-        Assert.Same(next, GameHost.Current);
+        Assert.Empty(host.Scenes.ActiveScene.Roots);
     }
 
     [Fact]
@@ -186,7 +185,7 @@ public sealed class SceneTests
         using var world = new TestHost();
         world.Host.Scenes.Register("Broken", _ =>
         {
-            new GameObject("Made").AddComponent<Recorder>();
+            new GameObject("Made", TestHost.Current.Host).AddComponent<Recorder>();
             throw new InvalidOperationException("builder broke");
         });
 
@@ -200,7 +199,7 @@ public sealed class SceneTests
 
     private static GameObject NewActor(string name)
     {
-        var go = new GameObject(name);
+        var go = new GameObject(name, TestHost.Current.Host);
         go.AddComponent<Recorder>();
         go.AddComponent<Invoker>();
         go.AddComponent<Runner>();

@@ -12,6 +12,6 @@ public sealed class SiblingProbe : Behaviour
     protected internal override void Awake()
     {
         SiblingAtAwake = GetComponent<Recorder>();
-        LaterObjectAtAwake = GameObject.Find("Later");
+        LaterObjectAtAwake = TestHost.Current.Host.FindObject("Later");
     }
 }

@@ -21,9 +21,9 @@ public sealed class Thrower : Behaviour
 
     protected internal override void OnDestroy() => ThrowIf("OnDestroy");
 
-    private static void ThrowIf(string call)
+    private void ThrowIf(string call)
     {
-        if (GameHost.Current.Module<FaultPlan>().ThrowIn == call)
+        if (Host.Registry.Get<FaultPlan>().ThrowIn == call)
         {
             throw new InvalidOperationException($"broken {call}");
         }

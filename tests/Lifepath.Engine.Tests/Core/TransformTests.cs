@@ -14,7 +14,7 @@ public sealed class TransformTests
     {
         using var world = new TestHost();
         var parent = NewParent(new Vector3(3f, -1f, 7f), MathUtil.Euler(10f, 70f, -20f), new Vector3(2f, 2f, 2f));
-        var go = new GameObject("Item");
+        var go = new GameObject("Item", TestHost.Current.Host);
         go.Transform.Position = new Vector3(1f, 2f, 3f);
         go.Transform.Rotation = MathUtil.Euler(0f, 45f, 0f);
         go.Transform.LocalScale = new Vector3(4f, 4f, 4f);
@@ -53,7 +53,7 @@ public sealed class TransformTests
         var grandparent = NewParent(new Vector3(-5f, 2f, 10f), MathUtil.Euler(0f, 90f, 0f), new Vector3(sx, sy, sz));
         var parent = NewParent(new Vector3(1f, 0f, 2f), MathUtil.Euler(30f, 0f, 15f), Vector3.One);
         parent.Transform.SetParent(grandparent.Transform, false);
-        var go = new GameObject("Item");
+        var go = new GameObject("Item", TestHost.Current.Host);
         go.Transform.SetParent(parent.Transform, false);
 
         var target = new Vector3(4f, -3f, 8f);
@@ -106,7 +106,7 @@ public sealed class TransformTests
     public void Euler_angles_turn_the_axes_the_engine_way(float x, float y, float z, float ex, float ey, float ez, string axis)
     {
         using var world = new TestHost();
-        var go = new GameObject("Runner");
+        var go = new GameObject("Runner", TestHost.Current.Host);
 
         go.Transform.EulerAngles = new Vector3(x, y, z);
 
@@ -142,7 +142,7 @@ public sealed class TransformTests
     public void Looking_at_a_point_turns_forward_toward_it_and_a_zero_direction_changes_nothing()
     {
         using var world = new TestHost();
-        var go = new GameObject("Camera");
+        var go = new GameObject("Camera", TestHost.Current.Host);
         go.Transform.Position = new Vector3(0f, 5f, -10f);
 
         go.Transform.LookAt(new Vector3(0f, 0f, 0f));
@@ -162,8 +162,8 @@ public sealed class TransformTests
     public void A_zero_or_broken_rotation_is_taken_as_no_rotation(float x, float y, float z, float w)
     {
         using var world = new TestHost();
-        var parent = new GameObject("Parent");
-        var child = new GameObject("Child");
+        var parent = new GameObject("Parent", TestHost.Current.Host);
+        var child = new GameObject("Child", TestHost.Current.Host);
         child.Transform.SetParent(parent.Transform, false);
         child.Transform.LocalPosition = new Vector3(0f, 0f, 1f);
 
@@ -177,8 +177,8 @@ public sealed class TransformTests
     public void Parenting_under_a_descendant_is_refused_with_an_error()
     {
         using var world = new TestHost();
-        var root = new GameObject("Root");
-        var child = new GameObject("Child");
+        var root = new GameObject("Root", TestHost.Current.Host);
+        var child = new GameObject("Child", TestHost.Current.Host);
         child.Transform.SetParent(root.Transform);
 
         root.Transform.SetParent(child.Transform);
@@ -194,9 +194,9 @@ public sealed class TransformTests
     public void Moving_an_object_under_an_inactive_parent_disables_it_and_moving_it_out_enables_it()
     {
         using var world = new TestHost();
-        var hidden = new GameObject("Hidden");
+        var hidden = new GameObject("Hidden", TestHost.Current.Host);
         hidden.SetActive(false);
-        var go = new GameObject("Item");
+        var go = new GameObject("Item", TestHost.Current.Host);
         go.AddComponent<Recorder>();
         world.Step(1);
 
@@ -211,7 +211,7 @@ public sealed class TransformTests
 
     private static GameObject NewParent(Vector3 position, Quaternion rotation, Vector3 scale)
     {
-        var go = new GameObject("Parent");
+        var go = new GameObject("Parent", TestHost.Current.Host);
         go.Transform.LocalPosition = position;
         go.Transform.LocalRotation = rotation;
         go.Transform.LocalScale = scale;

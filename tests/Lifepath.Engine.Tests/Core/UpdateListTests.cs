@@ -26,8 +26,8 @@ public sealed class UpdateListTests
     public void A_change_made_mid_frame_gives_the_target_exactly_the_calls_it_is_owed(string change, bool enabledAtStart, int updates, int lateUpdates)
     {
         using var world = new TestHost();
-        var actor = new GameObject("Actor").AddComponent<Recorder>();
-        var target = change == "add" ? null : new GameObject("Target").AddComponent<Recorder>();
+        var actor = new GameObject("Actor", TestHost.Current.Host).AddComponent<Recorder>();
+        var target = change == "add" ? null : new GameObject("Target", TestHost.Current.Host).AddComponent<Recorder>();
         world.Step(1);
         if (target is not null && !enabledAtStart)
         {
@@ -53,7 +53,7 @@ public sealed class UpdateListTests
                     target!.Enabled = true;
                     break;
                 case "add":
-                    new GameObject("Target").AddComponent<Recorder>();
+                    new GameObject("Target", TestHost.Current.Host).AddComponent<Recorder>();
                     break;
             }
         };
@@ -92,9 +92,9 @@ public sealed class UpdateListTests
     public void Each_phase_reaches_the_behaviours_that_override_it_including_through_a_base_class()
     {
         using var world = new TestHost();
-        var lateOnly = new GameObject("Late").AddComponent<LateOnly>();
-        var fixedOnly = new GameObject("Fixed").AddComponent<FixedOnly>();
-        var inherited = new GameObject("Derived").AddComponent<DerivedRecorder>();
+        var lateOnly = new GameObject("Late", TestHost.Current.Host).AddComponent<LateOnly>();
+        var fixedOnly = new GameObject("Fixed", TestHost.Current.Host).AddComponent<FixedOnly>();
+        var inherited = new GameObject("Derived", TestHost.Current.Host).AddComponent<DerivedRecorder>();
         world.Step(3);
 
         Assert.Equal(3, lateOnly.LateUpdates);
@@ -107,28 +107,28 @@ public sealed class UpdateListTests
     public void The_main_camera_is_the_deepest_enabled_one_and_follows_disable_and_destroy()
     {
         using var world = new TestHost();
-        var low = new GameObject("Low").AddComponent<Camera>();
-        var high = new GameObject("High").AddComponent<Camera>();
+        var low = new GameObject("Low", TestHost.Current.Host).AddComponent<Camera>();
+        var high = new GameObject("High", TestHost.Current.Host).AddComponent<Camera>();
         high.Depth = 1f;
         world.Step(1);
-        Assert.Same(high, Camera.Main);
+        Assert.Same(high, Camera.Main(TestHost.Current.Host));
 
         high.Enabled = false;
-        Assert.Same(low, Camera.Main);
+        Assert.Same(low, Camera.Main(TestHost.Current.Host));
 
         high.Enabled = true;
         GameObject.Destroy(high.GameObject);
         world.Step(1);
-        Assert.Same(low, Camera.Main);
+        Assert.Same(low, Camera.Main(TestHost.Current.Host));
 
         GameObject.Destroy(low.GameObject);
         world.Step(1);
-        Assert.Null(Camera.Main);
+        Assert.Null(Camera.Main(TestHost.Current.Host));
     }
 
     private static OrderProbe Probe(string name, List<string> order)
     {
-        var probe = new GameObject(name).AddComponent<OrderProbe>();
+        var probe = new GameObject(name, TestHost.Current.Host).AddComponent<OrderProbe>();
         probe.Order = order;
         return probe;
     }

@@ -91,9 +91,9 @@ public sealed class InputScriptPlayerTests
         var host = test.Host;
         var log = test.Log;
         var clicks = 0;
-        var canvas = new GameObject("Canvas");
+        var canvas = new GameObject("Canvas", TestHost.Current.Host);
         canvas.AddComponent<Canvas>();
-        var accept = new GameObject("AcceptButton");
+        var accept = new GameObject("AcceptButton", TestHost.Current.Host);
         accept.Transform.SetParent(canvas.Transform, false);
         accept.AddComponent<UIRect>();
         accept.AddComponent<Button>().OnClick.AddListener(() => clicks++);

@@ -113,7 +113,7 @@ public sealed class BroadphaseTests
                 go = PhysicsFixture.Sphere(name, position, Range(random, 0.2f, 2f), trigger);
                 break;
             default:
-                go = new GameObject(name);
+                go = new GameObject(name, TestHost.Current.Host);
                 go.Transform.Position = position;
                 go.Transform.EulerAngles = new Vector3(Range(random, 0f, 90f), 0f, Range(random, 0f, 90f));
                 var capsule = go.AddComponent<CapsuleCollider>();

@@ -26,9 +26,9 @@ public sealed class ColliderBoundsTests
         string shape, Vector3 parentScale, Vector3 localPosition, Vector3 euler, Vector3 center, Vector3 size)
     {
         using var world = PhysicsFixture.Host();
-        var parent = new GameObject("Parent");
+        var parent = new GameObject("Parent", TestHost.Current.Host);
         parent.Transform.LocalScale = parentScale;
-        var child = new GameObject("Child");
+        var child = new GameObject("Child", TestHost.Current.Host);
         child.Transform.SetParent(parent.Transform, worldPositionStays: false);
         child.Transform.LocalPosition = localPosition;
         child.Transform.LocalEulerAngles = euler;

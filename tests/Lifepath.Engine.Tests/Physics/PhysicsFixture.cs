@@ -14,7 +14,7 @@ internal static class PhysicsFixture
 
     public static GameObject Box(string name, Vector3 position, Vector3 size, bool trigger = false)
     {
-        var go = new GameObject(name);
+        var go = new GameObject(name, TestHost.Current.Host);
         go.Transform.Position = position;
         var box = go.AddComponent<BoxCollider>();
         box.Size = size;
@@ -24,7 +24,7 @@ internal static class PhysicsFixture
 
     public static GameObject Sphere(string name, Vector3 position, float radius, bool trigger = false)
     {
-        var go = new GameObject(name);
+        var go = new GameObject(name, TestHost.Current.Host);
         go.Transform.Position = position;
         var sphere = go.AddComponent<SphereCollider>();
         sphere.Radius = radius;
@@ -35,7 +35,7 @@ internal static class PhysicsFixture
     /// <summary>An object with a rigid body and a contact log on its root, and one collider of the given kind on the root or a child.</summary>
     public static GameObject Body(string name, Vector3 position, string collider, bool kinematic)
     {
-        var go = new GameObject(name);
+        var go = new GameObject(name, TestHost.Current.Host);
         go.Transform.Position = position;
         var body = go.AddComponent<Rigidbody>();
         body.IsKinematic = kinematic;
@@ -54,7 +54,7 @@ internal static class PhysicsFixture
                 go.AddComponent<BoxCollider>();
                 break;
             case "child box":
-                var child = new GameObject(name + " Part");
+                var child = new GameObject(name + " Part", TestHost.Current.Host);
                 child.Transform.SetParent(go.Transform, worldPositionStays: false);
                 child.AddComponent<BoxCollider>();
                 break;

@@ -181,7 +181,7 @@ public sealed class RigidbodyTests
     public void AddForce_changes_velocity_by_mode_and_mass(ForceMode mode, float afterStep, float atOnce)
     {
         using var world = PhysicsFixture.Host();
-        var body = new GameObject("Block").AddComponent<Rigidbody>();
+        var body = new GameObject("Block", TestHost.Current.Host).AddComponent<Rigidbody>();
         body.Mass = 2f;
 
         body.AddForce(new Vector3(10f, 0f, 0f), mode);

@@ -73,7 +73,7 @@ public sealed class TriggerContactTests
                 player.AddComponent<Rigidbody>().Enabled = false;
                 break;
             case "body on another object":
-                new GameObject("Bystander").AddComponent<Rigidbody>().IsKinematic = true;
+                new GameObject("Bystander", TestHost.Current.Host).AddComponent<Rigidbody>().IsKinematic = true;
                 break;
         }
 

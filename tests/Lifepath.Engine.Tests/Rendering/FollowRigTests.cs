@@ -14,9 +14,9 @@ public sealed class FollowRigTests : IDisposable
     public FollowRigTests()
     {
         host = new TestHost();
-        runner = new GameObject("Runner");
+        runner = new GameObject("Runner", TestHost.Current.Host);
         runner.Transform.Position = new Vector3(1f, 0f, 2f);
-        rig = new GameObject("Camera").AddComponent<FollowRig>();
+        rig = new GameObject("Camera", TestHost.Current.Host).AddComponent<FollowRig>();
         rig.Offset = new Vector3(0f, 3f, -6f);
         rig.LookOffset = new Vector3(0f, 1f, 0f);
         rig.Target = runner.Transform;

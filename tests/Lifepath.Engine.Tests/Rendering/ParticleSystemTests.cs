@@ -129,7 +129,7 @@ public sealed class ParticleSystemTests : IDisposable
     [Fact]
     public void PlayOnAwake_starts_the_system_each_time_its_object_is_shown()
     {
-        var go = new GameObject("Confetti");
+        var go = new GameObject("Confetti", TestHost.Current.Host);
         go.SetActive(false);
         var system = go.AddComponent<ParticleSystem>();
         Run(seconds: 0.2f);
@@ -174,13 +174,13 @@ public sealed class ParticleSystemTests : IDisposable
         Assert.NotEqual(0, system.ParticleCount);
     }
 
-    private static ParticleSystem MakeSystem() => new GameObject("Sparkles").AddComponent<ParticleSystem>();
+    private static ParticleSystem MakeSystem() => new GameObject("Sparkles", TestHost.Current.Host).AddComponent<ParticleSystem>();
 
     private static List<Vector3> Positions()
     {
         var system = MakeSystem();
         system.Loop = true;
-        var host = GameHost.Current;
+        var host = TestHost.Current.Host;
         for (var i = 0; i < 20; i++)
         {
             host.Step(Frame);

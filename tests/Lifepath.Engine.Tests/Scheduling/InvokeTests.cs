@@ -15,7 +15,7 @@ public sealed class InvokeTests
     {
         using var world = new TestHost();
         world.Host.Time.TimeScale = timeScale;
-        var invoker = new GameObject("I").AddComponent<Invoker>();
+        var invoker = new GameObject("I", TestHost.Current.Host).AddComponent<Invoker>();
 
         invoker.Invoke(nameof(Invoker.Ping), delay);
         Assert.True(invoker.IsInvoking(nameof(Invoker.Ping)));
@@ -30,7 +30,7 @@ public sealed class InvokeTests
     public void A_call_cancelled_and_invoked_again_by_name_fires_once_at_its_new_time()
     {
         using var world = new TestHost();
-        var invoker = new GameObject("I").AddComponent<Invoker>();
+        var invoker = new GameObject("I", TestHost.Current.Host).AddComponent<Invoker>();
         var first = invoker.Invoke(nameof(Invoker.Ping), 1f);
         world.Step(30);
 
@@ -47,7 +47,7 @@ public sealed class InvokeTests
     public void A_call_invoked_again_after_it_ran_fires_again_and_another_name_is_its_own_call()
     {
         using var world = new TestHost();
-        var invoker = new GameObject("I").AddComponent<Invoker>();
+        var invoker = new GameObject("I", TestHost.Current.Host).AddComponent<Invoker>();
         invoker.Invoke(nameof(Invoker.Ping), 0.5f);
         world.Step(60);
 
@@ -62,7 +62,7 @@ public sealed class InvokeTests
     public void A_lock_released_later_on_every_gate_allocates_nothing_once_it_has_run()
     {
         using var world = new TestHost();
-        var invoker = new GameObject("I").AddComponent<Invoker>();
+        var invoker = new GameObject("I", TestHost.Current.Host).AddComponent<Invoker>();
         invoker.Invoke(nameof(Invoker.Tally), 0.1f);
         world.Step(10);
 
@@ -83,7 +83,7 @@ public sealed class InvokeTests
     public void A_delayed_call_waits_while_time_is_paused()
     {
         using var world = new TestHost();
-        var invoker = new GameObject("I").AddComponent<Invoker>();
+        var invoker = new GameObject("I", TestHost.Current.Host).AddComponent<Invoker>();
         invoker.Invoke(nameof(Invoker.Ping), 1f);
         world.Step(30);
 
@@ -100,7 +100,7 @@ public sealed class InvokeTests
     public void A_repeating_call_fires_after_its_delay_and_then_every_period()
     {
         using var world = new TestHost();
-        var invoker = new GameObject("I").AddComponent<Invoker>();
+        var invoker = new GameObject("I", TestHost.Current.Host).AddComponent<Invoker>();
 
         invoker.InvokeRepeating(nameof(Invoker.Ping), 1f, 0.5f);
         world.Step(180);
@@ -113,7 +113,7 @@ public sealed class InvokeTests
     public void A_call_that_schedules_itself_again_fires_at_each_new_time()
     {
         using var world = new TestHost();
-        var invoker = new GameObject("I").AddComponent<Invoker>();
+        var invoker = new GameObject("I", TestHost.Current.Host).AddComponent<Invoker>();
 
         invoker.Invoke(nameof(Invoker.Chain), 1f);
         world.Step(181);
@@ -128,7 +128,7 @@ public sealed class InvokeTests
     public void Cancelling_delayed_calls_drops_exactly_those_asked_for(string cancel, string[] expected)
     {
         using var world = new TestHost();
-        var invoker = new GameObject("I").AddComponent<Invoker>();
+        var invoker = new GameObject("I", TestHost.Current.Host).AddComponent<Invoker>();
         var ping = invoker.InvokeRepeating(nameof(Invoker.Ping), 1f, 1f);
         invoker.Invoke(nameof(Invoker.Pong), 1f);
         world.Step(30);
@@ -156,7 +156,7 @@ public sealed class InvokeTests
     public void An_unknown_method_name_logs_an_error_and_leaves_other_calls_alone()
     {
         using var world = new TestHost();
-        var invoker = new GameObject("I").AddComponent<Invoker>();
+        var invoker = new GameObject("I", TestHost.Current.Host).AddComponent<Invoker>();
 
         var handle = invoker.Invoke("FadeOutt", 1f);
         invoker.Invoke(nameof(Invoker.Ping), 1f);
@@ -174,7 +174,7 @@ public sealed class InvokeTests
     public void Private_methods_and_methods_with_a_result_can_be_called_by_name(string method)
     {
         using var world = new TestHost();
-        var invoker = new GameObject("I").AddComponent<Invoker>();
+        var invoker = new GameObject("I", TestHost.Current.Host).AddComponent<Invoker>();
 
         invoker.Invoke(method, 0.5f);
         world.Step(31);
@@ -187,7 +187,7 @@ public sealed class InvokeTests
     public void A_call_that_throws_is_logged_keeps_repeating_and_other_calls_still_fire()
     {
         using var world = new TestHost();
-        var invoker = new GameObject("I").AddComponent<Invoker>();
+        var invoker = new GameObject("I", TestHost.Current.Host).AddComponent<Invoker>();
 
         invoker.InvokeRepeating(nameof(Invoker.Boom), 1f, 1f);
         invoker.Invoke(nameof(Invoker.Ping), 1f);
@@ -204,7 +204,7 @@ public sealed class InvokeTests
     public void Delayed_calls_die_with_their_behaviour(string how)
     {
         using var world = new TestHost();
-        var go = new GameObject("I");
+        var go = new GameObject("I", TestHost.Current.Host);
         var invoker = go.AddComponent<Invoker>();
         invoker.InvokeRepeating(nameof(Invoker.Ping), 0.5f, 0.5f);
         world.Step(31);

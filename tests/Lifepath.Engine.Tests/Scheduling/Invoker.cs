@@ -35,5 +35,5 @@ public sealed class Invoker : Behaviour
 
     private void Secret() => Write(nameof(Secret));
 
-    private void Write(string call) => GameHost.Current.Module<Journal>().Add($"{Name}.{call}@{Time.FrameCount}");
+    private void Write(string call) => Host.Registry.Get<Journal>().Add($"{Name}.{call}@{Time.FrameCount}");
 }

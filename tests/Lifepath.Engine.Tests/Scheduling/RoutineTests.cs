@@ -10,7 +10,7 @@ public sealed class RoutineTests
     public void A_routine_runs_to_its_first_yield_at_once_and_a_null_yield_resumes_it_next_frame()
     {
         using var world = new TestHost();
-        var runner = new GameObject("R").AddComponent<Runner>();
+        var runner = new GameObject("R", TestHost.Current.Host).AddComponent<Runner>();
 
         var routine = runner.StartCoroutine(TestRoutines.Frames(world.Journal(), "r", 3));
         Assert.Equal(["r@0"], world.Journal().Entries);
@@ -32,7 +32,7 @@ public sealed class RoutineTests
     {
         using var world = new TestHost();
         world.Host.Time.TimeScale = timeScale;
-        var runner = new GameObject("R").AddComponent<Runner>();
+        var runner = new GameObject("R", TestHost.Current.Host).AddComponent<Runner>();
 
         var routine = runner.StartCoroutine(TestRoutines.Wait(new WaitForSeconds(seconds)));
 
@@ -44,7 +44,7 @@ public sealed class RoutineTests
     {
         using var world = new TestHost();
         world.Host.Time.TimeScale = 0f;
-        var runner = new GameObject("R").AddComponent<Runner>();
+        var runner = new GameObject("R", TestHost.Current.Host).AddComponent<Runner>();
 
         var gameTime = runner.StartCoroutine(TestRoutines.Wait(new WaitForSeconds(0.5f)));
         var realTime = runner.StartCoroutine(TestRoutines.Wait(new WaitForSecondsRealtime(0.5f)));
@@ -60,7 +60,7 @@ public sealed class RoutineTests
     {
         using var world = new TestHost();
         world.Host.Time.TimeScale = 0f;
-        var runner = new GameObject("R").AddComponent<Runner>();
+        var runner = new GameObject("R", TestHost.Current.Host).AddComponent<Runner>();
 
         var routine = runner.StartCoroutine(TestRoutines.RealSeconds(world.Journal(), 5));
         var frame = world.RunUntil(() => routine.IsDone, 1000 * TestHost.DefaultFrameSeconds);
@@ -75,7 +75,7 @@ public sealed class RoutineTests
     public void Waiting_on_a_condition_resumes_the_frame_after_it_turns(string kind)
     {
         using var world = new TestHost();
-        var runner = new GameObject("R").AddComponent<Runner>();
+        var runner = new GameObject("R", TestHost.Current.Host).AddComponent<Runner>();
         var open = false;
         YieldInstruction wait = kind == "until" ? new WaitUntil(() => open) : new WaitWhile(() => !open);
 
@@ -91,7 +91,7 @@ public sealed class RoutineTests
     public void A_nested_routine_runs_inside_its_parent_which_continues_in_the_frame_the_nested_one_ends()
     {
         using var world = new TestHost();
-        var runner = new GameObject("R").AddComponent<Runner>();
+        var runner = new GameObject("R", TestHost.Current.Host).AddComponent<Runner>();
 
         runner.StartCoroutine(TestRoutines.Outer(world.Journal()));
         world.Step(70);
@@ -103,7 +103,7 @@ public sealed class RoutineTests
     public void A_routine_can_wait_for_another_routine_and_for_a_tween()
     {
         using var world = new TestHost();
-        var runner = new GameObject("R").AddComponent<Runner>();
+        var runner = new GameObject("R", TestHost.Current.Host).AddComponent<Runner>();
         var other = runner.StartCoroutine(TestRoutines.Wait(new WaitForSeconds(1f)));
         var tween = Tween.Value(runner.GameObject, 0f, 1f, 2f, _ => { });
 
@@ -122,7 +122,7 @@ public sealed class RoutineTests
     public void Stopping_a_routine_halts_it_and_releases_whatever_waits_for_it()
     {
         using var world = new TestHost();
-        var runner = new GameObject("R").AddComponent<Runner>();
+        var runner = new GameObject("R", TestHost.Current.Host).AddComponent<Runner>();
         var counter = runner.StartCoroutine(TestRoutines.Frames(world.Journal(), "count", 100));
         var waiter = runner.StartCoroutine(TestRoutines.WaitFor(world.Journal(), counter));
         world.Step(3);
@@ -140,7 +140,7 @@ public sealed class RoutineTests
     public void A_routine_that_stops_every_routine_and_starts_a_new_one_hands_over_cleanly()
     {
         using var world = new TestHost();
-        var runner = new GameObject("R").AddComponent<Runner>();
+        var runner = new GameObject("R", TestHost.Current.Host).AddComponent<Runner>();
         var other = runner.StartCoroutine(TestRoutines.Frames(world.Journal(), "other", 100));
 
         var first = runner.StartCoroutine(TestRoutines.HandOver(world.Journal(), runner));
@@ -160,8 +160,8 @@ public sealed class RoutineTests
     public void Routines_stop_when_their_object_goes_inactive_or_is_destroyed(string how, bool stops, int entries)
     {
         using var world = new TestHost();
-        var parent = new GameObject("Parent");
-        var go = new GameObject("R");
+        var parent = new GameObject("Parent", TestHost.Current.Host);
+        var go = new GameObject("R", TestHost.Current.Host);
         go.Transform.SetParent(parent.Transform, false);
         var runner = go.AddComponent<Runner>();
         var routine = runner.StartCoroutine(TestRoutines.Frames(world.Journal(), "r", 100));
@@ -198,7 +198,7 @@ public sealed class RoutineTests
     public void Starting_a_routine_on_an_inactive_object_logs_an_error_and_runs_nothing()
     {
         using var world = new TestHost();
-        var go = new GameObject("Hidden");
+        var go = new GameObject("Hidden", TestHost.Current.Host);
         var runner = go.AddComponent<Runner>();
         go.SetActive(false);
 
@@ -217,7 +217,7 @@ public sealed class RoutineTests
     public void A_routine_that_throws_is_logged_and_stopped_while_the_frame_and_other_routines_go_on(string where)
     {
         using var world = new TestHost();
-        var runner = new GameObject("R").AddComponent<Runner>();
+        var runner = new GameObject("R", TestHost.Current.Host).AddComponent<Runner>();
         var healthy = runner.StartCoroutine(TestRoutines.Frames(world.Journal(), "ok", 5));
 
         var broken = runner.StartCoroutine(TestRoutines.Throwing(where));

@@ -12,7 +12,7 @@ public sealed class TweenTests
     public void A_fill_runs_from_its_current_amount_to_full_in_its_time_and_completes_once()
     {
         using var world = new TestHost();
-        var image = new GameObject("Bar").AddComponent<Image>();
+        var image = new GameObject("Bar", TestHost.Current.Host).AddComponent<Image>();
         image.FillAmount = 0.25f;
         var completions = 0;
 
@@ -41,7 +41,7 @@ public sealed class TweenTests
     public void A_fill_started_in_a_running_or_finished_handle_restarts_it_from_the_bar_as_it_is(int framesBefore)
     {
         using var world = new TestHost();
-        var image = new GameObject("Bar").AddComponent<Image>();
+        var image = new GameObject("Bar", TestHost.Current.Host).AddComponent<Image>();
         image.FillAmount = 0f;
         var firstCompletions = 0;
         var first = Tween.FillAmount(image, 1f, 1f).OnComplete(() => firstCompletions++).SetEase(Ease.InQuad);
@@ -70,8 +70,8 @@ public sealed class TweenTests
     public void A_handle_of_another_image_is_stopped_and_a_new_one_drives_the_fill()
     {
         using var world = new TestHost();
-        var other = new GameObject("Other").AddComponent<Image>();
-        var image = new GameObject("Bar").AddComponent<Image>();
+        var other = new GameObject("Other", TestHost.Current.Host).AddComponent<Image>();
+        var image = new GameObject("Bar", TestHost.Current.Host).AddComponent<Image>();
         other.FillAmount = 0f;
         image.FillAmount = 0f;
         var old = Tween.FillAmount(other, 1f, 1f);
@@ -91,7 +91,7 @@ public sealed class TweenTests
     public void A_bar_refilled_through_its_handle_allocates_nothing()
     {
         using var world = new TestHost();
-        var image = new GameObject("Bar").AddComponent<Image>();
+        var image = new GameObject("Bar", TestHost.Current.Host).AddComponent<Image>();
         var bar = Tween.FillAmount(image, 1f, 0.5f);
         world.Step(10);
         bar = Tween.FillAmount(image, 0f, 0.5f, bar);
@@ -119,7 +119,7 @@ public sealed class TweenTests
         var value = 0f;
         var completions = 0;
 
-        var tween = Tween.Value(null, 0f, 1f, duration, v => value = v).OnComplete(() => completions++);
+        var tween = Tween.Value(new GameObject("Tweened", world.Host), 0f, 1f, duration, v => value = v).OnComplete(() => completions++);
         world.Step(3);
 
         Assert.True(tween.IsDone);
@@ -133,7 +133,7 @@ public sealed class TweenTests
     public void Killing_a_tween_stops_it_where_it_is_or_jumps_to_its_end(bool complete, int expectedCompletions)
     {
         using var world = new TestHost();
-        var image = new GameObject("Bar").AddComponent<Image>();
+        var image = new GameObject("Bar", TestHost.Current.Host).AddComponent<Image>();
         image.FillAmount = 0f;
         var completions = 0;
         var tween = Tween.FillAmount(image, 1f, 2f).OnComplete(() => completions++);
@@ -154,7 +154,7 @@ public sealed class TweenTests
     public void A_tween_dies_with_its_object_without_completing()
     {
         using var world = new TestHost();
-        var go = new GameObject("Bar");
+        var go = new GameObject("Bar", TestHost.Current.Host);
         var image = go.AddComponent<Image>();
         image.FillAmount = 0f;
         var completions = 0;
@@ -181,7 +181,7 @@ public sealed class TweenTests
         world.Host.Time.TimeScale = 0f;
         var value = 0f;
 
-        var tween = Tween.Value(null, 0f, 1f, 1f, v => value = v).SetUnscaled(unscaled);
+        var tween = Tween.Value(new GameObject("Tweened", world.Host), 0f, 1f, 1f, v => value = v).SetUnscaled(unscaled);
         world.Step(61);
 
         Assert.Equal(expectDone, tween.IsDone);
@@ -197,7 +197,7 @@ public sealed class TweenTests
     {
         using var world = new TestHost();
         var value = 0f;
-        Tween.Value(null, 0f, 1f, 1f, v => value = v).SetEase(ease);
+        Tween.Value(new GameObject("Tweened", world.Host), 0f, 1f, 1f, v => value = v).SetEase(ease);
 
         world.Step(15);
         Assert.Equal(atQuarter, value, 0.01f);
@@ -211,7 +211,7 @@ public sealed class TweenTests
     public void A_rotation_tween_turns_through_the_shortest_arc_and_lands_on_the_target()
     {
         using var world = new TestHost();
-        var go = new GameObject("Door");
+        var go = new GameObject("Door", TestHost.Current.Host);
 
         Tween.LocalRotate(go.Transform, new Vector3(0f, 90f, 0f), 1f);
         world.Step(30);
@@ -225,10 +225,10 @@ public sealed class TweenTests
     public void A_tween_whose_setter_throws_is_logged_and_stopped_while_the_frame_goes_on()
     {
         using var world = new TestHost();
-        var recorder = new GameObject("R").AddComponent<Recorder>();
+        var recorder = new GameObject("R", TestHost.Current.Host).AddComponent<Recorder>();
         var good = 0f;
-        var broken = Tween.Value(null, 0f, 1f, 1f, _ => throw new InvalidOperationException("setter broke"));
-        var fine = Tween.Value(null, 0f, 1f, 1f, v => good = v);
+        var broken = Tween.Value(new GameObject("Tweened", world.Host), 0f, 1f, 1f, _ => throw new InvalidOperationException("setter broke"));
+        var fine = Tween.Value(new GameObject("Tweened", world.Host), 0f, 1f, 1f, v => good = v);
 
         world.Step(60);
 

@@ -247,6 +247,47 @@ public sealed class PrefsStoreFileTests : IDisposable
         Assert.Equal(1, Open(PrefsPath).GetInt("LevelNumber"));
     }
 
+    // Followed, a link would be read as progress and then silently replaced by the first save,
+    // or the save would fail for ever against a folder that is not the game's.
+    [Theory]
+    [InlineData("file")]
+    [InlineData("folder")]
+    public void A_settings_file_that_links_out_of_the_data_folder_is_moved_aside_and_its_target_left_alone(string kind)
+    {
+        using var elsewhere = new TempFolder();
+        string target = elsewhere.File("target");
+        if (kind == "file")
+        {
+            File.WriteAllText(target, "{\"ints\": {\"LevelNumber\": 40}, \"strings\": {}}\n");
+        }
+        else
+        {
+            Directory.CreateDirectory(target);
+        }
+
+        File.CreateSymbolicLink(PrefsPath, target);
+
+        PrefsStore store = Open(PrefsPath);
+        Assert.Equal(0, store.GetInt("LevelNumber"));
+        store.SetInt("LevelNumber", 1);
+        Assert.True(store.SaveAndWait(DiskWait));
+
+        Assert.Equal(target, new FileInfo(PrefsPath + ".corrupt").LinkTarget);
+        Assert.Null(new FileInfo(PrefsPath).LinkTarget);
+        Assert.Equal(1, Open(PrefsPath).GetInt("LevelNumber"));
+        Assert.Equal(["target"], Directory.GetFileSystemEntries(elsewhere.Path).Select(Path.GetFileName));
+        if (kind == "file")
+        {
+            Assert.Contains("\"LevelNumber\": 40", File.ReadAllText(target));
+        }
+        else
+        {
+            Assert.Empty(Directory.GetFileSystemEntries(target));
+        }
+
+        Assert.Contains("link to something outside the data folder", Assert.Single(warnings));
+    }
+
     private void AssertMovedAsideAndFresh(byte[] content, string reason)
     {
         string corrupt = PrefsPath + ".corrupt";

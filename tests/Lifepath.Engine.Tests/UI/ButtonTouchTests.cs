@@ -2,7 +2,6 @@ using System.Numerics;
 using Lifepath.Engine.Core;
 using Lifepath.Engine.Input;
 using Lifepath.Engine.UI;
-using EngineInput = Lifepath.Engine.Input.Input;
 using static Lifepath.Engine.Tests.UI.UiStage;
 
 namespace Lifepath.Engine.Tests.UI;
@@ -91,27 +90,27 @@ public sealed class ButtonTouchTests
 
         stage.Down(OnTarget);
         Assert.True(button.IsPressed);
-        Assert.True(EventSystem.IsPointerOverUI);
+        Assert.True(EventSystem.IsPointerOverUI(TestHost.Current.Host));
 
         stage.Move(OnNothing);
         Assert.True(button.IsPressed);
-        Assert.True(EventSystem.IsPointerOverUI);
+        Assert.True(EventSystem.IsPointerOverUI(TestHost.Current.Host));
 
         stage.Up();
         Assert.False(button.IsPressed);
         stage.Step();
-        Assert.False(EventSystem.IsPointerOverUI);
+        Assert.False(EventSystem.IsPointerOverUI(TestHost.Current.Host));
 
         stage.Down(OnNothing);
         Assert.False(button.IsPressed);
-        Assert.False(EventSystem.IsPointerOverUI);
+        Assert.False(EventSystem.IsPointerOverUI(TestHost.Current.Host));
     }
 
     [Fact]
     public void Behaviours_updating_before_the_event_system_already_know_a_new_touch_is_on_the_UI()
     {
         using var stage = new UiStage();
-        var probe = new GameObject("Probe").AddComponent<PointerProbe>();
+        var probe = new GameObject("Probe", TestHost.Current.Host).AddComponent<PointerProbe>();
         stage.AddEventSystem();
         AddButton("Target", AddCanvas("Canvas"), OnTarget, Size);
 
@@ -131,12 +130,12 @@ public sealed class ButtonTouchTests
 
         stage.Tap(OnTarget);
         stage.Down(OnTarget);
-        Assert.False(EventSystem.IsPointerOverUI);
+        Assert.False(EventSystem.IsPointerOverUI(TestHost.Current.Host));
 
         // Switched on under a finger that is already down: that touch began while the UI was off.
         eventSystem.GameObject.SetActive(true);
         stage.Move(OnTarget);
-        Assert.False(EventSystem.IsPointerOverUI);
+        Assert.False(EventSystem.IsPointerOverUI(TestHost.Current.Host));
         stage.Up();
         Assert.Empty(clicks);
 
@@ -145,11 +144,11 @@ public sealed class ButtonTouchTests
 
         // Switched off and on while a press is held: the press is dropped and the touch is the game's.
         stage.Down(OnTarget);
-        Assert.True(EventSystem.IsPointerOverUI);
+        Assert.True(EventSystem.IsPointerOverUI(TestHost.Current.Host));
         eventSystem.GameObject.SetActive(false);
         eventSystem.GameObject.SetActive(true);
         stage.Move(OnTarget);
-        Assert.False(EventSystem.IsPointerOverUI);
+        Assert.False(EventSystem.IsPointerOverUI(TestHost.Current.Host));
         stage.Up();
         Assert.Equal(["Target"], clicks);
     }
@@ -171,14 +170,14 @@ public sealed class ButtonTouchTests
         var open = AddButton("Play", second, OnOther, Size);
         open.OnClick.AddListener(() => clicks.Add("open"));
 
-        Assert.Same(locked, EventSystem.FindButton("Play"));
-        Assert.True(EventSystem.ClickButton("Play"));
+        Assert.Same(locked, EventSystem.FindButton(TestHost.Current.Host, "Play"));
+        Assert.True(EventSystem.ClickButton(TestHost.Current.Host, "Play"));
         Assert.Equal(["open"], clicks);
 
         open.GameObject.SetActive(false);
-        Assert.False(EventSystem.ClickButton("Play"));
-        Assert.False(EventSystem.ClickButton("Missing"));
-        Assert.Null(EventSystem.FindButton("Missing"));
+        Assert.False(EventSystem.ClickButton(TestHost.Current.Host, "Play"));
+        Assert.False(EventSystem.ClickButton(TestHost.Current.Host, "Missing"));
+        Assert.Null(EventSystem.FindButton(TestHost.Current.Host, "Missing"));
         Assert.Equal(["open"], clicks);
     }
 
@@ -188,9 +187,9 @@ public sealed class ButtonTouchTests
 
         protected internal override void Update()
         {
-            if (EngineInput.TouchCount > 0 && EngineInput.GetTouch(0).Phase == TouchPhase.Began)
+            if (Input.TouchCount > 0 && Input.GetTouch(0).Phase == TouchPhase.Began)
             {
-                Seen.Add(EventSystem.IsPointerOverUI);
+                Seen.Add(EventSystem.IsPointerOverUI(Host));
             }
         }
     }

@@ -22,7 +22,7 @@ public sealed class KeyboardFocusTests
         UiStage.AddButton("Secret", canvas, new Vector2(540f, 1600f), Wide, clicks).GetComponent<Image>()!.Color = new Color(1f, 1f, 1f, 0f);
         var toggle = UiStage.AddImage("Music", canvas, new Vector2(540f, 1200f), Wide).GameObject.AddComponent<Toggle>();
         stage.Step();
-        var focus = stage.Host.Module<KeyboardFocus>();
+        var focus = KeyboardFocus.Of(stage.Host);
 
         var forward = new List<string>();
         for (var i = 0; i < 4; i++)
@@ -56,7 +56,7 @@ public sealed class KeyboardFocusTests
         UiStage.AddButton("Close", panel, new Vector2(540f, 1200f), Wide, clicks);
         panel.GameObject.SetActive(false);
         stage.Step();
-        var focus = stage.Host.Module<KeyboardFocus>();
+        var focus = KeyboardFocus.Of(stage.Host);
         focus.MoveNext();
         Assert.Equal("Settings", focus.Focused!.Name);
 
@@ -84,7 +84,7 @@ public sealed class KeyboardFocusTests
         var canvas = UiStage.AddCanvas("Canvas");
         UiStage.AddButton("Only", canvas, new Vector2(540f, 400f), Wide);
         stage.Step();
-        var focus = stage.Host.Module<KeyboardFocus>();
+        var focus = KeyboardFocus.Of(stage.Host);
         Assert.False(focus.TryGetRing(out _));
 
         focus.MoveNext();
@@ -103,7 +103,7 @@ public sealed class KeyboardFocusTests
         var canvas = UiStage.AddCanvas("Canvas");
         UiStage.AddImage("Picture", canvas, new Vector2(540f, 400f), Wide);
         stage.Step();
-        var focus = stage.Host.Module<KeyboardFocus>();
+        var focus = KeyboardFocus.Of(stage.Host);
 
         Assert.False(focus.MoveNext());
         Assert.Null(focus.Focused);

@@ -13,7 +13,7 @@ public sealed class SafeAreaTests
     public void The_safe_area_is_the_frame_without_the_banner_s_strip_on_whichever_edge_it_runs(bool bannerAtTop, float safeTop, float safeBottom)
     {
         using var stage = new UiStage();
-        var reserve = stage.Host.Module<ScreenReserve>();
+        var reserve = stage.Host.Registry.Get<ScreenReserve>();
         reserve.BannerAtTop = bannerAtTop;
 
         var safe = reserve.SafeArea;
@@ -36,13 +36,13 @@ public sealed class SafeAreaTests
         Assert.Equal(new RectF(240f, 1670f, 600f, 100f), foot.GetComponent<UIRect>()!.Rect);
         Assert.Equal(new RectF(240f, 0f, 600f, 100f), head.GetComponent<UIRect>()!.Rect);
 
-        stage.Host.Module<ScreenReserve>().BannerAtTop = true;
+        stage.Host.Registry.Get<ScreenReserve>().BannerAtTop = true;
         Assert.Equal(new RectF(240f, 1820f, 600f, 100f), foot.GetComponent<UIRect>()!.Rect);
         Assert.Equal(new RectF(240f, 150f, 600f, 100f), head.GetComponent<UIRect>()!.Rect);
 
         // Hit tests walk the same rectangles as drawing does.
-        Assert.Equal(head.GetComponent<UIRect>(), UIWalker.Raycast(new Vector2(540f, 200f)));
-        Assert.Null(UIWalker.Raycast(new Vector2(540f, 50f)));
+        Assert.Equal(head.GetComponent<UIRect>(), UIWalker.Raycast(stage.Host, new Vector2(540f, 200f)));
+        Assert.Null(UIWalker.Raycast(stage.Host, new Vector2(540f, 50f)));
     }
 
     [Theory]
@@ -56,7 +56,7 @@ public sealed class SafeAreaTests
     public void An_mrec_pinned_to_any_point_rests_beside_the_banner_never_on_it(float anchorX, float anchorY)
     {
         using var stage = new UiStage();
-        var reserve = stage.Host.Module<ScreenReserve>();
+        var reserve = stage.Host.Registry.Get<ScreenReserve>();
         foreach (var top in new[] { false, true })
         {
             reserve.BannerAtTop = top;

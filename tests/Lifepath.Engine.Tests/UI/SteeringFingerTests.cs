@@ -28,10 +28,10 @@ public sealed class SteeringFingerTests
         var musicWasOn = fixture.Toggle.IsOn;
 
         Steer(stage, true, at);
-        Assert.Equal(beganOn, EventSystem.PointerBeganOn?.GameObject.Name);
+        Assert.Equal(beganOn, EventSystem.PointerBeganOn(TestHost.Current.Host)?.GameObject.Name);
         Steer(stage, true, at + new Vector2(10f, 0f));
         Steer(stage, true, at);
-        Assert.Equal(beganOn, EventSystem.PointerBeganOn?.GameObject.Name);
+        Assert.Equal(beganOn, EventSystem.PointerBeganOn(TestHost.Current.Host)?.GameObject.Name);
         Steer(stage, false, at);
 
         Assert.Empty(fixture.Clicks);

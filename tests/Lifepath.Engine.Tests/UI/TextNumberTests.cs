@@ -72,5 +72,5 @@ public sealed class TextNumberTests
         Assert.Equal(label, text.Shown.ToString());
     }
 
-    private static Text NewText() => new GameObject("Label").AddComponent<Text>();
+    private static Text NewText() => new GameObject("Label", TestHost.Current.Host).AddComponent<Text>();
 }

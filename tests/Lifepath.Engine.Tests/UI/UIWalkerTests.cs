@@ -27,7 +27,7 @@ public sealed class UIWalkerTests
         stage.Step();
 
         var canvases = new List<Canvas>();
-        UIWalker.CollectCanvases(canvases);
+        UIWalker.CollectCanvases(TestHost.Current.Host, canvases);
 
         Assert.Equal([base0, top, topLater], canvases);
     }
@@ -46,7 +46,7 @@ public sealed class UIWalkerTests
         var closed = AddElement("Closed", lower, Vector2.Zero, Square);
         AddElement("UnderClosed", closed, Vector2.Zero, Square);
         closed.GameObject.SetActive(false);
-        var plain = new GameObject("NoRect");
+        var plain = new GameObject("NoRect", TestHost.Current.Host);
         plain.Transform.SetParent(lower.Transform, false);
         AddElement("UnderPlain", plain.Transform, new Vector2(10f, 10f), Square);
         var nested = AddCanvas("Nested", -1);
@@ -55,7 +55,7 @@ public sealed class UIWalkerTests
         AddElement("Last", lower, new Vector2(540f, 1800f), Square);
 
         var items = new List<UIDrawItem>();
-        UIWalker.CollectDrawOrder(items);
+        UIWalker.CollectDrawOrder(TestHost.Current.Host, items);
 
         Assert.Equal(
             ["Nested", "NestedItem", "Lower", "Panel", "First", "Second", "Inner", "UnderPlain", "Last", "Upper", "UpperItem"],
@@ -96,7 +96,7 @@ public sealed class UIWalkerTests
         AddImage("Switched", low, new Vector2(540f, 1000f), Square).Enabled = false;
         AddImage("Asleep", low, new Vector2(540f, 1300f), Square).GameObject.SetActive(false);
 
-        Assert.Equal(expected, UIWalker.Raycast(new Vector2(x, y))?.Name);
+        Assert.Equal(expected, UIWalker.Raycast(TestHost.Current.Host, new Vector2(x, y))?.Name);
     }
 
     [Fact]
@@ -121,9 +121,9 @@ public sealed class UIWalkerTests
         {
             for (var frame = 0; frame < 50; frame++)
             {
-                UIWalker.CollectCanvases(canvases);
-                UIWalker.CollectDrawOrder(items);
-                UIWalker.Raycast(new Vector2(frame * 20f, frame * 38f));
+                UIWalker.CollectCanvases(TestHost.Current.Host, canvases);
+                UIWalker.CollectDrawOrder(TestHost.Current.Host, items);
+                UIWalker.Raycast(TestHost.Current.Host, new Vector2(frame * 20f, frame * 38f));
             }
         }
     }

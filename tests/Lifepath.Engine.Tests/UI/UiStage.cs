@@ -18,12 +18,12 @@ internal sealed class UiStage : IDisposable
 
     public GameHost Host => test.Host;
 
-    public EventSystem AddEventSystem() => new GameObject("EventSystem").AddComponent<EventSystem>();
+    public EventSystem AddEventSystem() => new GameObject("EventSystem", TestHost.Current.Host).AddComponent<EventSystem>();
 
     /// <summary>A canvas covering the whole reference space.</summary>
     public static Canvas AddCanvas(string name, int sortOrder = 0)
     {
-        var gameObject = new GameObject(name);
+        var gameObject = new GameObject(name, TestHost.Current.Host);
         var canvas = gameObject.AddComponent<Canvas>();
         canvas.SortOrder = sortOrder;
         gameObject.AddComponent<UIRect>().Size = new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight);
@@ -33,7 +33,7 @@ internal sealed class UiStage : IDisposable
     /// <summary>An element centred on a point measured from the parent's top-left corner.</summary>
     public static UIRect AddElement(string name, Component parent, Vector2 centre, Vector2 size)
     {
-        var gameObject = new GameObject(name);
+        var gameObject = new GameObject(name, TestHost.Current.Host);
         gameObject.Transform.SetParent(parent.Transform, false);
         var rect = gameObject.AddComponent<UIRect>();
         rect.Anchor = Vector2.Zero;

@@ -27,11 +27,11 @@ public sealed class SoundManagerCreationTests
             }
         }
 
-        Assert.Equal(23, clips.Count);
+        Assert.Equal(GameClips.Shared.All.Count, clips.Count);
         Assert.Equal(clips.Count, clips.Distinct().Count());
 
         rig.Load(SceneNames.Mom);
-        Assert.Same(manager, SoundManager.instance);
+        Assert.Same(manager, TestHost.Current.Host.Find<SoundManager>());
         Assert.False(manager.IsDestroyed);
         Assert.False(manager.musicSource.IsDestroyed);
     }
@@ -42,7 +42,7 @@ public sealed class SoundManagerCreationTests
         using var rig = new SoundRig();
         var first = rig.Manager.GameObject;
 
-        var again = SoundManagerPrefab.Create();
+        var again = SoundManagerPrefab.Create(TestHost.Current.Scene);
         rig.Load(SceneNames.Loading);
 
         Assert.Same(first, again);
@@ -55,10 +55,10 @@ public sealed class SoundManagerCreationTests
         using var rig = new SoundRig();
         var first = rig.Manager;
 
-        var second = new GameObject("Another").AddComponent<SoundManager>();
+        var second = new GameObject("Another", TestHost.Current.Host).AddComponent<SoundManager>();
         rig.Load(SceneNames.Shop);
 
-        Assert.Same(first, SoundManager.instance);
+        Assert.Same(first, TestHost.Current.Host.Find<SoundManager>());
         Assert.False(second.IsDestroyed);
         Assert.Contains(second.GameObject, rig.Host.Scenes.DontDestroyOnLoadScene.Roots);
     }
@@ -67,10 +67,11 @@ public sealed class SoundManagerCreationTests
     public void Destroying_the_manager_clears_the_instance()
     {
         var rig = new SoundRig();
-        Assert.NotNull(SoundManager.instance);
+        var host = TestHost.Current.Host;
+        Assert.NotNull(host.Find<SoundManager>());
 
         rig.Dispose();
 
-        Assert.Null(SoundManager.instance);
+        Assert.Null(host.Find<SoundManager>());
     }
 }

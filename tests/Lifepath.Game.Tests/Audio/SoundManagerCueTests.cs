@@ -118,7 +118,7 @@ public sealed class SoundManagerCueTests
     public void A_popSound_plays_the_jump_cue_each_time_its_object_is_shown()
     {
         using var rig = new SoundRig();
-        var shown = new GameObject("Pop");
+        var shown = new GameObject("Pop", TestHost.Current.Host);
         shown.AddComponent<popSound>();
         shown.SetActive(false);
         shown.SetActive(true);
@@ -132,13 +132,13 @@ public sealed class SoundManagerCueTests
         using var test = new TestHost();
         var log = test.Log;
 
-        var shown = new GameObject("Pop");
+        var shown = new GameObject("Pop", TestHost.Current.Host);
         shown.AddComponent<popSound>();
         shown.SetActive(false);
         shown.SetActive(true);
         test.Step();
 
-        Assert.Null(SoundManager.instance);
+        Assert.Null(TestHost.Current.Host.Find<SoundManager>());
         Assert.Empty(log.Lines);
     }
 

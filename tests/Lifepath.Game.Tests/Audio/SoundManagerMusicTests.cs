@@ -6,12 +6,12 @@ public sealed class SoundManagerMusicTests
 {
     [Theory]
     [InlineData(SceneNames.Mom, "mom music")]
-    [InlineData(SceneNames.FirstTwo, "mom music")]
+    [InlineData(SceneNames.FirstTwo, "first two music")]
     [InlineData(SceneNames.Baby, "baby music")]
-    [InlineData(SceneNames.Teenager, "baby music")]
-    [InlineData(SceneNames.NaughtyBaby, "baby music")]
-    [InlineData(SceneNames.BabyRaise, "baby music")]
-    [InlineData(SceneNames.BabyMakeover, "baby music")]
+    [InlineData(SceneNames.Teenager, "teenager music")]
+    [InlineData(SceneNames.NaughtyBaby, "naughty baby music")]
+    [InlineData(SceneNames.BabyRaise, "baby raise music")]
+    [InlineData(SceneNames.BabyMakeover, "baby makeover music")]
     [InlineData(SceneNames.Shop, "shop music")]
     public void A_stage_scene_starts_its_music_from_the_top_at_0_4(string scene, string music)
     {
@@ -47,16 +47,20 @@ public sealed class SoundManagerMusicTests
         Assert.True(rig.Music.Time > before);
     }
 
-    [Fact]
-    public void Going_between_two_scenes_with_the_same_music_restarts_it()
+    [Theory]
+    [InlineData(SceneNames.Baby, SceneNames.Teenager, "baby music")]
+    [InlineData(SceneNames.Mom, SceneNames.FirstTwo, "mom music")]
+    public void A_stage_without_its_own_arrangement_plays_its_familys_music_restarted_even_when_that_was_playing(string first, string next, string music)
     {
         using var rig = new SoundRig();
-        rig.Load(SceneNames.Baby);
+        rig.Manager.TeenagerSceneMusic = null;
+        rig.Manager.FirstTwoSceneMusic = null;
+        rig.Load(first);
         rig.Step(120);
 
-        rig.Load(SceneNames.Teenager);
+        rig.Load(next);
 
-        Assert.Equal("baby music", rig.Music.Clip?.Name);
+        Assert.Equal(music, rig.Music.Clip?.Name);
         Assert.InRange(rig.Music.Time, 0f, 2.5f * SoundRig.Frame);
     }
 

@@ -24,7 +24,7 @@ internal sealed class SoundRig : IDisposable
         beforeFirstFrame?.Invoke(Host);
         foreach (var name in SceneList)
         {
-            Host.Scenes.Register(name, name == firstScene ? static _ => SoundManagerPrefab.Create() : static _ => { });
+            Host.Scenes.Register(name, name == firstScene ? static scene => SoundManagerPrefab.Create(scene) : static _ => { });
         }
 
         Host.Scenes.Load(firstScene);
@@ -35,7 +35,7 @@ internal sealed class SoundRig : IDisposable
 
     public MemoryLogSink Log => test.Log;
 
-    public SoundManager Manager => SoundManager.instance ?? throw new Xunit.Sdk.XunitException("No sound manager is registered.");
+    public SoundManager Manager => TestHost.Current.Host.Find<SoundManager>() ?? throw new Xunit.Sdk.XunitException("No sound manager is registered.");
 
     public AudioSource Music => Manager.musicSource;
 

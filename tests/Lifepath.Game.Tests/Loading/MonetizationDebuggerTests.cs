@@ -12,7 +12,7 @@ public sealed class MonetizationDebuggerTests
     public void The_fifth_tap_turns_the_switch_on_and_the_fourth_and_sixth_do_nothing(string button, string key, string toast)
     {
         using var game = new TestGame();
-        new GameObject("MonetizationDebugger").AddComponent<MonetizationDebugger>();
+        new GameObject("MonetizationDebugger", TestHost.Current.Host).AddComponent<MonetizationDebugger>();
         game.Step();
 
         for (var tap = 1; tap <= 4; tap++)
@@ -32,7 +32,7 @@ public sealed class MonetizationDebuggerTests
     public void The_toggles_sit_top_middle_and_bottom_right_and_are_gone_after_ten_seconds()
     {
         using var game = new TestGame();
-        new GameObject("MonetizationDebugger").AddComponent<MonetizationDebugger>();
+        new GameObject("MonetizationDebugger", TestHost.Current.Host).AddComponent<MonetizationDebugger>();
         game.Step();
 
         var removeAds = game.Get<UIRect>("Remove Ads").Rect;
@@ -41,8 +41,8 @@ public sealed class MonetizationDebuggerTests
         Assert.Equal(new RectF(0.8f * UIRect.ReferenceWidth, 0.75f * UIRect.ReferenceHeight, 0.2f * UIRect.ReferenceWidth, 0.25f * UIRect.ReferenceHeight), useLogs);
 
         game.Run(9.9f);
-        Assert.NotNull(GameObject.Find("MonetizationDebugger"));
+        Assert.NotNull(TestHost.Current.Host.FindObject("MonetizationDebugger"));
         game.Run(0.2f);
-        Assert.Null(GameObject.Find("MonetizationDebugger"));
+        Assert.Null(TestHost.Current.Host.FindObject("MonetizationDebugger"));
     }
 }

@@ -20,9 +20,9 @@ internal static class SplashHandlerScene
 
     private static void Build(Scene scene)
     {
-        AdsManagerPrefab.Create();
-        new GameObject("Main Camera").AddComponent<Camera>();
-        new GameObject("EventSystem").AddComponent<EventSystem>();
+        AdsManagerPrefab.Create(TestHost.Current.Scene);
+        new GameObject("Main Camera", TestHost.Current.Host).AddComponent<Camera>();
+        new GameObject("EventSystem", TestHost.Current.Host).AddComponent<EventSystem>();
         var canvas = Canvas("Canvas", 0);
         var fill = Add<Image>("Fill", canvas);
         fill.FillMethod = FillMethod.Horizontal;
@@ -34,7 +34,7 @@ internal static class SplashHandlerScene
         var accept = Add<Button>("AcceptButton", panel);
         var policy = Add<Button>("PrivacyPolicyButton", panel);
 
-        var handler = new GameObject("SplashHandler").AddComponent<SplashHandler>();
+        var handler = new GameObject("SplashHandler", TestHost.Current.Host).AddComponent<SplashHandler>();
         handler.fill = fill;
         handler.amount = amount;
         handler.PrivacyPolicy = panel;
@@ -44,7 +44,7 @@ internal static class SplashHandlerScene
 
     private static GameObject Canvas(string name, int sortOrder)
     {
-        var root = new GameObject(name);
+        var root = new GameObject(name, TestHost.Current.Host);
         root.AddComponent<Canvas>().SortOrder = sortOrder;
         root.AddComponent<UIRect>().Size = new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight);
         return root;
@@ -53,7 +53,7 @@ internal static class SplashHandlerScene
     private static T Add<T>(string name, GameObject parent)
         where T : Component, new()
     {
-        var gameObject = new GameObject(name);
+        var gameObject = new GameObject(name, TestHost.Current.Host);
         gameObject.Transform.SetParent(parent.Transform, false);
         gameObject.AddComponent<UIRect>().Size = new Vector2(400f, 120f);
         if (typeof(T) == typeof(Button))

@@ -172,7 +172,7 @@ public sealed partial class SplashHandlerTests
         }
 
         Assert.Equal(SplashHandlerScene.Name, host.Scenes.ActiveScene.Name);
-        var handler = GameObject.Find("SplashHandler")?.GetComponent<SplashHandler>();
+        var handler = TestHost.Current.Host.FindObject("SplashHandler")?.GetComponent<SplashHandler>();
         Assert.NotNull(handler);
         Assert.True(handler.fill.IsActiveAndEnabled && handler.amount.IsActiveAndEnabled, "the bar or its label was taken down");
         Assert.Equal(1f, handler.fill.FillAmount);

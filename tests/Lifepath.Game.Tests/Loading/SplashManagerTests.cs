@@ -21,7 +21,7 @@ public sealed class SplashManagerTests
         game.Run(8f);
 
         Assert.True(game.Find(PolicyPanelPrefab.ObjectName).ActiveInHierarchy);
-        Assert.NotNull(GameObject.Find(SplashManager.DebuggerObjectName));
+        Assert.NotNull(TestHost.Current.Host.FindObject(SplashManager.DebuggerObjectName));
         Assert.Equal(0f, game.Get<Image>("Fill").FillAmount);
         Assert.Equal(SceneNames.Loading, game.ActiveScene);
         Assert.False(game.Lines(LogLevel.Info).Exists(line => line.EndsWith(AdsStartedLine, StringComparison.Ordinal)));
@@ -29,7 +29,7 @@ public sealed class SplashManagerTests
 
         // The debug toggles live ten seconds.
         game.Run(2.2f);
-        Assert.Null(GameObject.Find(SplashManager.DebuggerObjectName));
+        Assert.Null(TestHost.Current.Host.FindObject(SplashManager.DebuggerObjectName));
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public sealed class SplashManagerTests
 
         Assert.Equal(0, storedAtHandOver);
         Assert.Equal(1, Prefs.GetInt(StoredKeys.PrivacyPolicy));
-        Assert.False(GameObject.Find(PolicyPanelPrefab.ObjectName) is not null);
+        Assert.False(TestHost.Current.Host.FindObject(PolicyPanelPrefab.ObjectName) is not null);
         Assert.Contains(game.Lines(LogLevel.Info), line => line.EndsWith(AdsStartedLine, StringComparison.Ordinal));
         game.RunUntil(() => game.ActiveScene == SceneNames.FirstTwo, 7.5f, "the first stage");
     }
@@ -63,8 +63,8 @@ public sealed class SplashManagerTests
         using var second = new TestGame(folder.Path);
         second.Start();
 
-        Assert.Null(GameObject.Find(PolicyPanelPrefab.ObjectName));
-        Assert.Null(GameObject.Find(SplashManager.DebuggerObjectName));
+        Assert.Null(TestHost.Current.Host.FindObject(PolicyPanelPrefab.ObjectName));
+        Assert.Null(TestHost.Current.Host.FindObject(SplashManager.DebuggerObjectName));
         Assert.Contains(second.Lines(LogLevel.Info), line => line.EndsWith(AdsStartedLine, StringComparison.Ordinal));
         second.Run(1f);
         Assert.InRange(second.Get<Image>("Fill").FillAmount, 0.1f, 0.2f);
@@ -88,17 +88,17 @@ public sealed class SplashManagerTests
     {
         using var game = new TestGame();
         game.AddStubScenes(SceneNames.FirstTwo);
-        MonetizationSettings.Use(new MonetizationSettings { Sdk = new SdkSettings { Consent = new ConsentSimulationSettings { Region = "EEA", UpdateSeconds = 0.5 } } });
+        MonetizationSettings.Use(TestHost.Current.Host, new MonetizationSettings { Sdk = new SdkSettings { Consent = new ConsentSimulationSettings { Region = "EEA", UpdateSeconds = 0.5 } } });
         game.Start();
         game.Click(PolicyPanelPrefab.AcceptButtonName);
 
-        game.RunUntil(() => GameObject.Find(ConsentFormView.ConsentButtonName) is not null, 3f, "the consent form");
-        Assert.Equal("Required", AdsManager.Instance!.ConsentSettings.ConsentStatusName);
+        game.RunUntil(() => TestHost.Current.Host.FindObject(ConsentFormView.ConsentButtonName) is not null, 3f, "the consent form");
+        Assert.Equal("Required", TestHost.Current.Host.Find<AdsManager>()!.ConsentSettings.ConsentStatusName);
         Assert.False(game.Lines(LogLevel.Info).Exists(line => line.EndsWith("Applying Consent Settings.", StringComparison.Ordinal)));
 
         game.Click(ConsentFormView.ConsentButtonName);
         game.RunUntil(() => game.Lines(LogLevel.Info).Exists(line => line.EndsWith("Applying Consent Settings.", StringComparison.Ordinal)), 1f, "start-up to go on");
-        Assert.True(ConsentValues.isPersonalized && ConsentValues.isEurArea);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).isPersonalized && ConsentValues.Of(TestHost.Current.Host).isEurArea);
         game.RunUntil(() => game.ActiveScene == SceneNames.FirstTwo, 8f, "the first stage");
     }
 
@@ -109,16 +109,16 @@ public sealed class SplashManagerTests
         game.Start();
         var inLoading = game.Find(PolicyPanelPrefab.ObjectName).GetComponentInChildren<EventSystem>(includeInactive: true)!;
         Assert.False(inLoading.Enabled);
-        Assert.Equal("EventSystem", EventSystem.Current!.Name);
-        Assert.NotSame(inLoading, EventSystem.Current);
+        Assert.Equal("EventSystem", EventSystem.Current(TestHost.Current.Host)!.Name);
+        Assert.NotSame(inLoading, EventSystem.Current(TestHost.Current.Host));
 
         game.AddStubScenes("Bare");
         SceneManager.LoadScene("Bare");
         game.Step();
-        var bare = Resources.Load(PolicyPanelPrefab.ResourcePath)!.Instantiate();
+        var bare = Resources.Load(PolicyPanelPrefab.ResourcePath)!.Instantiate(TestHost.Current.Host);
         game.Step();
         Assert.True(bare.GetComponentInChildren<EventSystem>(includeInactive: true)!.Enabled);
-        Assert.Same(bare.GetComponentInChildren<EventSystem>(), EventSystem.Current);
+        Assert.Same(bare.GetComponentInChildren<EventSystem>(), EventSystem.Current(TestHost.Current.Host));
     }
 
     [Theory]
@@ -128,8 +128,8 @@ public sealed class SplashManagerTests
     {
         using var game = new TestGame();
         game.AddStubScenes("Next");
-        var bar = new GameObject("Bar").AddComponent<Image>();
-        var dummy = new GameObject("Dummy").AddComponent<SplashLoadingDummy>();
+        var bar = new GameObject("Bar", TestHost.Current.Host).AddComponent<Image>();
+        var dummy = new GameObject("Dummy", TestHost.Current.Host).AddComponent<SplashLoadingDummy>();
         dummy.LoadingBar = bar;
         dummy.LoadingDuration = duration;
         dummy.SceneToLoadIndex = game.Host.Scenes.Count - 1;
@@ -149,13 +149,13 @@ public sealed class SplashManagerTests
         using (var first = new TestGame(folder.Path))
         {
             first.Start();
-            Assert.Null(GameObject.Find("AppOpenStandby"));
+            Assert.Null(TestHost.Current.Host.FindObject("AppOpenStandby"));
             first.Click(PolicyPanelPrefab.AcceptButtonName);
         }
 
         using var second = new TestGame(folder.Path);
         second.Start();
-        var ads = AdsManager.Instance!;
+        var ads = TestHost.Current.Host.Find<AdsManager>()!;
         Assert.True(ads.Applovin.ShowAppOpenOnLoad, "a returning player's welcome ad was not armed");
         var standby = second.Find("AppOpenStandby");
 
@@ -179,7 +179,7 @@ public sealed class SplashManagerTests
 
     private static SplashCallback Recorder(Action atHandOver, GameInitializer initializer)
     {
-        var recorder = new GameObject("Recorder").AddComponent<RecordingCallback>();
+        var recorder = new GameObject("Recorder", TestHost.Current.Host).AddComponent<RecordingCallback>();
         recorder.AtHandOver = atHandOver;
         recorder.Next = initializer;
         return recorder;

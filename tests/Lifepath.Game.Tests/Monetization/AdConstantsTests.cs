@@ -20,10 +20,10 @@ public sealed class AdConstantsTests
     public void Logs_are_on_in_a_development_build_even_when_not_stored()
     {
         using var game = new TestGame();
-        MonetizationSettings.Use(new MonetizationSettings { IsEditor = true });
-        Assert.True(AdConstants.UseLogs);
-        MonetizationSettings.Use(new MonetizationSettings());
-        Assert.False(AdConstants.UseLogs);
+        MonetizationSettings.Use(TestHost.Current.Host, new MonetizationSettings { IsEditor = true });
+        Assert.True(AdConstants.Of(TestHost.Current.Host).UseLogs);
+        MonetizationSettings.Use(TestHost.Current.Host, new MonetizationSettings());
+        Assert.False(AdConstants.Of(TestHost.Current.Host).UseLogs);
     }
 
     [Fact]
@@ -31,9 +31,9 @@ public sealed class AdConstantsTests
     {
         using var folder = new TempFolder();
         using var game = new TestGame(folder.Path);
-        AdConstants.RemoveAds();
-        AdConstants.EnableLogs();
-        AdConstants.AcceptPolicy();
+        AdConstants.Of(TestHost.Current.Host).RemoveAds();
+        AdConstants.Of(TestHost.Current.Host).EnableLogs();
+        AdConstants.Of(TestHost.Current.Host).AcceptPolicy();
         Assert.Equal(["Ads Removed", "Logs Enabled"], game.Platform.Toasts);
 
         // The flush hands the snapshot to the store's writer thread, which has it on disk a moment later.
@@ -50,7 +50,7 @@ public sealed class AdConstantsTests
     public void The_hidden_toggles_act_on_the_fifth_press_only()
     {
         using var game = new TestGame();
-        var debugger = new GameObject("MonetizationDebugger").AddComponent<MonetizationDebugger>();
+        var debugger = new GameObject("MonetizationDebugger", TestHost.Current.Host).AddComponent<MonetizationDebugger>();
         game.Step();
         for (var press = 1; press <= 6; press++)
         {

@@ -9,7 +9,7 @@ public sealed class ThreadDispatcherTests
     public void Actions_from_two_threads_run_once_each_on_the_main_thread_in_the_order_they_were_handed_over()
     {
         using var game = new TestGame();
-        ThreadDispatcher.Initialize();
+        ThreadDispatcher.Initialize(game.Host);
         game.Step();
         var ran = new List<(int Value, int Thread)>();
         var handedOver = new List<int>();
@@ -28,7 +28,7 @@ public sealed class ThreadDispatcherTests
                     lock (gate)
                     {
                         handedOver.Add(value);
-                        ThreadDispatcher.Enqueue(() => ran.Add((value, Environment.CurrentManagedThreadId)));
+                        ThreadDispatcher.Enqueue(game.Host, () => ran.Add((value, Environment.CurrentManagedThreadId)));
                     }
                 }
             });
@@ -53,12 +53,12 @@ public sealed class ThreadDispatcherTests
     {
         using var game = new TestGame();
         var ran = new List<string>();
-        ThreadDispatcher.Enqueue(() =>
+        ThreadDispatcher.Enqueue(game.Host, () =>
         {
             ran.Add("outer");
-            ThreadDispatcher.Enqueue(() => ran.Add("inner"));
+            ThreadDispatcher.Enqueue(game.Host, () => ran.Add("inner"));
         });
-        ThreadDispatcher.Enqueue(() => ran.Add("next"));
+        ThreadDispatcher.Enqueue(game.Host, () => ran.Add("next"));
         game.Step();
         Assert.Equal(["outer", "next", "inner"], ran);
     }
@@ -70,10 +70,10 @@ public sealed class ThreadDispatcherTests
         Prefs.SetInt(StoredKeys.UseLogs, 1);
         var metrics = RecordedMetrics.Install();
         var ran = new List<int>();
-        ThreadDispatcher.Enqueue(() => ran.Add(1));
-        ThreadDispatcher.Enqueue(() => throw new InvalidOperationException("bad callback"));
-        ThreadDispatcher.Enqueue(null);
-        ThreadDispatcher.Enqueue(() => ran.Add(3));
+        ThreadDispatcher.Enqueue(game.Host, () => ran.Add(1));
+        ThreadDispatcher.Enqueue(game.Host, () => throw new InvalidOperationException("bad callback"));
+        ThreadDispatcher.Enqueue(game.Host, null);
+        ThreadDispatcher.Enqueue(game.Host, () => ran.Add(3));
         game.Step();
 
         Assert.Equal([1, 3], ran);
@@ -88,7 +88,7 @@ public sealed class ThreadDispatcherTests
     {
         using var game = new TestGame();
         var metrics = RecordedMetrics.Install();
-        ThreadDispatcher.Enqueue(() => throw new InvalidOperationException("bad callback"));
+        ThreadDispatcher.Enqueue(game.Host, () => throw new InvalidOperationException("bad callback"));
         game.Step();
 
         var (condition, exception) = Assert.Single(metrics.Errors);
@@ -101,15 +101,15 @@ public sealed class ThreadDispatcherTests
     public void Initialize_makes_one_kept_object_and_a_new_one_after_it_was_disabled()
     {
         using var game = new TestGame();
-        ThreadDispatcher.Initialize();
-        ThreadDispatcher.Initialize();
+        ThreadDispatcher.Initialize(game.Host);
+        ThreadDispatcher.Initialize(game.Host);
         game.Step();
         var first = game.Find(ThreadDispatcher.ObjectName);
-        Assert.True(ThreadDispatcher.isInitialized);
+        Assert.True(ThreadDispatcher.IsInitialized(game.Host));
 
         first.SetActive(false);
-        Assert.False(ThreadDispatcher.isInitialized);
-        ThreadDispatcher.Initialize();
+        Assert.False(ThreadDispatcher.IsInitialized(game.Host));
+        ThreadDispatcher.Initialize(game.Host);
         game.Step();
         Assert.NotSame(first, game.Find(ThreadDispatcher.ObjectName));
     }

@@ -27,7 +27,7 @@ internal sealed class SteadyPlay : IDisposable
         // As after the loading screen: the privacy policy is accepted, so nothing waits for it.
         Prefs.SetInt(StoredKeys.PP, 1);
         Game.Start(sceneName);
-        Player = GameObject.FindWithTag("Player") ?? throw new Xunit.Sdk.XunitException($"\"{sceneName}\" has no object tagged Player.");
+        Player = TestHost.Current.Host.FindWithTag("Player") ?? throw new Xunit.Sdk.XunitException($"\"{sceneName}\" has no object tagged Player.");
         Game.Host.Input.SetPointer(true, FingerStart);
         Game.Step();
     }

@@ -11,7 +11,7 @@ public sealed class CharacterJoinTests
     public void A_side_character_joins_the_player_that_walks_out_of_its_volume(string tag, bool joins)
     {
         using var game = new TestGame();
-        var side = new GameObject("Husband");
+        var side = new GameObject("Husband", TestHost.Current.Host);
         side.Transform.Position = new Vector3(1.5f, 0f, 10f);
         side.Transform.Rotation = MathUtil.Euler(0f, 90f, 0f);
         var volume = side.AddComponent<BoxCollider>();
@@ -20,7 +20,7 @@ public sealed class CharacterJoinTests
         var animator = side.AddComponent<Animator>();
         side.AddComponent<GoWithPlayer>();
 
-        var walker = new GameObject("Walker") { Tag = tag };
+        var walker = new GameObject("Walker", TestHost.Current.Host) { Tag = tag };
         walker.AddComponent<Rigidbody>().IsKinematic = true;
         walker.AddComponent<BoxCollider>();
         walker.Transform.Position = new Vector3(1f, 0f, 10f);

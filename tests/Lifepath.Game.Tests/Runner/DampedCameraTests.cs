@@ -9,8 +9,8 @@ public sealed class DampedCameraTests
     public void CamFollow_springs_onto_the_target_plus_offset_without_passing_it()
     {
         using var game = new TestGame();
-        var target = new GameObject("Target").Transform;
-        var camera = new GameObject("Camera").AddComponent<CamFollow>();
+        var target = new GameObject("Target", TestHost.Current.Host).Transform;
+        var camera = new GameObject("Camera", TestHost.Current.Host).AddComponent<CamFollow>();
         camera.Target = target;
         camera.Transform.Position = new Vector3(0f, 3f, -10f);
         target.Position = new Vector3(0f, 0f, 8f);
@@ -33,8 +33,8 @@ public sealed class DampedCameraTests
     public void CamFollow_with_ExcludeX_holds_its_x_whatever_the_target_does()
     {
         using var game = new TestGame();
-        var target = new GameObject("Target").Transform;
-        var camera = new GameObject("Camera").AddComponent<CamFollow>();
+        var target = new GameObject("Target", TestHost.Current.Host).Transform;
+        var camera = new GameObject("Camera", TestHost.Current.Host).AddComponent<CamFollow>();
         camera.Target = target;
         camera.ExcludeX = true;
         camera.XOffsetVal = 0.5f;
@@ -52,9 +52,9 @@ public sealed class DampedCameraTests
     public void CamFollow_moves_on_its_own_only_when_Auto_and_jumps_on_QuickFollow()
     {
         using var game = new TestGame();
-        var target = new GameObject("Target").Transform;
+        var target = new GameObject("Target", TestHost.Current.Host).Transform;
         target.Position = new Vector3(2f, 0f, 20f);
-        var camera = new GameObject("Camera").AddComponent<CamFollow>();
+        var camera = new GameObject("Camera", TestHost.Current.Host).AddComponent<CamFollow>();
         camera.Target = target;
         camera.Auto = false;
         game.Step(10);
@@ -75,9 +75,9 @@ public sealed class DampedCameraTests
     {
         using var game = new TestGame();
         game.Host.Input.SetAxis("Vertical", stick);
-        var target = new GameObject("Target").Transform;
+        var target = new GameObject("Target", TestHost.Current.Host).Transform;
         target.Position = new Vector3(1f, 0f, 2f);
-        var camera = new GameObject("Camera").AddComponent<TopDownCamera>();
+        var camera = new GameObject("Camera", TestHost.Current.Host).AddComponent<TopDownCamera>();
         camera.target = target;
         for (var i = 0; i < 300; i++)
         {
@@ -97,9 +97,9 @@ public sealed class DampedCameraTests
     public void A_billboard_faces_the_way_the_drawn_camera_faces()
     {
         using var game = new TestGame();
-        var camera = new GameObject("Camera").AddComponent<Camera>();
+        var camera = new GameObject("Camera", TestHost.Current.Host).AddComponent<Camera>();
         camera.Transform.Rotation = MathUtil.Euler(20f, 150f, 0f);
-        var sign = new GameObject("Sign").AddComponent<lookatcamera>();
+        var sign = new GameObject("Sign", TestHost.Current.Host).AddComponent<lookatcamera>();
         game.Step();
         Assert.Equal(1f, Vector3.Dot(sign.Transform.Forward, camera.Transform.Forward), 4);
     }

@@ -15,9 +15,9 @@ public sealed class FollowCameraTests
     public void A_follow_camera_closes_followSpeed_times_frame_time_of_the_gap_and_snaps_on_long_frames(bool late, float frame, float share)
     {
         using var game = new TestGame();
-        var target = new GameObject("Target").Transform;
+        var target = new GameObject("Target", TestHost.Current.Host).Transform;
         target.Position = new Vector3(1f, 0f, 10f);
-        var camera = new GameObject("Camera").Transform;
+        var camera = new GameObject("Camera", TestHost.Current.Host).Transform;
         camera.Position = new Vector3(1f, 2f, -5f);
         AddCamera(camera.GameObject, late, target, 5f);
 
@@ -33,9 +33,9 @@ public sealed class FollowCameraTests
     public void The_desired_place_is_behind_the_target_along_its_own_forward()
     {
         using var game = new TestGame();
-        var target = new GameObject("Target").Transform;
+        var target = new GameObject("Target", TestHost.Current.Host).Transform;
         target.Rotation = MathUtil.Euler(0f, 90f, 0f);
-        var camera = new GameObject("Camera").Transform;
+        var camera = new GameObject("Camera", TestHost.Current.Host).Transform;
         AddCamera(camera.GameObject, late: false, target, 5f);
 
         game.Host.Step(0.25f);
@@ -50,8 +50,8 @@ public sealed class FollowCameraTests
     public void Only_the_late_camera_frames_where_the_target_ends_the_frame(bool late, float framedZ)
     {
         using var game = new TestGame();
-        var camera = new GameObject("Camera").Transform;
-        var target = new GameObject("Target").Transform;
+        var camera = new GameObject("Camera", TestHost.Current.Host).Transform;
+        var target = new GameObject("Target", TestHost.Current.Host).Transform;
         target.Position = new Vector3(0f, 0f, 9f);
         AddCamera(camera.GameObject, late, target, 1000f);
         target.GameObject.AddComponent<StepForward>();
@@ -66,7 +66,7 @@ public sealed class FollowCameraTests
     public void A_camera_without_a_target_stays_put()
     {
         using var game = new TestGame();
-        var camera = new GameObject("Camera").AddComponent<ThirdPersonFollowCamera>();
+        var camera = new GameObject("Camera", TestHost.Current.Host).AddComponent<ThirdPersonFollowCamera>();
         camera.Transform.Position = new Vector3(2f, 3f, 4f);
         game.Step(5);
         Assert.Equal(new Vector3(2f, 3f, 4f), camera.Transform.Position);

@@ -8,7 +8,7 @@ public sealed class FreeMoveInputTests
     public void A_finger_drag_moves_the_lane_by_one_and_a_half_track_widths_per_screen_width_and_the_first_frame_moves_nothing()
     {
         using var rig = new PlayerControllerTests.Rig();
-        new GameObject("Input").AddComponent<InputManager>();
+        new GameObject("Input", TestHost.Current.Host).AddComponent<InputManager>();
         rig.Game.Step();
 
         rig.Game.Host.Input.SetPointer(true, new Vector2(200f, 1400f));
@@ -32,7 +32,7 @@ public sealed class FreeMoveInputTests
     public void Lifting_the_finger_ends_steering_and_the_next_touch_starts_from_where_it_lands()
     {
         using var rig = new PlayerControllerTests.Rig(c => c.m_AutoMoveForward = false);
-        new GameObject("Input").AddComponent<InputManager>();
+        new GameObject("Input", TestHost.Current.Host).AddComponent<InputManager>();
         rig.Game.Step();
         rig.Game.Host.Input.SetPointer(true, new Vector2(200f, 1400f));
         rig.Game.Step();
@@ -54,14 +54,14 @@ public sealed class FreeMoveInputTests
     public void A_second_input_manager_removes_its_object()
     {
         using var rig = new PlayerControllerTests.Rig();
-        var first = new GameObject("Input").AddComponent<InputManager>();
+        var first = new GameObject("Input", TestHost.Current.Host).AddComponent<InputManager>();
         rig.Game.Step();
-        var second = new GameObject("Input 2");
+        var second = new GameObject("Input 2", TestHost.Current.Host);
         second.AddComponent<InputManager>();
         rig.Game.Step();
 
         Assert.True(second.IsDestroyed);
-        Assert.Same(first, InputManager.Instance);
+        Assert.Same(first, TestHost.Current.Host.Find<InputManager>());
     }
 
     [Theory]
@@ -76,7 +76,7 @@ public sealed class FreeMoveInputTests
     public void The_axis_slides_the_character_within_its_lane_band(int laneChange, float startX, float axis, float expectedEdge)
     {
         using var game = new Support.TestGame();
-        var character = new GameObject("Character");
+        var character = new GameObject("Character", TestHost.Current.Host);
         character.Transform.Position = new Vector3(startX, 0.2f, 7f);
         var movement = character.AddComponent<PlayerMovementem>();
         game.Step();

@@ -56,7 +56,7 @@ public sealed class PathFollowerTests
     public void A_walker_without_waypoints_warns_and_stays()
     {
         using var game = new TestGame();
-        var walker = new GameObject("Walker").AddComponent<WaypointFollower>();
+        var walker = new GameObject("Walker", TestHost.Current.Host).AddComponent<WaypointFollower>();
         game.Step(10);
         Assert.Contains("No waypoints assigned.", game.Lines(LogLevel.Warning));
         Assert.Equal(Vector3.Zero, walker.Transform.Position);
@@ -68,7 +68,7 @@ public sealed class PathFollowerTests
         using var game = new TestGame();
         var first = Point(new Vector3(4f, 3f, 0f));
         var second = Point(new Vector3(4f, -1f, 6f));
-        var walker = new GameObject("Walker").AddComponent<WaypointFollower>();
+        var walker = new GameObject("Walker", TestHost.Current.Host).AddComponent<WaypointFollower>();
         walker.waypoints = [first, second];
         game.Step();
 
@@ -94,11 +94,11 @@ public sealed class PathFollowerTests
 
     private static (CharacterSplineMovement Carrier, Transform Character) Carrier(Vector3 placed)
     {
-        var path = new GameObject("Path").AddComponent<SplinePath>();
+        var path = new GameObject("Path", TestHost.Current.Host).AddComponent<SplinePath>();
         path.SetPoints([Vector3.Zero, new Vector3(0f, 0f, 10f), new Vector3(0f, 0f, 20f)]);
-        var character = new GameObject("Carried").Transform;
+        var character = new GameObject("Carried", TestHost.Current.Host).Transform;
         character.Position = placed;
-        var carrier = new GameObject("Carrier").AddComponent<CharacterSplineMovement>();
+        var carrier = new GameObject("Carrier", TestHost.Current.Host).AddComponent<CharacterSplineMovement>();
         carrier.spline = path;
         carrier.character = character;
         return (carrier, character);
@@ -106,7 +106,7 @@ public sealed class PathFollowerTests
 
     private static Transform Point(Vector3 position)
     {
-        var point = new GameObject("Waypoint").Transform;
+        var point = new GameObject("Waypoint", TestHost.Current.Host).Transform;
         point.Position = position;
         return point;
     }

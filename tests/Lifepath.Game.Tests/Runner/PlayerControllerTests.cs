@@ -188,11 +188,11 @@ public sealed class PlayerControllerTests
     public void A_second_controller_removes_its_object_and_the_first_stays_registered()
     {
         using var rig = new Rig();
-        var other = new GameObject("Other Runner").AddComponent<PlayerController>();
+        var other = new GameObject("Other Runner", TestHost.Current.Host).AddComponent<PlayerController>();
         rig.Game.Step();
 
         Assert.True(other.IsDestroyed);
-        Assert.Same(rig.Controller, PlayerController.Instance);
+        Assert.Same(rig.Controller, TestHost.Current.Host.Find<PlayerController>());
     }
 
     /// <summary>A character with a 1.8-tall body, an animator and a controller, on a headless game.</summary>
@@ -204,7 +204,7 @@ public sealed class PlayerControllerTests
             Character = null!;
             Animator = null!;
             Controller = null!;
-            new Prefab("Runner", () => Build(wire, start)).Instantiate();
+            new Prefab("Runner", _ => Build(wire, start)).Instantiate(TestHost.Current.Host);
             Game.Step();
         }
 
@@ -222,10 +222,10 @@ public sealed class PlayerControllerTests
 
         private GameObject Build(Action<PlayerController>? wire, Vector3 start)
         {
-            Character = new GameObject("Runner") { Tag = "Player" };
+            Character = new GameObject("Runner", TestHost.Current.Host) { Tag = "Player" };
             Character.Transform.Position = start;
             Animator = Character.AddComponent<Animator>();
-            var body = new GameObject("Body");
+            var body = new GameObject("Body", TestHost.Current.Host);
             body.Transform.SetParent(Character.Transform, false);
             body.Transform.LocalScale = new Vector3(0.6f, 1.8f, 0.6f);
             Controller = Character.AddComponent<PlayerController>();

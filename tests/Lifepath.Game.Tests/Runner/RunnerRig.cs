@@ -14,7 +14,7 @@ internal sealed class RunnerRig : IDisposable
     public RunnerRig(Action<LeftRightMovement>? wire = null)
     {
         Game = new TestGame();
-        Character = new GameObject("Character") { Tag = "Player" };
+        Character = new GameObject("Character", TestHost.Current.Host) { Tag = "Player" };
         Animator = Character.AddComponent<Animator>();
         Movement = Character.AddComponent<LeftRightMovement>();
         Movement.Player = Character;

@@ -18,7 +18,7 @@ public sealed class RunnerTestSceneTests
         Assert.Empty(game.Lines(LogLevel.Error));
         Assert.Equal(Vector3.Zero, game.Find(RunnerTestScene.CharacterName).Transform.Position);
         Assert.Equal("LEVEL 1", game.Get<Text>("LevelNumber").Value);
-        var sound = SoundManager.instance!;
+        var sound = TestHost.Current.Host.Find<SoundManager>()!;
         Assert.True(sound.musicSource.IsPlaying);
         Assert.Same(sound.MomSceneMusic, sound.musicSource.Clip);
     }
@@ -73,7 +73,7 @@ public sealed class RunnerTestSceneTests
         game.Run(RestartAtFinish.RestartDelay);
         Assert.Equal(SceneNames.RunnerTest, game.ActiveScene);
         Assert.Equal(Vector3.Zero, game.Find(RunnerTestScene.CharacterName).Transform.Position);
-        Assert.Null(GameObject.Find(RunnerTestScene.FinishBannerName));
+        Assert.Null(TestHost.Current.Host.FindObject(RunnerTestScene.FinishBannerName));
         Assert.Empty(game.Lines(LogLevel.Error));
     }
 }

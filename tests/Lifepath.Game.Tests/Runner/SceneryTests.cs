@@ -10,18 +10,18 @@ public sealed class SceneryTests
     public void The_sky_switch_changes_the_sky_once_with_the_good_gate_cue()
     {
         using var game = new TestGame();
-        var sound = SoundManagerPrefab.Create().GetComponent<SoundManager>()!;
-        var camera = new GameObject("Camera").AddComponent<Camera>();
+        var sound = SoundManagerPrefab.Create(TestHost.Current.Scene).GetComponent<SoundManager>()!;
+        var camera = new GameObject("Camera", TestHost.Current.Host).AddComponent<Camera>();
         var morning = camera.BackgroundColor;
         var sunset = new Color(0.9f, 0.5f, 0.3f);
-        var marker = new GameObject("Sky Change");
+        var marker = new GameObject("Sky Change", TestHost.Current.Host);
         marker.Transform.Position = new Vector3(0f, 0f, 10f);
         var trigger = marker.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
         trigger.Size = new Vector3(6f, 3f, 0.5f);
         marker.AddComponent<skyChanger>().skyboxMaterial = sunset;
 
-        var player = new GameObject("Player") { Tag = "Player" };
+        var player = new GameObject("Player", TestHost.Current.Host) { Tag = "Player" };
         player.AddComponent<Rigidbody>().IsKinematic = true;
         player.AddComponent<BoxCollider>();
         game.Step(3);
@@ -47,10 +47,10 @@ public sealed class SceneryTests
     public void Something_else_than_the_player_passes_the_sky_switch_unnoticed()
     {
         using var game = new TestGame();
-        var marker = new GameObject("Sky Change");
+        var marker = new GameObject("Sky Change", TestHost.Current.Host);
         marker.AddComponent<BoxCollider>().IsTrigger = true;
         marker.AddComponent<skyChanger>().skyboxMaterial = Color.Red;
-        var bill = new GameObject("Cash") { Tag = "Cash" };
+        var bill = new GameObject("Cash", TestHost.Current.Host) { Tag = "Cash" };
         bill.AddComponent<Rigidbody>().IsKinematic = true;
         bill.AddComponent<BoxCollider>();
         game.Step(3);
@@ -61,9 +61,9 @@ public sealed class SceneryTests
     public void Clouds_travel_with_the_character_and_fall_behind_by_their_speed()
     {
         using var game = new TestGame();
-        var character = new GameObject("Runner").Transform;
+        var character = new GameObject("Runner", TestHost.Current.Host).Transform;
         character.Position = new Vector3(0f, 0f, 2f);
-        var clouds = new GameObject("Clouds");
+        var clouds = new GameObject("Clouds", TestHost.Current.Host);
         clouds.Transform.Position = new Vector3(-5f, 15f, 30f);
         var drift = clouds.AddComponent<CloudsMovement>();
         drift.character = character;
@@ -86,16 +86,16 @@ public sealed class SceneryTests
     public void The_last_particle_registry_created_is_the_one_the_gates_reach()
     {
         using var game = new TestGame();
-        var first = new GameObject("Effects").AddComponent<ParticleManagerScript>();
-        Assert.Same(first, ParticleManagerScript.instance);
-        var second = new GameObject("Effects 2").AddComponent<ParticleManagerScript>();
-        Assert.Same(second, ParticleManagerScript.instance);
+        var first = new GameObject("Effects", TestHost.Current.Host).AddComponent<ParticleManagerScript>();
+        Assert.Same(first, TestHost.Current.Host.Find<ParticleManagerScript>());
+        var second = new GameObject("Effects 2", TestHost.Current.Host).AddComponent<ParticleManagerScript>();
+        Assert.Same(second, TestHost.Current.Host.Find<ParticleManagerScript>());
 
         GameObject.Destroy(first.GameObject);
         game.Step();
-        Assert.Same(second, ParticleManagerScript.instance);
+        Assert.Same(second, TestHost.Current.Host.Find<ParticleManagerScript>());
         GameObject.Destroy(second.GameObject);
         game.Step();
-        Assert.Null(ParticleManagerScript.instance);
+        Assert.Null(TestHost.Current.Host.Find<ParticleManagerScript>());
     }
 }

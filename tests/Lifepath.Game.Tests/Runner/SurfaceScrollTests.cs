@@ -12,7 +12,7 @@ public sealed class SurfaceScrollTests
     public void A_scroller_moves_the_surface_by_its_speed_times_the_game_clock(Type scroller, float speed, float expectedAfterTwoSeconds)
     {
         using var game = new TestGame();
-        var surface = new GameObject("Belt");
+        var surface = new GameObject("Belt", TestHost.Current.Host);
         var look = surface.AddComponent<MeshRenderer>();
         if (scroller == typeof(OffsetController))
         {

@@ -47,11 +47,11 @@ public sealed class ReadAheadTests
         var chase = Component<ThirdPersonFollowCamera>();
         var runner = chase.target!;
         var speed = runner.GameObject.GetComponent<LeftRightMovement>()!.speed;
-        var furniture = ScreenFurniture.Now().FindAll(static piece => piece.Kind != "card");
+        var furniture = ScreenFurniture.Now(game.Host).FindAll(static piece => piece.Kind != "card");
         var captions = Captions();
         Assert.NotEmpty(captions);
 
-        var eye = new GameObject("Eye").Transform;
+        var eye = new GameObject("Eye", game.Host).Transform;
         var fieldOfView = chase.GameObject.GetComponent<Camera>()!.FieldOfView;
         foreach (var caption in captions)
         {

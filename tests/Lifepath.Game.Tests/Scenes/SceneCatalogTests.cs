@@ -43,7 +43,7 @@ public sealed class SceneCatalogTests
         game.Step();
 
         Assert.Equal(sceneName, game.ActiveScene);
-        Assert.NotNull(Camera.Main);
+        Assert.NotNull(Camera.Main(TestHost.Current.Host));
         Assert.Empty(game.Lines(LogLevel.Error));
         Assert.Empty(game.Lines(LogLevel.Warning));
     }

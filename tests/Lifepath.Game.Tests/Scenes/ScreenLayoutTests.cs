@@ -47,7 +47,7 @@ public sealed class ScreenLayoutTests
         game.Run(1f);
         Reach(game, moment);
 
-        var furniture = ScreenFurniture.Now();
+        var furniture = ScreenFurniture.Now(game.Host);
         Assert.NotEmpty(furniture);
         foreach (var (width, height) in Windows)
         {
@@ -81,15 +81,15 @@ public sealed class ScreenLayoutTests
     {
         using var game = new TestGame();
         Prefs.SetInt(StoredKeys.PP, 1);
-        game.Host.Module<ScreenReserve>().BannerAtTop = true;
+        game.Host.Registry.Get<ScreenReserve>().BannerAtTop = true;
         game.Start(SceneNames.Mom);
         game.Run(1f);
 
-        var strip = game.Host.Module<ScreenReserve>().BannerStrip;
+        var strip = game.Host.Registry.Get<ScreenReserve>().BannerStrip;
         Assert.Equal(0f, strip.Y);
         var retry = game.Get<UIRect>(HudBuilder.RestartButtonName).Rect;
         Assert.True(retry.Y >= strip.Y + strip.Height, $"RETRY at {retry} lies under the top banner");
-        foreach (var piece in ScreenFurniture.Now())
+        foreach (var piece in ScreenFurniture.Now(game.Host))
         {
             Assert.True(piece.Kind == "banner" || !ScreenReserve.Overlap(piece.Rect, strip), $"{piece} lies under the top banner");
         }

@@ -28,28 +28,28 @@ public sealed class StageHopTests
         Assert.Equal(8, Prefs.GetInt(StoredKeys.LevelNumber));
 
         // The completion bonus lands in the wallet while the HUD is still on screen behind the end screen.
-        Assert.Equal(Invariant(afterStage), GamePlayScript.instance!.Cash.Value);
+        Assert.Equal(Invariant(afterStage), TestHost.Current.Host.Find<GamePlayScript>()!.Cash.Value);
 
         run.Game.Click("ContinueButton");
-        run.Game.RunUntil(() => run.Game.ActiveScene == SceneNames.Shop && shopHandeler.Instance is not null, 5f, "the shop");
+        run.Game.RunUntil(() => run.Game.ActiveScene == SceneNames.Shop && TestHost.Current.Host.Find<shopHandeler>() is not null, 5f, "the shop");
         run.Game.Step(2);
         Assert.Equal(SceneNames.Baby, Prefs.GetString(StoredKeys.PreviousScene));
 
         // A returning player keeps the wallet the stage left; only a first visit is topped up.
-        var handler = shopHandeler.Instance!;
+        var handler = TestHost.Current.Host.Find<shopHandeler>()!;
         Assert.Equal(afterStage, Prefs.GetInt(StoredKeys.PlayerMoney));
         Assert.Equal(Invariant(afterStage), handler.wallet.Value);
 
         var exit = run.Game.Get<shopExit>("Exit");
         handler.GameObject.Transform.Position = exit.Transform.Position with { Y = 0f };
-        run.Game.RunUntil(() => run.Game.ActiveScene == SceneNames.FirstTwo && FirstTwoLevelHandlers.instance is not null, 15f, "the first wedding");
+        run.Game.RunUntil(() => run.Game.ActiveScene == SceneNames.FirstTwo && TestHost.Current.Host.Find<FirstTwoLevelHandlers>() is not null, 15f, "the first wedding");
         run.Game.Step(2);
 
-        var opening = FirstTwoLevelHandlers.instance!;
+        var opening = TestHost.Current.Host.Find<FirstTwoLevelHandlers>()!;
         Assert.True(opening.levels[0]!.ActiveSelf);
         Assert.False(opening.levels[1]!.ActiveSelf);
-        Assert.Equal("LEVEL 9", GamePlayScript.instance!.levelNumber.Value);
-        Assert.Equal(Invariant(afterStage), GamePlayScript.instance.Cash.Value);
+        Assert.Equal("LEVEL 9", TestHost.Current.Host.Find<GamePlayScript>()!.levelNumber.Value);
+        Assert.Equal(Invariant(afterStage), TestHost.Current.Host.Find<GamePlayScript>()!.Cash.Value);
         Assert.Empty(run.Game.Lines(LogLevel.Error));
         Assert.Empty(run.Game.Lines(LogLevel.Warning));
     }

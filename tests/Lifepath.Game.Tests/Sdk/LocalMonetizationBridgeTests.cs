@@ -14,18 +14,18 @@ public sealed class LocalMonetizationBridgeTests
         string first;
         using (var game = new TestGame(folder.Path, seed: 1))
         {
-            first = SdkServices.Current.Bridge.GetAdvertisingId();
+            first = SdkServices.Of(TestHost.Current.Host).Bridge.GetAdvertisingId();
             Assert.True(Guid.TryParse(first, out _));
         }
 
         using (var again = new TestGame(folder.Path, seed: 99))
         {
-            Assert.Equal(first, SdkServices.Current.Bridge.GetAdvertisingId());
+            Assert.Equal(first, SdkServices.Of(TestHost.Current.Host).Bridge.GetAdvertisingId());
         }
 
         using var elsewhere = new TempFolder();
         using var other = new TestGame(elsewhere.Path, seed: 99);
-        Assert.NotEqual(first, SdkServices.Current.Bridge.GetAdvertisingId());
+        Assert.NotEqual(first, SdkServices.Of(TestHost.Current.Host).Bridge.GetAdvertisingId());
     }
 
     [Fact]
@@ -33,7 +33,7 @@ public sealed class LocalMonetizationBridgeTests
     {
         using var game = new TestGame();
         AppPreferences.SetString(LocalMonetizationBridge.AdvertisingIdKey, "not-an-id");
-        var bridge = new LocalMonetizationBridge(7);
+        var bridge = new LocalMonetizationBridge(7, game.Host.AppPreferences);
         Assert.True(Guid.TryParse(bridge.GetAdvertisingId(), out _));
         Assert.Equal(bridge.GetAdvertisingId(), AppPreferences.GetString(LocalMonetizationBridge.AdvertisingIdKey));
     }

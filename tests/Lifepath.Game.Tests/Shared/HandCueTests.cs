@@ -13,7 +13,7 @@ public sealed class HandCueTests
         var cue = game.Get<HandCue>("Hand Cue");
         var hand = cue.Hand.Rect.Center;
         var presses = new List<string>();
-        var hud = GamePlayScript.instance!;
+        var hud = game.Host.Find<GamePlayScript>()!;
         foreach (var card in new[] { hud.CharmButton, hud.SpeedButton, hud.HealthButton })
         {
             card.GetComponent<Button>()!.OnClick.AddListener(() => presses.Add(card.Name));
@@ -41,7 +41,7 @@ public sealed class HandCueTests
 
         SceneManager.LoadScene(SceneNames.RunnerTest);
         game.Run(1f);
-        Assert.Null(GameObject.Find("Hand Cue"));
+        Assert.Null(game.Host.FindObject("Hand Cue"));
     }
 
     [Fact]
@@ -77,8 +77,8 @@ public sealed class HandCueTests
         game.Start(SceneNames.RunnerTest);
         game.Run(1f);
 
-        Assert.Null(GameObject.Find("Hand Cue"));
-        Assert.NotNull(GameObject.Find(HudBuilder.SpeedButtonName));
+        Assert.Null(game.Host.FindObject("Hand Cue"));
+        Assert.NotNull(game.Host.FindObject(HudBuilder.SpeedButtonName));
     }
 
     private static TestGame Opened()

@@ -18,12 +18,12 @@ internal sealed class HudRig : IDisposable
         Game = new TestGame();
         Game.Host.Scenes.Register(SceneName, _ =>
         {
-            Runner = new GameObject("Runner") { Tag = "Player" };
+            Runner = new GameObject("Runner", TestHost.Current.Host) { Tag = "Player" };
             Runner.AddComponent<Rigidbody>().IsKinematic = true;
             Runner.AddComponent<BoxCollider>().Size = new Vector3(0.6f, 1.8f, 0.6f);
-            var finish = new GameObject("Finish");
+            var finish = new GameObject("Finish", TestHost.Current.Host);
             finish.Transform.Position = new Vector3(0f, 0f, FinishZ);
-            Parts = HudBuilder.Build(Runner.Transform, finish.Transform);
+            Parts = HudBuilder.Build(TestHost.Current.Scene, Runner.Transform, finish.Transform);
             build?.Invoke(this);
         });
         beforeStart?.Invoke();

@@ -31,7 +31,7 @@ public sealed class HudTests
         Assert.Equal(charmLabel, rig.Hud.charmText.Value);
         Assert.Equal(speedLabel, rig.Hud.speedText.Value);
         Assert.Equal(healthLabel, rig.Hud.HealthText.Value);
-        Assert.Same(rig.Hud, GamePlayScript.instance);
+        Assert.Same(rig.Hud, TestHost.Current.Host.Find<GamePlayScript>());
     }
 
     [Fact]
@@ -41,8 +41,8 @@ public sealed class HudTests
             beforeStart: () => Prefs.SetInt(StoredKeys.PlayerMoney, 40),
             build: _ =>
             {
-                CashBuilder.Build(new Vector3(-0.2f, 0f, 10f)).AddComponent<CollectableCash>();
-                CashBuilder.Build(new Vector3(0.2f, 0f, 10f)).AddComponent<CollectableCash>();
+                CashBuilder.Build(TestHost.Current.Scene, new Vector3(-0.2f, 0f, 10f)).AddComponent<CollectableCash>();
+                CashBuilder.Build(TestHost.Current.Scene, new Vector3(0.2f, 0f, 10f)).AddComponent<CollectableCash>();
             });
         rig.Game.Step();
         Assert.Equal("40", rig.Hud.Cash.Value);
@@ -71,7 +71,7 @@ public sealed class HudTests
     {
         using var rig = new HudRig(build: r =>
         {
-            var behind = new GameObject("Behind");
+            var behind = new GameObject("Behind", TestHost.Current.Host);
             behind.Transform.Position = new Vector3(0f, 0f, -10f);
             r.Parts.Progress.endPoint = behind.Transform;
         });
@@ -84,8 +84,8 @@ public sealed class HudTests
     public void Restart_reloads_the_scene_and_asks_for_the_restart_interstitial_in_the_same_frame()
     {
         using var rig = new HudRig();
-        var ads = AdsManagerPrefab.Create().GetComponent<AdsManager>()!;
-        var sound = SoundManagerPrefab.Create().GetComponent<SoundManager>()!;
+        var ads = AdsManagerPrefab.Create(TestHost.Current.Scene).GetComponent<AdsManager>()!;
+        var sound = SoundManagerPrefab.Create(TestHost.Current.Scene).GetComponent<SoundManager>()!;
         rig.Game.Step();
         sound.PlayVictorySound();
         var musicVolume = sound.musicSource.Volume;
@@ -94,15 +94,15 @@ public sealed class HudTests
         ads.OnRewardComplete = () => throw new InvalidOperationException("a cleared reward ran");
 
         rig.Game.Click(HudBuilder.RestartButtonName);
-        Assert.Equal(Placements.LevelRestartInterstitial, AnalyticsManager.PlacementName);
+        Assert.Equal(Placements.LevelRestartInterstitial, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         Assert.Null(ads.OnRewardComplete);
         Assert.True(rig.Game.Host.Scenes.IsLoadPending);
 
         rig.Game.Step();
         Assert.Equal(HudRig.SceneName, rig.Game.ActiveScene);
         Assert.True(oldHud.IsDestroyed);
-        Assert.NotSame(oldHud, GamePlayScript.instance);
-        Assert.Same(ads, AdsManager.Instance);
+        Assert.NotSame(oldHud, TestHost.Current.Host.Find<GamePlayScript>());
+        Assert.Same(ads, TestHost.Current.Host.Find<AdsManager>());
 
         // The HUD's restart leaves the music as a level-end screen set it; only the managers' retries restart it.
         Assert.Equal(musicVolume, sound.musicSource.Volume);
@@ -116,11 +116,11 @@ public sealed class HudTests
     public void A_card_asks_for_a_rewarded_ad_and_its_reward_raises_that_card_only(string button, string key, string placement)
     {
         using var rig = new HudRig(beforeStart: () => Prefs.SetInt(key, 2));
-        var ads = AdsManagerPrefab.Create().GetComponent<AdsManager>()!;
+        var ads = AdsManagerPrefab.Create(TestHost.Current.Scene).GetComponent<AdsManager>()!;
         rig.Game.Step();
 
         rig.Game.Click(button);
-        Assert.Equal(placement, AnalyticsManager.PlacementName);
+        Assert.Equal(placement, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         Assert.Equal(2, Prefs.GetInt(key));
 
         ads.InvokeReward();

@@ -28,9 +28,9 @@ public sealed class LevelEndContractTests
     {
         new StageEnd(
             SceneNames.Mom,
-            static () => GameManager.instance,
+            static () => TestHost.Current.Host.Find<GameManager>(),
             Win: static pickups => ReachFinish(pickups, status: 3),
-            Lose: static () => GameManager.instance!.LevelFailedScreen(),
+            Lose: static () => TestHost.Current.Host.Find<GameManager>()!.LevelFailedScreen(),
             Pickups: 3,
             Reward: 90,
             WalletGain: 75,
@@ -39,9 +39,9 @@ public sealed class LevelEndContractTests
             RetryPlacement: Placements.LevelRestartInterstitial),
         new StageEnd(
             SceneNames.Mom,
-            static () => GameManager.instance,
+            static () => TestHost.Current.Host.Find<GameManager>(),
             Win: static pickups => ReachFinish(pickups, status: 1),
-            Lose: static () => GameManager.instance!.LevelFailedScreen(),
+            Lose: static () => TestHost.Current.Host.Find<GameManager>()!.LevelFailedScreen(),
             Pickups: 0,
             Reward: -75,
             WalletGain: -75,
@@ -52,13 +52,13 @@ public sealed class LevelEndContractTests
         // The bills' 20 each reach the wallet as they are taken; the screen adds only the 75.
         new StageEnd(
             SceneNames.Baby,
-            static () => BabyLevel.instance,
+            static () => TestHost.Current.Host.Find<BabyLevel>(),
             Win: static pickups =>
             {
-                BabyLevel.instance!.cash = pickups;
-                BabyLevel.instance.LevelComplete();
+                TestHost.Current.Host.Find<BabyLevel>()!.cash = pickups;
+                TestHost.Current.Host.Find<BabyLevel>()!.LevelComplete();
             },
-            Lose: static () => BabyLevel.instance!.LevelFail(),
+            Lose: static () => TestHost.Current.Host.Find<BabyLevel>()!.LevelFail(),
             Pickups: 3,
             Reward: 135,
             WalletGain: 75,
@@ -70,9 +70,9 @@ public sealed class LevelEndContractTests
         // makeover is won at the fashion-show gate.
         new StageEnd(
             SceneNames.BabyMakeover,
-            static () => babyManager.instance,
-            Win: static _ => babyManager.instance!.MakeOverLevelComplete(),
-            Lose: static () => babyManager.instance!.LevelFailed(),
+            static () => TestHost.Current.Host.Find<babyManager>(),
+            Win: static _ => TestHost.Current.Host.Find<babyManager>()!.MakeOverLevelComplete(),
+            Lose: static () => TestHost.Current.Host.Find<babyManager>()!.LevelFailed(),
             Pickups: 0,
             Reward: 0,
             WalletGain: 0,
@@ -82,9 +82,9 @@ public sealed class LevelEndContractTests
             PreviousSceneAtScreen: SceneNames.BabyMakeover),
         new StageEnd(
             SceneNames.BabyRaise,
-            static () => babyManager.instance,
+            static () => TestHost.Current.Host.Find<babyManager>(),
             Win: static pickups => BabyRunWon(pickups),
-            Lose: static () => babyManager.instance!.LevelFailed(),
+            Lose: static () => TestHost.Current.Host.Find<babyManager>()!.LevelFailed(),
             Pickups: 3,
             Reward: 60,
             WalletGain: 30,
@@ -94,9 +94,9 @@ public sealed class LevelEndContractTests
             PreviousSceneAtScreen: SceneNames.BabyRaise),
         new StageEnd(
             SceneNames.NaughtyBaby,
-            static () => babyManager.instance,
+            static () => TestHost.Current.Host.Find<babyManager>(),
             Win: static pickups => BabyRunWon(pickups),
-            Lose: static () => babyManager.instance!.LevelFailed(),
+            Lose: static () => TestHost.Current.Host.Find<babyManager>()!.LevelFailed(),
             Pickups: 3,
             Reward: 350,
             WalletGain: 380,
@@ -106,9 +106,9 @@ public sealed class LevelEndContractTests
             PreviousSceneAtScreen: SceneNames.NaughtyBaby),
         new StageEnd(
             SceneNames.Teenager,
-            static () => TeenagerLevels.instance,
+            static () => TestHost.Current.Host.Find<TeenagerLevels>(),
             Win: static pickups => ReachTeenagerFinish(pickups),
-            Lose: static () => TeenagerLevels.instance!.LevelFailedScreen(),
+            Lose: static () => TestHost.Current.Host.Find<TeenagerLevels>()!.LevelFailedScreen(),
             Pickups: 3,
             Reward: 135,
             WalletGain: 75,
@@ -117,9 +117,9 @@ public sealed class LevelEndContractTests
             RetryPlacement: Placements.TeenagerLevelRestartInterstitial),
         new StageEnd(
             SceneNames.FirstTwo,
-            static () => FirstTwoLevelHandlers.instance,
+            static () => TestHost.Current.Host.Find<FirstTwoLevelHandlers>(),
             Win: static pickups => ReachWeddingFinish(pickups),
-            Lose: static () => FirstTwoLevelHandlers.instance!.LevelFailedScreen(),
+            Lose: static () => TestHost.Current.Host.Find<FirstTwoLevelHandlers>()!.LevelFailedScreen(),
             Pickups: 4,
             Reward: 95,
             WalletGain: 75,
@@ -142,11 +142,11 @@ public sealed class LevelEndContractTests
         Assert.Equal(StartMoney + stage.WalletGain, Prefs.GetInt(StoredKeys.PlayerMoney));
 
         // The HUD's wallet stays visible behind the end screen and must show the same balance it does.
-        Assert.Equal((StartMoney + stage.WalletGain).ToString(CultureInfo.InvariantCulture), GamePlayScript.instance!.Cash.Value);
+        Assert.Equal((StartMoney + stage.WalletGain).ToString(CultureInfo.InvariantCulture), TestHost.Current.Host.Find<GamePlayScript>()!.Cash.Value);
         Assert.Equal(stage.PreviousSceneAtScreen, Prefs.GetString(StoredKeys.PreviousScene, "none"));
         Assert.True(metrics.Sent($"Complete_Level_{StartLevel}"));
         Assert.True(game.Find("LevelComplete").ActiveInHierarchy);
-        Assert.Equal(0f, SoundManager.instance!.musicSource.Volume);
+        Assert.Equal(0f, TestHost.Current.Host.Find<SoundManager>()!.musicSource.Volume);
     }
 
     [Theory]
@@ -169,7 +169,7 @@ public sealed class LevelEndContractTests
         var wallet = Prefs.GetInt(StoredKeys.PlayerMoney).ToString(CultureInfo.InvariantCulture);
         Assert.NotEqual((StartMoney + stage.WalletGain).ToString(CultureInfo.InvariantCulture), wallet);
         Assert.Equal(wallet, game.Get<Text>("Balance").Value);
-        Assert.Equal(wallet, GamePlayScript.instance!.Cash.Value);
+        Assert.Equal(wallet, TestHost.Current.Host.Find<GamePlayScript>()!.Cash.Value);
     }
 
     [Theory]
@@ -197,7 +197,7 @@ public sealed class LevelEndContractTests
         metrics.Bodies.Clear();
 
         game.Click(EndScreenBuilder.RetryButtonName);
-        Assert.Equal(stage.RetryPlacement, AnalyticsManager.PlacementName);
+        Assert.Equal(stage.RetryPlacement, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         game.Step(2);
 
         Assert.Equal(stage.Scene, game.ActiveScene);
@@ -205,7 +205,7 @@ public sealed class LevelEndContractTests
         Assert.NotSame(first, stage.Manager());
         Assert.Equal(StartLevel, Prefs.GetInt(StoredKeys.LevelNumber));
         Assert.True(metrics.Sent($"Start_Level_{StartLevel}"));
-        var music = SoundManager.instance!.musicSource;
+        var music = TestHost.Current.Host.Find<SoundManager>()!.musicSource;
         Assert.True(music.IsPlaying);
         Assert.Equal(0.4f, music.Volume);
     }
@@ -230,7 +230,7 @@ public sealed class LevelEndContractTests
     public void The_banner_is_asked_for_once_when_the_first_level_opens_and_not_again_on_retry(StageEnd stage)
     {
         using var game = Open(stage, out _);
-        var ads = AdsManager.Instance!;
+        var ads = TestHost.Current.Host.Find<AdsManager>()!;
         Assert.True(ads.BannerStatus);
         Assert.Equal(1, Prefs.GetInt(StoredKeys.Banner));
 
@@ -239,7 +239,7 @@ public sealed class LevelEndContractTests
         game.Click(EndScreenBuilder.RetryButtonName);
         game.Step(2);
 
-        Assert.Same(ads, AdsManager.Instance);
+        Assert.Same(ads, TestHost.Current.Host.Find<AdsManager>());
         Assert.False(ads.BannerStatus);
     }
 
@@ -247,7 +247,7 @@ public sealed class LevelEndContractTests
     // lonely gate and gets the bad ending, an angel (3) the family's gate and the good one.
     private static void ReachFinish(int pickups, int status)
     {
-        var manager = GameManager.instance!;
+        var manager = TestHost.Current.Host.Find<GameManager>()!;
         manager.Cash = pickups;
         manager.MomStatus = status;
         manager.player.Transform.Position = new Vector3(0f, 0f, MomScene.FinishZ);
@@ -257,10 +257,10 @@ public sealed class LevelEndContractTests
     // then the final dance, whose end opens the variant's complete screen.
     private static void BabyRunWon(int pickups)
     {
-        var manager = babyManager.instance!;
+        var manager = TestHost.Current.Host.Find<babyManager>()!;
         for (var i = 0; i < pickups; i++)
         {
-            var bill = new GameObject("Test Bill") { Tag = "Cash" };
+            var bill = new GameObject("Test Bill", TestHost.Current.Host) { Tag = "Cash" };
             bill.Transform.Position = manager.Transform.Position + new Vector3(0f, 0.5f, i * 0.1f);
             var volume = bill.AddComponent<BoxCollider>();
             volume.IsTrigger = true;
@@ -273,7 +273,7 @@ public sealed class LevelEndContractTests
     private static void LoseAndSettle(TestGame game, StageEnd stage)
     {
         stage.Lose();
-        game.RunUntil(static () => GameObject.Find("LevelFailed") is not null, 10f, "the failed screen");
+        game.RunUntil(static () => TestHost.Current.Host.FindObject("LevelFailed") is not null, 10f, "the failed screen");
         game.Run(1f);
     }
 
@@ -281,7 +281,7 @@ public sealed class LevelEndContractTests
     // the end of the stairs opens the complete screen.
     private static void ReachTeenagerFinish(int bills)
     {
-        var levels = TeenagerLevels.instance!;
+        var levels = TestHost.Current.Host.Find<TeenagerLevels>()!;
         levels.cash = bills;
         levels.oldtarget = 1f;
         levels.player!.Transform.Position = new Vector3(0f, 0f, TeenagerTrack.FinishZ);
@@ -290,7 +290,7 @@ public sealed class LevelEndContractTests
     // The bride reaches the finish of the first wedding with a full bar: the walk, the kiss, the screen.
     private static void ReachWeddingFinish(int pickups)
     {
-        var handler = FirstTwoLevelHandlers.instance!;
+        var handler = TestHost.Current.Host.Find<FirstTwoLevelHandlers>()!;
         handler.cash = pickups;
         handler.oldtarget = 0.9f;
         handler.player!.Transform.Position = new Vector3(0f, 0f, FirstTwoScene.FinishZ);
@@ -299,7 +299,7 @@ public sealed class LevelEndContractTests
     private static void WinAndSettle(TestGame game, StageEnd stage)
     {
         stage.Win(stage.Pickups);
-        game.RunUntil(static () => GameObject.Find("LevelComplete") is not null, 60f, "the complete screen");
+        game.RunUntil(static () => TestHost.Current.Host.FindObject("LevelComplete") is not null, 60f, "the complete screen");
         game.Run(stage.CountSeconds);
     }
 
@@ -311,7 +311,7 @@ public sealed class LevelEndContractTests
         metrics = RecordedMetrics.Install();
         Prefs.SetInt(StoredKeys.LevelNumber, StartLevel);
         Prefs.SetInt(StoredKeys.PlayerMoney, StartMoney);
-        AdsManagerPrefab.Create();
+        AdsManagerPrefab.Create(TestHost.Current.Scene);
         game.Start(stage.Scene);
         game.Run(1f);
         Assert.NotNull(stage.Manager());

@@ -18,7 +18,7 @@ public sealed class LevelFlowTests
         Prefs.SetInt(StoredKeys.LevelNumber, 6);
         Prefs.SetInt(StoredKeys.PlayerMoney, 100);
 
-        LevelFlow.Complete(reward, bonus);
+        LevelFlow.Of(TestHost.Current.Host).Complete(reward, bonus);
 
         Assert.Equal(reward, Prefs.GetInt(StoredKeys.Cash));
         Assert.Equal(7, Prefs.GetInt(StoredKeys.LevelNumber));
@@ -34,10 +34,10 @@ public sealed class LevelFlowTests
     {
         using var game = new TestGame();
         var metrics = RecordedMetrics.Install();
-        var ads = new GameObject("AdsManager").AddComponent<AdsManager>();
+        var ads = new GameObject("AdsManager", TestHost.Current.Host).AddComponent<AdsManager>();
         Prefs.SetInt(StoredKeys.Banner, storedBanner);
 
-        LevelFlow.Begin(levelNumber: 2, requestBanner);
+        LevelFlow.Of(TestHost.Current.Host).Begin(levelNumber: 2, requestBanner);
 
         Assert.True(metrics.Sent("Start_Level_2"));
         Assert.Equal(asked, ads.BannerStatus);
@@ -52,15 +52,15 @@ public sealed class LevelFlowTests
         game.Start("Level");
 
         // No ads manager and no sound manager: nothing to call, nothing thrown, the reload still happens.
-        LevelFlow.Retry(Placements.TeenagerLevelRestartInterstitial);
-        LevelFlow.Fail(null);
-        LevelFlow.ShowCompleteScreen(null);
+        LevelFlow.Of(TestHost.Current.Host).Retry(Placements.TeenagerLevelRestartInterstitial);
+        LevelFlow.Of(TestHost.Current.Host).Fail(null);
+        LevelFlow.Of(TestHost.Current.Host).ShowCompleteScreen(null);
         game.Step(2);
         Assert.Equal("Level", game.ActiveScene);
         Assert.Empty(game.Lines(LogLevel.Error));
 
-        new GameObject("AdsManager").AddComponent<AdsManager>();
-        LevelFlow.Retry(Placements.TeenagerLevelRestartInterstitial);
-        Assert.Equal(Placements.TeenagerLevelRestartInterstitial, AnalyticsManager.PlacementName);
+        new GameObject("AdsManager", TestHost.Current.Host).AddComponent<AdsManager>();
+        LevelFlow.Of(TestHost.Current.Host).Retry(Placements.TeenagerLevelRestartInterstitial);
+        Assert.Equal(Placements.TeenagerLevelRestartInterstitial, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
     }
 }

@@ -16,8 +16,8 @@ public sealed class RunPauseTests
         using var game = OpenMom();
         Tap(game, OnTheTrack);
         game.Run(2f);
-        var mother = GameManager.instance!.player.Transform;
-        var music = SoundManager.instance!.musicSource;
+        var mother = TestHost.Current.Host.Find<GameManager>()!.player.Transform;
+        var music = TestHost.Current.Host.Find<SoundManager>()!.musicSource;
         var volume = music.Volume;
         Assert.True(volume > 0f);
 
@@ -29,8 +29,8 @@ public sealed class RunPauseTests
         game.Run(60f);
         Assert.Equal(z, mother.Position.Z);
         Assert.Equal(gameTime, Time.GameTime);
-        Assert.False(GameManager.instance.loadingScreen.ActiveInHierarchy);
-        Assert.False(GameManager.instance.levelFailed.ActiveInHierarchy);
+        Assert.False(TestHost.Current.Host.Find<GameManager>()!.loadingScreen.ActiveInHierarchy);
+        Assert.False(TestHost.Current.Host.Find<GameManager>()!.levelFailed.ActiveInHierarchy);
         Assert.InRange(music.Volume, 0.01f, volume * 0.5f);
         Assert.True(music.IsPlaying);
 
@@ -45,7 +45,7 @@ public sealed class RunPauseTests
     public void Switching_music_off_and_on_in_the_open_panel_leaves_it_at_full_volume_after_closing()
     {
         using var game = OpenMom();
-        var music = SoundManager.instance!.musicSource;
+        var music = TestHost.Current.Host.Find<SoundManager>()!.musicSource;
         var volume = music.Volume;
 
         Tap(game, Centre(game, HudBuilder.SettingsButtonName));
@@ -69,7 +69,7 @@ public sealed class RunPauseTests
         Assert.True(charm.ActiveInHierarchy);
 
         Tap(game, OnTheTrack);
-        Assert.All(cards, name => Assert.Null(GameObject.Find(name)));
+        Assert.All(cards, name => Assert.Null(TestHost.Current.Host.FindObject(name)));
         Assert.False(charm.ActiveSelf);
     }
 

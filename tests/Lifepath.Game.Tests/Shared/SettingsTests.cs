@@ -9,9 +9,9 @@ public sealed class SettingsTests
     [InlineData(false)]
     public void A_switch_is_remembered_by_the_sound_manager_and_applied(bool music)
     {
-        using var rig = new HudRig(build: _ => SoundManagerPrefab.Create());
+        using var rig = new HudRig(build: _ => SoundManagerPrefab.Create(TestHost.Current.Scene));
         rig.Game.Step();
-        var sound = SoundManager.instance!;
+        var sound = TestHost.Current.Host.Find<SoundManager>()!;
         var settings = rig.Parts.Settings;
         var toggle = music ? settings.MusicToggle : settings.SoundToggle;
         var source = music ? sound.musicSource : sound.sfxSource;
@@ -32,9 +32,9 @@ public sealed class SettingsTests
     [Fact]
     public void The_next_scenes_panel_shows_the_players_choice_without_changing_it()
     {
-        using var rig = new HudRig(build: _ => SoundManagerPrefab.Create());
+        using var rig = new HudRig(build: _ => SoundManagerPrefab.Create(TestHost.Current.Scene));
         rig.Game.Step();
-        var sound = SoundManager.instance!;
+        var sound = TestHost.Current.Host.Find<SoundManager>()!;
         rig.Parts.Settings.MusicToggle.IsOn = false;
         var mutedMusic = sound.musicSource.Volume;
 
@@ -48,9 +48,9 @@ public sealed class SettingsTests
     [Fact]
     public void Each_new_panel_shows_the_settings_in_force_whatever_its_scene_set_up()
     {
-        using var rig = new HudRig(build: _ => SoundManagerPrefab.Create());
+        using var rig = new HudRig(build: _ => SoundManagerPrefab.Create(TestHost.Current.Scene));
         rig.Game.Step();
-        var sound = SoundManager.instance!;
+        var sound = TestHost.Current.Host.Find<SoundManager>()!;
 
         // Switched through the manager, not through a panel: no toggle was ever remembered.
         sound.ToggleMusic(false);

@@ -74,8 +74,8 @@ public sealed class SpeedoMeterTests
 
     private static (SpeedoMeter Gauge, Transform Needle) Gauge()
     {
-        var root = new GameObject("Gauge");
-        var needle = new GameObject("Needle").Transform;
+        var root = new GameObject("Gauge", TestHost.Current.Host);
+        var needle = new GameObject("Needle", TestHost.Current.Host).Transform;
         needle.SetParent(root.Transform, false);
         var gauge = root.AddComponent<SpeedoMeter>();
         gauge.needle = needle;

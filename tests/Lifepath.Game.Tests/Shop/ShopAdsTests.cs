@@ -10,10 +10,10 @@ public sealed class ShopAdsTests
     public void The_cash_button_asks_for_a_rewarded_ad_whose_reward_adds_500_once()
     {
         using var visit = WithAds(wallet: 80);
-        var ads = AdsManager.Instance!;
+        var ads = TestHost.Current.Host.Find<AdsManager>()!;
 
         visit.Game.Click("CashRewardButton");
-        Assert.Equal("Cash_Reward_Button", AnalyticsManager.PlacementName);
+        Assert.Equal("Cash_Reward_Button", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         Assert.Equal(80, Prefs.GetInt("PlayerMoney"));
 
         ads.InvokeReward();
@@ -26,25 +26,25 @@ public sealed class ShopAdsTests
     public void A_full_ring_asks_once_per_stay_for_the_box_s_own_placement_and_the_reward_unlocks_it()
     {
         using var visit = WithAds(wallet: 80);
-        var ads = AdsManager.Instance!;
+        var ads = TestHost.Current.Host.Find<AdsManager>()!;
         var box = visit.Rewarded;
 
         visit.StandOn(box);
         visit.Game.Run(3.1f);
-        Assert.Equal("Shop_Item_5", AnalyticsManager.PlacementName);
+        Assert.Equal("Shop_Item_5", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         Assert.NotNull(ads.OnRewardComplete);
 
         // Staying on after the offer asks for nothing more.
-        AnalyticsManager.PlacementName = "none";
+        AnalyticsManager.Of(TestHost.Current.Host).PlacementName = "none";
         ads.OnRewardComplete = null;
         visit.Game.Run(2f);
-        Assert.Equal("none", AnalyticsManager.PlacementName);
+        Assert.Equal("none", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         Assert.Null(ads.OnRewardComplete);
 
         visit.StepOff();
         visit.StandOn(box);
         visit.Game.Run(3.1f);
-        Assert.Equal("Shop_Item_5", AnalyticsManager.PlacementName);
+        Assert.Equal("Shop_Item_5", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
 
         ads.InvokeReward();
         Assert.True(box.RewardItem.ActiveSelf);
@@ -55,12 +55,12 @@ public sealed class ShopAdsTests
     public void Walking_out_asks_for_the_exit_interstitial_which_drops_a_reward_still_pending()
     {
         using var visit = WithAds(wallet: 80);
-        var ads = AdsManager.Instance!;
+        var ads = TestHost.Current.Host.Find<AdsManager>()!;
         visit.Game.Click("CashRewardButton");
 
         visit.Put(visit.Exit.Transform.Position);
 
-        Assert.Equal("Shop_Exit_Interstitial", AnalyticsManager.PlacementName);
+        Assert.Equal("Shop_Exit_Interstitial", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         Assert.Null(ads.OnRewardComplete);
         visit.Game.Run(1.6f);
         Assert.Equal("Teenager", visit.Game.ActiveScene);
@@ -68,7 +68,7 @@ public sealed class ShopAdsTests
 
     private static ShopVisit WithAds(int wallet) => new(() =>
     {
-        AdsManagerPrefab.Create();
+        AdsManagerPrefab.Create(TestHost.Current.Scene);
         Prefs.SetInt("Tutorial", 1);
         Prefs.SetInt("PlayerMoney", wallet);
     });

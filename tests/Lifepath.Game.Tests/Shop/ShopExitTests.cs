@@ -63,7 +63,7 @@ public sealed class ShopExitTests
         Assert.True(exit.right.Enabled);
         Assert.True(exit.FadeOut.ActiveSelf);
         Assert.False(exit._eventSystem!.ActiveSelf);
-        Assert.Null(EventSystem.Current);
+        Assert.Null(EventSystem.Current(TestHost.Current.Host));
         Assert.Equal(1, Prefs.GetInt("Tutorial"));
 
         var closed = exit.left.Transform.LocalRotation;

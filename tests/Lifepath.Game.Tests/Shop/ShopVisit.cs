@@ -39,7 +39,7 @@ internal sealed class ShopVisit : IDisposable
             Game.Host.Scenes.Register(TrialScene, static scene =>
             {
                 ShopScene.Build(scene);
-                GameObject.Find("Player")!.GetComponent<shopHandeler>()!.isTesting = true;
+                TestHost.Current.Host.FindObject("Player")!.GetComponent<shopHandeler>()!.isTesting = true;
             });
         }
 
@@ -48,7 +48,7 @@ internal sealed class ShopVisit : IDisposable
 
     public TestGame Game { get; }
 
-    public shopHandeler Handler => shopHandeler.Instance ?? throw new Xunit.Sdk.XunitException("The shop has no handler.");
+    public shopHandeler Handler => TestHost.Current.Host.Find<shopHandeler>() ?? throw new Xunit.Sdk.XunitException("The shop has no handler.");
 
     public GameObject Player => Handler.GameObject;
 
@@ -99,7 +99,7 @@ internal sealed class ShopVisit : IDisposable
     /// <summary>Every shop event reported to app metrics so far, as "key:value" of its body.</summary>
     public List<string> ShopEvents()
     {
-        var metrics = Assert.IsType<LocalAppMetrics>(AppMetrics.Current);
+        var metrics = Assert.IsType<LocalAppMetrics>(AppMetrics.Of(TestHost.Current.Host));
         Assert.True(metrics.Flush(TimeSpan.FromSeconds(10)));
         var events = new List<string>();
         foreach (var line in metrics.Lines)

@@ -11,13 +11,13 @@ internal sealed class FinishStops
 {
     public FinishStops(GameObject player, Animator playerAnim)
     {
-        var hud = new GameObject("HUD");
+        var hud = new GameObject("HUD", TestHost.Current.Host);
         hud.AddComponent<Canvas>();
         TouchSurface = hud.AddComponent<Image>();
-        LevelLabel = new GameObject("Level Label");
-        Particles = new GameObject("Celebration");
+        LevelLabel = new GameObject("Level Label", TestHost.Current.Host);
+        Particles = new GameObject("Celebration", TestHost.Current.Host);
         Particles.SetActive(false);
-        Camera = new GameObject("Camera").AddComponent<ThirdPersonFollowCamera>();
+        Camera = new GameObject("Camera", TestHost.Current.Host).AddComponent<ThirdPersonFollowCamera>();
         Runner = player.AddComponent<LeftRightMovement>();
         Runner.Player = player;
         Runner.PlayerAnimator = playerAnim;

@@ -14,30 +14,30 @@ public sealed class HostResetTests
     {
         using (var first = new TestGame())
         {
-            AdsManagerPrefab.Create();
+            AdsManagerPrefab.Create(TestHost.Current.Scene);
             first.Start(SceneNames.Mom);
             first.Run(0.5f);
-            AdsManager.Instance!.ShowInterstitial(Placements.LevelRestartInterstitial);
-            Assert.NotNull(GameManager.instance);
-            Assert.NotNull(GamePlayScript.instance);
-            Assert.NotNull(SoundManager.instance);
-            Assert.NotNull(ParticleManagerScript.instance);
-            Assert.Equal(Placements.LevelRestartInterstitial, AnalyticsManager.PlacementName);
+            TestHost.Current.Host.Find<AdsManager>()!.ShowInterstitial(Placements.LevelRestartInterstitial);
+            Assert.NotNull(TestHost.Current.Host.Find<GameManager>());
+            Assert.NotNull(TestHost.Current.Host.Find<GamePlayScript>());
+            Assert.NotNull(TestHost.Current.Host.Find<SoundManager>());
+            Assert.NotNull(TestHost.Current.Host.Find<ParticleManagerScript>());
+            Assert.Equal(Placements.LevelRestartInterstitial, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         }
 
         using var second = new TestGame();
-        Assert.Null(GameManager.instance);
-        Assert.Null(GamePlayScript.instance);
-        Assert.Null(SoundManager.instance);
-        Assert.Null(ParticleManagerScript.instance);
-        Assert.Null(AdsManager.Instance);
-        Assert.Null(shopHandeler.Instance);
-        Assert.Equal("none", AnalyticsManager.PlacementName);
+        Assert.Null(TestHost.Current.Host.Find<GameManager>());
+        Assert.Null(TestHost.Current.Host.Find<GamePlayScript>());
+        Assert.Null(TestHost.Current.Host.Find<SoundManager>());
+        Assert.Null(TestHost.Current.Host.Find<ParticleManagerScript>());
+        Assert.Null(TestHost.Current.Host.Find<AdsManager>());
+        Assert.Null(TestHost.Current.Host.Find<shopHandeler>());
+        Assert.Equal("none", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
 
         // The second game's own stage registers afresh rather than finding a stale manager in charge.
         second.Start(SceneNames.Mom);
         second.Run(0.5f);
-        Assert.NotNull(GameManager.instance);
+        Assert.NotNull(TestHost.Current.Host.Find<GameManager>());
         Assert.DoesNotContain("Multiple Insance Found", second.Lines(LogLevel.Info));
     }
 }

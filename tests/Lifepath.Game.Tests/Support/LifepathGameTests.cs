@@ -38,7 +38,7 @@ public sealed class LifepathGameTests
         using var game = new TestGame(settings: settings);
 
         Assert.Equal(SceneNames.Loading, game.Host.Scenes.NameAt(0));
-        Assert.Same(settings, GameSettings.Current);
+        Assert.Same(settings, GameSettings.Of(TestHost.Current.Host));
         game.Start();
         Assert.Equal("Lifepath Trial", game.Get<Text>("Title").Value);
     }

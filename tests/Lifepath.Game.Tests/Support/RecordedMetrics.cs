@@ -14,11 +14,11 @@ internal sealed class RecordedMetrics : IAppMetrics
 
     public List<(string Condition, Exception Exception)> Errors { get; } = [];
 
-    /// <summary>Puts a fresh recorder in the running host's place of the app-metrics service.</summary>
+    /// <summary>Puts a fresh recorder in the test host's place of the app-metrics service.</summary>
     public static RecordedMetrics Install()
     {
         var metrics = new RecordedMetrics();
-        AppMetrics.Use(metrics);
+        AppMetrics.Use(TestHost.Current.Host, metrics);
         return metrics;
     }
 

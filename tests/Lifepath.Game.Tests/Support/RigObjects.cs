@@ -6,7 +6,7 @@ internal static class RigObjects
     /// <summary>An empty object, switched off until the code under test shows it.</summary>
     public static GameObject Hidden(string name)
     {
-        var item = new GameObject(name);
+        var item = new GameObject(name, TestHost.Current.Host);
         item.SetActive(false);
         return item;
     }
@@ -14,7 +14,7 @@ internal static class RigObjects
     /// <summary>An end screen: a canvas, switched off until the level opens it.</summary>
     public static GameObject Screen(string name)
     {
-        var screen = new GameObject(name);
+        var screen = new GameObject(name, TestHost.Current.Host);
         screen.AddComponent<Canvas>();
         screen.SetActive(false);
         return screen;
@@ -24,7 +24,7 @@ internal static class RigObjects
     public static T UiChild<T>(GameObject parent, string name)
         where T : Component, new()
     {
-        var child = new GameObject(name);
+        var child = new GameObject(name, TestHost.Current.Host);
         child.Transform.SetParent(parent.Transform, false);
         child.AddComponent<UIRect>();
         return child.AddComponent<T>();
@@ -38,9 +38,9 @@ internal static class RigObjects
         where T : Behaviour, new()
     {
         T? behaviour = null;
-        new Prefab(name, () =>
+        new Prefab(name, _ =>
         {
-            var go = new GameObject(name);
+            var go = new GameObject(name, TestHost.Current.Host);
             var box = go.AddComponent<BoxCollider>();
             box.Size = size;
             box.IsTrigger = true;
@@ -51,7 +51,7 @@ internal static class RigObjects
 
             behaviour = go.AddComponent<T>();
             return go;
-        }).Instantiate(position, Quaternion.Identity, parent);
+        }).Instantiate(TestHost.Current.Host, position, Quaternion.Identity, parent);
         return behaviour!;
     }
 }

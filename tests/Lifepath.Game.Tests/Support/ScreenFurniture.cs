@@ -10,10 +10,10 @@ namespace Lifepath.Game.Tests.Support;
 internal static class ScreenFurniture
 {
     /// <summary>The pieces now in play, the banner's strip first.</summary>
-    public static List<FurniturePiece> Now()
+    public static List<FurniturePiece> Now(GameHost host)
     {
         var items = new List<UIDrawItem>();
-        UIWalker.CollectDrawOrder(items);
+        UIWalker.CollectDrawOrder(host, items);
 
         // A full-screen panel's backdrop takes every touch below it: only what is drawn from it on is in play.
         var from = 0;
@@ -25,7 +25,7 @@ internal static class ScreenFurniture
             }
         }
 
-        var pieces = new List<FurniturePiece> { new("banner", "the banner's strip", GameHost.Current.Module<ScreenReserve>().BannerStrip, null) };
+        var pieces = new List<FurniturePiece> { new("banner", "the banner's strip", host.Registry.Get<ScreenReserve>().BannerStrip, null) };
         for (var i = from; i < items.Count; i++)
         {
             var (canvas, element, rect) = items[i];

@@ -63,7 +63,7 @@ public sealed class TestGame : IDisposable
 
     /// <summary>The active object of that name; fails the test when there is none.</summary>
     public GameObject Find(string name) =>
-        GameObject.Find(name) ?? throw new Xunit.Sdk.XunitException($"No active object \"{name}\" in scene \"{ActiveScene}\".");
+        TestHost.Current.Host.FindObject(name) ?? throw new Xunit.Sdk.XunitException($"No active object \"{name}\" in scene \"{ActiveScene}\".");
 
     /// <summary>A component on the active object of that name; fails the test when either is missing.</summary>
     public T Get<T>(string objectName)

@@ -25,14 +25,14 @@ public sealed class AdNetworkAdmob : AdNetworkBase
     public string rewardAdUnitId = "";
     private INetworkAdsSdk? sdk;
 
-    private static AdsManager Ads => AdsManager.Instance!;
+    private AdsManager Ads => Host.Find<AdsManager>()!;
 
-    private INetworkAdsSdk Sdk => sdk ??= SdkServices.Current.Network;
+    private INetworkAdsSdk Sdk => sdk ??= SdkServices.Of(Host).Network;
 
     /// <inheritdoc />
     public override void Initialize()
     {
-        MonetizationLogger.Log("Initializing Admob...");
+        MonetizationLogger.Of(Host).Log("Initializing Admob...");
         Sdk.SetPauseOnBackground(true);
         SetConfigurations();
         Sdk.SetRaiseAdEventsOnMainThread(false);
@@ -48,12 +48,12 @@ public sealed class AdNetworkAdmob : AdNetworkBase
     public void SetConfigurations() => Sdk.SetRequestConfiguration(new RequestConfiguration(Ads.IsForFamily));
 
     /// <summary>The SDK is ready (its thread): the rest happens on the main thread.</summary>
-    public void HandleInitCompleteAction() => ThreadDispatcher.Enqueue(() =>
+    public void HandleInitCompleteAction() => ThreadDispatcher.Enqueue(Host, () =>
     {
         isInitialized = true;
         AssignIDs();
         RequestRewardedAd();
-        if (!AdConstants.AdsRemoved)
+        if (!AdConstants.Of(Host).AdsRemoved)
         {
             RequestInterstitial();
             if (BannerStatus)
@@ -84,7 +84,7 @@ public sealed class AdNetworkAdmob : AdNetworkBase
     }
 
     /// <summary>A request marked with the stored personalisation choice ("npa" 1 = not personalised).</summary>
-    public static AdRequest CreateAdRequest() => new AdRequest().AddExtra("npa", ConsentValues.isPersonalized ? "0" : "1");
+    public AdRequest CreateAdRequest() => new AdRequest().AddExtra("npa", ConsentValues.Of(Host).isPersonalized ? "0" : "1");
 
     /// <inheritdoc />
     public override bool HasInterstitial(bool doRequest)
@@ -160,7 +160,7 @@ public sealed class AdNetworkAdmob : AdNetworkBase
         bannerView?.Destroy();
         var view = Sdk.CreateBannerView(bannerAdUnit, size, Ads.BannerPos);
         bannerView = view;
-        view.OnBannerAdLoaded += () => ThreadDispatcher.Enqueue(() =>
+        view.OnBannerAdLoaded += () => ThreadDispatcher.Enqueue(Host, () =>
         {
             // No longer wanted while it loaded: it stays out of sight.
             if (!BannerStatus && bannerView == view)
@@ -168,14 +168,14 @@ public sealed class AdNetworkAdmob : AdNetworkBase
                 view.Hide();
             }
         });
-        view.OnBannerAdLoadFailed += _ => ThreadDispatcher.Enqueue(() =>
+        view.OnBannerAdLoadFailed += _ => ThreadDispatcher.Enqueue(Host, () =>
         {
             if (bannerView == view)
             {
                 DestroyBanner();
             }
         });
-        view.OnAdPaid += value => ThreadDispatcher.Enqueue(() => AnalyticsManager.ReportRevenue_Admob(value, AdFormat.Banner, bannerAdUnit));
+        view.OnAdPaid += value => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Admob(value, AdFormat.Banner, bannerAdUnit));
         view.LoadAd(CreateAdRequest());
     }
 
@@ -225,21 +225,21 @@ public sealed class AdNetworkAdmob : AdNetworkBase
         mrecView?.Destroy();
         var view = Sdk.CreateBannerView(mrecAdUnit, AdSize.MediumRectangle, Ads.MrecPos);
         mrecView = view;
-        view.OnBannerAdLoadFailed += _ => ThreadDispatcher.Enqueue(() =>
+        view.OnBannerAdLoadFailed += _ => ThreadDispatcher.Enqueue(Host, () =>
         {
             if (mrecView == view)
             {
                 Ads.DestroyMREC();
             }
         });
-        view.OnBannerAdLoaded += () => ThreadDispatcher.Enqueue(() =>
+        view.OnBannerAdLoaded += () => ThreadDispatcher.Enqueue(Host, () =>
         {
             if (!Ads.MrecStatus && mrecView == view)
             {
                 view.Hide();
             }
         });
-        view.OnAdPaid += value => ThreadDispatcher.Enqueue(() => AnalyticsManager.ReportRevenue_Admob(value, AdFormat.MREC, mrecAdUnit));
+        view.OnAdPaid += value => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Admob(value, AdFormat.MREC, mrecAdUnit));
         view.LoadAd(CreateAdRequest());
     }
 
@@ -263,7 +263,7 @@ public sealed class AdNetworkAdmob : AdNetworkBase
         }
 
         interstitialAd?.Destroy();
-        Sdk.LoadInterstitial(interAdUnitId, CreateAdRequest(), (ad, error) => ThreadDispatcher.Enqueue(() =>
+        Sdk.LoadInterstitial(interAdUnitId, CreateAdRequest(), (ad, error) => ThreadDispatcher.Enqueue(Host, () =>
         {
             if (error is not null || ad is null)
             {
@@ -271,10 +271,10 @@ public sealed class AdNetworkAdmob : AdNetworkBase
             }
 
             interstitialAd = ad;
-            ad.OnAdPaid += value => ThreadDispatcher.Enqueue(() => AnalyticsManager.ReportRevenue_Admob(value, AdFormat.Interstitial, interAdUnitId));
-            ad.OnAdImpressionRecorded += () => ThreadDispatcher.Enqueue(() =>
-                AnalyticsManager.ReportPlacementEvent(AdNetwork.Admob, Ads.OnRewardComplete is null ? AdFormat.Interstitial : AdFormat.RewardedInt));
-            ad.OnAdFullScreenContentClosed += () => ThreadDispatcher.Enqueue(() =>
+            ad.OnAdPaid += value => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Admob(value, AdFormat.Interstitial, interAdUnitId));
+            ad.OnAdImpressionRecorded += () => ThreadDispatcher.Enqueue(Host, () =>
+                AnalyticsManager.Of(Host).ReportPlacementEvent(AdNetwork.Admob, Ads.OnRewardComplete is null ? AdFormat.Interstitial : AdFormat.RewardedInt));
+            ad.OnAdFullScreenContentClosed += () => ThreadDispatcher.Enqueue(Host, () =>
             {
                 Ads.InvokeReward();
                 RequestInterstitial();
@@ -291,7 +291,7 @@ public sealed class AdNetworkAdmob : AdNetworkBase
         }
 
         rewardedAd?.Destroy();
-        Sdk.LoadRewarded(rewardAdUnitId, CreateAdRequest(), (ad, error) => ThreadDispatcher.Enqueue(() =>
+        Sdk.LoadRewarded(rewardAdUnitId, CreateAdRequest(), (ad, error) => ThreadDispatcher.Enqueue(Host, () =>
         {
             if (error is not null || ad is null)
             {
@@ -299,20 +299,20 @@ public sealed class AdNetworkAdmob : AdNetworkBase
             }
 
             rewardedAd = ad;
-            ad.OnAdPaid += value => ThreadDispatcher.Enqueue(() => AnalyticsManager.ReportRevenue_Admob(value, AdFormat.Rewarded, rewardAdUnitId));
-            ad.OnAdImpressionRecorded += () => ThreadDispatcher.Enqueue(() => AnalyticsManager.ReportPlacementEvent(AdNetwork.Admob, AdFormat.Rewarded));
-            ad.OnAdFullScreenContentClosed += () => ThreadDispatcher.Enqueue(RequestRewardedAd);
+            ad.OnAdPaid += value => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Admob(value, AdFormat.Rewarded, rewardAdUnitId));
+            ad.OnAdImpressionRecorded += () => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportPlacementEvent(AdNetwork.Admob, AdFormat.Rewarded));
+            ad.OnAdFullScreenContentClosed += () => ThreadDispatcher.Enqueue(Host, RequestRewardedAd);
         }));
     }
 
     public void ShowInterstitial() => interstitialAd?.Show();
 
-    public void ShowRewardedAd() => rewardedAd?.Show(() => ThreadDispatcher.Enqueue(() => Ads.InvokeReward()));
+    public void ShowRewardedAd() => rewardedAd?.Show(() => ThreadDispatcher.Enqueue(Host, () => Ads.InvokeReward()));
 
     /// <inheritdoc />
     protected override void OnDestroy()
     {
-        if (sdk is not null && AdsManager.Instance is { } ads)
+        if (sdk is not null && Host.Find<AdsManager>() is { } ads)
         {
             sdk.AppStateChanged -= ads.OnAppStateChanged;
         }

@@ -37,17 +37,17 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     /// <summary>An app-open advertisement is on screen.</summary>
     public bool IsShowingAppOpenAd => m_IsShowingAppOpenAd;
 
-    private static AdsManager Ads => AdsManager.Instance!;
+    private AdsManager Ads => Host.Find<AdsManager>()!;
 
-    private IMediationSdk Sdk => sdk ??= SdkServices.Current.Mediation;
+    private IMediationSdk Sdk => sdk ??= SdkServices.Of(Host).Mediation;
 
     /// <inheritdoc />
     public override void Initialize()
     {
-        MonetizationLogger.Log("Initializing Applovin...");
+        MonetizationLogger.Of(Host).Log("Initializing Applovin...");
         if (Ads.TestAds)
         {
-            var advertisingId = AdsManager.GetAdvertisingID();
+            var advertisingId = AdsManager.GetAdvertisingID(Host);
             if (!string.IsNullOrEmpty(advertisingId))
             {
                 Sdk.SetTestDeviceAdvertisingIdentifiers([advertisingId]);
@@ -57,7 +57,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
         Sdk.OnSdkInitializedEvent += OnSdkInitialized;
         subscribed = true;
         var units = AssignIDs();
-        Sdk.SetVerboseLogging(AdConstants.UseLogs);
+        Sdk.SetVerboseLogging(AdConstants.Of(Host).UseLogs);
         Sdk.SetIsAgeRestrictedUser(Ads.IsForFamily);
         Sdk.SetSdkKey(Ads.MaxSDKKey);
         Sdk.InitializeSdk(units);
@@ -70,7 +70,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
         RewardedID = Ads.MaxRewarded;
         BannerID = Ads.MaxBanner;
         AppopenID = Ads.MaxAppopen;
-        return AdConstants.AdsRemoved ? [InterstitialID, RewardedID] : [InterstitialID, RewardedID, BannerID, AppopenID];
+        return AdConstants.Of(Host).AdsRemoved ? [InterstitialID, RewardedID] : [InterstitialID, RewardedID, BannerID, AppopenID];
     }
 
     /// <inheritdoc />
@@ -225,7 +225,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
         }
     }
 
-    private void OnSdkInitialized() => ThreadDispatcher.Enqueue(() =>
+    private void OnSdkInitialized() => ThreadDispatcher.Enqueue(Host, () =>
     {
         isInitialized = true;
         Sdk.Rewarded.OnAdHiddenEvent += OnRewardedHidden;
@@ -233,7 +233,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
         Sdk.Rewarded.OnAdRevenuePaidEvent += OnRewardedRevenue;
         Sdk.Rewarded.OnAdReceivedRewardEvent += OnRewardReceived;
         Invoke(nameof(RequestRewardedAd), FirstRewardedSeconds);
-        if (AdConstants.AdsRemoved)
+        if (AdConstants.Of(Host).AdsRemoved)
         {
             return;
         }
@@ -253,24 +253,24 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
         }
     });
 
-    private void OnBannerLoaded(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(() =>
+    private void OnBannerLoaded(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(Host, () =>
     {
         bannerLoaded = true;
         Ads.OnMaxBannerLoaded?.Invoke();
     });
 
-    private void OnBannerLoadFailed(string unit, MediationError error) => ThreadDispatcher.Enqueue(() =>
+    private void OnBannerLoadFailed(string unit, MediationError error) => ThreadDispatcher.Enqueue(Host, () =>
     {
         bannerLoaded = false;
         Ads.OnMaxBannerFailed?.Invoke();
     });
 
     private void OnBannerRevenue(string unit, MediationAdInfo info) =>
-        ThreadDispatcher.Enqueue(() => AnalyticsManager.ReportRevenue_Applovin(info, AdFormat.Banner));
+        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Applovin(info, AdFormat.Banner));
 
-    private void OnInterstitialHidden(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(() =>
+    private void OnInterstitialHidden(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(Host, () =>
     {
-        AnalyticsManager.ReportPlacementEvent(AdNetwork.Applovin, Ads.OnRewardComplete is null ? AdFormat.Interstitial : AdFormat.RewardedInt);
+        AnalyticsManager.Of(Host).ReportPlacementEvent(AdNetwork.Applovin, Ads.OnRewardComplete is null ? AdFormat.Interstitial : AdFormat.RewardedInt);
         Ads.InvokeReward();
         RequestInterstitial();
     });
@@ -281,18 +281,18 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
         if (reqInterstitialOnFail)
         {
             reqInterstitialOnFail = false;
-            ThreadDispatcher.Enqueue(() => Invoke(nameof(RequestInterstitial), RetrySeconds));
+            ThreadDispatcher.Enqueue(Host, () => Invoke(nameof(RequestInterstitial), RetrySeconds));
         }
     }
 
     private void OnInterstitialRevenue(string unit, MediationAdInfo info) =>
-        ThreadDispatcher.Enqueue(() => AnalyticsManager.ReportRevenue_Applovin(info, AdFormat.Interstitial));
+        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Applovin(info, AdFormat.Interstitial));
 
-    private void OnRewardReceived(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(() => Ads.InvokeReward());
+    private void OnRewardReceived(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(Host, () => Ads.InvokeReward());
 
-    private void OnRewardedHidden(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(() =>
+    private void OnRewardedHidden(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(Host, () =>
     {
-        AnalyticsManager.ReportPlacementEvent(AdNetwork.Applovin, AdFormat.Rewarded);
+        AnalyticsManager.Of(Host).ReportPlacementEvent(AdNetwork.Applovin, AdFormat.Rewarded);
         RequestRewardedAd();
     });
 
@@ -301,12 +301,12 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
         if (reqRewardedOnFail)
         {
             reqRewardedOnFail = false;
-            ThreadDispatcher.Enqueue(() => Invoke(nameof(RequestRewardedAd), RetrySeconds));
+            ThreadDispatcher.Enqueue(Host, () => Invoke(nameof(RequestRewardedAd), RetrySeconds));
         }
     }
 
     private void OnRewardedRevenue(string unit, MediationAdInfo info) =>
-        ThreadDispatcher.Enqueue(() => AnalyticsManager.ReportRevenue_Applovin(info, AdFormat.Rewarded));
+        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Applovin(info, AdFormat.Rewarded));
 
     // On the SDK's thread: one automatic showing per run, so the handler leaves once it fired.
     private void OnAppOpenLoaded(string unit, MediationAdInfo info)
@@ -317,13 +317,13 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
         }
 
         showAppOpenOnLoad = false;
-        ThreadDispatcher.Enqueue(ShowAppOpen);
+        ThreadDispatcher.Enqueue(Host, ShowAppOpen);
         Sdk.AppOpen.OnAdLoadedEvent -= OnAppOpenLoaded;
     }
 
     private void OnAppOpenDisplayed(string unit, MediationAdInfo info) => m_IsShowingAppOpenAd = true;
 
-    private void OnAppOpenHidden(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(() =>
+    private void OnAppOpenHidden(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(Host, () =>
     {
         RequestAppOpenAd();
         m_IsShowingAppOpenAd = false;
@@ -331,5 +331,5 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     });
 
     private void OnAppOpenRevenue(string unit, MediationAdInfo info) =>
-        ThreadDispatcher.Enqueue(() => AnalyticsManager.ReportRevenue_Applovin(info, AdFormat.AppOpen));
+        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Applovin(info, AdFormat.AppOpen));
 }

@@ -64,7 +64,7 @@ public sealed partial class AdsManager
 
     /// <summary>Tells the screen layout which edge the banner's strip runs along, so the game's UI keeps out of it.</summary>
     public void ReserveBannerStrip() =>
-        GameHost.Current.Module<ScreenReserve>().BannerAtTop = BannerPos is AdPosition.Top or AdPosition.TopLeft or AdPosition.TopRight;
+        Host.Registry.Get<ScreenReserve>().BannerAtTop = BannerPos is AdPosition.Top or AdPosition.TopLeft or AdPosition.TopRight;
 
     /// <summary>Wants the MREC visible; only the second network serves it.</summary>
     public void ShowMREC()

@@ -8,7 +8,7 @@ public sealed partial class AdsManager
     /// <summary>An interstitial at a placement, if pacing allows and a network has one; clears any pending reward.</summary>
     public void ShowInterstitial(string placementName)
     {
-        AnalyticsManager.PlacementName = placementName;
+        AnalyticsManager.Of(Host).PlacementName = placementName;
         OnRewardComplete = null;
         ShowPacedInterstitial();
     }
@@ -16,7 +16,7 @@ public sealed partial class AdsManager
     /// <summary>An interstitial that grants the action when it is closed; pacing is reset first so it is not refused.</summary>
     public void ShowInterstitial(Action UserReward, string placementName)
     {
-        AnalyticsManager.PlacementName = placementName;
+        AnalyticsManager.Of(Host).PlacementName = placementName;
         OnRewardComplete = UserReward;
         InterstitialTimer = 0;
         ShowPacedInterstitial();
@@ -25,14 +25,14 @@ public sealed partial class AdsManager
     /// <summary>A rewarded advertisement; the action runs once, on the main thread, when the reward is earned.</summary>
     public void ShowRewarded(Action UserReward, string placementName)
     {
-        if (!AdConstants.InternetAvailable)
+        if (!AdConstants.Of(Host).InternetAvailable)
         {
-            MobileToast.Show(NoInternetMessage, true);
+            MobileToast.Of(Host).Show(NoInternetMessage, true);
             return;
         }
 
         OnRewardComplete = UserReward;
-        AnalyticsManager.PlacementName = placementName;
+        AnalyticsManager.Of(Host).PlacementName = placementName;
         if (Applovin.HasRewarded(true))
         {
             ExtendAdsTime();
@@ -99,7 +99,7 @@ public sealed partial class AdsManager
     {
         if (state == AppState.Foreground)
         {
-            ThreadDispatcher.Enqueue(ShowAppOpen);
+            ThreadDispatcher.Enqueue(Host, ShowAppOpen);
         }
     }
 

@@ -19,20 +19,20 @@ public sealed partial class AdsManager
     {
         if (Initialized)
         {
-            MonetizationLogger.LogError("Ads v" + Version + " already Initialized");
+            MonetizationLogger.Of(Host).LogError("Ads v" + Version + " already Initialized");
             return;
         }
 
         Initialized = true;
         InternetPanel?.Initialize();
         StartCoroutine(Initialize_Routine());
-        MonetizationLogger.Log("Initializing Ads v" + Version);
+        MonetizationLogger.Of(Host).Log("Initializing Ads v" + Version);
     }
 
     /// <summary>Decides whether the mediation SDK may start on this device, and wires the banner hand-over between the networks when it may.</summary>
     public bool MaxShouldInitialize()
     {
-        if (GameHost.Current.Platform.SystemMemoryBytes <= LowMemoryBytes && !RemoteSettings.ShowMediationOn2GB)
+        if (Host.Platform.SystemMemoryBytes <= LowMemoryBytes && !RemoteSettings.ShowMediationOn2GB)
         {
             return false;
         }
@@ -65,10 +65,10 @@ public sealed partial class AdsManager
     }
 
     /// <summary>Passes the stored consent outcome to the attribution, analytics and mediation SDKs; a region no answer has told yet is left out rather than guessed.</summary>
-    public static void ApplyConsentSettings()
+    public static void ApplyConsentSettings(GameHost host)
     {
-        var eurArea = ConsentValues.EurAreaIfKnown;
-        var personalized = ConsentValues.isPersonalized;
+        var eurArea = ConsentValues.Of(host).EurAreaIfKnown;
+        var personalized = ConsentValues.Of(host).isPersonalized;
         var sharing = new PartnerSharingSettings();
         if (eurArea is { } inArea)
         {
@@ -77,16 +77,16 @@ public sealed partial class AdsManager
 
         sharing.AddGranularOption("google_dma", "ad_personalization", personalized ? "1" : "0");
         sharing.AddGranularOption("google_dma", "ad_user_data", personalized ? "1" : "0");
-        SdkServices.Current.Attribution.TrackThirdPartySharing(sharing);
-        FirebaseManager.UpdateConsentStatus();
-        SdkServices.Current.Mediation.SetHasUserConsent(personalized);
-        MonetizationLogger.Log("Applying Consent Settings.");
+        SdkServices.Of(host).Attribution.TrackThirdPartySharing(sharing);
+        FirebaseManager.Of(host).UpdateConsentStatus();
+        SdkServices.Of(host).Mediation.SetHasUserConsent(personalized);
+        MonetizationLogger.Of(host).Log("Applying Consent Settings.");
     }
 
     private IEnumerator Initialize_Routine()
     {
         var wait = new WaitForSecondsRealtime(1f);
-        if (!AdConstants.InternetAvailable)
+        if (!AdConstants.Of(Host).InternetAvailable)
         {
             yield return WaitForInternet(wait);
         }
@@ -94,7 +94,7 @@ public sealed partial class AdsManager
         RemoteConfig.Initialize();
         InApps?.Initialize();
         yield return Gather_Consent();
-        ApplyConsentSettings();
+        ApplyConsentSettings(Host);
         appliedConsent = ConsentNow();
         yield return wait;
         if (MaxShouldInitialize())
@@ -103,28 +103,28 @@ public sealed partial class AdsManager
             yield return wait;
         }
 
-        FirebaseManager.Initialize();
+        FirebaseManager.Of(Host).Initialize();
         yield return wait;
         Admob.Initialize();
         yield return wait;
         ReportAnalytics();
     }
 
-    private static IEnumerator WaitForInternet(WaitForSecondsRealtime wait)
+    private IEnumerator WaitForInternet(WaitForSecondsRealtime wait)
     {
         do
         {
             yield return wait;
         }
-        while (!AdConstants.InternetAvailable);
+        while (!AdConstants.Of(Host).InternetAvailable);
     }
 
-    private static (bool Personalized, bool? EurArea) ConsentNow() => (ConsentValues.isPersonalized, ConsentValues.EurAreaIfKnown);
+    private (bool Personalized, bool? EurArea) ConsentNow() => (ConsentValues.Of(Host).isPersonalized, ConsentValues.Of(Host).EurAreaIfKnown);
 
     private IEnumerator Gather_Consent()
     {
         var consent = ConsentSettings;
-        consent.GatherConsent(TestAds, IsForFamily, error => ThreadDispatcher.Enqueue(() => OnConsentGathered(consent, error)));
+        consent.GatherConsent(TestAds, IsForFamily, error => ThreadDispatcher.Enqueue(Host, () => OnConsentGathered(consent, error)));
 
         if (!consent.CanInitializeAds)
         {
@@ -137,37 +137,37 @@ public sealed partial class AdsManager
         if (error.StartsWith(AdmobConsentController.TimeoutPrefix, StringComparison.Ordinal))
         {
             // Start-up has gone on without an answer; one may still come.
-            MonetizationLogger.LogWarning(error);
+            MonetizationLogger.Of(Host).LogWarning(error);
             return;
         }
 
         if (!string.IsNullOrEmpty(error))
         {
-            MonetizationLogger.LogError(error);
+            MonetizationLogger.Of(Host).LogError(error);
             return;
         }
 
-        MonetizationLogger.Log("Consent is gathered with status : " + consent.ConsentStatusName);
+        MonetizationLogger.Of(Host).Log("Consent is gathered with status : " + consent.ConsentStatusName);
 
         // An answer after start-up passed the consent step (a late form, or the background update
         // of a later launch) reaches every SDK now, not at the next launch.
         if (appliedConsent is { } applied && applied != ConsentNow())
         {
-            ApplyConsentSettings();
+            ApplyConsentSettings(Host);
             appliedConsent = ConsentNow();
         }
     }
 
     private void ReportAnalytics()
     {
-        var personalized = ConsentValues.isPersonalized ? "True" : "False";
-        MonetizationLogger.Log("isPersonalized = " + personalized + ", isEurArea = " + (ConsentValues.isEurArea ? "True" : "False"));
-        AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "Monetization", "PersonalizedAds", personalized, ConsentSettings.ConsentStatusName);
+        var personalized = ConsentValues.Of(Host).isPersonalized ? "True" : "False";
+        MonetizationLogger.Of(Host).Log("isPersonalized = " + personalized + ", isEurArea = " + (ConsentValues.Of(Host).isEurArea ? "True" : "False"));
+        AnalyticsManager.Of(Host).ReportCustomEvent(AnalyticsType.Extras, "Monetization", "PersonalizedAds", personalized, ConsentSettings.ConsentStatusName);
         var version = Application.Version;
         if (Prefs.GetString(StoredKeys.AppVersion, "") != version)
         {
             Prefs.SetString(StoredKeys.AppVersion, version);
-            AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "Monetization", "Version", Version);
+            AnalyticsManager.Of(Host).ReportCustomEvent(AnalyticsType.Extras, "Monetization", "Version", Version);
         }
     }
 }

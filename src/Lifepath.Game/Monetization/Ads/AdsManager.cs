@@ -34,7 +34,7 @@ public sealed partial class AdsManager : Behaviour
     public bool IsForFamily;
     public bool TestAds;
     public bool SkipFirstAppopen = true;
-    public IConsentStep ConsentSettings = new NoConsentNeeded();
+    public IConsentStep ConsentSettings = null!;
     public IConnectivityWatch? InternetPanel;
     public AdNetworkAdmob Admob = null!;
     public AdNetworkAppLovin Applovin = null!;
@@ -91,59 +91,59 @@ public sealed partial class AdsManager : Behaviour
     /// <summary>Quiet period after a full-screen advertisement or the privacy page before an app-open one.</summary>
     public int NextAppOpenDelay = 5;
 
-    private static readonly SingletonSlot<AdsManager> Slot = new(DuplicateRule.DestroyNewcomer);
-    private static readonly HostSlot<AdsRemoteSettings> Remote = new();
-
     private GameHost host = null!;
     private int mainThreadId;
 
-    /// <summary>The one manager of the running host, or null when the build holds none.</summary>
-    public static AdsManager? Instance => Slot.Instance;
+    /// <summary>The cached remote ad settings of this host (see <see cref="RemoteSettingsOf"/>).</summary>
+    public AdsRemoteSettings RemoteSettings
+    {
+        get => RemoteSettingsOf(Host);
+        set => UseRemoteSettings(Host, value);
+    }
 
     /// <summary>
-    /// The cached remote ad settings. Read: from the store's "RemoteValues" when not cached yet, or
-    /// the defaults, which are then stored. Written: cached and stored at once.
+    /// A host's cached remote ad settings. Read: from the store's "RemoteValues" when not cached
+    /// yet, or the defaults, which are then stored.
     /// </summary>
-    public static AdsRemoteSettings RemoteSettings
+    public static AdsRemoteSettings RemoteSettingsOf(GameHost host)
     {
-        get
+        var cache = host.Registry.Get<RemoteSettingsCache>();
+        if (cache.Value is not { } cached)
         {
-            if (Remote.Value is not { } cached)
+            var stored = host.Prefs.HasKey(StoredKeys.RemoteValues) ? AdsRemoteSettings.FromJson(host.Prefs.GetString(StoredKeys.RemoteValues), host.Log) : null;
+            if (stored is null)
             {
-                var stored = Prefs.HasKey(StoredKeys.RemoteValues) ? AdsRemoteSettings.FromJson(Prefs.GetString(StoredKeys.RemoteValues)) : null;
-                if (stored is null)
-                {
-                    // A missing or unreadable cache starts again from the defaults.
-                    stored = new AdsRemoteSettings();
-                    Prefs.SetString(StoredKeys.RemoteValues, stored.ToJson());
-                }
-
-                Remote.Value = stored;
-                cached = stored;
-
-                // Pacing reads this on every request: the stored value is told once, when it is
-                // taken up, and a later change by its own "Cloud" line.
-                Log.Info("Local RemoteValues : " + cached.ToJson());
+                // A missing or unreadable cache starts again from the defaults.
+                stored = new AdsRemoteSettings();
+                host.Prefs.SetString(StoredKeys.RemoteValues, stored.ToJson());
             }
 
-            return cached;
+            cache.Value = stored;
+            cached = stored;
+
+            // Pacing reads this on every request: the stored value is told once, when it is
+            // taken up, and a later change by its own "Cloud" line.
+            host.Log.Info("Local RemoteValues : " + cached.ToJson());
         }
 
-        set
-        {
-            ArgumentNullException.ThrowIfNull(value);
-            Remote.Value = value;
-            var json = value.ToJson();
-            Prefs.SetString(StoredKeys.RemoteValues, json);
-            Log.Info("Cloud RemoteValues : " + json);
-        }
+        return cached;
+    }
+
+    /// <summary>Caches and stores a host's remote ad settings at once.</summary>
+    public static void UseRemoteSettings(GameHost host, AdsRemoteSettings value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        host.Registry.Get<RemoteSettingsCache>().Value = value;
+        var json = value.ToJson();
+        host.Prefs.SetString(StoredKeys.RemoteValues, json);
+        host.Log.Info("Cloud RemoteValues : " + json);
     }
 
     /// <summary>The game clock the timers use: scaled seconds since start.</summary>
-    public static float Clock => Time.GameTime;
+    public float Clock => Time.GameTime;
 
     /// <summary>True only the first time it is asked after installation; asking stores "FirstLaunch".</summary>
-    public static bool isFirstLaunch
+    public bool isFirstLaunch
     {
         get
         {
@@ -171,11 +171,11 @@ public sealed partial class AdsManager : Behaviour
     };
 
     /// <summary>The device's advertising identifier, or empty when the device gives none.</summary>
-    public static string GetAdvertisingID()
+    public static string GetAdvertisingID(GameHost host)
     {
         try
         {
-            return SdkServices.Current.Bridge.GetAdvertisingId() ?? "";
+            return SdkServices.Of(host).Bridge.GetAdvertisingId() ?? "";
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
@@ -215,19 +215,20 @@ public sealed partial class AdsManager : Behaviour
     public void VisitPrivacyPolicy()
     {
         ExtendAppOpenTime();
-        WebPage.Open(PrivacyPolicy, PrivacyPolicyMissingMessage);
+        WebPage.Open(Host, PrivacyPolicy, PrivacyPolicyMissingMessage);
     }
 
     /// <inheritdoc />
     protected override void Awake()
     {
-        host = GameHost.Current;
-        if (!Slot.Claim(this))
+        host = Host;
+        if (!Host.Registry.Claim(this, DuplicateRule.DestroyNewcomer))
         {
             return;
         }
 
         mainThreadId = Environment.CurrentManagedThreadId;
+        ConsentSettings ??= new NoConsentNeeded(Host);
 
         // A manager put in a scene without its parts still works: it brings its own.
         Applovin ??= GetComponent<AdNetworkAppLovin>() ?? GameObject.AddComponent<AdNetworkAppLovin>();
@@ -240,10 +241,10 @@ public sealed partial class AdsManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Start() => ThreadDispatcher.Initialize();
+    protected override void Start() => ThreadDispatcher.Initialize(Host);
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 
-    private static bool AdsRemoved => AdConstants.AdsRemoved;
+    private bool AdsRemoved => AdConstants.Of(Host).AdsRemoved;
 }

@@ -18,14 +18,14 @@ public static class AdsManagerPrefab
     private static readonly Prefab Template = new(ObjectName, Build);
 
     /// <summary>The live manager's object, or a new one.</summary>
-    public static GameObject Create() => AdsManager.Instance is { IsDestroyed: false } existing ? existing.GameObject : Template.Instantiate();
+    public static GameObject Create(Scene scene) => scene.Host.Find<AdsManager>() is { IsDestroyed: false } existing ? existing.GameObject : Template.Instantiate(scene.Host);
 
-    private static GameObject Build()
+    private static GameObject Build(Scene scene)
     {
-        var settings = MonetizationSettings.Current;
-        SdkServices.Current.Settings = settings.Sdk;
+        var settings = MonetizationSettings.Of(scene.Host);
+        SdkServices.Of(scene.Host).Settings = settings.Sdk;
 
-        var root = new GameObject(ObjectName);
+        var root = new GameObject(ObjectName, scene);
         var ads = root.AddComponent<AdsManager>();
         ads.Applovin = root.AddComponent<AdNetworkAppLovin>();
         ads.Admob = root.AddComponent<AdNetworkAdmob>();
@@ -54,7 +54,7 @@ public static class AdsManagerPrefab
         ads.BannerPos = settings.BannerPos;
         ads.ReserveBannerStrip();
         ads.MrecPos = settings.MrecPos;
-        ads.PrivacyPolicy = settings.PrivacyPolicy.Length > 0 ? settings.PrivacyPolicy : GameSettings.Current.PrivacyPolicyUrl;
+        ads.PrivacyPolicy = settings.PrivacyPolicy.Length > 0 ? settings.PrivacyPolicy : GameSettings.Of(scene.Host).PrivacyPolicyUrl;
         return root;
     }
 }

@@ -19,7 +19,7 @@ public sealed record AdsRemoteSettings
     public string ToJson() => JsonSerializer.Serialize(this);
 
     /// <summary>Settings from JSON text over the defaults (see <see cref="Merge"/>). Null when the text is not a JSON object.</summary>
-    public static AdsRemoteSettings? FromJson(string? json) => Merge(json, new AdsRemoteSettings());
+    public static AdsRemoteSettings? FromJson(string? json, LogWriter log) => Merge(json, new AdsRemoteSettings(), log);
 
     /// <summary>
     /// The settings a JSON object makes of a basis: each member it names with a sound value
@@ -27,7 +27,7 @@ public sealed record AdsRemoteSettings
     /// changes one setting leaves the rest as they are. A named member of the wrong type or out of
     /// range is refused with a warning. Null when the text is not a JSON object.
     /// </summary>
-    public static AdsRemoteSettings? Merge(string? json, AdsRemoteSettings basis)
+    public static AdsRemoteSettings? Merge(string? json, AdsRemoteSettings basis, LogWriter log)
     {
         ArgumentNullException.ThrowIfNull(basis);
         if (string.IsNullOrWhiteSpace(json))
@@ -48,9 +48,9 @@ public sealed record AdsRemoteSettings
             {
                 merged = member.Name switch
                 {
-                    nameof(ShowInternetPopup) when Flag(member) is { } popup => merged with { ShowInternetPopup = popup },
-                    nameof(ShowMediationOn2GB) when Flag(member) is { } mediation => merged with { ShowMediationOn2GB = mediation },
-                    nameof(NextInterstitialDelay) when Seconds(member) is { } delay => merged with { NextInterstitialDelay = delay },
+                    nameof(ShowInternetPopup) when Flag(member, log) is { } popup => merged with { ShowInternetPopup = popup },
+                    nameof(ShowMediationOn2GB) when Flag(member, log) is { } mediation => merged with { ShowMediationOn2GB = mediation },
+                    nameof(NextInterstitialDelay) when Seconds(member, log) is { } delay => merged with { NextInterstitialDelay = delay },
                     _ => merged,
                 };
             }
@@ -63,35 +63,35 @@ public sealed record AdsRemoteSettings
         }
     }
 
-    private static bool? Flag(JsonProperty member)
+    private static bool? Flag(JsonProperty member, LogWriter log)
     {
         if (member.Value.ValueKind is JsonValueKind.True or JsonValueKind.False)
         {
             return member.Value.GetBoolean();
         }
 
-        Refuse(member.Name, "is not true or false");
+        Refuse(log, member.Name, "is not true or false");
         return null;
     }
 
     // A negative delay would let interstitials follow each other with no pause at all.
-    private static int? Seconds(JsonProperty member)
+    private static int? Seconds(JsonProperty member, LogWriter log)
     {
         if (member.Value.ValueKind != JsonValueKind.Number || !member.Value.TryGetInt32(out var seconds))
         {
-            Refuse(member.Name, "is not a whole number of seconds");
+            Refuse(log, member.Name, "is not a whole number of seconds");
             return null;
         }
 
         if (seconds < 0)
         {
-            Refuse(member.Name, "is negative (" + seconds.ToString(CultureInfo.InvariantCulture) + ")");
+            Refuse(log, member.Name, "is negative (" + seconds.ToString(CultureInfo.InvariantCulture) + ")");
             return null;
         }
 
         return seconds;
     }
 
-    private static void Refuse(string name, string why) =>
-        Log.Warning("The ad setting \"" + name + "\" " + why + "; it keeps its value.");
+    private static void Refuse(LogWriter log, string name, string why) =>
+        log.Warning("The ad setting \"" + name + "\" " + why + "; it keeps its value.");
 }

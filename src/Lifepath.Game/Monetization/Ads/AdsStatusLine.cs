@@ -11,7 +11,7 @@ public sealed class AdsStatusLine : Behaviour
     protected override void Update()
     {
         untilRefresh -= Time.UnscaledDeltaTime;
-        if (untilRefresh > 0f || AdsManager.Instance is not { } ads)
+        if (untilRefresh > 0f || Host.Find<AdsManager>() is not { } ads)
         {
             return;
         }

@@ -10,10 +10,10 @@ public sealed class AppOpenStandby : Behaviour
     public float timer;
 
     /// <summary>Still waiting: true when the program starts, false after the first dismissal.</summary>
-    public static bool Waiting
+    public bool Waiting
     {
-        get => GameHost.Current.Module<AppOpenStandbyState>().Waiting;
-        private set => GameHost.Current.Module<AppOpenStandbyState>().Waiting = value;
+        get => Host.Registry.Get<AppOpenStandbyState>().Waiting;
+        private set => Host.Registry.Get<AppOpenStandbyState>().Waiting = value;
     }
 
     /// <inheritdoc />
@@ -27,7 +27,7 @@ public sealed class AppOpenStandby : Behaviour
         {
             Waiting = false;
             GameObject.SetActive(false);
-            AdsManager.Instance?.SetAppOpenAutoShow(false);
+            Host.Find<AdsManager>()?.SetAppOpenAutoShow(false);
         }
     }
 }

@@ -19,7 +19,7 @@ public sealed class FetchAdsRemoteSettings : Behaviour
     public void Initialize()
     {
         hasInitialized = true;
-        service = SdkServices.Current.RemoteConfig;
+        service = SdkServices.Of(Host).RemoteConfig;
         service.FetchCompleted += OnFetchCompleted;
         service.FetchConfigs();
     }
@@ -33,28 +33,28 @@ public sealed class FetchAdsRemoteSettings : Behaviour
         }
 
         var json = remote.GetJson(RemoteKey, "{}");
-        ThreadDispatcher.Enqueue(() => ParseData(json));
+        ThreadDispatcher.Enqueue(Host, () => ParseData(Host, json));
     }
 
     /// <summary>Applies a fetched value over the settings in use: empty and "{}" change nothing, members it does not name keep their values, and a value that is not a JSON object is refused with a warning.</summary>
-    public static void ParseData(string? data)
+    public static void ParseData(GameHost host, string? data)
     {
         if (string.IsNullOrEmpty(data) || data.Length <= 2)
         {
             return;
         }
 
-        var settings = AdsRemoteSettings.Merge(data, AdsManager.RemoteSettings);
+        var settings = AdsRemoteSettings.Merge(data, AdsManager.RemoteSettingsOf(host), host.Log);
         if (settings is null)
         {
-            Log.Warning("The remote \"" + RemoteKey + "\" value is not valid settings JSON; the settings in use are kept.");
+            host.Log.Warning("The remote \"" + RemoteKey + "\" value is not valid settings JSON; the settings in use are kept.");
             return;
         }
 
         // A value that changes nothing is not a change worth storing or telling.
-        if (settings != AdsManager.RemoteSettings)
+        if (settings != AdsManager.RemoteSettingsOf(host))
         {
-            AdsManager.RemoteSettings = settings;
+            AdsManager.UseRemoteSettings(host, settings);
         }
     }
 

@@ -22,7 +22,7 @@ public sealed class MonetizationDebugger : Behaviour
         logsCount++;
         if (logsCount == PressesNeeded)
         {
-            AdConstants.EnableLogs();
+            AdConstants.Of(Host).EnableLogs();
         }
     }
 
@@ -32,15 +32,14 @@ public sealed class MonetizationDebugger : Behaviour
         adsCount++;
         if (adsCount == PressesNeeded)
         {
-            AdConstants.RemoveAds();
+            AdConstants.Of(Host).RemoveAds();
         }
     }
 
     /// <inheritdoc />
     protected override void Awake()
     {
-        var canvas = new GameObject("MonetizationDebugger Canvas");
-        canvas.Transform.SetParent(Transform, false);
+        var canvas = new GameObject("MonetizationDebugger Canvas", Transform);
         canvas.AddComponent<Canvas>().SortOrder = 2000;
         canvas.AddComponent<UIRect>().Size = new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight);
         var size = new Vector2(width * UIRect.ReferenceWidth, height * UIRect.ReferenceHeight);

@@ -6,8 +6,11 @@ public sealed class RewardedAdAdapter : Behaviour
     public string PlacementName = "";
 
     /// <summary>Listeners run when the reward is earned.</summary>
-    public UIEvent OnRewardComplete { get; } = new();
+    public UIEvent OnRewardComplete { get; }
+
+    /// <summary>An adapter with no listeners yet.</summary>
+    public RewardedAdAdapter() => OnRewardComplete = new(this);
 
     /// <summary>The button's handler.</summary>
-    public void CallRewardedAd() => AdsManager.Instance?.ShowRewarded(OnRewardComplete.Invoke, PlacementName);
+    public void CallRewardedAd() => Host.Find<AdsManager>()?.ShowRewarded(OnRewardComplete.Invoke, PlacementName);
 }

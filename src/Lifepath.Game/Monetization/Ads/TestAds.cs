@@ -10,23 +10,23 @@ public sealed class TestAds : Behaviour
     public int rewardCount;
     public bool flag;
 
-    public void BannerShow() => AdsManager.Instance?.ShowBanner();
+    public void BannerShow() => Host.Find<AdsManager>()?.ShowBanner();
 
-    public void BannerHide() => AdsManager.Instance?.HideBanner();
+    public void BannerHide() => Host.Find<AdsManager>()?.HideBanner();
 
-    public void BannerDestroy() => AdsManager.Instance?.DestroyBanner();
+    public void BannerDestroy() => Host.Find<AdsManager>()?.DestroyBanner();
 
-    public void MrecShow() => AdsManager.Instance?.ShowMREC();
+    public void MrecShow() => Host.Find<AdsManager>()?.ShowMREC();
 
-    public void MrecHide() => AdsManager.Instance?.HideMREC();
+    public void MrecHide() => Host.Find<AdsManager>()?.HideMREC();
 
-    public void MrecDestroy() => AdsManager.Instance?.DestroyMREC();
+    public void MrecDestroy() => Host.Find<AdsManager>()?.DestroyMREC();
 
-    public void ShowInterstitial() => AdsManager.Instance?.ShowInterstitial(Placements.TestAds);
+    public void ShowInterstitial() => Host.Find<AdsManager>()?.ShowInterstitial(Placements.TestAds);
 
-    public void ShowRewarded() => AdsManager.Instance?.ShowRewarded(CountReward, Placements.TestAdsCount);
+    public void ShowRewarded() => Host.Find<AdsManager>()?.ShowRewarded(CountReward, Placements.TestAdsCount);
 
-    public void ShowPrivacyPolicy() => AdsManager.Instance?.VisitPrivacyPolicy();
+    public void ShowPrivacyPolicy() => Host.Find<AdsManager>()?.VisitPrivacyPolicy();
 
     public void ReloadScene() => SceneManager.LoadScene(SceneManager.GetActiveScene().BuildIndex);
 
@@ -40,7 +40,7 @@ public sealed class TestAds : Behaviour
         if (Input.TouchCount > 2 && !flag)
         {
             flag = true;
-            AdsManager.Instance?.SetAppOpenAutoShow(false);
+            Host.Find<AdsManager>()?.SetAppOpenAutoShow(false);
         }
     }
 

@@ -27,19 +27,19 @@ public static class TestAdsScene
     /// <summary>Builds the scene's objects.</summary>
     public static void Build(Scene scene)
     {
-        SoundManagerPrefab.Create();
-        AdsManagerPrefab.Create();
+        SoundManagerPrefab.Create(scene);
+        AdsManagerPrefab.Create(scene);
 
-        UiParts.ScreenOnlyCamera(Backdrop);
+        UiParts.ScreenOnlyCamera(scene, Backdrop);
 
-        var canvas = UiParts.ScreenCanvas("Canvas");
+        var canvas = UiParts.ScreenCanvas(scene, "Canvas");
         UiParts.AddText("Title", canvas.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(1000f, 100f), "Ads test tools", 80f, Ink);
         var counter = UiParts.AddText("RewardCounter", canvas.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 250f), new Vector2(1000f, 80f), "Reward Count : 0", 56f, Ink);
         var status = UiParts.AddText("Status", canvas.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 330f), new Vector2(1000f, 70f), "", 38f, Ink.WithAlpha(0.75f));
 
-        var tools = new GameObject("TestAds").AddComponent<TestAds>();
+        var tools = new GameObject("TestAds", scene).AddComponent<TestAds>();
         tools.RewardCounter = counter;
-        new GameObject("AdsStatus").AddComponent<AdsStatusLine>().label = status;
+        new GameObject("AdsStatus", scene).AddComponent<AdsStatusLine>().label = status;
 
         Action[] handlers =
         [

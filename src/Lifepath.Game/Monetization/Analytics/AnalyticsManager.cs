@@ -14,47 +14,48 @@ namespace Lifepath.Game.Monetization.Analytics;
 /// nested JSON body for app metrics. Main thread only (the body buffer is shared); no call ever
 /// fails toward its caller.
 /// </summary>
-public static class AnalyticsManager
+public sealed class AnalyticsManager
 {
-    /// <summary>Placement of the current interstitial or rewarded request; the ads manager writes it before each one. Kept by the running host ("none" without one).</summary>
-    public static string PlacementName
+    private readonly GameHost host;
+
+    private AnalyticsManager(GameHost host) => this.host = host;
+
+    /// <summary>The host's AnalyticsManager.</summary>
+    public static AnalyticsManager Of(GameHost host) => host.Registry.Get(static h => new AnalyticsManager(h));
+
+    /// <summary>Placement of the current interstitial or rewarded request; the ads manager writes it before each one. Kept by the host.</summary>
+    public string PlacementName
     {
-        get => GameHost.CurrentOrNull?.Module<AnalyticsState>().PlacementName ?? AnalyticsState.NoPlacement;
-        set
-        {
-            if (GameHost.CurrentOrNull is { } host)
-            {
-                host.Module<AnalyticsState>().PlacementName = value;
-            }
-        }
+        get => host.Registry.Get<AnalyticsState>().PlacementName;
+        set => host.Registry.Get<AnalyticsState>().PlacementName = value;
     }
 
     /// <summary>A level opened; the stored level number.</summary>
-    public static void LogLevelStart(int levelNumber) =>
+    public void LogLevelStart(int levelNumber) =>
         ReportCustomEvent(AnalyticsType.GameData, "Start_Level", "Start_Level_" + Decimal(levelNumber));
 
     /// <summary>A level completed; the level number read before it is raised.</summary>
-    public static void LogLevelCompleteSuccessful(int levelNumber) =>
+    public void LogLevelCompleteSuccessful(int levelNumber) =>
         ReportCustomEvent(AnalyticsType.GameData, "Complete_Level", "Complete_Level_" + Decimal(levelNumber));
 
     /// <summary>A level failed; the stored level number.</summary>
-    public static void LogLevelCompleteFailed(int levelNumber) =>
+    public void LogLevelCompleteFailed(int levelNumber) =>
         ReportCustomEvent(AnalyticsType.GameData, "Failed_Level", "Failed_Level_" + Decimal(levelNumber));
 
     /// <summary>The shop opened; the level completed just before it.</summary>
-    public static void LogShopStart(int levelNumber) =>
+    public void LogShopStart(int levelNumber) =>
         ReportCustomEvent(AnalyticsType.GameData, "Shop_Entered_With_Level", "Shop_Entered_With_Level_" + Decimal(levelNumber));
 
     /// <summary>The shop is being left; the level completed just before it.</summary>
-    public static void LogShopExit(int levelNumber) =>
+    public void LogShopExit(int levelNumber) =>
         ReportCustomEvent(AnalyticsType.GameData, "Shop_Exit_With_Level", "Shop_Exit_With_Level_" + Decimal(levelNumber));
 
     /// <summary>Any named moment, sent as game data with the name as both key and value.</summary>
-    public static void LogCustomEvent(string eventName) =>
+    public void LogCustomEvent(string eventName) =>
         ReportCustomEvent(AnalyticsType.GameData, eventName, eventName);
 
     /// <summary>Sends one event named after the type, with the body built from the data; nothing is sent for missing or empty data.</summary>
-    public static void ReportCustomEvent(AnalyticsType type, params string[]? data)
+    public void ReportCustomEvent(AnalyticsType type, params string[]? data)
     {
         if (data is null || data.Length == 0)
         {
@@ -63,30 +64,30 @@ public static class AnalyticsManager
 
         try
         {
-            AppMetrics.Current?.ReportEvent(type.ToString(), GetJsonFromParams(data));
+            AppMetrics.Of(host).ReportEvent(type.ToString(), GetJsonFromParams(data));
         }
         catch (Exception exception)
         {
             // A reporting fault must never reach the game moment that reported it.
-            Log.Warning($"Analytics event \"{type}\" was not sent: {exception.Message}");
+            host.Log.Warning($"Analytics event \"{type}\" was not sent: {exception.Message}");
         }
     }
 
     /// <summary>Reports which placement an interstitial or rewarded advertisement served: {"format": placement}. The network is not part of it.</summary>
-    public static void ReportPlacementEvent(AdNetwork network, AdFormat format)
+    public void ReportPlacementEvent(AdNetwork network, AdFormat format)
     {
         try
         {
-            AppMetrics.Current?.ReportEvent("Placements", GetJsonFromParams(format.ToString(), PlacementName));
+            AppMetrics.Of(host).ReportEvent("Placements", GetJsonFromParams(format.ToString(), PlacementName));
         }
         catch (Exception exception)
         {
-            Log.Warning($"Placement event was not sent: {exception.Message}");
+            host.Log.Warning($"Placement event was not sent: {exception.Message}");
         }
     }
 
     /// <summary>A paid impression of the mediation SDK, to analytics (once it is ready), attribution and app metrics, in that order.</summary>
-    public static void ReportRevenue_Applovin(MediationAdInfo? maxAd, AdFormat format)
+    public void ReportRevenue_Applovin(MediationAdInfo? maxAd, AdFormat format)
     {
         if (maxAd is null)
         {
@@ -96,9 +97,9 @@ public static class AnalyticsManager
         var unit = format + "_" + maxAd.AdUnitIdentifier;
         Send(() =>
         {
-            if (FirebaseManager.hasInitialized)
+            if (FirebaseManager.Of(host).hasInitialized)
             {
-                SdkServices.Current.Analytics.LogEvent("ad_impression",
+                SdkServices.Of(host).Analytics.LogEvent("ad_impression",
                 [
                     ("ad_platform", "AppLovin"),
                     ("ad_source", maxAd.NetworkName),
@@ -109,12 +110,12 @@ public static class AnalyticsManager
                 ]);
             }
         });
-        Send(() => SdkServices.Current.Attribution.TrackAdRevenue(new AdRevenueRecord("applovin_max_sdk", maxAd.Revenue, "USD", maxAd.NetworkName, unit)));
-        Send(() => AppMetrics.Current?.ReportAdRevenue(new AdRevenueReport(maxAd.Revenue, "USD", GetAdType(format), maxAd.NetworkName, maxAd.AdUnitIdentifier, PlacementFor(format))));
+        Send(() => SdkServices.Of(host).Attribution.TrackAdRevenue(new AdRevenueRecord("applovin_max_sdk", maxAd.Revenue, "USD", maxAd.NetworkName, unit)));
+        Send(() => AppMetrics.Of(host).ReportAdRevenue(new AdRevenueReport(maxAd.Revenue, "USD", GetAdType(format), maxAd.NetworkName, maxAd.AdUnitIdentifier, PlacementFor(format))));
     }
 
     /// <summary>A paid impression of the second network (micro-units), to analytics (once it is ready), attribution and app metrics, in that order.</summary>
-    public static void ReportRevenue_Admob(AdValue? admobAd, AdFormat format, string adUnit)
+    public void ReportRevenue_Admob(AdValue? admobAd, AdFormat format, string adUnit)
     {
         if (admobAd is null)
         {
@@ -130,9 +131,9 @@ public static class AnalyticsManager
         var currency = admobAd.CurrencyCode;
         Send(() =>
         {
-            if (FirebaseManager.hasInitialized)
+            if (FirebaseManager.Of(host).hasInitialized)
             {
-                SdkServices.Current.Analytics.LogEvent("ad_impression",
+                SdkServices.Of(host).Analytics.LogEvent("ad_impression",
                 [
                     ("ad_platform", "Admob"),
                     ("ad_source", "Admob_Native"),
@@ -143,8 +144,8 @@ public static class AnalyticsManager
                 ]);
             }
         });
-        Send(() => SdkServices.Current.Attribution.TrackAdRevenue(new AdRevenueRecord("admob_sdk", revenue, currency)));
-        Send(() => AppMetrics.Current?.ReportAdRevenue(new AdRevenueReport(revenue, currency, GetAdType(format), "Admob_Native", adUnit, PlacementFor(format))));
+        Send(() => SdkServices.Of(host).Attribution.TrackAdRevenue(new AdRevenueRecord("admob_sdk", revenue, currency)));
+        Send(() => AppMetrics.Of(host).ReportAdRevenue(new AdRevenueReport(revenue, currency, GetAdType(format), "Admob_Native", adUnit, PlacementFor(format))));
     }
 
     /// <summary>The app-metrics ad type of a format.</summary>
@@ -161,10 +162,10 @@ public static class AnalyticsManager
     /// <summary>Full-screen formats carry the placement in their revenue records.</summary>
     public static bool isValidPlacementName(AdFormat format) => format is AdFormat.Interstitial or AdFormat.Rewarded or AdFormat.RewardedInt;
 
-    private static string? PlacementFor(AdFormat format) => isValidPlacementName(format) ? PlacementName.ToLowerInvariant() : null;
+    private string? PlacementFor(AdFormat format) => isValidPlacementName(format) ? PlacementName.ToLowerInvariant() : null;
 
     // Each destination on its own, so one that fails does not keep the report from the others.
-    private static void Send(Action report)
+    private void Send(Action report)
     {
         try
         {
@@ -172,7 +173,7 @@ public static class AnalyticsManager
         }
         catch (Exception exception)
         {
-            Log.Warning($"A revenue report was not sent: {exception.Message}");
+            host.Log.Warning($"A revenue report was not sent: {exception.Message}");
         }
     }
 
@@ -180,9 +181,9 @@ public static class AnalyticsManager
     /// The event body: every string but the last is a key nesting the next, the last is the value,
     /// so "Rate", "3" gives {"Rate":"3"} and a single string gives that string in quotes.
     /// </summary>
-    public static string GetJsonFromParams(params string[]? data)
+    public string GetJsonFromParams(params string[]? data)
     {
-        var stringBuilder = GameHost.CurrentOrNull?.Module<AnalyticsState>().Body ?? new StringBuilder();
+        var stringBuilder = host.Registry.Get<AnalyticsState>().Body;
         stringBuilder.Clear();
         if (data is null || data.Length == 0)
         {
@@ -206,7 +207,7 @@ public static class AnalyticsManager
     // Placement names, level names and star counts are plain text, but a quote, a backslash or a
     // control character inside one would end the string early and break the whole body, so they
     // are escaped the JSON way. Ordinary text passes through unchanged.
-    private static void AppendEscaped(StringBuilder stringBuilder, string? text)
+    private void AppendEscaped(StringBuilder stringBuilder, string? text)
     {
         if (text is null)
         {
@@ -242,5 +243,5 @@ public static class AnalyticsManager
         }
     }
 
-    private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
+    private string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

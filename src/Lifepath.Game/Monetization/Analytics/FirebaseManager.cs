@@ -3,17 +3,24 @@ using Lifepath.Sdk.Runtime;
 namespace Lifepath.Game.Monetization.Analytics;
 
 /// <summary>Starts the analytics SDK, remembers whether it is ready, and passes it the user's advertising consent.</summary>
-public static class FirebaseManager
+public sealed class FirebaseManager
 {
-    /// <summary>The analytics SDK passed its dependency check and collects events (for the running host).</summary>
-    public static bool hasInitialized => GameHost.CurrentOrNull?.Module<FirebaseState>().Ready ?? false;
+    private readonly GameHost host;
+
+    private FirebaseManager(GameHost host) => this.host = host;
+
+    /// <summary>The host's FirebaseManager.</summary>
+    public static FirebaseManager Of(GameHost host) => host.Registry.Get(static h => new FirebaseManager(h));
+
+    /// <summary>The analytics SDK passed its dependency check and collects events.</summary>
+    public bool hasInitialized => host.Registry.Get<FirebaseState>().Ready;
 
     /// <summary>Starts the dependency check; on success collection is turned on. There is no retry.</summary>
-    public static void Initialize()
+    public void Initialize()
     {
-        var state = GameHost.Current.Module<FirebaseState>();
+        var state = host.Registry.Get<FirebaseState>();
         state.Ready = false;
-        var sdk = SdkServices.Current.Analytics;
+        var sdk = SdkServices.Of(host).Analytics;
         sdk.SetLogLevelErrorsOnly(true);
         sdk.CheckAndFixDependencies(available =>
         {
@@ -23,17 +30,17 @@ public static class FirebaseManager
                 return;
             }
 
-            Log.Info("Enabling firebase Analytics");
+            host.Log.Info("Enabling firebase Analytics");
             sdk.SetAnalyticsCollectionEnabled(true);
             state.Ready = true;
         });
     }
 
     /// <summary>Grants all four consent types when personalised advertising is allowed, and denies them otherwise.</summary>
-    public static void UpdateConsentStatus()
+    public void UpdateConsentStatus()
     {
-        var granted = ConsentValues.isPersonalized;
-        SdkServices.Current.Analytics.SetConsent(new Dictionary<string, bool>(StringComparer.Ordinal)
+        var granted = ConsentValues.Of(host).isPersonalized;
+        SdkServices.Of(host).Analytics.SetConsent(new Dictionary<string, bool>(StringComparer.Ordinal)
         {
             ["ad_storage"] = granted,
             ["analytics_storage"] = granted,

@@ -29,7 +29,7 @@ public sealed class CheckInternetOverTime : Behaviour
         }
 
         timer = 0f;
-        var online = AdConstants.InternetAvailable;
+        var online = AdConstants.Of(Host).InternetAvailable;
         if (online != status)
         {
             status = online;

@@ -31,7 +31,7 @@ public sealed class InternetPanelManager : Behaviour, IConnectivityWatch
     /// <summary>Starts the watch once, when the ads layer starts; nothing when ads are removed or the panel is never shown.</summary>
     public void Initialize()
     {
-        if (Visibility == PopupStatus.NeverShow || AdConstants.AdsRemoved)
+        if (Visibility == PopupStatus.NeverShow || AdConstants.Of(Host).AdsRemoved)
         {
             return;
         }
@@ -43,7 +43,7 @@ public sealed class InternetPanelManager : Behaviour, IConnectivityWatch
     }
 
     /// <summary>The scene-change check.</summary>
-    public void ActiveSceneChanged(Scene previous, Scene next) => Hide(AdConstants.InternetAvailable);
+    public void ActiveSceneChanged(Scene previous, Scene next) => Hide(AdConstants.Of(Host).InternetAvailable);
 
     /// <summary>Removes the panel when online; shows it when offline, unless ads are removed or the remote settings turn it off.</summary>
     public void Hide(bool internetStatus)
@@ -64,7 +64,7 @@ public sealed class InternetPanelManager : Behaviour, IConnectivityWatch
             return;
         }
 
-        if (AdConstants.AdsRemoved || !AdsManager.RemoteSettings.ShowInternetPopup || Panel is not null)
+        if (AdConstants.Of(Host).AdsRemoved || !AdsManager.RemoteSettingsOf(Host).ShowInternetPopup || Panel is not null)
         {
             return;
         }
@@ -75,7 +75,7 @@ public sealed class InternetPanelManager : Behaviour, IConnectivityWatch
             return;
         }
 
-        Panel = template.Instantiate();
+        Panel = template.Instantiate(Host);
         DontDestroyOnLoad(Panel);
     }
 

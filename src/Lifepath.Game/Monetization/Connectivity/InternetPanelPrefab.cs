@@ -18,12 +18,12 @@ public static class InternetPanelPrefab
     private static readonly Color Ink = new(0.3f, 0.16f, 0.34f);
     private static readonly Color Coral = new(0.93f, 0.43f, 0.46f);
 
-    /// <summary>Registers the template for the running host.</summary>
-    public static void Register() => Resources.Register(ResourcePath, new Prefab("InternetPanel", Build));
+    /// <summary>Registers the template with a host.</summary>
+    public static void Register(GameHost host) => host.Resources.Register(ResourcePath, new Prefab("InternetPanel", Build));
 
-    private static GameObject Build()
+    private static GameObject Build(Scene scene)
     {
-        var root = UiParts.FullScreenCanvas("InternetPanel", SortOrder, Dim);
+        var root = UiParts.FullScreenCanvas(scene, "InternetPanel", SortOrder, Dim);
         var card = UiParts.AddImage("Card", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(880f, 820f), Color.White, 44f);
         var top = new Vector2(0.5f, 0f);
         UiParts.AddText("Heading", card.Transform, top, new Vector2(0f, 130f), new Vector2(800f, 110f), "No Internet Connection", 66f, Ink);

@@ -25,13 +25,13 @@ public sealed class NoInternetPanel : Behaviour
     /// <summary>The retry button.</summary>
     public void Panel_RetryBtn()
     {
-        if (!AdConstants.InternetAvailable)
+        if (!AdConstants.Of(Host).InternetAvailable)
         {
             ShowToast();
             return;
         }
 
-        if (AdsManager.Instance?.InternetPanel is InternetPanelManager manager)
+        if (Host.Find<AdsManager>()?.InternetPanel is InternetPanelManager manager)
         {
             manager.Hide(true);
         }
@@ -78,7 +78,7 @@ public sealed class NoInternetPanel : Behaviour
         {
             if (Application.SystemLanguage == "English")
             {
-                MobileToast.Show(OfflineToast, false);
+                MobileToast.Of(Host).Show(OfflineToast, false);
             }
             else
             {
@@ -88,20 +88,20 @@ public sealed class NoInternetPanel : Behaviour
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             Log.Warning("The network settings could not be opened: " + exception.Message);
-            MobileToast.Show(OfflineToast, false);
+            MobileToast.Of(Host).Show(OfflineToast, false);
         }
     }
 
     /// <summary>Opens the system's network settings.</summary>
-    public void OpenWifiSettings() => GameHost.Current.Platform.OpenNetworkSettings();
+    public void OpenWifiSettings() => Host.Platform.OpenNetworkSettings();
 
     /// <inheritdoc />
     protected override void Start()
     {
         shown = true;
         PauseBackground(true);
-        AdsManager.Instance?.HideAllBanners();
-        AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "Monetization", "InternetPopup", "Show");
+        Host.Find<AdsManager>()?.HideAllBanners();
+        AnalyticsManager.Of(Host).ReportCustomEvent(AnalyticsType.Extras, "Monetization", "InternetPopup", "Show");
     }
 
     /// <inheritdoc />
@@ -115,7 +115,7 @@ public sealed class NoInternetPanel : Behaviour
 
         shown = false;
         PauseBackground(false);
-        AdsManager.Instance?.ResumeAllBanners();
-        AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "Monetization", "InternetPopup", "Hide");
+        Host.Find<AdsManager>()?.ResumeAllBanners();
+        AnalyticsManager.Of(Host).ReportCustomEvent(AnalyticsType.Extras, "Monetization", "InternetPopup", "Hide");
     }
 }

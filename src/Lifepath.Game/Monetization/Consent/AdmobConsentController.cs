@@ -38,24 +38,24 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
     public Action<string>? m_OnComplete;
 
     /// <summary>Personalised advertising is allowed (stored; true until an outcome says otherwise).</summary>
-    public static bool isPersonalized
+    public bool isPersonalized
     {
-        get => ConsentValues.isPersonalized;
-        set => ConsentValues.isPersonalized = value;
+        get => ConsentValues.Of(Host).isPersonalized;
+        set => ConsentValues.Of(Host).isPersonalized = value;
     }
 
     /// <summary>The European consent rules apply to the user (stored).</summary>
-    public static bool isEurArea
+    public bool isEurArea
     {
-        get => ConsentValues.isEurArea;
-        set => ConsentValues.isEurArea = value;
+        get => ConsentValues.Of(Host).isEurArea;
+        set => ConsentValues.Of(Host).isEurArea = value;
     }
 
     /// <summary>A consent flow has completed once, in this run or an earlier one (stored).</summary>
     public bool CanInitializeAds
     {
-        get => ConsentValues.CanInitializeAds;
-        set => ConsentValues.CanInitializeAds = value;
+        get => ConsentValues.Of(Host).CanInitializeAds;
+        set => ConsentValues.Of(Host).CanInitializeAds = value;
     }
 
     /// <summary>The consent SDK says the privacy options must be reachable.</summary>
@@ -64,7 +64,7 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
     /// <inheritdoc />
     public string ConsentStatusName => Sdk.ConsentStatus.ToString();
 
-    private static IConsentSdk Sdk => SdkServices.Current.Consent;
+    private IConsentSdk Sdk => SdkServices.Of(Host).Consent;
 
     /// <summary>True when the seven purpose answers equal the wanted ones, position by position.</summary>
     public static bool CompareStringWithChars(string consent, char[] aquired)
@@ -90,7 +90,7 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
     {
         m_OnComplete = onComplete;
         isLoading = true;
-        var host = GameHost.Current;
+        var host = Host;
         var sdk = Sdk;
 
         // The SDK answers on its own threads; the stored values and the ads manager are touched
@@ -120,7 +120,7 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
     /// <summary>Opens the privacy-options form; onComplete gets the error message, or empty once the new choice is stored.</summary>
     public void ShowPrivacyOptionsForm(Action<string> onComplete)
     {
-        var host = GameHost.Current;
+        var host = Host;
         Sdk.ShowPrivacyOptionsForm(error => host.Post(() =>
         {
             if (error is not null)
@@ -146,7 +146,7 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
     {
         var purposes = AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey);
         var gdprApplies = AppPreferences.GetInt(ConsentPurposes.GdprAppliesKey);
-        MonetizationLogger.Log("PurposeConsents = " + purposes + ", gdprApplies = " + gdprApplies.ToString(CultureInfo.InvariantCulture));
+        MonetizationLogger.Of(Host).Log("PurposeConsents = " + purposes + ", gdprApplies = " + gdprApplies.ToString(CultureInfo.InvariantCulture));
         isEurArea = gdprApplies == 1;
         if (string.IsNullOrEmpty(purposes) || purposes.Length < 10)
         {
@@ -187,7 +187,7 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
         duration = 10f;
 
         // No app-open ad may cover the form.
-        AdsManager.Instance?.SetAppOpenAutoShow(false);
+        Host.Find<AdsManager>()?.SetAppOpenAutoShow(false);
         sdk.LoadAndShowConsentFormIfRequired(formError => host.Post(() =>
         {
             if (formError is not null)

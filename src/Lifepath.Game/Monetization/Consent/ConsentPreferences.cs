@@ -18,24 +18,24 @@ public sealed class ConsentPreferences : Behaviour
     /// <summary>The button's press: opens the privacy-options form.</summary>
     public void OpenSettings()
     {
-        if (AdsManager.Instance?.ConsentSettings is not AdmobConsentController consent)
+        if (Host.Find<AdsManager>()?.ConsentSettings is not AdmobConsentController consent)
         {
             Log.Warning("Privacy options: this build has no consent controller.");
             return;
         }
 
         LoadingPanel.SetActive(true);
-        consent.ShowPrivacyOptionsForm(error => ThreadDispatcher.Enqueue(() =>
+        consent.ShowPrivacyOptionsForm(error => ThreadDispatcher.Enqueue(Host, () =>
         {
             LoadingPanel.SetActive(false);
             SetActiveBtn();
             if (!string.IsNullOrEmpty(error))
             {
-                MonetizationLogger.LogError("Failed to show privacy options with error : " + error);
+                MonetizationLogger.Of(Host).LogError("Failed to show privacy options with error : " + error);
                 return;
             }
 
-            AdsManager.ApplyConsentSettings();
+            AdsManager.ApplyConsentSettings(Host);
         }));
     }
 
@@ -43,5 +43,5 @@ public sealed class ConsentPreferences : Behaviour
     protected override void Start() => SetActiveBtn();
 
     private void SetActiveBtn() =>
-        SettingsBtn.SetActive(AdsManager.Instance?.ConsentSettings is AdmobConsentController consent && consent.PrivacyOptionsRequired);
+        SettingsBtn.SetActive(Host.Find<AdsManager>()?.ConsentSettings is AdmobConsentController consent && consent.PrivacyOptionsRequired);
 }

@@ -24,14 +24,14 @@ public sealed class AppRating : Behaviour
     public const string StorePageMissingMessage = "StorePage is missing!";
 
     /// <summary>Opens the game's store page in the browser, or says the build names none.</summary>
-    public void DirectlyOpen() => WebPage.Open(GameSettings.Current.StorePageUrl, StorePageMissingMessage);
+    public void DirectlyOpen() => WebPage.Open(Host, GameSettings.Of(Host).StorePageUrl, StorePageMissingMessage);
 
     /// <inheritdoc />
     protected override void Start() => _coroutine = StartCoroutine(InitReview(false));
 
     private IEnumerator InitReview(bool force)
     {
-        _reviewManager ??= ReviewService.Current;
+        _reviewManager ??= ReviewService.Of(Host);
         if (_reviewManager is null)
         {
             yield break;

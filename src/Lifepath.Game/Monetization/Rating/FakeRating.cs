@@ -33,21 +33,21 @@ public sealed class FakeRating : Behaviour
     private bool levelWaiting;
 
     /// <summary>A rating has been submitted ("IsRated").</summary>
-    public static bool onetime
+    public bool onetime
     {
         get => Prefs.GetInt(StoredKeys.IsRated) != 0;
         set => Prefs.SetInt(StoredKeys.IsRated, value ? 1 : 0);
     }
 
     /// <summary>The last star count chosen ("Rating").</summary>
-    public static int rating
+    public int rating
     {
         get => Prefs.GetInt(StoredKeys.Rating);
         set => Prefs.SetInt(StoredKeys.Rating, value);
     }
 
     /// <summary>A submitted rating of more than three stars.</summary>
-    public static bool PositiveRating => onetime && rating > 3;
+    public bool PositiveRating => onetime && rating > 3;
 
     /// <summary>Opens the panel; the level waits for it.</summary>
     public void ShowFakeRatingPanel()
@@ -84,7 +84,7 @@ public sealed class FakeRating : Behaviour
     {
         if (StarsCount > 3)
         {
-            RatingManager.Instance?.ShowInAppRating();
+            Host.Find<RatingManager>()?.ShowInAppRating();
         }
 
         Popup?.SetActive(false);
@@ -109,8 +109,8 @@ public sealed class FakeRating : Behaviour
         ResumeLevel();
     }
 
-    private static void Report(int count) =>
-        AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "Rate", count.ToString(CultureInfo.InvariantCulture));
+    private void Report(int count) =>
+        AnalyticsManager.Of(Host).ReportCustomEvent(AnalyticsType.Extras, "Rate", count.ToString(CultureInfo.InvariantCulture));
 
     // The finale behind the panel resumes only through its handler; a panel closed any other way
     // than by a star would otherwise leave the bride standing at the altar for good.
@@ -122,6 +122,6 @@ public sealed class FakeRating : Behaviour
         }
 
         levelWaiting = false;
-        FirstTwoLevelHandlers.instance?.AfterRating();
+        Host.Find<FirstTwoLevelHandlers>()?.AfterRating();
     }
 }

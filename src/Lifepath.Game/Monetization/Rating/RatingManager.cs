@@ -14,17 +14,12 @@ public sealed class RatingManager : Behaviour
     /// <summary>The in-app review.</summary>
     public AppRating? InAppReview;
 
-    private static readonly SingletonSlot<RatingManager> Slot = new(DuplicateRule.DestroyNewcomer);
-
-    /// <summary>The manager of the run, or null.</summary>
-    public static RatingManager? Instance => Slot.Instance;
-
     /// <summary>Opens the star panel; without one the level it was opened for goes on at once.</summary>
     public void ShowFakeRating()
     {
         if (FakeReview is null)
         {
-            FirstTwoLevelHandlers.instance?.AfterRating();
+            Host.Find<FirstTwoLevelHandlers>()?.AfterRating();
             return;
         }
 
@@ -37,12 +32,12 @@ public sealed class RatingManager : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (Slot.Claim(this))
+        if (Host.Registry.Claim(this, DuplicateRule.DestroyNewcomer))
         {
             DontDestroyOnLoad(GameObject);
         }
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 }

@@ -70,7 +70,7 @@ public sealed class EscalatorScript : Behaviour
             return;
         }
 
-        AdsManager.Instance?.ShowRewarded(RewardEscalator, Placements.EscalatorAd);
+        Host.Find<AdsManager>()?.ShowRewarded(RewardEscalator, Placements.EscalatorAd);
         playerAnim = other.GameObject.GetComponentInChildren<Animator>() ?? other.GetComponentInParent<Animator>();
     }
 

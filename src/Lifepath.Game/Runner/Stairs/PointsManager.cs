@@ -27,7 +27,7 @@ public sealed class PointsManager : Behaviour
     public void GoToEnd()
     {
         playerAnim?.SetBool("Walk", true);
-        if (StairsManager.instance is { } stairs)
+        if (Host.Find<StairsManager>() is { } stairs)
         {
             stairs.IsEnd = true;
         }
@@ -36,7 +36,7 @@ public sealed class PointsManager : Behaviour
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
     {
-        var stairs = StairsManager.instance;
+        var stairs = Host.Find<StairsManager>();
         if (!other.CompareTag("Player") || stairs is null)
         {
             return;

@@ -8,8 +8,6 @@ namespace Lifepath.Game.Runner.Stairs;
 /// </summary>
 public sealed class StairsManager : Behaviour
 {
-    private static readonly SingletonSlot<StairsManager> Slot = new(DuplicateRule.LastWins);
-
     /// <summary>The object walked up the stairs.</summary>
     public Transform player = null!;
 
@@ -45,9 +43,6 @@ public sealed class StairsManager : Behaviour
 
     private bool reportedBadPoint;
 
-    /// <summary>The scene's stairs; the one created last holds it.</summary>
-    public static StairsManager? instance => Slot.Instance;
-
     /// <summary>
     /// Kept for the level-end callers, which hand it the ramp position of the landing they chose.
     /// The landing's own <see cref="StairsController"/> slides its ramp into place, so nothing is
@@ -58,7 +53,7 @@ public sealed class StairsManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Awake() => Slot.Claim(this);
+    protected override void Awake() => Host.Registry.Claim(this, DuplicateRule.LastWins);
 
     /// <inheritdoc />
     protected override void FixedUpdate()
@@ -81,7 +76,7 @@ public sealed class StairsManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 
     private bool TryTarget(out Vector3 target)
     {

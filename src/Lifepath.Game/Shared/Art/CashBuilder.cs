@@ -21,9 +21,9 @@ public static class CashBuilder
     private static readonly Color Ink = new(0.08f, 0.35f, 0.12f);
 
     /// <summary>A bill floating over the ground spot.</summary>
-    public static GameObject Build(Vector3 groundSpot)
+    public static GameObject Build(Scene scene, Vector3 groundSpot)
     {
-        var root = new GameObject("Cash") { Tag = CashTag };
+        var root = new GameObject("Cash", scene) { Tag = CashTag };
         root.Transform.Position = groundSpot + new Vector3(0f, FloatHeight, 0f);
         root.Transform.LocalScale = BillSize;
         var note = root.AddComponent<MeshRenderer>();

@@ -11,15 +11,15 @@ public static class CharacterBuilder
     private static readonly Color MouthColor = new(0.75f, 0.3f, 0.3f);
 
     /// <summary>A character of that kind, named after it unless a name is given.</summary>
-    public static GameObject Build(CharacterKind kind, string? name = null) =>
-        Build(CharacterLooks.For(kind), name ?? kind.ToString(), crawls: kind == CharacterKind.Baby);
+    public static GameObject Build(Scene scene, CharacterKind kind, string? name = null) =>
+        Build(scene, CharacterLooks.For(kind), name ?? kind.ToString(), crawls: kind == CharacterKind.Baby);
 
     /// <summary>A character with any look; crawls makes it go on all fours whenever it walks.</summary>
-    public static GameObject Build(CharacterLook look, string name, bool crawls = false)
+    public static GameObject Build(Scene scene, CharacterLook look, string name, bool crawls = false)
     {
         ArgumentNullException.ThrowIfNull(look);
         var m = BodyMetrics.From(look);
-        var root = new GameObject(name);
+        var root = new GameObject(name, scene);
         var animator = root.AddComponent<Animator>();
 
         var body = Shapes.Pivot(root.Transform, "Body", new Vector3(0f, m.Leg, 0f));

@@ -26,9 +26,9 @@ public static class EndScreenBuilder
     /// bottom, the title, the reward, the wallet, the slot the reward multiplier is laid in, the way
     /// on and the privacy link, all inside the safe area the banner leaves.
     /// </summary>
-    public static LevelCompleteScreenParts BuildLevelComplete(string title = "LEVEL COMPLETE!")
+    public static LevelCompleteScreenParts BuildLevelComplete(Scene scene, string title = "LEVEL COMPLETE!")
     {
-        var root = UiParts.FullScreenCanvas("LevelComplete", SortOrder, Dim);
+        var root = UiParts.FullScreenCanvas(scene, "LevelComplete", SortOrder, Dim);
         var safe = UiParts.SafeArea(root.Transform).Transform;
         var panel = UiParts.AddImage("Panel", safe, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 1460f), Card, 48f);
         var top = new Vector2(0.5f, 0f);
@@ -49,9 +49,9 @@ public static class EndScreenBuilder
     }
 
     /// <summary>A hidden level-failed screen.</summary>
-    public static LevelFailedScreenParts BuildLevelFailed(string title = "LEVEL FAILED", string message = "Don't give up, try again!")
+    public static LevelFailedScreenParts BuildLevelFailed(Scene scene, string title = "LEVEL FAILED", string message = "Don't give up, try again!")
     {
-        var root = UiParts.FullScreenCanvas("LevelFailed", SortOrder, Dim);
+        var root = UiParts.FullScreenCanvas(scene, "LevelFailed", SortOrder, Dim);
         var safe = UiParts.SafeArea(root.Transform).Transform;
         var panel = UiParts.AddImage("Panel", safe, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 900f), Card, 48f);
         var top = new Vector2(0.5f, 0f);

@@ -7,9 +7,9 @@ namespace Lifepath.Game.Shared.Art;
 public static class FinishCelebration
 {
     /// <summary>The hidden celebration at the finish of a track that half-wide, in the stage's own colours.</summary>
-    public static GameObject Build(float finishZ, float halfWidth, ReadOnlySpan<Color> colors)
+    public static GameObject Build(Scene scene, float finishZ, float halfWidth, ReadOnlySpan<Color> colors)
     {
-        var root = new GameObject("Celebration");
+        var root = new GameObject("Celebration", scene);
         root.Transform.Position = new Vector3(0f, 0f, finishZ);
         for (var i = 0; i < colors.Length; i++)
         {

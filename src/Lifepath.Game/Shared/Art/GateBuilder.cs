@@ -20,15 +20,15 @@ public static class GateBuilder
     private const float PanelThickness = 0.05f;
 
     /// <summary>A good (green) or bad (red) gate with a caption.</summary>
-    public static GateParts Build(string caption, bool good, float width = 2.2f, float height = 2.6f) =>
-        Build(caption, good ? Good : Bad, width, height);
+    public static GateParts Build(Scene scene, string caption, bool good, float width = 2.2f, float height = 2.6f) =>
+        Build(scene, caption, good ? Good : Bad, width, height);
 
     /// <summary>A gate of any tint.</summary>
-    public static GateParts Build(string caption, Color tint, float width = 2.2f, float height = 2.6f)
+    public static GateParts Build(Scene scene, string caption, Color tint, float width = 2.2f, float height = 2.6f)
     {
         width = Shapes.Size(width, 2.2f, 0.5f);
         height = Shapes.Size(height, 2.6f, 0.5f);
-        var root = new GameObject("Gate");
+        var root = new GameObject("Gate", scene);
 
         var frame = Shapes.Pivot(root.Transform, "Frame", Vector3.Zero);
         var frameColor = Color.Lerp(tint, Color.White, 0.35f);

@@ -20,12 +20,12 @@ public static class SceneryBuilder
     private static readonly Color Cloud = new(1f, 1f, 1f, 0.95f);
 
     /// <summary>Scenery for a track of that length (from z = 0) and width, laid out from the seed.</summary>
-    public static GameObject Build(float length, float width = 5f, int seed = 1)
+    public static GameObject Build(Scene scene, float length, float width = 5f, int seed = 1)
     {
         length = Shapes.Size(length, 100f, 1f);
         width = Shapes.Size(width, 5f, 0.5f);
         var random = new Random(seed);
-        var root = new GameObject("Scenery");
+        var root = new GameObject("Scenery", scene);
         var side = (width / 2f) + Margin;
 
         // A plane is 10 x 10 at scale 1; the lawn runs well past both ends so the horizon is green.

@@ -6,8 +6,7 @@ internal static class Shapes
     /// <summary>An empty object under parent, a joint or a group.</summary>
     public static Transform Pivot(Transform parent, string name, Vector3 localPosition)
     {
-        var gameObject = new GameObject(name);
-        gameObject.Transform.SetParent(parent, false);
+        var gameObject = new GameObject(name, parent);
         gameObject.Transform.LocalPosition = localPosition;
         return gameObject.Transform;
     }

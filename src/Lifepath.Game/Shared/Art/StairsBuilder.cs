@@ -37,13 +37,13 @@ public static class StairsBuilder
     /// given); companion, when given, makes the character waiting on landings 1 to 3 (its argument
     /// is the landing number).
     /// </summary>
-    public static StairsParts Build(GameObject character, float footZ, float width = 6f, float rise = 0.8f, float depth = 3f, string[]? captions = null, Func<int, GameObject?>? companion = null)
+    public static StairsParts Build(Scene scene, GameObject character, float footZ, float width = 6f, float rise = 0.8f, float depth = 3f, string[]? captions = null, Func<int, GameObject?>? companion = null)
     {
         ArgumentNullException.ThrowIfNull(character);
         width = Shapes.Size(width, 6f, 1f);
         rise = Shapes.Size(rise, 0.8f, 0.1f);
         depth = Shapes.Size(depth, 3f, 1f);
-        var root = new GameObject("Stairs");
+        var root = new GameObject("Stairs", scene);
         root.Transform.Position = new Vector3(0f, 0f, float.IsFinite(footZ) ? footZ : 0f);
 
         var points = new PointsManager[LandingCount + 1];

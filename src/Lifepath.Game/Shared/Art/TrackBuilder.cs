@@ -15,12 +15,12 @@ public static class TrackBuilder
     private static readonly Color PostColor = new(0.95f, 0.95f, 0.95f);
 
     /// <summary>A track of that length and width; the finish line sits at finishZ (8 before the end when not given).</summary>
-    public static TrackParts Build(float length, float width = 5f, float? finishZ = null)
+    public static TrackParts Build(Scene scene, float length, float width = 5f, float? finishZ = null)
     {
         length = Shapes.Size(length, 100f, 1f);
         width = Shapes.Size(width, 5f, 0.5f);
         var finish = Math.Clamp(finishZ is { } z && float.IsFinite(z) ? z : length - 8f, 0f, length);
-        var root = new GameObject("Track");
+        var root = new GameObject("Track", scene);
 
         var road = Shapes.Mesh(root.Transform, "Road", PrimitiveType.Cube, new Vector3(0f, -Thickness / 2f, length / 2f), new Vector3(width, Thickness, length), RoadColor);
         road.Pattern = SurfacePattern.Stripes;

@@ -26,28 +26,28 @@ internal static class UiParts
     }
 
     /// <summary>An empty canvas over the whole screen, drawn in sortOrder among the others.</summary>
-    public static GameObject ScreenCanvas(string name, int sortOrder = 0)
+    public static GameObject ScreenCanvas(Scene scene, string name, int sortOrder = 0)
     {
-        var root = new GameObject(name);
+        var root = new GameObject(name, scene);
         root.AddComponent<Canvas>().SortOrder = sortOrder;
         root.AddComponent<UIRect>().Size = new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight);
         return root;
     }
 
     /// <summary>A canvas over the whole screen with a dimming backdrop that swallows touches meant for the level behind.</summary>
-    public static GameObject FullScreenCanvas(string name, int sortOrder, Color backdrop)
+    public static GameObject FullScreenCanvas(Scene scene, string name, int sortOrder, Color backdrop)
     {
-        var root = ScreenCanvas(name, sortOrder);
+        var root = ScreenCanvas(scene, name, sortOrder);
         AddImage("Backdrop", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight), backdrop);
         return root;
     }
 
     /// <summary>For a scene that is only a screen: a camera that clears to the backdrop (there is no world to draw) and the event system its buttons need.</summary>
-    public static void ScreenOnlyCamera(Color backdrop)
+    public static void ScreenOnlyCamera(Scene scene, Color backdrop)
     {
-        var cameraObject = new GameObject("Main Camera");
+        var cameraObject = new GameObject("Main Camera", scene);
         cameraObject.Transform.Position = new Vector3(0f, 1f, -10f);
         cameraObject.AddComponent<Camera>().BackgroundColor = backdrop;
-        new GameObject("EventSystem").AddComponent<EventSystem>();
+        new GameObject("EventSystem", scene).AddComponent<EventSystem>();
     }
 }

@@ -35,9 +35,9 @@ public static class HudBuilder
     private static readonly Color HealthColor = new(0.4f, 0.8f, 0.45f);
 
     /// <summary>Builds a HUD in the scene being built; its progress bar follows startPoint toward endPoint when they are given, and the hand cue watches runner.</summary>
-    public static HudParts Build(Transform? startPoint = null, Transform? endPoint = null, LeftRightMovement? runner = null)
+    public static HudParts Build(Scene scene, Transform? startPoint = null, Transform? endPoint = null, LeftRightMovement? runner = null)
     {
-        var root = UiParts.ScreenCanvas("HUD", SortOrder);
+        var root = UiParts.ScreenCanvas(scene, "HUD", SortOrder);
 
         // First child, so it lies under every control: it catches the touches of the run.
         var touchSurface = UiParts.AddImage("GamePlay", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight), Color.Clear);
@@ -90,7 +90,7 @@ public static class HudBuilder
 
         // The switches' owner stays on the shown HUD, so it wakes with the scene and the switches
         // already show the player's choice the first time the panel opens.
-        var (panel, music, sound) = BuildSettingsPanel(root.Transform);
+        var (panel, music, sound) = BuildSettingsPanel(scene, root.Transform);
         var settings = root.AddComponent<settingsManager>();
         settings.MusicToggle = music;
         settings.SoundToggle = sound;
@@ -98,8 +98,7 @@ public static class HudBuilder
         sound.OnValueChanged.AddListener(settings.UpdateSound);
         settingsButton.OnClick.AddListener(() => panel.SetActive(true));
 
-        var eventSystem = new GameObject("EventSystem");
-        eventSystem.Transform.SetParent(root.Transform, false);
+        var eventSystem = new GameObject("EventSystem", root.Transform);
         eventSystem.AddComponent<EventSystem>();
         eventSystem.SetActive(false);
         root.AddComponent<eventSystemOnOff>()._eventStstem = eventSystem;
@@ -146,10 +145,10 @@ public static class HudBuilder
         return behaviour;
     }
 
-    private static (GameObject Panel, Toggle Music, Toggle Sound) BuildSettingsPanel(Transform hud)
+    private static (GameObject Panel, Toggle Music, Toggle Sound) BuildSettingsPanel(Scene scene, Transform hud)
     {
         // Its own canvas above the HUD; the dim backdrop swallows touches meant for the HUD behind.
-        var root = UiParts.FullScreenCanvas("SettingsPanel", PanelSortOrder, Dim);
+        var root = UiParts.FullScreenCanvas(scene, "SettingsPanel", PanelSortOrder, Dim);
         root.Transform.SetParent(hud, false);
         var safe = UiParts.SafeArea(root.Transform).Transform;
         var panel = UiParts.AddImage("Panel", safe, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820f, 940f), Plate.WithAlpha(1f), 48f);

@@ -21,10 +21,10 @@ public static class StatusPlate
 
     private static readonly Color Plate = new(1f, 0.98f, 0.95f, 0.78f);
 
-    /// <summary>Builds the plate at its slot with the bar filled to start and returns its parts.</summary>
-    public static StatusPlateParts Build(string canvasName, string title, string low, string high, float start, Color fillColor, Color ink)
+    /// <summary>Builds the plate in scene at its slot with the bar filled to start and returns its parts.</summary>
+    public static StatusPlateParts Build(Scene scene, string canvasName, string title, string low, string high, float start, Color fillColor, Color ink)
     {
-        var root = UiParts.ScreenCanvas(canvasName, SortOrder);
+        var root = UiParts.ScreenCanvas(scene, canvasName, SortOrder);
         var safe = UiParts.SafeArea(root.Transform).Transform;
         var plate = UiParts.AddImage("Status Plate", safe, new Vector2(0.5f, 1f), new Vector2(0f, -Gap - (Height / 2f)), new Vector2(620f, Height), Plate, 36f);
         plate.RaycastTarget = false;

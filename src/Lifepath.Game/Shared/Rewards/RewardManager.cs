@@ -122,7 +122,7 @@ public sealed class RewardManager : Behaviour
             victoryamount.Value = pressed.ToString(CultureInfo.InvariantCulture);
         }
 
-        AdsManager.Instance?.ShowRewarded(GiveDoubleReward, Placements.RewardMultiplyerSlider);
+        Host.Find<AdsManager>()?.ShowRewarded(GiveDoubleReward, Placements.RewardMultiplyerSlider);
     }
 
     /// <summary>
@@ -138,7 +138,7 @@ public sealed class RewardManager : Behaviour
     /// <summary>Stops the swing.</summary>
     public void FreeReward() => isFoundedV = true;
 
-    private static void AddToWallet(int amount)
+    private void AddToWallet(int amount)
     {
         var wallet = (long)Prefs.GetInt(StoredKeys.PlayerMoney) + amount;
         Prefs.SetInt(StoredKeys.PlayerMoney, (int)Math.Clamp(wallet, int.MinValue, int.MaxValue));

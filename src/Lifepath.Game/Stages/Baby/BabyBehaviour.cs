@@ -60,7 +60,7 @@ public sealed class BabyBehaviour : Behaviour
     /// <summary>One second of the speed-up: a little faster, back to 0.6 at the top or once the player has sprinted.</summary>
     public void SpeedIncrement()
     {
-        var sprinting = babyManager.instance?.isSprinting ?? false;
+        var sprinting = Host.Find<babyManager>()?.isSprinting ?? false;
         if (!sprinting && playerFollowFactor < MaxFactor)
         {
             playerFollowFactor += FactorStep;
@@ -105,7 +105,7 @@ public sealed class BabyBehaviour : Behaviour
             StartIncrement();
         }
 
-        var manager = babyManager.instance;
+        var manager = Host.Find<babyManager>();
         if (manager is null)
         {
             return;
@@ -140,7 +140,7 @@ public sealed class BabyBehaviour : Behaviour
 
     private void Touched(Collider other)
     {
-        var manager = babyManager.instance;
+        var manager = Host.Find<babyManager>();
         if (isFollowing)
         {
             // It crawled into the player from behind: caught.
@@ -165,7 +165,7 @@ public sealed class BabyBehaviour : Behaviour
             manager?.LevelFailed();
         }
 
-        SoundManager.instance?.PositivePickupPlay();
+        Host.Find<SoundManager>()?.PositivePickupPlay();
         manager?.LerpBar(0.15f);
         animator?.SetBool("Crawl", true);
         ShowChild(3, false);

@@ -11,7 +11,7 @@ public sealed class BabyCash : CashPickup
     /// <inheritdoc />
     protected override void CountBill()
     {
-        if (BabyLevel.instance is { } level)
+        if (Host.Find<BabyLevel>() is { } level)
         {
             level.cash++;
         }

@@ -42,9 +42,9 @@ internal sealed class BabyCharacter
     public GameObject Teenager { get; }
 
     /// <summary>Builds the child at a point of the track, as a baby.</summary>
-    public static BabyCharacter Build(Vector3 position)
+    public static BabyCharacter Build(Scene scene, Vector3 position)
     {
-        var root = new GameObject("Baby") { Tag = "Player" };
+        var root = new GameObject("Baby", scene) { Tag = "Player" };
         root.Transform.Position = position;
         var anim = root.AddComponent<Animator>();
         root.AddComponent<Rigidbody>().IsKinematic = true;
@@ -54,9 +54,9 @@ internal sealed class BabyCharacter
         body.Size = new Vector3(0.5f, 1.2f, 0.5f);
         body.Center = new Vector3(0f, 0.6f, 0f);
 
-        var newborn = Model(root, CharacterBuilder.Build(CharacterKind.Baby, "Newborn"), anim, shown: true);
-        var twoYearOld = Model(root, CharacterBuilder.Build(Toddler, "Two Year Old"), anim, shown: false);
-        var teenager = Model(root, CharacterBuilder.Build(CharacterKind.Teenager, "Teenager"), anim, shown: false);
+        var newborn = Model(root, CharacterBuilder.Build(scene, CharacterKind.Baby, "Newborn"), anim, shown: true);
+        var twoYearOld = Model(root, CharacterBuilder.Build(scene, Toddler, "Two Year Old"), anim, shown: false);
+        var teenager = Model(root, CharacterBuilder.Build(scene, CharacterKind.Teenager, "Teenager"), anim, shown: false);
         return new BabyCharacter(root, newborn, twoYearOld, teenager);
     }
 

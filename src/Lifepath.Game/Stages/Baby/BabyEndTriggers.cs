@@ -8,7 +8,7 @@ public sealed class BabyEndTriggers : Behaviour
     private bool fired;
 
     /// <summary>Opens the complete screen.</summary>
-    public void Complete() => BabyLevel.instance?.LevelComplete();
+    public void Complete() => Host.Find<BabyLevel>()?.LevelComplete();
 
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)

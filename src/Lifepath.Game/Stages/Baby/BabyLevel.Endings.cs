@@ -17,20 +17,20 @@ public sealed partial class BabyLevel
     /// </summary>
     public void LevelComplete()
     {
-        if (!ending.TryEnd(nameof(LevelComplete)))
+        if (!ending.TryEnd(nameof(LevelComplete), Log))
         {
             return;
         }
 
-        LevelFlow.CompleteWithBills(cash, CashPerBill, CompletionBonus, cashReward, completeScreen);
+        LevelFlow.Of(Host).CompleteWithBills(cash, CashPerBill, CompletionBonus, cashReward, completeScreen);
     }
 
     /// <summary>Opens the failed screen over the defeat jingle, unless the level has already ended; nothing is stored.</summary>
     public void LevelFail()
     {
-        if (ending.TryEnd(nameof(LevelFail)))
+        if (ending.TryEnd(nameof(LevelFail), Log))
         {
-            LevelFlow.Fail(failScreen);
+            LevelFlow.Of(Host).Fail(failScreen);
         }
     }
 
@@ -41,11 +41,11 @@ public sealed partial class BabyLevel
     public void CompleteDelay() => Invoke(nameof(LevelComplete), 4f);
 
     /// <summary>Continue: remembers the stage and goes to the shop, from where the cycle returns to the opening levels.</summary>
-    public void NextScene() => LevelFlow.ContinueToShop(SceneNames.Baby);
+    public void NextScene() => LevelFlow.Of(Host).ContinueToShop(SceneNames.Baby);
 
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
-    public void Rery() => LevelFlow.Retry();
+    public void Rery() => LevelFlow.Of(Host).Retry();
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
-    public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();
+    public void PrivacyPolicyLink() => LevelFlow.Of(Host).OpenPrivacyPolicy();
 }

@@ -12,12 +12,7 @@ public sealed partial class BabyLevel : Behaviour
 {
     private const float BarSeconds = 0.5f;
 
-    private static readonly SingletonSlot<BabyLevel> Slot = new(DuplicateRule.FirstWins, "Multiple Insance Found");
-
     private TweenHandle? barTween;
-
-    /// <summary>The scene's manager; the first live one keeps it.</summary>
-    public static BabyLevel? instance => Slot.Instance;
 
     /// <summary>The bar value, kept in 0..1.</summary>
     public float oldtarget = 0.5f;
@@ -108,11 +103,11 @@ public sealed partial class BabyLevel : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Awake() => Slot.Claim(this);
+    protected override void Awake() => Host.Registry.Claim(this, DuplicateRule.FirstWins, "Multiple Insance Found");
 
     /// <inheritdoc />
-    protected override void OnEnable() => LevelFlow.Begin();
+    protected override void OnEnable() => LevelFlow.Of(Host).Begin();
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 }

@@ -17,7 +17,7 @@ public sealed partial class BabyLevelCleared
     /// <summary>"Baby Raise": the baby reached the mom; a status below 0.2 fails, any other climbs.</summary>
     public void RaiseWait()
     {
-        var manager = babyManager.instance;
+        var manager = Host.Find<babyManager>();
         if (manager is null)
         {
             return;
@@ -55,7 +55,7 @@ public sealed partial class BabyLevelCleared
     /// <summary>"Baby Makeover": climbs to the landing its bar earned.</summary>
     public void MakeOverWait()
     {
-        var manager = babyManager.instance;
+        var manager = Host.Find<babyManager>();
         manager?.canvasWorld?.SetActive(false);
         babyAnim?.SetBool("Walk", true);
         StartClimb();
@@ -65,18 +65,18 @@ public sealed partial class BabyLevelCleared
     /// <summary>"Baby": climbs to the landing its bar earned, then asks for the interstitial.</summary>
     public void Wait()
     {
-        var level = BabyLevel.instance;
+        var level = Host.Find<BabyLevel>();
         level?.canvasWorld?.SetActive(false);
         babyAnim?.SetBool("Walk", true);
         StartClimb();
         ClimbByQuarters(level?.oldtarget ?? 0f);
-        AdsManager.Instance?.ShowInterstitial(Placements.BabyLevelCompleteInterstitial);
+        Host.Find<AdsManager>()?.ShowInterstitial(Placements.BabyLevelCompleteInterstitial);
     }
 
     /// <summary>"Naughty Baby": climbs as far as the scene's path points say.</summary>
     public void NaughtyWait()
     {
-        babyManager.instance?.canvasWorld?.SetActive(false);
+        Host.Find<babyManager>()?.canvasWorld?.SetActive(false);
         babyAnim?.SetBool("Walk", true);
         StartClimb();
     }
@@ -90,9 +90,9 @@ public sealed partial class BabyLevelCleared
     /// <summary>Landing 3 keeps its companion.</summary>
     public void ThirdComp() => HideCompanions(S2, S1);
 
-    private static void StartClimb()
+    private void StartClimb()
     {
-        if (StairsManager.instance is { } stairs)
+        if (Host.Find<StairsManager>() is { } stairs)
         {
             stairs.Isstop = false;
         }
@@ -120,7 +120,7 @@ public sealed partial class BabyLevelCleared
 
     private void ClimbTo(int landing)
     {
-        var stairs = StairsManager.instance;
+        var stairs = Host.Find<StairsManager>();
         if (stairs is null || landing >= stairs.point.Length || stairs.point[landing] is null)
         {
             Log.Warning($"BabyLevelCleared: the stairs have no landing {landing}; the climb goes as far as it can.");

@@ -91,7 +91,7 @@ public sealed partial class BabyLevelCleared : Behaviour
         }
 
         lvlNumber?.SetActive(false);
-        var manager = babyManager.instance;
+        var manager = Host.Find<babyManager>();
         if (babyAnim is null)
         {
             babyAnim = other.GameObject.GetComponentInChildren<Animator>() ?? other.GetComponentInParent<Animator>();
@@ -113,7 +113,7 @@ public sealed partial class BabyLevelCleared : Behaviour
         {
             FinishEffect();
             Invoke(nameof(NaughtyWait), 2.5f);
-            AdsManager.Instance?.ShowInterstitial(Placements.NaughtyLevelCompleteInterstitial);
+            Host.Find<AdsManager>()?.ShowInterstitial(Placements.NaughtyLevelCompleteInterstitial);
         }
         else if (IsMakeover)
         {
@@ -125,7 +125,7 @@ public sealed partial class BabyLevelCleared : Behaviour
 
             FinishEffect();
             Invoke(nameof(MakeOverWait), 2f);
-            AdsManager.Instance?.ShowInterstitial(Placements.MakeoverLevelCompleteInterstitial);
+            Host.Find<AdsManager>()?.ShowInterstitial(Placements.MakeoverLevelCompleteInterstitial);
         }
         else if (IsBabyRaise)
         {
@@ -133,7 +133,7 @@ public sealed partial class BabyLevelCleared : Behaviour
         }
         else
         {
-            var level = BabyLevel.instance;
+            var level = Host.Find<BabyLevel>();
             if (level is null || level.oldtarget <= 0f)
             {
                 level?.LevelFail();
@@ -210,13 +210,13 @@ public sealed partial class BabyLevelCleared : Behaviour
         babyAnim?.SetTrigger("idle");
         FinishEffect();
         Invoke(nameof(BoolTrue), 2f);
-        AdsManager.Instance?.ShowInterstitial(Placements.BabyRaiseLevelCompleteInterstitial);
+        Host.Find<AdsManager>()?.ShowInterstitial(Placements.BabyRaiseLevelCompleteInterstitial);
     }
 
     private void FinishEffect()
     {
         particles?.SetActive(true);
-        SoundManager.instance?.PlayCheckerSound();
+        Host.Find<SoundManager>()?.PlayCheckerSound();
     }
 
     private static void CrawlToward(GameObject? baby, Vector3 target, float step)

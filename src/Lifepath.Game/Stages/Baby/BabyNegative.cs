@@ -13,13 +13,13 @@ public sealed class BabyNegative : Behaviour
             return;
         }
 
-        if (BabyLevel.instance is { } level)
+        if (Host.Find<BabyLevel>() is { } level)
         {
             level.babyStatus--;
             level.LerpBar(-0.2f);
         }
 
-        SoundManager.instance?.NegativePickupPlay();
+        Host.Find<SoundManager>()?.NegativePickupPlay();
         GameObject.SetActive(false);
     }
 }

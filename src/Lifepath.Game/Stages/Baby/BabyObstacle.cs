@@ -27,8 +27,8 @@ public sealed class BabyObstacle : Behaviour
         }
 
         babyAnim?.SetTrigger("die");
-        SoundManager.instance?.NegativeGatePlay();
-        var manager = babyManager.instance;
+        Host.Find<SoundManager>()?.NegativeGatePlay();
+        var manager = Host.Find<babyManager>();
         if (manager?.gameplay is not null)
         {
             manager.gameplay.RaycastTarget = false;

@@ -13,9 +13,9 @@ internal static class BabyPieces
     private static readonly Color Neutral = new(0.35f, 0.2f, 0.55f, 0.85f);
 
     /// <summary>A small item picked up on contact ("+" good, "-" bad).</summary>
-    public static GameObject Item(Vector3 spot, bool good, string caption, Color color, PrimitiveType shape = PrimitiveType.Sphere)
+    public static GameObject Item(Scene scene, Vector3 spot, bool good, string caption, Color color, PrimitiveType shape = PrimitiveType.Sphere)
     {
-        var root = Volume(good ? "Good Item" : "Bad Item", good ? "+" : "-", spot, new Vector3(1.2f, 1.6f, 0.8f));
+        var root = Volume(scene, good ? "Good Item" : "Bad Item", good ? "+" : "-", spot, new Vector3(1.2f, 1.6f, 0.8f));
         var spinner = Shapes.Pivot(root.Transform, "Spinner", new Vector3(0f, 0.55f, 0f));
         spinner.GameObject.AddComponent<AutoRotator>().DegreesPerSecond = new Vector3(0f, 80f, 0f);
         Shapes.Mesh(spinner, "Look", shape, Vector3.Zero, new Vector3(0.45f, 0.55f, 0.45f), color);
@@ -24,21 +24,21 @@ internal static class BabyPieces
     }
 
     /// <summary>Something that stays where it is and counts at every pass: a play mat, a screen, a rubbish heap.</summary>
-    public static GameObject Fixture(Vector3 spot, string tag, string caption, bool good, Action<Transform> look)
+    public static GameObject Fixture(Scene scene, Vector3 spot, string tag, string caption, bool good, Action<Transform> look)
     {
-        var root = Volume(caption, tag, spot, new Vector3(2.2f, 1.6f, 1.2f));
+        var root = Volume(scene, caption, tag, spot, new Vector3(2.2f, 1.6f, 1.2f));
         look(root.Transform);
         Shapes.Label(root.Transform, "Caption", new Vector3(0f, 1.5f, 0f), caption, 0.28f, Color.White, good ? Good : Bad);
         return root;
     }
 
     /// <summary>A cash bill (tagged "Cash").</summary>
-    public static GameObject Cash(Vector3 spot) => CashBuilder.Build(spot);
+    public static GameObject Cash(Scene scene, Vector3 spot) => CashBuilder.Build(scene, spot);
 
     /// <summary>A boost pad (tagged "Speed Trigger").</summary>
-    public static GameObject SpeedPad(Vector3 spot)
+    public static GameObject SpeedPad(Scene scene, Vector3 spot)
     {
-        var root = Volume("Speed Pad", "Speed Trigger", spot, new Vector3(2f, 1.2f, 1.2f));
+        var root = Volume(scene, "Speed Pad", "Speed Trigger", spot, new Vector3(2f, 1.2f, 1.2f));
         Shapes.Mesh(root.Transform, "Pad", PrimitiveType.Cube, new Vector3(0f, 0.02f, 0f), new Vector3(2f, 0.04f, 1.6f), new Color(0.2f, 0.75f, 1f)).Unlit = true;
         for (var i = 0; i < 2; i++)
         {
@@ -50,9 +50,9 @@ internal static class BabyPieces
     }
 
     /// <summary>A tower of toy blocks (tagged "ToyBlock") that falls when the baby runs into it.</summary>
-    public static GameObject ToyTower(Vector3 spot, int levels = 3)
+    public static GameObject ToyTower(Scene scene, Vector3 spot, int levels = 3)
     {
-        var root = Volume("Toy Tower", "ToyBlock", spot, new Vector3(1.4f, 2f, 1f));
+        var root = Volume(scene, "Toy Tower", "ToyBlock", spot, new Vector3(1.4f, 2f, 1f));
         Color[] colors = [new(0.95f, 0.35f, 0.35f), new(0.3f, 0.6f, 0.95f), new(1f, 0.85f, 0.25f), new(0.4f, 0.8f, 0.45f)];
         for (var i = 0; i < levels * 2; i++)
         {
@@ -66,9 +66,9 @@ internal static class BabyPieces
     }
 
     /// <summary>A soft brick (tagged "brick") lying loose on the track; the baby shoves it on.</summary>
-    public static GameObject SoftBrick(Vector3 spot, Color color)
+    public static GameObject SoftBrick(Scene scene, Vector3 spot, Color color)
     {
-        var root = new GameObject("Soft Brick") { Tag = "brick" };
+        var root = new GameObject("Soft Brick", scene) { Tag = "brick" };
         root.Transform.Position = spot + new Vector3(0f, 0.25f, 0f);
         Shapes.Mesh(root.Transform, "Look", PrimitiveType.Cube, Vector3.Zero, new Vector3(0.5f, 0.5f, 0.5f), color);
         root.AddComponent<BoxCollider>().Size = new Vector3(0.5f, 0.5f, 0.5f);
@@ -78,9 +78,9 @@ internal static class BabyPieces
     }
 
     /// <summary>A low baby gate across the whole track (tagged "Hurdle"): the player steps over it, a crawling follower stops at it.</summary>
-    public static GameObject Hurdle(float z, float width)
+    public static GameObject Hurdle(Scene scene, float z, float width)
     {
-        var root = Volume("Baby Gate", "Hurdle", new Vector3(0f, 0f, z), new Vector3(width, 1f, 0.4f));
+        var root = Volume(scene, "Baby Gate", "Hurdle", new Vector3(0f, 0f, z), new Vector3(width, 1f, 0.4f));
         var wood = new Color(0.85f, 0.65f, 0.4f);
         Shapes.Mesh(root.Transform, "Rail", PrimitiveType.Cube, new Vector3(0f, 0.45f, 0f), new Vector3(width, 0.08f, 0.08f), wood);
         for (var x = -width / 2f + 0.3f; x < width / 2f; x += 0.6f)
@@ -97,9 +97,9 @@ internal static class BabyPieces
     /// and four children (the baby; the burst of the first touch; the chase sign shown then; the
     /// waiting sign hidden then).
     /// </summary>
-    public static BabyBehaviour Follower(Vector3 spot, string name)
+    public static BabyBehaviour Follower(Scene scene, Vector3 spot, string name)
     {
-        var root = new GameObject(name);
+        var root = new GameObject(name, scene);
         root.Transform.Position = spot + new Vector3(0f, 0.3f, 0f);
         root.Transform.Rotation = MathUtil.Euler(0f, 180f, 0f);
         root.AddComponent<BoxCollider>().Size = new Vector3(0.6f, 0.6f, 0.7f);
@@ -109,7 +109,7 @@ internal static class BabyPieces
         // Nothing rubs on the ground in this physics, so the forward part of the hop would slide
         // on for ever: the body only rises and falls, and the follower's own steps move it along.
         body.Constraints = RigidbodyConstraints.FreezePositionX | RigidbodyConstraints.FreezePositionZ;
-        var baby = CharacterBuilder.Build(CharacterKind.Baby, name + " Baby");
+        var baby = CharacterBuilder.Build(scene, CharacterKind.Baby, name + " Baby");
         baby.Transform.SetParent(root.Transform, false);
         baby.Transform.LocalPosition = new Vector3(0f, -0.3f, 0f);
 
@@ -143,9 +143,9 @@ internal static class BabyPieces
     }
 
     /// <summary>An empty object at a ground spot with a tagged trigger volume standing on the ground.</summary>
-    public static GameObject Volume(string name, string tag, Vector3 spot, Vector3 size)
+    public static GameObject Volume(Scene scene, string name, string tag, Vector3 spot, Vector3 size)
     {
-        var root = new GameObject(name) { Tag = tag };
+        var root = new GameObject(name, scene) { Tag = tag };
         root.Transform.Position = spot;
         var volume = root.AddComponent<BoxCollider>();
         volume.IsTrigger = true;

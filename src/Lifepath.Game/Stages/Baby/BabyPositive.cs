@@ -13,13 +13,13 @@ public sealed class BabyPositive : Behaviour
             return;
         }
 
-        if (BabyLevel.instance is { } level)
+        if (Host.Find<BabyLevel>() is { } level)
         {
             level.babyStatus++;
             level.LerpBar(0.2f);
         }
 
-        SoundManager.instance?.PositivePickupPlay();
+        Host.Find<SoundManager>()?.PositivePickupPlay();
         GameObject.SetActive(false);
     }
 }

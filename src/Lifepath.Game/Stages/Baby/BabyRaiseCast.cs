@@ -12,9 +12,9 @@ internal static class BabyRaiseCast
     private static readonly Color HornRed = new(0.75f, 0.08f, 0.1f);
 
     /// <summary>The mom: an animator on the root, and the five looks under it with their rigs reading it.</summary>
-    public static (GameObject Mom, Animator Anim, GameObject[] Looks) Mom()
+    public static (GameObject Mom, Animator Anim, GameObject[] Looks) Mom(Scene scene)
     {
-        var mom = new GameObject("Mom");
+        var mom = new GameObject("Mom", scene);
         var anim = mom.AddComponent<Animator>();
         var basic = CharacterLooks.For(CharacterKind.Mom);
         CharacterLook[] looks =
@@ -29,7 +29,7 @@ internal static class BabyRaiseCast
         var built = new GameObject[looks.Length];
         for (var i = 0; i < looks.Length; i++)
         {
-            built[i] = CharacterBuilder.Build(looks[i], names[i]);
+            built[i] = CharacterBuilder.Build(scene, looks[i], names[i]);
             built[i].Transform.SetParent(mom.Transform, false);
             built[i].GetComponent<CharacterRig>()!.animator = anim;
             built[i].SetActive(i == 0);
@@ -45,33 +45,33 @@ internal static class BabyRaiseCast
     }
 
     /// <summary>The raised baby's three looks, all hidden until the curtain opens; the iron suit carries its two flames.</summary>
-    public static (GameObject Good, GameObject Bad, GameObject Iron, GameObject Flare1, GameObject Flare2) Babies(Transform parent, Vector3 localPosition)
+    public static (GameObject Good, GameObject Bad, GameObject Iron, GameObject Flare1, GameObject Flare2) Babies(Scene scene, Transform parent, Vector3 localPosition)
     {
         var basic = CharacterLooks.For(CharacterKind.Baby);
-        var good = Baby(parent, localPosition, basic, "Good Baby");
-        var bad = Baby(parent, localPosition, basic with { Top = new Color(0.55f, 0.45f, 0.35f), HairStyle = HairStyle.Messy, Extras = CharacterExtras.None }, "Bad Baby");
-        var iron = Baby(parent, localPosition, basic with { Top = new Color(0.75f, 0.15f, 0.15f), Bottom = new Color(0.9f, 0.75f, 0.2f), Skin = new Color(0.8f, 0.2f, 0.2f), HairStyle = HairStyle.None }, "Iron Baby");
+        var good = Baby(scene, parent, localPosition, basic, "Good Baby");
+        var bad = Baby(scene, parent, localPosition, basic with { Top = new Color(0.55f, 0.45f, 0.35f), HairStyle = HairStyle.Messy, Extras = CharacterExtras.None }, "Bad Baby");
+        var iron = Baby(scene, parent, localPosition, basic with { Top = new Color(0.75f, 0.15f, 0.15f), Bottom = new Color(0.9f, 0.75f, 0.2f), Skin = new Color(0.8f, 0.2f, 0.2f), HairStyle = HairStyle.None }, "Iron Baby");
         var flare1 = Flame(iron.Transform, -0.08f);
         var flare2 = Flame(iron.Transform, 0.08f);
         return (good, bad, iron, flare1, flare2);
     }
 
     /// <summary>The dad: a holder (whose first child, his look, leaves once the baby is shown) with the animator his look reads.</summary>
-    public static (GameObject Dad, Animator Anim) Dad(Vector3 position, float facing)
+    public static (GameObject Dad, Animator Anim) Dad(Scene scene, Vector3 position, float facing)
     {
-        var dad = new GameObject("Dad");
+        var dad = new GameObject("Dad", scene);
         dad.Transform.Position = position;
         dad.Transform.Rotation = MathUtil.Euler(0f, facing, 0f);
         var anim = dad.AddComponent<Animator>();
-        var look = CharacterBuilder.Build(CharacterKind.Dad, "Dad Look");
+        var look = CharacterBuilder.Build(scene, CharacterKind.Dad, "Dad Look");
         look.Transform.SetParent(dad.Transform, false);
         look.GetComponent<CharacterRig>()!.animator = anim;
         return (dad, anim);
     }
 
-    private static GameObject Baby(Transform parent, Vector3 localPosition, CharacterLook look, string name)
+    private static GameObject Baby(Scene scene, Transform parent, Vector3 localPosition, CharacterLook look, string name)
     {
-        var baby = CharacterBuilder.Build(look, name, crawls: true);
+        var baby = CharacterBuilder.Build(scene, look, name, crawls: true);
         baby.Transform.SetParent(parent, false);
         baby.Transform.LocalPosition = localPosition;
         baby.SetActive(false);

@@ -36,14 +36,14 @@ public static class BabyRaiseScene
         GameObject holder = null!;
         GameObject mom = null!;
         Animator momAnim = null!;
-        var stage = StageSkeleton.Build(Layout, () =>
+        var stage = StageSkeleton.Build(scene, Layout, () =>
         {
-            holder = new GameObject("Player Holder");
-            var (root, made) = BabyStage.Player(new Vector3(0f, 0f, 1f), new Vector3(1.2f, 1.8f, 1.4f), new Vector3(0.2f, 0.9f, 0.2f));
+            holder = new GameObject("Player Holder", scene);
+            var (root, made) = BabyStage.Player(scene, new Vector3(0f, 0f, 1f), new Vector3(1.2f, 1.8f, 1.4f), new Vector3(0.2f, 0.9f, 0.2f));
             root.Transform.SetParent(holder.Transform, true);
             manager = made;
             GameObject[] looks;
-            (mom, momAnim, looks) = BabyRaiseCast.Mom();
+            (mom, momAnim, looks) = BabyRaiseCast.Mom(scene);
             mom.Transform.SetParent(root.Transform, false);
             Wire(manager, momAnim, looks);
             return root;
@@ -51,22 +51,22 @@ public static class BabyRaiseScene
         stage.Runner.PlayerAnimator = momAnim;
         stage.Runner.IsRaise = true;
         manager.gameplay = stage.Hud.TouchSurface;
-        BabyStage.Ground(Layout);
+        BabyStage.Ground(scene, Layout);
 
-        var babies = BabyRaiseCast.Babies(manager.Transform, new Vector3(0.55f, 0f, 0.35f));
+        var babies = BabyRaiseCast.Babies(scene, manager.Transform, new Vector3(0.55f, 0f, 0.35f));
         (manager.goodBaby, manager.badBaby, manager.ironBaby) = (babies.Good, babies.Bad, babies.Iron);
         manager.baby = babies.Good;
 
-        BabyStage.StatusBar(manager, "Neutral Mom", Yellow, ["Evil", "Bad", "Neutral", "Good", "Angel"]);
-        BabyRaiseTrack.DadAndCurtain(DadZ, stage, manager, holder, momAnim);
-        BabyRaiseTrack.Build(Layout.TrackWidth, momAnim);
+        BabyStage.StatusBar(scene, manager, "Neutral Mom", Yellow, ["Evil", "Bad", "Neutral", "Good", "Angel"]);
+        BabyRaiseTrack.DadAndCurtain(scene, DadZ, stage, manager, holder, momAnim);
+        BabyRaiseTrack.Build(scene, Layout.TrackWidth, momAnim);
 
-        var (finish, _) = BabyStage.FinishAndStairs(Layout, stage, ["1  OKAY", "2  GOOD", "3  GREAT", "4  BEST"], Friend, raise: true);
+        var (finish, _) = BabyStage.FinishAndStairs(scene, Layout, stage, ["1  OKAY", "2  GOOD", "3  GREAT", "4  BEST"], landing => Friend(scene, landing), raise: true);
         finish.mom = mom;
         (finish.goodbaby, finish.badbay, finish.ironbaby) = (babies.Good, babies.Bad, babies.Iron);
         (finish.flare1, finish.flare2) = (babies.Flare1, babies.Flare2);
-        BabyStage.EndScreens(manager);
-        StageSkeleton.KeptSound(Layout.FirstMusic);
+        BabyStage.EndScreens(scene, manager);
+        StageSkeleton.KeptSound(scene, Layout.FirstMusic);
     }
 
     private static void Wire(babyManager manager, Animator momAnim, GameObject[] looks)
@@ -77,10 +77,10 @@ public static class BabyRaiseScene
         (manager.neutralMom, manager.goodMom, manager.AngelMom, manager.badMom, manager.evilMom) = (looks[0], looks[1], looks[2], looks[3], looks[4]);
     }
 
-    private static GameObject? Friend(int landing)
+    private static GameObject? Friend(Scene scene, int landing)
     {
         Color[] shirts = [new(0.95f, 0.55f, 0.3f), new(0.4f, 0.75f, 0.95f), new(0.7f, 0.5f, 0.9f)];
         var look = CharacterLooks.For(CharacterKind.Child) with { Top = shirts[(landing - 1) % shirts.Length] };
-        return CharacterBuilder.Build(look, "Friend " + landing);
+        return CharacterBuilder.Build(scene, look, "Friend " + landing);
     }
 }

@@ -20,9 +20,9 @@ internal static class BabyRaiseTrack
     /// The dad beside the track at dadZ, his two volumes across it; the chair 5 further on with
     /// the curtain just in front of it, where mom and baby appear.
     /// </summary>
-    public static DadPickUpScript DadAndCurtain(float dadZ, StageFrame stage, babyManager manager, GameObject holder, Animator momAnim)
+    public static DadPickUpScript DadAndCurtain(Scene scene, float dadZ, StageFrame stage, babyManager manager, GameObject holder, Animator momAnim)
     {
-        var (dadObject, _) = BabyRaiseCast.Dad(new Vector3(1.8f, 0f, dadZ), 180f);
+        var (dadObject, _) = BabyRaiseCast.Dad(scene, new Vector3(1.8f, 0f, dadZ), 180f);
 
         // The dad faces the runner, so his local x runs the other way: these cover the track's two halves.
         foreach (var x in (ReadOnlySpan<float>)[3.3f, 0.3f])
@@ -34,11 +34,11 @@ internal static class BabyRaiseTrack
         }
 
         Shapes.Label(dadObject.Transform, "Caption", new Vector3(0f, 2.2f, 0f), "Dad!", 0.35f, Color.White, Ink);
-        var pickup = new GameObject("Pickup Point").Transform;
+        var pickup = new GameObject("Pickup Point", scene).Transform;
         pickup.Position = new Vector3(0.9f, 0f, dadZ - 0.8f);
 
         var chairZ = dadZ + 5f;
-        var chair = new GameObject("Chair");
+        var chair = new GameObject("Chair", scene);
         chair.Transform.Position = new Vector3(0f, 0f, chairZ);
         Shapes.Mesh(chair.Transform, "Seat", PrimitiveType.Cube, new Vector3(0f, 0.45f, 0f), new Vector3(0.7f, 0.1f, 0.7f), Wood);
         Shapes.Mesh(chair.Transform, "Back", PrimitiveType.Cube, new Vector3(0f, 0.9f, -0.32f), new Vector3(0.7f, 0.8f, 0.08f), Wood);
@@ -58,7 +58,7 @@ internal static class BabyRaiseTrack
         hearts.StartSize = 0.2f;
 
         // Just short of the chair, so it hides the family until it opens; the dad stops in front of it.
-        var curtain = Curtain(new Vector3(0.3f, 0f, chairZ - 0.45f));
+        var curtain = Curtain(scene, new Vector3(0.3f, 0f, chairZ - 0.45f));
         var dad = dadObject.AddComponent<DadPickUpScript>();
         (dad.PickupPoint, dad.ChairPoint, dad.Curtain, dad.script) = (pickup, chair.Transform, curtain, stage.Runner);
         (dad.sphere, dad.oldSphere, dad.IspositiveDad, dad.NewMom) = (stage.Character, holder, true, momAnim);
@@ -70,57 +70,57 @@ internal static class BabyRaiseTrack
     }
 
     /// <summary>The run from the curtain to the finish: choices in pairs, cash, props, followers and the baby gate behind them.</summary>
-    public static void Build(float width, Animator momAnim)
+    public static void Build(Scene scene, float width, Animator momAnim)
     {
         var left = -width / 4f;
         var right = width / 4f;
 
-        Pair(28f, true, "Milk +", Milk, false, "Candy -", Candy);
-        Pair(38f, false, "Phone -", Phone, true, "Fruit +", Fruit);
-        Cash(new Vector3(left, 0f, 44f), 3);
-        BabyPieces.Fixture(new Vector3(left, 0f, 52f), "playarea", "Play mat ++", true, PlayMat);
-        BabyPieces.Fixture(new Vector3(right, 0f, 52f), "garbage", "Rubbish -", false, Rubbish);
-        var stumble = BabyPieces.Volume("Toy Car", "Untagged", new Vector3(0f, 0f, 60f), new Vector3(1.4f, 0.8f, 0.6f));
+        Pair(scene, 28f, true, "Milk +", Milk, false, "Candy -", Candy);
+        Pair(scene, 38f, false, "Phone -", Phone, true, "Fruit +", Fruit);
+        Cash(scene, new Vector3(left, 0f, 44f), 3);
+        BabyPieces.Fixture(scene, new Vector3(left, 0f, 52f), "playarea", "Play mat ++", true, PlayMat);
+        BabyPieces.Fixture(scene, new Vector3(right, 0f, 52f), "garbage", "Rubbish -", false, Rubbish);
+        var stumble = BabyPieces.Volume(scene, "Toy Car", "Untagged", new Vector3(0f, 0f, 60f), new Vector3(1.4f, 0.8f, 0.6f));
         Shapes.Mesh(stumble.Transform, "Car", PrimitiveType.Cube, new Vector3(0f, 0.15f, 0f), new Vector3(0.7f, 0.25f, 0.4f), new Color(0.95f, 0.3f, 0.3f));
         Shapes.Label(stumble.Transform, "Caption", new Vector3(0f, 0.8f, 0f), "Toy car: trip!", 0.24f, Color.White, Ink);
         stumble.AddComponent<raiseObstacle>().anim = momAnim;
-        Cash(new Vector3(right, 0f, 66f), 3);
+        Cash(scene, new Vector3(right, 0f, 66f), 3);
 
-        BabyPieces.Follower(new Vector3(left, 0f, 74f), "Crawler A");
-        BabyPieces.Follower(new Vector3(right, 0f, 80f), "Crawler B");
-        BabyPieces.SpeedPad(new Vector3(0f, 0f, 88f));
-        BabyPieces.Hurdle(96f, width);
+        BabyPieces.Follower(scene, new Vector3(left, 0f, 74f), "Crawler A");
+        BabyPieces.Follower(scene, new Vector3(right, 0f, 80f), "Crawler B");
+        BabyPieces.SpeedPad(scene, new Vector3(0f, 0f, 88f));
+        BabyPieces.Hurdle(scene, 96f, width);
 
-        BabyPieces.Fixture(new Vector3(right, 0f, 104f), "bar", "Screen time -", false, Screen);
-        BabyPieces.Item(new Vector3(left, 0f, 104f), true, "Books +", Toy, PrimitiveType.Cube);
-        BabyPieces.ToyTower(new Vector3(left, 0f, 112f));
-        Cash(new Vector3(right, 0f, 112f), 2);
-        Pair(120f, true, "Hugs +", Candy, false, "Junk food -", Soda);
+        BabyPieces.Fixture(scene, new Vector3(right, 0f, 104f), "bar", "Screen time -", false, Screen);
+        BabyPieces.Item(scene, new Vector3(left, 0f, 104f), true, "Books +", Toy, PrimitiveType.Cube);
+        BabyPieces.ToyTower(scene, new Vector3(left, 0f, 112f));
+        Cash(scene, new Vector3(right, 0f, 112f), 2);
+        Pair(scene, 120f, true, "Hugs +", Candy, false, "Junk food -", Soda);
         for (var i = 0; i < 3; i++)
         {
-            BabyPieces.SoftBrick(new Vector3(-1f + i, 0f, 128f), new Color(0.95f, 0.75f, 0.3f));
+            BabyPieces.SoftBrick(scene, new Vector3(-1f + i, 0f, 128f), new Color(0.95f, 0.75f, 0.3f));
         }
 
-        Pair(134f, false, "Yelling -", Soda, true, "Bedtime story +", Milk);
+        Pair(scene, 134f, false, "Yelling -", Soda, true, "Bedtime story +", Milk);
     }
 
-    private static void Pair(float z, bool leftGood, string leftCaption, Color leftColor, bool rightGood, string rightCaption, Color rightColor)
+    private static void Pair(Scene scene, float z, bool leftGood, string leftCaption, Color leftColor, bool rightGood, string rightCaption, Color rightColor)
     {
-        BabyPieces.Item(new Vector3(-1.5f, 0f, z), leftGood, leftCaption, leftColor);
-        BabyPieces.Item(new Vector3(1.5f, 0f, z), rightGood, rightCaption, rightColor);
+        BabyPieces.Item(scene, new Vector3(-1.5f, 0f, z), leftGood, leftCaption, leftColor);
+        BabyPieces.Item(scene, new Vector3(1.5f, 0f, z), rightGood, rightCaption, rightColor);
     }
 
-    private static void Cash(Vector3 spot, int count)
+    private static void Cash(Scene scene, Vector3 spot, int count)
     {
         for (var i = 0; i < count; i++)
         {
-            BabyPieces.Cash(spot + new Vector3(0f, 0f, i * 1.6f));
+            BabyPieces.Cash(scene, spot + new Vector3(0f, 0f, i * 1.6f));
         }
     }
 
-    private static Animator Curtain(Vector3 position)
+    private static Animator Curtain(Scene scene, Vector3 position)
     {
-        var root = new GameObject("Curtain");
+        var root = new GameObject("Curtain", scene);
         root.Transform.Position = position;
         var anim = root.AddComponent<Animator>();
         anim.Enabled = false;

@@ -55,29 +55,29 @@ public static class BabyScene
     public static void Build(Scene scene)
     {
         BabyCharacter child = null!;
-        var stage = StageSkeleton.Build(Layout, () => (child = BabyCharacter.Build(new Vector3(0f, 0f, 1f))).Root);
+        var stage = StageSkeleton.Build(scene, Layout, () => (child = BabyCharacter.Build(scene, new Vector3(0f, 0f, 1f))).Root);
         stage.Runner.isBaby = true;
-        Manager(child);
+        Manager(scene, child);
 
         foreach (var (z, goodLeft, good, bad) in Choices)
         {
-            BabyTrackPieces.Choice(good, good: true, goodLeft ? -ChoiceX : ChoiceX, z);
-            BabyTrackPieces.Choice(bad, good: false, goodLeft ? ChoiceX : -ChoiceX, z);
+            BabyTrackPieces.Choice(scene, good, good: true, goodLeft ? -ChoiceX : ChoiceX, z);
+            BabyTrackPieces.Choice(scene, bad, good: false, goodLeft ? ChoiceX : -ChoiceX, z);
         }
 
-        Bills();
-        BabyTrackPieces.DoorWall(52f, Layout.TrackWidth, openOnLeft: true, "PLAYROOM", "STAIRS DOWN", stage.Runner, stage.Hud.TouchSurface);
-        BabyTrackPieces.DoorWall(96f, Layout.TrackWidth, openOnLeft: false, "SCHOOL", "SKIP CLASS", stage.Runner, stage.Hud.TouchSurface);
-        GrowthGate("2 YEARS OLD", FirstGrowthZ, teen: true);
-        GrowthGate("TEENAGER", SecondGrowthZ, teen: false);
-        var stairs = Stairs(child);
-        Finish(stage, child, stairs);
-        StageSkeleton.KeptSound(Layout.FirstMusic);
+        Bills(scene);
+        BabyTrackPieces.DoorWall(scene, 52f, Layout.TrackWidth, openOnLeft: true, "PLAYROOM", "STAIRS DOWN", stage.Runner, stage.Hud.TouchSurface);
+        BabyTrackPieces.DoorWall(scene, 96f, Layout.TrackWidth, openOnLeft: false, "SCHOOL", "SKIP CLASS", stage.Runner, stage.Hud.TouchSurface);
+        GrowthGate(scene, "2 YEARS OLD", FirstGrowthZ, teen: true);
+        GrowthGate(scene, "TEENAGER", SecondGrowthZ, teen: false);
+        var stairs = Stairs(scene, child);
+        Finish(scene, stage, child, stairs);
+        StageSkeleton.KeptSound(scene, Layout.FirstMusic);
     }
 
-    private static void Manager(BabyCharacter child)
+    private static void Manager(Scene scene, BabyCharacter child)
     {
-        var root = new GameObject("BabyLevel");
+        var root = new GameObject("BabyLevel", scene);
         var level = root.AddComponent<BabyLevel>();
         level.oldtarget = StartBar;
         level.playerAnim = child.Anim;
@@ -85,11 +85,11 @@ public static class BabyScene
         level.baby = child.Newborn;
         level.twoYear = child.TwoYearOld;
         level.teenager = child.Teenager;
-        BabyInterface.Bar(level);
-        BabyInterface.EndScreens(level);
+        BabyInterface.Bar(scene, level);
+        BabyInterface.EndScreens(scene, level);
     }
 
-    private static void Bills()
+    private static void Bills(Scene scene)
     {
         // Short lines between the choices, leading the eye from one side to the other.
         ReadOnlySpan<(float X, float Z)> lines = [(0f, 19f), (-1.5f, 40f), (1.5f, 66f), (0f, 82f), (-1.5f, 108f)];
@@ -97,34 +97,34 @@ public static class BabyScene
         {
             for (var i = 0; i < 3; i++)
             {
-                BabyTrackPieces.Bill(new Vector3(x, 0f, z + (i * 1.6f)));
+                BabyTrackPieces.Bill(scene, new Vector3(x, 0f, z + (i * 1.6f)));
             }
         }
     }
 
     // Four landings for the teenager the child has become; the friends on the lower three join
     // on the landing where the climb stops.
-    private static StairsParts Stairs(BabyCharacter child) =>
-        StairsBuilder.Build(child.Root, StairsFootZ, Layout.TrackWidth, captions: ["Lonely", "Friends", "Popular", "Superstar"], companion: Companion);
+    private static StairsParts Stairs(Scene scene, BabyCharacter child) =>
+        StairsBuilder.Build(scene, child.Root, StairsFootZ, Layout.TrackWidth, captions: ["Lonely", "Friends", "Popular", "Superstar"], companion: landing => Companion(scene, landing));
 
-    private static GameObject Companion(int landing) => landing switch
+    private static GameObject Companion(Scene scene, int landing) => landing switch
     {
-        1 => CharacterBuilder.Build(CharacterKind.Child, "Little Friend"),
-        2 => CharacterBuilder.Build(CharacterKind.Teenager, "Best Friend"),
-        _ => CharacterBuilder.Build(CharacterKind.Girl, "Sweetheart"),
+        1 => CharacterBuilder.Build(scene, CharacterKind.Child, "Little Friend"),
+        2 => CharacterBuilder.Build(scene, CharacterKind.Teenager, "Best Friend"),
+        _ => CharacterBuilder.Build(scene, CharacterKind.Girl, "Sweetheart"),
     };
 
     // The finish stops the run and, with anything on the bar, sends the child up to the landing
     // the bar earned; the top of the stairs opens the complete screen.
-    private static void Finish(StageFrame stage, BabyCharacter child, StairsParts stairs)
+    private static void Finish(Scene scene, StageFrame stage, BabyCharacter child, StairsParts stairs)
     {
-        var line = StageSkeleton.FinishLine(Layout);
+        var line = StageSkeleton.FinishLine(scene, Layout);
         var cleared = line.AddComponent<BabyLevelCleared>();
         cleared.movementScript = stage.Runner;
         cleared.gameplay = stage.Hud.TouchSurface;
         cleared.lvlNumber = stage.Hud.LevelLabel;
         cleared.babyAnim = child.Anim;
-        cleared.particles = FinishConfetti.Build(FinishZ, Layout.TrackWidth);
+        cleared.particles = FinishConfetti.Build(scene, FinishZ, Layout.TrackWidth);
         cleared.S1 = stairs.Landings[0];
         cleared.S2 = stairs.Landings[1];
         cleared.S3 = stairs.Landings[2];
@@ -134,9 +134,9 @@ public static class BabyScene
         stairs.FinalTrigger.AddComponent<DanceDetector>();
     }
 
-    private static void GrowthGate(string caption, float z, bool teen)
+    private static void GrowthGate(Scene scene, string caption, float z, bool teen)
     {
-        var gate = GateBuilder.Build(caption, new Color(1f, 0.75f, 0.3f), Layout.TrackWidth, 3.2f);
+        var gate = GateBuilder.Build(scene, caption, new Color(1f, 0.75f, 0.3f), Layout.TrackWidth, 3.2f);
         gate.Root.Name = teen ? "Growth Gate To Two" : "Growth Gate To Teenager";
         gate.Root.Transform.Position = new Vector3(0f, 0f, z);
         var growth = gate.Root.AddComponent<TransformationScript>();

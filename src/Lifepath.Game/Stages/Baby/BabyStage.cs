@@ -21,11 +21,11 @@ internal static class BabyStage
     private static readonly Color Tick = new(0.3f, 0.16f, 0.34f, 0.6f);
 
     /// <summary>The runner's root (what the skeleton moves) with the player under it: tagged "Player", a trigger volume, a kinematic body and the manager.</summary>
-    public static (GameObject Root, babyManager Manager) Player(Vector3 start, Vector3 volumeSize, Vector3 volumeCenter)
+    public static (GameObject Root, babyManager Manager) Player(Scene scene, Vector3 start, Vector3 volumeSize, Vector3 volumeCenter)
     {
-        var root = new GameObject("Runner");
+        var root = new GameObject("Runner", scene);
         root.Transform.Position = start;
-        var player = new GameObject("Player") { Tag = "Player" };
+        var player = new GameObject("Player", scene) { Tag = "Player" };
         player.Transform.SetParent(root.Transform, false);
         player.AddComponent<Rigidbody>().IsKinematic = true;
         var volume = player.AddComponent<BoxCollider>();
@@ -36,17 +36,17 @@ internal static class BabyStage
     }
 
     /// <summary>A solid floor under the track and its surroundings, so toppled blocks, bricks and hopping babies land on it.</summary>
-    public static void Ground(StageLayout layout)
+    public static void Ground(Scene scene, StageLayout layout)
     {
-        var ground = new GameObject("Ground");
+        var ground = new GameObject("Ground", scene);
         ground.Transform.Position = new Vector3(0f, -0.5f, layout.TrackLength / 2f);
         ground.AddComponent<BoxCollider>().Size = new Vector3(layout.TrackWidth + 30f, 1f, layout.TrackLength + 40f);
     }
 
     /// <summary>The bar under the HUD's top row, its fill at the manager's value; bands, when given, are named under it between ticks.</summary>
-    public static GameObject StatusBar(babyManager manager, string title, Color fillColor, string[]? bands = null)
+    public static GameObject StatusBar(Scene scene, babyManager manager, string title, Color fillColor, string[]? bands = null)
     {
-        var root = UiParts.ScreenCanvas("Baby Status", StatusSortOrder);
+        var root = UiParts.ScreenCanvas(scene, "Baby Status", StatusSortOrder);
         var top = new Vector2(0.5f, 0f);
         var plate = UiParts.AddImage("Status Plate", root.Transform, top, new Vector2(0f, 360f), new Vector2(720f, 170f), Plate, 36f);
         plate.RaycastTarget = false;
@@ -79,9 +79,9 @@ internal static class BabyStage
     }
 
     /// <summary>The shared end screens bound to the manager's buttons.</summary>
-    public static void EndScreens(babyManager manager)
+    public static void EndScreens(Scene scene, babyManager manager)
     {
-        var screens = StageSkeleton.EndScreens(manager.NextScene, manager.Rery, manager.PrivacyPolicyLink);
+        var screens = StageSkeleton.EndScreens(scene, manager.NextScene, manager.Rery, manager.PrivacyPolicyLink);
         manager.completeScreen = screens.Complete.Root;
         manager.cashReward = screens.Complete.Reward;
         manager.levelFailScreen = screens.Failed.Root;
@@ -92,23 +92,23 @@ internal static class BabyStage
     /// runner's root climbs from <see cref="StairsGap"/> past it, with the variant's end trigger on
     /// the top landing.
     /// </summary>
-    public static (BabyLevelCleared Finish, StairsParts Stairs) FinishAndStairs(StageLayout layout, StageFrame stage, string[] captions, Func<int, GameObject?>? companion, bool raise)
+    public static (BabyLevelCleared Finish, StairsParts Stairs) FinishAndStairs(Scene scene, StageLayout layout, StageFrame stage, string[] captions, Func<int, GameObject?>? companion, bool raise)
     {
-        var line = StageSkeleton.FinishLine(layout);
+        var line = StageSkeleton.FinishLine(scene, layout);
         var finish = line.AddComponent<BabyLevelCleared>();
         finish.IsBabyRaise = raise;
         finish.IsNaughty = !raise;
         finish.movementScript = stage.Runner;
         finish.gameplay = stage.Hud.TouchSurface;
         finish.lvlNumber = stage.Hud.LevelLabel;
-        finish.particles = Confetti(layout.FinishZ, layout.TrackWidth / 2f);
+        finish.particles = Confetti(scene, layout.FinishZ, layout.TrackWidth / 2f);
 
-        var stairs = StairsBuilder.Build(stage.Character, layout.FinishZ + StairsGap, layout.TrackWidth, captions: captions, companion: companion);
+        var stairs = StairsBuilder.Build(scene, stage.Character, layout.FinishZ + StairsGap, layout.TrackWidth, captions: captions, companion: companion);
         (finish.S1, finish.S2, finish.S3) = (stairs.Landings[0], stairs.Landings[1], stairs.Landings[2]);
         stairs.FinalTrigger.AddComponent<NaughtyEndTrigger>().IsRaise = raise;
         return (finish, stairs);
     }
 
-    private static GameObject Confetti(float finishZ, float halfWidth) =>
-        FinishCelebration.Build(finishZ, halfWidth, [new(1f, 0.5f, 0.7f), new(0.5f, 0.8f, 1f), new(1f, 0.9f, 0.4f), new(0.6f, 0.95f, 0.6f)]);
+    private static GameObject Confetti(Scene scene, float finishZ, float halfWidth) =>
+        FinishCelebration.Build(scene, finishZ, halfWidth, [new(1f, 0.5f, 0.7f), new(0.5f, 0.8f, 1f), new(1f, 0.9f, 0.4f), new(0.6f, 0.95f, 0.6f)]);
 }

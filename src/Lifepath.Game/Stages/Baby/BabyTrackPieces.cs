@@ -21,9 +21,9 @@ internal static class BabyTrackPieces
     private static readonly Color ShutDoorColor = new(0.78f, 0.3f, 0.28f);
 
     /// <summary>A good choice (green, lifts the bar) or a bad one (red, lowers it), its gate centred at x.</summary>
-    public static GameObject Choice(string caption, bool good, float x, float z)
+    public static GameObject Choice(Scene scene, string caption, bool good, float x, float z)
     {
-        var gate = GateBuilder.Build(caption, good, GateWidth);
+        var gate = GateBuilder.Build(scene, caption, good, GateWidth);
         gate.Root.Name = good ? "Good Choice" : "Bad Choice";
         gate.Root.Transform.Position = new Vector3(x, 0f, z);
         if (good)
@@ -39,9 +39,9 @@ internal static class BabyTrackPieces
     }
 
     /// <summary>A bill floating over the ground spot, worth 20.</summary>
-    public static GameObject Bill(Vector3 groundSpot)
+    public static GameObject Bill(Scene scene, Vector3 groundSpot)
     {
-        var root = CashBuilder.Build(groundSpot);
+        var root = CashBuilder.Build(scene, groundSpot);
         root.AddComponent<BabyCash>().money = CashBuilder.AddBurst(root);
         return root;
     }
@@ -51,9 +51,9 @@ internal static class BabyTrackPieces
     /// child comes up to it, the other is shut and stops the run. Each is captioned so the
     /// choice reads from afar.
     /// </summary>
-    public static GameObject DoorWall(float z, float trackWidth, bool openOnLeft, string openCaption, string shutCaption, Runner.LeftRightMovement runner, Image touchSurface)
+    public static GameObject DoorWall(Scene scene, float z, float trackWidth, bool openOnLeft, string openCaption, string shutCaption, Runner.LeftRightMovement runner, Image touchSurface)
     {
-        var root = new GameObject("Door Wall");
+        var root = new GameObject("Door Wall", scene);
         root.Transform.Position = new Vector3(0f, 0f, z);
 
         // Wall pieces: the outer two ends and the post between the doorways.

@@ -12,9 +12,9 @@ internal static class BarCanvas
     private static readonly Color Groove = new(0.2f, 0.3f, 0.45f, 0.25f);
 
     /// <summary>Builds the canvas (the stage's in-world labels, hidden when the climb starts) and returns it with its fill, at the start value.</summary>
-    public static (GameObject Root, Image Fill) Build(string title, string low, string high, float start, Color fillColor)
+    public static (GameObject Root, Image Fill) Build(Scene scene, string title, string low, string high, float start, Color fillColor)
     {
-        var root = UiParts.ScreenCanvas(title + " Bar", SortOrder);
+        var root = UiParts.ScreenCanvas(scene, title + " Bar", SortOrder);
         var top = new Vector2(0.5f, 0f);
         var plate = UiParts.AddImage("Bar Plate", root.Transform, top, new Vector2(0f, 350f), new Vector2(600f, 130f), Plate, 36f);
         plate.RaycastTarget = false;

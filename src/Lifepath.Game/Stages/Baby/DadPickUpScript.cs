@@ -16,11 +16,6 @@ public sealed class DadPickUpScript : Behaviour
     private const float ChairReach = 1f;
     private const float RunSpeedAfter = 4.5f;
 
-    private static readonly SingletonSlot<DadPickUpScript> Slot = new(DuplicateRule.FirstWins);
-
-    /// <summary>The scene's dad; the first one created keeps it.</summary>
-    public static DadPickUpScript? instance => Slot.Instance;
-
     /// <summary>Where the dad picks the mom up.</summary>
     public Transform? PickupPoint;
 
@@ -133,7 +128,7 @@ public sealed class DadPickUpScript : Behaviour
             gameplay.RaycastTarget = true;
         }
 
-        var manager = babyManager.instance;
+        var manager = Host.Find<babyManager>();
         manager?.canvasWorld?.SetActive(true);
         manager?.LerpBar(IspositiveDad ? 0.2f : -0.2f);
     }
@@ -141,7 +136,7 @@ public sealed class DadPickUpScript : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        Slot.Claim(this);
+        Host.Registry.Claim(this, DuplicateRule.FirstWins);
         own = GetComponent<Animator>();
     }
 
@@ -206,12 +201,12 @@ public sealed class DadPickUpScript : Behaviour
             script.speed = 0f;
         }
 
-        babyManager.instance?.canvasWorld?.SetActive(false);
+        Host.Find<babyManager>()?.canvasWorld?.SetActive(false);
         NewMom?.SetBool("Happy", false);
         IsGoingtoPick = true;
         own?.SetTrigger("Walk");
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 }

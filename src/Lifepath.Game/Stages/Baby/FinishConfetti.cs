@@ -6,9 +6,9 @@ namespace Lifepath.Game.Stages.Baby;
 internal static class FinishConfetti
 {
     /// <summary>The hidden effect at the finish line of a track that wide.</summary>
-    public static GameObject Build(float finishZ, float trackWidth)
+    public static GameObject Build(Scene scene, float finishZ, float trackWidth)
     {
-        var root = new GameObject("Finish Confetti");
+        var root = new GameObject("Finish Confetti", scene);
         root.Transform.Position = new Vector3(0f, 0f, finishZ);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {

@@ -34,11 +34,11 @@ public static class NaughtyBabyScene
     {
         babyManager manager = null!;
         GameObject baby = null!;
-        var stage = StageSkeleton.Build(Layout, () =>
+        var stage = StageSkeleton.Build(scene, Layout, () =>
         {
-            var (root, made) = BabyStage.Player(new Vector3(0f, 0f, 1f), new Vector3(1f, 1f, 1.2f), new Vector3(0f, 0.5f, 0f));
+            var (root, made) = BabyStage.Player(scene, new Vector3(0f, 0f, 1f), new Vector3(1f, 1f, 1.2f), new Vector3(0f, 0.5f, 0f));
             manager = made;
-            baby = CharacterBuilder.Build(CharacterLooks.For(CharacterKind.Baby) with { Top = new Color(1f, 0.55f, 0.3f) }, "Naughty Baby", crawls: true);
+            baby = CharacterBuilder.Build(scene, CharacterLooks.For(CharacterKind.Baby) with { Top = new Color(1f, 0.55f, 0.3f) }, "Naughty Baby", crawls: true);
             baby.Transform.SetParent(made.Transform, false);
             return root;
         });
@@ -47,21 +47,21 @@ public static class NaughtyBabyScene
         manager.oldtarget = 0.3f;
         manager.baby = baby;
         manager.gameplay = stage.Hud.TouchSurface;
-        BabyStage.Ground(Layout);
-        BabyStage.StatusBar(manager, "Naughty meter", Orange);
+        BabyStage.Ground(scene, Layout);
+        BabyStage.StatusBar(scene, manager, "Naughty meter", Orange);
 
-        var wallBaby = NaughtyTrack.Build(stage, baby, Layout.TrackWidth);
+        var wallBaby = NaughtyTrack.Build(scene, stage, baby, Layout.TrackWidth);
         var breaker = manager.GameObject.AddComponent<wallbreaker>();
         breaker.Movementscript = stage.Runner;
         breaker.wallBaby = wallBaby;
 
         // The naughty climb picks no landing: the baby climbs to the top, where the scene stops it.
-        var (_, stairs) = BabyStage.FinishAndStairs(Layout, stage, ["1", "2", "3", "4  TOP"], null, raise: false);
+        var (_, stairs) = BabyStage.FinishAndStairs(scene, Layout, stage, ["1", "2", "3", "4  TOP"], null, raise: false);
         var top = stairs.Points[^1];
         top.IsLastPoint = true;
         top.IsNaughty = true;
         top.playerAnim = stage.Runner.PlayerAnimator;
-        BabyStage.EndScreens(manager);
-        StageSkeleton.KeptSound(Layout.FirstMusic);
+        BabyStage.EndScreens(scene, manager);
+        StageSkeleton.KeptSound(scene, Layout.FirstMusic);
     }
 }

@@ -16,7 +16,7 @@ public sealed class NaughtyEndTrigger : Behaviour
     /// <summary>Opens the variant's complete screen.</summary>
     public void Complete()
     {
-        var manager = babyManager.instance;
+        var manager = Host.Find<babyManager>();
         if (manager is null)
         {
             return;

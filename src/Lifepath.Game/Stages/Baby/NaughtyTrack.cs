@@ -21,49 +21,49 @@ internal static class NaughtyTrack
     private static readonly Color Ad = new(0.93f, 0.43f, 0.46f, 0.95f);
 
     /// <summary>Lays the track out; returns the wall baby the wall breaker shows.</summary>
-    public static GameObject Build(StageFrame stage, GameObject baby, float width)
+    public static GameObject Build(Scene scene, StageFrame stage, GameObject baby, float width)
     {
         var left = -width / 4f;
         var right = width / 4f;
-        BabyPieces.ToyTower(new Vector3(0f, 0f, 18f));
-        Cash(new Vector3(left, 0f, 24f), 3);
-        BabyPieces.Item(new Vector3(right, 0f, 28f), true, "Crayons on the wall +", Mess);
-        BabyPieces.Item(new Vector3(left, 0f, 34f), false, "Nap time -", Nap);
-        BabyPieces.ToyTower(new Vector3(right, 0f, 38f));
+        BabyPieces.ToyTower(scene, new Vector3(0f, 0f, 18f));
+        Cash(scene, new Vector3(left, 0f, 24f), 3);
+        BabyPieces.Item(scene, new Vector3(right, 0f, 28f), true, "Crayons on the wall +", Mess);
+        BabyPieces.Item(scene, new Vector3(left, 0f, 34f), false, "Nap time -", Nap);
+        BabyPieces.ToyTower(scene, new Vector3(right, 0f, 38f));
 
-        var wallBaby = Wall(WallZ, width);
+        var wallBaby = Wall(scene, WallZ, width);
 
         var babyAnim = baby.GetComponent<Animator>();
-        Stove(new Vector3(right, 0f, 60f), stage, babyAnim);
-        Cash(new Vector3(left, 0f, 58f), 3);
-        BabyPieces.ToyTower(new Vector3(left, 0f, 68f));
-        BabyPieces.ToyTower(new Vector3(right, 0f, 68f));
-        Rocket(new Vector3(left, 0f, RocketZ), stage, baby);
-        Cash(new Vector3(right, 0f, 78f), 3);
+        Stove(scene, new Vector3(right, 0f, 60f), stage, babyAnim);
+        Cash(scene, new Vector3(left, 0f, 58f), 3);
+        BabyPieces.ToyTower(scene, new Vector3(left, 0f, 68f));
+        BabyPieces.ToyTower(scene, new Vector3(right, 0f, 68f));
+        Rocket(scene, new Vector3(left, 0f, RocketZ), stage, baby);
+        Cash(scene, new Vector3(right, 0f, 78f), 3);
 
-        BlockWall(92f, width);
-        BabyPieces.Item(new Vector3(right, 0f, 98f), true, "Flour fight +", Mess);
-        Escalator(EscalatorZ, stage);
+        BlockWall(scene, 92f, width);
+        BabyPieces.Item(scene, new Vector3(right, 0f, 98f), true, "Flour fight +", Mess);
+        Escalator(scene, EscalatorZ, stage);
         for (var i = 0; i < 3; i++)
         {
-            BabyPieces.Item(new Vector3(0f, 0f, EscalatorZ + 5f + (i * 5f)), false, "Bath time -", Nap);
+            BabyPieces.Item(scene, new Vector3(0f, 0f, EscalatorZ + 5f + (i * 5f)), false, "Bath time -", Nap);
         }
 
         // The rocket sets down near 100: the escalator's offer waits a few seconds further on.
-        Cash(new Vector3(left, 0f, 114f), 4);
-        Cash(new Vector3(right, 0f, 114f), 4);
-        Stove(new Vector3(left, 0f, 136f), stage, babyAnim);
-        BabyPieces.ToyTower(new Vector3(right, 0f, 138f), 4);
-        Cash(new Vector3(0f, 0f, 143f), 3);
+        Cash(scene, new Vector3(left, 0f, 114f), 4);
+        Cash(scene, new Vector3(right, 0f, 114f), 4);
+        Stove(scene, new Vector3(left, 0f, 136f), stage, babyAnim);
+        BabyPieces.ToyTower(scene, new Vector3(right, 0f, 138f), 4);
+        Cash(scene, new Vector3(0f, 0f, 143f), 3);
         return wallBaby;
     }
 
     // A strip just before the wall makes the baby flip at it; the wall itself falls apart when the
     // baby crawls on into it, and a baby hidden by it crawls out to push the bricks.
-    private static GameObject Wall(float z, float width)
+    private static GameObject Wall(Scene scene, float z, float width)
     {
-        BabyPieces.Volume("Wall Strip", "Wall", new Vector3(0f, 0f, z - 3f), new Vector3(width, 1.5f, 0.4f));
-        var wall = BabyPieces.Volume("Wall", "WallBlock", new Vector3(0f, 0f, z), new Vector3(width, 2f, 0.8f));
+        BabyPieces.Volume(scene, "Wall Strip", "Wall", new Vector3(0f, 0f, z - 3f), new Vector3(width, 1.5f, 0.4f));
+        var wall = BabyPieces.Volume(scene, "Wall", "WallBlock", new Vector3(0f, 0f, z), new Vector3(width, 2f, 0.8f));
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 5; column++)
@@ -76,22 +76,22 @@ internal static class NaughtyTrack
 
         Shapes.Label(wall.Transform, "Caption", new Vector3(0f, 2.3f, -0.5f), "Break the wall!", 0.32f, Color.White, Ink);
 
-        var crawler = new GameObject("Wall Baby");
+        var crawler = new GameObject("Wall Baby", scene);
         crawler.Transform.Position = new Vector3(-1.8f, 0f, z - 2.2f);
         crawler.AddComponent<Rigidbody>().IsKinematic = true;
         var body = crawler.AddComponent<BoxCollider>();
         body.Size = new Vector3(0.5f, 0.5f, 0.6f);
         body.Center = new Vector3(0f, 0.3f, 0f);
         crawler.AddComponent<WallBabyScript>().speed = 1f;
-        var look = CharacterBuilder.Build(CharacterLooks.For(CharacterKind.Baby) with { Top = new Color(0.5f, 0.85f, 0.5f) }, "Wall Baby Look", crawls: true);
+        var look = CharacterBuilder.Build(scene, CharacterLooks.For(CharacterKind.Baby) with { Top = new Color(0.5f, 0.85f, 0.5f) }, "Wall Baby Look", crawls: true);
         look.Transform.SetParent(crawler.Transform, false);
         crawler.SetActive(false);
         return crawler;
     }
 
-    private static void BlockWall(float z, float width)
+    private static void BlockWall(Scene scene, float z, float width)
     {
-        var wall = BabyPieces.Volume("Toy Wall", "WallBlock", new Vector3(0f, 0f, z), new Vector3(width, 1.5f, 0.8f));
+        var wall = BabyPieces.Volume(scene, "Toy Wall", "WallBlock", new Vector3(0f, 0f, z), new Vector3(width, 1.5f, 0.8f));
         for (var column = 0; column < 6; column++)
         {
             for (var row = 0; row < 2; row++)
@@ -103,9 +103,9 @@ internal static class NaughtyTrack
         Shapes.Label(wall.Transform, "Caption", new Vector3(0f, 1.5f, -0.5f), "Smash through!", 0.3f, Color.White, Ink);
     }
 
-    private static void Stove(Vector3 spot, StageFrame stage, Animator? babyAnim)
+    private static void Stove(Scene scene, Vector3 spot, StageFrame stage, Animator? babyAnim)
     {
-        var stove = BabyPieces.Volume("Hot Stove", "Untagged", spot, new Vector3(1.4f, 1.2f, 0.9f));
+        var stove = BabyPieces.Volume(scene, "Hot Stove", "Untagged", spot, new Vector3(1.4f, 1.2f, 0.9f));
         Shapes.Mesh(stove.Transform, "Body", PrimitiveType.Cube, new Vector3(0f, 0.45f, 0f), new Vector3(1.1f, 0.9f, 0.8f), Steel);
         Shapes.Mesh(stove.Transform, "Plate", PrimitiveType.Cylinder, new Vector3(0f, 0.92f, 0f), new Vector3(0.5f, 0.04f, 0.5f), new Color(1f, 0.3f, 0.1f)).Unlit = true;
         Shapes.Label(stove.Transform, "Caption", new Vector3(0f, 1.5f, 0f), "HOT! Keep away", 0.3f, Color.White, Danger);
@@ -114,13 +114,13 @@ internal static class NaughtyTrack
         obstacle.babyAnim = babyAnim;
     }
 
-    private static void Rocket(Vector3 spot, StageFrame stage, GameObject baby)
+    private static void Rocket(Scene scene, Vector3 spot, StageFrame stage, GameObject baby)
     {
-        var launcher = new GameObject("Rocket Launcher");
+        var launcher = new GameObject("Rocket Launcher", scene);
         launcher.Transform.Position = spot;
         var anim = launcher.AddComponent<Animator>();
         anim.Enabled = false;
-        var rocket = BabyPieces.Volume("Rocket", "Untagged", spot, new Vector3(1.2f, 2f, 1f));
+        var rocket = BabyPieces.Volume(scene, "Rocket", "Untagged", spot, new Vector3(1.2f, 2f, 1f));
         rocket.Transform.SetParent(launcher.Transform, true);
         Shapes.Mesh(rocket.Transform, "Body", PrimitiveType.Cylinder, new Vector3(0f, 1f, 0.6f), new Vector3(0.45f, 1.3f, 0.45f), Color.White);
         Shapes.Mesh(rocket.Transform, "Nose", PrimitiveType.Sphere, new Vector3(0f, 1.75f, 0.6f), new Vector3(0.45f, 0.5f, 0.45f), new Color(0.9f, 0.2f, 0.2f));
@@ -135,9 +135,9 @@ internal static class NaughtyTrack
         (flight.anim, flight.ending, flight.rocket) = (anim, ending, rocket);
     }
 
-    private static void Escalator(float z, StageFrame stage)
+    private static void Escalator(Scene scene, float z, StageFrame stage)
     {
-        var root = BabyPieces.Volume("Escalator", "Untagged", new Vector3(0f, 0f, z), new Vector3(2.4f, 1.6f, 0.6f));
+        var root = BabyPieces.Volume(scene, "Escalator", "Untagged", new Vector3(0f, 0f, z), new Vector3(2.4f, 1.6f, 0.6f));
         var escalator = root.AddComponent<EscalatorScript>();
         escalator.points =
         [
@@ -164,11 +164,11 @@ internal static class NaughtyTrack
 
     private static Transform Point(Transform parent, Vector3 local) => Shapes.Pivot(parent, "Ride Point", local);
 
-    private static void Cash(Vector3 spot, int count)
+    private static void Cash(Scene scene, Vector3 spot, int count)
     {
         for (var i = 0; i < count; i++)
         {
-            BabyPieces.Cash(spot + new Vector3(0f, 0f, i * 1.6f));
+            BabyPieces.Cash(scene, spot + new Vector3(0f, 0f, i * 1.6f));
         }
     }
 }

@@ -19,15 +19,15 @@ public sealed class OpenGates2 : TopGate
     {
         if (IsMakeover)
         {
-            babyManager.instance?.MakeOverLevelComplete();
+            Host.Find<babyManager>()?.MakeOverLevelComplete();
         }
         else if (IsRaise)
         {
-            babyManager.instance?.RaiseLevelComplete();
+            Host.Find<babyManager>()?.RaiseLevelComplete();
         }
         else
         {
-            BabyLevel.instance?.LevelComplete();
+            Host.Find<BabyLevel>()?.LevelComplete();
         }
     }
 }

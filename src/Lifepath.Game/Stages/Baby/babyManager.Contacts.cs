@@ -28,7 +28,7 @@ public sealed partial class babyManager
     protected override void OnTriggerEnter(Collider other)
     {
         var contact = other.GameObject;
-        var sound = SoundManager.instance;
+        var sound = Host.Find<SoundManager>();
         if (contact.CompareTag("brick"))
         {
             other.AttachedRigidbody?.AddForce(BrickPush, ForceMode.Force);
@@ -88,7 +88,7 @@ public sealed partial class babyManager
         {
             contact.SetActive(false);
             sound?.PlayCashSound();
-            GamePlayScript.instance?.UpdateCash(CashToWallet);
+            Host.Find<GamePlayScript>()?.UpdateCash(CashToWallet);
             Money += IsBabyRaise ? 20 : 10;
         }
 
@@ -104,20 +104,20 @@ public sealed partial class babyManager
         if (contact.CompareTag("car"))
         {
             contact.SetActive(false);
-            AdsManager.Instance?.ShowRewarded(RewardCar, Placements.BabyCar);
+            Host.Find<AdsManager>()?.ShowRewarded(RewardCar, Placements.BabyCar);
         }
 
         if (contact.CompareTag("wing"))
         {
             contact.SetActive(false);
-            AdsManager.Instance?.ShowRewarded(ActivateBabyWings, Placements.BabyWings);
+            Host.Find<AdsManager>()?.ShowRewarded(ActivateBabyWings, Placements.BabyWings);
             other.Enabled = false;
         }
 
         if (contact.CompareTag("iron"))
         {
             contact.SetActive(false);
-            AdsManager.Instance?.ShowRewarded(RewardIronBaby, Placements.IronBaby);
+            Host.Find<AdsManager>()?.ShowRewarded(RewardIronBaby, Placements.IronBaby);
             other.Enabled = false;
         }
 
@@ -146,7 +146,7 @@ public sealed partial class babyManager
 
     private void Dress(BabyAccessories accessory)
     {
-        var sound = SoundManager.instance;
+        var sound = Host.Find<SoundManager>();
         switch (accessory.BabyAdOnType)
         {
             case BabyAccessories.MakeOver.GoodDiaper:

@@ -23,12 +23,12 @@ public sealed partial class babyManager
     /// <summary>Opens the failed screen with the defeat jingle and reports the failure.</summary>
     public void LevelFailScreen()
     {
-        if (!ending.TryEnd(nameof(LevelFailScreen)))
+        if (!ending.TryEnd(nameof(LevelFailScreen), Log))
         {
             return;
         }
 
-        LevelFlow.Fail(levelFailScreen);
+        LevelFlow.Of(Host).Fail(levelFailScreen);
     }
 
     /// <summary>The final dance is over: the variant's complete screen follows 4 seconds later.</summary>
@@ -48,17 +48,17 @@ public sealed partial class babyManager
     public void RaiseLevelComplete() => Complete(Money, 0, SceneNames.BabyRaise, nameof(RaiseLevelComplete));
 
     /// <summary>Continue: on to the shop; the complete screen has already recorded the stage.</summary>
-    public void NextScene() => LevelFlow.ContinueToShop(VariantScene);
+    public void NextScene() => LevelFlow.Of(Host).ContinueToShop(VariantScene);
 
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
-    public void Rery() => LevelFlow.Retry();
+    public void Rery() => LevelFlow.Of(Host).Retry();
 
     /// <summary>Opens the privacy-policy page.</summary>
-    public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();
+    public void PrivacyPolicyLink() => LevelFlow.Of(Host).OpenPrivacyPolicy();
 
     private void Complete(int reward, int walletBonus, string scene, string screen)
     {
-        if (!ending.TryEnd(screen))
+        if (!ending.TryEnd(screen, Log))
         {
             return;
         }
@@ -68,11 +68,11 @@ public sealed partial class babyManager
             cashReward.Value = reward.ToString(CultureInfo.InvariantCulture);
         }
 
-        LevelFlow.Complete(reward, walletBonus);
+        LevelFlow.Of(Host).Complete(reward, walletBonus);
 
         // Written as the screen opens, so a player who quits here still moves on in the cycle.
         Prefs.SetString(StoredKeys.PreviousScene, scene);
-        LevelFlow.ShowCompleteScreen(completeScreen);
+        LevelFlow.Of(Host).ShowCompleteScreen(completeScreen);
     }
 }
 

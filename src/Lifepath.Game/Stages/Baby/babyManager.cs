@@ -13,11 +13,6 @@ namespace Lifepath.Game.Stages.Baby;
 /// </summary>
 public sealed partial class babyManager : Behaviour
 {
-    private static readonly SingletonSlot<babyManager> Slot = new(DuplicateRule.FirstWins);
-
-    /// <summary>The scene's manager; the first one created keeps it.</summary>
-    public static babyManager? instance => Slot.Instance;
-
     /// <summary>"Baby Raise": the bar is the mom status.</summary>
     public bool IsBabyRaise;
 
@@ -124,13 +119,13 @@ public sealed partial class babyManager : Behaviour
     public int RunMoney => Money;
 
     /// <inheritdoc />
-    protected override void Awake() => Slot.Claim(this);
+    protected override void Awake() => Host.Registry.Claim(this, DuplicateRule.FirstWins);
 
     /// <inheritdoc />
-    protected override void OnEnable() => LevelFlow.Begin();
+    protected override void OnEnable() => LevelFlow.Of(Host).Begin();
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 
     // The runner carries the character: it sits on this object or one of its ancestors.
     private LeftRightMovement? Runner => GetComponentInParent<LeftRightMovement>();

@@ -8,7 +8,7 @@ public sealed class deactivateSphere : Behaviour
     /// <summary>Stops the celebration animation.</summary>
     public void Stop()
     {
-        if (GameManager.instance?.sphereAnim is { } sphere)
+        if (Host.Find<GameManager>()?.sphereAnim is { } sphere)
         {
             sphere.Enabled = false;
         }

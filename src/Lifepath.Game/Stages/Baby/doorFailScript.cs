@@ -32,7 +32,7 @@ public sealed class doorFailScript : Behaviour
         }
 
         other.GetComponent<Animator>()?.SetTrigger("die");
-        SoundManager.instance?.HitSound();
-        BabyLevel.instance?.DelayLevelFail();
+        Host.Find<SoundManager>()?.HitSound();
+        Host.Find<BabyLevel>()?.DelayLevelFail();
     }
 }

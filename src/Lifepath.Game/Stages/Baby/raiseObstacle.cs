@@ -18,12 +18,12 @@ public sealed class raiseObstacle : Behaviour
             return;
         }
 
-        babyManager.instance?.LerpBar(-0.1f);
+        Host.Find<babyManager>()?.LerpBar(-0.1f);
         anim?.SetTrigger("stumble");
         if (!IsPlayed)
         {
             IsPlayed = true;
-            SoundManager.instance?.PlayObstacleHitSound();
+            Host.Find<SoundManager>()?.PlayObstacleHitSound();
         }
     }
 }

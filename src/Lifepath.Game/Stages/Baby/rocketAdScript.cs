@@ -12,7 +12,7 @@ public sealed class rocketAdScript : Behaviour
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
     {
-        var manager = babyManager.instance;
+        var manager = Host.Find<babyManager>();
         if (isTriggered || !other.CompareTag("Player") || manager is null)
         {
             return;
@@ -26,6 +26,6 @@ public sealed class rocketAdScript : Behaviour
             box.Enabled = false;
         }
 
-        AdsManager.Instance?.ShowRewarded(manager.RewardRocket, Placements.RocketAd);
+        Host.Find<AdsManager>()?.ShowRewarded(manager.RewardRocket, Placements.RocketAd);
     }
 }

@@ -20,20 +20,20 @@ public sealed class CatwalkStart : Behaviour
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
     {
-        if (started || !other.CompareTag("Player") || MakeOverLevel.instance is not { } walkOut)
+        if (started || !other.CompareTag("Player") || Host.Find<MakeOverLevel>() is not { } walkOut)
         {
             return;
         }
 
         started = true;
-        if (StairsManager.instance is { } stairs)
+        if (Host.Find<StairsManager>() is { } stairs)
         {
             stairs.IsEnd = false;
         }
 
         babyAnim?.SetTrigger("CatWalk");
         babyAnim?.SetBool("Walk", true);
-        walkOut.babyStatus = babyManager.instance is { } manager && manager.oldtarget >= WinningLook ? 1 : 0;
+        walkOut.babyStatus = Host.Find<babyManager>() is { } manager && manager.oldtarget >= WinningLook ? 1 : 0;
         walkOut.IsCleared = true;
     }
 }

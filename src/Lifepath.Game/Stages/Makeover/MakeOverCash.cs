@@ -11,7 +11,7 @@ public sealed class MakeOverCash : CashPickup
     /// <inheritdoc />
     protected override void CountBill()
     {
-        if (MakeOverLevel.instance is { } level)
+        if (Host.Find<MakeOverLevel>() is { } level)
         {
             level.cash++;
         }

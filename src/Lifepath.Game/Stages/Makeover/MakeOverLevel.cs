@@ -12,11 +12,6 @@ public sealed partial class MakeOverLevel : Behaviour
 {
     private const float ArrivedDistance = 0.1f;
 
-    private static readonly SingletonSlot<MakeOverLevel> Slot = new(DuplicateRule.LastWins);
-
-    /// <summary>The manager of the scene; each new one takes over.</summary>
-    public static MakeOverLevel? instance => Slot.Instance;
-
     /// <summary>Cash bills taken in this level.</summary>
     public int cash;
 
@@ -60,14 +55,14 @@ public sealed partial class MakeOverLevel : Behaviour
     public bool reportsLevelStart = true;
 
     /// <inheritdoc />
-    protected override void Awake() => Slot.Claim(this);
+    protected override void Awake() => Host.Registry.Claim(this, DuplicateRule.LastWins);
 
     /// <inheritdoc />
     protected override void OnEnable()
     {
         if (reportsLevelStart)
         {
-            LevelFlow.Begin(requestBanner: false);
+            LevelFlow.Of(Host).Begin(requestBanner: false);
         }
     }
 
@@ -101,7 +96,7 @@ public sealed partial class MakeOverLevel : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 
     /// <summary>The judgement without the first leg, for scene events: with no status the girl kicks, otherwise the second leg starts.</summary>
     public void LevelCleared()

@@ -84,9 +84,9 @@ internal sealed class MakeoverBaby
     public GameObject BadHat { get; }
 
     /// <summary>A baby model with its makeover pieces; the scene puts it on the runner.</summary>
-    public static MakeoverBaby Build()
+    public static MakeoverBaby Build(Scene scene)
     {
-        var model = CharacterBuilder.Build(CharacterKind.Baby, "Makeover Baby");
+        var model = CharacterBuilder.Build(scene, CharacterKind.Baby, "Makeover Baby");
         return new MakeoverBaby(model, model.GetComponent<CharacterRig>()!);
     }
 

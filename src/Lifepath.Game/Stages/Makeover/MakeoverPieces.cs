@@ -21,10 +21,10 @@ internal static class MakeoverPieces
     private static readonly Color GateLeaf = new(1f, 0.8f, 0.35f);
 
     /// <summary>An accessory gate centred at x: a good piece in green, a bad one in red, captioned with what it puts on.</summary>
-    public static GameObject Accessory(BabyAccessories.MakeOver piece, string caption, float x, float z)
+    public static GameObject Accessory(Scene scene, BabyAccessories.MakeOver piece, string caption, float x, float z)
     {
         var good = BabyAccessories.IsGood(piece);
-        var gate = GateBuilder.Build(caption, good, GateWidth);
+        var gate = GateBuilder.Build(scene, caption, good, GateWidth);
         gate.Root.Name = caption;
         gate.Root.Transform.Position = new Vector3(x, 0f, z);
         gate.Root.AddComponent<BabyAccessories>().BabyAdOnType = piece;
@@ -36,7 +36,7 @@ internal static class MakeoverPieces
     /// with the landing when the climb stops lower): the walk-out's three points, the girl who
     /// waits by the second, the start trigger on the end point and the gate at the far end.
     /// </summary>
-    public static void Catwalk(Transform endPoint, MakeOverLevel walkOut, Animator babyAnim)
+    public static void Catwalk(Scene scene, Transform endPoint, MakeOverLevel walkOut, Animator babyAnim)
     {
         var landing = endPoint.Parent ?? endPoint;
         var start = endPoint.LocalPosition;
@@ -57,7 +57,7 @@ internal static class MakeoverPieces
         walkOut.point2 = Shapes.Pivot(root, "Walk Out 2", new Vector3(0f, 0f, 6f));
         walkOut.point3 = Shapes.Pivot(root, "Walk Out 3", new Vector3(0f, 0f, CatwalkLength - 1f));
 
-        var girl = CharacterBuilder.Build(CharacterKind.Girl, "Girl");
+        var girl = CharacterBuilder.Build(scene, CharacterKind.Girl, "Girl");
         girl.Transform.SetParent(root, false);
         girl.Transform.LocalPosition = new Vector3(0.7f, 0f, 5f);
         girl.Transform.LocalEulerAngles = new Vector3(0f, 200f, 0f);

@@ -30,13 +30,13 @@ internal sealed class MakeoverRunner
     public MakeoverBaby Look { get; }
 
     /// <summary>Builds the baby in its plain diaper at a point of the track.</summary>
-    public static MakeoverRunner Build(Vector3 position)
+    public static MakeoverRunner Build(Scene scene, Vector3 position)
     {
-        var (root, manager) = BabyStage.Player(position, new Vector3(0.5f, 0.8f, 0.6f), new Vector3(0f, 0.4f, 0f));
+        var (root, manager) = BabyStage.Player(scene, position, new Vector3(0.5f, 0.8f, 0.6f), new Vector3(0f, 0.4f, 0f));
         var baby = manager.GameObject;
         var anim = baby.AddComponent<Animator>();
 
-        var look = MakeoverBaby.Build();
+        var look = MakeoverBaby.Build(scene);
         look.Model.Transform.SetParent(baby.Transform, false);
         if (look.Model.GetComponent<Shared.Art.CharacterRig>() is { } rig)
         {

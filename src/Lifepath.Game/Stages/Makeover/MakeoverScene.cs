@@ -53,33 +53,33 @@ public static class MakeoverScene
     public static void Build(Scene scene)
     {
         MakeoverRunner runner = null!;
-        var stage = StageSkeleton.Build(Layout, () => (runner = MakeoverRunner.Build(new Vector3(0f, 0f, 1f))).Root);
+        var stage = StageSkeleton.Build(scene, Layout, () => (runner = MakeoverRunner.Build(scene, new Vector3(0f, 0f, 1f))).Root);
         stage.Runner.isBaby = true;
         stage.Runner.PlayerAnimator = runner.Anim;
-        var manager = Manager(stage, runner);
+        var manager = Manager(scene, stage, runner);
 
         for (var i = 0; i < Pairs.Length; i++)
         {
             var (good, goodCaption, bad, badCaption, goodLeft) = Pairs[i];
-            MakeoverPieces.Accessory(good, goodCaption, goodLeft ? -GateX : GateX, AccessoryZ[i]);
-            MakeoverPieces.Accessory(bad, badCaption, goodLeft ? GateX : -GateX, AccessoryZ[i]);
+            MakeoverPieces.Accessory(scene, good, goodCaption, goodLeft ? -GateX : GateX, AccessoryZ[i]);
+            MakeoverPieces.Accessory(scene, bad, badCaption, goodLeft ? GateX : -GateX, AccessoryZ[i]);
         }
 
-        Bills();
-        var stairs = StairsBuilder.Build(runner.Root, StairsFootZ, Layout.TrackWidth, captions: ["Cute", "Sweet", "Stylish", "Superstar"]);
+        Bills(scene);
+        var stairs = StairsBuilder.Build(scene, runner.Root, StairsFootZ, Layout.TrackWidth, captions: ["Cute", "Sweet", "Stylish", "Superstar"]);
         foreach (var point in stairs.Points)
         {
             point.IsMakeOver = true;
             point.playerAnim = runner.Anim;
         }
 
-        Finish(stage, runner, stairs);
-        var walkOut = WalkOut(runner, manager);
-        MakeoverPieces.Catwalk(stairs.EndPoint, walkOut, runner.Anim);
-        StageSkeleton.KeptSound(Layout.FirstMusic);
+        Finish(scene, stage, runner, stairs);
+        var walkOut = WalkOut(scene, runner, manager);
+        MakeoverPieces.Catwalk(scene, stairs.EndPoint, walkOut, runner.Anim);
+        StageSkeleton.KeptSound(scene, Layout.FirstMusic);
     }
 
-    private static babyManager Manager(StageFrame stage, MakeoverRunner runner)
+    private static babyManager Manager(Scene scene, StageFrame stage, MakeoverRunner runner)
     {
         var manager = runner.Manager;
         manager.IsBabyMakeOver = true;
@@ -96,41 +96,41 @@ public static class MakeoverScene
         manager.BadPejama = look.BadPyjamas;
         manager.goodHat = look.GoodHat;
         manager.badHat = look.BadHat;
-        BabyStage.StatusBar(manager, "Baby's Look", LookFill, ["Messy", "Cute", "Sweet", "Stylish"]);
-        BabyStage.EndScreens(manager);
+        BabyStage.StatusBar(scene, manager, "Baby's Look", LookFill, ["Messy", "Cute", "Sweet", "Stylish"]);
+        BabyStage.EndScreens(scene, manager);
         return manager;
     }
 
-    private static void Bills()
+    private static void Bills(Scene scene)
     {
         ReadOnlySpan<(float X, float Z)> lines = [(0f, 24f), (-1.5f, 44f), (1.5f, 64f), (0f, 84f)];
         foreach (var (x, z) in lines)
         {
             for (var i = 0; i < 3; i++)
             {
-                CashBuilder.Build(new Vector3(x, 0f, z + (i * 1.6f)));
+                CashBuilder.Build(scene, new Vector3(x, 0f, z + (i * 1.6f)));
             }
         }
     }
 
-    private static void Finish(StageFrame stage, MakeoverRunner runner, StairsParts stairs)
+    private static void Finish(Scene scene, StageFrame stage, MakeoverRunner runner, StairsParts stairs)
     {
-        var line = StageSkeleton.FinishLine(Layout);
+        var line = StageSkeleton.FinishLine(scene, Layout);
         var cleared = line.AddComponent<BabyLevelCleared>();
         cleared.IsMakeover = true;
         cleared.movementScript = stage.Runner;
         cleared.gameplay = stage.Hud.TouchSurface;
         cleared.lvlNumber = stage.Hud.LevelLabel;
         cleared.babyAnim = runner.Anim;
-        cleared.particles = FinishConfetti.Build(FinishZ, Layout.TrackWidth);
+        cleared.particles = FinishConfetti.Build(scene, FinishZ, Layout.TrackWidth);
         cleared.S1 = stairs.Landings[0];
         cleared.S2 = stairs.Landings[1];
         cleared.S3 = stairs.Landings[2];
     }
 
-    private static MakeOverLevel WalkOut(MakeoverRunner runner, babyManager manager)
+    private static MakeOverLevel WalkOut(Scene scene, MakeoverRunner runner, babyManager manager)
     {
-        var root = new GameObject("MakeOverLevel");
+        var root = new GameObject("MakeOverLevel", scene);
         var walkOut = root.AddComponent<MakeOverLevel>();
 
         // The baby run manager reports this level and owns its end screens; the walk-out only walks.

@@ -57,12 +57,12 @@ public sealed class TransformationScript : Behaviour
     {
         if (IsNaughty)
         {
-            if (babyManager.instance is { } manager)
+            if (Host.Find<babyManager>() is { } manager)
             {
                 Swap(manager.twoyear, manager.sevenYear);
             }
         }
-        else if (BabyLevel.instance is { } level)
+        else if (Host.Find<BabyLevel>() is { } level)
         {
             Swap(level.twoYear, level.teenager);
         }
@@ -72,12 +72,12 @@ public sealed class TransformationScript : Behaviour
     {
         if (IsNaughty)
         {
-            if (babyManager.instance is { } manager)
+            if (Host.Find<babyManager>() is { } manager)
             {
                 Swap(manager.baby, manager.twoyear);
             }
         }
-        else if (BabyLevel.instance is { } level)
+        else if (Host.Find<BabyLevel>() is { } level)
         {
             Swap(level.baby, level.twoYear);
         }

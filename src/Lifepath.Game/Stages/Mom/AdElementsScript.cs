@@ -15,7 +15,7 @@ public sealed class AdElementsScript : Behaviour
     public ElementType type;
 
     /// <summary>The reward: shows the accessory the mother picked last.</summary>
-    public void GivePickableReward() => GameManager.instance?.itemType?.SetActive(true);
+    public void GivePickableReward() => Host.Find<GameManager>()?.itemType?.SetActive(true);
 
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
@@ -25,19 +25,19 @@ public sealed class AdElementsScript : Behaviour
             return;
         }
 
-        SoundManager.instance?.PlayPowerUpCollectSound();
+        Host.Find<SoundManager>()?.PlayPowerUpCollectSound();
         var placement = PlacementOf(type);
         if (placement is null)
         {
             return;
         }
 
-        if (GameManager.instance is { } manager)
+        if (Host.Find<GameManager>() is { } manager)
         {
             manager.itemType = ItemOf(manager, type);
         }
 
-        AdsManager.Instance?.ShowRewarded(GivePickableReward, placement);
+        Host.Find<AdsManager>()?.ShowRewarded(GivePickableReward, placement);
         GameObject.SetActive(false);
     }
 

@@ -9,15 +9,15 @@ public sealed class BadGate : Behaviour
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag("Player") || !MomGate.TryCount(GameManager.instance, -1))
+        if (!other.CompareTag("Player") || !MomGate.TryCount(Host.Find<GameManager>(), -1))
         {
             return;
         }
 
-        var particles = ParticleManagerScript.instance;
+        var particles = Host.Find<ParticleManagerScript>();
         particles?.RedPowerUp?.Play();
         particles?.ThumbsDownParticles?.Play();
-        SoundManager.instance?.NegativeGatePlay();
+        Host.Find<SoundManager>()?.NegativeGatePlay();
         MomGate.HidePair(Transform);
     }
 }

@@ -11,7 +11,7 @@ public sealed class CollectableCash : CashPickup
     /// <inheritdoc />
     protected override void CountBill()
     {
-        if (GameManager.instance is { } manager)
+        if (Host.Find<GameManager>() is { } manager)
         {
             manager.Cash++;
         }

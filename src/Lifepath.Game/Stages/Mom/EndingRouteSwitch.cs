@@ -22,7 +22,7 @@ public sealed class EndingRouteSwitch : Behaviour
     /// <summary>Starts the end screen's cash count: in after the good ending, out after the bad one.</summary>
     public void CountReward()
     {
-        var manager = GameManager.instance;
+        var manager = Host.Find<GameManager>();
         if (manager is null)
         {
             return;
@@ -41,7 +41,7 @@ public sealed class EndingRouteSwitch : Behaviour
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
     {
-        var manager = GameManager.instance;
+        var manager = Host.Find<GameManager>();
         if (!other.CompareTag("Player") || manager is null || manager.MomStatus <= 0)
         {
             return;

@@ -40,18 +40,18 @@ public sealed partial class GameManager
     {
         if (popup is not null)
         {
-            Temp = popup.Instantiate(PHolder);
+            Temp = popup.Instantiate(Host, PHolder);
         }
 
-        SoundManager.instance?.PlayCashSound();
+        Host.Find<SoundManager>()?.PlayCashSound();
         Temp?.SetActive(true);
-        var balance = Wallet.Deposit(amount);
+        var balance = Wallet.Of(Host).Deposit(amount);
         if (CashText is not null)
         {
             CashText.Value = balance.ToString(CultureInfo.InvariantCulture);
         }
 
         // The HUD's wallet shows through the screen's dimming: it counts along.
-        GamePlayScript.instance?.RefreshCash();
+        Host.Find<GamePlayScript>()?.RefreshCash();
     }
 }

@@ -14,10 +14,10 @@ public sealed partial class GameManager
     {
         GoodMomCleared = false;
         var reward = (Cash * CashPerPickup) + CompletionBonus;
-        LevelFlow.Complete(reward);
+        LevelFlow.Of(Host).Complete(reward);
         PlayerAnim?.SetBool("Walk", false);
         SetRewardLabel(reward, CompletionBonus);
-        SoundManager.instance?.CheerClap();
+        Host.Find<SoundManager>()?.CheerClap();
         Invoke(nameof(FadeOut), 2f);
     }
 
@@ -25,14 +25,14 @@ public sealed partial class GameManager
     public void BadMomReached()
     {
         var reward = (Cash * CashPerPickup) - CompletionBonus;
-        LevelFlow.Complete(reward);
+        LevelFlow.Of(Host).Complete(reward);
         PlayerAnim?.SetInteger("Dance", Rand.Range(1, 4));
         SetRewardLabel(reward, -CompletionBonus);
         Invoke(nameof(FadeOut), 4f);
     }
 
     /// <summary>Opens the level-complete screen over the victory jingle; the wallet grows by the screen's cash count.</summary>
-    public void FadeOut() => LevelFlow.ShowCompleteScreen(loadingScreen);
+    public void FadeOut() => LevelFlow.Of(Host).ShowCompleteScreen(loadingScreen);
 
     /// <summary>Opens the level-failed screen, saying which status the mother finished with; the level number stays as it is.</summary>
     public void LevelFailedScreen()
@@ -43,17 +43,17 @@ public sealed partial class GameManager
             failedReason.Value = $"You finished as {status}.\nOnly a Nice Mom or better wins.";
         }
 
-        LevelFlow.Fail(levelFailed);
+        LevelFlow.Of(Host).Fail(levelFailed);
     }
 
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
-    public void Rery() => LevelFlow.Retry();
+    public void Rery() => LevelFlow.Of(Host).Retry();
 
     /// <summary>Continue: remembers the stage just played and goes to the shop.</summary>
-    public void ShopScene() => LevelFlow.ContinueToShop(SceneNames.Mom);
+    public void ShopScene() => LevelFlow.Of(Host).ContinueToShop(SceneNames.Mom);
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
-    public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();
+    public void PrivacyPolicyLink() => LevelFlow.Of(Host).OpenPrivacyPolicy();
 
     /// <summary>
     /// The reward and its caption. The pickups were paid into the wallet during the run and the

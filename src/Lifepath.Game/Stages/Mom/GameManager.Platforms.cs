@@ -43,6 +43,6 @@ public sealed partial class GameManager
             return;
         }
 
-        template.Instantiate(points[pointIndex], Quaternion.Identity);
+        template.Instantiate(Host, points[pointIndex], Quaternion.Identity);
     }
 }

@@ -9,11 +9,6 @@ namespace Lifepath.Game.Stages.Mom;
 /// </summary>
 public sealed partial class GameManager : Behaviour
 {
-    private static readonly SingletonSlot<GameManager> Slot = new(DuplicateRule.FirstWins, "Multiple Insance Found");
-
-    /// <summary>The scene's manager; the first one created keeps it.</summary>
-    public static GameManager? instance => Slot.Instance;
-
     /// <summary>The husband, house and baby platform templates; entries 0 to 2 are placed.</summary>
     public Prefab[] Platforms = [];
 
@@ -129,7 +124,7 @@ public sealed partial class GameManager : Behaviour
     public GameObject? Temp;
 
     /// <inheritdoc />
-    protected override void Awake() => Slot.Claim(this);
+    protected override void Awake() => Host.Registry.Claim(this, DuplicateRule.FirstWins, "Multiple Insance Found");
 
     /// <inheritdoc />
     protected override void OnEnable()
@@ -139,7 +134,7 @@ public sealed partial class GameManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Start() => LevelFlow.Begin();
+    protected override void Start() => LevelFlow.Of(Host).Begin();
 
     /// <inheritdoc />
     protected override void Update()
@@ -162,5 +157,5 @@ public sealed partial class GameManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 }

@@ -9,15 +9,15 @@ public sealed class GoodGate : Behaviour
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag("Player") || !MomGate.TryCount(GameManager.instance, 1))
+        if (!other.CompareTag("Player") || !MomGate.TryCount(Host.Find<GameManager>(), 1))
         {
             return;
         }
 
-        var particles = ParticleManagerScript.instance;
+        var particles = Host.Find<ParticleManagerScript>();
         particles?.GreenPowerUp?.Play();
         particles?.ThumbsUpParticlse?.Play();
-        SoundManager.instance?.PositiveGatePlay();
+        Host.Find<SoundManager>()?.PositiveGatePlay();
         MomGate.HidePair(Transform);
     }
 }

@@ -13,7 +13,7 @@ public sealed class GroomHandler : Behaviour
             return;
         }
 
-        SoundManager.instance?.PlayBreezeSound();
+        Host.Find<SoundManager>()?.PlayBreezeSound();
         Transform.Rotation = Quaternion.Identity;
         Transform.SetParent(other.Transform, true);
         GetComponentInChildren<Animator>()?.SetBool("Walk", true);

@@ -34,7 +34,7 @@ public sealed class LevelCleared : Behaviour
             return;
         }
 
-        var manager = GameManager.instance;
+        var manager = Host.Find<GameManager>();
         manager?.worldcanvas?.SetActive(false);
         levelNumber?.SetActive(false);
         if (gamePlay is not null)
@@ -61,7 +61,7 @@ public sealed class LevelCleared : Behaviour
             return;
         }
 
-        SoundManager.instance?.PlayCheckerSound();
+        Host.Find<SoundManager>()?.PlayCheckerSound();
         particles?.SetActive(true);
         if (cameraScript is not null)
         {
@@ -74,7 +74,7 @@ public sealed class LevelCleared : Behaviour
     /// <summary>Starts the walk along the ending path.</summary>
     public void GoToDestination()
     {
-        var manager = GameManager.instance;
+        var manager = Host.Find<GameManager>();
         if (manager is null)
         {
             return;
@@ -82,9 +82,9 @@ public sealed class LevelCleared : Behaviour
 
         manager.PlayerAnim?.SetBool("Walk", true);
         manager.GoodMomCleared = true;
-        AdsManager.Instance?.ShowInterstitial(Placements.LevelCompleteInterstitial);
+        Host.Find<AdsManager>()?.ShowInterstitial(Placements.LevelCompleteInterstitial);
     }
 
     /// <summary>Opens the failed screen.</summary>
-    public void LevelFail() => GameManager.instance?.LevelFailedScreen();
+    public void LevelFail() => Host.Find<GameManager>()?.LevelFailedScreen();
 }

@@ -18,7 +18,7 @@ public sealed class LevelEndGates : Behaviour
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
     {
-        var manager = GameManager.instance;
+        var manager = Host.Find<GameManager>();
         if (!other.CompareTag("Player") || manager is null)
         {
             return;

@@ -77,9 +77,9 @@ internal sealed class MomCharacter
     public Animator OrbAnim { get; }
 
     /// <summary>Builds the mother standing at a point of the track.</summary>
-    public static MomCharacter Build(Vector3 position)
+    public static MomCharacter Build(Scene scene, Vector3 position)
     {
-        var root = PlayerBody.Add(CharacterBuilder.Build(CharacterKind.Mom, "Mom"));
+        var root = PlayerBody.Add(CharacterBuilder.Build(scene, CharacterKind.Mom, "Mom"));
         root.Transform.Position = position;
         return new MomCharacter(root);
     }

@@ -23,29 +23,29 @@ internal static class MomEnding
     private static readonly Vector3 PointSize = new(1f, 2f, 1f);
 
     /// <summary>The two branches, each starting at the shared point.</summary>
-    public static (Transform[] Good, Transform[] Bad) Build()
+    public static (Transform[] Good, Transform[] Bad) Build(Scene scene)
     {
-        var split = Point("Ending Split", new Vector3(0f, 0f, SplitZ), last: false);
-        var good = Branch(-BranchX, "Family");
-        var bad = Branch(BranchX, "Lonely");
+        var split = Point(scene, "Ending Split", new Vector3(0f, 0f, SplitZ), last: false);
+        var good = Branch(scene, -BranchX, "Family");
+        var bad = Branch(scene, BranchX, "Lonely");
 
-        var family = Family();
-        var happy = EndGate("Family Gate", -BranchX, "HAPPY FAMILY", good: true);
+        var family = Family(scene);
+        var happy = EndGate(scene, "Family Gate", -BranchX, "HAPPY FAMILY", good: true);
         happy.positive = true;
         happy.abc = family;
 
-        var lonely = EndGate("Lonely Gate", BranchX, "ALONE AGAIN", good: false);
+        var lonely = EndGate(scene, "Lonely Gate", BranchX, "ALONE AGAIN", good: false);
         lonely.negative = true;
-        lonely.Sphere = StormCloud();
+        lonely.Sphere = StormCloud(scene);
         return ([split, good.Branch, good.Last], [split, bad.Branch, bad.Last]);
     }
 
-    private static (Transform Branch, Transform Last) Branch(float x, string name) =>
-        (Point(name + " Branch", new Vector3(x, 0f, BranchZ), last: false), Point(name + " End", new Vector3(x, 0f, LastPointZ), last: true));
+    private static (Transform Branch, Transform Last) Branch(Scene scene, float x, string name) =>
+        (Point(scene, name + " Branch", new Vector3(x, 0f, BranchZ), last: false), Point(scene, name + " End", new Vector3(x, 0f, LastPointZ), last: true));
 
-    private static Transform Point(string name, Vector3 position, bool last)
+    private static Transform Point(Scene scene, string name, Vector3 position, bool last)
     {
-        var point = new GameObject(name);
+        var point = new GameObject(name, scene);
         point.Transform.Position = position;
         var trigger = point.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
@@ -55,21 +55,21 @@ internal static class MomEnding
         return point.Transform;
     }
 
-    private static LevelEndGates EndGate(string name, float x, string caption, bool good)
+    private static LevelEndGates EndGate(Scene scene, string name, float x, string caption, bool good)
     {
-        var parts = GateBuilder.Build(caption, good, 2.8f, 3f);
+        var parts = GateBuilder.Build(scene, caption, good, 2.8f, 3f);
         parts.Root.Name = name;
         parts.Root.Transform.Position = new Vector3(x, 0f, EndGateZ);
         return parts.Root.AddComponent<LevelEndGates>();
     }
 
-    private static Animator?[] Family()
+    private static Animator?[] Family(Scene scene)
     {
         (CharacterKind Kind, float X)[] members = [(CharacterKind.Dad, -2.3f), (CharacterKind.Child, -1.3f), (CharacterKind.Baby, -0.5f)];
         var cheering = new Animator?[members.Length];
         for (var i = 0; i < members.Length; i++)
         {
-            var member = CharacterBuilder.Build(members[i].Kind);
+            var member = CharacterBuilder.Build(scene, members[i].Kind);
             member.Transform.Position = new Vector3(members[i].X, 0f, FamilyZ);
             member.Transform.EulerAngles = new Vector3(0f, 180f, 0f);
             cheering[i] = member.GetComponent<Animator>();
@@ -78,9 +78,9 @@ internal static class MomEnding
         return cheering;
     }
 
-    private static GameObject StormCloud()
+    private static GameObject StormCloud(Scene scene)
     {
-        var cloud = new GameObject("Storm Cloud");
+        var cloud = new GameObject("Storm Cloud", scene);
         cloud.Transform.Position = new Vector3(BranchX, 3.4f, LastPointZ - 0.5f);
         var grey = new Color(0.35f, 0.36f, 0.42f);
         Shapes.Mesh(cloud.Transform, "Puff A", PrimitiveType.Sphere, new Vector3(-0.5f, 0f, 0f), new Vector3(1.2f, 0.8f, 0.9f), grey);

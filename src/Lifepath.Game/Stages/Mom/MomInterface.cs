@@ -19,19 +19,19 @@ internal static class MomInterface
     private static readonly Color Loss = new(0.9f, 0.3f, 0.3f);
 
     /// <summary>The gain pop-up: a green "+$" that rises from the wallet.</summary>
-    public static readonly Prefab GainPopup = new("Gain Popup", () => Popup("+$", Gain));
+    public static readonly Prefab GainPopup = new("Gain Popup", scene => Popup(scene, "+$", Gain));
 
     /// <summary>The loss pop-up: a red "-$" that rises from the wallet.</summary>
-    public static readonly Prefab LossPopup = new("Loss Popup", () => Popup("-$", Loss));
+    public static readonly Prefab LossPopup = new("Loss Popup", scene => Popup(scene, "-$", Loss));
 
     /// <summary>
     /// The status canvas (the level's in-world HUD, hidden at the finish) with the bar at 0.5 and
     /// "Neutral Mom". It sits at the foot of the screen, below the upgrade cards, where it covers
     /// only road already run; higher up it hid the next gates' captions until just before them.
     /// </summary>
-    public static GameObject StatusBar(GameManager manager)
+    public static GameObject StatusBar(Scene scene, GameManager manager)
     {
-        var root = UiParts.ScreenCanvas("Mom Status", StatusSortOrder);
+        var root = UiParts.ScreenCanvas(scene, "Mom Status", StatusSortOrder);
         var top = new Vector2(0.5f, 0f);
         var plate = UiParts.AddImage("Status Plate", root.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(600f, 130f), Plate, 36f);
         plate.RaycastTarget = false;
@@ -51,9 +51,9 @@ internal static class MomInterface
     }
 
     /// <summary>The shared end screens bound to the manager; the complete screen's show starts the cash count, in or out as the ending decided.</summary>
-    public static void EndScreens(GameManager manager, EndingRouteSwitch route)
+    public static void EndScreens(Scene scene, GameManager manager, EndingRouteSwitch route)
     {
-        var screens = StageSkeleton.EndScreens(manager.ShopScene, manager.Rery, manager.PrivacyPolicyLink, route.CountReward);
+        var screens = StageSkeleton.EndScreens(scene, manager.ShopScene, manager.Rery, manager.PrivacyPolicyLink, route.CountReward);
         manager.loadingScreen = screens.Complete.Root;
         manager.cashReward = screens.Complete.Reward;
         manager.rewardCaption = screens.Complete.Caption;
@@ -65,9 +65,9 @@ internal static class MomInterface
         manager.levelFailed = screens.Failed.Root;
     }
 
-    private static GameObject Popup(string text, Color color)
+    private static GameObject Popup(Scene scene, string text, Color color)
     {
-        var popup = new GameObject("Popup");
+        var popup = new GameObject("Popup", scene);
         var rect = popup.AddComponent<UIRect>();
         rect.Anchor = new Vector2(0.92f, 0.6f);
         rect.Size = new Vector2(140f, 70f);

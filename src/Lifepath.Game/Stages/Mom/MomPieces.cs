@@ -25,32 +25,32 @@ internal static class MomPieces
 
     public static readonly Prefab Cash = new("Cash", BuildCash);
     public static readonly Prefab Obstacle = new("Toy Pile", BuildObstacle);
-    public static readonly Prefab GoodGate = new("Good Gate", () => BuildGate(good: true));
-    public static readonly Prefab BadGate = new("Bad Gate", () => BuildGate(good: false));
+    public static readonly Prefab GoodGate = new("Good Gate", scene => BuildGate(scene, good: true));
+    public static readonly Prefab BadGate = new("Bad Gate", scene => BuildGate(scene, good: false));
 
     /// <summary>The accessory pickups in the order of <see cref="ElementType"/>.</summary>
     public static readonly Prefab[] Accessories =
     [
-        new("Angel Ring Pickup", () => BuildAccessory(ElementType.AngelRing, "Angel Ring", AngelRingLook)),
-        new("Angel Wings Pickup", () => BuildAccessory(ElementType.AngelWings, "Angel Wings", AngelWingsLook)),
-        new("Devil Horns Pickup", () => BuildAccessory(ElementType.DevilHorn, "Devil Horns", DevilHornsLook)),
-        new("Devil Wings Pickup", () => BuildAccessory(ElementType.DevilWings, "Devil Wings", DevilWingsLook)),
+        new("Angel Ring Pickup", scene => BuildAccessory(scene, ElementType.AngelRing, "Angel Ring", AngelRingLook)),
+        new("Angel Wings Pickup", scene => BuildAccessory(scene, ElementType.AngelWings, "Angel Wings", AngelWingsLook)),
+        new("Devil Horns Pickup", scene => BuildAccessory(scene, ElementType.DevilHorn, "Devil Horns", DevilHornsLook)),
+        new("Devil Wings Pickup", scene => BuildAccessory(scene, ElementType.DevilWings, "Devil Wings", DevilWingsLook)),
     ];
 
     // The bill's look is the root's own mesh: a pickup turns off only that, and the "$" goes with it.
-    private static GameObject BuildCash()
+    private static GameObject BuildCash(Scene scene)
     {
-        var root = CashBuilder.Build(Vector3.Zero);
+        var root = CashBuilder.Build(scene, Vector3.Zero);
         root.AddComponent<CollectableCash>().money = CashBuilder.AddBurst(root);
         return root;
     }
 
     // The platform sets the pile 0.1 below its spots, which float 0.5 up, so the pile's own
     // ground is 0.4 below its root.
-    private static GameObject BuildObstacle()
+    private static GameObject BuildObstacle(Scene scene)
     {
         const float Ground = -(MomPlatforms.SpotHeight - 0.1f);
-        var root = new GameObject("Toy Pile");
+        var root = new GameObject("Toy Pile", scene);
         var trigger = root.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
         trigger.Size = new Vector3(1.2f, 0.8f, 0.8f);
@@ -74,9 +74,9 @@ internal static class MomPieces
         return root;
     }
 
-    private static GameObject BuildAccessory(ElementType type, string caption, Action<Transform> look)
+    private static GameObject BuildAccessory(Scene scene, ElementType type, string caption, Action<Transform> look)
     {
-        var root = new GameObject(caption + " Pickup");
+        var root = new GameObject(caption + " Pickup", scene);
         var trigger = root.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
         trigger.Size = new Vector3(1f, 1.6f, 0.8f);
@@ -110,9 +110,9 @@ internal static class MomPieces
     }
 
     // Child 1 is the picture panel the platform paints; the caption waits for its picture.
-    private static GameObject BuildGate(bool good)
+    private static GameObject BuildGate(Scene scene, bool good)
     {
-        var parts = GateBuilder.Build("", good ? GateBuilder.GoodBlue : GateBuilder.Bad, GateWidth, 2.8f);
+        var parts = GateBuilder.Build(scene, "", good ? GateBuilder.GoodBlue : GateBuilder.Bad, GateWidth, 2.8f);
         parts.Root.Name = good ? "Good Gate" : "Bad Gate";
         parts.Caption.Size = 0.4f;
         parts.Panel.GameObject.AddComponent<GatePictureCard>();

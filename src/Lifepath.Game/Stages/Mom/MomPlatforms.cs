@@ -21,13 +21,13 @@ internal static class MomPlatforms
     private static readonly float[] RowZ = [-14f, -8f, 7f, 13f];
     private static readonly float[] LaneX = [-1.5f, 0f, 1.5f];
 
-    public static readonly Prefab Husband = new("Husband Platform", () => Build(platformType.Husband, "FIND A HUSBAND", new Color(0.72f, 0.84f, 0.98f), new Color(0.35f, 0.5f, 0.85f)));
-    public static readonly Prefab House = new("House Platform", () => Build(platformType.House, "CHOOSE A HOME", new Color(0.96f, 0.88f, 0.72f), new Color(0.75f, 0.5f, 0.25f)));
-    public static readonly Prefab Baby = new("Baby Platform", () => Build(platformType.Baby, "RAISE THE BABY", new Color(0.99f, 0.8f, 0.88f), new Color(0.9f, 0.4f, 0.6f)));
+    public static readonly Prefab Husband = new("Husband Platform", scene => Build(scene, platformType.Husband, "FIND A HUSBAND", new Color(0.72f, 0.84f, 0.98f), new Color(0.35f, 0.5f, 0.85f)));
+    public static readonly Prefab House = new("House Platform", scene => Build(scene, platformType.House, "CHOOSE A HOME", new Color(0.96f, 0.88f, 0.72f), new Color(0.75f, 0.5f, 0.25f)));
+    public static readonly Prefab Baby = new("Baby Platform", scene => Build(scene, platformType.Baby, "RAISE THE BABY", new Color(0.99f, 0.8f, 0.88f), new Color(0.9f, 0.4f, 0.6f)));
 
-    private static GameObject Build(platformType type, string title, Color floor, Color trim)
+    private static GameObject Build(Scene scene, platformType type, string title, Color floor, Color trim)
     {
-        var root = new GameObject();
+        var root = new GameObject("GameObject", scene);
         // A themed carpet laid on the road, a hair above it so the two never flicker.
         Shapes.Mesh(root.Transform, "Carpet", PrimitiveType.Cube, new Vector3(0f, 0.01f, 0f), new Vector3(Width - 0.4f, 0.02f, Length - 0.6f), floor);
         BuildArch(root.Transform, title, trim);

@@ -27,18 +27,18 @@ public static class MomScene
     public static void Build(Scene scene)
     {
         MomCharacter mom = null!;
-        var stage = StageSkeleton.Build(Layout, () => (mom = MomCharacter.Build(new Vector3(0f, 0f, 1f))).Root);
-        MomEffects.GateEffects(mom.Root.Transform);
+        var stage = StageSkeleton.Build(scene, Layout, () => (mom = MomCharacter.Build(scene, new Vector3(0f, 0f, 1f))).Root);
+        MomEffects.GateEffects(scene, mom.Root.Transform);
 
-        var (goodRoute, badRoute) = MomEnding.Build();
-        var route = FinishLine(stage, goodRoute, badRoute);
-        Manager(mom, route);
-        StageSkeleton.KeptSound(Layout.FirstMusic);
+        var (goodRoute, badRoute) = MomEnding.Build(scene);
+        var route = FinishLine(scene, stage, goodRoute, badRoute);
+        Manager(scene, mom, route);
+        StageSkeleton.KeptSound(scene, Layout.FirstMusic);
     }
 
-    private static void Manager(MomCharacter mom, EndingRouteSwitch route)
+    private static void Manager(Scene scene, MomCharacter mom, EndingRouteSwitch route)
     {
-        var root = new GameObject("GameManager");
+        var root = new GameObject("GameManager", scene);
         var manager = root.AddComponent<GameManager>();
         manager.Platforms = [MomPlatforms.Husband, MomPlatforms.House, MomPlatforms.Baby];
         MomPictures.AssignTo(manager);
@@ -52,19 +52,19 @@ public static class MomScene
         manager.sphereAnim = mom.OrbAnim;
         manager.positivePath = route.goodRoute;
         manager.speed = 3;
-        MomInterface.StatusBar(manager);
-        MomInterface.EndScreens(manager, route);
+        MomInterface.StatusBar(scene, manager);
+        MomInterface.EndScreens(scene, manager, route);
     }
 
-    private static EndingRouteSwitch FinishLine(StageFrame stage, Transform[] goodRoute, Transform[] badRoute)
+    private static EndingRouteSwitch FinishLine(Scene scene, StageFrame stage, Transform[] goodRoute, Transform[] badRoute)
     {
-        var line = StageSkeleton.FinishLine(Layout);
+        var line = StageSkeleton.FinishLine(scene, Layout);
         var cleared = line.AddComponent<LevelCleared>();
         cleared.movementScript = stage.Runner;
         cleared.cameraScript = stage.Camera;
         cleared.levelNumber = stage.Hud.LevelLabel;
         cleared.gamePlay = stage.Hud.TouchSurface;
-        cleared.particles = MomEffects.Celebration(FinishZ, Layout.TrackWidth / 2f);
+        cleared.particles = MomEffects.Celebration(scene, FinishZ, Layout.TrackWidth / 2f);
         var route = line.AddComponent<EndingRouteSwitch>();
         route.goodRoute = goodRoute;
         route.badRoute = badRoute;

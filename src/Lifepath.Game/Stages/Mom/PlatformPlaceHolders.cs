@@ -48,7 +48,7 @@ public sealed class PlatformPlaceHolders : Behaviour
     private GameObject? goodGate;
     private GameObject? badGate;
 
-    private static GameManager? Manager => GameManager.instance;
+    private GameManager? Manager => Host.Find<GameManager>();
 
     /// <summary>Places the featured item (or none), the cash and the gate pair.</summary>
     public void SpawnEverything(Prefab? item)
@@ -78,7 +78,7 @@ public sealed class PlatformPlaceHolders : Behaviour
 
     // Draws uniformly among count choices until the pick differs from the last one; with a single
     // choice there is nothing else to draw, so it is taken rather than looping for ever.
-    private static int DrawOtherThan(int count, int last)
+    private int DrawOtherThan(int count, int last)
     {
         if (count <= 1)
         {
@@ -94,9 +94,9 @@ public sealed class PlatformPlaceHolders : Behaviour
         return pick;
     }
 
-    private static void Spawn(Prefab? template, Vector3 position)
+    private void Spawn(Prefab? template, Vector3 position)
     {
-        template?.Instantiate(position, Quaternion.Identity);
+        template?.Instantiate(Host, position, Quaternion.Identity);
     }
 
     private void SpawnItems(Prefab? item)
@@ -155,8 +155,8 @@ public sealed class PlatformPlaceHolders : Behaviour
         randomRendererNumber = DrawOtherThan(pairs, Prefs.GetInt(key));
         var goodSpot = randomForGate == 1 ? gate2 : gate1;
         var badSpot = randomForGate == 1 ? gate1 : gate2;
-        goodGate = GoodgatePrefab?.Instantiate(goodSpot.Position, Quaternion.Identity);
-        badGate = BadgatePrefab?.Instantiate(badSpot.Position, Quaternion.Identity);
+        goodGate = GoodgatePrefab?.Instantiate(Host, goodSpot.Position, Quaternion.Identity);
+        badGate = BadgatePrefab?.Instantiate(Host, badSpot.Position, Quaternion.Identity);
         if (pairs > 0)
         {
             ShowPicture(goodGate, good![randomRendererNumber]);

@@ -16,8 +16,8 @@ public sealed class StumbleScript : Behaviour
             return;
         }
 
-        GameManager.instance?.PlayerAnim?.SetTrigger("stumble");
-        SoundManager.instance?.PlayObstacleHitSound();
+        Host.Find<GameManager>()?.PlayerAnim?.SetTrigger("stumble");
+        Host.Find<SoundManager>()?.PlayObstacleHitSound();
         hit?.Play();
     }
 }

@@ -15,7 +15,7 @@ public sealed class CaptionBehindCamera : Behaviour
     /// <inheritdoc />
     protected override void LateUpdate()
     {
-        if (caption is null || Camera.Main is not { } camera)
+        if (caption is null || Camera.Main(Host) is not { } camera)
         {
             return;
         }

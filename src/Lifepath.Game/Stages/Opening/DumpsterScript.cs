@@ -13,7 +13,7 @@ public sealed class DumpsterScript : Behaviour
             return;
         }
 
-        var handler = FirstTwoLevelHandlers.instance;
+        var handler = Host.Find<FirstTwoLevelHandlers>();
         if (handler is not null)
         {
             handler.LerpBar(-0.2f);
@@ -21,6 +21,6 @@ public sealed class DumpsterScript : Behaviour
             handler.AnimationTransition();
         }
 
-        SoundManager.instance?.PlayObstacleHitSound();
+        Host.Find<SoundManager>()?.PlayObstacleHitSound();
     }
 }

@@ -43,14 +43,14 @@ public sealed class EndScenariosFor2Levels : Behaviour
 
     private void Finish()
     {
-        SoundManager.instance?.PlayCheckerSound();
+        Host.Find<SoundManager>()?.PlayCheckerSound();
         lvlNumber?.SetActive(false);
         if (gamePlay is not null)
         {
             gamePlay.RaycastTarget = false;
         }
 
-        var handler = FirstTwoLevelHandlers.instance;
+        var handler = Host.Find<FirstTwoLevelHandlers>();
         handler?.worldCanvas?.SetActive(false);
         switch (Prefs.GetInt(StoredKeys.PlayedFirst))
         {
@@ -80,7 +80,7 @@ public sealed class EndScenariosFor2Levels : Behaviour
         // A new player's first two levels end without an interstitial.
         if (Prefs.GetInt(StoredKeys.LevelNumber) >= 2)
         {
-            AdsManager.Instance?.ShowInterstitial(Placements.First2LevelCompleteInterstitial);
+            Host.Find<AdsManager>()?.ShowInterstitial(Placements.First2LevelCompleteInterstitial);
         }
     }
 

@@ -10,7 +10,7 @@ internal static class FamilyLayout
     private static readonly Color GirlPink = new(0.95f, 0.45f, 0.7f);
 
     /// <summary>Builds the layout under its root and wires its references into the handler.</summary>
-    public static void Build(Transform root, FirstTwoLevelHandlers h, FamilyParts family, float finishZ)
+    public static void Build(Scene scene, Transform root, FirstTwoLevelHandlers h, FamilyParts family, float finishZ)
     {
         var lane = OpeningGates.Lane;
         var toddler = OpeningGates.Group(root, "Two Year Old Choice", 16f);
@@ -21,10 +21,10 @@ internal static class FamilyLayout
         h.boygate7years = OpeningGates.Gate(child, Kind.sevenyearBoy, -lane, "BOY\n(7 years)", BoyBlue);
         h.girlgate7years = OpeningGates.Gate(child, Kind.seveyearGirl, lane, "GIRL\n(7 years)", GirlPink);
 
-        OpeningGates.CashRow(root, -lane, 22f, 3);
-        OpeningGates.CashRow(root, lane, 40f, 3);
-        OpeningGates.CashRow(root, 0f, 50f, 4);
-        OpeningGates.CashRow(root, -lane, 60f, 3);
+        OpeningGates.CashRow(scene, root, -lane, 22f, 3);
+        OpeningGates.CashRow(scene, root, lane, 40f, 3);
+        OpeningGates.CashRow(scene, root, 0f, 50f, 4);
+        OpeningGates.CashRow(scene, root, -lane, 60f, 3);
 
         h.point2 = Shapes.Pivot(root, "Stop Point", new Vector3(0f, 0f, finishZ + 4f));
         var home = Shapes.Pivot(root, "Home", new Vector3(0f, 0f, finishZ + 9f));

@@ -5,11 +5,6 @@ namespace Lifepath.Game.Stages.Opening;
 /// <summary>The opening scene's privacy-policy acceptance panel.</summary>
 public sealed class First2LevelsUI : Behaviour
 {
-    private static readonly SingletonSlot<First2LevelsUI> Slot = new(DuplicateRule.LastWins);
-
-    /// <summary>The registered panel owner.</summary>
-    public static First2LevelsUI? instance => Slot.Instance;
-
     /// <summary>The acceptance panel.</summary>
     public GameObject? PrivacyPolicy;
 
@@ -21,8 +16,8 @@ public sealed class First2LevelsUI : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Awake() => Slot.Claim(this);
+    protected override void Awake() => Host.Registry.Claim(this, DuplicateRule.LastWins);
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 }

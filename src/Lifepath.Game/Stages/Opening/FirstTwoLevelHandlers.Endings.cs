@@ -62,7 +62,7 @@ public sealed partial class FirstTwoLevelHandlers
     public void StopCharacter()
     {
         NewMom?.SetBool("Happy", false);
-        if (Prefs.GetInt(StoredKeys.LevelNumber) > 0 || Prefs.GetInt(StoredKeys.Rate) != 0 || RatingManager.Instance is not { } rating)
+        if (Prefs.GetInt(StoredKeys.LevelNumber) > 0 || Prefs.GetInt(StoredKeys.Rate) != 0 || Host.Find<RatingManager>() is not { } rating)
         {
             DelayAfterRating();
             return;
@@ -137,10 +137,10 @@ public sealed partial class FirstTwoLevelHandlers
     }
 
     /// <summary>Asks for the rewarded booty dance.</summary>
-    public void BootyDance() => AdsManager.Instance?.ShowRewarded(RewardBootyDance, Placements.BrideSceneBootyDance);
+    public void BootyDance() => Host.Find<AdsManager>()?.ShowRewarded(RewardBootyDance, Placements.BrideSceneBootyDance);
 
     /// <summary>Asks for the rewarded second dance.</summary>
-    public void Dance2() => AdsManager.Instance?.ShowRewarded(RewardDance2, Placements.BrideSceneDance2);
+    public void Dance2() => Host.Find<AdsManager>()?.ShowRewarded(RewardDance2, Placements.BrideSceneDance2);
 
     /// <summary>The reward of the booty dance.</summary>
     public void RewardBootyDance() => Dance("booty");
@@ -151,7 +151,7 @@ public sealed partial class FirstTwoLevelHandlers
     /// <summary>Pays the reward (5 a pickup plus 75), shows it and counts the level.</summary>
     public void LevelCompleteScreen()
     {
-        LevelFlow.CompleteWithBills(cash, CashPerPickup, CompletionBonus, rewardAmout, levelComplete);
+        LevelFlow.Of(Host).CompleteWithBills(cash, CashPerPickup, CompletionBonus, rewardAmout, levelComplete);
     }
 
     /// <summary>Opens the failed screen, saying how full the bar was and how full it had to be; nothing is stored, so a retry plays the same layout.</summary>
@@ -164,7 +164,7 @@ public sealed partial class FirstTwoLevelHandlers
             failedReason.Value = $"Your bar ended at {had.ToString(CultureInfo.InvariantCulture)}%.\nMore than {needed.ToString(CultureInfo.InvariantCulture)}% wins.";
         }
 
-        LevelFlow.Fail(levelFailed);
+        LevelFlow.Of(Host).Fail(levelFailed);
     }
 
     /// <summary>Continue: records the route (the venue after the first wedding, the babies after the venue) and goes to the shop.</summary>
@@ -172,14 +172,14 @@ public sealed partial class FirstTwoLevelHandlers
     {
         var venuePlayed = Prefs.GetInt(StoredKeys.PlayedFirst) != 0;
         Prefs.SetInt(StoredKeys.PlayedFirst, venuePlayed ? 0 : 1);
-        LevelFlow.ContinueToShop(venuePlayed ? SceneNames.FirstTwo : SceneNames.Baby);
+        LevelFlow.Of(Host).ContinueToShop(venuePlayed ? SceneNames.FirstTwo : SceneNames.Baby);
     }
 
     /// <summary>Retry: brings the music back (the end screen muted it), reloads the level and asks for the restart interstitial.</summary>
-    public void Rery() => LevelFlow.Retry();
+    public void Rery() => LevelFlow.Of(Host).Retry();
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
-    public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();
+    public void PrivacyPolicyLink() => LevelFlow.Of(Host).OpenPrivacyPolicy();
 
     private void OfferFinales() => chooseAction?.SetActive(true);
 

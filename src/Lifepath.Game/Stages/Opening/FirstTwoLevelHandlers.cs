@@ -12,11 +12,6 @@ namespace Lifepath.Game.Stages.Opening;
 /// </summary>
 public sealed partial class FirstTwoLevelHandlers : Behaviour
 {
-    private static readonly SingletonSlot<FirstTwoLevelHandlers> Slot = new(DuplicateRule.LastWins);
-
-    /// <summary>The scene's handler; the last one created is registered.</summary>
-    public static FirstTwoLevelHandlers? instance => Slot.Instance;
-
     /// <summary>The gate lock: set for 1.5 seconds after a gate has counted.</summary>
     public bool IsGatePassed;
 
@@ -180,12 +175,12 @@ public sealed partial class FirstTwoLevelHandlers : Behaviour
     private int activePoint;
 
     /// <inheritdoc />
-    protected override void Awake() => Slot.Claim(this);
+    protected override void Awake() => Host.Registry.Claim(this, DuplicateRule.LastWins);
 
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        SoundManager.instance?.PlayCorrectMusicForScene();
+        Host.Find<SoundManager>()?.PlayCorrectMusicForScene();
         selectedlevel = Prefs.GetInt(StoredKeys.LevelNumber);
         var layout = Prefs.GetInt(StoredKeys.PlayedFirst);
         if (layout >= 0 && layout < levels.Length)
@@ -215,7 +210,7 @@ public sealed partial class FirstTwoLevelHandlers : Behaviour
         RedRugGate?.SetActive(won);
         ShowKeptDecor();
 
-        LevelFlow.Begin(selectedlevel);
+        LevelFlow.Of(Host).Begin(selectedlevel);
     }
 
     /// <inheritdoc />
@@ -246,7 +241,7 @@ public sealed partial class FirstTwoLevelHandlers : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 
     private void WalkPath(float step)
     {

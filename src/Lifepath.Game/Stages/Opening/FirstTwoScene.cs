@@ -27,60 +27,60 @@ public static class FirstTwoScene
     /// <summary>Builds the scene's objects.</summary>
     public static void Build(Scene scene)
     {
-        var familyWalk = Prefs.GetInt(StoredKeys.PlayedFirst) == 2;
+        var familyWalk = scene.Host.Prefs.GetInt(StoredKeys.PlayedFirst) == 2;
         BrideParts bride = null!;
         FamilyParts family = null!;
-        var stage = StageSkeleton.Build(Layout, () =>
+        var stage = StageSkeleton.Build(scene, Layout, () =>
         {
-            bride = OpeningCast.Bride(new Vector3(0f, 0f, 1f));
-            family = OpeningCast.Family(new Vector3(0f, 0f, 1f));
+            bride = OpeningCast.Bride(scene, new Vector3(0f, 0f, 1f));
+            family = OpeningCast.Family(scene, new Vector3(0f, 0f, 1f));
             (familyWalk ? bride.Root : family.Root).SetActive(false);
             return PlayerBody.Add(familyWalk ? family.Root : bride.Root);
         });
         stage.Runner.isFirstLevel = true;
 
-        var h = new GameObject("FirstTwoLevelHandlers").AddComponent<FirstTwoLevelHandlers>();
+        var h = new GameObject("FirstTwoLevelHandlers", scene).AddComponent<FirstTwoLevelHandlers>();
         // Slow enough after the finish for the player to read the finale choices and pick one.
         h.speed = 3;
         h.oldtarget = 0.3f;
         h.movementScript = stage.Runner;
         h.player = stage.Character;
         h.cam = stage.Camera.GameObject;
-        h.Sphere = OrbitPivot(Prefs.GetInt(StoredKeys.PlayedFirst) == 1 ? AltarZ - 0.6f : FinishZ + 5.6f);
+        h.Sphere = OrbitPivot(scene, scene.Host.Prefs.GetInt(StoredKeys.PlayedFirst) == 1 ? AltarZ - 0.6f : FinishZ + 5.6f);
         Bride(h, bride, stage.Character.Transform);
 
         h.levels =
         [
-            LayoutRoot(t => FirstWeddingLayout.Build(t, h, FinishZ), "Layout 0 First Wedding"),
-            LayoutRoot(t => VenueLayout.Build(t, h, FinishZ, AltarZ), "Layout 1 Venue"),
-            LayoutRoot(t => FamilyLayout.Build(t, h, family, FinishZ), "Layout 2 Family Walk"),
+            LayoutRoot(scene, t => FirstWeddingLayout.Build(scene, t, h, FinishZ), "Layout 0 First Wedding"),
+            LayoutRoot(scene, t => VenueLayout.Build(scene, t, h, FinishZ, AltarZ), "Layout 1 Venue"),
+            LayoutRoot(scene, t => FamilyLayout.Build(scene, t, h, family, FinishZ), "Layout 2 Family Walk"),
         ];
         VenueLayout.Weather(stage.Character.Transform, h);
-        h.venue = OpeningDecor.Venue(FinishZ, AltarZ);
-        h.bride = OpeningDecor.BridalCar();
+        h.venue = OpeningDecor.Venue(scene, FinishZ, AltarZ);
+        h.bride = OpeningDecor.BridalCar(scene);
 
-        var end = StageSkeleton.FinishLine(Layout).AddComponent<EndScenariosFor2Levels>();
+        var end = StageSkeleton.FinishLine(scene, Layout).AddComponent<EndScenariosFor2Levels>();
         end.movementScript = stage.Runner;
         end.lvlNumber = stage.Hud.LevelLabel;
         end.gamePlay = stage.Hud.TouchSurface;
         end.shurliyanPatakayPakanay = Confetti(end.Transform);
 
-        OpeningInterface.HappinessBar(h, familyWalk ? "Family happiness" : "Bride's happiness");
+        OpeningInterface.HappinessBar(scene, h, familyWalk ? "Family happiness" : "Bride's happiness");
         if (familyWalk)
         {
             // The family walk has no bar to fill: nothing on it can go wrong.
             h.worldCanvas!.SetActive(false);
         }
 
-        OpeningInterface.ChoicePanel(h);
-        var screens = StageSkeleton.EndScreens(h.LoadSameScene, h.Rery, h.PrivacyPolicyLink);
+        OpeningInterface.ChoicePanel(scene, h);
+        var screens = StageSkeleton.EndScreens(scene, h.LoadSameScene, h.Rery, h.PrivacyPolicyLink);
         h.levelComplete = screens.Complete.Root;
         h.rewardAmout = screens.Complete.Reward;
         h.levelFailed = screens.Failed.Root;
         h.failedReason = screens.Failed.Message;
-        OpeningInterface.PrivacyPanel(h);
-        RatingPanel.Create();
-        StageSkeleton.KeptSound(Layout.FirstMusic);
+        OpeningInterface.PrivacyPanel(scene, h);
+        RatingPanel.Create(scene);
+        StageSkeleton.KeptSound(scene, Layout.FirstMusic);
     }
 
     private static void Bride(FirstTwoLevelHandlers h, BrideParts bride, Transform carried)
@@ -111,9 +111,9 @@ public static class FirstTwoScene
         h.sphereAnim = animator;
     }
 
-    private static GameObject OrbitPivot(float z)
+    private static GameObject OrbitPivot(Scene scene, float z)
     {
-        var pivot = new GameObject("Sphere");
+        var pivot = new GameObject("Sphere", scene);
         pivot.Transform.Position = new Vector3(0f, 1f, z);
         var rotator = pivot.AddComponent<AutoRotator>();
         rotator.DegreesPerSecond = new Vector3(0f, 30f, 0f);
@@ -121,9 +121,9 @@ public static class FirstTwoScene
         return pivot;
     }
 
-    private static GameObject LayoutRoot(Action<Transform> build, string name)
+    private static GameObject LayoutRoot(Scene scene, Action<Transform> build, string name)
     {
-        var root = new GameObject(name);
+        var root = new GameObject(name, scene);
         build(root.Transform);
         root.SetActive(false);
         return root;

@@ -12,31 +12,31 @@ internal static class FirstWeddingLayout
     private static readonly Color DumpsterGreen = new(0.2f, 0.45f, 0.3f);
 
     /// <summary>Builds the layout under its root and wires its references into the handler.</summary>
-    public static void Build(Transform root, FirstTwoLevelHandlers h, float finishZ)
+    public static void Build(Scene scene, Transform root, FirstTwoLevelHandlers h, float finishZ)
     {
         var lane = OpeningGates.Lane;
         var dress = OpeningGates.Group(root, "Dress Choice", 14f);
         OpeningGates.Gate(dress, Kind.whiteDress, -lane, "WHITE\nDRESS\n+50%", GateBuilder.Good);
         OpeningGates.Gate(dress, Kind.blackDress, lane, "BLACK\nDRESS\n-50%", GateBuilder.Bad);
-        OpeningGates.CashRow(root, -lane, 20f, 3);
-        OpeningGates.CashRow(root, lane, 20f, 3);
+        OpeningGates.CashRow(scene, root, -lane, 20f, 3);
+        OpeningGates.CashRow(scene, root, lane, 20f, 3);
 
         Dumpster(root, new Vector3(lane, 0f, 31f));
-        OpeningGates.CashRow(root, -lane, 29f, 3);
+        OpeningGates.CashRow(scene, root, -lane, 29f, 3);
 
         var flowers = OpeningGates.Group(root, "Flower Choice", 41f);
         OpeningGates.Gate(flowers, Kind.rose, -lane, "RED\nROSE\n+50%", GateBuilder.Good);
         OpeningGates.Gate(flowers, Kind.lilly, lane, "WHITE\nLILY\n-50%", GateBuilder.Bad);
-        OpeningGates.CashRow(root, 0f, 47f, 3);
+        OpeningGates.CashRow(scene, root, 0f, 47f, 3);
 
         var crown = OpeningGates.Group(root, "Crown Choice", 56f);
         h.CrownObj = OpeningGates.Gate(crown, Kind.flower, -lane, "CROWN\n+30%", GateBuilder.GoodBlue);
         Wings(root, new Vector3(lane, 0f, 56f));
-        OpeningGates.CashRow(root, lane, 63f, 3);
-        OpeningGates.CashRow(root, -lane, 66f, 2);
+        OpeningGates.CashRow(scene, root, lane, 63f, 3);
+        OpeningGates.CashRow(scene, root, -lane, 66f, 2);
 
         h.point = Shapes.Pivot(root, "Stop Point", new Vector3(0f, 0f, finishZ + 5f));
-        var groom = OpeningCast.Groom(root, "Groom", new Vector3(0f, 0f, finishZ + 6.2f));
+        var groom = OpeningCast.Groom(scene, root, "Groom", new Vector3(0f, 0f, finishZ + 6.2f));
         h.groomAnim = groom.GetComponent<Animator>();
         Shapes.Label(groom.Transform, "Caption", new Vector3(0f, 2.2f, 0f), "Groom", 0.3f, Color.White, new Color(0.2f, 0.2f, 0.3f, 0.8f));
 

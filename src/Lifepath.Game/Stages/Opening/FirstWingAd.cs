@@ -11,7 +11,7 @@ namespace Lifepath.Game.Stages.Opening;
 public sealed class FirstWingAd : Behaviour
 {
     /// <summary>The reward: the bride wears the wings.</summary>
-    public void GiveWings() => FirstTwoLevelHandlers.instance?.wings?.SetActive(true);
+    public void GiveWings() => Host.Find<FirstTwoLevelHandlers>()?.wings?.SetActive(true);
 
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
@@ -21,8 +21,8 @@ public sealed class FirstWingAd : Behaviour
             return;
         }
 
-        SoundManager.instance?.PlayPowerUpCollectSound();
-        AdsManager.Instance?.ShowRewarded(GiveWings, Placements.AngelWing);
+        Host.Find<SoundManager>()?.PlayPowerUpCollectSound();
+        Host.Find<AdsManager>()?.ShowRewarded(GiveWings, Placements.AngelWing);
         GameObject.SetActive(false);
     }
 }

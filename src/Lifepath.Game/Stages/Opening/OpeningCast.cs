@@ -16,11 +16,11 @@ internal static class OpeningCast
     private static readonly Color Gold = new(1f, 0.84f, 0.3f);
 
     /// <summary>The bride: her root (to be tagged and carried) and the pieces the gates switch.</summary>
-    public static BrideParts Bride(Vector3 position)
+    public static BrideParts Bride(Scene scene, Vector3 position)
     {
         // Short sleeves, so the outfits laid over her body read as the whole dress.
         var look = CharacterLooks.For(CharacterKind.Bride) with { Top = Everyday, Bottom = Everyday, ShortSleeves = true, Extras = CharacterExtras.None };
-        var root = CharacterBuilder.Build(look, "Bride");
+        var root = CharacterBuilder.Build(scene, look, "Bride");
         root.Transform.Position = position;
         var rig = root.GetComponent<CharacterRig>()!;
         var chest = rig.torso.Find("Chest")!;
@@ -41,9 +41,9 @@ internal static class OpeningCast
     }
 
     /// <summary>A groom standing at a point, facing back down the track toward the bride.</summary>
-    public static GameObject Groom(Transform parent, string name, Vector3 position)
+    public static GameObject Groom(Scene scene, Transform parent, string name, Vector3 position)
     {
-        var groom = CharacterBuilder.Build(CharacterKind.Groom, name);
+        var groom = CharacterBuilder.Build(scene, CharacterKind.Groom, name);
         groom.Transform.SetParent(parent, false);
         groom.Transform.LocalPosition = position;
         groom.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
@@ -59,10 +59,10 @@ internal static class OpeningCast
     }
 
     /// <summary>A bridesmaid in a colour, hidden until her gate chooses her colour.</summary>
-    public static GameObject Bridesmaid(Transform parent, string name, Vector3 position, Color dress)
+    public static GameObject Bridesmaid(Scene scene, Transform parent, string name, Vector3 position, Color dress)
     {
         var look = CharacterLooks.For(CharacterKind.Girl) with { Top = dress, Bottom = dress, Extras = CharacterExtras.None };
-        var maid = CharacterBuilder.Build(look, name);
+        var maid = CharacterBuilder.Build(scene, look, name);
         maid.Transform.SetParent(parent, false);
         maid.Transform.LocalPosition = position;
         maid.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
@@ -70,23 +70,23 @@ internal static class OpeningCast
     }
 
     /// <summary>The family of the third layout, walking as one: mother and father, the children behind them.</summary>
-    public static FamilyParts Family(Vector3 position)
+    public static FamilyParts Family(Scene scene, Vector3 position)
     {
-        var root = new GameObject("Family");
+        var root = new GameObject("Family", scene);
         root.Transform.Position = position;
         var anim = root.AddComponent<Animator>();
-        var mom = Member(root.Transform, CharacterBuilder.Build(CharacterKind.Mom, "Mom"), new Vector3(-0.4f, 0f, 0f));
-        var dad = Member(root.Transform, CharacterBuilder.Build(CharacterKind.Dad, "Dad"), new Vector3(0.4f, 0f, 0f));
+        var mom = Member(root.Transform, CharacterBuilder.Build(scene, CharacterKind.Mom, "Mom"), new Vector3(-0.4f, 0f, 0f));
+        var dad = Member(root.Transform, CharacterBuilder.Build(scene, CharacterKind.Dad, "Dad"), new Vector3(0.4f, 0f, 0f));
 
-        var baby = Member(root.Transform, CharacterBuilder.Build(CharacterKind.Baby, "Two Year Old"), new Vector3(-0.9f, 0f, -0.9f));
+        var baby = Member(root.Transform, CharacterBuilder.Build(scene, CharacterKind.Baby, "Two Year Old"), new Vector3(-0.9f, 0f, -0.9f));
         var babyRig = baby.GetComponent<CharacterRig>()!;
         var pyjamas = Hidden(Shapes.Mesh(babyRig.body, "Pyjamas", PrimitiveType.Cube, new Vector3(0f, 0.05f, 0f), new Vector3(0.26f, 0.36f, 0.2f), new Color(0.4f, 0.6f, 1f)).GameObject);
         var diaper = Hidden(Shapes.Mesh(babyRig.body, "Pink Diaper", PrimitiveType.Sphere, new Vector3(0f, -0.03f, 0f), new Vector3(0.25f, 0.16f, 0.2f), new Color(1f, 0.6f, 0.8f)).GameObject);
         baby.SetActive(false);
 
-        var boy = Member(root.Transform, CharacterBuilder.Build(CharacterKind.Child, "Seven Year Old Boy"), new Vector3(0.9f, 0f, -0.9f));
+        var boy = Member(root.Transform, CharacterBuilder.Build(scene, CharacterKind.Child, "Seven Year Old Boy"), new Vector3(0.9f, 0f, -0.9f));
         var girlLook = CharacterLooks.For(CharacterKind.Girl) with { Height = 1.15f };
-        var girl = Member(root.Transform, CharacterBuilder.Build(girlLook, "Seven Year Old Girl"), new Vector3(0.9f, 0f, -0.9f));
+        var girl = Member(root.Transform, CharacterBuilder.Build(scene, girlLook, "Seven Year Old Girl"), new Vector3(0.9f, 0f, -0.9f));
         boy.SetActive(false);
         girl.SetActive(false);
 

@@ -9,9 +9,9 @@ internal static class OpeningDecor
     private static readonly Color Ivory = new(0.97f, 0.95f, 0.9f);
 
     /// <summary>The venue: a sign at the entrance, flower pillars down the aisle and the arch over the altar; hidden.</summary>
-    public static GameObject Venue(float finishZ, float altarZ)
+    public static GameObject Venue(Scene scene, float finishZ, float altarZ)
     {
-        var venue = new GameObject("Venue");
+        var venue = new GameObject("Venue", scene);
         Shapes.Label(venue.Transform, "Sign", new Vector3(0f, 2.5f, 6f), "THE WEDDING VENUE", 0.45f, Color.White, new Color(0.55f, 0.3f, 0.5f, 0.85f));
         for (var z = 8f; z < finishZ; z += 10f)
         {
@@ -31,9 +31,9 @@ internal static class OpeningDecor
     }
 
     /// <summary>The bride's car beside the start, "Just Married" on its back; hidden.</summary>
-    public static GameObject BridalCar()
+    public static GameObject BridalCar(Scene scene)
     {
-        var car = new GameObject("Bridal Car");
+        var car = new GameObject("Bridal Car", scene);
         car.Transform.Position = new Vector3(-4.2f, 0f, 4f);
         Shapes.Mesh(car.Transform, "Body", PrimitiveType.Cube, new Vector3(0f, 0.5f, 0f), new Vector3(1.6f, 0.6f, 3.2f), Color.White);
         Shapes.Mesh(car.Transform, "Cabin", PrimitiveType.Cube, new Vector3(0f, 1f, -0.2f), new Vector3(1.4f, 0.5f, 1.6f), new Color(0.7f, 0.85f, 0.95f));

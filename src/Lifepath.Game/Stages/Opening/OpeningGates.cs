@@ -21,7 +21,7 @@ internal static class OpeningGates
     public static GameObject Gate(Transform group, Kind kind, float x, string caption, Color tint)
     {
         var holder = Shapes.Pivot(group, kind + " Holder", new Vector3(x, 0f, 0f));
-        var parts = GateBuilder.Build(caption, tint, Width, 2.6f);
+        var parts = GateBuilder.Build(group.GameObject.Scene, caption, tint, Width, 2.6f);
         parts.Root.Name = kind + " Gate";
         parts.Caption.Size = 0.3f;
         parts.Root.Transform.SetParent(holder, false);
@@ -31,9 +31,9 @@ internal static class OpeningGates
     }
 
     /// <summary>A cash bill over a lane.</summary>
-    public static void Cash(Transform parent, float x, float z)
+    public static void Cash(Scene scene, Transform parent, float x, float z)
     {
-        var bill = CashBuilder.Build(new Vector3(x, 0f, z));
+        var bill = CashBuilder.Build(scene, new Vector3(x, 0f, z));
         bill.Transform.SetParent(parent, true);
 
         // Sized in the bill's own scaled space: 1.6 square on the track, so the spinning bill
@@ -44,11 +44,11 @@ internal static class OpeningGates
     }
 
     /// <summary>A short row of bills along a lane.</summary>
-    public static void CashRow(Transform parent, float x, float z, int count)
+    public static void CashRow(Scene scene, Transform parent, float x, float z, int count)
     {
         for (var i = 0; i < count; i++)
         {
-            Cash(parent, x, z + (i * 1.6f));
+            Cash(scene, parent, x, z + (i * 1.6f));
         }
     }
 }

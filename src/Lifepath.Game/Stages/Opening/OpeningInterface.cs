@@ -28,9 +28,9 @@ internal static class OpeningInterface
     private static readonly Color Accept = new(0.3f, 0.78f, 0.42f);
 
     /// <summary>The happiness bar (the level's in-world HUD, hidden at the finish), starting at the handler's value.</summary>
-    public static void HappinessBar(FirstTwoLevelHandlers h, string caption)
+    public static void HappinessBar(Scene scene, FirstTwoLevelHandlers h, string caption)
     {
-        var root = UiParts.ScreenCanvas("Happiness", BarSortOrder);
+        var root = UiParts.ScreenCanvas(scene, "Happiness", BarSortOrder);
         var top = new Vector2(0.5f, 0f);
         var plate = UiParts.AddImage("Happiness Plate", root.Transform, top, new Vector2(0f, 350f), new Vector2(640f, 130f), Plate, 36f);
         plate.RaycastTarget = false;
@@ -46,9 +46,9 @@ internal static class OpeningInterface
     }
 
     /// <summary>The finale choices, hidden until the handler offers them.</summary>
-    public static void ChoicePanel(FirstTwoLevelHandlers h)
+    public static void ChoicePanel(Scene scene, FirstTwoLevelHandlers h)
     {
-        var root = UiParts.ScreenCanvas("Choose Action", ChoiceSortOrder);
+        var root = UiParts.ScreenCanvas(scene, "Choose Action", ChoiceSortOrder);
         var bottom = new Vector2(0.5f, 1f);
         // Over the upgrade cards and clear of the 150-pixel banner strip along the bottom edge.
         var card = UiParts.AddImage("Panel", root.Transform, bottom, new Vector2(0f, -420f), new Vector2(960f, 520f), Plate.WithAlpha(1f), 48f);
@@ -64,9 +64,9 @@ internal static class OpeningInterface
     }
 
     /// <summary>The privacy-policy panel, shown only while it has not been accepted.</summary>
-    public static void PrivacyPanel(FirstTwoLevelHandlers h)
+    public static void PrivacyPanel(Scene scene, FirstTwoLevelHandlers h)
     {
-        var root = UiParts.FullScreenCanvas("Privacy Policy", PolicySortOrder, new Color(0.05f, 0.03f, 0.1f, 0.6f));
+        var root = UiParts.FullScreenCanvas(scene, "Privacy Policy", PolicySortOrder, new Color(0.05f, 0.03f, 0.1f, 0.6f));
         var card = UiParts.AddImage("Panel", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(860f, 700f), new Color(1f, 0.98f, 0.95f), 48f);
         var top = new Vector2(0.5f, 0f);
         UiParts.AddText("Title", card.Transform, top, new Vector2(0f, 110f), new Vector2(800f, 100f), "PRIVACY POLICY", 70f, Ink);
@@ -79,7 +79,7 @@ internal static class OpeningInterface
         accept.OnClick.AddListener(ui.AcceptButton);
         // A player who accepted the policy on the start-up splash has agreed already; asking again
         // in the first level would only put the same panel in front of them twice.
-        var shown = Prefs.GetInt(StoredKeys.PP) == 0 && Prefs.GetInt(StoredKeys.PrivacyPolicy) == 0;
+        var shown = scene.Host.Prefs.GetInt(StoredKeys.PP) == 0 && scene.Host.Prefs.GetInt(StoredKeys.PrivacyPolicy) == 0;
         root.SetActive(shown);
 
         // The runner reads the finger directly, so the taps that read and accept the policy would

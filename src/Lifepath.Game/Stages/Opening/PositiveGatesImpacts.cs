@@ -57,7 +57,7 @@ public sealed class PositiveGatesImpacts : Behaviour
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag("Player") || FirstTwoLevelHandlers.instance is not { } handler || handler.IsGatePassed)
+        if (!other.CompareTag("Player") || Host.Find<FirstTwoLevelHandlers>() is not { } handler || handler.IsGatePassed)
         {
             return;
         }
@@ -93,9 +93,9 @@ public sealed class PositiveGatesImpacts : Behaviour
         _ => (Cue.None, Hide.Nothing),
     };
 
-    private static void Play(Cue cue)
+    private void Play(Cue cue)
     {
-        var sound = SoundManager.instance;
+        var sound = Host.Find<SoundManager>();
         if (sound is null)
         {
             return;

@@ -23,15 +23,15 @@ public static class RatingPanel
     private static readonly Prefab Template = new(ObjectName, Build);
 
     /// <summary>The run's rating manager, made on first use.</summary>
-    public static GameObject Create() => RatingManager.Instance is { IsDestroyed: false } existing ? existing.GameObject : Template.Instantiate();
+    public static GameObject Create(Scene scene) => scene.Host.Find<RatingManager>() is { IsDestroyed: false } existing ? existing.GameObject : Template.Instantiate(scene.Host);
 
-    private static GameObject Build()
+    private static GameObject Build(Scene scene)
     {
-        var root = new GameObject(ObjectName);
+        var root = new GameObject(ObjectName, scene);
         var manager = root.AddComponent<RatingManager>();
         manager.InAppReview = root.AddComponent<AppRating>();
 
-        var popup = UiParts.FullScreenCanvas("Rating Popup", SortOrder, new Color(0.05f, 0.03f, 0.1f, 0.55f));
+        var popup = UiParts.FullScreenCanvas(scene, "Rating Popup", SortOrder, new Color(0.05f, 0.03f, 0.1f, 0.55f));
         popup.Transform.SetParent(root.Transform, false);
         var panel = popup.AddComponent<FakeRating>();
         panel.Popup = popup;

@@ -24,7 +24,7 @@ internal static class VenueLayout
     private static readonly Color RugNew = new(0.55f, 0.32f, 0.78f);
 
     /// <summary>Builds the layout under its root and wires its references into the handler; the altar stands at altarZ.</summary>
-    public static void Build(Transform root, FirstTwoLevelHandlers h, float finishZ, float altarZ)
+    public static void Build(Scene scene, Transform root, FirstTwoLevelHandlers h, float finishZ, float altarZ)
     {
         var lane = OpeningGates.Lane;
         var weather = OpeningGates.Group(root, "Weather Choice", 12f);
@@ -51,7 +51,7 @@ internal static class VenueLayout
 
         for (var z = 17f; z < finishZ - 4f; z += 12f)
         {
-            OpeningGates.CashRow(root, ((int)z / 12) % 2 == 0 ? -lane : lane, z, 3);
+            OpeningGates.CashRow(scene, root, ((int)z / 12) % 2 == 0 ? -lane : lane, z, 3);
         }
 
         h.chairsOrange = ChairRows(root, "Orange Chairs", Orange, finishZ);
@@ -63,7 +63,7 @@ internal static class VenueLayout
         h.OpenedBlueRug = LaidRug(root, "Kept Green Rug", RugGreen, finishZ);
         h.OpenedRedRug = LaidRug(root, "Kept Red Rug", RugRed, finishZ);
 
-        Altar(root, h, altarZ);
+        Altar(scene, root, h, altarZ);
         h.positivePath =
         [
             Shapes.Pivot(root, "Aisle Point 1", new Vector3(0.8f, 0f, finishZ + 3f)),
@@ -152,9 +152,9 @@ internal static class VenueLayout
         return rug.GameObject;
     }
 
-    private static void Altar(Transform root, FirstTwoLevelHandlers h, float altarZ)
+    private static void Altar(Scene scene, Transform root, FirstTwoLevelHandlers h, float altarZ)
     {
-        var groom = OpeningCast.Groom(root, "Groom", new Vector3(0f, 0f, altarZ));
+        var groom = OpeningCast.Groom(scene, root, "Groom", new Vector3(0f, 0f, altarZ));
         h.GroomAnim = groom.GetComponent<Animator>();
         h.blueGroom = OpeningCast.Suit(groom, "Blue Suit", Blue);
         h.blackGroom = OpeningCast.Suit(groom, "Black Suit", Graphite);
@@ -162,13 +162,13 @@ internal static class VenueLayout
 
         h.whiteMaids =
         [
-            OpeningCast.Bridesmaid(root, "White Bridesmaid L", new Vector3(-1.8f, 0f, altarZ - 0.4f), Ivory),
-            OpeningCast.Bridesmaid(root, "White Bridesmaid R", new Vector3(1.8f, 0f, altarZ - 0.4f), Ivory),
+            OpeningCast.Bridesmaid(scene, root, "White Bridesmaid L", new Vector3(-1.8f, 0f, altarZ - 0.4f), Ivory),
+            OpeningCast.Bridesmaid(scene, root, "White Bridesmaid R", new Vector3(1.8f, 0f, altarZ - 0.4f), Ivory),
         ];
         h.blackMaids =
         [
-            OpeningCast.Bridesmaid(root, "Black Bridesmaid L", new Vector3(-1.8f, 0f, altarZ - 0.4f), Graphite),
-            OpeningCast.Bridesmaid(root, "Black Bridesmaid R", new Vector3(1.8f, 0f, altarZ - 0.4f), Graphite),
+            OpeningCast.Bridesmaid(scene, root, "Black Bridesmaid L", new Vector3(-1.8f, 0f, altarZ - 0.4f), Graphite),
+            OpeningCast.Bridesmaid(scene, root, "Black Bridesmaid R", new Vector3(1.8f, 0f, altarZ - 0.4f), Graphite),
         ];
 
         var hearts = Shapes.Pivot(root, "Hearts", new Vector3(0f, 2.2f, altarZ - 0.6f)).GameObject;

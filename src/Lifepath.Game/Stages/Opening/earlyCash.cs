@@ -20,7 +20,7 @@ public sealed class earlyCash : Behaviour
             return;
         }
 
-        if (FirstTwoLevelHandlers.instance is { } handler)
+        if (Host.Find<FirstTwoLevelHandlers>() is { } handler)
         {
             handler.cash++;
         }
@@ -30,8 +30,8 @@ public sealed class earlyCash : Behaviour
             look.Enabled = false;
         }
 
-        GamePlayScript.instance?.UpdateCash(5);
+        Host.Find<GamePlayScript>()?.UpdateCash(5);
         moneyParticle?.Play();
-        SoundManager.instance?.PlayCashSound();
+        Host.Find<SoundManager>()?.PlayCashSound();
     }
 }

@@ -6,7 +6,7 @@ public sealed class stopSphere : Behaviour
     /// <summary>Switches the handler's celebration off.</summary>
     public void Stop()
     {
-        if (FirstTwoLevelHandlers.instance?.sphereAnim is { } celebration)
+        if (Host.Find<FirstTwoLevelHandlers>()?.sphereAnim is { } celebration)
         {
             celebration.Enabled = false;
         }

@@ -38,16 +38,16 @@ public static class RunnerTestScene
     /// <summary>Builds the scene's objects.</summary>
     public static void Build(Scene scene)
     {
-        var stage = StageSkeleton.Build(Layout, Character);
-        AddFinish(stage);
-        AddCashLines();
-        AddSkyChange();
-        StageSkeleton.KeptSound(Layout.FirstMusic);
+        var stage = StageSkeleton.Build(scene, Layout, () => Character(scene));
+        AddFinish(scene, stage);
+        AddCashLines(scene);
+        AddSkyChange(scene);
+        StageSkeleton.KeptSound(scene, Layout.FirstMusic);
     }
 
-    private static GameObject Character()
+    private static GameObject Character(Scene scene)
     {
-        var character = CharacterBuilder.Build(CharacterKind.Mom, CharacterName);
+        var character = CharacterBuilder.Build(scene, CharacterKind.Mom, CharacterName);
         character.Tag = "Player";
         character.AddComponent<Rigidbody>().IsKinematic = true;
         var body = character.AddComponent<BoxCollider>();
@@ -57,16 +57,16 @@ public static class RunnerTestScene
     }
 
     /// <summary>The line at the end: a banner, a cheer, and the track starts over.</summary>
-    private static void AddFinish(StageFrame stage)
+    private static void AddFinish(Scene scene, StageFrame stage)
     {
         var banner = UiParts.AddText(FinishBannerName, stage.Hud.Root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -300f), new Vector2(900f, 200f), "FINISH!", 150f, Color.White, outline: true);
         banner.GameObject.SetActive(false);
-        var finish = StageSkeleton.FinishLine(Layout).AddComponent<RestartAtFinish>();
+        var finish = StageSkeleton.FinishLine(scene, Layout).AddComponent<RestartAtFinish>();
         finish.runner = stage.Runner;
         finish.banner = banner.GameObject;
     }
 
-    private static void AddCashLines()
+    private static void AddCashLines(Scene scene)
     {
         // Short lines on alternating sides, then a long centre line: something to steer for.
         for (var line = 0; line < 6; line++)
@@ -74,15 +74,15 @@ public static class RunnerTestScene
             var x = (line % 3) - 1f;
             for (var i = 0; i < 5; i++)
             {
-                var bill = CashBuilder.Build(new Vector3(x * 1.5f, 0f, 12f + (line * 20f) + (i * 2f)));
+                var bill = CashBuilder.Build(scene, new Vector3(x * 1.5f, 0f, 12f + (line * 20f) + (i * 2f)));
                 bill.AddComponent<CollectableCash>();
             }
         }
     }
 
-    private static void AddSkyChange()
+    private static void AddSkyChange(Scene scene)
     {
-        var marker = new GameObject("SkyChange");
+        var marker = new GameObject("SkyChange", scene);
         marker.Transform.Position = new Vector3(0f, 1f, SkyChangeZ);
         var trigger = marker.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;

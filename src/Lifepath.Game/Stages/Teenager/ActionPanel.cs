@@ -16,9 +16,9 @@ internal static class ActionPanel
     private static readonly Color Free = new(0.3f, 0.78f, 0.45f);
     private static readonly Color Rewarded = new(0.62f, 0.4f, 0.85f);
 
-    public static GameObject Build(TeenagerManager manager)
+    public static GameObject Build(Scene scene, TeenagerManager manager)
     {
-        var root = UiParts.ScreenCanvas("Choose Action", SortOrder);
+        var root = UiParts.ScreenCanvas(scene, "Choose Action", SortOrder);
         var panel = UiParts.AddImage("Action Plate", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 100f), new Vector2(940f, 700f), Plate, 48f);
         var top = new Vector2(0.5f, 0f);
         UiParts.AddText("Title", panel.Transform, top, new Vector2(0f, 80f), new Vector2(880f, 100f), "Your move!", 72f, Ink);

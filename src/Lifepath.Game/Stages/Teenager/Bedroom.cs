@@ -38,9 +38,9 @@ internal static class Bedroom
     public static Color BoldColor => Bold;
 
     /// <summary>Builds the room and gives back the three spots (bold, cool, shy) and the three tour cameras.</summary>
-    public static (Transform[] Spots, GameObject[] TourCameras) Build(Color sky)
+    public static (Transform[] Spots, GameObject[] TourCameras) Build(Scene scene, Color sky)
     {
-        var room = new GameObject("Bedroom").Transform;
+        var room = new GameObject("Bedroom", scene).Transform;
         Shapes.Mesh(room, "Floor", PrimitiveType.Cube, new Vector3(0f, -0.05f, BackZ / 2f), new Vector3(HalfWidth * 2f, 0.1f, -BackZ), Floor).Pattern = SurfacePattern.Stripes;
         Shapes.Mesh(room, "Rug", PrimitiveType.Cylinder, new Vector3(0f, 0.01f, -6.5f), new Vector3(3f, 0.02f, 2.2f), new Color(0.6f, 0.4f, 0.75f));
         Shapes.Mesh(room, "Left Wall", PrimitiveType.Cube, new Vector3(-HalfWidth - 0.1f, WallHeight / 2f, BackZ / 2f), new Vector3(0.2f, WallHeight, -BackZ), Wall);
@@ -52,16 +52,16 @@ internal static class Bedroom
 
         Transform[] spots =
         [
-            Spot(room, "Target 1 (Bold)", new Vector3(1.5f, 0f, -3.9f), "BOLD", Bold),
-            Spot(room, "Target 2 (Cool)", new Vector3(0f, 0f, -6.5f), "COOL", Cool),
-            Spot(room, "Target 3 (Shy)", new Vector3(-1.8f, 0f, -9.4f), "SHY", Shy),
+            Spot(scene, room, "Target 1 (Bold)", new Vector3(1.5f, 0f, -3.9f), "BOLD", Bold),
+            Spot(scene, room, "Target 2 (Cool)", new Vector3(0f, 0f, -6.5f), "COOL", Cool),
+            Spot(scene, room, "Target 3 (Shy)", new Vector3(-1.8f, 0f, -9.4f), "SHY", Shy),
         ];
 
         GameObject[] cameras =
         [
-            TourCamera("Tour Camera Room", new Vector3(-2.8f, 4.2f, -15.5f), new Vector3(0.8f, 0.5f, -5f), sky),
-            TourCamera("Tour Camera Bed", new Vector3(0.2f, 2f, -6f), new Vector3(2.8f, 0.8f, -3.6f), sky),
-            TourCamera("Tour Camera Road", new Vector3(0f, 3.4f, 3f), new Vector3(0f, 0.6f, 20f), sky),
+            TourCamera(scene, "Tour Camera Room", new Vector3(-2.8f, 4.2f, -15.5f), new Vector3(0.8f, 0.5f, -5f), sky),
+            TourCamera(scene, "Tour Camera Bed", new Vector3(0.2f, 2f, -6f), new Vector3(2.8f, 0.8f, -3.6f), sky),
+            TourCamera(scene, "Tour Camera Road", new Vector3(0f, 3.4f, 3f), new Vector3(0f, 0.6f, 20f), sky),
         ];
         return (spots, cameras);
     }
@@ -102,18 +102,18 @@ internal static class Bedroom
         Shapes.Mesh(lamp, "Shade", PrimitiveType.Cylinder, new Vector3(0f, 1.45f, 0f), new Vector3(0.4f, 0.3f, 0.4f), new Color(1f, 0.92f, 0.6f)).Unlit = true;
     }
 
-    private static Transform Spot(Transform room, string name, Vector3 position, string caption, Color color)
+    private static Transform Spot(Scene scene, Transform room, string name, Vector3 position, string caption, Color color)
     {
-        var spot = new GameObject(name).Transform;
+        var spot = new GameObject(name, scene).Transform;
         spot.Position = position;
         Shapes.Mesh(room, name + " Mark", PrimitiveType.Cylinder, position + new Vector3(0f, 0.02f, 0f), new Vector3(0.8f, 0.02f, 0.8f), color.WithAlpha(0.8f)).Unlit = true;
         Shapes.Label(room, name + " Caption", position + new Vector3(0f, 0.25f, 0.55f), caption, 0.3f, Color.White, color.WithAlpha(0.9f));
         return spot;
     }
 
-    private static GameObject TourCamera(string name, Vector3 position, Vector3 lookAt, Color sky)
+    private static GameObject TourCamera(Scene scene, string name, Vector3 position, Vector3 lookAt, Color sky)
     {
-        var camera = new GameObject(name);
+        var camera = new GameObject(name, scene);
         camera.AddComponent<Camera>().BackgroundColor = sky;
         camera.Transform.Position = position;
         camera.Transform.LookAt(lookAt);

@@ -14,15 +14,15 @@ internal static class CareerGates
     public const float GateX = 1.35f;
 
     /// <summary>The two rows at z, hidden.</summary>
-    public static GameObject[] Build(float z) =>
+    public static GameObject[] Build(Scene scene, float z) =>
     [
-        Row("Gate Layout Medicine and Science", z, ("DOCTOR", CareerType.doctor, new Color(0.9f, 0.3f, 0.35f)), ("SCIENTIST", CareerType.scientist, new Color(0.3f, 0.75f, 0.55f))),
-        Row("Gate Layout Building and Police", z, ("BUILDER", CareerType.builder, new Color(0.95f, 0.6f, 0.15f)), ("POLICE", CareerType.police, new Color(0.25f, 0.4f, 0.9f))),
+        Row(scene, "Gate Layout Medicine and Science", z, ("DOCTOR", CareerType.doctor, new Color(0.9f, 0.3f, 0.35f)), ("SCIENTIST", CareerType.scientist, new Color(0.3f, 0.75f, 0.55f))),
+        Row(scene, "Gate Layout Building and Police", z, ("BUILDER", CareerType.builder, new Color(0.95f, 0.6f, 0.15f)), ("POLICE", CareerType.police, new Color(0.25f, 0.4f, 0.9f))),
     ];
 
-    private static GameObject Row(string name, float z, (string Caption, CareerType Career, Color Tint) left, (string Caption, CareerType Career, Color Tint) right)
+    private static GameObject Row(Scene scene, string name, float z, (string Caption, CareerType Career, Color Tint) left, (string Caption, CareerType Career, Color Tint) right)
     {
-        var row = new GameObject(name);
+        var row = new GameObject(name, scene);
         row.Transform.Position = new Vector3(0f, 0f, z);
         Gate(row.Transform, -GateX, left);
         Gate(row.Transform, GateX, right);
@@ -34,7 +34,7 @@ internal static class CareerGates
 
     private static void Gate(Transform row, float x, (string Caption, CareerType Career, Color Tint) career)
     {
-        var parts = GateBuilder.Build(career.Caption, career.Tint, GateWidth, 2.8f);
+        var parts = GateBuilder.Build(row.GameObject.Scene, career.Caption, career.Tint, GateWidth, 2.8f);
         parts.Root.Name = career.Caption + " Gate";
         parts.Root.Transform.SetParent(row, false);
         parts.Root.Transform.LocalPosition = new Vector3(x, 0f, 0f);

@@ -23,9 +23,9 @@ internal static class MeterPanel
     private static readonly Color NeedleColor = new(0.2f, 0.12f, 0.25f);
 
     /// <summary>The meter's root (to show and hide), the gauge and its slider; the stop button calls the manager.</summary>
-    public static (GameObject Root, SpeedoMeter Gauge, Slider Slider) Build(TeenagerManager manager)
+    public static (GameObject Root, SpeedoMeter Gauge, Slider Slider) Build(Scene scene, TeenagerManager manager)
     {
-        var root = UiParts.ScreenCanvas("Needle Meter", SortOrder);
+        var root = UiParts.ScreenCanvas(scene, "Needle Meter", SortOrder);
         var panel = UiParts.AddImage("Meter Plate", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -100f), new Vector2(900f, 600f), Plate, 48f);
         panel.RaycastTarget = false;
         var top = new Vector2(0.5f, 0f);

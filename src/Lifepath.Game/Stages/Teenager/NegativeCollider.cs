@@ -13,13 +13,13 @@ public sealed class NegativeCollider : Behaviour
             return;
         }
 
-        if (TeenagerLevels.instance is { } levels)
+        if (Host.Find<TeenagerLevels>() is { } levels)
         {
             levels.careerStatus--;
             levels.LerpBar(-0.2f);
         }
 
-        SoundManager.instance?.NegativePickupPlay();
+        Host.Find<SoundManager>()?.NegativePickupPlay();
         GameObject.SetActive(false);
     }
 }

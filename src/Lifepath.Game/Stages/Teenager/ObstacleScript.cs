@@ -16,12 +16,12 @@ public sealed class ObstacleScript : Behaviour
             return;
         }
 
-        if (TeenagerLevels.instance is { } levels)
+        if (Host.Find<TeenagerLevels>() is { } levels)
         {
             levels.LerpBar(-0.2f);
             levels.playerAnim?.SetTrigger("stumble");
         }
 
-        SoundManager.instance?.PlayObstacleHitSound();
+        Host.Find<SoundManager>()?.PlayObstacleHitSound();
     }
 }

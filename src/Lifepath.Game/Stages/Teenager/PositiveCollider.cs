@@ -13,13 +13,13 @@ public sealed class PositiveCollider : Behaviour
             return;
         }
 
-        if (TeenagerLevels.instance is { } levels)
+        if (Host.Find<TeenagerLevels>() is { } levels)
         {
             levels.careerStatus++;
             levels.LerpBar(0.2f);
         }
 
-        SoundManager.instance?.PositivePickupPlay();
+        Host.Find<SoundManager>()?.PositivePickupPlay();
         GameObject.SetActive(false);
     }
 }

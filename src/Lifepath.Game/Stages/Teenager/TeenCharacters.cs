@@ -46,13 +46,13 @@ internal sealed class TeenCharacters
     public GameObject PoliceHat { get; }
 
     /// <summary>The teenager at start, the grown-up hidden nearby, the girl lying on the bed at girlSpot.</summary>
-    public static TeenCharacters Build(Vector3 start, Vector3 girlSpot)
+    public static TeenCharacters Build(Scene scene, Vector3 start, Vector3 girlSpot)
     {
-        var teen = Runner(CharacterBuilder.Build(CharacterKind.Teenager, "Teenager"), start);
-        var grownUp = Runner(CharacterBuilder.Build(CharacterKind.Groom, "Grown-up"), start);
+        var teen = Runner(CharacterBuilder.Build(scene, CharacterKind.Teenager, "Teenager"), start);
+        var grownUp = Runner(CharacterBuilder.Build(scene, CharacterKind.Groom, "Grown-up"), start);
         grownUp.SetActive(false);
 
-        var girl = CharacterBuilder.Build(CharacterKind.Girl, "Bed Girl");
+        var girl = CharacterBuilder.Build(scene, CharacterKind.Girl, "Bed Girl");
         girl.Transform.Position = girlSpot;
 
         // On her back along the bed, head toward the wall; getting up turns her to face the room.

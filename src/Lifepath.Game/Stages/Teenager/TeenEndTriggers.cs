@@ -17,5 +17,5 @@ public sealed class TeenEndTriggers : Behaviour
     }
 
     /// <summary>Opens the level-complete screen.</summary>
-    public void Complete() => TeenagerLevels.instance?.LevelCompleteScreen();
+    public void Complete() => Host.Find<TeenagerLevels>()?.LevelCompleteScreen();
 }

@@ -15,9 +15,9 @@ internal static class TeenInterface
     private static readonly Color BarFill = new(0.98f, 0.62f, 0.2f);
 
     /// <summary>The career canvas (the level's in-world interface, hidden at the finish), its bar empty.</summary>
-    public static GameObject CareerBar(TeenagerLevels levels)
+    public static GameObject CareerBar(Scene scene, TeenagerLevels levels)
     {
-        var root = UiParts.ScreenCanvas("Career Status", CareerSortOrder);
+        var root = UiParts.ScreenCanvas(scene, "Career Status", CareerSortOrder);
         var top = new Vector2(0.5f, 0f);
         var plate = UiParts.AddImage("Career Plate", root.Transform, top, new Vector2(0f, 330f), new Vector2(560f, 110f), Plate, 36f);
         plate.RaycastTarget = false;
@@ -34,9 +34,9 @@ internal static class TeenInterface
     }
 
     /// <summary>"Tap to run", shown when the bedroom hands over to the run; hidden.</summary>
-    public static GameObject RunPrompt()
+    public static GameObject RunPrompt(Scene scene)
     {
-        var root = UiParts.ScreenCanvas(RunPromptName, CareerSortOrder);
+        var root = UiParts.ScreenCanvas(scene, RunPromptName, CareerSortOrder);
         var plate = UiParts.AddImage("Prompt Plate", root.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -620f), new Vector2(760f, 200f), new Color(0.2f, 0.12f, 0.3f, 0.8f), 60f);
         plate.RaycastTarget = false;
         UiParts.AddText("Prompt", plate.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -25f), new Vector2(720f, 90f), "TAP TO RUN!", 80f, Color.White, outline: true);

@@ -12,27 +12,27 @@ internal static class TeenPieces
     private static readonly Color Plate = new(0.15f, 0.2f, 0.35f, 0.8f);
 
     public static readonly Prefab Cash = new("Cash", BuildCash);
-    public static readonly Prefab Doctor = new("Doctor Kit", () => CareerItem("Doctor Kit", "Doctor kit", DoctorLook));
-    public static readonly Prefab Scientist = new("Lab Flask", () => CareerItem("Lab Flask", "Lab flask", ScientistLook));
-    public static readonly Prefab Worker = new("Toolbox", () => CareerItem("Toolbox", "Toolbox", WorkerLook));
-    public static readonly Prefab Police = new("Police Badge", () => CareerItem("Police Badge", "Police badge", PoliceLook));
+    public static readonly Prefab Doctor = new("Doctor Kit", scene => CareerItem(scene, "Doctor Kit", "Doctor kit", DoctorLook));
+    public static readonly Prefab Scientist = new("Lab Flask", scene => CareerItem(scene, "Lab Flask", "Lab flask", ScientistLook));
+    public static readonly Prefab Worker = new("Toolbox", scene => CareerItem(scene, "Toolbox", "Toolbox", WorkerLook));
+    public static readonly Prefab Police = new("Police Badge", scene => CareerItem(scene, "Police Badge", "Police badge", PoliceLook));
     public static readonly Prefab Obstacle = new("Video Game", BuildObstacle);
 
     /// <summary>The open manhole; the scene puts the fall on it, since the fall needs the runner.</summary>
     public static readonly Prefab Manhole = new("Open Manhole", BuildManhole);
 
-    private static GameObject BuildCash()
+    private static GameObject BuildCash(Scene scene)
     {
-        var root = CashBuilder.Build(Vector3.Zero);
+        var root = CashBuilder.Build(scene, Vector3.Zero);
         root.AddComponent<TeenagerCash>().money = CashBuilder.AddBurst(root);
         return root;
     }
 
     // Items float at chest height and turn slowly; the root stays unrotated so a copy stands as
     // its template does.
-    private static GameObject CareerItem(string name, string caption, Action<Transform> look)
+    private static GameObject CareerItem(Scene scene, string name, string caption, Action<Transform> look)
     {
-        var root = new GameObject(name);
+        var root = new GameObject(name, scene);
         var trigger = root.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
         trigger.Size = new Vector3(1.1f, 1.6f, 0.8f);
@@ -73,9 +73,9 @@ internal static class TeenPieces
     }
 
     // A games console left on the track: a teenager who stops to play loses time on the career.
-    private static GameObject BuildObstacle()
+    private static GameObject BuildObstacle(Scene scene)
     {
-        var root = new GameObject("Video Game");
+        var root = new GameObject("Video Game", scene);
         var trigger = root.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
         trigger.Size = new Vector3(1.3f, 1f, 0.7f);
@@ -89,9 +89,9 @@ internal static class TeenPieces
         return root;
     }
 
-    private static GameObject BuildManhole()
+    private static GameObject BuildManhole(Scene scene)
     {
-        var root = new GameObject("Open Manhole");
+        var root = new GameObject("Open Manhole", scene);
         var trigger = root.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
         trigger.Size = new Vector3(1.1f, 1f, 0.8f);

@@ -11,7 +11,7 @@ public sealed class TeenagerCash : CashPickup
     /// <inheritdoc />
     protected override void CountBill()
     {
-        if (TeenagerLevels.instance is { } levels)
+        if (Host.Find<TeenagerLevels>() is { } levels)
         {
             levels.cash++;
         }

@@ -89,8 +89,8 @@ public sealed class TeenagerLevelCleared : Behaviour
         }
 
         babyAnim?.SetBool("Walk", true);
-        Climb(TeenagerLevels.instance?.oldtarget ?? 0f);
-        AdsManager.Instance?.ShowInterstitial(Placements.TeenagerLevelCompleteInterstitial);
+        Climb(Host.Find<TeenagerLevels>()?.oldtarget ?? 0f);
+        Host.Find<AdsManager>()?.ShowInterstitial(Placements.TeenagerLevelCompleteInterstitial);
     }
 
     /// <summary>Landing 1 was chosen: the companions of the others go.</summary>
@@ -111,7 +111,7 @@ public sealed class TeenagerLevelCleared : Behaviour
         }
 
         other.GameObject.GetComponentInChildren<Animator>()?.SetBool("Walk", false);
-        var levels = TeenagerLevels.instance;
+        var levels = Host.Find<TeenagerLevels>();
         levels?.canvasWorld?.SetActive(false);
         levelNumber?.SetActive(false);
         if (gamePlay is not null)
@@ -134,7 +134,7 @@ public sealed class TeenagerLevelCleared : Behaviour
         if (!sound)
         {
             sound = true;
-            SoundManager.instance?.PlayCheckerSound();
+            Host.Find<SoundManager>()?.PlayCheckerSound();
         }
 
         if (!Lock)
@@ -157,7 +157,7 @@ public sealed class TeenagerLevelCleared : Behaviour
     // stays and the others' go, and the grown-up walks on to the stairs' end.
     private void Climb(float bar)
     {
-        var stairs = StairsManager.instance;
+        var stairs = Host.Find<StairsManager>();
         var landing = LandingFor(bar);
         if (stairs is null || landing == 0)
         {

@@ -24,20 +24,20 @@ public sealed partial class TeenagerLevels
         }
 
         completed = true;
-        LevelFlow.CompleteWithBills(cash, CashPerBill, CompletionBonus, cashPrice, levelComplete);
+        LevelFlow.Of(Host).CompleteWithBills(cash, CashPerBill, CompletionBonus, cashPrice, levelComplete);
     }
 
     /// <summary>Opens the failed screen; the level number stays as it is.</summary>
-    public void LevelFailedScreen() => LevelFlow.Fail(levelFailed);
+    public void LevelFailedScreen() => LevelFlow.Of(Host).Fail(levelFailed);
 
     /// <summary>Retry: brings back the music the end screen silenced, reloads the level and asks for the restart interstitial.</summary>
-    public void Retry() => LevelFlow.Retry(Placements.TeenagerLevelRestartInterstitial);
+    public void Retry() => LevelFlow.Of(Host).Retry(Placements.TeenagerLevelRestartInterstitial);
 
     /// <summary>Continue: remembers the stage just played and goes to the shop.</summary>
-    public void NextScene() => LevelFlow.ContinueToShop(SceneNames.Teenager);
+    public void NextScene() => LevelFlow.Of(Host).ContinueToShop(SceneNames.Teenager);
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
-    public void PrivacyPolicyLink() => LevelFlow.OpenPrivacyPolicy();
+    public void PrivacyPolicyLink() => LevelFlow.Of(Host).OpenPrivacyPolicy();
 
     /// <summary>A scene event's verdict on the career: none at all loses the girl.</summary>
     public void LevelCleared()

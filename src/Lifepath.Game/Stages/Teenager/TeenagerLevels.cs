@@ -12,11 +12,6 @@ public sealed partial class TeenagerLevels : Behaviour
     private const float BarSeconds = 0.5f;
     private const float PropShownFrom = 0.75f;
 
-    private static readonly SingletonSlot<TeenagerLevels> Slot = new(DuplicateRule.FirstWins);
-
-    /// <summary>The scene's manager; the first one created keeps it.</summary>
-    public static TeenagerLevels? instance => Slot.Instance;
-
     /// <summary>Where the chosen career's items are placed after a gate.</summary>
     public Transform[] positivePoints = [];
 
@@ -119,7 +114,7 @@ public sealed partial class TeenagerLevels : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Awake() => Slot.Claim(this);
+    protected override void Awake() => Host.Registry.Claim(this, DuplicateRule.FirstWins);
 
     /// <inheritdoc />
     protected override void OnEnable()
@@ -132,13 +127,13 @@ public sealed partial class TeenagerLevels : Behaviour
             gateTypes[layout]?.SetActive(true);
         }
 
-        LevelFlow.Begin();
+        LevelFlow.Of(Host).Begin();
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 
-    private static void PlaceAll(Prefab? template, Transform[] points)
+    private void PlaceAll(Prefab? template, Transform[] points)
     {
         if (template is null)
         {
@@ -150,12 +145,12 @@ public sealed partial class TeenagerLevels : Behaviour
             if (point is not null)
             {
                 // The copy keeps the rotation its template is built with.
-                template.Instantiate().Transform.Position = point.Position;
+                template.Instantiate(Host).Transform.Position = point.Position;
             }
         }
     }
 
-    private static void Place<TPickup>(Prefab? template, Transform[] points)
+    private void Place<TPickup>(Prefab? template, Transform[] points)
         where TPickup : Behaviour, new()
     {
         if (template is null)
@@ -167,7 +162,7 @@ public sealed partial class TeenagerLevels : Behaviour
         {
             if (point is not null)
             {
-                var copy = template.Instantiate();
+                var copy = template.Instantiate(Host);
                 copy.Transform.Position = point.Position;
                 copy.AddComponent<TPickup>();
             }

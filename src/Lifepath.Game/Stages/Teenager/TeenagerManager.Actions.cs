@@ -17,7 +17,7 @@ public sealed partial class TeenagerManager
     public void Dance2()
     {
         ChooseActionPanel?.SetActive(false);
-        AdsManager.Instance?.ShowRewarded(RewardD2, Placements.FiveXDance);
+        Host.Find<AdsManager>()?.ShowRewarded(RewardD2, Placements.FiveXDance);
     }
 
     /// <summary>The rewarded dance's reward.</summary>
@@ -27,7 +27,7 @@ public sealed partial class TeenagerManager
     public void Kiss()
     {
         ChooseActionPanel?.SetActive(false);
-        AdsManager.Instance?.ShowRewarded(RewardKiss, Placements.FiveXKiss);
+        Host.Find<AdsManager>()?.ShowRewarded(RewardKiss, Placements.FiveXKiss);
     }
 
     /// <summary>The rewarded kiss's reward.</summary>

@@ -13,11 +13,6 @@ public sealed partial class TeenagerManager : Behaviour
 {
     private const float ArrivedDistance = 0.1f;
 
-    private static readonly SingletonSlot<TeenagerManager> Slot = new(DuplicateRule.FirstWins);
-
-    /// <summary>The scene's manager; the first one created keeps it.</summary>
-    public static TeenagerManager? Instance => Slot.Instance;
-
     /// <summary>The spot a stop in the upper band sends the teenager to.</summary>
     public Transform? target1;
 
@@ -125,7 +120,7 @@ public sealed partial class TeenagerManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Awake() => Slot.Claim(this);
+    protected override void Awake() => Host.Registry.Claim(this, DuplicateRule.FirstWins);
 
     /// <inheritdoc />
     protected override void Start()
@@ -145,7 +140,7 @@ public sealed partial class TeenagerManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Slot.Release(this);
+    protected override void OnDestroy() => Host.Registry.Release(this);
 
     private static void SetAll(List<GameObject?> objects, bool active)
     {

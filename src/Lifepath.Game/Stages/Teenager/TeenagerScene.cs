@@ -32,27 +32,27 @@ public static class TeenagerScene
     public static void Build(Scene scene)
     {
         TeenCharacters people = null!;
-        var stage = StageSkeleton.Build(Layout, () => (people = TeenCharacters.Build(Bedroom.TeenStart, Bedroom.GirlSpot)).Teen);
+        var stage = StageSkeleton.Build(scene, Layout, () => (people = TeenCharacters.Build(scene, Bedroom.TeenStart, Bedroom.GirlSpot)).Teen);
 
         // The run waits for the bedroom: the hand-over wakes the runner.
         stage.Runner.Enabled = false;
-        var (spots, tourCameras) = Bedroom.Build(Layout.Sky);
-        Levels(people);
-        Sequence(stage, people, spots, tourCameras);
-        Fall(stage);
-        Finish(stage, people);
-        StageSkeleton.KeptSound(Layout.FirstMusic);
+        var (spots, tourCameras) = Bedroom.Build(scene, Layout.Sky);
+        Levels(scene, people);
+        Sequence(scene, stage, people, spots, tourCameras);
+        Fall(scene, stage);
+        Finish(scene, stage, people);
+        StageSkeleton.KeptSound(scene, Layout.FirstMusic);
     }
 
-    private static void Levels(TeenCharacters people)
+    private static void Levels(Scene scene, TeenCharacters people)
     {
         // Wired before it wakes: its level start places the bills and opens a gate layout.
-        var root = new GameObject("TeenagerLevels");
+        var root = new GameObject("TeenagerLevels", scene);
         root.SetActive(false);
         var levels = root.AddComponent<TeenagerLevels>();
-        levels.currencyPoints = TeenagerTrack.Points("Cash Points", TeenagerTrack.Cash);
-        levels.positivePoints = TeenagerTrack.Points("Good Item Points", TeenagerTrack.Good);
-        levels.negativePoints = TeenagerTrack.Points("Bad Item Points", TeenagerTrack.Bad);
+        levels.currencyPoints = TeenagerTrack.Points(scene, "Cash Points", TeenagerTrack.Cash);
+        levels.positivePoints = TeenagerTrack.Points(scene, "Good Item Points", TeenagerTrack.Good);
+        levels.negativePoints = TeenagerTrack.Points(scene, "Bad Item Points", TeenagerTrack.Bad);
         levels.Money = TeenPieces.Cash;
         levels.doctor = TeenPieces.Doctor;
         levels.scientist = TeenPieces.Scientist;
@@ -65,23 +65,23 @@ public static class TeenagerScene
         levels.playerAnim = people.TeenAnim;
         levels.girlAnim = people.GirlAnim;
         levels.player = people.Teen;
-        levels.gateTypes = CareerGates.Build(TeenagerTrack.GateZ);
+        levels.gateTypes = CareerGates.Build(scene, TeenagerTrack.GateZ);
         foreach (var position in TeenagerTrack.Consoles)
         {
-            TeenPieces.Obstacle.Instantiate().Transform.Position = position;
+            TeenPieces.Obstacle.Instantiate(scene.Host).Transform.Position = position;
         }
 
-        TeenInterface.CareerBar(levels);
-        var screens = StageSkeleton.EndScreens(levels.NextScene, levels.Retry, levels.PrivacyPolicyLink);
+        TeenInterface.CareerBar(scene, levels);
+        var screens = StageSkeleton.EndScreens(scene, levels.NextScene, levels.Retry, levels.PrivacyPolicyLink);
         levels.levelComplete = screens.Complete.Root;
         levels.cashPrice = screens.Complete.Reward;
         levels.levelFailed = screens.Failed.Root;
         root.SetActive(true);
     }
 
-    private static void Sequence(StageFrame stage, TeenCharacters people, Transform[] spots, GameObject[] tourCameras)
+    private static void Sequence(Scene scene, StageFrame stage, TeenCharacters people, Transform[] spots, GameObject[] tourCameras)
     {
-        var root = new GameObject("TeenagerManager");
+        var root = new GameObject("TeenagerManager", scene);
         var manager = root.AddComponent<TeenagerManager>();
         manager.target1 = spots[0];
         manager.target2 = spots[1];
@@ -90,31 +90,31 @@ public static class TeenagerScene
         manager.animator = people.TeenAnim;
         manager.bedGirlAnimator = people.GirlAnim;
         manager.Camlist = [tourCameras[0], tourCameras[1], tourCameras[2], stage.Camera.GameObject];
-        var (meter, gauge, slider) = MeterPanel.Build(manager);
+        var (meter, gauge, slider) = MeterPanel.Build(scene, manager);
         manager.ObjectsToHide = [meter];
         manager.SpeedoMeterScript = gauge;
         manager.sliderValue = slider;
-        manager.ChooseActionPanel = ActionPanel.Build(manager);
+        manager.ChooseActionPanel = ActionPanel.Build(scene, manager);
 
         var handOver = root.AddComponent<BedroomToRun>();
         handOver.manager = manager;
         handOver.runner = stage.Runner;
         handOver.actionPanel = manager.ChooseActionPanel;
-        handOver.prompt = TeenInterface.RunPrompt();
+        handOver.prompt = TeenInterface.RunPrompt(scene);
         handOver.faceToward = people.Girl.Transform;
     }
 
     // The finish line swaps the teenager for the grown-up, who climbs the career ladder beyond
     // it; wherever the climb ends, the complete screen follows.
-    private static void Finish(StageFrame stage, TeenCharacters people)
+    private static void Finish(Scene scene, StageFrame stage, TeenCharacters people)
     {
-        var stairs = StairsBuilder.Build(people.GrownUp, TeenagerTrack.StairsFootZ, Layout.TrackWidth, captions: LadderCaptions, companion: static _ => Partner());
+        var stairs = StairsBuilder.Build(scene, people.GrownUp, TeenagerTrack.StairsFootZ, Layout.TrackWidth, captions: LadderCaptions, companion: _ => Partner(scene));
         stairs.FinalTrigger.AddComponent<TeenEndTriggers>();
 
-        var line = StageSkeleton.FinishLine(Layout);
+        var line = StageSkeleton.FinishLine(scene, Layout);
         var cleared = line.AddComponent<TeenagerLevelCleared>();
         cleared.movementScript = stage.Runner;
-        cleared.particles = Celebration();
+        cleared.particles = Celebration(scene);
         cleared.babyAnim = people.GrownUpAnim;
         cleared.S1 = stairs.Landings[0];
         cleared.S2 = stairs.Landings[1];
@@ -126,11 +126,11 @@ public static class TeenagerScene
         cleared.gamePlay = stage.Hud.TouchSurface;
     }
 
-    private static GameObject Partner() => CharacterBuilder.Build(CharacterKind.Bride, "Partner");
+    private static GameObject Partner(Scene scene) => CharacterBuilder.Build(scene, CharacterKind.Bride, "Partner");
 
-    private static GameObject Celebration()
+    private static GameObject Celebration(Scene scene)
     {
-        var root = new GameObject("Finish Celebration");
+        var root = new GameObject("Finish Celebration", scene);
         root.Transform.Position = new Vector3(0f, 0f, TeenagerTrack.FinishZ);
         foreach (var x in (float[])[-2.6f, 2.6f])
         {
@@ -149,11 +149,11 @@ public static class TeenagerScene
         return root;
     }
 
-    private static void Fall(StageFrame stage)
+    private static void Fall(Scene scene, StageFrame stage)
     {
-        var hole = TeenPieces.Manhole.Instantiate();
+        var hole = TeenPieces.Manhole.Instantiate(scene.Host);
         hole.Transform.Position = TeenagerTrack.Manhole;
-        var back = new GameObject("Fall Back Point").Transform;
+        var back = new GameObject("Fall Back Point", scene).Transform;
         back.Position = TeenagerTrack.FallBack;
         var down = hole.AddComponent<TeenDown>();
         down.endPoint = back;

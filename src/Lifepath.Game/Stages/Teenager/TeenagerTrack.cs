@@ -40,13 +40,13 @@ public static class TeenagerTrack
     ];
 
     /// <summary>Empty marker objects at the points, for the level manager's point lists.</summary>
-    public static Transform[] Points(string name, Vector3[] positions)
+    public static Transform[] Points(Scene scene, string name, Vector3[] positions)
     {
-        var parent = new GameObject(name).Transform;
+        var parent = new GameObject(name, scene).Transform;
         var points = new Transform[positions.Length];
         for (var i = 0; i < positions.Length; i++)
         {
-            points[i] = new GameObject(name + " " + i).Transform;
+            points[i] = new GameObject(name + " " + i, scene).Transform;
             points[i].SetParent(parent, false);
             points[i].Position = positions[i];
         }

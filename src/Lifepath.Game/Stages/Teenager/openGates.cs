@@ -6,5 +6,5 @@ namespace Lifepath.Game.Stages.Teenager;
 public sealed class openGates : TopGate
 {
     /// <inheritdoc />
-    protected override void Complete() => TeenagerLevels.instance?.LevelCompleteScreen();
+    protected override void Complete() => Host.Find<TeenagerLevels>()?.LevelCompleteScreen();
 }

@@ -20,12 +20,12 @@ public sealed class teenagerGate : Behaviour
             return;
         }
 
-        if (TeenagerLevels.instance is { } levels)
+        if (Host.Find<TeenagerLevels>() is { } levels)
         {
             Choose(levels);
         }
 
-        SoundManager.instance?.PositiveGatePlay();
+        Host.Find<SoundManager>()?.PositiveGatePlay();
         Transform.Parent?.GameObject.SetActive(false);
     }
 

@@ -19,7 +19,7 @@ public sealed partial class AutoplayBot
     /// <summary>A full-screen ad covers everything: watched to the end and then closed, as a player wanting the reward does.</summary>
     private bool AdOnScreen()
     {
-        if (EventSystem.FindButton(FullScreenAdView.CloseButtonName) is not { } close)
+        if (EventSystem.FindButton(host, FullScreenAdView.CloseButtonName) is not { } close)
         {
             return false;
         }
@@ -80,7 +80,7 @@ public sealed partial class AutoplayBot
         }
 
         // The wallet may still be counting up on screen; going on before it settles would cut it short.
-        var wallet = Prefs.GetInt(StoredKeys.PlayerMoney);
+        var wallet = host.Prefs.GetInt(StoredKeys.PlayerMoney);
         if (wallet != walletSeen)
         {
             walletSeen = wallet;
@@ -113,7 +113,7 @@ public sealed partial class AutoplayBot
     {
         outcome = completed;
         endSeenAt = now;
-        walletSeen = Prefs.GetInt(StoredKeys.PlayerMoney);
+        walletSeen = host.Prefs.GetInt(StoredKeys.PlayerMoney);
         walletSteadySince = now;
         finger.Lift();
     }
@@ -170,8 +170,8 @@ public sealed partial class AutoplayBot
         };
     }
 
-    private static Button? Visible(string name) =>
-        EventSystem.FindButton(name) is { Interactable: true, IsActiveAndEnabled: true } button ? button : null;
+    private Button? Visible(string name) =>
+        EventSystem.FindButton(host, name) is { Interactable: true, IsActiveAndEnabled: true } button ? button : null;
 
     private void Tap(Button button)
     {

@@ -12,8 +12,8 @@ public sealed partial class AutoplayBot
     /// <summary>The shop: the stick dragged toward the way out, first to the middle aisle and then straight back to the door.</summary>
     private void WalkShop()
     {
-        var player = GameObject.FindWithTag(CollectibleRewarded.PlayerTag);
-        var exit = GameObject.Find("Exit");
+        var player = host.FindWithTag(CollectibleRewarded.PlayerTag);
+        var exit = host.FindObject("Exit");
         if (player is null || exit is null)
         {
             finger.Lift();

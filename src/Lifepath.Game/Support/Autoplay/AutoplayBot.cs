@@ -17,6 +17,9 @@ public sealed partial class AutoplayBot
     /// <summary>Seconds the shop may take before the bot calls it stuck.</summary>
     public const float ShopTimeout = 90f;
 
+    /// <summary>Seconds the first scene (splash and loading screen) may take to open a level before the bot calls it stuck.</summary>
+    public const float LoadingTimeout = 120f;
+
     private static readonly string[] Stages =
     [
         SceneNames.FirstTwo, SceneNames.BabyRaise, SceneNames.BabyMakeover, SceneNames.NaughtyBaby,
@@ -37,6 +40,9 @@ public sealed partial class AutoplayBot
     private bool leaving;
 
     /// <summary>A bot that plays levels levels for style, writing its lines to report.</summary>
+    // The host of the frame being played, as BeforeStep was last handed it.
+    private GameHost host = null!;
+
     public AutoplayBot(int levels, AutoplayStyle style, int seed, Action<string> report)
     {
         levelsWanted = Math.Max(levels, 0);
@@ -64,6 +70,7 @@ public sealed partial class AutoplayBot
     public void BeforeStep(GameHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
+        this.host = host;
         if (Finished)
         {
             finger.Lift();
@@ -130,13 +137,13 @@ public sealed partial class AutoplayBot
         {
             levelStartFrame = host.Time.FrameCount;
             layout = active.Name == SceneNames.FirstTwo
-                ? "layout " + Prefs.GetInt(StoredKeys.PlayedFirst).ToString(CultureInfo.InvariantCulture)
+                ? "layout " + host.Prefs.GetInt(StoredKeys.PlayedFirst).ToString(CultureInfo.InvariantCulture)
                 : "-";
             FindRunner(active);
         }
         else if (active.Name == SceneNames.Shop)
         {
-            var next = StageRouting.NextStage(Prefs.GetString(StoredKeys.PreviousScene, StoredKeys.NoPreviousScene));
+            var next = StageRouting.NextStage(host.Prefs.GetString(StoredKeys.PreviousScene, StoredKeys.NoPreviousScene));
             if (!host.Scenes.Exists(next))
             {
                 Stop($"the stage \"{next}\" after the shop is missing from this build");
@@ -151,8 +158,8 @@ public sealed partial class AutoplayBot
             stage,
             layout,
             completed,
-            completed ? Prefs.GetInt(StoredKeys.Cash) : 0,
-            Prefs.GetInt(StoredKeys.PlayerMoney),
+            completed ? host.Prefs.GetInt(StoredKeys.Cash) : 0,
+            host.Prefs.GetInt(StoredKeys.PlayerMoney),
             host.Time.FrameCount - levelStartFrame,
             next);
         levels.Add(level);
@@ -166,13 +173,21 @@ public sealed partial class AutoplayBot
 
     private void Act(GameHost host)
     {
+        var name = scene?.Name ?? "";
+        var elapsed = host.Time.RealTime - sceneStart;
+
+        // Before the ad check: an ad that never closes must not keep a run waiting for ever either.
+        if (name == SceneNames.Loading && elapsed > LoadingTimeout)
+        {
+            Stop($"the first scene \"{name}\" opened no level after {LoadingTimeout:0} s (showing: {ShownRoots()})");
+            return;
+        }
+
         if (AdOnScreen())
         {
             return;
         }
 
-        var name = scene?.Name ?? "";
-        var elapsed = host.Time.RealTime - sceneStart;
         if (IsStage(name))
         {
             if (elapsed > LevelTimeout)
@@ -201,6 +216,21 @@ public sealed partial class AutoplayBot
                 Stop($"the bot does not know how to play \"{name}\"");
             }
         }
+    }
+
+    /// <summary>Where a stuck scene stands: its active top-level objects, or that it is empty (its build failed).</summary>
+    private string ShownRoots()
+    {
+        var shown = new List<string>();
+        foreach (var root in scene?.Roots ?? [])
+        {
+            if (root.ActiveSelf)
+            {
+                shown.Add("\"" + root.Name + "\"");
+            }
+        }
+
+        return shown.Count == 0 ? "nothing, the scene is empty" : string.Join(", ", shown);
     }
 
     private void Stop(string why)

@@ -14,7 +14,7 @@ public sealed class AdsManagerTests
         var granted = new List<string>();
         ads.ShowRewarded(() => granted.Add("first"), Placements.CharmCard);
         ads.ShowRewarded(() => granted.Add("second"), Placements.SpeedCard);
-        Assert.Equal(Placements.SpeedCard, AnalyticsManager.PlacementName);
+        Assert.Equal(Placements.SpeedCard, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
 
         ads.InvokeReward();
         Assert.Equal(["second"], granted);
@@ -29,7 +29,7 @@ public sealed class AdsManagerTests
         ads.ShowRewarded(() => granted++, Placements.HealthCard);
         ads.ShowInterstitial(Placements.ShopExitInterstitial);
         Assert.Null(ads.OnRewardComplete);
-        Assert.Equal(Placements.ShopExitInterstitial, AnalyticsManager.PlacementName);
+        Assert.Equal(Placements.ShopExitInterstitial, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
 
         ads.InvokeReward();
         Assert.Equal(0, granted);
@@ -93,7 +93,7 @@ public sealed class AdsManagerTests
         ads.InvokeReward();
 
         Assert.Equal(["Sorry, No Internet Connection!"], game.Platform.Toasts);
-        Assert.Equal("none", AnalyticsManager.PlacementName);
+        Assert.Equal("none", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         Assert.Equal(0, granted);
     }
 
@@ -128,7 +128,7 @@ public sealed class AdsManagerTests
         ads.ShowRewarded(() => { }, Placements.RocketAd);
         ads.ShowInterstitial(Placements.LevelCompleteInterstitial);
         Assert.Null(ads.OnRewardComplete);
-        Assert.Equal(Placements.LevelCompleteInterstitial, AnalyticsManager.PlacementName);
+        Assert.Equal(Placements.LevelCompleteInterstitial, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
     }
 
     [Fact]
@@ -138,14 +138,14 @@ public sealed class AdsManagerTests
         game.AddStubScenes("Stage A", "Stage B");
         game.Start("Stage A");
         var first = Manager(game);
-        var second = new GameObject("AdsManager 2").AddComponent<AdsManager>();
+        var second = new GameObject("AdsManager 2", TestHost.Current.Host).AddComponent<AdsManager>();
         game.Step();
-        Assert.Same(first, AdsManager.Instance);
+        Assert.Same(first, TestHost.Current.Host.Find<AdsManager>());
         Assert.True(second.IsDestroyed);
 
         SceneManager.LoadScene("Stage B");
         game.Step();
-        Assert.Same(first, AdsManager.Instance);
+        Assert.Same(first, TestHost.Current.Host.Find<AdsManager>());
         Assert.False(first.IsDestroyed);
     }
 
@@ -167,7 +167,7 @@ public sealed class AdsManagerTests
     public void A_manager_placed_without_its_parts_brings_them_and_serves_requests()
     {
         using var game = new TestGame();
-        var ads = new GameObject("AdsManager").AddComponent<AdsManager>();
+        var ads = new GameObject("AdsManager", TestHost.Current.Host).AddComponent<AdsManager>();
         game.Step();
         Assert.Same(ads.Applovin, ads.GetComponent<AdNetworkAppLovin>());
         Assert.Same(ads.Admob, ads.GetComponent<AdNetworkAdmob>());
@@ -183,7 +183,7 @@ public sealed class AdsManagerTests
 
     private static AdsManager Manager(TestGame game)
     {
-        var ads = AdsManagerPrefab.Create().GetComponent<AdsManager>()!;
+        var ads = AdsManagerPrefab.Create(TestHost.Current.Scene).GetComponent<AdsManager>()!;
         game.Step();
         return ads;
     }

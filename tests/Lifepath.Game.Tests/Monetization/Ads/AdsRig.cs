@@ -57,15 +57,15 @@ internal sealed class AdsRig : IDisposable
             // Consent answers within the frame, so the start-up's timings count from the SDKs' own start.
             Sdk = new SdkSettings { Ads = ads, Consent = new ConsentSimulationSettings { UpdateSeconds = 0 } },
         };
-        MonetizationSettings.Use(settings?.Invoke(monetization) ?? monetization);
-        var services = SdkServices.Current;
-        services.Settings = MonetizationSettings.Current.Sdk;
-        Mediation = new LocalMediationSdk(new HouseAdServer("mediation", services.Runtime, mediation?.Invoke(ads) ?? ads, LocalMediationSdk.ReportFile));
-        Network = new LocalNetworkAdsSdk(new HouseAdServer("network", services.Runtime, network?.Invoke(ads) ?? ads, LocalNetworkAdsSdk.ReportFile), Game.Platform);
+        MonetizationSettings.Use(TestHost.Current.Host, settings?.Invoke(monetization) ?? monetization);
+        var services = SdkServices.Of(TestHost.Current.Host);
+        services.Settings = MonetizationSettings.Of(TestHost.Current.Host).Sdk;
+        Mediation = new LocalMediationSdk(new HouseAdServer("mediation", services.Runtime.For("mediation"), mediation?.Invoke(ads) ?? ads, LocalMediationSdk.ReportFile));
+        Network = new LocalNetworkAdsSdk(new HouseAdServer("network", services.Runtime.For("network"), network?.Invoke(ads) ?? ads, LocalNetworkAdsSdk.ReportFile), Game.Platform);
         services.Mediation = Mediation;
         services.Network = Network;
         beforeManager?.Invoke();
-        Ads = AdsManagerPrefab.Create().GetComponent<AdsManager>()!;
+        Ads = AdsManagerPrefab.Create(TestHost.Current.Scene).GetComponent<AdsManager>()!;
         Game.Step();
     }
 

@@ -27,7 +27,7 @@ public sealed class ConsentSignalTests
         Assert.DoesNotContain("google_dma.eea", sharing, StringComparison.Ordinal);
         Assert.Contains(ConsentMaps(), line => line.Contains("\"ad_storage\":\"denied\",\"analytics_storage\":\"denied\",\"ad_user_data\":\"denied\",\"ad_personalization\":\"denied\"", StringComparison.Ordinal));
         Assert.Contains(rig.Game.Lines(LogLevel.Error), line => line.Contains("Consent UpdateError : ", StringComparison.Ordinal));
-        Assert.False(ConsentValues.CanInitializeAds);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).CanInitializeAds);
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public sealed class ConsentSignalTests
     {
         using var rig = Rig(region: "EEA");
         rig.Ads.Initialize_AdNetworks();
-        rig.Game.RunUntil(() => GameObject.Find(ConsentFormView.ConsentButtonName) is not null, 3f, "the consent form");
+        rig.Game.RunUntil(() => TestHost.Current.Host.FindObject(ConsentFormView.ConsentButtonName) is not null, 3f, "the consent form");
         rig.Game.Run(13f);
 
         // Start-up went on without an answer: no consent, no region claimed, a warning and no error.
@@ -61,10 +61,10 @@ public sealed class ConsentSignalTests
     {
         using var rig = Rig(region: "NotEEA", beforeManager: () =>
         {
-            ConsentValues.CanInitializeAds = true;
+            ConsentValues.Of(TestHost.Current.Host).CanInitializeAds = true;
             if (regionStored)
             {
-                ConsentValues.isEurArea = false;
+                ConsentValues.Of(TestHost.Current.Host).isEurArea = false;
             }
         });
         rig.Ads.Initialize_AdNetworks();
@@ -83,7 +83,7 @@ public sealed class ConsentSignalTests
         Assert.True(rig.Ads.Applovin.ShowAppOpenOnLoad);
 
         rig.Ads.Initialize_AdNetworks();
-        rig.Game.RunUntil(() => GameObject.Find(ConsentFormView.ConsentButtonName) is not null, 3f, "the consent form");
+        rig.Game.RunUntil(() => TestHost.Current.Host.FindObject(ConsentFormView.ConsentButtonName) is not null, 3f, "the consent form");
         Assert.False(rig.Ads.Applovin.ShowAppOpenOnLoad);
     }
 
@@ -94,14 +94,14 @@ public sealed class ConsentSignalTests
 
     private static List<string> Sharing()
     {
-        var attribution = Assert.IsType<LocalAttributionSdk>(SdkServices.Current.Attribution);
+        var attribution = Assert.IsType<LocalAttributionSdk>(SdkServices.Of(TestHost.Current.Host).Attribution);
         Assert.True(attribution.Journal.Flush(TimeSpan.FromSeconds(10)));
         return attribution.Journal.Lines.Where(line => line.Contains("third_party_sharing", StringComparison.Ordinal)).ToList();
     }
 
     private static List<string> ConsentMaps()
     {
-        var analytics = Assert.IsType<LocalAnalyticsSdk>(SdkServices.Current.Analytics);
+        var analytics = Assert.IsType<LocalAnalyticsSdk>(SdkServices.Of(TestHost.Current.Host).Analytics);
         Assert.True(analytics.Journal.Flush(TimeSpan.FromSeconds(10)));
         return analytics.Journal.Lines.Where(line => line.Contains("ad_storage", StringComparison.Ordinal)).ToList();
     }

@@ -13,7 +13,7 @@ public sealed class DirectSceneStartTests
         DirectSceneStart.Start(rig.Game.Host, SceneNames.Mom);
         rig.Game.RunUntil(() => rig.Ads.Initialized, 2f, "the ads layer to start");
         Assert.Equal(SceneNames.Mom, rig.Game.ActiveScene);
-        Assert.Null(GameObject.Find(PolicyPanelPrefab.ObjectName));
+        Assert.Null(TestHost.Current.Host.FindObject(PolicyPanelPrefab.ObjectName));
 
         rig.Game.Run(12f);
         Assert.True(rig.Ads.BannerStatus);
@@ -49,13 +49,13 @@ public sealed class DirectSceneStartTests
         DirectSceneStart.Start(rig.Game.Host, SceneNames.FirstTwo);
         rig.Game.Run(3f);
         Assert.True(rig.Game.Find(DirectSceneSplash.ScenePolicyPanelName).ActiveInHierarchy);
-        Assert.Null(GameObject.Find(PolicyPanelPrefab.ObjectName));
+        Assert.Null(rig.Game.Host.FindObject(PolicyPanelPrefab.ObjectName));
         Assert.False(rig.Ads.Initialized);
 
         rig.Game.Click("AcceptButton");
         rig.Game.Run(2f);
-        Assert.Null(GameObject.Find(PolicyPanelPrefab.ObjectName));
-        Assert.Null(GameObject.Find(DirectSceneSplash.ScenePolicyPanelName));
+        Assert.Null(rig.Game.Host.FindObject(PolicyPanelPrefab.ObjectName));
+        Assert.Null(rig.Game.Host.FindObject(DirectSceneSplash.ScenePolicyPanelName));
         Assert.Equal(1, Prefs.GetInt(StoredKeys.PrivacyPolicy));
 
         rig.Game.Run(10f);

@@ -21,7 +21,7 @@ public sealed class FullScreenAdTests
         Assert.Equal(loadsBefore, AdsRig.Loads(rig.Mediation.Server, AdKind.Interstitial) + AdsRig.Loads(rig.Network.Server, AdKind.Interstitial));
 
         // The interval counts from the moment the first ad was shown.
-        rig.Game.Run(rig.Ads.InterstitialTimer - AdsManager.Clock - 0.2f);
+        rig.Game.Run(rig.Ads.InterstitialTimer - TestHost.Current.Host.Find<AdsManager>()!.Clock - 0.2f);
         rig.Ads.ShowInterstitial(Placements.ShopExitInterstitial);
         Assert.Null(rig.Showing);
         rig.Game.Run(0.3f);
@@ -49,9 +49,9 @@ public sealed class FullScreenAdTests
     public void Pacing_follows_a_remote_delay_fetched_in_this_run()
     {
         using var rig = new AdsRig().Started();
-        FetchAdsRemoteSettings.ParseData("{\"ShowInternetPopup\":true,\"ShowMediationOn2GB\":true,\"NextInterstitialDelay\":30}");
+        FetchAdsRemoteSettings.ParseData(TestHost.Current.Host, "{\"ShowInternetPopup\":true,\"ShowMediationOn2GB\":true,\"NextInterstitialDelay\":30}");
         rig.Ads.ShowInterstitial(Placements.LevelCompleteInterstitial);
-        Assert.Equal(AdsManager.Clock + 30f, rig.Ads.InterstitialTimer, 3);
+        Assert.Equal(TestHost.Current.Host.Find<AdsManager>()!.Clock + 30f, rig.Ads.InterstitialTimer, 3);
     }
 
     public static TheoryData<string, AdKind, string, string> FallBacks => new()
@@ -79,7 +79,7 @@ public sealed class FullScreenAdTests
         Assert.Equal(shownKind, server.Showing?.Kind);
         rig.WatchToTheEnd();
         Assert.Equal(1, granted);
-        Assert.Equal(AdsManager.Clock + 10f, rig.Ads.InterstitialTimer, 0);
+        Assert.Equal(TestHost.Current.Host.Find<AdsManager>()!.Clock + 10f, rig.Ads.InterstitialTimer, 0);
         Assert.Contains(placementReport, rig.Metrics.Bodies);
     }
 
@@ -89,14 +89,14 @@ public sealed class FullScreenAdTests
         using var rig = new AdsRig().Started();
         Time.TimeScale = 0.5f;
         rig.Ads.ShowInterstitial(Placements.LevelCompleteInterstitial);
-        var clock = AdsManager.Clock;
+        var clock = TestHost.Current.Host.Find<AdsManager>()!.Clock;
         rig.Game.Run(1f);
-        Assert.Equal(clock, AdsManager.Clock);
-        Assert.True(AudioListener.Pause);
+        Assert.Equal(clock, TestHost.Current.Host.Find<AdsManager>()!.Clock);
+        Assert.True(TestHost.Current.Host.AudioListener.Pause);
 
         rig.WatchToTheEnd();
         Assert.Equal(0.5f, Time.TimeScale);
-        Assert.False(AudioListener.Pause);
+        Assert.False(TestHost.Current.Host.AudioListener.Pause);
     }
 
     [Fact]
@@ -176,6 +176,6 @@ public sealed class FullScreenAdTests
         rig.WatchToTheEnd();
         Assert.Contains("{\"Rewarded\":\"Baby_Car\"}", rig.Metrics.Bodies);
         Assert.Contains(rig.Metrics.Revenues, r => r.AdType == "rewarded" && r.AdPlacement == "baby_car" && r.Revenue > 0 && r.Revenue < 0.05);
-        Assert.Equal(Placements.BabyCar, AnalyticsManager.PlacementName);
+        Assert.Equal(Placements.BabyCar, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
     }
 }

@@ -85,7 +85,7 @@ public sealed class MediationAdapterTests
     public void A_family_audience_is_told_to_every_sdk_and_gets_no_app_open_ads(bool family)
     {
         using var rig = new AdsRig(settings: s => s with { IsForFamily = family }).Started();
-        var consent = Assert.IsType<LocalConsentSdk>(SdkServices.Current.Consent);
+        var consent = Assert.IsType<LocalConsentSdk>(SdkServices.Of(TestHost.Current.Host).Consent);
 
         Assert.Equal(family, consent.LastRequest!.TagForUnderAgeOfConsent);
         Assert.Equal(family, rig.Mediation.AgeRestrictedUser);
@@ -97,13 +97,13 @@ public sealed class MediationAdapterTests
     public void The_rewarded_button_asks_at_its_placement_and_runs_its_listeners_once_when_the_reward_is_earned()
     {
         using var rig = new AdsRig().Started();
-        var button = new GameObject("Rewarded Button").AddComponent<RewardedAdAdapter>();
+        var button = new GameObject("Rewarded Button", TestHost.Current.Host).AddComponent<RewardedAdAdapter>();
         button.PlacementName = Placements.CharmCard;
         var earned = 0;
         button.OnRewardComplete.AddListener(() => earned++);
 
         button.CallRewardedAd();
-        Assert.Equal(Placements.CharmCard, Lifepath.Game.Monetization.Analytics.AnalyticsManager.PlacementName);
+        Assert.Equal(Placements.CharmCard, Lifepath.Game.Monetization.Analytics.AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         Assert.Equal(AdKind.Rewarded, rig.Showing?.Kind);
         Assert.Equal(0, earned);
         rig.WatchToTheEnd();

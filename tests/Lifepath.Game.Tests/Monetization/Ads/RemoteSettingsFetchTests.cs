@@ -1,4 +1,6 @@
+using System.Text.Json;
 using Lifepath.Game.Monetization.Ads;
+using Lifepath.Game.Tests.Support;
 using Lifepath.Sdk.RemoteConfig;
 using Lifepath.Sdk.Runtime;
 
@@ -19,7 +21,7 @@ public sealed class RemoteSettingsFetchTests
         var status = Fetch(rig);
 
         Assert.Equal(RemoteConfigStatus.Success, status);
-        Assert.Equal(30, AdsManager.RemoteSettings.NextInterstitialDelay);
+        Assert.Equal(30, AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay);
         Assert.Equal(ThirtyJson, Prefs.GetString(StoredKeys.RemoteValues));
         Assert.Contains("Cloud RemoteValues : " + ThirtyJson, rig.Game.Lines(LogLevel.Info));
     }
@@ -35,7 +37,7 @@ public sealed class RemoteSettingsFetchTests
         using var rig = Rig(server.Address, timeoutSeconds: 0.5);
 
         Assert.Equal(RemoteConfigStatus.Failed, Fetch(rig));
-        Assert.Equal(12, AdsManager.RemoteSettings.NextInterstitialDelay);
+        Assert.Equal(12, AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay);
         Assert.Equal(Stored, Prefs.GetString(StoredKeys.RemoteValues));
         Assert.Contains(rig.Game.Lines(LogLevel.Warning), line => line.StartsWith("Remote configuration fetch failed", StringComparison.Ordinal));
         Assert.Equal(1, server.Requests);
@@ -50,7 +52,7 @@ public sealed class RemoteSettingsFetchTests
         using var server = new ConfigServer(200, body);
         using var rig = Rig(server.Address, timeoutSeconds: 10);
         Assert.Equal(RemoteConfigStatus.Success, Fetch(rig));
-        Assert.Equal(12, AdsManager.RemoteSettings.NextInterstitialDelay);
+        Assert.Equal(12, AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay);
         Assert.Equal(Stored, Prefs.GetString(StoredKeys.RemoteValues));
     }
 
@@ -66,12 +68,12 @@ public sealed class RemoteSettingsFetchTests
     {
         const string Cached = "{\"ShowInternetPopup\":false,\"ShowMediationOn2GB\":false,\"NextInterstitialDelay\":12}";
         using var rig = new AdsRig(beforeManager: () => Prefs.SetString(StoredKeys.RemoteValues, Cached));
-        Assert.Equal(12, AdsManager.RemoteSettings.NextInterstitialDelay);
+        Assert.Equal(12, AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay);
 
-        FetchAdsRemoteSettings.ParseData(value);
+        FetchAdsRemoteSettings.ParseData(TestHost.Current.Host, value);
 
         var expected = new AdsRemoteSettings { ShowInternetPopup = popup, ShowMediationOn2GB = mediation, NextInterstitialDelay = delay };
-        Assert.Equal(expected, AdsManager.RemoteSettings);
+        Assert.Equal(expected, AdsManager.RemoteSettingsOf(TestHost.Current.Host));
         Assert.Equal(expected.ToJson(), Prefs.GetString(StoredKeys.RemoteValues));
         var warnings = rig.Game.Lines(LogLevel.Warning);
         if (refused is null)
@@ -90,12 +92,12 @@ public sealed class RemoteSettingsFetchTests
         using var rig = new AdsRig();
         for (var i = 0; i < 5; i++)
         {
-            _ = AdsManager.RemoteSettings.NextInterstitialDelay;
+            _ = AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay;
         }
 
-        FetchAdsRemoteSettings.ParseData("{\"NextInterstitialDelay\":10}");
-        FetchAdsRemoteSettings.ParseData("{\"NextInterstitialDelay\":20}");
-        _ = AdsManager.RemoteSettings.NextInterstitialDelay;
+        FetchAdsRemoteSettings.ParseData(TestHost.Current.Host, "{\"NextInterstitialDelay\":10}");
+        FetchAdsRemoteSettings.ParseData(TestHost.Current.Host, "{\"NextInterstitialDelay\":20}");
+        _ = AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay;
 
         var lines = rig.Game.Lines(LogLevel.Info);
         Assert.Single(lines, line => line.StartsWith("Local RemoteValues : ", StringComparison.Ordinal));
@@ -109,7 +111,7 @@ public sealed class RemoteSettingsFetchTests
         File.WriteAllText(folder.File("remote.json"), Thirty);
         using var rig = Rig(new Uri(folder.File("remote.json")).AbsoluteUri, timeoutSeconds: 10);
         Assert.Equal(RemoteConfigStatus.Success, Fetch(rig));
-        Assert.Equal(30, AdsManager.RemoteSettings.NextInterstitialDelay);
+        Assert.Equal(30, AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay);
     }
 
     [Fact]
@@ -117,11 +119,65 @@ public sealed class RemoteSettingsFetchTests
     {
         using var server = new ConfigServer(200, Thirty, TimeSpan.FromSeconds(2));
         using var rig = Rig(server.Address, timeoutSeconds: 10);
-        var remote = (HttpRemoteConfig)SdkServices.Current.RemoteConfig;
+        var remote = (HttpRemoteConfig)SdkServices.Of(TestHost.Current.Host).RemoteConfig;
         rig.Ads.RemoteConfig.Initialize();
         rig.Game.Step(5);
         Assert.Equal(RemoteConfigStatus.Pending, remote.LastStatus);
-        Assert.Equal(12, AdsManager.RemoteSettings.NextInterstitialDelay);
+        Assert.Equal(12, AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay);
+    }
+
+    // Read whole, an answer that never ends would fill the memory; a device never ends either.
+    [Theory]
+    [InlineData("endless server")]
+    [InlineData("device")]
+    [InlineData("pipe")]
+    public void An_answer_past_the_size_cap_or_that_is_no_file_is_refused_and_the_cached_settings_stay(string source)
+    {
+        using var folder = new TempFolder();
+        using var server = new EndlessConfigServer();
+        var address = source switch
+        {
+            "endless server" => server.Address,
+            "device" => "file:///dev/zero",
+            _ => new Uri(folder.File("remote.json")).AbsoluteUri,
+        };
+        if (source == "pipe")
+        {
+            Fifo.Make(folder.File("remote.json"));
+        }
+
+        using var rig = Rig(address, timeoutSeconds: 10);
+
+        Assert.Equal(RemoteConfigStatus.Failed, Fetch(rig));
+        Assert.Equal(12, AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay);
+        var warning = Assert.Single(rig.Game.Lines(LogLevel.Warning), line => line.StartsWith("Remote configuration fetch failed", StringComparison.Ordinal));
+        Assert.Contains(source == "endless server" ? "larger than the limit of 1 MiB" : "not a regular file", warning, StringComparison.Ordinal);
+        Assert.InRange(server.Sent, 0, 16 * HttpRemoteConfig.MaxBodyBytes);
+    }
+
+    [Fact]
+    public void The_report_lines_of_a_fetch_carry_the_clock()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("remote.json"), Thirty);
+        using var game = new TestGame();
+        game.Step(90);
+        var journal = new JsonLinesFile(null);
+        var remote = new HttpRemoteConfig(new Uri(folder.File("remote.json")).AbsoluteUri, TimeSpan.FromSeconds(10), journal, host: game.Host);
+
+        remote.FetchConfigs();
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(15);
+        while (remote.LastStatus == RemoteConfigStatus.Pending && DateTime.UtcNow < deadline)
+        {
+            game.Step();
+            Thread.Sleep(5);
+        }
+
+        Assert.True(journal.Flush(TimeSpan.FromSeconds(10)));
+        var stamps = journal.Lines.Select(line => JsonDocument.Parse(line).RootElement.GetProperty("at").GetDouble()).ToArray();
+        Assert.Equal(2, stamps.Length);
+        Assert.InRange(stamps[0], 1.4, 1.6);
+        Assert.True(stamps[1] >= stamps[0]);
     }
 
     private static AdsRig Rig(string address, double timeoutSeconds) => new(
@@ -132,7 +188,7 @@ public sealed class RemoteSettingsFetchTests
     // (if any) has reached the main thread.
     private static RemoteConfigStatus Fetch(AdsRig rig)
     {
-        var remote = (HttpRemoteConfig)SdkServices.Current.RemoteConfig;
+        var remote = (HttpRemoteConfig)SdkServices.Of(TestHost.Current.Host).RemoteConfig;
         rig.Ads.RemoteConfig.Initialize();
         var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(15);
         while (remote.LastStatus == RemoteConfigStatus.Pending && DateTime.UtcNow < deadline)

@@ -15,7 +15,7 @@ public sealed class SecretsTests
         string advertisingId;
         using (var rig = new AdsRig(settings: s => s with { TestAds = true, IsEditor = true }, dataDirectory: folder.Path))
         {
-            advertisingId = AdsManager.GetAdvertisingID();
+            advertisingId = AdsManager.GetAdvertisingID(TestHost.Current.Host);
             Assert.NotEmpty(advertisingId);
             rig.Ads.ShowBanner();
             rig.Ads.ShowMREC();
@@ -26,11 +26,11 @@ public sealed class SecretsTests
             rig.Ads.ShowRewarded(() => { }, Placements.CharmCard);
             rig.WatchToTheEnd();
             units = [.. rig.Mediation.StartedUnits, rig.Ads.BannerID, rig.Ads.MrecID, rig.Ads.InterstitialID, rig.Ads.RewardedID];
-            Assert.True(((Lifepath.Sdk.Analytics.LocalAnalyticsSdk)SdkServices.Current.Analytics).Journal.Flush(TimeSpan.FromSeconds(10)));
-            Assert.True(((Lifepath.Sdk.Attribution.LocalAttributionSdk)SdkServices.Current.Attribution).Journal.Flush(TimeSpan.FromSeconds(10)));
+            Assert.True(((Lifepath.Sdk.Analytics.LocalAnalyticsSdk)SdkServices.Of(TestHost.Current.Host).Analytics).Journal.Flush(TimeSpan.FromSeconds(10)));
+            Assert.True(((Lifepath.Sdk.Attribution.LocalAttributionSdk)SdkServices.Of(TestHost.Current.Host).Attribution).Journal.Flush(TimeSpan.FromSeconds(10)));
             Assert.True(rig.Mediation.Server.Journal.Flush(TimeSpan.FromSeconds(10)));
             Assert.True(rig.Network.Server.Journal.Flush(TimeSpan.FromSeconds(10)));
-            Assert.True(Lifepath.Sdk.Metrics.AppMetrics.Current!.Flush(TimeSpan.FromSeconds(10)));
+            Assert.True(Lifepath.Sdk.Metrics.AppMetrics.Of(TestHost.Current.Host)!.Flush(TimeSpan.FromSeconds(10)));
 
             var log = string.Join('\n', rig.Game.Log.Lines.Select(l => l.Message));
             Assert.Contains("Initializing Applovin", log, StringComparison.Ordinal);
@@ -63,20 +63,20 @@ public sealed class SecretsTests
         using var folder = new TempFolder();
         using var game = new Lifepath.Game.Tests.Support.TestGame();
         File.WriteAllText(folder.File("broken.json"), "{ \"MaxSDKKey\": \"SECRET-SDK-KEY-7f3a\", oops }");
-        var settings = MonetizationSettings.Load(folder.File("broken.json"));
+        var settings = MonetizationSettings.Load(folder.File("broken.json"), TestHost.Current.Host.Log);
         Assert.Equal(new MonetizationSettings().MaxSDKKey, settings.MaxSDKKey);
         var warning = Assert.Single(game.Lines(LogLevel.Warning));
         Assert.Contains("not valid settings JSON", warning, StringComparison.Ordinal);
         Assert.DoesNotContain("SECRET", warning, StringComparison.Ordinal);
 
-        MonetizationSettings.Load(folder.File("missing.json"));
+        MonetizationSettings.Load(folder.File("missing.json"), TestHost.Current.Host.Log);
         Assert.Contains("the file is missing", game.Lines(LogLevel.Warning)[1], StringComparison.Ordinal);
     }
 
     [Fact]
     public void The_shipped_settings_file_reads_as_a_complete_deployment()
     {
-        var shipped = MonetizationSettings.Load(Path.Combine(AppContext.BaseDirectory, MonetizationSettings.FileName));
+        var shipped = MonetizationSettings.Load(Path.Combine(AppContext.BaseDirectory, MonetizationSettings.FileName), new LogWriter(new MemoryLogSink()));
         Assert.All(
             (string[])[shipped.BannerID, shipped.MrecID, shipped.InterstitialID, shipped.RewardedID, shipped.MaxSDKKey, shipped.MaxBanner, shipped.MaxInterstitial, shipped.MaxRewarded, shipped.MaxAppopen],
             value => Assert.NotEmpty(value));

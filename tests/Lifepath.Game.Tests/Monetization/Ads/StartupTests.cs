@@ -17,7 +17,7 @@ public sealed class StartupTests
     [InlineData(2048, true, true)]
     public void The_mediation_sdk_starts_on_small_devices_only_when_the_remote_setting_allows_it(long memoryMiB, bool onSmallDevices, bool started)
     {
-        using var rig = new AdsRig(beforeManager: () => AdsManager.RemoteSettings = new AdsRemoteSettings { ShowMediationOn2GB = onSmallDevices });
+        using var rig = new AdsRig(beforeManager: () => AdsManager.UseRemoteSettings(TestHost.Current.Host, new AdsRemoteSettings { ShowMediationOn2GB = onSmallDevices }));
         rig.Game.Platform.SystemMemoryBytes = memoryMiB * MiB;
         rig.Started();
 
@@ -84,7 +84,7 @@ public sealed class StartupTests
     public void Remote_settings_on_a_fresh_install_are_the_defaults_and_are_stored()
     {
         using var rig = new AdsRig();
-        Assert.Equal(10, AdsManager.RemoteSettings.NextInterstitialDelay);
+        Assert.Equal(10, AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay);
         Assert.Equal("{\"ShowInternetPopup\":true,\"ShowMediationOn2GB\":true,\"NextInterstitialDelay\":10}", Prefs.GetString(StoredKeys.RemoteValues));
     }
 
@@ -95,16 +95,16 @@ public sealed class StartupTests
     public void A_stored_cache_is_read_back_and_a_broken_one_falls_back_to_the_defaults(string stored, int delay, bool popup)
     {
         using var rig = new AdsRig(beforeManager: () => Prefs.SetString(StoredKeys.RemoteValues, stored));
-        Assert.Equal(delay, AdsManager.RemoteSettings.NextInterstitialDelay);
-        Assert.Equal(popup, AdsManager.RemoteSettings.ShowInternetPopup);
+        Assert.Equal(delay, AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay);
+        Assert.Equal(popup, AdsManager.RemoteSettingsOf(TestHost.Current.Host).ShowInternetPopup);
     }
 
     [Fact]
     public void First_launch_is_true_once_per_installation()
     {
         using var rig = new AdsRig();
-        Assert.True(AdsManager.isFirstLaunch);
-        Assert.False(AdsManager.isFirstLaunch);
+        Assert.True(TestHost.Current.Host.Find<AdsManager>()!.isFirstLaunch);
+        Assert.False(TestHost.Current.Host.Find<AdsManager>()!.isFirstLaunch);
         Assert.Equal(1, Prefs.GetInt(StoredKeys.FirstLaunch));
     }
 
@@ -137,15 +137,15 @@ public sealed class StartupTests
                 Prefs.SetInt(StoredKeys.UmpIsEurArea, 1);
             }).Started();
         Assert.False(rig.Mediation.HasUserConsent);
-        Assert.True(FirebaseManager.hasInitialized);
+        Assert.True(FirebaseManager.Of(TestHost.Current.Host).hasInitialized);
 
-        var attribution = Assert.IsType<LocalAttributionSdk>(SdkServices.Current.Attribution);
+        var attribution = Assert.IsType<LocalAttributionSdk>(SdkServices.Of(TestHost.Current.Host).Attribution);
         Assert.True(attribution.Journal.Flush(TimeSpan.FromSeconds(10)));
         var sharing = Assert.Single(attribution.Journal.Lines, line => line.Contains("third_party_sharing", StringComparison.Ordinal));
         Assert.Contains("\"google_dma.eea\":\"1\",\"google_dma.ad_personalization\":\"0\",\"google_dma.ad_user_data\":\"0\"", sharing);
         Assert.Contains("\"enabled\":null", sharing);
 
-        var analytics = Assert.IsType<LocalAnalyticsSdk>(SdkServices.Current.Analytics);
+        var analytics = Assert.IsType<LocalAnalyticsSdk>(SdkServices.Of(TestHost.Current.Host).Analytics);
         Assert.True(analytics.Journal.Flush(TimeSpan.FromSeconds(10)));
         Assert.Contains(analytics.Journal.Lines, line => line.Contains("\"ad_storage\":\"denied\",\"analytics_storage\":\"denied\",\"ad_user_data\":\"denied\",\"ad_personalization\":\"denied\"", StringComparison.Ordinal));
     }
@@ -153,8 +153,8 @@ public sealed class StartupTests
     [Fact]
     public void A_device_without_an_advertising_identifier_skips_the_test_device_registration()
     {
-        using var rig = new AdsRig(settings: s => s with { TestAds = true }, beforeManager: () => SdkServices.Current.Bridge = new NoIdentifier());
-        Assert.Equal("", AdsManager.GetAdvertisingID());
+        using var rig = new AdsRig(settings: s => s with { TestAds = true }, beforeManager: () => SdkServices.Of(TestHost.Current.Host).Bridge = new NoIdentifier());
+        Assert.Equal("", AdsManager.GetAdvertisingID(TestHost.Current.Host));
         rig.Started();
         Assert.Equal(0, rig.Mediation.TestDeviceCount);
         Assert.True(rig.Ads.Applovin.isInitialized);

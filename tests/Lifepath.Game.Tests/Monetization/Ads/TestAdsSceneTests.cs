@@ -12,7 +12,7 @@ public sealed class TestAdsSceneTests
     {
         using var rig = new AdsRig();
         Open(rig);
-        Assert.Same(rig.Ads, AdsManager.Instance);
+        Assert.Same(rig.Ads, TestHost.Current.Host.Find<AdsManager>()!);
         rig.Game.Run(12f);
         Assert.True(rig.Ads.Initialized);
         Assert.True(rig.Ads.BannerStatus);
@@ -52,7 +52,7 @@ public sealed class TestAdsSceneTests
         Assert.True(tools.IsDestroyed);
         Assert.Equal(SceneNames.TestAds, rig.Game.ActiveScene);
         Assert.Equal("Reward Count : 0", rig.Game.Get<TestAds>("TestAds").RewardCounter.Value);
-        Assert.Same(rig.Ads, AdsManager.Instance);
+        Assert.Same(rig.Ads, TestHost.Current.Host.Find<AdsManager>());
         Assert.DoesNotContain(rig.Game.Lines(LogLevel.Error), line => line.Contains("already Initialized", StringComparison.Ordinal));
     }
 
@@ -105,7 +105,7 @@ public sealed class TestAdsSceneTests
     private static void Open(AdsRig rig)
     {
         DirectSceneStart.Start(rig.Game.Host, SceneNames.TestAds);
-        rig.Game.RunUntil(() => GameObject.Find(PolicyPanelPrefab.AcceptButtonName) is not null, 2f, "the policy panel");
+        rig.Game.RunUntil(() => TestHost.Current.Host.FindObject(PolicyPanelPrefab.AcceptButtonName) is not null, 2f, "the policy panel");
         Assert.False(rig.Ads.Initialized);
         rig.Game.Click(PolicyPanelPrefab.AcceptButtonName);
         Assert.True(rig.Ads.Initialized);

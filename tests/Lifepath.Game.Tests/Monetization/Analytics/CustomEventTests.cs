@@ -9,16 +9,16 @@ public sealed class CustomEventTests
 {
     public static TheoryData<Action, string, string> Catalogue => new()
     {
-        { () => AnalyticsManager.LogLevelStart(0), "GameData", "{\"Start_Level\":\"Start_Level_0\"}" },
-        { () => AnalyticsManager.LogLevelStart(7), "GameData", "{\"Start_Level\":\"Start_Level_7\"}" },
-        { () => AnalyticsManager.LogLevelCompleteSuccessful(12), "GameData", "{\"Complete_Level\":\"Complete_Level_12\"}" },
-        { () => AnalyticsManager.LogLevelCompleteFailed(3), "GameData", "{\"Failed_Level\":\"Failed_Level_3\"}" },
-        { () => AnalyticsManager.LogShopStart(0), "GameData", "{\"Shop_Entered_With_Level\":\"Shop_Entered_With_Level_0\"}" },
-        { () => AnalyticsManager.LogShopExit(4), "GameData", "{\"Shop_Exit_With_Level\":\"Shop_Exit_With_Level_4\"}" },
-        { () => AnalyticsManager.LogShopStart(-1), "GameData", "{\"Shop_Entered_With_Level\":\"Shop_Entered_With_Level_-1\"}" },
-        { () => AnalyticsManager.LogCustomEvent("Tutorial_Done"), "GameData", "{\"Tutorial_Done\":\"Tutorial_Done\"}" },
-        { () => AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "Rate", "4"), "Extras", "{\"Rate\":\"4\"}" },
-        { () => AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, ["Monetization", "InternetPopup", "Show"]), "Extras", "{\"Monetization\":{\"InternetPopup\":\"Show\"}}" },
+        { () => AnalyticsManager.Of(TestHost.Current.Host).LogLevelStart(0), "GameData", "{\"Start_Level\":\"Start_Level_0\"}" },
+        { () => AnalyticsManager.Of(TestHost.Current.Host).LogLevelStart(7), "GameData", "{\"Start_Level\":\"Start_Level_7\"}" },
+        { () => AnalyticsManager.Of(TestHost.Current.Host).LogLevelCompleteSuccessful(12), "GameData", "{\"Complete_Level\":\"Complete_Level_12\"}" },
+        { () => AnalyticsManager.Of(TestHost.Current.Host).LogLevelCompleteFailed(3), "GameData", "{\"Failed_Level\":\"Failed_Level_3\"}" },
+        { () => AnalyticsManager.Of(TestHost.Current.Host).LogShopStart(0), "GameData", "{\"Shop_Entered_With_Level\":\"Shop_Entered_With_Level_0\"}" },
+        { () => AnalyticsManager.Of(TestHost.Current.Host).LogShopExit(4), "GameData", "{\"Shop_Exit_With_Level\":\"Shop_Exit_With_Level_4\"}" },
+        { () => AnalyticsManager.Of(TestHost.Current.Host).LogShopStart(-1), "GameData", "{\"Shop_Entered_With_Level\":\"Shop_Entered_With_Level_-1\"}" },
+        { () => AnalyticsManager.Of(TestHost.Current.Host).LogCustomEvent("Tutorial_Done"), "GameData", "{\"Tutorial_Done\":\"Tutorial_Done\"}" },
+        { () => AnalyticsManager.Of(TestHost.Current.Host).ReportCustomEvent(AnalyticsType.Extras, "Rate", "4"), "Extras", "{\"Rate\":\"4\"}" },
+        { () => AnalyticsManager.Of(TestHost.Current.Host).ReportCustomEvent(AnalyticsType.Extras, ["Monetization", "InternetPopup", "Show"]), "Extras", "{\"Monetization\":{\"InternetPopup\":\"Show\"}}" },
     };
 
     [Theory]
@@ -38,7 +38,7 @@ public sealed class CustomEventTests
     public void A_custom_event_name_with_a_quote_still_arrives_as_json()
     {
         using var game = new TestGame();
-        AnalyticsManager.LogCustomEvent("Said \"wow\"");
+        AnalyticsManager.Of(TestHost.Current.Host).LogCustomEvent("Said \"wow\"");
 
         using var document = JsonDocument.Parse(Assert.Single(Delivered()));
         var parameters = Assert.Single(document.RootElement.GetProperty("parameters").EnumerateObject());
@@ -50,25 +50,18 @@ public sealed class CustomEventTests
     public void Missing_or_empty_data_sends_nothing()
     {
         using var game = new TestGame();
-        AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, null);
-        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, []);
-        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Rate", "1");
+        AnalyticsManager.Of(TestHost.Current.Host).ReportCustomEvent(AnalyticsType.Extras, null);
+        AnalyticsManager.Of(TestHost.Current.Host).ReportCustomEvent(AnalyticsType.GameData, []);
+        AnalyticsManager.Of(TestHost.Current.Host).ReportCustomEvent(AnalyticsType.GameData, "Rate", "1");
         Assert.Single(Delivered());
-    }
-
-    [Fact]
-    public void Reporting_with_no_game_running_is_skipped_quietly()
-    {
-        AnalyticsManager.LogLevelStart(1);
-        Assert.Null(AppMetrics.Current);
     }
 
     [Fact]
     public void A_failing_metrics_service_never_reaches_the_caller()
     {
         using var game = new TestGame();
-        AppMetrics.Use(new ThrowingMetrics());
-        AnalyticsManager.LogLevelCompleteFailed(2);
+        AppMetrics.Use(TestHost.Current.Host, new ThrowingMetrics());
+        AnalyticsManager.Of(TestHost.Current.Host).LogLevelCompleteFailed(2);
         Assert.Contains(game.Lines(LogLevel.Warning), line => line.Contains("GameData", StringComparison.Ordinal));
     }
 
@@ -78,15 +71,15 @@ public sealed class CustomEventTests
         using var folder = new TempFolder();
         using (var game = new TestGame(folder.Path))
         {
-            AnalyticsManager.LogLevelStart(2);
-            AnalyticsManager.LogLevelCompleteSuccessful(2);
-            Assert.True(AppMetrics.Current!.Flush(TimeSpan.FromSeconds(10)));
+            AnalyticsManager.Of(TestHost.Current.Host).LogLevelStart(2);
+            AnalyticsManager.Of(TestHost.Current.Host).LogLevelCompleteSuccessful(2);
+            Assert.True(AppMetrics.Of(TestHost.Current.Host)!.Flush(TimeSpan.FromSeconds(10)));
         }
 
         using (var game = new TestGame(folder.Path))
         {
-            AnalyticsManager.LogShopStart(2);
-            Assert.True(AppMetrics.Current!.Flush(TimeSpan.FromSeconds(10)));
+            AnalyticsManager.Of(TestHost.Current.Host).LogShopStart(2);
+            Assert.True(AppMetrics.Of(TestHost.Current.Host)!.Flush(TimeSpan.FromSeconds(10)));
         }
 
         var lines = File.ReadAllLines(folder.File(LocalAppMetrics.FileName));
@@ -102,7 +95,7 @@ public sealed class CustomEventTests
 
     private static IReadOnlyList<string> Delivered()
     {
-        var metrics = Assert.IsType<LocalAppMetrics>(AppMetrics.Current);
+        var metrics = Assert.IsType<LocalAppMetrics>(AppMetrics.Of(TestHost.Current.Host));
         Assert.True(metrics.Flush(TimeSpan.FromSeconds(10)));
         return metrics.Lines;
     }

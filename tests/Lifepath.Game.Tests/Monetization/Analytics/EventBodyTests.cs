@@ -14,7 +14,8 @@ public sealed class EventBodyTests
     [InlineData(new[] { "", "" }, "{\"\":\"\"}")]
     public void The_last_string_is_the_value_and_the_others_nest_it(string[] data, string body)
     {
-        Assert.Equal(body, AnalyticsManager.GetJsonFromParams(data));
+        using var test = new TestHost();
+        Assert.Equal(body, AnalyticsManager.Of(test.Host).GetJsonFromParams(data));
     }
 
     public static TheoryData<string[]> Awkward => new()
@@ -29,7 +30,8 @@ public sealed class EventBodyTests
     [MemberData(nameof(Awkward))]
     public void Quotes_backslashes_and_control_characters_are_escaped_so_the_body_stays_json(string[] data)
     {
-        var body = AnalyticsManager.GetJsonFromParams(data);
+        using var test = new TestHost();
+        var body = AnalyticsManager.Of(test.Host).GetJsonFromParams(data);
         using var document = JsonDocument.Parse(body);
         var element = document.RootElement;
         for (var i = 0; i < data.Length - 1; i++)
@@ -45,7 +47,8 @@ public sealed class EventBodyTests
     [Fact]
     public void Each_body_is_built_afresh()
     {
-        AnalyticsManager.GetJsonFromParams("Monetization", "InternetPopup", "Hide");
-        Assert.Equal("{\"Rate\":\"5\"}", AnalyticsManager.GetJsonFromParams("Rate", "5"));
+        using var test = new TestHost();
+        AnalyticsManager.Of(test.Host).GetJsonFromParams("Monetization", "InternetPopup", "Hide");
+        Assert.Equal("{\"Rate\":\"5\"}", AnalyticsManager.Of(test.Host).GetJsonFromParams("Rate", "5"));
     }
 }

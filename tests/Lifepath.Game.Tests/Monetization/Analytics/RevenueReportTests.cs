@@ -16,8 +16,8 @@ public sealed class RevenueReportTests
     public void A_network_value_in_micro_units_reports_its_amount_in_its_own_currency_to_all_three_services_in_order()
     {
         using var rig = new Rig(analyticsReady: true);
-        AnalyticsManager.PlacementName = "Charm_Card";
-        AnalyticsManager.ReportRevenue_Admob(new AdValue(1_500_000, "EUR"), AdFormat.Rewarded, "unit-7");
+        AnalyticsManager.Of(TestHost.Current.Host).PlacementName = "Charm_Card";
+        AnalyticsManager.Of(TestHost.Current.Host).ReportRevenue_Admob(new AdValue(1_500_000, "EUR"), AdFormat.Rewarded, "unit-7");
 
         var (name, parameters) = Assert.Single(rig.Analytics.Events);
         Assert.Equal("ad_impression", name);
@@ -33,8 +33,8 @@ public sealed class RevenueReportTests
     public void A_mediation_record_reports_its_network_and_unit()
     {
         using var rig = new Rig(analyticsReady: true);
-        AnalyticsManager.PlacementName = "Shop_Exit_Interstitial";
-        AnalyticsManager.ReportRevenue_Applovin(new MediationAdInfo("max-inter", "HouseAds", 0.0125), AdFormat.Interstitial);
+        AnalyticsManager.Of(TestHost.Current.Host).PlacementName = "Shop_Exit_Interstitial";
+        AnalyticsManager.Of(TestHost.Current.Host).ReportRevenue_Applovin(new MediationAdInfo("max-inter", "HouseAds", 0.0125), AdFormat.Interstitial);
 
         var (_, parameters) = Assert.Single(rig.Analytics.Events);
         Assert.Equal(
@@ -55,8 +55,8 @@ public sealed class RevenueReportTests
     public void Each_format_has_its_ad_type_and_only_full_screen_ones_carry_the_placement(AdFormat format, string adType, bool placed)
     {
         using var rig = new Rig(analyticsReady: false);
-        AnalyticsManager.PlacementName = "Baby_Wings";
-        AnalyticsManager.ReportRevenue_Applovin(new MediationAdInfo("u", "n", 0.001), format);
+        AnalyticsManager.Of(TestHost.Current.Host).PlacementName = "Baby_Wings";
+        AnalyticsManager.Of(TestHost.Current.Host).ReportRevenue_Applovin(new MediationAdInfo("u", "n", 0.001), format);
         var report = Assert.Single(rig.Metrics.Revenues);
         Assert.Equal(adType, report.AdType);
         Assert.Equal(placed ? "baby_wings" : null, report.AdPlacement);
@@ -66,7 +66,7 @@ public sealed class RevenueReportTests
     public void While_analytics_is_not_ready_attribution_and_app_metrics_still_get_the_revenue()
     {
         using var rig = new Rig(analyticsReady: false);
-        AnalyticsManager.ReportRevenue_Admob(new AdValue(2000, "USD"), AdFormat.Banner, "b");
+        AnalyticsManager.Of(TestHost.Current.Host).ReportRevenue_Admob(new AdValue(2000, "USD"), AdFormat.Banner, "b");
         Assert.Empty(rig.Analytics.Events);
         Assert.Single(rig.Attribution.Revenues);
         Assert.Single(rig.Metrics.Revenues);
@@ -76,8 +76,8 @@ public sealed class RevenueReportTests
     public void Missing_records_report_nothing()
     {
         using var rig = new Rig(analyticsReady: true);
-        AnalyticsManager.ReportRevenue_Admob(null, AdFormat.Banner, "b");
-        AnalyticsManager.ReportRevenue_Applovin(null, AdFormat.Banner);
+        AnalyticsManager.Of(TestHost.Current.Host).ReportRevenue_Admob(null, AdFormat.Banner, "b");
+        AnalyticsManager.Of(TestHost.Current.Host).ReportRevenue_Applovin(null, AdFormat.Banner);
         Assert.Empty(rig.Order);
     }
 
@@ -85,9 +85,9 @@ public sealed class RevenueReportTests
     public void A_placement_report_names_the_format_and_the_current_placement_only()
     {
         using var rig = new Rig(analyticsReady: false);
-        AnalyticsManager.ReportPlacementEvent(AdNetwork.Admob, AdFormat.Interstitial);
-        AnalyticsManager.PlacementName = "Level_Restart_Interstitial";
-        AnalyticsManager.ReportPlacementEvent(AdNetwork.Applovin, AdFormat.RewardedInt);
+        AnalyticsManager.Of(TestHost.Current.Host).ReportPlacementEvent(AdNetwork.Admob, AdFormat.Interstitial);
+        AnalyticsManager.Of(TestHost.Current.Host).PlacementName = "Level_Restart_Interstitial";
+        AnalyticsManager.Of(TestHost.Current.Host).ReportPlacementEvent(AdNetwork.Applovin, AdFormat.RewardedInt);
         Assert.Equal(["Placements", "Placements"], rig.Metrics.Names);
         Assert.Equal(["{\"Interstitial\":\"none\"}", "{\"RewardedInt\":\"Level_Restart_Interstitial\"}"], rig.Metrics.Bodies);
     }
@@ -100,9 +100,9 @@ public sealed class RevenueReportTests
             Metrics = RecordedMetrics.Install();
             Analytics = new FakeAnalytics(Order, analyticsReady);
             Attribution = new FakeAttribution(Order);
-            SdkServices.Current.Analytics = Analytics;
-            SdkServices.Current.Attribution = Attribution;
-            FirebaseManager.Initialize();
+            SdkServices.Of(TestHost.Current.Host).Analytics = Analytics;
+            SdkServices.Of(TestHost.Current.Host).Attribution = Attribution;
+            FirebaseManager.Of(TestHost.Current.Host).Initialize();
             Metrics.OnRevenue = () => Order.Add("metrics");
         }
 

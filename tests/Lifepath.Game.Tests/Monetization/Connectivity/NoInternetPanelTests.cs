@@ -24,7 +24,7 @@ public sealed class NoInternetPanelTests
         rig.Game.Run(0.3f);
         Assert.NotNull(Panel(rig));
         Assert.Equal(0f, Time.TimeScale);
-        Assert.True(AudioListener.Pause);
+        Assert.True(TestHost.Current.Host.AudioListener.Pause);
 
         rig.Game.Platform.Reachability = NetworkReachability.ReachableViaCarrierDataNetwork;
         rig.Game.RunUntil(() => Panel(rig) is null, 1.1f, "the panel to go away");
@@ -32,7 +32,7 @@ public sealed class NoInternetPanelTests
 
         // Released time runs at normal speed, not at the speed it had before.
         Assert.Equal(1f, Time.TimeScale);
-        Assert.False(AudioListener.Pause);
+        Assert.False(TestHost.Current.Host.AudioListener.Pause);
         Assert.Equal(1, rig.Metrics.Bodies.Count(body => body == ShowBody));
         Assert.Equal(1, rig.Metrics.Bodies.Count(body => body == HideBody));
     }
@@ -43,7 +43,7 @@ public sealed class NoInternetPanelTests
         using var rig = Rig(Mode.OnUpdateLoop);
         rig.Game.Platform.Reachability = NetworkReachability.NotReachable;
         rig.Ads.Initialize_AdNetworks();
-        var settings = new GameObject("Settings Panel").AddComponent<SettingsPause>();
+        var settings = new GameObject("Settings Panel", TestHost.Current.Host).AddComponent<SettingsPause>();
 
         rig.Game.Run(2.2f);
         Assert.NotNull(Panel(rig));
@@ -133,7 +133,7 @@ public sealed class NoInternetPanelTests
 
         if (popupOff)
         {
-            AdsManager.RemoteSettings = new AdsRemoteSettings { ShowInternetPopup = false };
+            AdsManager.UseRemoteSettings(TestHost.Current.Host, new AdsRemoteSettings { ShowInternetPopup = false });
         }
 
         // An existing panel still goes when the connection returns; a new one is not made.

@@ -12,17 +12,17 @@ public sealed class ConsentControllerTests
     public void Before_any_flow_has_settled_consent_is_unknown_and_reads_as_none_and_a_settled_flow_without_an_answer_reads_as_personalised()
     {
         using var game = new TestGame();
-        Assert.False(ConsentValues.isPersonalized);
-        Assert.Null(ConsentValues.EurAreaIfKnown);
-        Assert.False(ConsentValues.CanInitializeAds);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.Null(ConsentValues.Of(TestHost.Current.Host).EurAreaIfKnown);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).CanInitializeAds);
 
-        ConsentValues.CanInitializeAds = true;
-        Assert.True(ConsentValues.isPersonalized);
+        ConsentValues.Of(TestHost.Current.Host).CanInitializeAds = true;
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
         Assert.False(Prefs.HasKey(StoredKeys.UmpIsPersonalized));
 
-        AdmobConsentController.isPersonalized = false;
+        ConsentValues.Of(TestHost.Current.Host).isPersonalized = false;
         Assert.Equal(0, Prefs.GetInt(StoredKeys.UmpIsPersonalized, 1));
-        Assert.False(ConsentValues.isPersonalized);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
     }
 
     [Fact]
@@ -36,9 +36,9 @@ public sealed class ConsentControllerTests
         rig.Game.Run(0.2f);
         Assert.False(rig.Waiting);
         Assert.Equal(["Consent Timeout : Failed to get consent info within 5 seconds."], rig.Completions);
-        Assert.False(ConsentValues.isPersonalized);
-        Assert.Null(ConsentValues.EurAreaIfKnown);
-        Assert.True(ConsentValues.CanInitializeAds);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.Null(ConsentValues.Of(TestHost.Current.Host).EurAreaIfKnown);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).CanInitializeAds);
         Assert.False(rig.Controller.isLoading);
     }
 
@@ -53,18 +53,18 @@ public sealed class ConsentControllerTests
 
         rig.Game.Run(1f);
         Assert.Equal(["Consent Timeout : Failed to get consent info within 10 seconds."], rig.Completions);
-        Assert.False(ConsentValues.isPersonalized);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
 
         // Taking long over the form says nothing about where the user is.
-        Assert.Null(ConsentValues.EurAreaIfKnown);
+        Assert.Null(ConsentValues.Of(TestHost.Current.Host).EurAreaIfKnown);
 
         // The user answers late: the purpose check still runs and the flow completes a second time.
         rig.Game.Click(ConsentFormView.ConsentButtonName);
         rig.Game.Run(0.2f);
         Assert.True(form.IsDestroyed);
         Assert.Equal(["Consent Timeout : Failed to get consent info within 10 seconds.", ""], rig.Completions);
-        Assert.True(ConsentValues.isPersonalized);
-        Assert.True(ConsentValues.isEurArea);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).isEurArea);
     }
 
     [Theory]
@@ -82,8 +82,8 @@ public sealed class ConsentControllerTests
         Assert.Equal([""], rig.Completions);
         Assert.Equal(purposes, AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey));
         Assert.Equal(1, AppPreferences.GetInt(ConsentPurposes.GdprAppliesKey));
-        Assert.Equal(personalised, ConsentValues.isPersonalized);
-        Assert.True(ConsentValues.isEurArea);
+        Assert.Equal(personalised, ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).isEurArea);
         Assert.Equal(ConsentStatus.Obtained, rig.Sdk.ConsentStatus);
         Assert.Contains(rig.Game.Lines(LogLevel.Info), line => line.EndsWith("PurposeConsents = " + purposes + ", gdprApplies = 1", StringComparison.Ordinal));
     }
@@ -110,7 +110,7 @@ public sealed class ConsentControllerTests
         rig.Game.RunUntil(() => !rig.Waiting, 2f, "the flow to complete");
 
         Assert.Equal("11110010110", AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey));
-        Assert.True(ConsentValues.isPersonalized);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
     }
 
     [Theory]
@@ -134,8 +134,8 @@ public sealed class ConsentControllerTests
         AppPreferences.SetInt(ConsentPurposes.GdprAppliesKey, gdprApplies);
         rig.Controller.CheckPurposeConsent();
 
-        Assert.Equal(personalised, ConsentValues.isPersonalized);
-        Assert.Equal(eurArea, ConsentValues.isEurArea);
+        Assert.Equal(personalised, ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.Equal(eurArea, ConsentValues.Of(TestHost.Current.Host).isEurArea);
     }
 
     [Theory]
@@ -155,9 +155,9 @@ public sealed class ConsentControllerTests
         Assert.Equal([""], rig.Completions);
         Assert.Null(rig.Sdk.Form);
         Assert.Equal("NotRequired", rig.Controller.ConsentStatusName);
-        Assert.True(ConsentValues.isPersonalized);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
         Assert.False(Prefs.HasKey(StoredKeys.UmpIsPersonalized));
-        Assert.False(ConsentValues.EurAreaIfKnown);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).EurAreaIfKnown);
         Assert.Equal(0, AppPreferences.GetInt(ConsentPurposes.GdprAppliesKey, -1));
     }
 
@@ -182,8 +182,8 @@ public sealed class ConsentControllerTests
             Assert.False(first.Waiting);
             Assert.False(Prefs.HasKey(StoredKeys.UmpIsPersonalized));
             Assert.False(Prefs.HasKey(StoredKeys.UmpIsEurArea));
-            Assert.False(ConsentValues.CanInitializeAds);
-            Assert.False(ConsentValues.isPersonalized);
+            Assert.False(ConsentValues.Of(TestHost.Current.Host).CanInitializeAds);
+            Assert.False(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
             Assert.Null(first.Sdk.Form);
         }
 
@@ -193,8 +193,8 @@ public sealed class ConsentControllerTests
         second.Game.Click(ConsentFormView.ConsentButtonName);
         second.Game.RunUntil(() => !second.Waiting, 2f, "the second flow");
         Assert.Equal([""], second.Completions);
-        Assert.True(ConsentValues.isPersonalized);
-        Assert.True(ConsentValues.CanInitializeAds);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).CanInitializeAds);
     }
 
     [Fact]
@@ -208,8 +208,8 @@ public sealed class ConsentControllerTests
         Assert.False(rig.Waiting);
         Assert.Null(rig.Sdk.Form);
         Assert.False(Prefs.HasKey(StoredKeys.UmpIsPersonalized));
-        Assert.False(ConsentValues.CanInitializeAds);
-        Assert.False(ConsentValues.isPersonalized);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).CanInitializeAds);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
     }
 
     [Fact]
@@ -229,7 +229,7 @@ public sealed class ConsentControllerTests
         second.Game.Run(2f);
         Assert.Null(second.Sdk.Form);
         Assert.Equal(ConsentStatus.Obtained, second.Sdk.ConsentStatus);
-        Assert.False(ConsentValues.isPersonalized);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
     }
 
     [Fact]

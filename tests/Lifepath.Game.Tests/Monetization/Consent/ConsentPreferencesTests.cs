@@ -24,13 +24,13 @@ public sealed class ConsentPreferencesTests
     public void The_options_form_covers_the_game_while_open_and_a_new_choice_reaches_the_sdks_at_once()
     {
         using var rig = Started("EEA");
-        Assert.True(ConsentValues.isPersonalized);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
         var settings = OpenSettings(rig);
         var applied = Applied(rig);
 
         rig.Game.Click(ConsentPreferencesBuilder.ButtonName);
         Assert.True(settings.Find("PrivacyOptionsLoading")!.GameObject.ActiveSelf);
-        rig.Game.RunUntil(() => GameObject.Find(ConsentFormView.ConfirmChoicesButtonName) is not null, 2f, "the options form");
+        rig.Game.RunUntil(() => TestHost.Current.Host.FindObject(ConsentFormView.ConfirmChoicesButtonName) is not null, 2f, "the options form");
 
         rig.Game.Get<Toggle>(ConsentFormView.SwitchName(3)).IsOn = false;
         rig.Game.Click(ConsentFormView.ConfirmChoicesButtonName);
@@ -38,14 +38,14 @@ public sealed class ConsentPreferencesTests
 
         Assert.False(settings.Find("PrivacyOptionsLoading")!.GameObject.ActiveSelf);
         Assert.Equal("11011111111", AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey));
-        Assert.False(ConsentValues.isPersonalized);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
         Assert.False(rig.Mediation.HasUserConsent);
     }
 
     [Fact]
     public void An_options_form_that_fails_to_load_is_logged_as_an_error_and_sends_no_consent_signal()
     {
-        using var rig = new AdsRig(beforeManager: () => ConsentValues.CanInitializeAds = true, settings: s => s with { Sdk = s.Sdk with { Consent = s.Sdk.Consent with { Region = "EEA", FormErrorRate = 1 } } });
+        using var rig = new AdsRig(beforeManager: () => ConsentValues.Of(TestHost.Current.Host).CanInitializeAds = true, settings: s => s with { Sdk = s.Sdk with { Consent = s.Sdk.Consent with { Region = "EEA", FormErrorRate = 1 } } });
         rig.Ads.Initialize_AdNetworks();
         rig.Game.Run(8f);
         var settings = OpenSettings(rig);
@@ -56,7 +56,7 @@ public sealed class ConsentPreferencesTests
 
         Assert.Contains(rig.Game.Lines(LogLevel.Error), line => line.EndsWith("Failed to show privacy options with error : The form could not be loaded.", StringComparison.Ordinal));
         Assert.Equal(applied, Applied(rig));
-        Assert.Null(GameObject.Find(ConsentFormView.ConfirmChoicesButtonName));
+        Assert.Null(TestHost.Current.Host.FindObject(ConsentFormView.ConfirmChoicesButtonName));
     }
 
     private static AdsRig Started(string region)
@@ -65,7 +65,7 @@ public sealed class ConsentPreferencesTests
         rig.Ads.Initialize_AdNetworks();
         if (region == "EEA")
         {
-            rig.Game.RunUntil(() => GameObject.Find(ConsentFormView.ConsentButtonName) is not null, 3f, "the consent form");
+            rig.Game.RunUntil(() => TestHost.Current.Host.FindObject(ConsentFormView.ConsentButtonName) is not null, 3f, "the consent form");
             rig.Game.Click(ConsentFormView.ConsentButtonName);
         }
 
@@ -75,7 +75,7 @@ public sealed class ConsentPreferencesTests
 
     private static Transform OpenSettings(AdsRig rig)
     {
-        var hud = HudBuilder.Build();
+        var hud = HudBuilder.Build(TestHost.Current.Scene);
         hud.SettingsPanel.SetActive(true);
         rig.Game.Step(2);
         return hud.SettingsPanel.Transform;

@@ -27,7 +27,7 @@ public sealed class ConsentRegionTests
     [Fact]
     public void The_shipped_settings_take_the_region_from_the_locale_and_poll_the_connection()
     {
-        var shipped = MonetizationSettings.Load(Path.Combine(AppContext.BaseDirectory, MonetizationSettings.FileName));
+        var shipped = MonetizationSettings.Load(Path.Combine(AppContext.BaseDirectory, MonetizationSettings.FileName), new LogWriter(new MemoryLogSink()));
 
         Assert.Equal("Auto", shipped.Sdk.Consent.Region);
         Assert.True(shipped.Sdk.Consent.UpdateSeconds is > 0 and < 5, "an update slower than the 5 s limit would always time out");

@@ -15,11 +15,11 @@ internal sealed class ConsentRig : IDisposable
     public ConsentRig(string region = "NotEEA", double updateSeconds = 0.5, string? dataDirectory = null, double updateErrorRate = 0, double formErrorRate = 0)
     {
         Game = new TestGame(dataDirectory);
-        SdkServices.Current.Settings = new SdkSettings
+        SdkServices.Of(TestHost.Current.Host).Settings = new SdkSettings
         {
             Consent = new ConsentSimulationSettings { Region = region, UpdateSeconds = updateSeconds, FormLoadSeconds = 0.1, UpdateErrorRate = updateErrorRate, FormErrorRate = formErrorRate },
         };
-        Controller = new GameObject("Consent").AddComponent<AdmobConsentController>();
+        Controller = new GameObject("Consent", TestHost.Current.Host).AddComponent<AdmobConsentController>();
         Game.Step();
     }
 
@@ -27,7 +27,7 @@ internal sealed class ConsentRig : IDisposable
 
     public AdmobConsentController Controller { get; }
 
-    public LocalConsentSdk Sdk => Assert.IsType<LocalConsentSdk>(SdkServices.Current.Consent);
+    public LocalConsentSdk Sdk => Assert.IsType<LocalConsentSdk>(SdkServices.Of(TestHost.Current.Host).Consent);
 
     /// <summary>Every completion of the flow, in order ("" for success).</summary>
     public List<string> Completions { get; } = [];

@@ -76,7 +76,7 @@ public sealed class RatingPromptTests
         rig.Panel.OnSubmitFakeRating();
 
         Assert.Equal(1, Prefs.GetInt("IsRated"));
-        Assert.True(FakeRating.PositiveRating);
+        Assert.True(rig.Panel.PositiveRating);
         Assert.False(rig.Popup.ActiveSelf);
         rig.Opening.Game.Run(1.4f);
         Assert.Equal("kiss", rig.Opening.BrideAnim.LastTrigger);
@@ -88,12 +88,12 @@ public sealed class RatingPromptTests
     public void A_second_manager_removes_itself_and_the_first_keeps_serving()
     {
         using var rig = new RatingRig();
-        var first = RatingManager.Instance;
-        var second = new Prefab("Second", static () => new GameObject("RatingManager 2")).Instantiate();
+        var first = TestHost.Current.Host.Find<RatingManager>();
+        var second = new Prefab("Second", static scene => new GameObject("RatingManager 2", scene)).Instantiate(TestHost.Current.Host);
         second.AddComponent<RatingManager>();
         rig.Opening.Game.Step();
 
-        Assert.Same(first, RatingManager.Instance);
+        Assert.Same(first, TestHost.Current.Host.Find<RatingManager>());
         Assert.True(second.IsDestroyed);
     }
 
@@ -132,7 +132,7 @@ public sealed class RatingPromptTests
 
     private static List<string> RateEvents()
     {
-        var metrics = Assert.IsType<LocalAppMetrics>(AppMetrics.Current);
+        var metrics = Assert.IsType<LocalAppMetrics>(AppMetrics.Of(TestHost.Current.Host));
         Assert.True(metrics.Flush(TimeSpan.FromSeconds(10)));
         var bodies = new List<string>();
         foreach (var line in metrics.Lines)

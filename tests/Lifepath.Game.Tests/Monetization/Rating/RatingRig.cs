@@ -1,3 +1,4 @@
+using Lifepath.Sdk.Runtime;
 using Lifepath.Game.Monetization.Rating;
 using Lifepath.Game.Tests.Stages.Opening;
 using Lifepath.Sdk.Review;
@@ -14,11 +15,12 @@ internal sealed class RatingRig : IDisposable
     public RatingRig(bool failRequests = false, bool failLaunches = false)
     {
         Opening = new OpeningRig(() => { }, bar: 0.9f);
-        Review = new LocalReviewService { Latency = TimeSpan.FromMilliseconds(5), FailRequests = failRequests, FailLaunches = failLaunches };
-        ReviewService.Use(Review);
+        var host = Opening.Game.Host;
+        Review = new LocalReviewService(SdkServices.Of(host).Runtime.For("review").Timeline) { Latency = TimeSpan.FromMilliseconds(5), FailRequests = failRequests, FailLaunches = failLaunches };
+        ReviewService.Use(host, Review);
         Manager = null!;
         Panel = null!;
-        new Prefab("RatingManager", Build).Instantiate();
+        new Prefab("RatingManager", Build).Instantiate(TestHost.Current.Host);
         Opening.Game.Step();
     }
 
@@ -52,12 +54,12 @@ internal sealed class RatingRig : IDisposable
 
     public void Dispose() => Opening.Dispose();
 
-    private GameObject Build()
+    private GameObject Build(Scene scene)
     {
-        var root = new GameObject("RatingManager");
+        var root = new GameObject("RatingManager", TestHost.Current.Host);
         Manager = root.AddComponent<RatingManager>();
         Manager.InAppReview = root.AddComponent<AppRating>();
-        var popup = new GameObject("Popup");
+        var popup = new GameObject("Popup", TestHost.Current.Host);
         popup.Transform.SetParent(root.Transform, false);
         popup.SetActive(false);
         Panel = popup.AddComponent<FakeRating>();
@@ -65,14 +67,14 @@ internal sealed class RatingRig : IDisposable
         Panel.stars = new GameObject?[5];
         for (var i = 0; i < 5; i++)
         {
-            var star = new GameObject("Star " + i);
+            var star = new GameObject("Star " + i, TestHost.Current.Host);
             star.Transform.SetParent(popup.Transform, false);
             star.SetActive(false);
             Panel.stars[i] = star;
         }
 
         Panel.starAnim = popup.AddComponent<Animator>();
-        var hand = new GameObject("Hand");
+        var hand = new GameObject("Hand", TestHost.Current.Host);
         hand.Transform.SetParent(popup.Transform, false);
         Panel.hand = hand;
         Manager.FakeReview = Panel;

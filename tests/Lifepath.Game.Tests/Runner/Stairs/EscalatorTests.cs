@@ -15,7 +15,7 @@ public sealed class EscalatorTests
         rig.Runner.speed = 6f;
         rig.RunInto();
 
-        Assert.Equal(Placements.EscalatorAd, AnalyticsManager.PlacementName);
+        Assert.Equal(Placements.EscalatorAd, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         Assert.Same(rig.Anim, rig.Escalator.PlayerAnim);
         rig.Ads.InvokeReward();
         Assert.True(rig.Escalator.IsEnter);
@@ -68,8 +68,8 @@ public sealed class EscalatorTests
         public EscalatorRig()
         {
             Game = new TestGame();
-            Ads = new GameObject("AdsManager").AddComponent<AdsManager>();
-            Character = new GameObject("Character") { Tag = "Player" };
+            Ads = new GameObject("AdsManager", TestHost.Current.Host).AddComponent<AdsManager>();
+            Character = new GameObject("Character", TestHost.Current.Host) { Tag = "Player" };
             Character.AddComponent<Rigidbody>().IsKinematic = true;
             Character.AddComponent<BoxCollider>().Size = new Vector3(0.5f, 1f, 0.5f);
             Anim = Character.AddComponent<Animator>();
@@ -78,9 +78,9 @@ public sealed class EscalatorTests
             Runner.PlayerAnimator = Anim;
             Runner.IsPressed = true;
             Runner.Enabled = false;
-            TouchSurface = new GameObject("GamePlay").AddComponent<Image>();
+            TouchSurface = new GameObject("GamePlay", TestHost.Current.Host).AddComponent<Image>();
 
-            var escalator = new GameObject("Escalator");
+            var escalator = new GameObject("Escalator", TestHost.Current.Host);
             escalator.Transform.Position = new Vector3(0f, 0f, 10f);
             var volume = escalator.AddComponent<BoxCollider>();
             volume.IsTrigger = true;
@@ -91,8 +91,8 @@ public sealed class EscalatorTests
             Escalator.script = Runner;
             Escalator.player = Character;
             Escalator.gamePlay = TouchSurface;
-            AdIcon = new GameObject("Ad Icon");
-            Platform = new GameObject("Moving Steps");
+            AdIcon = new GameObject("Ad Icon", TestHost.Current.Host);
+            Platform = new GameObject("Moving Steps", TestHost.Current.Host);
             Platform.SetActive(false);
             Escalator.adIcon = AdIcon;
             Escalator.platform = Platform;
@@ -136,7 +136,7 @@ public sealed class EscalatorTests
 
         private static Transform Point(float y, float z)
         {
-            var point = new GameObject("Ride Point");
+            var point = new GameObject("Ride Point", TestHost.Current.Host);
             point.Transform.Position = new Vector3(0f, y, z);
             return point.Transform;
         }

@@ -9,9 +9,9 @@ public sealed class StairFollowTests
     public void A_follower_walks_toward_the_character_at_its_share_of_five_units_a_second_and_turns_to_face_it()
     {
         using var game = new TestGame();
-        var player = new GameObject("Player");
+        var player = new GameObject("Player", TestHost.Current.Host);
         player.Transform.Position = new Vector3(10f, 0f, 0f);
-        var follower = new GameObject("Follower").AddComponent<StairFollow>();
+        var follower = new GameObject("Follower", TestHost.Current.Host).AddComponent<StairFollow>();
         var animator = follower.GameObject.AddComponent<Animator>();
         follower.animator = animator;
         follower.player = player;

@@ -18,23 +18,23 @@ internal sealed class StairsRig : IDisposable
     {
         Game = new TestGame();
         StairsParts? parts = null;
-        new Prefab("Stairs Rig", () =>
+        new Prefab("Stairs Rig", _ =>
         {
-            Character = new GameObject("Character") { Tag = "Player" };
+            Character = new GameObject("Character", TestHost.Current.Host) { Tag = "Player" };
             Character.Transform.Position = new Vector3(1.5f, 0f, FootZ - 1.5f);
             Character.AddComponent<Rigidbody>().IsKinematic = true;
             var body = Character.AddComponent<BoxCollider>();
             body.Size = new Vector3(0.5f, 1f, 0.5f);
             body.Center = new Vector3(0f, 0.5f, 0f);
             Anim = Character.AddComponent<Animator>();
-            parts = StairsBuilder.Build(Character, FootZ, rise: Rise, companion: static n =>
+            parts = StairsBuilder.Build(TestHost.Current.Scene, Character, FootZ, rise: Rise, companion: static n =>
             {
-                var companion = new GameObject("Companion " + n);
+                var companion = new GameObject("Companion " + n, TestHost.Current.Host);
                 companion.AddComponent<Animator>();
                 return companion;
             });
             return parts.Root;
-        }).Instantiate();
+        }).Instantiate(TestHost.Current.Host);
         Parts = parts!;
         Game.Step();
     }

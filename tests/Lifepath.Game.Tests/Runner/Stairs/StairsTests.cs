@@ -93,7 +93,7 @@ public sealed class StairsTests
     public void The_makeover_ending_stops_its_own_walker_and_walks_it_on_once_half_a_second_later()
     {
         using var rig = new StairsRig();
-        var walker = new GameObject("Makeover Walker").AddComponent<Animator>();
+        var walker = new GameObject("Makeover Walker", TestHost.Current.Host).AddComponent<Animator>();
         var last = rig.Parts.Points[2];
         last.IsMakeOver = true;
         last.playerAnim = walker;
@@ -114,7 +114,7 @@ public sealed class StairsTests
     public void The_naughty_ending_stops_where_the_scene_marked_the_last_point_and_stays()
     {
         using var rig = new StairsRig();
-        var walker = new GameObject("Naughty Walker").AddComponent<Animator>();
+        var walker = new GameObject("Naughty Walker", TestHost.Current.Host).AddComponent<Animator>();
         var last = rig.Parts.Points[3];
         last.IsLastPoint = true;
         last.IsNaughty = true;
@@ -149,14 +149,14 @@ public sealed class StairsTests
     public void The_stairs_the_scene_made_last_are_the_ones_reached_and_a_destroyed_one_is_forgotten()
     {
         using var rig = new StairsRig();
-        Assert.Same(rig.Stairs, StairsManager.instance);
+        Assert.Same(rig.Stairs, TestHost.Current.Host.Find<StairsManager>());
 
-        var other = new GameObject("Other Stairs").AddComponent<StairsManager>();
+        var other = new GameObject("Other Stairs", TestHost.Current.Host).AddComponent<StairsManager>();
         rig.Game.Step();
-        Assert.Same(other, StairsManager.instance);
+        Assert.Same(other, TestHost.Current.Host.Find<StairsManager>());
 
         GameObject.Destroy(other.GameObject);
         rig.Game.Step();
-        Assert.Null(StairsManager.instance);
+        Assert.Null(TestHost.Current.Host.Find<StairsManager>());
     }
 }

@@ -7,7 +7,7 @@ internal static class ArtHost
 {
 
     /// <summary>A character built as a prefab would be, so it wakes with its fields set.</summary>
-    public static GameObject Character(CharacterKind kind) => new Prefab(kind.ToString(), () => CharacterBuilder.Build(kind)).Instantiate();
+    public static GameObject Character(CharacterKind kind) => new Prefab(kind.ToString(), scene => CharacterBuilder.Build(scene, kind)).Instantiate(TestHost.Current.Host);
 
     /// <summary>The first object of that name in the tree (depth first), or a test failure.</summary>
     public static Transform Part(GameObject root, string name) =>

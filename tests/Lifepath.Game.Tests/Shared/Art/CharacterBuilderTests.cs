@@ -51,7 +51,7 @@ public sealed class CharacterBuilderTests
         using var art = new TestHost();
         foreach (var other in Enum.GetValues<CharacterKind>())
         {
-            var found = ArtHost.FindDeep(CharacterBuilder.Build(other).Transform, detail) is not null;
+            var found = ArtHost.FindDeep(CharacterBuilder.Build(art.Scene, other).Transform, detail) is not null;
             Assert.True(found == (other == kind), $"{other} {(found ? "wears" : "lacks")} \"{detail}\"");
         }
     }
@@ -62,7 +62,7 @@ public sealed class CharacterBuilderTests
         using var art = new TestHost();
         foreach (var kind in Enum.GetValues<CharacterKind>())
         {
-            Assert.Equal(kind == CharacterKind.Baby, CharacterBuilder.Build(kind).GetComponent<CharacterRig>()!.crawlWhenWalking);
+            Assert.Equal(kind == CharacterKind.Baby, CharacterBuilder.Build(art.Scene, kind).GetComponent<CharacterRig>()!.crawlWhenWalking);
         }
     }
 

@@ -241,12 +241,12 @@ public sealed class CharacterRigTests
     public void A_rig_missing_a_joint_warns_and_leaves_the_character_as_built()
     {
         using var art = new TestHost();
-        var broken = new Prefab("Broken", () =>
+        var broken = new Prefab("Broken", scene =>
         {
-            var character = CharacterBuilder.Build(CharacterKind.Girl);
+            var character = CharacterBuilder.Build(scene, CharacterKind.Girl);
             character.GetComponent<CharacterRig>()!.head = null!;
             return character;
-        }).Instantiate();
+        }).Instantiate(TestHost.Current.Host);
         broken.GetComponent<Animator>()!.SetBool(AnimParams.Walk, true);
 
         art.Run(0.5f);

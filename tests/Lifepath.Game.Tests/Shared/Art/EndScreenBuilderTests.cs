@@ -8,7 +8,7 @@ public sealed class EndScreenBuilderTests
     public void The_complete_screen_is_built_hidden_with_its_labels_and_named_buttons()
     {
         using var art = new TestHost();
-        var screen = EndScreenBuilder.BuildLevelComplete();
+        var screen = EndScreenBuilder.BuildLevelComplete(TestHost.Current.Scene);
         var continued = 0;
         var policy = 0;
         screen.Continue.OnClick.AddListener(() => continued++);
@@ -28,24 +28,24 @@ public sealed class EndScreenBuilderTests
         Assert.True(screen.Continue.Press());
         Assert.True(screen.PrivacyPolicy.Press());
         Assert.Equal((1, 1), (continued, policy));
-        Assert.Same(screen.Continue.GameObject, GameObject.Find("ContinueButton"));
-        Assert.Same(screen.PrivacyPolicy.GameObject, GameObject.Find("PrivacyPolicyLink"));
+        Assert.Same(screen.Continue.GameObject, TestHost.Current.Host.FindObject("ContinueButton"));
+        Assert.Same(screen.PrivacyPolicy.GameObject, TestHost.Current.Host.FindObject("PrivacyPolicyLink"));
     }
 
     [Fact]
     public void The_failed_screen_is_built_hidden_with_a_retry_button_and_the_privacy_link()
     {
         using var art = new TestHost();
-        var screen = EndScreenBuilder.BuildLevelFailed();
+        var screen = EndScreenBuilder.BuildLevelFailed(TestHost.Current.Scene);
         var retried = 0;
         screen.Retry.OnClick.AddListener(() => retried++);
 
         Assert.False(screen.Root.ActiveSelf);
-        Assert.Null(GameObject.Find("RetryButton"));
+        Assert.Null(TestHost.Current.Host.FindObject("RetryButton"));
 
         screen.Root.SetActive(true);
-        Assert.Same(screen.Retry.GameObject, GameObject.Find("RetryButton"));
-        Assert.Same(screen.PrivacyPolicy.GameObject, GameObject.Find("PrivacyPolicyLink"));
+        Assert.Same(screen.Retry.GameObject, TestHost.Current.Host.FindObject("RetryButton"));
+        Assert.Same(screen.PrivacyPolicy.GameObject, TestHost.Current.Host.FindObject("PrivacyPolicyLink"));
         Assert.True(screen.Retry.Press());
         Assert.Equal(1, retried);
         Assert.False(string.IsNullOrWhiteSpace(screen.Title.Value));
@@ -55,7 +55,7 @@ public sealed class EndScreenBuilderTests
     public void The_screens_cover_the_whole_reference_screen_and_draw_over_the_hud()
     {
         using var art = new TestHost();
-        foreach (var root in (GameObject[])[EndScreenBuilder.BuildLevelComplete().Root, EndScreenBuilder.BuildLevelFailed().Root])
+        foreach (var root in (GameObject[])[EndScreenBuilder.BuildLevelComplete(TestHost.Current.Scene).Root, EndScreenBuilder.BuildLevelFailed(TestHost.Current.Scene).Root])
         {
             var backdrop = root.Transform.Find("Backdrop")!.GetComponent<UIRect>()!.Rect;
             Assert.Equal(new RectF(0f, 0f, UIRect.ReferenceWidth, UIRect.ReferenceHeight), backdrop);

@@ -11,7 +11,7 @@ public sealed class PickupAndGateBuilderTests
     public void A_gate_has_a_frame_a_tinted_picture_with_a_readable_caption_and_a_trigger_filling_its_opening(bool good, float width, float height)
     {
         using var art = new TestHost();
-        var gate = GateBuilder.Build("Kind Husband", good, width, height);
+        var gate = GateBuilder.Build(TestHost.Current.Scene, "Kind Husband", good, width, height);
         gate.Root.Transform.Position = new Vector3(1.2f, 0f, 20f);
         art.Step();
 
@@ -39,7 +39,7 @@ public sealed class PickupAndGateBuilderTests
     public void A_gate_can_take_any_tint_and_survives_a_nonsense_size()
     {
         using var art = new TestHost();
-        var gate = GateBuilder.Build("Career", GateBuilder.GoodBlue, width: -3f, height: float.NaN);
+        var gate = GateBuilder.Build(art.Scene, "Career", GateBuilder.GoodBlue, width: -3f, height: float.NaN);
 
         Assert.True(gate.Panel.Color.B > gate.Panel.Color.G);
         Assert.True(float.IsFinite(gate.Trigger.Size.X) && gate.Trigger.Size.X > 0f);
@@ -50,7 +50,7 @@ public sealed class PickupAndGateBuilderTests
     public void A_cash_bill_floats_tagged_Cash_turning_slowly_with_a_dollar_that_goes_when_its_mesh_is_hidden()
     {
         using var art = new TestHost();
-        var cash = CashBuilder.Build(new Vector3(-1f, 0f, 12f));
+        var cash = CashBuilder.Build(TestHost.Current.Scene, new Vector3(-1f, 0f, 12f));
         art.Step();
 
         Assert.Equal("Cash", cash.Tag);

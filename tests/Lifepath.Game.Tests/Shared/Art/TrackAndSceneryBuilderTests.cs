@@ -11,7 +11,7 @@ public sealed class TrackAndSceneryBuilderTests
     public void The_track_runs_from_z_0_with_its_top_at_ground_level_and_a_finish_line_across_it(float length, float width, float? finishAt, float finishZ)
     {
         using var art = new TestHost();
-        var track = TrackBuilder.Build(length, width, finishAt);
+        var track = TrackBuilder.Build(TestHost.Current.Scene, length, width, finishAt);
 
         var (min, max) = ArtHost.WorldBox(track.Road);
         Assert.Equal(0f, min.Z, 0.001f);
@@ -37,7 +37,7 @@ public sealed class TrackAndSceneryBuilderTests
     public void Scenery_keeps_clear_of_the_track_and_the_lawn_reaches_past_both_ends()
     {
         using var art = new TestHost();
-        var scenery = SceneryBuilder.Build(150f, 5f, seed: 3);
+        var scenery = SceneryBuilder.Build(TestHost.Current.Scene, 150f, 5f, seed: 3);
 
         var clearance = 2.5f + SceneryBuilder.Margin;
         var ground = ArtHost.Part(scenery, "Ground").GetComponent<MeshRenderer>()!;
@@ -65,9 +65,9 @@ public sealed class TrackAndSceneryBuilderTests
     {
         using var art = new TestHost();
 
-        var first = Layout(SceneryBuilder.Build(100f, 5f, seed: 7));
-        var again = Layout(SceneryBuilder.Build(100f, 5f, seed: 7));
-        var other = Layout(SceneryBuilder.Build(100f, 5f, seed: 8));
+        var first = Layout(SceneryBuilder.Build(TestHost.Current.Scene, 100f, 5f, seed: 7));
+        var again = Layout(SceneryBuilder.Build(TestHost.Current.Scene, 100f, 5f, seed: 7));
+        var other = Layout(SceneryBuilder.Build(TestHost.Current.Scene, 100f, 5f, seed: 8));
 
         Assert.Equal(first, again);
         Assert.NotEqual(first, other);
@@ -79,7 +79,7 @@ public sealed class TrackAndSceneryBuilderTests
         int withScenery;
         using (new TestHost())
         {
-            SceneryBuilder.Build(100f);
+            SceneryBuilder.Build(TestHost.Current.Scene, 100f);
             withScenery = Rand.Range(0, int.MaxValue);
         }
 

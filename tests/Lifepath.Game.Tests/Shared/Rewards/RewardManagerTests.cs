@@ -58,7 +58,7 @@ public sealed class RewardManagerTests
     public void The_press_locks_the_amount_in_while_the_swing_goes_on_and_the_reward_pays_75_less_than_shown()
     {
         using var game = new TestGame();
-        AdsManagerPrefab.Create();
+        AdsManagerPrefab.Create(TestHost.Current.Scene);
         Prefs.SetInt(StoredKeys.Cash, 135);
         Prefs.SetInt(StoredKeys.PlayerMoney, 1000);
         var manager = Multiplier();
@@ -69,12 +69,12 @@ public sealed class RewardManagerTests
         Assert.False(manager.DoubleRewardButton.Interactable);
         Assert.False(manager.DoubleRewardButton.Press());
         Assert.Equal("675", manager.victoryamount.Value);
-        Assert.Equal(Placements.RewardMultiplyerSlider, AnalyticsManager.PlacementName);
+        Assert.Equal(Placements.RewardMultiplyerSlider, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
 
         // The swing runs on and changes the button, not what was locked in.
         game.Run(1f);
         Assert.NotEqual(3f, manager.RandomValue);
-        AdsManager.Instance!.InvokeReward();
+        TestHost.Current.Host.Find<AdsManager>()!.InvokeReward();
         Assert.Equal(1600, Prefs.GetInt(StoredKeys.PlayerMoney));
     }
 
@@ -140,7 +140,7 @@ public sealed class RewardManagerTests
 
     private static RewardManager Multiplier()
     {
-        var screen = EndScreenBuilder.BuildLevelComplete();
+        var screen = EndScreenBuilder.BuildLevelComplete(TestHost.Current.Scene);
         screen.Root.SetActive(true);
         return RewardMultiplierBuilder.Build(screen.MultiplierSlot);
     }

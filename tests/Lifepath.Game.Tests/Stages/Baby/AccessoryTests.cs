@@ -29,7 +29,7 @@ public sealed class AccessoryTests
             pickup.AddComponent<BabyAccessories>().BabyAdOnType = accessory;
             foreach (var name in new[] { "positiveHair", "negativeHair", "GoodDiaper", "BadDiaper", "Diaper", "GoodPejama", "BadPejama", "goodHat", "badHat" })
             {
-                items[name] = new GameObject(name);
+                items[name] = new GameObject(name, TestHost.Current.Host);
                 items[name].SetActive(name == "Diaper");
             }
 

@@ -19,7 +19,7 @@ internal sealed class BabyLevelRig : IDisposable
         Child = null!;
         Runner = null!;
         Hud = null!;
-        new Prefab("Baby Level", () => Build(wire)).Instantiate();
+        new Prefab("Baby Level", _ => Build(wire)).Instantiate(TestHost.Current.Host);
         Game.Step();
     }
 
@@ -59,10 +59,10 @@ internal sealed class BabyLevelRig : IDisposable
 
     private GameObject Build(Action<BabyLevel>? wire)
     {
-        var root = new GameObject("BabyLevel");
+        var root = new GameObject("BabyLevel", TestHost.Current.Host);
         Level = root.AddComponent<BabyLevel>();
 
-        Child = new GameObject("Baby") { Tag = "Player" };
+        Child = new GameObject("Baby", TestHost.Current.Host) { Tag = "Player" };
         Child.AddComponent<Rigidbody>().IsKinematic = true;
         var body = Child.AddComponent<BoxCollider>();
         body.Size = new Vector3(0.5f, 1f, 0.5f);
@@ -74,7 +74,7 @@ internal sealed class BabyLevelRig : IDisposable
         Runner.speed = 4f;
         Child.Transform.Position = new Vector3(0f, 0f, -30f);
 
-        var canvas = new GameObject("HUD");
+        var canvas = new GameObject("HUD", TestHost.Current.Host);
         canvas.AddComponent<Canvas>();
         Hud = canvas.AddComponent<GamePlayScript>();
         Hud.Cash = UiChild<Text>(canvas, "Cash");
@@ -84,7 +84,7 @@ internal sealed class BabyLevelRig : IDisposable
         Level.completeScreen = Screen("Level Complete");
         Level.cashReward = UiChild<Text>(Level.completeScreen, "Reward");
         Level.failScreen = Screen("Level Failed");
-        Level.baby = new GameObject("Newborn");
+        Level.baby = new GameObject("Newborn", TestHost.Current.Host);
         Level.twoYear = Hidden("Two Year Old");
         Level.teenager = Hidden("Teenager");
         wire?.Invoke(Level);

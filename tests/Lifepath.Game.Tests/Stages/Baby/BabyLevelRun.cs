@@ -35,7 +35,7 @@ internal sealed class BabyLevelRun : IDisposable
 
     public TestGame Game { get; }
 
-    public BabyLevel Level => BabyLevel.instance ?? throw new Xunit.Sdk.XunitException("No level manager in the scene.");
+    public BabyLevel Level => TestHost.Current.Host.Find<BabyLevel>() ?? throw new Xunit.Sdk.XunitException("No level manager in the scene.");
 
     public GameObject Child => Level.player!;
 

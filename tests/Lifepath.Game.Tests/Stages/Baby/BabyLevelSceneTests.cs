@@ -29,7 +29,7 @@ public sealed class BabyLevelSceneTests
         // A full bar climbs to the top landing, where the complete screen opens.
         run.SteerTo(BabyScene.FinishZ + 1f, BabyLevelRun.GoodPlan);
         run.Game.Run(3f);
-        Assert.Equal(4, StairsManager.instance!.StopPoint);
+        Assert.Equal(4, TestHost.Current.Host.Find<StairsManager>()!.StopPoint);
         Assert.False(run.Level.completeScreen.ActiveSelf);
         run.Game.Run(12f);
         Assert.Equal("Dance", run.Level.playerAnim!.LastTrigger);
@@ -58,11 +58,11 @@ public sealed class BabyLevelSceneTests
         Assert.Equal(0.7f, run.Level.oldtarget, 4);
         run.Game.Run(15f);
 
-        var stairs = StairsManager.instance!;
+        var stairs = TestHost.Current.Host.Find<StairsManager>()!;
         Assert.Equal(3, stairs.StopPoint);
         Assert.True(stairs.IsEnd);
         Assert.True(run.Level.completeScreen.ActiveSelf);
-        Assert.Same(run.Child.Transform, GameObject.Find("Sweetheart")!.Transform.Parent);
+        Assert.Same(run.Child.Transform, TestHost.Current.Host.FindObject("Sweetheart")!.Transform.Parent);
         Assert.Equal(stairs.EndPoint!.Position, run.Child.Transform.Position);
     }
 
@@ -80,7 +80,7 @@ public sealed class BabyLevelSceneTests
         run.SteerTo(BabyScene.FinishZ + 1f, BabyLevelRun.BadPlan);
         Assert.True(run.Level.failScreen.ActiveSelf);
         run.Game.Run(10f);
-        Assert.True(StairsManager.instance!.Isstop);
+        Assert.True(TestHost.Current.Host.Find<StairsManager>()!.Isstop);
         Assert.False(run.Level.completeScreen.ActiveSelf);
         Assert.Equal(7, Prefs.GetInt("LevelNumber"));
 

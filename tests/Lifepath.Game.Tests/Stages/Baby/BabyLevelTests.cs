@@ -9,7 +9,7 @@ public sealed class BabyLevelTests
     public void At_the_end_a_child_with_no_more_good_choices_than_bad_is_kicked_and_fails_a_second_later(int status, bool kicked)
     {
         using var rig = new BabyLevelRig(level => level.babyStatus = status);
-        var girl = new GameObject("Girl").AddComponent<Animator>();
+        var girl = new GameObject("Girl", TestHost.Current.Host).AddComponent<Animator>();
         rig.Level.girlAnim = girl;
         rig.Level.playerAnim = rig.ChildAnim;
 
@@ -27,7 +27,7 @@ public sealed class BabyLevelTests
     public void On_success_the_girl_faces_the_track_and_walks_along_with_the_player_from_where_she_stands()
     {
         using var rig = new BabyLevelRig();
-        var girl = new GameObject("Girl");
+        var girl = new GameObject("Girl", TestHost.Current.Host);
         girl.Transform.Position = new Vector3(1f, 0f, 40f);
         girl.Transform.Rotation = MathUtil.Euler(0f, 150f, 0f);
         rig.Level.girlAnim = girl.AddComponent<Animator>();

@@ -24,12 +24,12 @@ internal sealed class BabyRig : IDisposable
         Game.AddStubScenes(SceneNames.Shop);
         Game.Host.Scenes.Register(SceneName, _ =>
         {
-            Sound = SoundManagerPrefab.Create().GetComponent<SoundManager>()!;
-            Root = new GameObject("Runner Root");
+            Sound = SoundManagerPrefab.Create(TestHost.Current.Scene).GetComponent<SoundManager>()!;
+            Root = new GameObject("Runner Root", TestHost.Current.Host);
             Runner = Root.AddComponent<LeftRightMovement>();
             Runner.Player = Root;
             Runner.speed = 6f;
-            Player = new GameObject("Player") { Tag = "Player" };
+            Player = new GameObject("Player", TestHost.Current.Host) { Tag = "Player" };
             Player.Transform.SetParent(Root.Transform, false);
             Player.AddComponent<Rigidbody>().IsKinematic = true;
             var volume = Player.AddComponent<BoxCollider>();
@@ -46,7 +46,7 @@ internal sealed class BabyRig : IDisposable
             Manager.baby = Manager.goodBaby;
             Runner.PlayerAnimator = Manager.goodBaby.GetComponent<Animator>()!;
 
-            Mom = new GameObject("Mom");
+            Mom = new GameObject("Mom", TestHost.Current.Host);
             Mom.Transform.SetParent(Root.Transform, false);
             Mom.Transform.LocalPosition = new Vector3(-0.8f, 0f, 0.3f);
             Manager.raisemomAnim = Mom.AddComponent<Animator>();
@@ -56,16 +56,16 @@ internal sealed class BabyRig : IDisposable
             Manager.badMom = Look(Mom, "Bad Mom", false);
             Manager.evilMom = Look(Mom, "Evil Mom", false);
 
-            var canvas = new GameObject("Status");
+            var canvas = new GameObject("Status", TestHost.Current.Host);
             canvas.AddComponent<Canvas>();
             Manager.canvasWorld = canvas;
             Manager.fill = canvas.AddComponent<Image>();
             Manager.fill.FillAmount = bar;
-            Manager.momText = new GameObject("Status Label").AddComponent<Text>();
-            Hud = HudBuilder.Build(Root.Transform);
+            Manager.momText = new GameObject("Status Label", TestHost.Current.Host).AddComponent<Text>();
+            Hud = HudBuilder.Build(TestHost.Current.Scene, Root.Transform);
             Manager.gameplay = Hud.TouchSurface;
             Manager.completeScreen = Screen("LevelComplete");
-            Manager.cashReward = new GameObject("Reward").AddComponent<Text>();
+            Manager.cashReward = new GameObject("Reward", TestHost.Current.Host).AddComponent<Text>();
             Manager.levelFailScreen = Screen("LevelFailed");
             build?.Invoke(this);
         });
@@ -95,7 +95,7 @@ internal sealed class BabyRig : IDisposable
     /// <summary>A trigger volume with a tag at a point, for the player to enter.</summary>
     public static GameObject Pickup(string tag, Vector3 position, Vector3? size = null)
     {
-        var pickup = new GameObject(tag + " Pickup") { Tag = tag };
+        var pickup = new GameObject(tag + " Pickup", TestHost.Current.Host) { Tag = tag };
         pickup.Transform.Position = position;
         var volume = pickup.AddComponent<BoxCollider>();
         volume.IsTrigger = true;
@@ -122,7 +122,7 @@ internal sealed class BabyRig : IDisposable
 
     private static GameObject Look(GameObject parent, string name, bool shown)
     {
-        var look = new GameObject(name);
+        var look = new GameObject(name, TestHost.Current.Host);
         look.Transform.SetParent(parent.Transform, false);
         look.AddComponent<Animator>();
         look.SetActive(shown);

@@ -19,7 +19,7 @@ internal sealed class BabyRun : IDisposable
         Game.AddStubScenes(SceneNames.Shop);
         if (withAds)
         {
-            Ads = new GameObject("AdsManager").AddComponent<Lifepath.Game.Monetization.Ads.AdsManager>();
+            Ads = new GameObject("AdsManager", TestHost.Current.Host).AddComponent<Lifepath.Game.Monetization.Ads.AdsManager>();
         }
 
         Game.Start(scene);
@@ -29,7 +29,7 @@ internal sealed class BabyRun : IDisposable
 
     public Lifepath.Game.Monetization.Ads.AdsManager? Ads { get; }
 
-    public babyManager Manager => babyManager.instance ?? throw new Xunit.Sdk.XunitException("No baby manager in the scene.");
+    public babyManager Manager => TestHost.Current.Host.Find<babyManager>() ?? throw new Xunit.Sdk.XunitException("No baby manager in the scene.");
 
     public Transform Runner => Manager.Transform.Parent!;
 

@@ -23,8 +23,8 @@ public sealed class BabySceneTests
         Assert.True(run.RunToEndScreen(40f));
 
         Assert.True(run.Manager.completeScreen!.ActiveSelf);
-        Assert.Equal(4, StairsManager.instance!.StopPoint);
-        Assert.False(StairsManager.instance.IsEnd);
+        Assert.Equal(4, TestHost.Current.Host.Find<StairsManager>()!.StopPoint);
+        Assert.False(TestHost.Current.Host.Find<StairsManager>()!.IsEnd);
         Assert.Equal(3, Prefs.GetInt("LevelNumber"));
         Assert.Equal(run.Manager.RunMoney, Prefs.GetInt("Cash"));
         Assert.Equal(100 + (run.Manager.RunMoney / 2), Prefs.GetInt("PlayerMoney"));
@@ -64,9 +64,9 @@ public sealed class BabySceneTests
         Prefs.SetInt("PlayerMoney", 50);
 
         run.Steer(149f, (0f, 0f));
-        Assert.True(GameObject.Find("Wall Baby") is not null, "the wall showed its baby");
+        Assert.True(TestHost.Current.Host.FindObject("Wall Baby") is not null, "the wall showed its baby");
         var bricks = new List<Rigidbody>();
-        GameObject.Find("Wall")!.GetComponentsInChildren(bricks);
+        TestHost.Current.Host.FindObject("Wall")!.GetComponentsInChildren(bricks);
         Assert.All(bricks, static b => Assert.False(b.IsKinematic));
         Assert.True(run.RunToEndScreen(40f));
 
@@ -99,7 +99,7 @@ public sealed class BabySceneTests
         var runner = run.Runner.GetComponent<LeftRightMovement>()!;
 
         run.Steer(76.5f, (0f, 0f), (64f, -1.5f));
-        Assert.Equal("Rocket_Ad", Lifepath.Game.Monetization.Analytics.AnalyticsManager.PlacementName);
+        Assert.Equal("Rocket_Ad", Lifepath.Game.Monetization.Analytics.AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         run.Ads!.InvokeReward();
         Assert.False(runner.Enabled);
         var highest = 0f;
@@ -117,7 +117,7 @@ public sealed class BabySceneTests
         Assert.True(run.Runner.Position.Z > 95f);
 
         run.Steer(110.5f, (0f, 0f));
-        Assert.Equal("Escalator_Ad", Lifepath.Game.Monetization.Analytics.AnalyticsManager.PlacementName);
+        Assert.Equal("Escalator_Ad", Lifepath.Game.Monetization.Analytics.AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         run.Ads.InvokeReward();
         Assert.False(runner.Enabled);
         for (var frame = 0; frame < 60 * 10 && !runner.Enabled; frame++)

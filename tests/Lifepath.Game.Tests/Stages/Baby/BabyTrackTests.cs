@@ -81,7 +81,7 @@ public sealed class BabyTrackTests
     {
         using var rig = new BabyLevelRig();
         Prefs.SetInt("LevelNumber", 3);
-        var surface = new GameObject("Touch Surface").AddComponent<Image>();
+        var surface = new GameObject("Touch Surface", TestHost.Current.Host).AddComponent<Image>();
         var door = BabyLevelRig.Trigger<doorFailScript>(new Vector3(0f, 0.5f, 10f));
         door.script = rig.Runner;
         door.gameplay = surface;
@@ -105,8 +105,8 @@ public sealed class BabyTrackTests
     {
         using var rig = new BabyLevelRig();
         var doors = BabyLevelRig.Trigger<doorScript>(new Vector3(0f, 0.5f, 10f));
-        var left = new GameObject("Left Door").AddComponent<Animator>();
-        var right = new GameObject("Right Door").AddComponent<Animator>();
+        var left = new GameObject("Left Door", TestHost.Current.Host).AddComponent<Animator>();
+        var right = new GameObject("Right Door", TestHost.Current.Host).AddComponent<Animator>();
         left.Enabled = false;
         right.Enabled = false;
         doors.door = [left, right];

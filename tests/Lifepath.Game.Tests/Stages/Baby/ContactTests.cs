@@ -87,7 +87,7 @@ public sealed class ContactTests
         {
             var tower = BabyRig.Pickup("ToyBlock", new Vector3(0f, 0f, 10f));
             blocks = [Block(tower, 0f), Block(tower, 0.5f)];
-            var bare = new GameObject("Bare Block");
+            var bare = new GameObject("Bare Block", TestHost.Current.Host);
             bare.Transform.SetParent(tower.Transform, false);
             brick = BabyRig.Pickup("brick", new Vector3(0f, 0f, 20f)).AddComponent<Rigidbody>();
         });
@@ -110,31 +110,31 @@ public sealed class ContactTests
             BabyRig.Pickup("wing", new Vector3(0f, 0f, 20f));
             BabyRig.Pickup("iron", new Vector3(0f, 0f, 30f));
         });
-        var ads = new GameObject("AdsManager").AddComponent<Lifepath.Game.Monetization.Ads.AdsManager>();
+        var ads = new GameObject("AdsManager", TestHost.Current.Host).AddComponent<Lifepath.Game.Monetization.Ads.AdsManager>();
         rig.Game.Step();
-        rig.Manager.car = new GameObject("Car");
+        rig.Manager.car = new GameObject("Car", TestHost.Current.Host);
         rig.Manager.car.SetActive(false);
 
         rig.Touch(10f);
-        placements.Add(Lifepath.Game.Monetization.Analytics.AnalyticsManager.PlacementName);
+        placements.Add(Lifepath.Game.Monetization.Analytics.AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         ads.InvokeReward();
         Assert.True(rig.Manager.car.ActiveSelf);
         Assert.True(rig.BabyAnim.IsTriggerSet("CarSit"));
         rig.Touch(20f);
-        placements.Add(Lifepath.Game.Monetization.Analytics.AnalyticsManager.PlacementName);
+        placements.Add(Lifepath.Game.Monetization.Analytics.AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         rig.Touch(30f);
-        placements.Add(Lifepath.Game.Monetization.Analytics.AnalyticsManager.PlacementName);
+        placements.Add(Lifepath.Game.Monetization.Analytics.AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
 
         Assert.Equal(["Baby_Car", "Baby_Wings", "Iron_baby"], placements);
-        Assert.Null(GameObject.Find("car Pickup"));
-        Assert.Null(GameObject.Find("wing Pickup"));
+        Assert.Null(TestHost.Current.Host.FindObject("car Pickup"));
+        Assert.Null(TestHost.Current.Host.FindObject("wing Pickup"));
         ads.InvokeReward();
         Assert.True(rig.Manager.IsFly, "the last request's reward, the iron suit, is the one granted");
     }
 
     private static Rigidbody Block(GameObject tower, float y)
     {
-        var block = new GameObject("Block");
+        var block = new GameObject("Block", TestHost.Current.Host);
         block.Transform.SetParent(tower.Transform, false);
         block.Transform.LocalPosition = new Vector3(0f, y, 0f);
         var body = block.AddComponent<Rigidbody>();

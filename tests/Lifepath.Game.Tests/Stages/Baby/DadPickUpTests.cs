@@ -14,20 +14,20 @@ public sealed class DadPickUpTests
         GameObject carrier = null!;
         using var rig = new BabyRig(raise: true, bar: 0.5f, build: r =>
         {
-            carrier = new GameObject("Mom Carrier");
+            carrier = new GameObject("Mom Carrier", TestHost.Current.Host);
             carrier.Transform.SetParent(r.Root.Transform, false);
             var body = BabyRig.Pickup("Untagged", new Vector3(1.2f, 0f, 10f), new Vector3(2f, 2f, 1f));
             body.AddComponent<Animator>();
-            new GameObject("Dad Look").Transform.SetParent(body.Transform, false);
-            var pickup = new GameObject("Pickup Point");
+            new GameObject("Dad Look", TestHost.Current.Host).Transform.SetParent(body.Transform, false);
+            var pickup = new GameObject("Pickup Point", TestHost.Current.Host);
             pickup.Transform.Position = new Vector3(0.6f, 0f, 10f);
-            chair = new GameObject("Chair");
+            chair = new GameObject("Chair", TestHost.Current.Host);
             chair.Transform.Position = new Vector3(0f, 0f, 16f);
             dad = body.AddComponent<DadPickUpScript>();
             (dad.PickupPoint, dad.ChairPoint, dad.script, dad.gameplay) = (pickup.Transform, chair.Transform, r.Runner, r.Hud.TouchSurface);
             (dad.sphere, dad.oldSphere, dad.IspositiveDad, dad.NewMom) = (carrier, r.Root, good, r.Manager.raisemomAnim);
             dad.trigger = [body.GetComponent<BoxCollider>()];
-            dad.Curtain = new GameObject("Curtain").AddComponent<Animator>();
+            dad.Curtain = new GameObject("Curtain", TestHost.Current.Host).AddComponent<Animator>();
             dad.Curtain.Enabled = false;
             dad.goodBaby = r.Manager.goodBaby;
             dad.badBaby = r.Manager.badBaby;

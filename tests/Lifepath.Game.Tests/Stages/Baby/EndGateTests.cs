@@ -39,13 +39,13 @@ public sealed class EndGateTests
 
         Assert.True(rig.Level.completeScreen.ActiveSelf);
         Assert.Equal(95, Prefs.GetInt("Cash"));
-        Assert.Null(babyManager.instance);
+        Assert.Null(TestHost.Current.Host.Find<babyManager>());
         Assert.Equal("none", Prefs.GetString("previosScene", "none"));
     }
 
     private static AutoRotator Leaf()
     {
-        var leaf = new GameObject("Leaf").AddComponent<AutoRotator>();
+        var leaf = new GameObject("Leaf", TestHost.Current.Host).AddComponent<AutoRotator>();
         leaf.Enabled = false;
         return leaf;
     }

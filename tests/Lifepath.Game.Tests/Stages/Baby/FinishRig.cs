@@ -16,13 +16,13 @@ internal sealed class FinishRig : IDisposable
     {
         Rig = new BabyRig(raise: raise, makeover: makeover, bar: bar, build: r =>
         {
-            Stairs = StairsBuilder.Build(r.Root, 14f, companion: static n =>
+            Stairs = StairsBuilder.Build(TestHost.Current.Scene, r.Root, 14f, companion: static n =>
             {
-                var friend = new GameObject("Friend " + n);
+                var friend = new GameObject("Friend " + n, TestHost.Current.Host);
                 friend.AddComponent<Animator>();
                 return friend;
             });
-            Particles = new GameObject("Finish Effect");
+            Particles = new GameObject("Finish Effect", TestHost.Current.Host);
             Particles.SetActive(false);
             Finish = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, FinishZ), new Vector3(8f, 2f, 0.5f)).AddComponent<BabyLevelCleared>();
             Finish.IsBabyRaise = raise;

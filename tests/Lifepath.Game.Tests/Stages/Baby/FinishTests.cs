@@ -16,7 +16,7 @@ public sealed class FinishTests
     public void The_raised_baby_crawls_to_the_mom_and_climbs_to_the_landing_the_status_earned(float bar, int landing, string chosen)
     {
         using var finish = new FinishRig(raise: true, bar: bar);
-        new GameObject("AdsManager").AddComponent<AdsManager>();
+        new GameObject("AdsManager", TestHost.Current.Host).AddComponent<AdsManager>();
         finish.Rig.Game.Step();
         var momAnim = finish.Rig.Manager.raisemomAnim!;
         momAnim.SetBool("Happy", true);
@@ -28,7 +28,7 @@ public sealed class FinishTests
         Assert.False(finish.Rig.Hud.LevelLabel.ActiveSelf);
         Assert.True(finish.Particles.ActiveSelf);
         Assert.Equal(1, finish.Rig.Cues(static s => s.CheckerSound));
-        Assert.Equal("BabyRaise_Level_Complete_Interstitial", AnalyticsManager.PlacementName);
+        Assert.Equal("BabyRaise_Level_Complete_Interstitial", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         Assert.Equal(chosen, finish.Rig.Manager.baby!.Name);
         Assert.False(momAnim.GetBool("Happy"));
         Assert.Null(finish.Rig.Mom.Transform.Parent);
@@ -136,12 +136,12 @@ public sealed class FinishTests
         BabyLevel level = null!;
         using var finish = new FinishRig(bar: bar, build: r =>
         {
-            level = new GameObject("BabyLevel").AddComponent<BabyLevel>();
+            level = new GameObject("BabyLevel", TestHost.Current.Host).AddComponent<BabyLevel>();
             level.oldtarget = bar;
-            level.failScreen = new GameObject("Baby Failed");
+            level.failScreen = new GameObject("Baby Failed", TestHost.Current.Host);
             level.failScreen.SetActive(false);
         });
-        new GameObject("AdsManager").AddComponent<AdsManager>();
+        new GameObject("AdsManager", TestHost.Current.Host).AddComponent<AdsManager>();
         finish.Rig.Game.Step();
 
         finish.Cross();
@@ -149,6 +149,6 @@ public sealed class FinishTests
         finish.Rig.Game.Run(2.6f);
 
         Assert.Equal(landing, finish.ChosenLanding);
-        Assert.Equal(landing == 0 ? "none" : "Baby_Level_Complete_Interstitial", AnalyticsManager.PlacementName);
+        Assert.Equal(landing == 0 ? "none" : "Baby_Level_Complete_Interstitial", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
     }
 }

@@ -113,7 +113,7 @@ public sealed class FollowerTests
 
     private static void Ground()
     {
-        var ground = new GameObject("Ground");
+        var ground = new GameObject("Ground", TestHost.Current.Host);
         ground.Transform.Position = new Vector3(0f, -0.5f, 100f);
         ground.AddComponent<BoxCollider>().Size = new Vector3(20f, 1f, 400f);
     }
@@ -122,7 +122,7 @@ public sealed class FollowerTests
     // baby, the burst of the first touch, the chase sign shown then, the waiting sign hidden then).
     private static BabyBehaviour Follower(string name, float z, float x = 0f)
     {
-        var root = new GameObject(name);
+        var root = new GameObject(name, TestHost.Current.Host);
         root.Transform.Position = new Vector3(x, 0.3f, z);
         root.AddComponent<BoxCollider>().Size = new Vector3(0.5f, 0.6f, 0.5f);
         var body = root.AddComponent<Rigidbody>();
@@ -133,7 +133,7 @@ public sealed class FollowerTests
         body.Constraints = RigidbodyConstraints.FreezePositionX | RigidbodyConstraints.FreezePositionZ;
         for (var i = 0; i < 4; i++)
         {
-            var child = new GameObject(name + " child " + i);
+            var child = new GameObject(name + " child " + i, TestHost.Current.Host);
             child.Transform.SetParent(root.Transform, false);
             child.SetActive(i != 2);
         }

@@ -14,7 +14,7 @@ public sealed class RocketTests
         rocketReset reset = null!;
         using var rig = new BabyRig(build: r =>
         {
-            var pad = new GameObject("Rocket Launcher");
+            var pad = new GameObject("Rocket Launcher", TestHost.Current.Host);
             pad.Transform.Position = new Vector3(0f, 0f, 10f);
             launcher = pad.AddComponent<Animator>();
             launcher.Enabled = false;
@@ -27,7 +27,7 @@ public sealed class RocketTests
             reset.script = r.Runner;
             reset.anim = launcher;
         });
-        var ads = new GameObject("AdsManager").AddComponent<AdsManager>();
+        var ads = new GameObject("AdsManager", TestHost.Current.Host).AddComponent<AdsManager>();
         rig.Runner.IsPressed = true;
         rig.Runner.speed = 7f;
         rig.MoveTo(new Vector3(0f, 0f, 10f));
@@ -35,7 +35,7 @@ public sealed class RocketTests
         Assert.True(pickup.isTriggered);
         Assert.Same(pickup.GetComponent<BoxCollider>(), rig.Manager.rocket);
         Assert.False(rig.Manager.rocket!.Enabled);
-        Assert.Equal("Rocket_Ad", AnalyticsManager.PlacementName);
+        Assert.Equal("Rocket_Ad", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
 
         ads.InvokeReward();
         Assert.True(rig.BabyAnim.IsTriggerSet("HoldRocket"));
@@ -67,7 +67,7 @@ public sealed class RocketTests
     {
         rocketAdScript pickup = null!;
         using var rig = new BabyRig(build: _ => pickup = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f), new Vector3(1f, 1f, 1f)).AddComponent<rocketAdScript>());
-        var ads = new GameObject("AdsManager").AddComponent<AdsManager>();
+        var ads = new GameObject("AdsManager", TestHost.Current.Host).AddComponent<AdsManager>();
         rig.Touch(10f);
         ads.ShowInterstitial("Other");
 
@@ -75,6 +75,6 @@ public sealed class RocketTests
         rig.Touch(10f);
 
         Assert.Null(ads.OnRewardComplete);
-        Assert.Equal("Other", AnalyticsManager.PlacementName);
+        Assert.Equal("Other", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
     }
 }

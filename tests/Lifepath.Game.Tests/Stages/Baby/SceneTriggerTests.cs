@@ -11,7 +11,7 @@ public sealed class SceneTriggerTests
         using var rig = new BabyLevelRig();
         BabyLevelRig.Trigger<DanceDetector>(new Vector3(0f, 0.5f, 10f));
         var love = BabyLevelRig.Trigger<loveDetector>(new Vector3(0f, 0.5f, 20f));
-        love.animator = new GameObject("Sweetheart").AddComponent<Animator>();
+        love.animator = new GameObject("Sweetheart", TestHost.Current.Host).AddComponent<Animator>();
         love.hearts = love.GameObject.AddComponent<ParticleSystem>();
         love.hearts.PlayOnAwake = false;
 
@@ -30,7 +30,7 @@ public sealed class SceneTriggerTests
     {
         using var rig = new BabyLevelRig();
         var bed = BabyLevelRig.Trigger<BedDetector>(new Vector3(0f, 0.5f, 10f));
-        bed.ChoosePanel = new GameObject("Choose Panel");
+        bed.ChoosePanel = new GameObject("Choose Panel", TestHost.Current.Host);
         bed.ChoosePanel.SetActive(false);
 
         rig.MoveChild(new Vector3(0f, 0f, 10f));
@@ -43,11 +43,11 @@ public sealed class SceneTriggerTests
     {
         using var rig = new BabyLevelRig();
         var handOver = BabyLevelRig.Trigger<LastPointScene>(new Vector3(0f, 0.5f, 10f));
-        handOver.GamePlay = new GameObject("Gameplay HUD");
-        handOver.NewPlatform = new GameObject("New Platform");
+        handOver.GamePlay = new GameObject("Gameplay HUD", TestHost.Current.Host);
+        handOver.NewPlatform = new GameObject("New Platform", TestHost.Current.Host);
         handOver.NewPlatform.SetActive(false);
-        handOver.myPlayer = new GameObject("Old Character");
-        handOver.otherChar = new GameObject("New Character");
+        handOver.myPlayer = new GameObject("Old Character", TestHost.Current.Host);
+        handOver.otherChar = new GameObject("New Character", TestHost.Current.Host);
         handOver.otherChar.SetActive(false);
 
         rig.MoveChild(new Vector3(0f, 0f, 10f));
@@ -65,11 +65,11 @@ public sealed class SceneTriggerTests
     public void The_end_of_a_free_run_takes_the_input_away_and_stops_the_lane_runner()
     {
         using var rig = new BabyLevelRig();
-        var lane = new GameObject("Lane Runner").AddComponent<PlayerController>();
+        var lane = new GameObject("Lane Runner", TestHost.Current.Host).AddComponent<PlayerController>();
         rig.Game.Step();
         var end = BabyLevelRig.Trigger<endpointManager>(new Vector3(0f, 0.5f, 10f));
-        end.input = new GameObject("Input");
-        end.Gp_Object = new GameObject("Touch Area");
+        end.input = new GameObject("Input", TestHost.Current.Host);
+        end.Gp_Object = new GameObject("Touch Area", TestHost.Current.Host);
         end.Gp_Object.AddComponent<Button>();
         end.movescript = lane;
 

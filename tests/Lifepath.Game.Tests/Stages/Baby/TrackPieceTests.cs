@@ -53,7 +53,7 @@ public sealed class TrackPieceTests
         Rigidbody[] bricks = [];
         using var rig = new BabyRig(build: r =>
         {
-            wallBaby = new GameObject("Wall Baby");
+            wallBaby = new GameObject("Wall Baby", TestHost.Current.Host);
             wallBaby.AddComponent<Animator>();
             wallBaby.SetActive(false);
             var breaker = r.Player.AddComponent<wallbreaker>();
@@ -82,13 +82,13 @@ public sealed class TrackPieceTests
     public void The_wall_baby_crawls_until_the_bricks_it_pushes_against_give_way()
     {
         using var game = new Support.TestGame();
-        var baby = new GameObject("Wall Baby");
+        var baby = new GameObject("Wall Baby", TestHost.Current.Host);
         baby.AddComponent<Rigidbody>().IsKinematic = true;
         baby.AddComponent<BoxCollider>().Size = new Vector3(0.5f, 0.5f, 0.5f);
         var anim = baby.AddComponent<Animator>();
         var crawler = baby.AddComponent<WallBabyScript>();
         crawler.speed = 2f;
-        var brick = new GameObject("Brick") { Tag = "brick" };
+        var brick = new GameObject("Brick", TestHost.Current.Host) { Tag = "brick" };
         brick.Transform.Position = new Vector3(0f, 0f, 2f);
         brick.AddComponent<BoxCollider>().Size = new Vector3(1f, 1f, 0.5f);
         var body = brick.AddComponent<Rigidbody>();
@@ -115,7 +115,7 @@ public sealed class TrackPieceTests
             pickup = BabyRig.Pickup("+", new Vector3(0f, 0f, 10f));
             pickup.AddComponent<PrefabColliders>();
         });
-        var stranger = new GameObject("Stranger");
+        var stranger = new GameObject("Stranger", TestHost.Current.Host);
         stranger.AddComponent<Rigidbody>().IsKinematic = true;
         stranger.AddComponent<BoxCollider>();
         stranger.Transform.Position = new Vector3(0f, 0f, 10f);
@@ -135,10 +135,10 @@ public sealed class TrackPieceTests
         using var rig = new BabyRig(build: r =>
         {
             var down = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f)).AddComponent<BabyDownScrip>();
-            glider = new GameObject("Glider");
+            glider = new GameObject("Glider", TestHost.Current.Host);
             glider.Transform.Position = new Vector3(0f, 4f, 10f);
-            ramp = new GameObject("Ramp");
-            end = new GameObject("Ramp End").Transform;
+            ramp = new GameObject("Ramp", TestHost.Current.Host);
+            end = new GameObject("Ramp End", TestHost.Current.Host).Transform;
             end.Position = new Vector3(0f, 0f, 14f);
             (down.sphere, down.ramp, down.endPoint, down.babyAnim, down.script) = (glider, ramp, end, r.BabyAnim, r.Runner);
         });
@@ -156,7 +156,7 @@ public sealed class TrackPieceTests
 
     private static Rigidbody Brick(GameObject wall, float x)
     {
-        var brick = new GameObject("Brick") { Tag = "brick" };
+        var brick = new GameObject("Brick", TestHost.Current.Host) { Tag = "brick" };
         brick.Transform.SetParent(wall.Transform, false);
         brick.Transform.LocalPosition = new Vector3(x, 0.5f, 1f);
         var body = brick.AddComponent<Rigidbody>();

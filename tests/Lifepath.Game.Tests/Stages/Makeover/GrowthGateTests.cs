@@ -80,9 +80,9 @@ public sealed class GrowthGateTests
         GameObject[] models = [];
         using var rig = new BabyRig(build: r =>
         {
-            r.Manager.baby = new GameObject("Baby");
-            r.Manager.twoyear = new GameObject("Two Year Old");
-            r.Manager.sevenYear = new GameObject("Seven Year Old");
+            r.Manager.baby = new GameObject("Baby", TestHost.Current.Host);
+            r.Manager.twoyear = new GameObject("Two Year Old", TestHost.Current.Host);
+            r.Manager.sevenYear = new GameObject("Seven Year Old", TestHost.Current.Host);
             models = [r.Manager.baby, r.Manager.twoyear, r.Manager.sevenYear];
             foreach (var model in models)
             {

@@ -20,7 +20,7 @@ public sealed class MakeoverRuleTests
         BabyLevelCleared finish = null!;
         using var rig = new BabyRig(makeover: true, bar: bar, build: r =>
         {
-            var stairs = StairsBuilder.Build(r.Root, 15f);
+            var stairs = StairsBuilder.Build(TestHost.Current.Scene, r.Root, 15f);
             finish = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f), new Vector3(6f, 2f, 0.5f)).AddComponent<BabyLevelCleared>();
             finish.IsMakeover = true;
             finish.movementScript = r.Runner;
@@ -38,7 +38,7 @@ public sealed class MakeoverRuleTests
         Assert.False(rig.Runner.Enabled);
 
         rig.Game.Run(2.5f);
-        var walk = StairsManager.instance!;
+        var walk = TestHost.Current.Host.Find<StairsManager>()!;
         Assert.Equal(fails, walk.Isstop);
         if (!fails)
         {
@@ -55,7 +55,7 @@ public sealed class MakeoverRuleTests
     {
         using var rig = new BabyRig(makeover: true, bar: bar, build: r =>
         {
-            r.Manager.GoodPejama = new GameObject("Good Pyjamas");
+            r.Manager.GoodPejama = new GameObject("Good Pyjamas", TestHost.Current.Host);
             r.Manager.GoodPejama.SetActive(false);
             BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f)).AddComponent<BabyAccessories>().BabyAdOnType = BabyAccessories.MakeOver.GoodPyjamas;
         });

@@ -35,7 +35,7 @@ internal sealed class MakeoverRun : IDisposable
 
     public RecordedMetrics Metrics { get; }
 
-    public babyManager Manager => babyManager.instance ?? throw new Xunit.Sdk.XunitException("No baby run manager in the scene.");
+    public babyManager Manager => TestHost.Current.Host.Find<babyManager>() ?? throw new Xunit.Sdk.XunitException("No baby run manager in the scene.");
 
     /// <summary>The object the runner and the stairs move (the baby's carrier).</summary>
     public GameObject Carrier => Manager.Transform.Parent!.GameObject;

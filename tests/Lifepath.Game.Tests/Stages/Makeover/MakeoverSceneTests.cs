@@ -24,8 +24,8 @@ public sealed class MakeoverSceneTests
 
         run.Game.Run(30f);
 
-        Assert.Equal(4, StairsManager.instance!.StopPoint);
-        var walkOut = MakeOverLevel.instance!;
+        Assert.Equal(4, TestHost.Current.Host.Find<StairsManager>()!.StopPoint);
+        var walkOut = TestHost.Current.Host.Find<MakeOverLevel>()!;
         Assert.Equal(1, walkOut.babyStatus);
         Assert.Same(run.Carrier.Transform, walkOut.girlAnim!.Transform.Parent);
         Assert.False(walkOut.IsGone);
@@ -53,7 +53,7 @@ public sealed class MakeoverSceneTests
         Assert.Equal(0f, run.Manager.oldtarget);
         Assert.True(run.Manager.levelFailScreen!.ActiveSelf);
         run.Game.Run(8f);
-        Assert.True(StairsManager.instance!.Isstop);
+        Assert.True(TestHost.Current.Host.Find<StairsManager>()!.Isstop);
         Assert.False(run.Metrics.Sent("Failed_Level_2"));
         Assert.False(run.Manager.completeScreen!.ActiveSelf);
         Assert.Equal(2, Prefs.GetInt("LevelNumber"));
@@ -75,8 +75,8 @@ public sealed class MakeoverSceneTests
 
         run.Game.Run(30f);
 
-        Assert.Equal(1, StairsManager.instance!.StopPoint);
-        var walkOut = MakeOverLevel.instance!;
+        Assert.Equal(1, TestHost.Current.Host.Find<StairsManager>()!.StopPoint);
+        var walkOut = TestHost.Current.Host.Find<MakeOverLevel>()!;
         Assert.Equal(0, walkOut.babyStatus);
         Assert.NotSame(run.Carrier.Transform, walkOut.girlAnim!.Transform.Parent);
         Assert.True(run.Manager.levelFailScreen.ActiveSelf);
@@ -96,10 +96,10 @@ public sealed class MakeoverSceneTests
 
         run.Game.Run(30f);
 
-        var stairs = StairsManager.instance!;
+        var stairs = TestHost.Current.Host.Find<StairsManager>()!;
         Assert.Equal(2, stairs.StopPoint);
         Assert.False(stairs.IsEnd);
-        var walkOut = MakeOverLevel.instance!;
+        var walkOut = TestHost.Current.Host.Find<MakeOverLevel>()!;
         Assert.InRange(Vector3.Distance(walkOut.point3!.Position, run.Carrier.Transform.Position), 0f, 1.2f);
         Assert.True(run.Manager.completeScreen!.ActiveSelf);
         Assert.Equal("Baby Makeover", Prefs.GetString("previosScene"));

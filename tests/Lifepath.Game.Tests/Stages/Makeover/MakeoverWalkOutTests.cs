@@ -142,12 +142,12 @@ public sealed class MakeoverWalkOutTests
         using var game = new TestGame();
         var metrics = RecordedMetrics.Install();
         Prefs.SetInt("LevelNumber", 6);
-        new Prefab("MakeOverLevel", () =>
+        new Prefab("MakeOverLevel", _ =>
         {
-            var root = new GameObject("MakeOverLevel");
+            var root = new GameObject("MakeOverLevel", TestHost.Current.Host);
             root.AddComponent<MakeOverLevel>().reportsLevelStart = reports;
             return root;
-        }).Instantiate();
+        }).Instantiate(TestHost.Current.Host);
         game.Step();
 
         Assert.Equal(reports, metrics.Sent("Start_Level_6"));
@@ -157,24 +157,24 @@ public sealed class MakeoverWalkOutTests
     public void Each_new_manager_takes_over_the_registration()
     {
         using var rig = new Rig(status: 1);
-        var second = new GameObject("Second").AddComponent<MakeOverLevel>();
+        var second = new GameObject("Second", TestHost.Current.Host).AddComponent<MakeOverLevel>();
         rig.Game.Step();
 
-        Assert.Same(second, MakeOverLevel.instance);
+        Assert.Same(second, TestHost.Current.Host.Find<MakeOverLevel>());
     }
 
     private static MakeOverCash Bill(Vector3 position)
     {
         MakeOverCash? cash = null;
-        new Prefab("Bill", () =>
+        new Prefab("Bill", _ =>
         {
-            var go = new GameObject("Bill");
+            var go = new GameObject("Bill", TestHost.Current.Host);
             var box = go.AddComponent<BoxCollider>();
             box.IsTrigger = true;
             go.AddComponent<MeshRenderer>();
             cash = go.AddComponent<MakeOverCash>();
             return go;
-        }).Instantiate(position, Quaternion.Identity);
+        }).Instantiate(TestHost.Current.Host, position, Quaternion.Identity);
         return cash!;
     }
 
@@ -188,7 +188,7 @@ public sealed class MakeoverWalkOutTests
             Player = null!;
             Girl = null!;
             PlayerAnim = null!;
-            new Prefab("MakeOverLevel", () => Build(status, spacing)).Instantiate();
+            new Prefab("MakeOverLevel", _ => Build(status, spacing)).Instantiate(TestHost.Current.Host);
             Game.Step();
         }
 
@@ -206,11 +206,11 @@ public sealed class MakeoverWalkOutTests
 
         private GameObject Build(int status, float spacing)
         {
-            var root = new GameObject("MakeOverLevel");
+            var root = new GameObject("MakeOverLevel", TestHost.Current.Host);
             Level = root.AddComponent<MakeOverLevel>();
             Level.babyStatus = status;
             Level.speed = 2;
-            Player = new GameObject("Player") { Tag = "Player" };
+            Player = new GameObject("Player", TestHost.Current.Host) { Tag = "Player" };
             Player.AddComponent<Rigidbody>().IsKinematic = true;
             Player.AddComponent<BoxCollider>();
             PlayerAnim = Player.AddComponent<Animator>();
@@ -219,23 +219,23 @@ public sealed class MakeoverWalkOutTests
             Level.point1 = Point("Point 1", spacing);
             Level.point2 = Point("Point 2", spacing * 2f);
             Level.point3 = Point("Point 3", spacing * 3f);
-            var girl = new GameObject("Girl");
+            var girl = new GameObject("Girl", TestHost.Current.Host);
             girl.Transform.Position = new Vector3(1f, 0f, spacing * 2f);
             girl.Transform.Rotation = MathUtil.Euler(0f, 180f, 0f);
             Girl = girl.AddComponent<Animator>();
             Level.girlAnim = Girl;
-            Level.completeScreen = new GameObject("Level Complete");
+            Level.completeScreen = new GameObject("Level Complete", TestHost.Current.Host);
             Level.completeScreen.SetActive(false);
-            Level.failScreen = new GameObject("Level Failed");
+            Level.failScreen = new GameObject("Level Failed", TestHost.Current.Host);
             Level.failScreen.SetActive(false);
-            Level.cashReward = new GameObject("Reward").AddComponent<Text>();
-            new GameObject("HUD").AddComponent<GamePlayScript>();
+            Level.cashReward = new GameObject("Reward", TestHost.Current.Host).AddComponent<Text>();
+            new GameObject("HUD", TestHost.Current.Host).AddComponent<GamePlayScript>();
             return root;
         }
 
         private static Transform Point(string name, float z)
         {
-            var point = new GameObject(name);
+            var point = new GameObject(name, TestHost.Current.Host);
             point.Transform.Position = new Vector3(0f, 0f, z);
             return point.Transform;
         }

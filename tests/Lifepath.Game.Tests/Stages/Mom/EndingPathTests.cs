@@ -58,16 +58,16 @@ public sealed class EndingPathTests
     {
         using var rig = new MomRig();
         Prefs.SetInt("LevelNumber", 2);
-        var sphere = new GameObject("Sphere");
+        var sphere = new GameObject("Sphere", TestHost.Current.Host);
         sphere.SetActive(false);
-        var family = new Animator?[] { new GameObject("Dad").AddComponent<Animator>(), new GameObject("Kid").AddComponent<Animator>(), null };
+        var family = new Animator?[] { new GameObject("Dad", TestHost.Current.Host).AddComponent<Animator>(), new GameObject("Kid", TestHost.Current.Host).AddComponent<Animator>(), null };
         var gate = MomRig.Trigger<LevelEndGates>("End Gate", new Vector3(0f, 0f, 136f), new Vector3(3f, 3f, 0.5f));
         gate.positive = positive;
         gate.negative = negative;
         gate.Sphere = sphere;
         gate.abc = family;
         rig.Manager.Cash = 2;
-        var onwards = new GameObject("Onwards");
+        var onwards = new GameObject("Onwards", TestHost.Current.Host);
         onwards.Transform.Position = new Vector3(0f, 0f, 150f);
         rig.Manager.positivePath = [onwards.Transform];
         rig.Manager.GoodMomCleared = true;

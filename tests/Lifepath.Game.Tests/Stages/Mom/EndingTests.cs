@@ -170,7 +170,7 @@ public sealed class EndingTests
             rig.Game.Step();
             var before = rig.Game.Host.Scenes.ActiveScene;
 
-            new GameObject("Manager Again").AddComponent<GameManager>().Rery();
+            new GameObject("Manager Again", TestHost.Current.Host).AddComponent<GameManager>().Rery();
             rig.Game.Step();
 
             Assert.Equal("Mom Copy", rig.Game.ActiveScene);
@@ -183,15 +183,15 @@ public sealed class EndingTests
     {
         using var rig = new MomRig();
 
-        new GameObject("Second").AddComponent<GameManager>();
+        new GameObject("Second", TestHost.Current.Host).AddComponent<GameManager>();
 
-        Assert.Same(rig.Manager, GameManager.instance);
+        Assert.Same(rig.Manager, TestHost.Current.Host.Find<GameManager>());
         Assert.Contains("Multiple Insance Found", rig.Game.Lines(LogLevel.Info));
     }
 
     private static IReadOnlyList<string> Delivered()
     {
-        var metrics = Assert.IsType<LocalAppMetrics>(AppMetrics.Current);
+        var metrics = Assert.IsType<LocalAppMetrics>(AppMetrics.Of(TestHost.Current.Host));
         Assert.True(metrics.Flush(TimeSpan.FromSeconds(10)));
         return metrics.Lines;
     }

@@ -69,7 +69,7 @@ public sealed class FinishTests
         public FinishRig()
         {
             Rig = new MomRig();
-            var soundObject = SoundManagerPrefab.Create();
+            var soundObject = SoundManagerPrefab.Create(TestHost.Current.Scene);
             Sound = soundObject.GetComponent<SoundManager>()!;
             Stops = new FinishStops(Rig.Mother, Rig.MotherAnim);
             var line = MomRig.Trigger<LevelCleared>("Finish", new Vector3(0f, 0f, 125f), new Vector3(6f, 3f, 0.5f));
@@ -78,7 +78,7 @@ public sealed class FinishTests
             line.cameraScript = Camera;
             line.levelNumber = LevelLabel;
             line.gamePlay = TouchSurface;
-            var pathEnd = new GameObject("Path End");
+            var pathEnd = new GameObject("Path End", TestHost.Current.Host);
             pathEnd.Transform.Position = new Vector3(0f, 0f, 160f);
             Rig.Manager.positivePath = [pathEnd.Transform];
             Rig.Game.Step();

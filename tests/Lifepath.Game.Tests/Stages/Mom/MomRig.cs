@@ -16,7 +16,7 @@ internal sealed class MomRig : IDisposable
         Game = new TestGame(seed: seed);
         Manager = null!;
         Mother = null!;
-        new Prefab("GameManager", () => Build(wire)).Instantiate();
+        new Prefab("GameManager", _ => Build(wire)).Instantiate(TestHost.Current.Host);
         Game.Step();
     }
 
@@ -34,9 +34,9 @@ internal sealed class MomRig : IDisposable
     /// <summary>Platform templates that only mark where they were placed.</summary>
     public static Prefab[] MarkerPlatforms { get; } =
     [
-        new Prefab("Husband Platform", static () => new GameObject()),
-        new Prefab("House Platform", static () => new GameObject()),
-        new Prefab("Baby Platform", static () => new GameObject()),
+        new Prefab("Husband Platform", static scene => new GameObject("GameObject", scene)),
+        new Prefab("House Platform", static scene => new GameObject("GameObject", scene)),
+        new Prefab("Baby Platform", static scene => new GameObject("GameObject", scene)),
     ];
 
     /// <summary>A box trigger at a position, with a behaviour of type T on it.</summary>
@@ -64,11 +64,11 @@ internal sealed class MomRig : IDisposable
 
     private GameObject Build(Action<GameManager>? wire)
     {
-        var root = new GameObject("GameManager");
+        var root = new GameObject("GameManager", TestHost.Current.Host);
         Manager = root.AddComponent<GameManager>();
         Manager.Platforms = MarkerPlatforms;
 
-        Mother = new GameObject("Mom") { Tag = "Player" };
+        Mother = new GameObject("Mom", TestHost.Current.Host) { Tag = "Player" };
         Mother.AddComponent<Rigidbody>().IsKinematic = true;
         var body = Mother.AddComponent<BoxCollider>();
         body.Size = new Vector3(0.6f, 1.8f, 0.6f);
@@ -79,13 +79,13 @@ internal sealed class MomRig : IDisposable
 
         for (var i = 0; i < Outfits.Length; i++)
         {
-            Outfits[i] = new GameObject("Outfit " + i);
+            Outfits[i] = new GameObject("Outfit " + i, TestHost.Current.Host);
             Outfits[i].Transform.SetParent(Mother.Transform, false);
             Outfits[i].SetActive(i == 3 || i == 8);
         }
 
         Manager.MomOutfits = Outfits;
-        var canvas = new GameObject("Status Canvas");
+        var canvas = new GameObject("Status Canvas", TestHost.Current.Host);
         canvas.AddComponent<Canvas>();
         Manager.worldcanvas = canvas;
         Manager.fill = UiChild<Image>(canvas, "Status Fill");
@@ -96,8 +96,8 @@ internal sealed class MomRig : IDisposable
         Manager.cashReward = UiChild<Text>(Manager.loadingScreen, "Reward");
         Manager.CashText = UiChild<Text>(Manager.loadingScreen, "Balance");
         Manager.PHolder = Manager.loadingScreen.Transform;
-        Manager.PCash = new Prefab("Gain Popup", static () => new GameObject());
-        Manager.NCash = new Prefab("Loss Popup", static () => new GameObject());
+        Manager.PCash = new Prefab("Gain Popup", static scene => new GameObject("GameObject", scene));
+        Manager.NCash = new Prefab("Loss Popup", static scene => new GameObject("GameObject", scene));
         Manager.levelFailed = Screen("Level Failed");
         wire?.Invoke(Manager);
         return root;

@@ -23,7 +23,7 @@ internal sealed class MomRun : IDisposable
 
     public TestGame Game { get; }
 
-    public GameManager Manager => GameManager.instance ?? throw new Xunit.Sdk.XunitException("No level manager in the scene.");
+    public GameManager Manager => TestHost.Current.Host.Find<GameManager>() ?? throw new Xunit.Sdk.XunitException("No level manager in the scene.");
 
     public GameObject Mother => Manager.player;
 

@@ -58,7 +58,7 @@ public sealed class MomSceneTests
         Assert.True(run.Manager.loadingScreen.ActiveSelf);
         Assert.Equal(1, Prefs.GetInt("LevelNumber"));
         Assert.Equal((run.Manager.Cash * 5) - 75, run.RewardShown);
-        Assert.True(GameObject.Find("Storm Cloud") is not null, "the bad ending shows the storm cloud");
+        Assert.True(TestHost.Current.Host.FindObject("Storm Cloud") is not null, "the bad ending shows the storm cloud");
         var pickups = run.Manager.Cash * 5;
         Assert.Equal($"{(pickups < 75 ? "Loss" : "Reward")}: run {pickups} - ending 75", run.Manager.rewardCaption!.Value);
         AssertWalletsAgree(run);
@@ -83,7 +83,7 @@ public sealed class MomSceneTests
         Assert.Equal(0, Prefs.GetInt("LevelNumber"));
 
         // The defeat jingle silenced the music; retry brings it back before the level reloads.
-        var music = Lifepath.Game.Audio.SoundManager.instance!.musicSource;
+        var music = TestHost.Current.Host.Find<Lifepath.Game.Audio.SoundManager>()!.musicSource;
         Assert.Equal(0f, music.Volume);
 
         var failedManager = run.Manager;
@@ -95,7 +95,7 @@ public sealed class MomSceneTests
         Assert.Equal(0, run.Manager.MomStatus);
         Assert.Equal(0.4f, music.Volume);
         Assert.True(music.IsPlaying);
-        Assert.False(Lifepath.Game.Audio.SoundManager.instance!.killMusic);
+        Assert.False(TestHost.Current.Host.Find<Lifepath.Game.Audio.SoundManager>()!.killMusic);
         Assert.Empty(run.Game.Lines(LogLevel.Error));
     }
 

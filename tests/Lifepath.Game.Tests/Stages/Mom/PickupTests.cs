@@ -8,7 +8,7 @@ public sealed class PickupTests
     public void A_cash_bill_pays_five_hides_its_look_and_pays_again_when_the_mother_comes_back_through_it()
     {
         using var rig = new MomRig();
-        new GameObject("HUD").AddComponent<GamePlayScript>();
+        new GameObject("HUD", TestHost.Current.Host).AddComponent<GamePlayScript>();
         Prefs.SetInt("PlayerMoney", 40);
         var bill = MomRig.Trigger<CollectableCash>("Cash", new Vector3(0f, 0.5f, 10f), new Vector3(0.8f, 0.8f, 0.8f));
         var look = bill.GameObject.AddComponent<MeshRenderer>();
@@ -82,7 +82,7 @@ public sealed class PickupTests
     {
         using var rig = new MomRig();
         var obstacle = MomRig.Trigger<StumbleScript>("Toys", new Vector3(0f, 0f, 10f), Vector3.One);
-        var scatter = new GameObject("Scatter").AddComponent<ParticleSystem>();
+        var scatter = new GameObject("Scatter", TestHost.Current.Host).AddComponent<ParticleSystem>();
         scatter.PlayOnAwake = false;
         obstacle.hit = scatter;
 
@@ -140,7 +140,7 @@ public sealed class PickupTests
 
     private static GameObject Hidden(string name)
     {
-        var item = new GameObject(name);
+        var item = new GameObject(name, TestHost.Current.Host);
         item.SetActive(false);
         return item;
     }

@@ -11,9 +11,9 @@ internal static class PlatformRig
 {
     public static readonly Vector3 Origin = new(0f, 0f, 60f);
 
-    public static Prefab Platform(platformType type, int spots = 9, Action<PlatformPlaceHolders>? wire = null) => new(type + " Platform", () =>
+    public static Prefab Platform(platformType type, int spots = 9, Action<PlatformPlaceHolders>? wire = null) => new(type + " Platform", _ =>
     {
-        var root = new GameObject();
+        var root = new GameObject("GameObject", TestHost.Current.Host);
         var holders = root.AddComponent<PlatformPlaceHolders>();
         holders.platformtype = type;
         holders.PlaceHolders = new Transform[spots];
@@ -90,19 +90,19 @@ internal static class PlatformRig
 
     private static Transform Child(GameObject parent, string name, Vector3 local)
     {
-        var child = new GameObject(name);
+        var child = new GameObject(name, TestHost.Current.Host);
         child.Transform.SetParent(parent.Transform, false);
         child.Transform.LocalPosition = local;
         return child.Transform;
     }
 
-    private static Prefab Marker(string name) => new(name, () => new GameObject());
+    private static Prefab Marker(string name) => new(name, _ => new GameObject("GameObject", TestHost.Current.Host));
 
-    private static Prefab Gate(string name) => new(name, () =>
+    private static Prefab Gate(string name) => new(name, _ =>
     {
-        var gate = new GameObject();
-        new GameObject("Frame").Transform.SetParent(gate.Transform, false);
-        var card = new GameObject("Picture");
+        var gate = new GameObject("GameObject", TestHost.Current.Host);
+        new GameObject("Frame", TestHost.Current.Host).Transform.SetParent(gate.Transform, false);
+        var card = new GameObject("Picture", TestHost.Current.Host);
         card.Transform.SetParent(gate.Transform, false);
         card.AddComponent<MeshRenderer>();
         card.AddComponent<TextLabel>();

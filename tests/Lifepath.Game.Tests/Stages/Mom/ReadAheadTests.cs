@@ -34,7 +34,7 @@ public sealed class ReadAheadTests
         for (var frame = 0; frame < 60 * 25; frame++)
         {
             run.Game.Step();
-            var camera = Camera.Main!;
+            var camera = Camera.Main(TestHost.Current.Host)!;
             foreach (var title in titles)
             {
                 var top = title.Transform.Position + (Vector3.UnitY * title.Size);
@@ -82,7 +82,7 @@ public sealed class ReadAheadTests
 
     private static void AssertReadable(Support.TestGame game, TextLabel caption)
     {
-        var camera = Camera.Main!;
+        var camera = Camera.Main(TestHost.Current.Host)!;
         var centre = caption.Transform.Position;
         Vector2[] points = [OnScreen(camera, centre), OnScreen(camera, centre + (Vector3.UnitY * caption.Size))];
         foreach (var point in points)

@@ -173,7 +173,7 @@ public sealed class EndingTests
     public void A_rewarded_dance_plays_with_the_camera_orbit_in_either_wedding(int layout, string move)
     {
         using var rig = new OpeningRig(() => Prefs.SetInt("PlayedFirst", layout));
-        var ads = new Prefab("Ads", static () => new GameObject("AdsManager")).Instantiate().AddComponent<AdsManager>();
+        var ads = new Prefab("Ads", static scene => new GameObject("AdsManager", scene)).Instantiate(TestHost.Current.Host).AddComponent<AdsManager>();
         rig.Game.Step();
         rig["chooseAction"].SetActive(true);
 
@@ -188,7 +188,7 @@ public sealed class EndingTests
 
         // Nothing happens until the advertisement grants its reward.
         Assert.True(rig["chooseAction"].ActiveSelf);
-        Assert.Equal(layout == 0 ? "Bride_Scene_BootyDance" : "Bride_Scene_Dance2", AnalyticsManager.PlacementName);
+        Assert.Equal(layout == 0 ? "Bride_Scene_BootyDance" : "Bride_Scene_Dance2", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         ads.InvokeReward();
 
         Assert.False(rig["chooseAction"].ActiveSelf);
@@ -219,8 +219,8 @@ public sealed class EndingTests
     public void Retry_brings_the_music_back_and_asks_for_the_restart_interstitial()
     {
         using var rig = new OpeningRig();
-        var ads = new Prefab("Ads", static () => new GameObject("AdsManager")).Instantiate().AddComponent<AdsManager>();
-        var sound = Lifepath.Game.Audio.SoundManagerPrefab.Create().GetComponent<Lifepath.Game.Audio.SoundManager>()!;
+        var ads = new Prefab("Ads", static scene => new GameObject("AdsManager", scene)).Instantiate(TestHost.Current.Host).AddComponent<AdsManager>();
+        var sound = Lifepath.Game.Audio.SoundManagerPrefab.Create(TestHost.Current.Scene).GetComponent<Lifepath.Game.Audio.SoundManager>()!;
         rig.Game.Step();
         sound.PlayDefeatSound();
         ads.OnRewardComplete = static () => { };
@@ -229,7 +229,7 @@ public sealed class EndingTests
 
         Assert.False(sound.killMusic);
         Assert.Equal(0.4f, sound.musicSource.Volume);
-        Assert.Equal("Level_Restart_Interstitial", AnalyticsManager.PlacementName);
+        Assert.Equal("Level_Restart_Interstitial", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         Assert.Null(ads.OnRewardComplete);
     }
 
@@ -237,7 +237,7 @@ public sealed class EndingTests
     public void Only_a_new_players_first_finish_brings_the_rating_prompt_and_it_waits_for_the_answer()
     {
         using var rig = new OpeningRig(bar: 0.9f);
-        var rating = new Prefab("Rating", static () => new GameObject("RatingManager")).Instantiate().AddComponent<RatingManager>();
+        var rating = new Prefab("Rating", static scene => new GameObject("RatingManager", scene)).Instantiate(TestHost.Current.Host).AddComponent<RatingManager>();
         rig.Game.Step();
 
         rig.Handler.StopCharacter();
@@ -260,7 +260,7 @@ public sealed class EndingTests
             Prefs.SetInt("LevelNumber", level);
             Prefs.SetInt("Rate", rate);
         }, bar: 0.9f);
-        new Prefab("Rating", static () => new GameObject("RatingManager")).Instantiate().AddComponent<RatingManager>();
+        new Prefab("Rating", static scene => new GameObject("RatingManager", scene)).Instantiate(TestHost.Current.Host).AddComponent<RatingManager>();
         rig.Game.Step();
 
         rig.Handler.StopCharacter();

@@ -22,7 +22,7 @@ internal sealed class FirstTwoRun : IDisposable
 
     public TestGame Game { get; }
 
-    public FirstTwoLevelHandlers Handler => FirstTwoLevelHandlers.instance ?? throw new Xunit.Sdk.XunitException("No opening-level handler in the scene.");
+    public FirstTwoLevelHandlers Handler => TestHost.Current.Host.Find<FirstTwoLevelHandlers>() ?? throw new Xunit.Sdk.XunitException("No opening-level handler in the scene.");
 
     public GameObject Runner => Handler.player!;
 
@@ -38,7 +38,7 @@ internal sealed class FirstTwoRun : IDisposable
     /// <summary>Runs frames until the object is shown; fails after the seconds given.</summary>
     public void RunUntilShown(string name, float seconds)
     {
-        for (var frame = 0; frame < seconds * 60 && GameObject.Find(name) is null; frame++)
+        for (var frame = 0; frame < seconds * 60 && TestHost.Current.Host.FindObject(name) is null; frame++)
         {
             Game.Step();
         }

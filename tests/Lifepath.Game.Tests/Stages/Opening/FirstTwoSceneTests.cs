@@ -47,7 +47,7 @@ public sealed class FirstTwoSceneTests
         Assert.Equal("Shop", run.Game.ActiveScene);
         Assert.Equal("Baby", Prefs.GetString("previosScene"));
         Assert.Equal(1, Prefs.GetInt("PlayedFirst"));
-        Assert.NotNull(RatingManager.Instance);
+        Assert.NotNull(TestHost.Current.Host.Find<RatingManager>());
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public sealed class FirstTwoSceneTests
 
         run.SteerThrough((0f, Right), (25f, Left), (36f, Right));
         run.RunUntilShown("LevelFailed", 6f);
-        Assert.Null(GameObject.Find("Rating Popup"));
+        Assert.Null(TestHost.Current.Host.FindObject("Rating Popup"));
         Assert.Empty(run.Game.Lines(LogLevel.Error));
     }
 
@@ -157,7 +157,7 @@ public sealed class FirstTwoSceneTests
 
         run.Game.Click("AcceptButton");
         Assert.Equal(1, Prefs.GetInt("PP"));
-        Assert.Null(GameObject.Find("Privacy Policy"));
+        Assert.Null(TestHost.Current.Host.FindObject("Privacy Policy"));
         run.SteerThrough((0f, Left));
         Assert.False(run.Handler.movementScript!.Enabled);
         Assert.True(run.Handler.IsFirstCleared, "the bride reached the finish and walks on to the groom");
@@ -170,7 +170,7 @@ public sealed class FirstTwoSceneTests
     {
         using var run = new FirstTwoRun(() => Prefs.SetInt(key, 1));
 
-        Assert.Null(GameObject.Find("Privacy Policy"));
+        Assert.Null(TestHost.Current.Host.FindObject("Privacy Policy"));
         run.SteerThrough((0f, Left));
         Assert.True(run.Handler.IsFirstCleared, "the run started at the first touch and reached the finish");
     }

@@ -20,7 +20,7 @@ internal sealed class OpeningRig : IDisposable
         prepare?.Invoke();
         Handler = null!;
         Bride = null!;
-        new Prefab("FirstTwoLevelHandlers", () => Build(bar)).Instantiate();
+        new Prefab("FirstTwoLevelHandlers", _ => Build(bar)).Instantiate(TestHost.Current.Host);
         Game.Step();
     }
 
@@ -46,7 +46,7 @@ internal sealed class OpeningRig : IDisposable
     /// <summary>A gate of a kind, two levels below a group object as the scene lays choices out.</summary>
     public static PositiveGatesImpacts Gate(PositiveGatesImpacts.ImpactOnEnvironment kind, float x, float z, GameObject group)
     {
-        var holder = new GameObject(kind + " Holder");
+        var holder = new GameObject(kind + " Holder", TestHost.Current.Host);
         holder.Transform.SetParent(group.Transform, false);
         var gate = Trigger<PositiveGatesImpacts>(kind + " Gate", new Vector3(x, 0f, z), holder.Transform);
         gate.impactType = kind;
@@ -54,7 +54,7 @@ internal sealed class OpeningRig : IDisposable
     }
 
     /// <summary>An empty group object for a choice's gates.</summary>
-    public static GameObject Group(string name) => new Prefab(name, () => new GameObject(name)).Instantiate();
+    public static GameObject Group(string name) => new Prefab(name, scene => new GameObject(name, scene)).Instantiate(TestHost.Current.Host);
 
     /// <summary>Puts the bride at a point and runs two frames, so at least one physics step sees her there.</summary>
     public void MoveBride(Vector3 position)
@@ -67,13 +67,13 @@ internal sealed class OpeningRig : IDisposable
 
     private GameObject Build(float bar)
     {
-        var root = new GameObject("FirstTwoLevelHandlers");
+        var root = new GameObject("FirstTwoLevelHandlers", TestHost.Current.Host);
         Handler = root.AddComponent<FirstTwoLevelHandlers>();
         var h = Handler;
         h.oldtarget = bar;
         h.speed = 6;
 
-        Bride = new GameObject("Bride") { Tag = "Player" };
+        Bride = new GameObject("Bride", TestHost.Current.Host) { Tag = "Player" };
         Bride.AddComponent<Rigidbody>().IsKinematic = true;
         var body = Bride.AddComponent<BoxCollider>();
         body.Size = new Vector3(0.6f, 1.7f, 0.5f);
@@ -175,7 +175,7 @@ internal sealed class OpeningRig : IDisposable
 
     private GameObject Obj(string name)
     {
-        var go = new GameObject(name);
+        var go = new GameObject(name, TestHost.Current.Host);
         objects[name] = go;
         return go;
     }

@@ -76,19 +76,19 @@ public sealed class SetupTests
     [Fact]
     public void The_banner_is_asked_for_once_per_launch()
     {
-        using var rig = new OpeningRig(() => new Prefab("Ads", static () =>
+        using var rig = new OpeningRig(() => new Prefab("Ads", static scene =>
         {
-            var ads = new GameObject("AdsManager");
+            var ads = new GameObject("AdsManager", scene);
             ads.AddComponent<AdsManager>();
             return ads;
-        }).Instantiate());
+        }).Instantiate(TestHost.Current.Host));
 
-        Assert.True(AdsManager.Instance!.BannerStatus);
+        Assert.True(TestHost.Current.Host.Find<AdsManager>()!.BannerStatus);
         Assert.Equal(1, Prefs.GetInt("Banner"));
 
-        AdsManager.Instance.BannerStatus = false;
+        TestHost.Current.Host.Find<AdsManager>()!.BannerStatus = false;
         rig.Handler.Enabled = false;
         rig.Handler.Enabled = true;
-        Assert.False(AdsManager.Instance.BannerStatus);
+        Assert.False(TestHost.Current.Host.Find<AdsManager>()!.BannerStatus);
     }
 }

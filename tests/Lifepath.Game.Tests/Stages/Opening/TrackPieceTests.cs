@@ -69,14 +69,14 @@ public sealed class TrackPieceTests
     public void The_finish_asks_for_an_interstitial_only_from_the_third_level_on(int level, bool asked)
     {
         using var rig = new OpeningRig(() => Prefs.SetInt("LevelNumber", level));
-        new Prefab("Ads", static () => new GameObject("AdsManager")).Instantiate().AddComponent<AdsManager>();
+        new Prefab("Ads", static scene => new GameObject("AdsManager", scene)).Instantiate(TestHost.Current.Host).AddComponent<AdsManager>();
         rig.Game.Step();
-        AnalyticsManager.PlacementName = "none";
+        AnalyticsManager.Of(TestHost.Current.Host).PlacementName = "none";
         Finish(rig, out _, out _, out _);
 
         rig.MoveBride(new Vector3(0f, 0f, 20f));
 
-        Assert.Equal(asked ? "First2_Level_Complete_Interstitial" : "none", AnalyticsManager.PlacementName);
+        Assert.Equal(asked ? "First2_Level_Complete_Interstitial" : "none", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
     }
 
     [Fact]
@@ -113,7 +113,7 @@ public sealed class TrackPieceTests
     public void A_cash_bill_counts_for_the_reward_pays_5_and_leaves_its_trigger()
     {
         using var rig = new OpeningRig(() => Prefs.SetInt("PlayerMoney", 10));
-        var hud = new Prefab("HUD", static () => new GameObject("HUD")).Instantiate();
+        var hud = new Prefab("HUD", static scene => new GameObject("HUD", scene)).Instantiate(TestHost.Current.Host);
         var gamePlay = hud.AddComponent<GamePlayScript>();
         gamePlay.Cash = hud.AddComponent<Text>();
         var bill = OpeningRig.Trigger<earlyCash>("Cash", new Vector3(0f, 0f, 10f));
@@ -138,7 +138,7 @@ public sealed class TrackPieceTests
     public void The_wings_pickup_offers_its_ad_and_goes_whether_or_not_an_ads_manager_exists(bool withAds)
     {
         using var rig = new OpeningRig();
-        var ads = withAds ? new Prefab("Ads", static () => new GameObject("AdsManager")).Instantiate().AddComponent<AdsManager>() : null;
+        var ads = withAds ? new Prefab("Ads", static scene => new GameObject("AdsManager", scene)).Instantiate(TestHost.Current.Host).AddComponent<AdsManager>() : null;
         var wings = OpeningRig.Trigger<FirstWingAd>("Wings Pickup", new Vector3(0f, 0f, 10f));
         rig.Game.Step();
 
@@ -148,7 +148,7 @@ public sealed class TrackPieceTests
         Assert.False(rig["wings"].ActiveSelf);
         if (ads is not null)
         {
-            Assert.Equal("Angel_Wing", AnalyticsManager.PlacementName);
+            Assert.Equal("Angel_Wing", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
             ads.InvokeReward();
             Assert.True(rig["wings"].ActiveSelf);
         }
@@ -159,7 +159,7 @@ public sealed class TrackPieceTests
     {
         using var rig = new OpeningRig();
         rig.Handler.sphereAnim!.Enabled = true;
-        var stop = new Prefab("Sphere Anim", static () => new GameObject("Sphere Anim")).Instantiate().AddComponent<stopSphere>();
+        var stop = new Prefab("Sphere Anim", static scene => new GameObject("Sphere Anim", scene)).Instantiate(TestHost.Current.Host).AddComponent<stopSphere>();
 
         stop.Stop();
 
@@ -170,7 +170,7 @@ public sealed class TrackPieceTests
     public void A_scene_event_starts_a_rotator_and_the_next_stops_it_squared_up()
     {
         using var rig = new OpeningRig();
-        var spinner = new Prefab("Spinner", static () => new GameObject("Spinner")).Instantiate();
+        var spinner = new Prefab("Spinner", static scene => new GameObject("Spinner", scene)).Instantiate(TestHost.Current.Host);
         var rotator = spinner.AddComponent<AutoRotator>();
         rotator.Enabled = false;
         var events = spinner.AddComponent<Event>();
@@ -191,11 +191,11 @@ public sealed class TrackPieceTests
     {
         var finish = OpeningRig.Trigger<EndScenariosFor2Levels>("Finish", new Vector3(0f, 0f, 20f), size: new Vector3(6f, 3f, 0.6f));
         finish.movementScript = rig.Runner;
-        label = new Prefab("Level Label", static () => new GameObject("Level Label")).Instantiate();
+        label = new Prefab("Level Label", static scene => new GameObject("Level Label", scene)).Instantiate(TestHost.Current.Host);
         finish.lvlNumber = label;
         surface = label.AddComponent<Image>();
         finish.gamePlay = surface;
-        confetti = new Prefab("Confetti", static () => new GameObject("Confetti")).Instantiate();
+        confetti = new Prefab("Confetti", static scene => new GameObject("Confetti", scene)).Instantiate(TestHost.Current.Host);
         confetti.SetActive(false);
         finish.shurliyanPatakayPakanay = confetti;
         rig.Game.Step();

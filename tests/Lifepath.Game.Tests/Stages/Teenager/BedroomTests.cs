@@ -130,7 +130,7 @@ public sealed class BedroomTests
         using var room = new BedroomRig();
         room.Teen.Position = Vector3.Zero;
         room.Teen.Rotation = Quaternion.Identity;
-        var spot = new GameObject("Behind").Transform;
+        var spot = new GameObject("Behind", TestHost.Current.Host).Transform;
         spot.Position = new Vector3(0f, 0f, -10f);
 
         room.Manager.MoveToTarget(spot);
@@ -166,7 +166,7 @@ public sealed class BedroomTests
     public void A_rewarded_action_plays_only_when_its_advertisement_pays_and_each_action_moves_the_girl_once_more(string action, string placement)
     {
         using var room = new BedroomRig();
-        var ads = AdsManagerPrefab.Create().GetComponent<AdsManager>()!;
+        var ads = AdsManagerPrefab.Create(TestHost.Current.Scene).GetComponent<AdsManager>()!;
         room.Game.Step();
         var girl = room.GirlAnim;
         var lying = girl.Transform.Position;
@@ -181,7 +181,7 @@ public sealed class BedroomTests
         }
 
         Assert.False(room.Panel.ActiveSelf);
-        Assert.Equal(placement, Lifepath.Game.Monetization.Analytics.AnalyticsManager.PlacementName);
+        Assert.Equal(placement, Lifepath.Game.Monetization.Analytics.AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         Assert.Equal(lying, girl.Transform.Position);
         Assert.False(girl.Enabled);
         Assert.False(girl.IsTriggerSet(action));
@@ -217,7 +217,7 @@ public sealed class BedroomTests
             Panel = null!;
             TeenAnim = null!;
             GirlAnim = null!;
-            new Prefab("TeenagerManager", Build).Instantiate();
+            new Prefab("TeenagerManager", Build).Instantiate(TestHost.Current.Host);
             Game.Step();
         }
 
@@ -245,27 +245,27 @@ public sealed class BedroomTests
 
         public void Dispose() => Game.Dispose();
 
-        private GameObject Build()
+        private GameObject Build(Scene scene)
         {
-            var root = new GameObject("TeenagerManager");
+            var root = new GameObject("TeenagerManager", TestHost.Current.Host);
             Manager = root.AddComponent<TeenagerManager>();
             for (var i = 0; i < Cameras.Length; i++)
             {
-                Cameras[i] = new GameObject("Camera " + i);
+                Cameras[i] = new GameObject("Camera " + i, TestHost.Current.Host);
                 Cameras[i].AddComponent<Camera>();
                 Cameras[i].SetActive(i == 3);
                 Manager.Camlist.Add(Cameras[i]);
             }
 
-            Meter = new GameObject("Meter");
+            Meter = new GameObject("Meter", TestHost.Current.Host);
             Meter.AddComponent<Canvas>();
-            var slider = new GameObject("Slider");
+            var slider = new GameObject("Slider", TestHost.Current.Host);
             slider.Transform.SetParent(Meter.Transform, false);
             slider.AddComponent<UIRect>();
             Slider = slider.AddComponent<Slider>();
             Gauge = Meter.AddComponent<SpeedoMeter>();
             Gauge.slider = Slider;
-            Gauge.needle = new GameObject("Needle").Transform;
+            Gauge.needle = new GameObject("Needle", TestHost.Current.Host).Transform;
             Gauge.loopSpeed = 60f;
             Meter.SetActive(false);
             Manager.ObjectsToHide.Add(Meter);
@@ -275,7 +275,7 @@ public sealed class BedroomTests
             Vector3[] spots = [new(1.5f, 0f, 6f), new(0f, 0f, 4f), new(-1.5f, 0f, 2f)];
             for (var i = 0; i < Targets.Length; i++)
             {
-                Targets[i] = new GameObject("Target " + (i + 1)).Transform;
+                Targets[i] = new GameObject("Target " + (i + 1), TestHost.Current.Host).Transform;
                 Targets[i].Position = spots[i];
             }
 
@@ -283,18 +283,18 @@ public sealed class BedroomTests
             Manager.target2 = Targets[1];
             Manager.target3 = Targets[2];
 
-            var teen = new GameObject("Teenager");
+            var teen = new GameObject("Teenager", TestHost.Current.Host);
             TeenAnim = teen.AddComponent<Animator>();
             Manager.animator = TeenAnim;
 
-            var girl = new GameObject("Bed Girl");
+            var girl = new GameObject("Bed Girl", TestHost.Current.Host);
             girl.Transform.Position = new Vector3(2.5f, 0.6f, 8f);
             girl.Transform.EulerAngles = new Vector3(-90f, 0f, 0f);
             GirlAnim = girl.AddComponent<Animator>();
             GirlAnim.Enabled = false;
             Manager.bedGirlAnimator = GirlAnim;
 
-            Panel = new GameObject("Choose Action");
+            Panel = new GameObject("Choose Action", TestHost.Current.Host);
             Manager.ChooseActionPanel = Panel;
             return root;
         }

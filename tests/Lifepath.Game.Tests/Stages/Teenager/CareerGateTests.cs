@@ -17,7 +17,7 @@ public sealed class CareerGateTests
             levels.positivePoints = TeenRig.Points("Good Point", 20f, 30f);
             levels.negativePoints = TeenRig.Points("Bad Point", 25f);
         });
-        var row = new GameObject("Gate Row");
+        var row = new GameObject("Gate Row", TestHost.Current.Host);
         var gate = TeenRig.Trigger<teenagerGate>("Gate", new Vector3(0f, 1f, 10f), new Vector3(2f, 2f, 0.4f));
         gate.careertype = career;
         gate.Transform.SetParent(row.Transform, true);
@@ -48,7 +48,7 @@ public sealed class CareerGateTests
     public void A_gate_of_an_unknown_career_lays_nothing_but_still_closes_its_row()
     {
         using var rig = new TeenRig(wire: static levels => levels.positivePoints = TeenRig.Points("Good Point", 20f));
-        var row = new GameObject("Gate Row");
+        var row = new GameObject("Gate Row", TestHost.Current.Host);
         var gate = TeenRig.Trigger<teenagerGate>("Gate", new Vector3(0f, 1f, 10f), new Vector3(2f, 2f, 0.4f));
         gate.careertype = (CareerType)9;
         gate.Transform.SetParent(row.Transform, true);
@@ -70,7 +70,7 @@ public sealed class CareerGateTests
             using var rig = new TeenRig(seed, levels =>
             {
                 levels.currencyPoints = TeenRig.Points("Cash Point", 5f, 9f, 13f);
-                levels.Money = new Prefab("Money", static () => new GameObject("Money").AddComponent<TeenagerCash>().GameObject);
+                levels.Money = new Prefab("Money", static _ => new GameObject("Money", TestHost.Current.Host).AddComponent<TeenagerCash>().GameObject);
                 layouts = [Hidden("Layout A"), Hidden("Layout B"), Hidden("Layout C")];
                 levels.gateTypes = layouts;
             });
@@ -90,10 +90,10 @@ public sealed class CareerGateTests
     public void The_banner_is_asked_for_only_while_no_stage_has_asked_since_launch(int bannerBefore, bool asked, int bannerAfter)
     {
         using var rig = new TeenRig();
-        Lifepath.Game.Monetization.Ads.AdsManagerPrefab.Create();
+        Lifepath.Game.Monetization.Ads.AdsManagerPrefab.Create(TestHost.Current.Scene);
         rig.Game.Step();
         Prefs.SetInt("Banner", bannerBefore);
-        var ads = Lifepath.Game.Monetization.Ads.AdsManager.Instance!;
+        var ads = TestHost.Current.Host.Find<Lifepath.Game.Monetization.Ads.AdsManager>()!;
         ads.BannerStatus = false;
 
         rig.Levels.Enabled = false;

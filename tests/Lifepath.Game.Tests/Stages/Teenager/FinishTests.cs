@@ -29,7 +29,7 @@ public sealed class FinishTests
         Assert.False(finish.Rig.Teen.IsDestroyed);
         Assert.False(finish.GrownUp.ActiveSelf);
         Assert.True(finish.Stairs.Manager.Isstop);
-        Assert.Equal("none", AnalyticsManager.PlacementName);
+        Assert.Equal("none", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
     }
 
     [Theory]
@@ -57,7 +57,7 @@ public sealed class FinishTests
         Assert.Same(finish.GrownUp.Transform, finish.Camera.target);
         // Put where the teenager stood a tenth of a second ago, and walking to the stairs since.
         Assert.True(Vector3.Distance(handover, finish.GrownUp.Transform.Position) < 0.5f);
-        Assert.Equal(Placements.TeenagerLevelCompleteInterstitial, AnalyticsManager.PlacementName);
+        Assert.Equal(Placements.TeenagerLevelCompleteInterstitial, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         var stairs = finish.Stairs.Manager;
         Assert.False(stairs.Isstop && stairs.activePoint == 0);
         Assert.Equal(landing, stairs.StopPoint);
@@ -123,23 +123,23 @@ public sealed class FinishTests
         public FinishRig()
         {
             Rig = new TeenRig();
-            AdsManagerPrefab.Create();
+            AdsManagerPrefab.Create(TestHost.Current.Scene);
             Stops = new FinishStops(Rig.Teen, Rig.TeenAnim);
             Camera.target = Rig.Teen.Transform;
 
             StairsParts? parts = null;
-            new Prefab("Stairs", () =>
+            new Prefab("Stairs", _ =>
             {
-                GrownUp = new GameObject("Grown-up") { Tag = "Player" };
+                GrownUp = new GameObject("Grown-up", TestHost.Current.Host) { Tag = "Player" };
                 GrownUp.AddComponent<Rigidbody>().IsKinematic = true;
                 var body = GrownUp.AddComponent<BoxCollider>();
                 body.Size = new Vector3(0.6f, 1.8f, 0.6f);
                 body.Center = new Vector3(0f, 0.9f, 0f);
                 GrownUpAnim = GrownUp.AddComponent<Animator>();
                 GrownUp.SetActive(false);
-                parts = StairsBuilder.Build(GrownUp, FinishZ + 4f, companion: n => Companions[n - 1] = new GameObject("Companion " + n));
+                parts = StairsBuilder.Build(TestHost.Current.Scene, GrownUp, FinishZ + 4f, companion: n => Companions[n - 1] = new GameObject("Companion " + n, TestHost.Current.Host));
                 return parts.Root;
-            }).Instantiate();
+            }).Instantiate(TestHost.Current.Host);
             Stairs = parts!;
 
             var line = TeenRig.Trigger<TeenagerLevelCleared>("Finish", new Vector3(0f, 0f, FinishZ), new Vector3(6f, 3f, 0.5f));
@@ -155,7 +155,7 @@ public sealed class FinishTests
             line.levelNumber = LevelLabel;
             line.gamePlay = TouchSurface;
             Rig.Game.Step();
-            AnalyticsManager.PlacementName = "none";
+            AnalyticsManager.Of(TestHost.Current.Host).PlacementName = "none";
         }
 
         public TeenRig Rig { get; }

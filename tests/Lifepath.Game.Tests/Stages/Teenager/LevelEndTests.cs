@@ -54,7 +54,7 @@ public sealed class LevelEndTests
     public void Retry_brings_the_music_back_reloads_the_level_and_asks_for_the_teenager_restart_interstitial()
     {
         using var rig = new TeenRig();
-        AdsManagerPrefab.Create();
+        AdsManagerPrefab.Create(TestHost.Current.Scene);
         rig.Game.Step();
         rig.Sound.PlayDefeatSound();
         rig.Sound.killMusic = true;
@@ -68,7 +68,7 @@ public sealed class LevelEndTests
         Assert.Equal(0.4f, rig.Sound.musicSource.Volume);
         Assert.True(rig.Sound.musicSource.IsPlaying);
         Assert.True(rig.Game.Host.Scenes.IsLoadPending);
-        Assert.Equal(Placements.TeenagerLevelRestartInterstitial, AnalyticsManager.PlacementName);
+        Assert.Equal(Placements.TeenagerLevelRestartInterstitial, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         var failedLevels = rig.Levels;
         rig.Game.Step();
         Assert.Equal(TeenRig.SceneName, rig.Game.ActiveScene);
@@ -98,7 +98,7 @@ public sealed class LevelEndTests
     [InlineData(1, false)]
     public void A_career_count_of_zero_or_less_kicks_the_girl_and_fails_a_second_later(int careerStatus, bool kicked)
     {
-        using var rig = new TeenRig(wire: static levels => levels.girlAnim = new GameObject("Girl").AddComponent<Animator>());
+        using var rig = new TeenRig(wire: static levels => levels.girlAnim = new GameObject("Girl", TestHost.Current.Host).AddComponent<Animator>());
         rig.Levels.careerStatus = careerStatus;
 
         rig.Levels.LevelCleared();
@@ -114,7 +114,7 @@ public sealed class LevelEndTests
     [Fact]
     public void Success_sends_the_girl_walking_along_with_the_player_and_the_delay_completes_four_seconds_later()
     {
-        using var rig = new TeenRig(wire: static levels => levels.girlAnim = new GameObject("Girl").AddComponent<Animator>());
+        using var rig = new TeenRig(wire: static levels => levels.girlAnim = new GameObject("Girl", TestHost.Current.Host).AddComponent<Animator>());
         var girl = rig.Levels.girlAnim!.Transform;
         girl.Position = new Vector3(1f, 0f, 5f);
         girl.EulerAngles = new Vector3(0f, 180f, 0f);
@@ -153,8 +153,8 @@ public sealed class LevelEndTests
     {
         using var rig = new TeenRig();
         var doors = TeenRig.Trigger<openGates>("Top Doors", new Vector3(0f, 0.5f, 10f), Vector3.One);
-        doors.gate1 = new GameObject("Left Door").AddComponent<AutoRotator>();
-        doors.gate2 = new GameObject("Right Door").AddComponent<AutoRotator>();
+        doors.gate1 = new GameObject("Left Door", TestHost.Current.Host).AddComponent<AutoRotator>();
+        doors.gate2 = new GameObject("Right Door", TestHost.Current.Host).AddComponent<AutoRotator>();
         doors.gate1.Enabled = false;
         doors.gate2.Enabled = false;
 
@@ -174,8 +174,8 @@ public sealed class LevelEndTests
         runner.Player = rig.Teen;
         runner.PlayerAnimator = rig.TeenAnim;
         runner.speed = 7f;
-        var touches = new GameObject("GamePlay").AddComponent<Image>();
-        var back = new GameObject("Fall Back Point").Transform;
+        var touches = new GameObject("GamePlay", TestHost.Current.Host).AddComponent<Image>();
+        var back = new GameObject("Fall Back Point", TestHost.Current.Host).Transform;
         back.Position = new Vector3(0f, 0f, 5f);
         var hole = TeenRig.Trigger<TeenDown>("Hole", new Vector3(0f, 0.5f, 15f), new Vector3(1f, 1f, 0.5f));
         hole.endPoint = back;

@@ -57,7 +57,7 @@ public sealed class PickupTests
     public void A_cash_bill_pays_twenty_hides_its_look_and_pays_again_when_walked_into_again()
     {
         using var rig = new TeenRig();
-        new GameObject("HUD").AddComponent<GamePlayScript>();
+        new GameObject("HUD", TestHost.Current.Host).AddComponent<GamePlayScript>();
         Prefs.SetInt("PlayerMoney", 100);
         var bill = TeenRig.Trigger<TeenagerCash>("Cash", new Vector3(0f, 0.5f, 10f), new Vector3(0.8f, 0.8f, 0.8f));
         var look = bill.GameObject.AddComponent<MeshRenderer>();
@@ -84,7 +84,7 @@ public sealed class PickupTests
         using var rig = new TeenRig();
         GameObject.Destroy(rig.Levels.GameObject);
         rig.Game.Step();
-        Assert.Null(TeenagerLevels.instance);
+        Assert.Null(TestHost.Current.Host.Find<TeenagerLevels>());
         var good = TeenRig.Trigger<PositiveCollider>("Good", new Vector3(0f, 0.5f, 10f), Vector3.One);
         var bad = TeenRig.Trigger<NegativeCollider>("Bad", new Vector3(0f, 0.5f, 16f), Vector3.One);
         TeenRig.Trigger<ObstacleScript>("Cone", new Vector3(0f, 0.5f, 22f), Vector3.One);

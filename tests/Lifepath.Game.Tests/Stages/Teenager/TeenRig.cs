@@ -20,8 +20,8 @@ internal sealed class TeenRig : IDisposable
         Game.Start(SceneName);
         Levels = null!;
         Teen = null!;
-        Sound = SoundManagerPrefab.Create().GetComponent<SoundManager>()!;
-        new Prefab("TeenagerLevels", () => Build(wire)).Instantiate();
+        Sound = SoundManagerPrefab.Create(TestHost.Current.Scene).GetComponent<SoundManager>()!;
+        new Prefab("TeenagerLevels", _ => Build(wire)).Instantiate(TestHost.Current.Host);
         Game.Step();
     }
 
@@ -42,9 +42,9 @@ internal sealed class TeenRig : IDisposable
     public Animator TeenAnim => Levels.playerAnim!;
 
     /// <summary>The four career item templates by career, each marking its copies with its name.</summary>
-    public static Prefab Item(string career) => new(career + " Item", () =>
+    public static Prefab Item(string career) => new(career + " Item", _ =>
     {
-        var item = new GameObject(career + " Item");
+        var item = new GameObject(career + " Item", TestHost.Current.Host);
         var box = item.AddComponent<BoxCollider>();
         box.IsTrigger = true;
         box.Size = new Vector3(0.8f, 1f, 0.6f);
@@ -62,7 +62,7 @@ internal sealed class TeenRig : IDisposable
         var points = new Transform[zs.Length];
         for (var i = 0; i < zs.Length; i++)
         {
-            points[i] = new GameObject(name + " " + i).Transform;
+            points[i] = new GameObject(name + " " + i, TestHost.Current.Host).Transform;
             points[i].Position = new Vector3(0f, 0.5f, zs[i]);
         }
 
@@ -107,11 +107,11 @@ internal sealed class TeenRig : IDisposable
 
     private GameObject Build(Action<TeenagerLevels>? wire)
     {
-        var root = new GameObject("TeenagerLevels");
+        var root = new GameObject("TeenagerLevels", TestHost.Current.Host);
         root.SetActive(false);
         Levels = root.AddComponent<TeenagerLevels>();
 
-        Teen = new GameObject("Teenager") { Tag = "Player" };
+        Teen = new GameObject("Teenager", TestHost.Current.Host) { Tag = "Player" };
         Teen.AddComponent<Rigidbody>().IsKinematic = true;
         var body = Teen.AddComponent<BoxCollider>();
         body.Size = new Vector3(0.6f, 1.8f, 0.6f);
@@ -129,7 +129,7 @@ internal sealed class TeenRig : IDisposable
         Levels.ConstructionHat = Hidden("Construction Hat");
         Levels.PoliceHat = Hidden("Police Hat");
 
-        var canvas = new GameObject("Career Canvas");
+        var canvas = new GameObject("Career Canvas", TestHost.Current.Host);
         canvas.AddComponent<Canvas>();
         Levels.canvasWorld = canvas;
         Levels.fill = UiChild<Image>(canvas, "Career Fill");

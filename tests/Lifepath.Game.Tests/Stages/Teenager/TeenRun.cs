@@ -23,9 +23,9 @@ internal sealed class TeenRun : IDisposable
 
     public TestGame Game { get; }
 
-    public TeenagerLevels Levels => TeenagerLevels.instance ?? throw new Xunit.Sdk.XunitException("No teenager level manager in the scene.");
+    public TeenagerLevels Levels => TestHost.Current.Host.Find<TeenagerLevels>() ?? throw new Xunit.Sdk.XunitException("No teenager level manager in the scene.");
 
-    public TeenagerManager Bedroom => TeenagerManager.Instance ?? throw new Xunit.Sdk.XunitException("No bedroom manager in the scene.");
+    public TeenagerManager Bedroom => TestHost.Current.Host.Find<TeenagerManager>() ?? throw new Xunit.Sdk.XunitException("No bedroom manager in the scene.");
 
     public Transform Teen => Bedroom.animator!.Transform;
 
@@ -34,9 +34,9 @@ internal sealed class TeenRun : IDisposable
     {
         Game.Run(12.2f);
         Game.Click("StopButton");
-        RunUntil(() => GameObject.Find(actionButton) is not null, 10f);
+        RunUntil(() => TestHost.Current.Host.FindObject(actionButton) is not null, 10f);
         Game.Click(actionButton);
-        RunUntil(() => GameObject.Find("Run Prompt") is not null, 10f);
+        RunUntil(() => TestHost.Current.Host.FindObject("Run Prompt") is not null, 10f);
     }
 
     /// <summary>Touches to start the run, then steers toward lane(z) until the finish is crossed and the finger lifts.</summary>

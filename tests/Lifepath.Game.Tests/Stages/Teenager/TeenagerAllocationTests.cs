@@ -24,9 +24,9 @@ public sealed class TeenagerAllocationTests
         Assert.True(run.Bedroom.animator!.GetBool("walk"));
         Assert.Empty(Allocating(run.Game, 24, watch: null));
 
-        run.RunUntil(() => GameObject.Find("DanceButton") is not null, 10f);
+        run.RunUntil(() => TestHost.Current.Host.FindObject("DanceButton") is not null, 10f);
         run.Game.Click("DanceButton");
-        run.RunUntil(() => GameObject.Find("Run Prompt") is not null, 10f);
+        run.RunUntil(() => TestHost.Current.Host.FindObject("Run Prompt") is not null, 10f);
         var watch = run.Teen.GameObject.AddComponent<ContactWatch>();
         // Measured past the gates: the gate taken lays out its career's items, and the engine's
         // lists grow once to hold them.

@@ -25,7 +25,7 @@ public sealed class TeenagerSceneTests
         Assert.False(run.Levels.levelFailed!.ActiveSelf);
         run.RunUntil(() => run.Levels.levelComplete!.ActiveSelf, 30f);
 
-        Assert.Equal(4, StairsManager.instance!.StopPoint);
+        Assert.Equal(4, TestHost.Current.Host.Find<StairsManager>()!.StopPoint);
         Assert.Equal(10, Prefs.GetInt("LevelNumber"));
         Assert.Equal((run.Levels.cash * 20) + 75, Prefs.GetInt("Cash"));
         Assert.Equal(50 + (run.Levels.cash * 20) + 75, Prefs.GetInt("PlayerMoney"));
@@ -48,8 +48,8 @@ public sealed class TeenagerSceneTests
 
         Assert.Equal(0.4f, run.Levels.oldtarget, 4);
         run.RunUntil(() => run.Levels.levelComplete!.ActiveSelf, 30f);
-        Assert.Equal(2, StairsManager.instance!.StopPoint);
-        Assert.True(StairsManager.instance.IsEnd);
+        Assert.Equal(2, TestHost.Current.Host.Find<StairsManager>()!.StopPoint);
+        Assert.True(TestHost.Current.Host.Find<StairsManager>()!.IsEnd);
         Assert.Equal(1, Prefs.GetInt("LevelNumber"));
         Assert.Empty(run.Game.Lines(LogLevel.Error));
     }
@@ -67,8 +67,8 @@ public sealed class TeenagerSceneTests
         Assert.Null(run.Levels.AdOnToShow);
         Assert.True(run.Levels.levelFailed!.ActiveSelf);
         run.Game.Run(5f);
-        Assert.True(StairsManager.instance!.Isstop);
-        Assert.True(GameObject.Find("Teenager") is not null, "no swap for an empty bar");
+        Assert.True(TestHost.Current.Host.Find<StairsManager>()!.Isstop);
+        Assert.True(TestHost.Current.Host.FindObject("Teenager") is not null, "no swap for an empty bar");
         Assert.False(run.Levels.levelComplete!.ActiveSelf);
         Assert.Equal(3, Prefs.GetInt("LevelNumber"));
 
@@ -89,15 +89,15 @@ public sealed class TeenagerSceneTests
 
         run.Game.Run(12.2f);
         run.Game.Click("StopButton");
-        run.RunUntil(() => GameObject.Find("KissButton") is not null, 10f);
+        run.RunUntil(() => TestHost.Current.Host.FindObject("KissButton") is not null, 10f);
 
         // With the panel up he faces the girl, wherever the needle sent him.
         var toGirl = Vector3.Normalize((girl.Transform.Position - run.Teen.Position) with { Y = 0f });
         Assert.True(Vector3.Dot(run.Teen.Forward, toGirl) > 0.999f, "he turns to the girl");
         run.Game.Click("KissButton");
-        run.RunUntil(() => GameObject.Find("Run Prompt") is not null, 10f);
+        run.RunUntil(() => TestHost.Current.Host.FindObject("Run Prompt") is not null, 10f);
 
-        Assert.Null(GameObject.Find("Choose Action"));
+        Assert.Null(TestHost.Current.Host.FindObject("Choose Action"));
         Assert.Equal(lying, girl.Transform.Position);
         Assert.False(girl.Enabled);
         var runner = run.Teen.GameObject.GetComponent<Lifepath.Game.Runner.LeftRightMovement>()!;
@@ -106,7 +106,7 @@ public sealed class TeenagerSceneTests
         Assert.True(Vector3.Dot(run.Teen.Forward, Vector3.UnitZ) > 0.999f, "he turns to the door");
 
         run.Run(DownTheMiddle);
-        Assert.Null(GameObject.Find("Run Prompt"));
+        Assert.Null(TestHost.Current.Host.FindObject("Run Prompt"));
         Assert.True(run.Levels.levelFailed!.ActiveSelf);
     }
 
@@ -124,9 +124,9 @@ public sealed class TeenagerSceneTests
         run.Game.Host.Input.SetPointer(false, new Vector2(400f, 700f));
         run.Game.Run(9.5f);
         Assert.Equal(start, run.Teen.Position);
-        Assert.Null(GameObject.Find("StopButton"));
+        Assert.Null(TestHost.Current.Host.FindObject("StopButton"));
         run.Game.Run(0.7f);
-        Assert.NotNull(GameObject.Find("StopButton"));
+        Assert.NotNull(TestHost.Current.Host.FindObject("StopButton"));
     }
 
     [Fact]
@@ -188,7 +188,7 @@ public sealed class TeenagerSceneTests
     {
         for (var i = 0; i < 3; i++)
         {
-            var target = i switch { 0 => TeenagerManager.Instance!.target1!, 1 => TeenagerManager.Instance!.target2!, _ => TeenagerManager.Instance!.target3! };
+            var target = i switch { 0 => TestHost.Current.Host.Find<TeenagerManager>()!.target1!, 1 => TestHost.Current.Host.Find<TeenagerManager>()!.target2!, _ => TestHost.Current.Host.Find<TeenagerManager>()!.target3! };
             if (Vector3.Distance(target.Position with { Y = 0f }, position with { Y = 0f }) <= 0.11f)
             {
                 return i + 1;
