@@ -125,7 +125,7 @@ public static class HudBuilder
     private static HandCue AddHandCue(Transform safe, LeftRightMovement runner)
     {
         // Where the thumb rests to start a run: at the runner's feet, the words under the hand, all above the status plate.
-        var cue = UiParts.Place("Hand Cue", safe, new Vector2(0.5f, 1f), new Vector2(0f, -310f), new Vector2(760f, 300f));
+        var cue = UiParts.Place("Hand Cue", safe, new Vector2(0.5f, 1f), new Vector2(0f, -345f), new Vector2(760f, 300f));
         var shown = UiParts.Place("Shown", cue.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760f, 300f));
         shown.Tag = LayoutTags.Hint;
         var press = UiParts.AddImage("Press", shown.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(150f, 150f), Color.White.WithAlpha(0.35f), 75f);

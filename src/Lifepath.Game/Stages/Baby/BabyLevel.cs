@@ -35,6 +35,9 @@ public sealed partial class BabyLevel : Behaviour
     /// <summary>The level-failed screen.</summary>
     public GameObject failScreen = null!;
 
+    /// <summary>The failed screen's message: why the run ended.</summary>
+    public Text? failedReason;
+
     /// <summary>In-world labels, hidden when the climb starts.</summary>
     public GameObject? canvasWorld;
 

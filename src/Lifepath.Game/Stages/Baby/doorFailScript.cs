@@ -12,6 +12,9 @@ public sealed class doorFailScript : Behaviour
     /// <summary>The HUD image that takes the run's touches.</summary>
     public Image? gameplay;
 
+    /// <summary>What the failed screen says about this door.</summary>
+    public string reason = "";
+
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
     {
@@ -33,6 +36,10 @@ public sealed class doorFailScript : Behaviour
 
         other.GetComponent<Animator>()?.SetTrigger("die");
         Host.Find<SoundManager>()?.HitSound();
-        Host.Find<BabyLevel>()?.DelayLevelFail();
+        if (Host.Find<BabyLevel>() is { } level)
+        {
+            level.FailedBecause(reason);
+            level.DelayLevelFail();
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Hud;
 
 namespace Lifepath.Game.Stages.Teenager;
 
@@ -10,27 +11,16 @@ internal static class TeenInterface
     private const int CareerSortOrder = 6;
 
     private static readonly Color Ink = new(0.3f, 0.16f, 0.34f);
-    private static readonly Color Plate = new(1f, 0.98f, 0.95f, 0.7f);
-    private static readonly Color Groove = new(0.3f, 0.16f, 0.34f, 0.25f);
     private static readonly Color BarFill = new(0.98f, 0.62f, 0.2f);
 
-    /// <summary>The career canvas (the level's in-world interface, hidden at the finish), its bar empty.</summary>
+    /// <summary>The career plate (the level's in-world interface, hidden at the finish), its bar empty until a career gate names the career.</summary>
     public static GameObject CareerBar(Scene scene, TeenagerLevels levels)
     {
-        var root = UiParts.ScreenCanvas(scene, "Career Status", CareerSortOrder);
-        var top = new Vector2(0.5f, 0f);
-        var plate = UiParts.AddImage("Career Plate", root.Transform, top, new Vector2(0f, 330f), new Vector2(560f, 110f), Plate, 36f);
-        plate.RaycastTarget = false;
-        UiParts.AddText("Career Label", plate.Transform, top, new Vector2(0f, 32f), new Vector2(520f, 56f), "CAREER", 46f, Ink);
-        var groove = UiParts.AddImage("Career Groove", plate.Transform, top, new Vector2(0f, 80f), new Vector2(440f, 30f), Groove, 15f);
-        groove.RaycastTarget = false;
-        var fill = UiParts.AddImage("Career Fill", groove.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(440f, 30f), BarFill, 15f);
-        fill.RaycastTarget = false;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillAmount = 0f;
-        levels.fill = fill;
-        levels.canvasWorld = root;
-        return root;
+        var plate = StatusPlate.Build(scene, "Career Status", "CAREER: PICK A GATE", 0f, BarFill, Ink);
+        levels.fill = plate.Fill;
+        levels.careerLabel = plate.Label;
+        levels.canvasWorld = plate.Root;
+        return plate.Root;
     }
 
     /// <summary>"Tap to run", shown when the bedroom hands over to the run; hidden.</summary>

@@ -63,6 +63,9 @@ public sealed partial class TeenagerLevels : Behaviour
     /// <summary>The career bar.</summary>
     public Image? fill;
 
+    /// <summary>The career bar's title, which names the career once a gate has chosen it.</summary>
+    public Text? careerLabel;
+
     /// <summary>The teenager's animator.</summary>
     public Animator? playerAnim;
 
@@ -109,8 +112,17 @@ public sealed partial class TeenagerLevels : Behaviour
     /// </summary>
     public void Spawns(Prefab? positive, Prefab? negative)
     {
-        Place<PositiveCollider>(positive, positivePoints);
-        Place<NegativeCollider>(negative, negativePoints);
+        Place<PositiveCollider>(positive, positivePoints, good: true);
+        Place<NegativeCollider>(negative, negativePoints, good: false);
+    }
+
+    /// <summary>Names the career chosen on the career bar.</summary>
+    public void ShowCareer(string career)
+    {
+        if (careerLabel is not null)
+        {
+            careerLabel.Value = "CAREER: " + career;
+        }
     }
 
     /// <inheritdoc />
@@ -150,7 +162,7 @@ public sealed partial class TeenagerLevels : Behaviour
         }
     }
 
-    private void Place<TPickup>(Prefab? template, Transform[] points)
+    private void Place<TPickup>(Prefab? template, Transform[] points, bool good)
         where TPickup : Behaviour, new()
     {
         if (template is null)
@@ -165,6 +177,7 @@ public sealed partial class TeenagerLevels : Behaviour
                 var copy = template.Instantiate(Host);
                 copy.Transform.Position = point.Position;
                 copy.AddComponent<TPickup>();
+                CareerItemMark.Apply(copy, good);
             }
         }
     }

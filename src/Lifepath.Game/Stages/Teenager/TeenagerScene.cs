@@ -76,6 +76,9 @@ public static class TeenagerScene
         levels.levelComplete = screens.Complete.Root;
         levels.cashPrice = screens.Complete.Reward;
         levels.levelFailed = screens.Failed.Root;
+
+        // The one way this level fails is an empty career bar at the finish.
+        screens.Failed.Message.Value = "Your career bar was empty at the finish.\nTake your career's green items, dodge the rest.";
         root.SetActive(true);
     }
 

@@ -34,18 +34,22 @@ public sealed class teenagerGate : Behaviour
         switch (careertype)
         {
             case CareerType.doctor:
+                levels.ShowCareer("DOCTOR");
                 levels.Spawns(levels.doctor, levels.scientist);
                 levels.AdOnToShow = levels.Needle;
                 break;
             case CareerType.scientist:
+                levels.ShowCareer("SCIENTIST");
                 levels.Spawns(levels.scientist, levels.doctor);
                 levels.AdOnToShow = levels.Book;
                 break;
             case CareerType.builder:
+                levels.ShowCareer("BUILDER");
                 levels.Spawns(levels.worker, levels.police);
                 levels.AdOnToShow = levels.ConstructionHat;
                 break;
             case CareerType.police:
+                levels.ShowCareer("POLICE");
                 levels.Spawns(levels.police, levels.worker);
                 levels.AdOnToShow = levels.PoliceHat;
                 break;

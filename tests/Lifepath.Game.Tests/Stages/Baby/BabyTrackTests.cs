@@ -85,9 +85,12 @@ public sealed class BabyTrackTests
         var door = BabyLevelRig.Trigger<doorFailScript>(new Vector3(0f, 0.5f, 10f));
         door.script = rig.Runner;
         door.gameplay = surface;
+        door.reason = "The STAIRS DOWN door ends the run.";
+        rig.Level.failedReason = new GameObject("Message", TestHost.Current.Host).AddComponent<Text>();
         rig.Runner.IsPressed = true;
 
         rig.MoveChild(new Vector3(0f, 0f, 10f));
+        Assert.Equal("The STAIRS DOWN door ends the run.", rig.Level.failedReason.Value);
 
         Assert.False(rig.Runner.Enabled);
         Assert.Equal(0f, rig.Runner.speed);

@@ -16,7 +16,14 @@ public sealed class TeenagerSceneTests
 
         run.LeaveBedroom();
         Assert.True(Spot(run.Teen.Position) > 0, "the needle sent him to one of the three spots");
+        var careerTitle = run.Levels.careerLabel!.Value;
         run.Run(EveryGoodItem);
+
+        // The bar names the career its gate chose, in place of the prompt to pick one.
+        Assert.StartsWith("CAREER: ", run.Levels.careerLabel.Value, StringComparison.Ordinal);
+        Assert.NotEqual(careerTitle, run.Levels.careerLabel.Value);
+        AssertMarked<PositiveCollider>("+ ");
+        AssertMarked<NegativeCollider>("- ");
 
         Assert.Equal(5, run.Levels.careerStatus);
         Assert.Equal(1f, run.Levels.oldtarget, 4);
@@ -196,5 +203,25 @@ public sealed class TeenagerSceneTests
         }
 
         return 0;
+    }
+
+    // The career's own items carry a "+" caption, the rival's a "-" one, whatever the templates say.
+    private static void AssertMarked<TPickup>(string sign)
+        where TPickup : Behaviour
+    {
+        var pickups = new List<TPickup>();
+        foreach (var root in SceneManager.GetActiveScene().Roots)
+        {
+            var some = new List<TPickup>();
+            root.GetComponentsInChildren(some, includeInactive: true);
+            pickups.AddRange(some);
+        }
+
+        Assert.NotEmpty(pickups);
+        foreach (var pickup in pickups)
+        {
+            var caption = pickup.Transform.Find("Caption")!.GameObject.GetComponent<TextLabel>()!;
+            Assert.StartsWith(sign, caption.Text, StringComparison.Ordinal);
+        }
     }
 }
