@@ -23,7 +23,9 @@ public sealed class FirstTwoSceneTests
         Assert.True(run.Handler.crown!.ActiveSelf);
         Assert.True(run.Handler.NewMomClothes[0]!.ActiveSelf);
         Assert.False(run.Handler.movementScript!.Enabled);
-        Assert.True(run.Handler.chooseAction!.ActiveSelf);
+
+        // The first level's rating prompt comes first: the finale choices wait for its answer.
+        Assert.False(run.Handler.chooseAction!.ActiveSelf);
         Assert.True(run.Handler.cash > 0, "the left lane passes cash bills");
 
         // The crown's celebration has spun out and switched itself off again.
@@ -32,7 +34,9 @@ public sealed class FirstTwoSceneTests
         run.RunUntilShown("Rating Popup", 5f);
         Assert.Equal(1, Prefs.GetInt("Rate"));
         run.Game.Click("Star5");
-        run.RunUntilShown("LevelComplete", 6f);
+        run.Game.Run(0.5f);
+        Assert.True(run.Handler.chooseAction.ActiveSelf, "once rated, the finale choices are offered");
+        run.RunUntilShown("LevelComplete", 8f);
 
         Assert.Equal(5, Prefs.GetInt("Rating"));
         Assert.Equal("kiss", run.Handler.groomAnim!.LastTrigger);
