@@ -23,6 +23,19 @@ internal static class TeenInterface
         return plate.Root;
     }
 
+    /// <summary>"Tap to skip", shown over a tour the player has seen before; hidden.</summary>
+    public static GameObject SkipHint(Scene scene)
+    {
+        var root = UiParts.ScreenCanvas(scene, "Tour Skip", StatusPlate.SortOrder);
+        var safe = UiParts.SafeArea(root.Transform).Transform;
+        var plate = UiParts.AddImage("Skip Plate", safe, new Vector2(0.5f, 1f), new Vector2(0f, -110f), new Vector2(520f, 100f), new Color(0.2f, 0.12f, 0.3f, 0.75f), 50f);
+        plate.RaycastTarget = false;
+        plate.GameObject.Tag = LayoutTags.Hint;
+        UiParts.AddText("Label", plate.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(500f, 90f), "TAP TO SKIP", 56f, Color.White);
+        root.SetActive(false);
+        return root;
+    }
+
     /// <summary>"Tap to run", shown when the bedroom hands over to the run; hidden.</summary>
     public static GameObject RunPrompt(Scene scene)
     {

@@ -95,6 +95,7 @@ public static class TeenagerScene
         manager.Camlist = [tourCameras[0], tourCameras[1], tourCameras[2], stage.Camera.GameObject];
         var (meter, gauge, slider) = MeterPanel.Build(scene, manager);
         manager.ObjectsToHide = [meter];
+        manager.skipHint = TeenInterface.SkipHint(scene);
         manager.SpeedoMeterScript = gauge;
         manager.sliderValue = slider;
         manager.ChooseActionPanel = ActionPanel.Build(scene, manager);

@@ -205,6 +205,32 @@ public sealed class TeenagerSceneTests
         return 0;
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_play_shows_the_whole_tour_and_later_ones_skip_it_with_a_tap(bool seenBefore)
+    {
+        using var run = new TeenRun();
+        Prefs.SetInt(TeenagerManager.TourSeenKey, seenBefore ? 1 : 0);
+        SceneManager.LoadScene(SceneNames.Teenager);
+        run.Game.Run(0.3f);
+        Assert.Equal(seenBefore, run.Game.Host.FindObject("Tour Skip") is not null);
+
+        run.Game.Run(1.7f);
+        run.Game.Host.Input.SetPointer(true, new Vector2(540f, 900f));
+        run.Game.Step();
+        run.Game.Host.Input.SetPointer(false, new Vector2(540f, 900f));
+        run.Game.Step();
+
+        Assert.Equal(seenBefore, run.Game.Host.FindObject("StopButton") is not null);
+        if (!seenBefore)
+        {
+            run.Game.Run(10.5f);
+            Assert.NotNull(run.Game.Host.FindObject("StopButton"));
+            Assert.Equal(1, Prefs.GetInt(TeenagerManager.TourSeenKey));
+        }
+    }
+
     // The career's own items carry a "+" caption, the rival's a "-" one, whatever the templates say.
     private static void AssertMarked<TPickup>(string sign)
         where TPickup : Behaviour
