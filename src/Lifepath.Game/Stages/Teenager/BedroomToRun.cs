@@ -25,6 +25,9 @@ public sealed class BedroomToRun : Behaviour
     /// <summary>The "tap to run" prompt.</summary>
     public GameObject? prompt;
 
+    /// <summary>The HUD's upgrade cards: an offer for the run, put away while the bedroom's panels are up.</summary>
+    public GameObject?[] cards = [];
+
     /// <summary>Whom he turns to when the panel opens (the girl), so the camera behind him sees them both.</summary>
     public Transform? faceToward;
 
@@ -38,6 +41,9 @@ public sealed class BedroomToRun : Behaviour
         Acting,
         ReadyToRun,
     }
+
+    /// <inheritdoc />
+    protected override void Start() => ShowCards(false);
 
     /// <inheritdoc />
     protected override void Update()
@@ -102,6 +108,15 @@ public sealed class BedroomToRun : Behaviour
         runner.IsPressed = false;
         runner.Enabled = true;
         prompt?.SetActive(true);
+        ShowCards(true);
         step = Step.ReadyToRun;
+    }
+
+    private void ShowCards(bool shown)
+    {
+        foreach (var card in cards)
+        {
+            card?.SetActive(shown);
+        }
     }
 }

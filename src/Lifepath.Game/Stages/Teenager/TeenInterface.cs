@@ -40,10 +40,13 @@ internal static class TeenInterface
     public static GameObject RunPrompt(Scene scene)
     {
         var root = UiParts.ScreenCanvas(scene, RunPromptName, CareerSortOrder);
-        var plate = UiParts.AddImage("Prompt Plate", root.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -620f), new Vector2(760f, 200f), new Color(0.2f, 0.12f, 0.3f, 0.8f), 60f);
+        // Above his head, below the HUD: the hand cue shows the touch at his feet.
+        var safe = UiParts.SafeArea(root.Transform).Transform;
+        var plate = UiParts.AddImage("Prompt Plate", safe, new Vector2(0.5f, 0f), new Vector2(0f, 760f), new Vector2(560f, 200f), new Color(0.2f, 0.12f, 0.3f, 0.8f), 60f);
         plate.RaycastTarget = false;
-        UiParts.AddText("Prompt", plate.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -25f), new Vector2(720f, 90f), "TAP TO RUN!", 80f, Color.White, outline: true);
-        UiParts.AddText("Hint", plate.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 50f), new Vector2(720f, 60f), "drag to steer through a career gate", 40f, new Color(1f, 0.9f, 0.6f));
+        plate.GameObject.Tag = LayoutTags.Hint;
+        UiParts.AddText("Prompt", plate.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -30f), new Vector2(540f, 90f), "TAP TO RUN!", 80f, Color.White, outline: true);
+        UiParts.AddText("Hint", plate.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 50f), new Vector2(540f, 60f), "steer through a career gate", 38f, new Color(1f, 0.9f, 0.6f));
         root.SetActive(false);
         return root;
     }

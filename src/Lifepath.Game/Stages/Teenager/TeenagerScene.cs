@@ -105,6 +105,7 @@ public static class TeenagerScene
         handOver.runner = stage.Runner;
         handOver.actionPanel = manager.ChooseActionPanel;
         handOver.prompt = TeenInterface.RunPrompt(scene);
+        handOver.cards = [stage.Hud.GamePlay.CharmButton, stage.Hud.GamePlay.SpeedButton, stage.Hud.GamePlay.HealthButton];
         handOver.faceToward = people.Girl.Transform;
     }
 
