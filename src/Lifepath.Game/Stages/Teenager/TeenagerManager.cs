@@ -55,6 +55,9 @@ public sealed partial class TeenagerManager : Behaviour
     /// <summary>The action panel; each action button hides it.</summary>
     public GameObject? ChooseActionPanel;
 
+    /// <summary>Where he stands for the kiss, beside the girl once she is up; none plays the kiss where he is.</summary>
+    public Transform? kissSpot;
+
     /// <summary>"Tap to skip", shown over the tour once the player has seen it whole.</summary>
     public GameObject? skipHint;
 

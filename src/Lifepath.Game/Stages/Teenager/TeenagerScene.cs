@@ -92,6 +92,11 @@ public static class TeenagerScene
         manager.moveSpeed = 3f;
         manager.animator = people.TeenAnim;
         manager.bedGirlAnimator = people.GirlAnim;
+
+        // Beside the bed, facing the spot the girl steps down to (the set-up moves her 0.4 toward the room).
+        var kiss = new GameObject("Kiss Spot", scene).Transform;
+        kiss.Position = new Vector3(Bedroom.GirlSpot.X - 1.2f, 0f, Bedroom.GirlSpot.Z);
+        manager.kissSpot = kiss;
         manager.Camlist = [tourCameras[0], tourCameras[1], tourCameras[2], stage.Camera.GameObject];
         var (meter, gauge, slider) = MeterPanel.Build(scene, manager);
         manager.ObjectsToHide = [meter];

@@ -231,6 +231,25 @@ public sealed class TeenagerSceneTests
         }
     }
 
+    [Fact]
+    public void A_paid_kiss_brings_him_to_the_girl_first_so_it_plays_in_view()
+    {
+        using var run = new TeenRun();
+        run.Game.Run(12.2f);
+        run.Game.Click("StopButton");
+        run.RunUntil(() => run.Game.Host.FindObject("KissButton") is not null, 10f);
+        var girl = run.Bedroom.bedGirlAnimator!;
+
+        run.Bedroom.RewardKiss();
+        run.Game.Run(3f);
+
+        var apart = girl.Transform.Position - run.Teen.Position;
+        apart.Y = 0f;
+        Assert.True(apart.Length() < 1.5f, $"the kiss plays {apart.Length():F1} apart");
+        Assert.Equal("Kiss", run.Bedroom.animator!.LastTrigger);
+        Assert.True(Vector3.Dot(run.Teen.Forward, Vector3.Normalize(apart)) > 0.9f, "he faces her");
+    }
+
     // The career's own items carry a "+" caption, the rival's a "-" one, whatever the templates say.
     private static void AssertMarked<TPickup>(string sign)
         where TPickup : Behaviour
