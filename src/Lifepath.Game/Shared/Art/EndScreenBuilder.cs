@@ -30,7 +30,7 @@ public static class EndScreenBuilder
     {
         var root = UiParts.FullScreenCanvas(scene, "LevelComplete", SortOrder, Dim);
         var safe = UiParts.SafeArea(root.Transform).Transform;
-        var panel = UiParts.AddImage("Panel", safe, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 1460f), Card, 48f);
+        var panel = UiParts.AddImage("Panel", safe, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 1320f), Card, 48f);
         var top = new Vector2(0.5f, 0f);
         var titleText = UiParts.AddText("Title", panel.Transform, top, new Vector2(0f, 120f), new Vector2(860f, 140f), title, 92f, Win, outline: true);
         var caption = UiParts.AddText("RewardCaption", panel.Transform, top, new Vector2(0f, 255f), new Vector2(820f, 70f), "Reward", 50f, Ink);
@@ -42,7 +42,7 @@ public static class EndScreenBuilder
         var popups = UiParts.Place("CashPopups", panel.Transform, top, new Vector2(0f, 420f), new Vector2(520f, 100f)).Transform;
         var multiplier = UiParts.Place("MultiplierSlot", panel.Transform, top, new Vector2(0f, 760f), new Vector2(860f, 330f)).Transform;
 
-        var next = UiParts.AddButton(ContinueButtonName, panel.Transform, top, new Vector2(0f, 1065f), new Vector2(620f, 150f), "CONTINUE", Win, Color.White, 70f);
+        var next = UiParts.AddButton(ContinueButtonName, panel.Transform, top, new Vector2(0f, 1020f), new Vector2(620f, 150f), "CONTINUE", Win, Color.White, 70f);
         var policy = PrivacyLink(panel.Transform);
         root.SetActive(false);
         return new LevelCompleteScreenParts(root, titleText, caption, reward, balance, popups, next, policy, multiplier);
