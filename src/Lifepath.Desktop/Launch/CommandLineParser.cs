@@ -39,7 +39,7 @@ public static class CommandLineParser
         var autoplayStyle = new Option<AutoplayStyle>("--autoplay-style")
         {
             Description = "What the bot plays for: good, bad or random",
-            DefaultValueFactory = _ => AutoplayStyle.good,
+            DefaultValueFactory = _ => AutoplayStyle.Good,
         };
         var stats = new Option<bool>("--stats") { Description = "At exit, print update and draw time percentiles per scene, GC counts and peak memory" };
         var exportAudio = new Option<string?>("--export-audio")

@@ -239,25 +239,25 @@ public sealed class GameClips
         manager.BabyMakeoverSceneMusic = BabyMakeoverSceneMusic;
         manager.NaughtyBabySceneMusic = NaughtyBabySceneMusic;
         manager.TeenagerSceneMusic = TeenagerSceneMusic;
-        manager.jumpSound = Jump;
-        manager.obstacleHitSound = ObstacleHit;
-        manager.powerUpCollectSound = PowerUpCollect;
+        manager.JumpSound = Jump;
+        manager.ObstacleHitSound = ObstacleHit;
+        manager.PowerUpCollectSound = PowerUpCollect;
         manager.PositiveGateSound = PositiveGate;
         manager.NegativeGateSound = NegativeGate;
         manager.PositivePickupSound = PositivePickup;
         manager.NegativePickupSound = NegativePickup;
         manager.ButtonClickSound = ButtonClick;
-        manager.victorySound = Victory;
-        manager.defeatSound = Defeat;
-        manager.x1x2Sound = Multiplier;
+        manager.VictorySound = Victory;
+        manager.DefeatSound = Defeat;
+        manager.X1x2Sound = Multiplier;
         manager.UpgradeSound = Upgrade;
         manager.CashPickupSound = CashPickup;
         manager.BreezeSound = Breeze;
         manager.BalloonBurstSound = BalloonBurst;
         manager.BalloonInflateSound = BalloonInflate;
         manager.CheckerSound = Checker;
-        manager.cheerSound = Cheer;
-        manager.hitImpact = HitImpact;
-        manager.boost = Boost;
+        manager.CheerSound = Cheer;
+        manager.HitImpact = HitImpact;
+        manager.Boost = Boost;
     }
 }

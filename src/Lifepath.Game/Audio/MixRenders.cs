@@ -42,7 +42,7 @@ public static class MixRenders
         using var session = new MixSession();
         session.Load(Start, stage);
         session.RunTo(Start + 0.05);
-        var loop = session.Manager.musicSource.Clip?.Length ?? 0f;
+        var loop = session.Manager.MusicSource.Clip?.Length ?? 0f;
         return new MixRender(FileName(stage, "music"), stage, session.RunTo(Start + loop + 2.0));
     }
 

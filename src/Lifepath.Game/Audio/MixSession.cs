@@ -32,6 +32,9 @@ public sealed class MixSession : IDisposable
     public MixSession()
     {
         host = new GameHost(new GameHostOptions { LogSink = new MemoryLogSink(), Seed = 1 });
+
+        // The stage music is whatever the stage table gives each stage, so the renders need the game's table.
+        StageTable.InstallIn(host);
         foreach (var name in Scenes)
         {
             host.Scenes.Register(name, name == SceneNames.Loading ? static scene => SoundManagerPrefab.Create(scene) : static _ => { });

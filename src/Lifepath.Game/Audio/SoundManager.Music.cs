@@ -43,20 +43,16 @@ public sealed partial class SoundManager
     /// <summary>"Teenager"'s own arrangement of the baby music; without it the stage plays <see cref="BabySceneMusic"/>.</summary>
     public AudioClip? TeenagerSceneMusic;
 
-    /// <summary>Plays the music of the active scene as last seen; a scene outside the table leaves the music as it is.</summary>
+    /// <summary>Plays the music of the active scene as last seen: the shop's, or a stage's own arrangement of the track the stage table gives it; any other scene leaves the music as it is.</summary>
     public void PlayCorrectMusicForScene()
     {
-        switch (currentSceneName)
+        if (currentSceneName == SceneNames.Shop)
         {
-            case SceneNames.Mom or SceneNames.FirstTwo:
-                PlayMusic(OwnArrangement(currentSceneName) ?? MomSceneMusic);
-                break;
-            case SceneNames.Baby or SceneNames.Teenager or SceneNames.NaughtyBaby or SceneNames.BabyRaise or SceneNames.BabyMakeover:
-                PlayMusic(OwnArrangement(currentSceneName) ?? BabySceneMusic);
-                break;
-            case SceneNames.Shop:
-                PlayMusic(ShopMusic);
-                break;
+            PlayMusic(ShopMusic);
+        }
+        else if (StageDirectory.Of(Host).Find(currentSceneName) is { } stage)
+        {
+            PlayMusic(OwnArrangement(currentSceneName) ?? (stage.Music == StageMusic.Baby ? BabySceneMusic : MomSceneMusic));
         }
     }
 
@@ -77,12 +73,12 @@ public sealed partial class SoundManager
     /// </summary>
     public void RestartMusic()
     {
-        killMusic = false;
-        if (musicSource is not null)
+        KillMusic = false;
+        if (MusicSource is not null)
         {
-            Clips?.WaitFor(musicSource.Clip);
-            musicSource.Volume = MusicVolume;
-            musicSource.Play();
+            Clips?.WaitFor(MusicSource.Clip);
+            MusicSource.Volume = MusicVolume;
+            MusicSource.Play();
         }
     }
 
@@ -95,9 +91,9 @@ public sealed partial class SoundManager
             return;
         }
 
-        if (musicSource is not null)
+        if (MusicSource is not null)
         {
-            musicSource.Volume = musicSource.Volume / duck * next;
+            MusicSource.Volume = MusicSource.Volume / duck * next;
         }
 
         duck = next;
@@ -105,16 +101,16 @@ public sealed partial class SoundManager
 
     private void PlayMusic(AudioClip? clip)
     {
-        if (musicSource is null)
+        if (MusicSource is null)
         {
             return;
         }
 
-        if (killMusic)
+        if (KillMusic)
         {
             // The level-end screens mute the music under their jingle; the channel runs on silently.
-            musicSource.Volume = 0f;
-            killMusic = false;
+            MusicSource.Volume = 0f;
+            KillMusic = false;
             return;
         }
 
@@ -124,34 +120,34 @@ public sealed partial class SoundManager
         // another on the same track restarts it);
         // music that was heard gives way to it slowly instead of stopping dead. Music switched off
         // plays silently, so switching it on again brings the stage's music in.
-        if (clip is not null && musicSource.IsPlaying && musicSource.Volume > 0f)
+        if (clip is not null && MusicSource.IsPlaying && MusicSource.Volume > 0f)
         {
-            musicSource.CrossFade(clip, CrossfadeSeconds);
+            MusicSource.CrossFade(clip, CrossfadeSeconds);
         }
         else
         {
-            musicSource.Clip = clip;
-            musicSource.Play();
+            MusicSource.Clip = clip;
+            MusicSource.Play();
         }
 
-        musicSource.Volume = MusicVolume;
+        MusicSource.Volume = MusicVolume;
     }
 
     private float MusicVolume => isMusicOn ? MusicOnVolume * duck : 0f;
 
     private void UpdateMusicVolume()
     {
-        if (musicSource is not null)
+        if (MusicSource is not null)
         {
-            musicSource.Volume = MusicVolume;
+            MusicSource.Volume = MusicVolume;
         }
     }
 
     private void UpdateSoundVolume()
     {
-        if (sfxSource is not null)
+        if (SfxSource is not null)
         {
-            sfxSource.Volume = isSoundOn ? SoundOnVolume : 0f;
+            SfxSource.Volume = isSoundOn ? SoundOnVolume : 0f;
         }
     }
 }

@@ -8,19 +8,19 @@ namespace Lifepath.Game.Audio;
 public sealed partial class SoundManager : Behaviour
 {
     /// <summary>Plays the background music (a looping channel).</summary>
-    public AudioSource musicSource = null!;
+    public AudioSource MusicSource = null!;
 
     /// <summary>Plays the effect clips as overlapping one-shots.</summary>
-    public AudioSource sfxSource = null!;
+    public AudioSource SfxSource = null!;
 
     /// <summary>The settings screen stores its music toggle here when the player uses it.</summary>
-    public Toggle? musicToggle;
+    public Toggle? MusicToggle;
 
     /// <summary>The settings screen stores its sound toggle here when the player uses it.</summary>
-    public Toggle? soundToggle;
+    public Toggle? SoundToggle;
 
     /// <summary>Makes the next music request mute the music instead of playing it; that request clears it.</summary>
-    public bool killMusic;
+    public bool KillMusic;
 
     private bool isMusicOn = true;
     private bool isSoundOn = true;
@@ -77,7 +77,7 @@ public sealed partial class SoundManager : Behaviour
         Time.TargetFrameRate = 60;
 
         // A stage opened straight away hands its music to the channel before the first frame.
-        if (musicSource is { Clip: { } first })
+        if (MusicSource is { Clip: { } first })
         {
             Clips?.WaitFor(first);
         }

@@ -30,8 +30,8 @@ public static class SoundManagerPrefab
         sfxSource.FadeSeconds = SoundManager.GainRampSeconds;
 
         var manager = root.AddComponent<SoundManager>();
-        manager.musicSource = musicSource;
-        manager.sfxSource = sfxSource;
+        manager.MusicSource = musicSource;
+        manager.SfxSource = sfxSource;
         GameClips.Shared.AssignTo(manager);
         return root;
     }

@@ -10,13 +10,6 @@ namespace Lifepath.Game.Loading;
 /// </summary>
 public sealed class SplashHandler : Behaviour
 {
-    public const string first2 = SceneNames.FirstTwo;
-    public const string mom = SceneNames.Mom;
-    public const string baby = SceneNames.Baby;
-    public const string teen = SceneNames.Teenager;
-    public const string naughtyBaby = SceneNames.NaughtyBaby;
-    public const string makeoverBaby = SceneNames.BabyMakeover;
-    public const string raiseBaby = SceneNames.BabyRaise;
 
     private const float FillSeconds = 7f;
 
@@ -24,17 +17,17 @@ public sealed class SplashHandler : Behaviour
     private const float RouteDelaySeconds = 7.2f;
 
     /// <summary>The loading bar; it fills from its scene value to full.</summary>
-    public Image fill = null!;
+    public Image Fill = null!;
 
     /// <summary>The bar's percentage label.</summary>
-    public Text amount = null!;
+    public Text Amount = null!;
 
     /// <summary>The privacy-policy panel with its accept and policy buttons.</summary>
     public GameObject PrivacyPolicy = null!;
 
     private int level;
     private string lastScene = "";
-    private string GoToScene = "";
+    private string goToScene = "";
 
     /// <summary>The accept button: remembers the acceptance, hides the panel and starts loading.</summary>
     public void AcceptButton()
@@ -60,10 +53,10 @@ public sealed class SplashHandler : Behaviour
         }
         else
         {
-            ads.Initialize_AdNetworks();
+            ads.InitializeAdNetworks();
         }
 
-        Tween.FillAmount(fill, 1f, FillSeconds);
+        Tween.FillAmount(Fill, 1f, FillSeconds);
         level = Prefs.GetInt(StoredKeys.LevelNumber);
         Invoke(nameof(NextScene), RouteDelaySeconds);
     }
@@ -71,7 +64,7 @@ public sealed class SplashHandler : Behaviour
     /// <summary>Chooses the next stage from the stored progress and loads it.</summary>
     public void NextScene()
     {
-        GoToScene = StageRouting.Of(Host).StageToOpen(level, ref lastScene);
+        goToScene = StageRouting.Of(Host).StageToOpen(level, ref lastScene);
         loadNextScene();
     }
 
@@ -90,7 +83,7 @@ public sealed class SplashHandler : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Update() => amount.Value = FillPercent.Label(fill.FillAmount);
+    protected override void Update() => Amount.Value = FillPercent.Label(Fill.FillAmount);
 
-    private void loadNextScene() => StageRouting.Of(Host).Open(level, lastScene, GoToScene);
+    private void loadNextScene() => StageRouting.Of(Host).Open(level, lastScene, goToScene);
 }

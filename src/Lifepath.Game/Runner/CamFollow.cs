@@ -10,10 +10,10 @@ public sealed class CamFollow : Behaviour
     public Transform? Target;
 
     /// <summary>Where to sit relative to the target.</summary>
-    public Vector3 offset = new(0f, 3f, -10f);
+    public Vector3 Offset = new(0f, 3f, -10f);
 
     /// <summary>Roughly the seconds it takes to catch up.</summary>
-    public float smoothTime = 0.3f;
+    public float SmoothTime = 0.3f;
 
     /// <summary>Follow every frame on its own.</summary>
     public bool Auto = true;
@@ -34,7 +34,7 @@ public sealed class CamFollow : Behaviour
             return;
         }
 
-        var position = SmoothDamp(Transform.Position, target.Position + offset, ref currentVelocity, smoothTime, Time.DeltaTime);
+        var position = SmoothDamp(Transform.Position, target.Position + Offset, ref currentVelocity, SmoothTime, Time.DeltaTime);
         if (ExcludeX)
         {
             position.X = XOffsetVal;
@@ -48,7 +48,7 @@ public sealed class CamFollow : Behaviour
     {
         if (Target is { IsDestroyed: false } target)
         {
-            Transform.Position = target.Position + offset;
+            Transform.Position = target.Position + Offset;
         }
     }
 

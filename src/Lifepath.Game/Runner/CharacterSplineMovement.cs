@@ -11,16 +11,16 @@ public sealed class CharacterSplineMovement : Behaviour
     private const float LookAhead = 0.01f;
 
     /// <summary>The path.</summary>
-    public SplinePath spline = null!;
+    public SplinePath Spline = null!;
 
     /// <summary>The object carried.</summary>
-    public Transform character = null!;
+    public Transform Character = null!;
 
     /// <summary>Speed in world units per second, approaching and following alike.</summary>
-    public float movementSpeed = 5f;
+    public float MovementSpeed = 5f;
 
     /// <summary>How close to the path's start the object must be to begin following.</summary>
-    public float startThreshold = 0.01f;
+    public float StartThreshold = 0.01f;
 
     private bool hasStartedMoving;
     private bool reportedMissing;
@@ -31,35 +31,35 @@ public sealed class CharacterSplineMovement : Behaviour
     /// <inheritdoc />
     protected override void Update()
     {
-        if (spline is null || character is null)
+        if (Spline is null || Character is null)
         {
             if (!reportedMissing)
             {
                 reportedMissing = true;
-                Log.Warning($"CharacterSplineMovement on \"{Name}\" has no {(spline is null ? "spline" : "character")}; nothing is carried.");
+                Log.Warning($"CharacterSplineMovement on \"{Name}\" has no {(Spline is null ? "spline" : "character")}; nothing is carried.");
             }
 
             return;
         }
 
-        var step = movementSpeed * Time.DeltaTime;
+        var step = MovementSpeed * Time.DeltaTime;
         if (!hasStartedMoving)
         {
             // The approach tests where the object is now, not where it was placed, so it ends: the
             // object walks straight at the start point (landing on it, never past it) and follows
             // the path from the frame it is within the threshold.
-            var start = spline.Evaluate(0f);
-            if (Vector3.Distance(character.Position, start) > startThreshold)
+            var start = Spline.Evaluate(0f);
+            if (Vector3.Distance(Character.Position, start) > StartThreshold)
             {
-                character.Position = MathUtil.MoveTowards(character.Position, start, step);
+                Character.Position = MathUtil.MoveTowards(Character.Position, start, step);
                 return;
             }
 
             hasStartedMoving = true;
         }
 
-        var target = spline.Evaluate(ClosestPercent(character.Position) + LookAhead);
-        character.Position = MathUtil.MoveTowards(character.Position, target, step);
+        var target = Spline.Evaluate(ClosestPercent(Character.Position) + LookAhead);
+        Character.Position = MathUtil.MoveTowards(Character.Position, target, step);
     }
 
     private float ClosestPercent(Vector3 position)
@@ -70,7 +70,7 @@ public sealed class CharacterSplineMovement : Behaviour
         var bestDistance = float.MaxValue;
         for (var percent = 0f; percent <= 1f; percent += SampleStep)
         {
-            var distance = Vector3.DistanceSquared(spline.Evaluate(percent), position);
+            var distance = Vector3.DistanceSquared(Spline.Evaluate(percent), position);
             if (distance < bestDistance)
             {
                 bestDistance = distance;

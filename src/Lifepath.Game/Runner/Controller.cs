@@ -7,7 +7,7 @@ public sealed class Controller : Behaviour
     public bool IsPressed;
 
     /// <summary>Forward speed, units per second.</summary>
-    public float speed;
+    public float Speed;
 
     /// <summary>The character.</summary>
     public GameObject? Player;

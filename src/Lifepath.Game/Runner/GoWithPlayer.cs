@@ -1,3 +1,5 @@
+using Lifepath.Game.Shared.Art;
+
 namespace Lifepath.Game.Runner;
 
 /// <summary>A side character that joins the runner once the runner has passed it, and walks along from then on.</summary>
@@ -14,6 +16,6 @@ public sealed class GoWithPlayer : Behaviour
         Log.Info("Exit trigger");
         Transform.Rotation = Quaternion.Identity;
         Transform.SetParent(other.Transform, true);
-        GetComponentInChildren<Animator>()?.SetBool("Walk", true);
+        GetComponentInChildren<Animator>()?.SetBool(AnimParams.Walk, true);
     }
 }

@@ -8,11 +8,11 @@ namespace Lifepath.Game.Runner;
 public sealed class InputManager : Behaviour
 {
     /// <summary>Lane movement per screen width dragged, in track widths.</summary>
-    public float m_InputSensitivity = 1.5f;
+    public float MInputSensitivity = 1.5f;
 
-    private bool m_HasInput;
-    private Vector3 m_InputPosition;
-    private Vector3 m_PreviousInputPosition;
+    private bool hasInput;
+    private Vector3 inputPosition;
+    private Vector3 previousInputPosition;
 
     /// <inheritdoc />
     protected override void Awake() => Host.Registry.Claim(this, DuplicateRule.DestroyNewcomer);
@@ -29,29 +29,29 @@ public sealed class InputManager : Behaviour
         if (Input.TouchCount > 0)
         {
             var touch = Input.GetTouch(0);
-            m_InputPosition = new Vector3(touch.Position.X, touch.Position.Y, 0f);
+            inputPosition = new Vector3(touch.Position.X, touch.Position.Y, 0f);
 
             // The finger's first frame only sets where it came down, so touching never jumps the lane.
-            if (!m_HasInput)
+            if (!hasInput)
             {
-                m_PreviousInputPosition = m_InputPosition;
+                previousInputPosition = inputPosition;
             }
 
-            m_HasInput = true;
+            hasInput = true;
 
             // A window with no width yet (minimised) gives no fraction to steer by.
             if (Screen.Width > 0)
             {
-                controller.SetDeltaPosition(m_InputSensitivity * (m_InputPosition.X - m_PreviousInputPosition.X) / Screen.Width);
+                controller.SetDeltaPosition(MInputSensitivity * (inputPosition.X - previousInputPosition.X) / Screen.Width);
             }
         }
         else
         {
-            m_HasInput = false;
+            hasInput = false;
             controller.CancelMovement();
         }
 
-        m_PreviousInputPosition = m_InputPosition;
+        previousInputPosition = inputPosition;
     }
 
     /// <inheritdoc />

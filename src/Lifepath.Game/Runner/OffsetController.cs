@@ -4,7 +4,7 @@ namespace Lifepath.Game.Runner;
 public sealed class OffsetController : Behaviour
 {
     /// <summary>Texture units per second.</summary>
-    public float scrollSpeed = 0.5f;
+    public float ScrollSpeed = 0.5f;
 
     private MeshRenderer? rend;
 
@@ -16,7 +16,7 @@ public sealed class OffsetController : Behaviour
     {
         if (rend is not null)
         {
-            rend.TextureOffset = new Vector2(0f, -scrollSpeed * Time.GameTime);
+            rend.TextureOffset = new Vector2(0f, -ScrollSpeed * Time.GameTime);
         }
     }
 }

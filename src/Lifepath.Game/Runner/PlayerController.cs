@@ -1,3 +1,5 @@
+using Lifepath.Game.Shared.Art;
+
 namespace Lifepath.Game.Runner;
 
 /// <summary>
@@ -20,128 +22,128 @@ public sealed class PlayerController : Behaviour
     private const string NoWidthMessage =
         "Player cannot move because SetMaxXPosition has never been called or Level Width is 0. If you are in the LevelEditor scene, ensure a level has been loaded in the LevelEditor Window!";
 
-    /// <summary>Receives the float "Speed" every frame and the flag "Walk" when enabled.</summary>
-    public Animator? m_Animator;
+    /// <summary>Receives the flag "Walk" when enabled.</summary>
+    public Animator? MAnimator;
 
     /// <summary>The character's body; its height is what <see cref="GetPlayerTop"/> scales.</summary>
-    public MeshRenderer? m_SkinnedMeshRenderer;
+    public MeshRenderer? MSkinnedMeshRenderer;
 
     /// <summary>The speed the run accelerates to.</summary>
-    public PlayerSpeedPreset m_PlayerSpeed = PlayerSpeedPreset.Medium;
+    public PlayerSpeedPreset MPlayerSpeed = PlayerSpeedPreset.Medium;
 
     /// <summary>The target speed of <see cref="PlayerSpeedPreset.Custom"/>.</summary>
-    public float m_CustomPlayerSpeed = 10f;
+    public float MCustomPlayerSpeed = 10f;
 
     /// <summary>Speed gained per second while below the target.</summary>
-    public float m_AccelerationSpeed = 10f;
+    public float MAccelerationSpeed = 10f;
 
     /// <summary>Speed lost per second while above the target, or while stopping.</summary>
-    public float m_DecelerationSpeed = 20f;
+    public float MDecelerationSpeed = 20f;
 
     /// <summary>How quickly a lane change follows the speed.</summary>
-    public float m_HorizontalSpeedFactor = 0.5f;
+    public float MHorizontalSpeedFactor = 0.5f;
 
     /// <summary>Rate per second of the scale easing.</summary>
-    public float m_ScaleVelocity = 2f;
+    public float MScaleVelocity = 2f;
 
     /// <summary>Runs without steering input; off, the character slows to a stop once input ends.</summary>
-    public bool m_AutoMoveForward = true;
+    public bool MAutoMoveForward = true;
 
-    private float m_MaxXPosition;
-    private float m_XPos;
-    private float m_ZPos;
-    private float m_TargetPosition;
-    private float m_Speed;
-    private float m_TargetSpeed;
-    private Vector3 m_Scale;
-    private Vector3 m_TargetScale;
-    private Vector3 m_DefaultScale;
-    private Vector3 m_StartPosition;
-    private Vector3 m_LastPosition;
-    private float m_StartHeight;
-    private bool m_HasInput;
+    private float maxXPosition;
+    private float xPos;
+    private float zPos;
+    private float targetPosition;
+    private float speed;
+    private float targetSpeed;
+    private Vector3 scale;
+    private Vector3 targetScale;
+    private Vector3 defaultScale;
+    private Vector3 startPosition;
+    private Vector3 lastPosition;
+    private float startHeight;
+    private bool hasInput;
 
     /// <summary>Forward speed now, units per second.</summary>
-    public float Speed => m_Speed;
+    public float Speed => speed;
 
     /// <summary>The speed being run up to.</summary>
-    public float TargetSpeed => m_TargetSpeed;
+    public float TargetSpeed => targetSpeed;
 
     /// <summary>The smallest scale allowed on each axis.</summary>
     public float MinimumScale => MinimumScaleAxis;
 
     /// <summary>The scale now.</summary>
-    public Vector3 Scale => m_Scale;
+    public Vector3 Scale => scale;
 
     /// <summary>The scale being eased toward.</summary>
-    public Vector3 TargetScale => m_TargetScale;
+    public Vector3 TargetScale => targetScale;
 
     /// <summary>The scale the character started with.</summary>
-    public Vector3 DefaultScale => m_DefaultScale;
+    public Vector3 DefaultScale => defaultScale;
 
     /// <summary>The body's height at the start scale (1 without a body).</summary>
-    public float StartHeight => m_StartHeight;
+    public float StartHeight => startHeight;
 
     /// <summary>The lateral position being steered to.</summary>
-    public float TargetPosition => m_TargetPosition;
+    public float TargetPosition => targetPosition;
 
     /// <summary>Half the track width: how far either side the character may go.</summary>
-    public float MaxXPosition => m_MaxXPosition;
+    public float MaxXPosition => maxXPosition;
 
     /// <summary>Takes the current place, scale and body height as the start, and stands still at the preset's target speed.</summary>
     public void Initialize()
     {
-        m_StartPosition = Transform.Position;
-        m_LastPosition = m_StartPosition;
+        startPosition = Transform.Position;
+        lastPosition = startPosition;
 
         // Start from where the scene put the character, so the first frame does not pull it to
         // the world's origin.
-        m_XPos = m_StartPosition.X;
-        m_ZPos = m_StartPosition.Z;
-        m_TargetPosition = 0f;
-        m_DefaultScale = Transform.LocalScale;
-        m_Scale = m_DefaultScale;
-        m_TargetScale = m_DefaultScale;
-        m_StartHeight = m_SkinnedMeshRenderer is { } body ? body.Transform.LossyScale.Y : 1f;
-        m_Speed = 0f;
-        m_TargetSpeed = GetDefaultSpeed();
+        xPos = startPosition.X;
+        zPos = startPosition.Z;
+        targetPosition = 0f;
+        defaultScale = Transform.LocalScale;
+        scale = defaultScale;
+        targetScale = defaultScale;
+        startHeight = MSkinnedMeshRenderer is { } body ? body.Transform.LossyScale.Y : 1f;
+        speed = 0f;
+        targetSpeed = GetDefaultSpeed();
     }
 
     /// <summary>Sets how wide the track is; the character keeps within half of it either side of the middle.</summary>
-    public void SetMaxXPosition(float levelWidth) => m_MaxXPosition = MathF.Abs(levelWidth) * 0.5f;
+    public void SetMaxXPosition(float levelWidth) => maxXPosition = MathF.Abs(levelWidth) * 0.5f;
 
     /// <summary>Moves the lane target by a drag given as a fraction of the track width (1 crosses it once), and turns steering on.</summary>
     public void SetDeltaPosition(float normalizedDeltaPosition)
     {
-        if (m_MaxXPosition == 0f)
+        if (maxXPosition == 0f)
         {
             Log.Error(NoWidthMessage);
         }
 
-        var fullWidth = 2f * m_MaxXPosition;
-        m_TargetPosition = Math.Clamp(m_TargetPosition + (fullWidth * normalizedDeltaPosition), -m_MaxXPosition, m_MaxXPosition);
-        m_HasInput = true;
+        var fullWidth = 2f * maxXPosition;
+        targetPosition = Math.Clamp(targetPosition + (fullWidth * normalizedDeltaPosition), -maxXPosition, maxXPosition);
+        hasInput = true;
     }
 
     /// <summary>Ends steering input: the lane stays where it is, and without auto-move the run slows down.</summary>
-    public void CancelMovement() => m_HasInput = false;
+    public void CancelMovement() => hasInput = false;
 
     /// <summary>Adds to the target speed, which never goes below 0.</summary>
-    public void AdjustSpeed(float speed) => m_TargetSpeed = MathF.Max(0f, m_TargetSpeed + speed);
+    public void AdjustSpeed(float speed) => targetSpeed = MathF.Max(0f, targetSpeed + speed);
 
     /// <summary>Stands still again with the preset's target speed.</summary>
     public void ResetSpeed()
     {
-        m_Speed = 0f;
-        m_TargetSpeed = GetDefaultSpeed();
+        speed = 0f;
+        targetSpeed = GetDefaultSpeed();
     }
 
     /// <summary>The target speed of the chosen preset.</summary>
-    public float GetDefaultSpeed() => m_PlayerSpeed switch
+    public float GetDefaultSpeed() => MPlayerSpeed switch
     {
         PlayerSpeedPreset.Slow => SlowSpeed,
         PlayerSpeedPreset.Fast => FastSpeed,
-        PlayerSpeedPreset.Custom => m_CustomPlayerSpeed,
+        PlayerSpeedPreset.Custom => MCustomPlayerSpeed,
 
         // Medium, and a preset value no version of the game knows, run at the middle speed.
         _ => MediumSpeed,
@@ -150,38 +152,38 @@ public sealed class PlayerController : Behaviour
     /// <summary>Grows (or with a negative amount shrinks) every axis of the target scale, none below <see cref="MinimumScaleAxis"/>.</summary>
     public void AdjustScale(float scale)
     {
-        m_TargetScale = new Vector3(
-            MathF.Max(MinimumScaleAxis, m_TargetScale.X + scale),
-            MathF.Max(MinimumScaleAxis, m_TargetScale.Y + scale),
-            MathF.Max(MinimumScaleAxis, m_TargetScale.Z + scale));
+        targetScale = new Vector3(
+            MathF.Max(MinimumScaleAxis, targetScale.X + scale),
+            MathF.Max(MinimumScaleAxis, targetScale.Y + scale),
+            MathF.Max(MinimumScaleAxis, targetScale.Z + scale));
     }
 
     /// <summary>Back to the start scale at once.</summary>
     public void ResetScale()
     {
-        m_Scale = m_DefaultScale;
-        m_TargetScale = m_DefaultScale;
-        Transform.LocalScale = m_DefaultScale;
+        scale = defaultScale;
+        targetScale = defaultScale;
+        Transform.LocalScale = defaultScale;
     }
 
     /// <summary>The top of the character's head: its position raised by the height its scale has added.</summary>
-    public Vector3 GetPlayerTop() => Transform.Position + (Vector3.UnitY * (m_StartHeight * (m_Scale.Y - 1f)));
+    public Vector3 GetPlayerTop() => Transform.Position + (Vector3.UnitY * (startHeight * (scale.Y - 1f)));
 
     /// <summary>Back to the start: place, middle lane, no input, standing, start scale.</summary>
     public void ResetPlayer()
     {
-        Transform.Position = m_StartPosition;
-        m_LastPosition = m_StartPosition;
-        m_XPos = m_StartPosition.X;
-        m_ZPos = m_StartPosition.Z;
-        m_TargetPosition = 0f;
-        m_HasInput = false;
+        Transform.Position = startPosition;
+        lastPosition = startPosition;
+        xPos = startPosition.X;
+        zPos = startPosition.Z;
+        targetPosition = 0f;
+        hasInput = false;
         ResetSpeed();
         ResetScale();
     }
 
     /// <summary>Stops running on its own: the character slows to a stop once steering input ends.</summary>
-    public void RunFalse() => m_AutoMoveForward = false;
+    public void RunFalse() => MAutoMoveForward = false;
 
     /// <inheritdoc />
     protected override void Awake()
@@ -192,11 +194,11 @@ public sealed class PlayerController : Behaviour
         }
 
         Initialize();
-        m_MaxXPosition = DefaultMaxXPosition;
+        maxXPosition = DefaultMaxXPosition;
     }
 
     /// <inheritdoc />
-    protected override void OnEnable() => m_Animator?.SetBool("Walk", true);
+    protected override void OnEnable() => MAnimator?.SetBool(AnimParams.Walk, true);
 
     /// <inheritdoc />
     protected override void Update()
@@ -205,34 +207,30 @@ public sealed class PlayerController : Behaviour
         EaseScale(deltaTime);
         ChangeSpeed(deltaTime);
 
-        m_ZPos += deltaTime * m_Speed;
-        if (m_HasInput)
+        zPos += deltaTime * speed;
+        if (hasInput)
         {
-            var step = deltaTime * m_Speed * m_HorizontalSpeedFactor;
-            var move = (m_TargetPosition - m_XPos) * MathUtil.Clamp01(step);
+            var step = deltaTime * speed * MHorizontalSpeedFactor;
+            var move = (targetPosition - xPos) * MathUtil.Clamp01(step);
             var limit = MathF.Abs(step);
-            m_XPos += Math.Clamp(move, -limit, limit);
+            xPos += Math.Clamp(move, -limit, limit);
         }
 
-        var position = new Vector3(m_XPos, Transform.Position.Y, m_ZPos);
+        var position = new Vector3(xPos, Transform.Position.Y, zPos);
         Transform.Position = position;
 
-        var moved = position - m_LastPosition;
-        if (deltaTime > 0f && m_Animator is not null)
-        {
-            m_Animator.SetFloat("Speed", moved.Length() / deltaTime);
-        }
+        var moved = position - lastPosition;
 
         if (moved.LengthSquared() >= MovedEnough * MovedEnough)
         {
-            var heading = Vector3.Lerp(Transform.Forward, Vector3.Normalize(moved) * 0.5f, MathUtil.Clamp01(deltaTime * m_Speed));
+            var heading = Vector3.Lerp(Transform.Forward, Vector3.Normalize(moved) * 0.5f, MathUtil.Clamp01(deltaTime * speed));
             if (heading.LengthSquared() > 1e-12f)
             {
                 Transform.Rotation = MathUtil.LookRotation(heading, Vector3.UnitY);
             }
         }
 
-        m_LastPosition = position;
+        lastPosition = position;
     }
 
     /// <inheritdoc />
@@ -243,21 +241,21 @@ public sealed class PlayerController : Behaviour
 
     private void EaseScale(float deltaTime)
     {
-        if (Approximately(m_Scale.X, m_TargetScale.X) && Approximately(m_Scale.Y, m_TargetScale.Y) && Approximately(m_Scale.Z, m_TargetScale.Z))
+        if (Approximately(scale.X, targetScale.X) && Approximately(scale.Y, targetScale.Y) && Approximately(scale.Z, targetScale.Z))
         {
             return;
         }
 
-        m_Scale = Vector3.Lerp(m_Scale, m_TargetScale, MathUtil.Clamp01(deltaTime * m_ScaleVelocity));
-        Transform.LocalScale = m_Scale;
+        scale = Vector3.Lerp(scale, targetScale, MathUtil.Clamp01(deltaTime * MScaleVelocity));
+        Transform.LocalScale = scale;
     }
 
     // Running, the speed moves toward the target at the rate of its direction; without auto-move
     // or input the character slows to a stop.
     private void ChangeSpeed(float deltaTime) =>
-        m_Speed = !m_AutoMoveForward && !m_HasInput
-            ? MathF.Max(m_Speed - (m_DecelerationSpeed * deltaTime), 0f)
-            : m_Speed > m_TargetSpeed
-                ? MathF.Max(m_Speed - (m_DecelerationSpeed * deltaTime), m_TargetSpeed)
-                : MathF.Min(m_Speed + (m_AccelerationSpeed * deltaTime), m_TargetSpeed);
+        speed = !MAutoMoveForward && !hasInput
+            ? MathF.Max(speed - (MDecelerationSpeed * deltaTime), 0f)
+            : speed > targetSpeed
+                ? MathF.Max(speed - (MDecelerationSpeed * deltaTime), targetSpeed)
+                : MathF.Min(speed + (MAccelerationSpeed * deltaTime), targetSpeed);
 }

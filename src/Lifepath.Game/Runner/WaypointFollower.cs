@@ -11,16 +11,16 @@ public sealed class WaypointFollower : Behaviour
     private const float FacingToleranceDegrees = 1f;
 
     /// <summary>The points, in order.</summary>
-    public Transform[] waypoints = [];
+    public Transform[] Waypoints = [];
 
     /// <summary>Walking speed in world units per second.</summary>
-    public float movementSpeed = 5f;
+    public float MovementSpeed = 5f;
 
     /// <summary>How quickly it turns toward the next point.</summary>
-    public float rotationSpeed = 5f;
+    public float RotationSpeed = 5f;
 
     /// <summary>How close counts as having reached a point.</summary>
-    public float minDistanceToWaypoint = 0.1f;
+    public float MinDistanceToWaypoint = 0.1f;
 
     private int currentWaypointIndex;
 
@@ -30,7 +30,7 @@ public sealed class WaypointFollower : Behaviour
     /// <inheritdoc />
     protected override void Start()
     {
-        if (waypoints is null || waypoints.Length == 0)
+        if (Waypoints is null || Waypoints.Length == 0)
         {
             Log.Warning("No waypoints assigned.");
             return;
@@ -41,9 +41,9 @@ public sealed class WaypointFollower : Behaviour
 
     private IEnumerator FollowWaypoints()
     {
-        while (currentWaypointIndex < waypoints.Length)
+        while (currentWaypointIndex < Waypoints.Length)
         {
-            var waypoint = waypoints[currentWaypointIndex];
+            var waypoint = Waypoints[currentWaypointIndex];
             if (waypoint is null || waypoint.IsDestroyed)
             {
                 Log.Warning($"Waypoint {currentWaypointIndex} of \"{Name}\" is missing; skipping it.");
@@ -60,14 +60,14 @@ public sealed class WaypointFollower : Behaviour
                 var facing = MathUtil.LookRotation(direction, Vector3.UnitY);
                 while (MathUtil.Angle(Transform.Rotation, facing) > FacingToleranceDegrees)
                 {
-                    Transform.Rotation = Quaternion.Slerp(Transform.Rotation, facing, MathUtil.Clamp01(Time.DeltaTime * rotationSpeed));
+                    Transform.Rotation = Quaternion.Slerp(Transform.Rotation, facing, MathUtil.Clamp01(Time.DeltaTime * RotationSpeed));
                     yield return null;
                 }
             }
 
-            while (Vector3.Distance(Transform.Position, target) > minDistanceToWaypoint)
+            while (Vector3.Distance(Transform.Position, target) > MinDistanceToWaypoint)
             {
-                Transform.Position = MathUtil.MoveTowards(Transform.Position, target, movementSpeed * Time.DeltaTime);
+                Transform.Position = MathUtil.MoveTowards(Transform.Position, target, MovementSpeed * Time.DeltaTime);
                 yield return null;
             }
 

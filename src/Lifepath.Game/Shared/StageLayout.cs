@@ -1,4 +1,5 @@
 using Lifepath.Game.Audio;
+using Lifepath.Game.Runner;
 
 namespace Lifepath.Game.Shared;
 
@@ -19,6 +20,12 @@ public sealed record StageLayout
 
     /// <summary>The runner's forward speed.</summary>
     public required float RunSpeed { get; init; }
+
+    /// <summary>How far either side of the track's middle the runner may be steered.</summary>
+    public float RunnerHalfWidth { get; init; } = LeftRightMovement.TrackHalfWidth;
+
+    /// <summary>Which walk flags the runner sets on the character.</summary>
+    public RunnerPose RunnerPose { get; init; } = RunnerPose.ByProgress;
 
     /// <summary>The sky behind the chase camera.</summary>
     public required Color Sky { get; init; }

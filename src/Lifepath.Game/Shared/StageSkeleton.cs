@@ -29,14 +29,16 @@ public static class StageSkeleton
         var runner = character.AddComponent<LeftRightMovement>();
         runner.Player = character;
         runner.PlayerAnimator = anim;
-        runner.speed = layout.RunSpeed;
+        runner.Speed = layout.RunSpeed;
+        runner.HalfWidth = layout.RunnerHalfWidth;
+        runner.Pose = layout.RunnerPose;
 
         var finishPoint = new GameObject("Finish Point", scene);
         finishPoint.Transform.Position = new Vector3(0f, 0f, layout.FinishZ);
         var hud = HudBuilder.Build(scene, character.Transform, finishPoint.Transform, runner);
         var cards = hud.Root.AddComponent<HideCardsOnRun>();
-        cards.runner = runner;
-        cards.hud = hud.GamePlay;
+        cards.Runner = runner;
+        cards.Hud = hud.GamePlay;
         var camera = ChaseCamera(scene, character.Transform, layout.Sky, layout.CameraDistance, layout.CameraHeight, layout.CameraLookAhead);
         CloudsFollow(scenery, character.Transform);
         return new StageFrame(scenery, character, anim, runner, finishPoint.Transform, hud, camera);
@@ -66,7 +68,7 @@ public static class StageSkeleton
         complete.Continue.OnClick.AddListener(onContinue);
         complete.PrivacyPolicy.OnClick.AddListener(onPrivacyPolicy);
 
-        complete.Root.AddComponent<WalletWatch>().label = complete.Balance;
+        complete.Root.AddComponent<WalletWatch>().Label = complete.Balance;
         if (startCount is not null)
         {
             var show = complete.Root.AddComponent<AnimationTimeline>();
@@ -92,8 +94,8 @@ public static class StageSkeleton
         var sound = SoundManagerPrefab.Create(scene).GetComponent<SoundManager>();
         if (fresh && sound is not null)
         {
-            sound.musicSource.Clip = firstMusic(sound);
-            sound.musicSource.PlayOnAwake = true;
+            sound.MusicSource.Clip = firstMusic(sound);
+            sound.MusicSource.PlayOnAwake = true;
         }
     }
 
@@ -106,15 +108,15 @@ public static class StageSkeleton
         var camera = new GameObject("Main Camera", scene);
         camera.AddComponent<Camera>().BackgroundColor = sky;
         var follow = camera.AddComponent<ThirdPersonFollowCamera>();
-        follow.target = target;
+        follow.Target = target;
 
         // The point followed moves ahead, and the camera backs off by as much, so it stays where it was and only looks further.
-        follow.distance = distance + lookAhead;
-        follow.height = height;
-        follow.offset = new Vector3(0f, 1f, lookAhead);
+        follow.Distance = distance + lookAhead;
+        follow.Height = height;
+        follow.Offset = new Vector3(0f, 1f, lookAhead);
 
-        var focus = target.Position + follow.offset;
-        camera.Transform.Position = focus - (Vector3.UnitZ * follow.distance) + (Vector3.UnitY * follow.height);
+        var focus = target.Position + follow.Offset;
+        camera.Transform.Position = focus - (Vector3.UnitZ * follow.Distance) + (Vector3.UnitY * follow.Height);
         camera.Transform.LookAt(focus);
         return follow;
     }
@@ -123,7 +125,7 @@ public static class StageSkeleton
     {
         if (scenery.Transform.Find("Clouds") is { } clouds)
         {
-            clouds.GameObject.AddComponent<CloudsMovement>().character = runner;
+            clouds.GameObject.AddComponent<CloudsMovement>().Character = runner;
         }
     }
 }

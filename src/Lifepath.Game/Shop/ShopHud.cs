@@ -49,7 +49,7 @@ internal static class ShopHud
         var fade = UiParts.FullScreenCanvas(scene, "FadeOut", 50, Color.Black);
         var overlay = fade.Transform.GetChild(0).GameObject.GetComponent<Image>()!;
         overlay.RaycastTarget = false;
-        fade.AddComponent<ScreenFade>().image = overlay;
+        fade.AddComponent<ScreenFade>().Image = overlay;
         fade.SetActive(false);
         return (wallet, cash, stick, fade, events);
     }

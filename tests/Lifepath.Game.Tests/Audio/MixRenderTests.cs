@@ -44,7 +44,7 @@ public sealed class MixRenderTests
             if (clip.Role != SoundRole.Music)
             {
                 var at = 0.5 + (3.0 * cues.Count);
-                session.At(at, manager => manager.sfxSource.PlayOneShot(clip.Clip));
+                session.At(at, manager => manager.SfxSource.PlayOneShot(clip.Clip));
                 cues.Add(clip);
             }
         }
@@ -65,7 +65,7 @@ public sealed class MixRenderTests
         using var session = new MixSession();
         session.Manager.MomSceneMusic = Constant(0.5f);
         session.Manager.ShopMusic = Constant(0.25f);
-        session.Manager.victorySound = null;
+        session.Manager.VictorySound = null;
         session.Load(0.1, "Mom")
             .At(1.0, static m => m.DuckMusic(true))
             .At(2.0, static m => m.DuckMusic(false))
@@ -76,7 +76,7 @@ public sealed class MixRenderTests
             .Load(7.0, "Shop")
             .At(9.0, static m => m.Host.Audio.Pauses.Hold(m))
             .At(9.5, static m => m.Host.Audio.Pauses.Release(m))
-            .At(10.0, static m => m.musicSource.Stop());
+            .At(10.0, static m => m.MusicSource.Stop());
         var mix = session.RunTo(11.0);
 
         // A jump of the level would be a step of up to 0.2 from one sample to the next.

@@ -12,11 +12,11 @@ public sealed class SoundManagerCreationTests
         var manager = rig.Manager;
 
         Assert.Equal(SoundManagerPrefab.ObjectName, manager.GameObject.Name);
-        Assert.NotSame(manager.musicSource, manager.sfxSource);
-        Assert.True(manager.musicSource.Loop);
-        Assert.False(manager.sfxSource.Loop);
-        Assert.Equal(0.4f, manager.musicSource.Volume);
-        Assert.Equal(1f, manager.sfxSource.Volume);
+        Assert.NotSame(manager.MusicSource, manager.SfxSource);
+        Assert.True(manager.MusicSource.Loop);
+        Assert.False(manager.SfxSource.Loop);
+        Assert.Equal(0.4f, manager.MusicSource.Volume);
+        Assert.Equal(1f, manager.SfxSource.Volume);
 
         var clips = new List<AudioClip>();
         foreach (var field in typeof(SoundManager).GetFields(BindingFlags.Public | BindingFlags.Instance))
@@ -33,7 +33,7 @@ public sealed class SoundManagerCreationTests
         rig.Load(SceneNames.Mom);
         Assert.Same(manager, TestHost.Current.Host.Find<SoundManager>());
         Assert.False(manager.IsDestroyed);
-        Assert.False(manager.musicSource.IsDestroyed);
+        Assert.False(manager.MusicSource.IsDestroyed);
     }
 
     [Fact]

@@ -17,11 +17,11 @@ public sealed class SoundManagerLevelEndTests
         End(rig.Manager, victory);
 
         Assert.Equal(0f, rig.Music.Volume);
-        Assert.False(rig.Manager.killMusic);
+        Assert.False(rig.Manager.KillMusic);
         Assert.Equal("mom music", rig.Music.Clip?.Name);
         Assert.True(rig.Music.IsPlaying);
         Assert.True(rig.Music.Time >= time);
-        var jingle = victory ? rig.Manager.victorySound! : rig.Manager.defeatSound!;
+        var jingle = victory ? rig.Manager.VictorySound! : rig.Manager.DefeatSound!;
         Assert.Equal(1, rig.Effects.CountOneShots(jingle));
     }
 
@@ -47,11 +47,11 @@ public sealed class SoundManagerLevelEndTests
         rig.Load(SceneNames.RunnerTest);
 
         rig.Manager.PlayDefeatSound();
-        Assert.True(rig.Manager.killMusic);
+        Assert.True(rig.Manager.KillMusic);
         Assert.Equal(0.4f, rig.Music.Volume);
 
         rig.Load(SceneNames.Shop);
-        Assert.False(rig.Manager.killMusic);
+        Assert.False(rig.Manager.KillMusic);
         Assert.Equal(0f, rig.Music.Volume);
         Assert.Equal("mom music", rig.Music.Clip?.Name);
 
@@ -83,9 +83,9 @@ public sealed class SoundManagerLevelEndTests
         Assert.Equal(0f, rig.Music.Volume);
 
         // What every retry does before it reloads the level.
-        rig.Manager.killMusic = false;
-        rig.Manager.musicSource.Volume = 0.4f;
-        rig.Manager.musicSource.Play();
+        rig.Manager.KillMusic = false;
+        rig.Manager.MusicSource.Volume = 0.4f;
+        rig.Manager.MusicSource.Play();
         rig.Load(SceneNames.Mom);
         rig.Step(30);
 

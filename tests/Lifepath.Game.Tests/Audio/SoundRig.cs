@@ -22,6 +22,7 @@ internal sealed class SoundRig : IDisposable
     public SoundRig(string firstScene = SceneNames.Loading, Action<GameHost>? beforeFirstFrame = null)
     {
         beforeFirstFrame?.Invoke(Host);
+        StageTable.InstallIn(Host);
         foreach (var name in SceneList)
         {
             Host.Scenes.Register(name, name == firstScene ? static scene => SoundManagerPrefab.Create(scene) : static _ => { });
@@ -37,9 +38,9 @@ internal sealed class SoundRig : IDisposable
 
     public SoundManager Manager => TestHost.Current.Host.Find<SoundManager>() ?? throw new Xunit.Sdk.XunitException("No sound manager is registered.");
 
-    public AudioSource Music => Manager.musicSource;
+    public AudioSource Music => Manager.MusicSource;
 
-    public AudioSource Effects => Manager.sfxSource;
+    public AudioSource Effects => Manager.SfxSource;
 
     public void Load(string scene)
     {

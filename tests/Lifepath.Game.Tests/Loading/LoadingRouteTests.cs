@@ -5,11 +5,7 @@ namespace Lifepath.Game.Tests.Loading;
 
 public sealed class LoadingRouteTests
 {
-    private static readonly string[] Stages =
-    [
-        SceneNames.FirstTwo, SceneNames.Mom, SceneNames.Baby, SceneNames.BabyRaise,
-        SceneNames.BabyMakeover, SceneNames.NaughtyBaby, SceneNames.Teenager,
-    ];
+    private static readonly string[] Stages = [.. StageTable.Rows.Select(static row => row.Scene)];
 
     // level, stored "previosScene" (null: never written), the scene that must open.
     private static readonly (int Level, string? PreviosScene, string Expected)[] Rows =

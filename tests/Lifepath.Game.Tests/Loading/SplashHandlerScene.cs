@@ -35,8 +35,8 @@ internal static class SplashHandlerScene
         var policy = Add<Button>("PrivacyPolicyButton", panel);
 
         var handler = new GameObject("SplashHandler", TestHost.Current.Host).AddComponent<SplashHandler>();
-        handler.fill = fill;
-        handler.amount = amount;
+        handler.Fill = fill;
+        handler.Amount = amount;
         handler.PrivacyPolicy = panel;
         accept.OnClick.AddListener(handler.AcceptButton);
         policy.OnClick.AddListener(handler.PrivacyPolicyButton);

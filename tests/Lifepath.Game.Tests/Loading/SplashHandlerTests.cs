@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Lifepath.Game.Loading;
 using Lifepath.Game.Support;
 using Lifepath.Game.Tests.Support;
+using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Game.Tests.Loading;
 
@@ -22,8 +23,8 @@ public sealed partial class SplashHandlerTests
         game.Run(20f);
 
         Assert.True(handler.PrivacyPolicy.ActiveInHierarchy);
-        Assert.Equal(0f, handler.fill.FillAmount);
-        Assert.Equal("0%", handler.amount.Value);
+        Assert.Equal(0f, handler.Fill.FillAmount);
+        Assert.Equal("0%", handler.Amount.Value);
         Assert.Equal(SplashHandlerScene.Name, game.ActiveScene);
         Assert.False(Prefs.HasKey(StoredKeys.PP));
         Assert.False(game.Log.Contains(AdsStartedLine), "the ads layer started before the policy was accepted");
@@ -45,7 +46,7 @@ public sealed partial class SplashHandlerTests
         Assert.True(game.Log.Contains(AdsStartedLine), "accepting did not go on to start the ads layer");
         game.Run(7.1f);
         Assert.Equal(SplashHandlerScene.Name, game.ActiveScene);
-        Assert.Equal("100%", handler.amount.Value);
+        Assert.Equal("100%", handler.Amount.Value);
         game.Run(0.2f);
         Assert.Equal(SceneNames.FirstTwo, game.ActiveScene);
     }
@@ -71,7 +72,7 @@ public sealed partial class SplashHandlerTests
         Assert.False(handler.PrivacyPolicy.ActiveSelf);
         Assert.True(second.Log.Contains(AdsStartedLine), "the ads layer did not start in the first frame");
         second.Run(1f);
-        Assert.True(handler.fill.FillAmount > 0.1f, $"the bar did not start filling ({handler.fill.FillAmount})");
+        Assert.True(handler.Fill.FillAmount > 0.1f, $"the bar did not start filling ({handler.Fill.FillAmount})");
     }
 
     [Fact]
@@ -90,7 +91,7 @@ public sealed partial class SplashHandlerTests
         for (var frame = 2; frame <= frames; frame++)
         {
             game.Step();
-            var label = handler.amount.Value;
+            var label = handler.Amount.Value;
             Assert.False(handler.PrivacyPolicy.ActiveSelf);
             Assert.Matches(WholePercent(), label);
             var percent = int.Parse(label.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture);
@@ -98,7 +99,7 @@ public sealed partial class SplashHandlerTests
             lastPercent = percent;
             if (label == "100%")
             {
-                Assert.Equal(1f, handler.fill.FillAmount);
+                Assert.Equal(1f, handler.Fill.FillAmount);
                 if (firstFullSecond < 0f)
                 {
                     firstFullSecond = frame * TestGame.FrameSeconds;
@@ -158,7 +159,8 @@ public sealed partial class SplashHandlerTests
     {
         // Only the loading screen exists, as in a build whose stages are still to come.
         using var test = new TestHost();
-        var host = test.Host;
+        var host = LocalSdks.Install(test.Host);
+        StageTable.InstallIn(host);
         var log = test.Log;
         SplashHandlerScene.Register(host);
         Prefs.SetInt(StoredKeys.PP, 1);
@@ -174,9 +176,9 @@ public sealed partial class SplashHandlerTests
         Assert.Equal(SplashHandlerScene.Name, host.Scenes.ActiveScene.Name);
         var handler = TestHost.Current.Host.FindObject("SplashHandler")?.GetComponent<SplashHandler>();
         Assert.NotNull(handler);
-        Assert.True(handler.fill.IsActiveAndEnabled && handler.amount.IsActiveAndEnabled, "the bar or its label was taken down");
-        Assert.Equal(1f, handler.fill.FillAmount);
-        Assert.Equal("100%", handler.amount.Value);
+        Assert.True(handler.Fill.IsActiveAndEnabled && handler.Amount.IsActiveAndEnabled, "the bar or its label was taken down");
+        Assert.Equal(1f, handler.Fill.FillAmount);
+        Assert.Equal("100%", handler.Amount.Value);
         var errors = log.Lines.Where(line => line.Level == LogLevel.Error).Select(line => line.Message).ToList();
         var error = Assert.Single(errors);
         Assert.Contains("\"Mom\"", error, StringComparison.Ordinal);

@@ -98,7 +98,7 @@ public sealed class SplashManagerTests
 
         game.Click(ConsentFormView.ConsentButtonName);
         game.RunUntil(() => game.Lines(LogLevel.Info).Exists(line => line.EndsWith("Applying Consent Settings.", StringComparison.Ordinal)), 1f, "start-up to go on");
-        Assert.True(ConsentValues.Of(TestHost.Current.Host).isPersonalized && ConsentValues.Of(TestHost.Current.Host).isEurArea);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).IsPersonalized && ConsentValues.Of(TestHost.Current.Host).IsEurArea);
         game.RunUntil(() => game.ActiveScene == SceneNames.FirstTwo, 8f, "the first stage");
     }
 

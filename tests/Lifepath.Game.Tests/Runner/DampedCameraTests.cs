@@ -78,7 +78,7 @@ public sealed class DampedCameraTests
         var target = new GameObject("Target", TestHost.Current.Host).Transform;
         target.Position = new Vector3(1f, 0f, 2f);
         var camera = new GameObject("Camera", TestHost.Current.Host).AddComponent<TopDownCamera>();
-        camera.target = target;
+        camera.Target = target;
         for (var i = 0; i < 300; i++)
         {
             game.Host.Step(0.02f);
@@ -99,7 +99,7 @@ public sealed class DampedCameraTests
         using var game = new TestGame();
         var camera = new GameObject("Camera", TestHost.Current.Host).AddComponent<Camera>();
         camera.Transform.Rotation = MathUtil.Euler(20f, 150f, 0f);
-        var sign = new GameObject("Sign", TestHost.Current.Host).AddComponent<lookatcamera>();
+        var sign = new GameObject("Sign", TestHost.Current.Host).AddComponent<LookAtCamera>();
         game.Step();
         Assert.Equal(1f, Vector3.Dot(sign.Transform.Forward, camera.Transform.Forward), 4);
     }

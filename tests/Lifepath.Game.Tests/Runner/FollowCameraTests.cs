@@ -83,16 +83,16 @@ public sealed class FollowCameraTests
         if (late)
         {
             var follow = camera.AddComponent<LateUpdateScript>();
-            follow.target = target;
-            follow.followSpeed = followSpeed;
-            follow.offset = offset;
+            follow.Target = target;
+            follow.FollowSpeed = followSpeed;
+            follow.Offset = offset;
         }
         else
         {
             var follow = camera.AddComponent<ThirdPersonFollowCamera>();
-            follow.target = target;
-            follow.followSpeed = followSpeed;
-            follow.offset = offset;
+            follow.Target = target;
+            follow.FollowSpeed = followSpeed;
+            follow.Offset = offset;
         }
     }
 

@@ -31,7 +31,7 @@ public sealed class FreeMoveInputTests
     [Fact]
     public void Lifting_the_finger_ends_steering_and_the_next_touch_starts_from_where_it_lands()
     {
-        using var rig = new PlayerControllerTests.Rig(c => c.m_AutoMoveForward = false);
+        using var rig = new PlayerControllerTests.Rig(c => c.MAutoMoveForward = false);
         new GameObject("Input", TestHost.Current.Host).AddComponent<InputManager>();
         rig.Game.Step();
         rig.Game.Host.Input.SetPointer(true, new Vector2(200f, 1400f));
@@ -78,7 +78,7 @@ public sealed class FreeMoveInputTests
         using var game = new Support.TestGame();
         var character = new GameObject("Character", TestHost.Current.Host);
         character.Transform.Position = new Vector3(startX, 0.2f, 7f);
-        var movement = character.AddComponent<PlayerMovementem>();
+        var movement = character.AddComponent<PlayerMovement>();
         game.Step();
         movement.ChangeLane(laneChange);
 

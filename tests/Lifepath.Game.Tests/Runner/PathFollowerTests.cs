@@ -69,7 +69,7 @@ public sealed class PathFollowerTests
         var first = Point(new Vector3(4f, 3f, 0f));
         var second = Point(new Vector3(4f, -1f, 6f));
         var walker = new GameObject("Walker", TestHost.Current.Host).AddComponent<WaypointFollower>();
-        walker.waypoints = [first, second];
+        walker.Waypoints = [first, second];
         game.Step();
 
         var facingFirst = MathUtil.LookRotation(Vector3.UnitX, Vector3.UnitY);
@@ -99,8 +99,8 @@ public sealed class PathFollowerTests
         var character = new GameObject("Carried", TestHost.Current.Host).Transform;
         character.Position = placed;
         var carrier = new GameObject("Carrier", TestHost.Current.Host).AddComponent<CharacterSplineMovement>();
-        carrier.spline = path;
-        carrier.character = character;
+        carrier.Spline = path;
+        carrier.Character = character;
         return (carrier, character);
     }
 

@@ -16,11 +16,11 @@ public sealed class SurfaceScrollTests
         var look = surface.AddComponent<MeshRenderer>();
         if (scroller == typeof(OffsetController))
         {
-            surface.AddComponent<OffsetController>().scrollSpeed = speed;
+            surface.AddComponent<OffsetController>().ScrollSpeed = speed;
         }
         else
         {
-            surface.AddComponent<TextureAnimate>().scrollSpeed = speed;
+            surface.AddComponent<TextureAnimate>().ScrollSpeed = speed;
         }
 
         game.Run(2f);

@@ -45,8 +45,8 @@ public sealed class ReadAheadTests
         game.Run(0.5f);
 
         var chase = Component<ThirdPersonFollowCamera>();
-        var runner = chase.target!;
-        var speed = runner.GameObject.GetComponent<LeftRightMovement>()!.speed;
+        var runner = chase.Target!;
+        var speed = runner.GameObject.GetComponent<LeftRightMovement>()!.Speed;
         var furniture = ScreenFurniture.Now(game.Host).FindAll(static piece => piece.Kind != "card");
         var captions = Captions();
         Assert.NotEmpty(captions);
@@ -72,8 +72,8 @@ public sealed class ReadAheadTests
             return;
         }
 
-        var focus = runnerAt + chase.offset;
-        eye.Position = focus - (Vector3.UnitZ * chase.distance) + (Vector3.UnitY * chase.height);
+        var focus = runnerAt + chase.Offset;
+        eye.Position = focus - (Vector3.UnitZ * chase.Distance) + (Vector3.UnitY * chase.Height);
         eye.LookAt(focus);
 
         Vector2[] points = [OnScreen(eye, fieldOfView, at), OnScreen(eye, fieldOfView, at + (Vector3.UnitY * caption.Size))];

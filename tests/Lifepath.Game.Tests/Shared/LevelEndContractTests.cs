@@ -16,7 +16,7 @@ namespace Lifepath.Game.Tests.Shared;
 /// <summary>
 /// Every stage manager ends its level through the shared level flow, and this table holds each
 /// one to it: a won level stores its reward, the next level number and the wallet; a lost level
-/// stores nothing; retry reloads the stage with the music back and asks for its interstitial;
+/// stores nothing (the contract's Lose); retry reloads the stage with the music back and asks for its interstitial;
 /// continue records the stage and opens the shop. A stage adds its row here.
 /// </summary>
 public sealed class LevelEndContractTests
@@ -30,7 +30,6 @@ public sealed class LevelEndContractTests
             SceneNames.Mom,
             static () => TestHost.Current.Host.Find<GameManager>(),
             Win: static pickups => ReachFinish(pickups, status: 3),
-            Lose: static () => TestHost.Current.Host.Find<GameManager>()!.LevelFailedScreen(),
             Pickups: 3,
             Reward: 90,
             WalletGain: 75,
@@ -41,7 +40,6 @@ public sealed class LevelEndContractTests
             SceneNames.Mom,
             static () => TestHost.Current.Host.Find<GameManager>(),
             Win: static pickups => ReachFinish(pickups, status: 1),
-            Lose: static () => TestHost.Current.Host.Find<GameManager>()!.LevelFailedScreen(),
             Pickups: 0,
             Reward: -75,
             WalletGain: -75,
@@ -55,10 +53,9 @@ public sealed class LevelEndContractTests
             static () => TestHost.Current.Host.Find<BabyLevel>(),
             Win: static pickups =>
             {
-                TestHost.Current.Host.Find<BabyLevel>()!.cash = pickups;
+                TestHost.Current.Host.Find<BabyLevel>()!.Cash = pickups;
                 TestHost.Current.Host.Find<BabyLevel>()!.LevelComplete();
             },
-            Lose: static () => TestHost.Current.Host.Find<BabyLevel>()!.LevelFail(),
             Pickups: 3,
             Reward: 135,
             WalletGain: 75,
@@ -70,9 +67,8 @@ public sealed class LevelEndContractTests
         // makeover is won at the fashion-show gate.
         new StageEnd(
             SceneNames.BabyMakeover,
-            static () => TestHost.Current.Host.Find<babyManager>(),
-            Win: static _ => TestHost.Current.Host.Find<babyManager>()!.MakeOverLevelComplete(),
-            Lose: static () => TestHost.Current.Host.Find<babyManager>()!.LevelFailed(),
+            static () => TestHost.Current.Host.Find<BabyManager>(),
+            Win: static _ => TestHost.Current.Host.Find<BabyManager>()!.MakeOverLevelComplete(),
             Pickups: 0,
             Reward: 0,
             WalletGain: 0,
@@ -82,9 +78,8 @@ public sealed class LevelEndContractTests
             PreviousSceneAtScreen: SceneNames.BabyMakeover),
         new StageEnd(
             SceneNames.BabyRaise,
-            static () => TestHost.Current.Host.Find<babyManager>(),
+            static () => TestHost.Current.Host.Find<BabyManager>(),
             Win: static pickups => BabyRunWon(pickups),
-            Lose: static () => TestHost.Current.Host.Find<babyManager>()!.LevelFailed(),
             Pickups: 3,
             Reward: 60,
             WalletGain: 30,
@@ -94,9 +89,8 @@ public sealed class LevelEndContractTests
             PreviousSceneAtScreen: SceneNames.BabyRaise),
         new StageEnd(
             SceneNames.NaughtyBaby,
-            static () => TestHost.Current.Host.Find<babyManager>(),
+            static () => TestHost.Current.Host.Find<BabyManager>(),
             Win: static pickups => BabyRunWon(pickups),
-            Lose: static () => TestHost.Current.Host.Find<babyManager>()!.LevelFailed(),
             Pickups: 3,
             Reward: 350,
             WalletGain: 380,
@@ -108,7 +102,6 @@ public sealed class LevelEndContractTests
             SceneNames.Teenager,
             static () => TestHost.Current.Host.Find<TeenagerLevels>(),
             Win: static pickups => ReachTeenagerFinish(pickups),
-            Lose: static () => TestHost.Current.Host.Find<TeenagerLevels>()!.LevelFailedScreen(),
             Pickups: 3,
             Reward: 135,
             WalletGain: 75,
@@ -119,7 +112,6 @@ public sealed class LevelEndContractTests
             SceneNames.FirstTwo,
             static () => TestHost.Current.Host.Find<FirstTwoLevelHandlers>(),
             Win: static pickups => ReachWeddingFinish(pickups),
-            Lose: static () => TestHost.Current.Host.Find<FirstTwoLevelHandlers>()!.LevelFailedScreen(),
             Pickups: 4,
             Reward: 95,
             WalletGain: 75,
@@ -146,7 +138,7 @@ public sealed class LevelEndContractTests
         Assert.Equal(stage.PreviousSceneAtScreen, Prefs.GetString(StoredKeys.PreviousScene, "none"));
         Assert.True(metrics.Sent($"Complete_Level_{StartLevel}"));
         Assert.True(game.Find("LevelComplete").ActiveInHierarchy);
-        Assert.Equal(0f, TestHost.Current.Host.Find<SoundManager>()!.musicSource.Volume);
+        Assert.Equal(0f, TestHost.Current.Host.Find<SoundManager>()!.MusicSource.Volume);
     }
 
     [Theory]
@@ -205,7 +197,7 @@ public sealed class LevelEndContractTests
         Assert.NotSame(first, stage.Manager());
         Assert.Equal(StartLevel, Prefs.GetInt(StoredKeys.LevelNumber));
         Assert.True(metrics.Sent($"Start_Level_{StartLevel}"));
-        var music = TestHost.Current.Host.Find<SoundManager>()!.musicSource;
+        var music = TestHost.Current.Host.Find<SoundManager>()!.MusicSource;
         Assert.True(music.IsPlaying);
         Assert.Equal(0.4f, music.Volume);
     }
@@ -250,14 +242,14 @@ public sealed class LevelEndContractTests
         var manager = TestHost.Current.Host.Find<GameManager>()!;
         manager.Cash = pickups;
         manager.MomStatus = status;
-        manager.player.Transform.Position = new Vector3(0f, 0f, MomScene.FinishZ);
+        manager.Player.Transform.Position = new Vector3(0f, 0f, MomScene.FinishZ);
     }
 
     // Cash bills where the baby run's player stands (each pays into the wallet as it is taken),
     // then the final dance, whose end opens the variant's complete screen.
     private static void BabyRunWon(int pickups)
     {
-        var manager = TestHost.Current.Host.Find<babyManager>()!;
+        var manager = TestHost.Current.Host.Find<BabyManager>()!;
         for (var i = 0; i < pickups; i++)
         {
             var bill = new GameObject("Test Bill", TestHost.Current.Host) { Tag = "Cash" };
@@ -272,7 +264,7 @@ public sealed class LevelEndContractTests
 
     private static void LoseAndSettle(TestGame game, StageEnd stage)
     {
-        stage.Lose();
+        stage.Manager()!.Lose();
         game.RunUntil(static () => TestHost.Current.Host.FindObject("LevelFailed") is not null, 10f, "the failed screen");
         game.Run(1f);
     }
@@ -282,18 +274,18 @@ public sealed class LevelEndContractTests
     private static void ReachTeenagerFinish(int bills)
     {
         var levels = TestHost.Current.Host.Find<TeenagerLevels>()!;
-        levels.cash = bills;
-        levels.oldtarget = 1f;
-        levels.player!.Transform.Position = new Vector3(0f, 0f, TeenagerTrack.FinishZ);
+        levels.Cash = bills;
+        levels.Happiness = 1f;
+        levels.Player!.Transform.Position = new Vector3(0f, 0f, TeenagerTrack.FinishZ);
     }
 
     // The bride reaches the finish of the first wedding with a full bar: the walk, the kiss, the screen.
     private static void ReachWeddingFinish(int pickups)
     {
         var handler = TestHost.Current.Host.Find<FirstTwoLevelHandlers>()!;
-        handler.cash = pickups;
-        handler.oldtarget = 0.9f;
-        handler.player!.Transform.Position = new Vector3(0f, 0f, FirstTwoScene.FinishZ);
+        handler.Cash = pickups;
+        handler.Happiness = 0.9f;
+        handler.Player!.Transform.Position = new Vector3(0f, 0f, FirstTwoScene.FinishZ);
     }
 
     private static void WinAndSettle(TestGame game, StageEnd stage)

@@ -20,10 +20,10 @@ public sealed class AutoplayBotTests
     public static TheoryData<string, AutoplayStyle, bool> Stages()
     {
         var data = new TheoryData<string, AutoplayStyle, bool>();
-        foreach (var stage in new[] { SceneNames.FirstTwo, SceneNames.BabyRaise, SceneNames.BabyMakeover, SceneNames.NaughtyBaby, SceneNames.Teenager, SceneNames.Mom, SceneNames.Baby })
+        foreach (var stage in StageTable.Rows.Select(static row => row.Scene))
         {
-            data.Add(stage, AutoplayStyle.good, true);
-            data.Add(stage, AutoplayStyle.bad, false);
+            data.Add(stage, AutoplayStyle.Good, true);
+            data.Add(stage, AutoplayStyle.Bad, false);
         }
 
         return data;
@@ -56,7 +56,7 @@ public sealed class AutoplayBotTests
     {
         using var folder = new TempFolder();
         var lines = new List<string>();
-        var bot = new AutoplayBot(16, AutoplayStyle.good, seed: 1, lines.Add);
+        var bot = new AutoplayBot(16, AutoplayStyle.Good, seed: 1, lines.Add);
         using (var game = new TestGame(folder.Path))
         {
             game.Start();
@@ -78,7 +78,7 @@ public sealed class AutoplayBotTests
                     walletBefore = level.Wallet;
 
                     // The stage stored on leaving is the one the shop routes on to the next of the cycle.
-                    var next = StageRouting.NextStage(Prefs.GetString(StoredKeys.PreviousScene, StoredKeys.NoPreviousScene));
+                    var next = StageRouting.Of(TestHost.Current.Host).NextStage(Prefs.GetString(StoredKeys.PreviousScene, StoredKeys.NoPreviousScene));
                     Assert.Equal(Cycle[level.Number % Cycle.Length], next);
                 }
             }
@@ -99,7 +99,7 @@ public sealed class AutoplayBotTests
     {
         using var game = new TestGame(register: static host => host.Scenes.Register(SceneNames.Shop, Lifepath.Game.Shop.ShopScene.Build));
         var lines = new List<string>();
-        var bot = new AutoplayBot(2, AutoplayStyle.good, seed: 1, lines.Add);
+        var bot = new AutoplayBot(2, AutoplayStyle.Good, seed: 1, lines.Add);
         Prefs.SetString(StoredKeys.PreviousScene, SceneNames.Teenager);
         game.Start(SceneNames.Shop);
 

@@ -31,7 +31,7 @@ public sealed class HostResetTests
         Assert.Null(TestHost.Current.Host.Find<SoundManager>());
         Assert.Null(TestHost.Current.Host.Find<ParticleManagerScript>());
         Assert.Null(TestHost.Current.Host.Find<AdsManager>());
-        Assert.Null(TestHost.Current.Host.Find<shopHandeler>());
+        Assert.Null(TestHost.Current.Host.Find<ShopHandler>());
         Assert.Equal("none", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
 
         // The second game's own stage registers afresh rather than finding a stale manager in charge.

@@ -1,4 +1,5 @@
 using Lifepath.Game.Support;
+using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Game.Tests.Support;
 
@@ -21,7 +22,7 @@ public sealed class TestGame : IDisposable
     private readonly TestHost test;
 
     public TestGame(string? dataDirectory = null, GameSettings? settings = null, int seed = 1, Action<GameHost>? register = null) =>
-        test = new TestHost(seed: seed, dataDirectory: dataDirectory, create: options => LifepathGame.CreateHost(options, settings, register));
+        test = new TestHost(seed: seed, dataDirectory: dataDirectory, create: options => LocalSdks.Install(LifepathGame.CreateHost(options, settings, register)));
 
     public GameHost Host => test.Host;
 

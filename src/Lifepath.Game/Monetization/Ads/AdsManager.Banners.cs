@@ -13,15 +13,15 @@ public sealed partial class AdsManager
         }
 
         BannerStatus = true;
-        if (Applovin.bannerCreated)
+        if (Applovin.BannerCreated)
         {
-            if (Applovin.bannerLoaded)
+            if (Applovin.BannerLoaded)
             {
                 Applovin.ShowBanner();
                 return;
             }
         }
-        else if (Applovin.isInitialized)
+        else if (Applovin.IsInitialized)
         {
             Applovin.InitializeBannerAds();
         }

@@ -143,7 +143,7 @@ public sealed partial class AdsManager : Behaviour
     public float Clock => Time.GameTime;
 
     /// <summary>True only the first time it is asked after installation; asking stores "FirstLaunch".</summary>
-    public bool isFirstLaunch
+    public bool IsFirstLaunch
     {
         get
         {

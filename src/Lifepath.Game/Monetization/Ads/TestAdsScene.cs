@@ -39,7 +39,7 @@ public static class TestAdsScene
 
         var tools = new GameObject("TestAds", scene).AddComponent<TestAds>();
         tools.RewardCounter = counter;
-        new GameObject("AdsStatus", scene).AddComponent<AdsStatusLine>().label = status;
+        new GameObject("AdsStatus", scene).AddComponent<AdsStatusLine>().Label = status;
 
         Action[] handlers =
         [

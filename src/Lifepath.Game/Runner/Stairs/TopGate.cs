@@ -7,10 +7,10 @@ namespace Lifepath.Game.Runner.Stairs;
 public abstract class TopGate : Behaviour
 {
     /// <summary>The left leaf's turning, off until the player arrives.</summary>
-    public AutoRotator? gate1;
+    public AutoRotator? Gate1;
 
     /// <summary>The right leaf's turning, off until the player arrives.</summary>
-    public AutoRotator? gate2;
+    public AutoRotator? Gate2;
 
     /// <summary>Opens the stage's complete screen.</summary>
     protected abstract void Complete();
@@ -23,14 +23,14 @@ public abstract class TopGate : Behaviour
             return;
         }
 
-        if (gate1 is not null)
+        if (Gate1 is not null)
         {
-            gate1.Enabled = true;
+            Gate1.Enabled = true;
         }
 
-        if (gate2 is not null)
+        if (Gate2 is not null)
         {
-            gate2.Enabled = true;
+            Gate2.Enabled = true;
         }
 
         Complete();

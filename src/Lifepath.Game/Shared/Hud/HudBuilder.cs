@@ -61,9 +61,9 @@ public static class HudBuilder
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
         var progress = bar.GameObject.AddComponent<LevelProgressBar>();
-        progress.fill = fill;
-        progress.startPoint = startPoint!;
-        progress.endPoint = endPoint!;
+        progress.Fill = fill;
+        progress.StartPoint = startPoint!;
+        progress.EndPoint = endPoint!;
 
         var wallet = UiParts.AddImage("Wallet", safe, topRight, new Vector2(-170f, 110f), new Vector2(280f, 100f), Plate, 50f);
         wallet.RaycastTarget = false;
@@ -73,10 +73,10 @@ public static class HudBuilder
         var settingsButton = UiParts.AddButton(SettingsButtonName, safe, topRight, new Vector2(-170f, 230f), new Vector2(280f, 90f), "SETTINGS", Plate, Ink, 40f);
 
         var hud = root.AddComponent<GamePlayScript>();
-        hud.levelNumber = level;
+        hud.LevelNumber = level;
         hud.Cash = cash;
-        var charm = AddCard(CharmButtonName, safe, 0, "CHARM", CharmColor, out hud.charmText);
-        var speed = AddCard(SpeedButtonName, safe, 1, "SPEED", SpeedColor, out hud.speedText);
+        var charm = AddCard(CharmButtonName, safe, 0, "CHARM", CharmColor, out hud.CharmText);
+        var speed = AddCard(SpeedButtonName, safe, 1, "SPEED", SpeedColor, out hud.SpeedText);
         var health = AddCard(HealthButtonName, safe, 2, "HEALTH", HealthColor, out hud.HealthText);
         hud.CharmButton = charm.GameObject;
         hud.SpeedButton = speed.GameObject;
@@ -91,7 +91,7 @@ public static class HudBuilder
         // The switches' owner stays on the shown HUD, so it wakes with the scene and the switches
         // already show the player's choice the first time the panel opens.
         var (panel, music, sound) = BuildSettingsPanel(scene, root.Transform);
-        var settings = root.AddComponent<settingsManager>();
+        var settings = root.AddComponent<SettingsManager>();
         settings.MusicToggle = music;
         settings.SoundToggle = sound;
         music.OnValueChanged.AddListener(settings.UpdateMusic);
@@ -101,7 +101,7 @@ public static class HudBuilder
         var eventSystem = new GameObject("EventSystem", root.Transform);
         eventSystem.AddComponent<EventSystem>();
         eventSystem.SetActive(false);
-        root.AddComponent<eventSystemOnOff>()._eventStstem = eventSystem;
+        root.AddComponent<EventSystemOnOff>().EventStstem = eventSystem;
 
         return new HudParts(root, hud, progress, settings, touchSurface, level.GameObject, panel, eventSystem, safe, cue);
     }

@@ -11,7 +11,7 @@ public sealed record HudParts(
     GameObject Root,
     GamePlayScript GamePlay,
     LevelProgressBar Progress,
-    settingsManager Settings,
+    SettingsManager Settings,
     Image TouchSurface,
     GameObject LevelLabel,
     GameObject SettingsPanel,

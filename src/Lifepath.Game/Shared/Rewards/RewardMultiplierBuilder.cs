@@ -63,9 +63,9 @@ public static class RewardMultiplierBuilder
         slider.Interactable = false;
 
         var pointer = track.AddComponent<SliderPointer>();
-        pointer.slider = slider;
-        pointer.pointer = needle.GetComponent<UIRect>()!;
-        pointer.trackWidth = TrackWidth;
+        pointer.Slider = slider;
+        pointer.Pointer = needle.GetComponent<UIRect>()!;
+        pointer.TrackWidth = TrackWidth;
 
         var button = UiParts.AddButton(ButtonName, root.Transform, top, new Vector2(0f, 175f), new Vector2(560f, 110f), "", Gold, Ink, 54f);
         var amount = button.Transform.Find("Label")!.GameObject.GetComponent<Text>()!;
@@ -73,11 +73,11 @@ public static class RewardMultiplierBuilder
         var locked = UiParts.AddText("VictoryAmount", root.Transform, top, new Vector2(0f, 282f), new Vector2(560f, 76f), "", 56f, Ink);
 
         var manager = root.AddComponent<RewardManager>();
-        manager.slider = slider;
-        manager.speed = SwingSpeed;
-        manager.inButtonValue = amount;
+        manager.Slider = slider;
+        manager.Speed = SwingSpeed;
+        manager.InButtonValue = amount;
         manager.DoubleRewardButton = button;
-        manager.victoryamount = locked;
+        manager.Victoryamount = locked;
         button.OnClick.AddListener(manager.ClickedAmount);
         return manager;
     }

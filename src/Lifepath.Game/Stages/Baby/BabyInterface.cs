@@ -12,19 +12,19 @@ internal static class BabyInterface
     /// <summary>The bar, filled to the manager's start value; its canvas is the level's in-world labels.</summary>
     public static void Bar(Scene scene, BabyLevel level)
     {
-        var plate = StatusPlate.Build(scene, "Happy Baby Bar", "Happy Baby", level.oldtarget, BarFill, Ink, "Sad", "Happy");
-        level.fill = plate.Fill;
-        level.canvasWorld = plate.Root;
+        var plate = StatusPlate.Build(scene, "Happy Baby Bar", "Happy Baby", level.Happiness, BarFill, Ink, "Sad", "Happy");
+        level.Fill = plate.Fill;
+        level.CanvasWorld = plate.Root;
     }
 
     /// <summary>The shared end screens bound to the manager's continue, retry and privacy buttons.</summary>
     public static void EndScreens(Scene scene, BabyLevel level)
     {
-        var screens = StageSkeleton.EndScreens(scene, level.NextScene, level.Rery, level.PrivacyPolicyLink);
-        level.completeScreen = screens.Complete.Root;
-        level.cashReward = screens.Complete.Reward;
-        level.failScreen = screens.Failed.Root;
-        level.failedReason = screens.Failed.Message;
+        var screens = StageSkeleton.EndScreens(scene, level.Continue, level.Retry, level.PrivacyPolicyLink);
+        level.CompleteScreen = screens.Complete.Root;
+        level.CashReward = screens.Complete.Reward;
+        level.FailScreen = screens.Failed.Root;
+        level.FailedReason = screens.Failed.Message;
         screens.Failed.Message.Value = "Baby's happiness ran out.\nTake the happy things, dodge the sad ones.";
     }
 }

@@ -18,7 +18,7 @@ internal static class BabyStage
     private static readonly Color Ink = new(0.3f, 0.16f, 0.34f);
 
     /// <summary>The runner's root (what the skeleton moves) with the player under it: tagged "Player", a trigger volume, a kinematic body and the manager.</summary>
-    public static (GameObject Root, babyManager Manager) Player(Scene scene, Vector3 start, Vector3 volumeSize, Vector3 volumeCenter)
+    public static (GameObject Root, BabyManager Manager) Player(Scene scene, Vector3 start, Vector3 volumeSize, Vector3 volumeCenter)
     {
         var root = new GameObject("Runner", scene);
         root.Transform.Position = start;
@@ -29,7 +29,7 @@ internal static class BabyStage
         volume.IsTrigger = true;
         volume.Size = volumeSize;
         volume.Center = volumeCenter;
-        return (root, player.AddComponent<babyManager>());
+        return (root, player.AddComponent<BabyManager>());
     }
 
     /// <summary>A solid floor under the track and its surroundings, so toppled blocks, bricks and hopping babies land on it.</summary>
@@ -41,22 +41,22 @@ internal static class BabyStage
     }
 
     /// <summary>The status plate at its slot, its fill at the manager's value; bands, when given, are named under it between ticks.</summary>
-    public static GameObject StatusBar(Scene scene, babyManager manager, string title, Color fillColor, string[]? bands = null)
+    public static GameObject StatusBar(Scene scene, BabyManager manager, string title, Color fillColor, string[]? bands = null)
     {
-        var plate = StatusPlate.Build(scene, "Baby Status", title, manager.oldtarget, fillColor, Ink, bands: bands);
-        manager.fill = plate.Fill;
-        manager.momText = plate.Label;
-        manager.canvasWorld = plate.Root;
+        var plate = StatusPlate.Build(scene, "Baby Status", title, manager.Happiness, fillColor, Ink, bands: bands);
+        manager.Fill = plate.Fill;
+        manager.MomText = plate.Label;
+        manager.CanvasWorld = plate.Root;
         return plate.Root;
     }
 
     /// <summary>The shared end screens bound to the manager's buttons.</summary>
-    public static void EndScreens(Scene scene, babyManager manager)
+    public static void EndScreens(Scene scene, BabyManager manager)
     {
-        var screens = StageSkeleton.EndScreens(scene, manager.NextScene, manager.Rery, manager.PrivacyPolicyLink);
-        manager.completeScreen = screens.Complete.Root;
-        manager.cashReward = screens.Complete.Reward;
-        manager.levelFailScreen = screens.Failed.Root;
+        var screens = StageSkeleton.EndScreens(scene, manager.Continue, manager.Retry, manager.PrivacyPolicyLink);
+        manager.CompleteScreen = screens.Complete.Root;
+        manager.CashReward = screens.Complete.Reward;
+        manager.FailedScreen = screens.Failed.Root;
     }
 
     /// <summary>
@@ -64,20 +64,19 @@ internal static class BabyStage
     /// runner's root climbs from <see cref="StairsGap"/> past it, with the variant's end trigger on
     /// the top landing.
     /// </summary>
-    public static (BabyLevelCleared Finish, StairsParts Stairs) FinishAndStairs(Scene scene, StageLayout layout, StageFrame stage, string[] captions, Func<int, GameObject?>? companion, bool raise)
+    public static (BabyLevelCleared Finish, StairsParts Stairs) FinishAndStairs(Scene scene, StageLayout layout, StageFrame stage, string[] captions, Func<int, GameObject?>? companion, BabyVariant variant)
     {
         var line = StageSkeleton.FinishLine(scene, layout);
         var finish = line.AddComponent<BabyLevelCleared>();
-        finish.IsBabyRaise = raise;
-        finish.IsNaughty = !raise;
-        finish.movementScript = stage.Runner;
-        finish.gameplay = stage.Hud.TouchSurface;
-        finish.lvlNumber = stage.Hud.LevelLabel;
-        finish.particles = Confetti(scene, layout.FinishZ, layout.TrackWidth / 2f);
+        finish.Ending = variant.Finish;
+        finish.MovementScript = stage.Runner;
+        finish.Gameplay = stage.Hud.TouchSurface;
+        finish.LvlNumber = stage.Hud.LevelLabel;
+        finish.Particles = Confetti(scene, layout.FinishZ, layout.TrackWidth / 2f);
 
         var stairs = StairsBuilder.Build(scene, stage.Character, layout.FinishZ + StairsGap, layout.TrackWidth, captions: captions, companion: companion);
         (finish.S1, finish.S2, finish.S3) = (stairs.Landings[0], stairs.Landings[1], stairs.Landings[2]);
-        stairs.FinalTrigger.AddComponent<NaughtyEndTrigger>().IsRaise = raise;
+        stairs.FinalTrigger.AddComponent<NaughtyEndTrigger>().IsRaise = variant == BabyVariant.Raise;
         return (finish, stairs);
     }
 

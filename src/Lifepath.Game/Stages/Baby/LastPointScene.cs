@@ -15,10 +15,10 @@ public sealed class LastPointScene : Behaviour
     public GameObject? NewPlatform;
 
     /// <summary>The player's character, hidden at the swap.</summary>
-    public GameObject? myPlayer;
+    public GameObject? MyPlayer;
 
     /// <summary>The character shown in its place.</summary>
-    public GameObject? otherChar;
+    public GameObject? OtherChar;
 
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
@@ -35,7 +35,7 @@ public sealed class LastPointScene : Behaviour
 
     private void CharacterSwap()
     {
-        myPlayer?.SetActive(false);
-        otherChar?.SetActive(true);
+        MyPlayer?.SetActive(false);
+        OtherChar?.SetActive(true);
     }
 }

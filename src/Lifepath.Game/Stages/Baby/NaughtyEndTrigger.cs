@@ -16,7 +16,7 @@ public sealed class NaughtyEndTrigger : Behaviour
     /// <summary>Opens the variant's complete screen.</summary>
     public void Complete()
     {
-        var manager = Host.Find<babyManager>();
+        var manager = Host.Find<BabyManager>();
         if (manager is null)
         {
             return;

@@ -19,11 +19,11 @@ public sealed class OpenGates2 : TopGate
     {
         if (IsMakeover)
         {
-            Host.Find<babyManager>()?.MakeOverLevelComplete();
+            Host.Find<BabyManager>()?.MakeOverLevelComplete();
         }
         else if (IsRaise)
         {
-            Host.Find<babyManager>()?.RaiseLevelComplete();
+            Host.Find<BabyManager>()?.RaiseLevelComplete();
         }
         else
         {

@@ -1,4 +1,5 @@
 using Lifepath.Game.Audio;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Mom;
 
@@ -16,6 +17,6 @@ public sealed class GroomHandler : Behaviour
         Host.Find<SoundManager>()?.PlayBreezeSound();
         Transform.Rotation = Quaternion.Identity;
         Transform.SetParent(other.Transform, true);
-        GetComponentInChildren<Animator>()?.SetBool("Walk", true);
+        GetComponentInChildren<Animator>()?.SetBool(AnimParams.Walk, true);
     }
 }

@@ -25,26 +25,26 @@ internal static class MomInterface
     /// <summary>The status plate (the level's in-world HUD, hidden at the finish) with the bar at the manager's start and "Neutral Mom".</summary>
     public static GameObject StatusBar(Scene scene, GameManager manager)
     {
-        var plate = StatusPlate.Build(scene, "Mom Status", "Neutral Mom", manager.oldtarget, BarFill, Ink, "Evil", "Angel");
-        manager.fill = plate.Fill;
-        manager.text = plate.Label;
-        manager.worldcanvas = plate.Root;
+        var plate = StatusPlate.Build(scene, "Mom Status", "Neutral Mom", manager.Happiness, BarFill, Ink, "Evil", "Angel");
+        manager.Fill = plate.Fill;
+        manager.Text = plate.Label;
+        manager.Worldcanvas = plate.Root;
         return plate.Root;
     }
 
     /// <summary>The shared end screens bound to the manager; the complete screen's show starts the cash count, in or out as the ending decided.</summary>
     public static void EndScreens(Scene scene, GameManager manager, EndingRouteSwitch route)
     {
-        var screens = StageSkeleton.EndScreens(scene, manager.ShopScene, manager.Rery, manager.PrivacyPolicyLink, route.CountReward);
-        manager.loadingScreen = screens.Complete.Root;
-        manager.cashReward = screens.Complete.Reward;
-        manager.rewardCaption = screens.Complete.Caption;
-        manager.failedReason = screens.Failed.Message;
+        var screens = StageSkeleton.EndScreens(scene, manager.Continue, manager.Retry, manager.PrivacyPolicyLink, route.CountReward);
+        manager.LevelCompleteScreen = screens.Complete.Root;
+        manager.CashReward = screens.Complete.Reward;
+        manager.RewardCaption = screens.Complete.Caption;
+        manager.FailedReason = screens.Failed.Message;
         manager.CashText = screens.Complete.Balance;
         manager.PHolder = screens.Complete.PopupHolder;
         manager.PCash = GainPopup;
         manager.NCash = LossPopup;
-        manager.levelFailed = screens.Failed.Root;
+        manager.LevelFailed = screens.Failed.Root;
     }
 
     private static GameObject Popup(Scene scene, string text, Color color)

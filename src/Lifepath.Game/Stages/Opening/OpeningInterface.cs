@@ -29,9 +29,9 @@ internal static class OpeningInterface
     /// <summary>The happiness plate (the level's in-world HUD, hidden at the finish), starting at the handler's value.</summary>
     public static void HappinessBar(Scene scene, FirstTwoLevelHandlers h, string caption)
     {
-        var plate = StatusPlate.Build(scene, "Happiness", caption, h.oldtarget, BarFill, Ink, "Sad", "Happy");
-        h.fill = plate.Fill;
-        h.worldCanvas = plate.Root;
+        var plate = StatusPlate.Build(scene, "Happiness", caption, h.Happiness, BarFill, Ink, "Sad", "Happy");
+        h.Fill = plate.Fill;
+        h.WorldCanvas = plate.Root;
     }
 
     /// <summary>The finale choices, hidden until the handler offers them.</summary>
@@ -49,7 +49,7 @@ internal static class OpeningInterface
         booty.OnClick.AddListener(h.BootyDance);
         dance.OnClick.AddListener(h.Dance2);
         root.SetActive(false);
-        h.chooseAction = root;
+        h.ChooseAction = root;
     }
 
     /// <summary>The privacy-policy panel, shown only while it has not been accepted.</summary>
@@ -73,7 +73,7 @@ internal static class OpeningInterface
 
         // The runner reads the finger directly, so the taps that read and accept the policy would
         // start the run behind the panel; it waits until the panel is gone.
-        if (shown && h.movementScript is { } runner)
+        if (shown && h.MovementScript is { } runner)
         {
             runner.Enabled = false;
             accept.OnClick.AddListener(() => runner.Enabled = true);

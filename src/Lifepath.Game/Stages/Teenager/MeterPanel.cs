@@ -50,22 +50,22 @@ internal static class MeterPanel
         }
 
         var drawn = panel.GameObject.AddComponent<NeedleDots>();
-        drawn.needle = needle;
-        drawn.dots = dots;
-        drawn.hub = hub;
-        drawn.length = Radius - 40f;
+        drawn.Needle = needle;
+        drawn.Dots = dots;
+        drawn.Hub = hub;
+        drawn.Length = Radius - 40f;
 
         var sliderObject = UiParts.Place("Meter Value", panel.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         var slider = sliderObject.AddComponent<Slider>();
         slider.Interactable = false;
         var gauge = panel.GameObject.AddComponent<SpeedoMeter>();
-        gauge.needle = needle;
-        gauge.slider = slider;
+        gauge.Needle = needle;
+        gauge.Slider = slider;
 
         // About a second and a half from end to end, and a needle quick enough to keep up, so the
         // needle shows where the value is when STOP is pressed.
-        gauge.loopSpeed = 90f;
-        gauge.rotationSpeed = 720f;
+        gauge.LoopSpeed = 90f;
+        gauge.RotationSpeed = 720f;
 
         // STOP stays above the upgrade cards' band: a tap aimed at it a moment before the meter
         // shows must land on the bedroom, not buy a card.

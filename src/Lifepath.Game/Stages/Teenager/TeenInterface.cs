@@ -17,9 +17,9 @@ internal static class TeenInterface
     public static GameObject CareerBar(Scene scene, TeenagerLevels levels)
     {
         var plate = StatusPlate.Build(scene, "Career Status", "CAREER: PICK A GATE", 0f, BarFill, Ink);
-        levels.fill = plate.Fill;
-        levels.careerLabel = plate.Label;
-        levels.canvasWorld = plate.Root;
+        levels.Fill = plate.Fill;
+        levels.CareerLabel = plate.Label;
+        levels.CanvasWorld = plate.Root;
         return plate.Root;
     }
 

@@ -1,5 +1,6 @@
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Teenager;
 
@@ -50,32 +51,34 @@ public static class TeenagerScene
         var root = new GameObject("TeenagerLevels", scene);
         root.SetActive(false);
         var levels = root.AddComponent<TeenagerLevels>();
-        levels.currencyPoints = TeenagerTrack.Points(scene, "Cash Points", TeenagerTrack.Cash);
-        levels.positivePoints = TeenagerTrack.Points(scene, "Good Item Points", TeenagerTrack.Good);
-        levels.negativePoints = TeenagerTrack.Points(scene, "Bad Item Points", TeenagerTrack.Bad);
+        levels.CurrencyPoints = TeenagerTrack.Points(scene, "Cash Points", TeenagerTrack.Cash);
+        levels.PositivePoints = TeenagerTrack.Points(scene, "Good Item Points", TeenagerTrack.Good);
+        levels.NegativePoints = TeenagerTrack.Points(scene, "Bad Item Points", TeenagerTrack.Bad);
         levels.Money = TeenPieces.Cash;
-        levels.doctor = TeenPieces.Doctor;
-        levels.scientist = TeenPieces.Scientist;
-        levels.worker = TeenPieces.Worker;
-        levels.police = TeenPieces.Police;
+        levels.Doctor = TeenPieces.Doctor;
+        levels.Scientist = TeenPieces.Scientist;
+        levels.Worker = TeenPieces.Worker;
+        levels.Police = TeenPieces.Police;
         levels.Needle = people.Needle;
         levels.Book = people.Book;
         levels.ConstructionHat = people.ConstructionHat;
         levels.PoliceHat = people.PoliceHat;
-        levels.playerAnim = people.TeenAnim;
-        levels.girlAnim = people.GirlAnim;
-        levels.player = people.Teen;
-        levels.gateTypes = CareerGates.Build(scene, TeenagerTrack.GateZ);
+        levels.PlayerAnim = people.TeenAnim;
+        levels.GirlAnim = people.GirlAnim;
+        levels.Player = people.Teen;
+        levels.GateTypes = CareerGates.Build(scene, TeenagerTrack.GateZ);
         foreach (var position in TeenagerTrack.Consoles)
         {
-            TeenPieces.Obstacle.Instantiate(scene.Host).Transform.Position = position;
+            var console = TeenPieces.Obstacle.Instantiate(scene.Host);
+            console.Transform.Position = position;
+            console.GetComponent<ObstaclePiece>()!.Stage = levels;
         }
 
         TeenInterface.CareerBar(scene, levels);
-        var screens = StageSkeleton.EndScreens(scene, levels.NextScene, levels.Retry, levels.PrivacyPolicyLink);
-        levels.levelComplete = screens.Complete.Root;
-        levels.cashPrice = screens.Complete.Reward;
-        levels.levelFailed = screens.Failed.Root;
+        var screens = StageSkeleton.EndScreens(scene, levels.Continue, levels.Retry, levels.PrivacyPolicyLink);
+        levels.LevelComplete = screens.Complete.Root;
+        levels.CashPrice = screens.Complete.Reward;
+        levels.LevelFailed = screens.Failed.Root;
 
         // The one way this level fails is an empty career bar at the finish.
         screens.Failed.Message.Value = "Your career bar was empty at the finish.\nTake your career's green items, dodge the rest.";
@@ -86,32 +89,32 @@ public static class TeenagerScene
     {
         var root = new GameObject("TeenagerManager", scene);
         var manager = root.AddComponent<TeenagerManager>();
-        manager.target1 = spots[0];
-        manager.target2 = spots[1];
-        manager.target3 = spots[2];
-        manager.moveSpeed = 3f;
-        manager.animator = people.TeenAnim;
-        manager.bedGirlAnimator = people.GirlAnim;
+        manager.Target1 = spots[0];
+        manager.Target2 = spots[1];
+        manager.Target3 = spots[2];
+        manager.MoveSpeed = 3f;
+        manager.Animator = people.TeenAnim;
+        manager.BedGirlAnimator = people.GirlAnim;
 
         // Beside the bed, facing the spot the girl steps down to (the set-up moves her 0.4 toward the room).
         var kiss = new GameObject("Kiss Spot", scene).Transform;
         kiss.Position = new Vector3(Bedroom.GirlSpot.X - 1.2f, 0f, Bedroom.GirlSpot.Z);
-        manager.kissSpot = kiss;
+        manager.KissSpot = kiss;
         manager.Camlist = [tourCameras[0], tourCameras[1], tourCameras[2], stage.Camera.GameObject];
         var (meter, gauge, slider) = MeterPanel.Build(scene, manager);
         manager.ObjectsToHide = [meter];
-        manager.skipHint = TeenInterface.SkipHint(scene);
+        manager.SkipHint = TeenInterface.SkipHint(scene);
         manager.SpeedoMeterScript = gauge;
-        manager.sliderValue = slider;
+        manager.SliderValue = slider;
         manager.ChooseActionPanel = ActionPanel.Build(scene, manager);
 
         var handOver = root.AddComponent<BedroomToRun>();
-        handOver.manager = manager;
-        handOver.runner = stage.Runner;
-        handOver.actionPanel = manager.ChooseActionPanel;
-        handOver.prompt = TeenInterface.RunPrompt(scene);
-        handOver.cards = [stage.Hud.GamePlay.CharmButton, stage.Hud.GamePlay.SpeedButton, stage.Hud.GamePlay.HealthButton];
-        handOver.faceToward = people.Girl.Transform;
+        handOver.Manager = manager;
+        handOver.Runner = stage.Runner;
+        handOver.ActionPanel = manager.ChooseActionPanel;
+        handOver.Prompt = TeenInterface.RunPrompt(scene);
+        handOver.Cards = [stage.Hud.GamePlay.CharmButton, stage.Hud.GamePlay.SpeedButton, stage.Hud.GamePlay.HealthButton];
+        handOver.FaceToward = people.Girl.Transform;
     }
 
     // The finish line swaps the teenager for the grown-up, who climbs the career ladder beyond
@@ -123,17 +126,17 @@ public static class TeenagerScene
 
         var line = StageSkeleton.FinishLine(scene, Layout);
         var cleared = line.AddComponent<TeenagerLevelCleared>();
-        cleared.movementScript = stage.Runner;
-        cleared.particles = Celebration(scene);
-        cleared.babyAnim = people.GrownUpAnim;
+        cleared.MovementScript = stage.Runner;
+        cleared.Particles = Celebration(scene);
+        cleared.BabyAnim = people.GrownUpAnim;
         cleared.S1 = stairs.Landings[0];
         cleared.S2 = stairs.Landings[1];
         cleared.S3 = stairs.Landings[2];
-        cleared.vc = stage.Camera;
-        cleared.oldChar = people.Teen;
-        cleared.newChar = people.GrownUp;
-        cleared.levelNumber = stage.Hud.LevelLabel;
-        cleared.gamePlay = stage.Hud.TouchSurface;
+        cleared.Vc = stage.Camera;
+        cleared.OldChar = people.Teen;
+        cleared.NewChar = people.GrownUp;
+        cleared.LevelNumber = stage.Hud.LevelLabel;
+        cleared.GamePlay = stage.Hud.TouchSurface;
     }
 
     private static GameObject Partner(Scene scene) => CharacterBuilder.Build(scene, CharacterKind.Bride, "Partner");
@@ -166,9 +169,9 @@ public static class TeenagerScene
         var back = new GameObject("Fall Back Point", scene).Transform;
         back.Position = TeenagerTrack.FallBack;
         var down = hole.AddComponent<TeenDown>();
-        down.endPoint = back;
-        down.script = stage.Runner;
-        down.gamePlay = stage.Hud.TouchSurface;
-        down.player = stage.Character;
+        down.EndPoint = back;
+        down.Script = stage.Runner;
+        down.GamePlay = stage.Hud.TouchSurface;
+        down.Player = stage.Character;
     }
 }

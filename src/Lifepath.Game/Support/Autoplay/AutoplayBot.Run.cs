@@ -1,4 +1,5 @@
 using Lifepath.Game.Runner;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Support.Autoplay;
 
@@ -29,7 +30,7 @@ public sealed partial class AutoplayBot
 
     /// <summary>Where the run stands, for the report of a level that never ended.</summary>
     private string RunnerState() => runner is { IsDestroyed: false } run
-        ? FormattableString.Invariant($"runner at {run.Player?.Transform.Position ?? run.Transform.Position}, {(run.IsActiveAndEnabled ? "on" : "off")}, {(run.IsPressed ? "running" : "stopped")}, speed {run.speed}; run {(runStarted ? "started" : "not started")}")
+        ? FormattableString.Invariant($"runner at {run.Player?.Transform.Position ?? run.Transform.Position}, {(run.IsActiveAndEnabled ? "on" : "off")}, {(run.IsPressed ? "running" : "stopped")}, speed {run.Speed}; run {(runStarted ? "started" : "not started")}")
         : "no runner found";
 
     private void ForgetScene()
@@ -113,7 +114,7 @@ public sealed partial class AutoplayBot
 
         var player = run.Player?.Transform.Position ?? run.Transform.Position;
         var target = BestLane(player, out var mustTake);
-        if (Style == AutoplayStyle.random && !mustTake)
+        if (Style == AutoplayStyle.Random && !mustTake)
         {
             target = RandomLane(host);
         }
@@ -162,7 +163,7 @@ public sealed partial class AutoplayBot
         }
 
         Array.Clear(laneScores);
-        var sign = Style == AutoplayStyle.bad ? -1f : 1f;
+        var sign = Style == AutoplayStyle.Bad ? -1f : 1f;
         foreach (var trigger in triggers)
         {
             if (trigger.IsDestroyed || !trigger.IsTrigger || !trigger.IsActiveAndEnabled)
@@ -185,8 +186,8 @@ public sealed partial class AutoplayBot
                 continue;
             }
 
-            mustTake |= worth == TrackJudge.Always;
-            var weight = (worth == TrackJudge.Always ? TrackJudge.Choice : sign * worth) / (1f + (0.4f * ahead));
+            mustTake |= worth == PieceWorth.Always;
+            var weight = (worth == PieceWorth.Always ? PieceWorth.Choice : sign * worth) / (1f + (0.4f * ahead));
             // Something wanted is had by running through it; something unwanted is missed only by
             // a body's width, so it spreads wider over the lanes.
             var margin = weight > 0f ? -0.1f : BodyHalfWidth;

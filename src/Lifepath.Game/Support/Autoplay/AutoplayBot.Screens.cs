@@ -19,13 +19,13 @@ public sealed partial class AutoplayBot
     /// <summary>A full-screen ad covers everything: watched to the end and then closed, as a player wanting the reward does.</summary>
     private bool AdOnScreen()
     {
-        if (EventSystem.FindButton(host, FullScreenAdView.CloseButtonName) is not { } close)
+        if (EventSystem.FindButton(host, IFullScreenAdView.CloseButtonName) is not { } close)
         {
             return false;
         }
 
-        var view = close.Transform.Parent?.GameObject.GetComponent<FullScreenAdView>();
-        var closeNow = view is null || view.Finished || (Style == AutoplayStyle.random && random.Next(600) == 0);
+        var view = close.Transform.Parent?.GameObject.GetComponent<IFullScreenAdView>();
+        var closeNow = view is null || view.Finished || (Style == AutoplayStyle.Random && random.Next(600) == 0);
         if (closeNow)
         {
             Tap(close);
@@ -121,8 +121,8 @@ public sealed partial class AutoplayBot
     /// <summary>Good play waits for the x5 zone; bad play never watches; random play presses whenever it feels like it.</summary>
     private bool WantsMultiplier(RewardManager multiplier) => Style switch
     {
-        AutoplayStyle.good => multiplier.RandomValue == 3f,
-        AutoplayStyle.random => random.Next(90) == 0,
+        AutoplayStyle.Good => multiplier.RandomValue == 3f,
+        AutoplayStyle.Random => random.Next(90) == 0,
         _ => false,
     };
 
@@ -164,8 +164,8 @@ public sealed partial class AutoplayBot
         var offCentre = MathF.Abs((slider.NormalizedValue * 2f) - 1f);
         return Style switch
         {
-            AutoplayStyle.good => offCentre < 0.15f,
-            AutoplayStyle.bad => offCentre > 0.85f,
+            AutoplayStyle.Good => offCentre < 0.15f,
+            AutoplayStyle.Bad => offCentre > 0.85f,
             _ => random.Next(30) == 0,
         };
     }

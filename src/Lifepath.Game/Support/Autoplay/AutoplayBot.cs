@@ -20,12 +20,6 @@ public sealed partial class AutoplayBot
     /// <summary>Seconds the first scene (splash and loading screen) may take to open a level before the bot calls it stuck.</summary>
     public const float LoadingTimeout = 120f;
 
-    private static readonly string[] Stages =
-    [
-        SceneNames.FirstTwo, SceneNames.BabyRaise, SceneNames.BabyMakeover, SceneNames.NaughtyBaby,
-        SceneNames.Teenager, SceneNames.Mom, SceneNames.Baby,
-    ];
-
     private readonly int levelsWanted;
     private readonly Action<string> report;
     private readonly Random random;
@@ -39,10 +33,10 @@ public sealed partial class AutoplayBot
     private double endSeenAt;
     private bool leaving;
 
-    /// <summary>A bot that plays levels levels for style, writing its lines to report.</summary>
     // The host of the frame being played, as BeforeStep was last handed it.
     private GameHost host = null!;
 
+    /// <summary>A bot that plays levels levels for style, writing its lines to report.</summary>
     public AutoplayBot(int levels, AutoplayStyle style, int seed, Action<string> report)
     {
         levelsWanted = Math.Max(levels, 0);
@@ -112,7 +106,7 @@ public sealed partial class AutoplayBot
         var stages = string.Join(", ", seen.Select(pair => pair.Key + " x" + pair.Value.ToString(CultureInfo.InvariantCulture)));
         var wallet = levels.Count > 0 ? levels[^1].Wallet : 0;
         var verdict = Succeeded ? "done" : "FAILED: " + (Failure ?? "stopped before every level was played");
-        return FormattableString.Invariant($"autoplay {Style}: {levels.Count}/{levelsWanted} levels, {won} completed, {levels.Count - won} failed; wallet {wallet}; stages: {stages}; {verdict}");
+        return FormattableString.Invariant($"autoplay {Style.CommandLineName()}: {levels.Count}/{levelsWanted} levels, {won} completed, {levels.Count - won} failed; wallet {wallet}; stages: {stages}; {verdict}");
     }
 
     private void SceneOpened(GameHost host, Scene active)
@@ -136,14 +130,14 @@ public sealed partial class AutoplayBot
         if (IsStage(active.Name))
         {
             levelStartFrame = host.Time.FrameCount;
-            layout = active.Name == SceneNames.FirstTwo
-                ? "layout " + host.Prefs.GetInt(StoredKeys.PlayedFirst).ToString(CultureInfo.InvariantCulture)
+            layout = StageDirectory.Of(host).Find(active.Name)?.LayoutKey is { } layoutKey
+                ? "layout " + host.Prefs.GetInt(layoutKey).ToString(CultureInfo.InvariantCulture)
                 : "-";
             FindRunner(active);
         }
         else if (active.Name == SceneNames.Shop)
         {
-            var next = StageRouting.NextStage(host.Prefs.GetString(StoredKeys.PreviousScene, StoredKeys.NoPreviousScene));
+            var next = StageRouting.Of(host).NextStage(host.Prefs.GetString(StoredKeys.PreviousScene, StoredKeys.NoPreviousScene));
             if (!host.Scenes.Exists(next))
             {
                 Stop($"the stage \"{next}\" after the shop is missing from this build");
@@ -240,5 +234,5 @@ public sealed partial class AutoplayBot
         report("autoplay stopped: " + why);
     }
 
-    private static bool IsStage(string name) => Array.IndexOf(Stages, name) >= 0;
+    private bool IsStage(string name) => StageDirectory.Of(host).Find(name) is not null;
 }

@@ -4,11 +4,11 @@ namespace Lifepath.Game.Support.Autoplay;
 public enum AutoplayStyle
 {
     /// <summary>Takes the good gates and pickups, times its presses for the best result.</summary>
-    good,
+    Good,
 
     /// <summary>Takes the bad gates and obstacles, so stages that can be lost are lost.</summary>
-    bad,
+    Bad,
 
     /// <summary>Wanders and presses at random moments: the soak test.</summary>
-    random,
+    Random,
 }

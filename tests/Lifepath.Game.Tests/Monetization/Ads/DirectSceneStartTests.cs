@@ -37,8 +37,8 @@ public sealed class DirectSceneStartTests
         rig.Game.Click(PolicyPanelPrefab.AcceptButtonName);
         rig.Game.Run(12f);
         Assert.Equal(1, Prefs.GetInt(StoredKeys.PrivacyPolicy));
-        Assert.True(rig.Ads.Applovin.isInitialized);
-        Assert.True(rig.Ads.Admob.isInitialized);
+        Assert.True(rig.Ads.Applovin.IsInitialized);
+        Assert.True(rig.Ads.Admob.IsInitialized);
         Assert.Equal(SceneNames.Mom, rig.Game.ActiveScene);
     }
 
@@ -59,7 +59,7 @@ public sealed class DirectSceneStartTests
         Assert.Equal(1, Prefs.GetInt(StoredKeys.PrivacyPolicy));
 
         rig.Game.Run(10f);
-        Assert.True(rig.Ads.Applovin.isInitialized);
+        Assert.True(rig.Ads.Applovin.IsInitialized);
         Assert.Equal(SceneNames.FirstTwo, rig.Game.ActiveScene);
     }
 

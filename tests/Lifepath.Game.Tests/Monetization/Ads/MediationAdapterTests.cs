@@ -28,7 +28,7 @@ public sealed class MediationAdapterTests
 
         void Fail()
         {
-            events.LoadFailed(unit, new MediationError(204, "No fill"));
+            events.RaiseLoadFailed(unit, new MediationError(204, "No fill"));
             rig.Game.Step();
         }
 
@@ -53,7 +53,7 @@ public sealed class MediationAdapterTests
         rig.Ads.ShowBanner();
         rig.Ads.DestroyBanner();
         Assert.False(rig.Ads.BannerStatus);
-        Assert.False(rig.Ads.Applovin.bannerCreated);
+        Assert.False(rig.Ads.Applovin.BannerCreated);
 
         rig.Started();
         var banner = rig.Mediation.BannerView(rig.Ads.Applovin.BannerID);

@@ -22,8 +22,8 @@ public sealed class RatingPromptTests
 
         Assert.Equal(stars, Prefs.GetInt("Rating"));
         Assert.Equal(0, Prefs.GetInt("IsRated"));
-        Assert.False(rig.Panel.starAnim!.Enabled);
-        Assert.False(rig.Panel.hand!.ActiveSelf);
+        Assert.False(rig.Panel.StarAnim!.Enabled);
+        Assert.False(rig.Panel.Hand!.ActiveSelf);
         rig.Opening.Game.Run(0.2f);
         Assert.True(rig.Popup.ActiveSelf);
         rig.Opening.Game.Run(0.1f);
@@ -44,7 +44,7 @@ public sealed class RatingPromptTests
         rig.Panel.Rate(4);
         rig.Panel.Rate(2);
 
-        Assert.Equal([true, true, false, false, false], Array.ConvertAll(rig.Panel.stars, s => s!.ActiveSelf));
+        Assert.Equal([true, true, false, false, false], Array.ConvertAll(rig.Panel.Stars, s => s!.ActiveSelf));
         rig.Opening.Game.Run(0.3f);
         Assert.False(rig.RunUntil(() => rig.Review.Launched.Count > 0, 0.5));
     }

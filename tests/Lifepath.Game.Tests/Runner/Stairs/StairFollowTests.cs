@@ -13,9 +13,9 @@ public sealed class StairFollowTests
         player.Transform.Position = new Vector3(10f, 0f, 0f);
         var follower = new GameObject("Follower", TestHost.Current.Host).AddComponent<StairFollow>();
         var animator = follower.GameObject.AddComponent<Animator>();
-        follower.animator = animator;
-        follower.player = player;
-        follower.isFollowing = true;
+        follower.Animator = animator;
+        follower.Player = player;
+        follower.IsFollowing = true;
 
         game.Run(1f);
 
@@ -24,7 +24,7 @@ public sealed class StairFollowTests
         var facing = Vector3.Transform(Vector3.UnitZ, follower.Transform.Rotation);
         Assert.True(facing.X > 0.95f, $"the follower faces +x, not {facing}");
 
-        follower.isFollowing = false;
+        follower.IsFollowing = false;
         var stoppedAt = follower.Transform.Position;
         game.Run(0.5f);
         Assert.Equal(stoppedAt, follower.Transform.Position);

@@ -16,13 +16,13 @@ public sealed class BabySceneTests
         // Milk, fruit, cash and the play mat on the left; the books, the tower and hugs; the story on the right.
         run.Steer(139f, (0f, 0f), (24f, -1.5f), (34f, 1.5f), (42f, -1.5f), (56f, 0f), (62f, 1.5f), (70f, 0f), (100f, -1.5f), (126f, -1.5f), (130f, 1.5f));
 
-        Assert.True(run.Manager.goodBaby!.ActiveSelf, "the dad revealed the baby and the status kept it good");
+        Assert.True(run.Manager.GoodBaby!.ActiveSelf, "the dad revealed the baby and the status kept it good");
         Assert.True(run.Manager.RunMoney > 0, "the run took cash");
-        var bar = run.Manager.oldtarget;
+        var bar = run.Manager.Happiness;
         Assert.True(bar > 0.8f, $"good choices end with an angel mom, not {bar}");
         Assert.True(run.RunToEndScreen(40f));
 
-        Assert.True(run.Manager.completeScreen!.ActiveSelf);
+        Assert.True(run.Manager.CompleteScreen!.ActiveSelf);
         Assert.Equal(4, TestHost.Current.Host.Find<StairsManager>()!.StopPoint);
         Assert.False(TestHost.Current.Host.Find<StairsManager>()!.IsEnd);
         Assert.Equal(3, Prefs.GetInt("LevelNumber"));
@@ -45,16 +45,16 @@ public sealed class BabySceneTests
         run.Steer(150f, (0f, 0f), (24f, 1.5f), (34f, -1.5f), (42f, 1.5f), (57f, 0f), (62f, 0f), (100f, 1.5f), (130f, -1.5f));
         Assert.True(run.RunToEndScreen(5f));
 
-        Assert.True(run.Manager.levelFailScreen!.ActiveSelf);
-        Assert.False(run.Manager.completeScreen!.ActiveSelf);
-        Assert.Equal(0f, run.Manager.oldtarget);
+        Assert.True(run.Manager.FailedScreen!.ActiveSelf);
+        Assert.False(run.Manager.CompleteScreen!.ActiveSelf);
+        Assert.Equal(0f, run.Manager.Happiness);
         Assert.Equal(0, Prefs.GetInt("LevelNumber"));
         var failed = run.Manager;
 
         run.Game.Click(EndScreenBuilder.RetryButtonName);
         run.Game.Step(2);
         Assert.NotSame(failed, run.Manager);
-        Assert.Equal(0.5f, run.Manager.oldtarget);
+        Assert.Equal(0.5f, run.Manager.Happiness);
     }
 
     [Fact]
@@ -70,8 +70,8 @@ public sealed class BabySceneTests
         Assert.All(bricks, static b => Assert.False(b.IsKinematic));
         Assert.True(run.RunToEndScreen(40f));
 
-        Assert.True(run.Manager.completeScreen!.ActiveSelf);
-        Assert.Equal("350", run.Manager.cashReward!.Value);
+        Assert.True(run.Manager.CompleteScreen!.ActiveSelf);
+        Assert.Equal("350", run.Manager.CashReward!.Value);
         Assert.Equal(350, Prefs.GetInt("Cash"));
         Assert.Equal(50 + (run.Manager.RunMoney) + 350, Prefs.GetInt("PlayerMoney"));
         Assert.Equal("Naughty Baby", Prefs.GetString("previosScene"));
@@ -88,7 +88,7 @@ public sealed class BabySceneTests
 
         Assert.False(run.Runner.GetComponent<LeftRightMovement>()!.Enabled);
         Assert.True(run.RunToEndScreen(3f));
-        Assert.True(run.Manager.levelFailScreen!.ActiveSelf);
+        Assert.True(run.Manager.FailedScreen!.ActiveSelf);
         Assert.Equal(0, Prefs.GetInt("LevelNumber"));
     }
 
@@ -110,7 +110,7 @@ public sealed class BabySceneTests
         }
 
         Assert.True(runner.Enabled);
-        Assert.Equal(4.5f, runner.speed);
+        Assert.Equal(4.5f, runner.Speed);
         Assert.True(highest > 4f, $"the rocket flew, up to {highest}");
         Assert.Equal(0f, run.Runner.Position.Y, 3);
         Assert.Null(run.Runner.Parent);
@@ -126,7 +126,7 @@ public sealed class BabySceneTests
         }
 
         Assert.True(runner.Enabled);
-        Assert.Equal(4.5f, runner.speed);
+        Assert.Equal(4.5f, runner.Speed);
 
         // The ride lets go within 0.05 of its last point, on the ground.
         Assert.InRange(run.Runner.Position.Y, 0f, 0.05f);

@@ -15,16 +15,16 @@ public sealed class EndGateTests
             gate = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f)).AddComponent<OpenGates2>();
             gate.IsMakeover = makeover;
             gate.IsRaise = raise;
-            gate.gate1 = Leaf();
-            gate.gate2 = Leaf();
+            gate.Gate1 = Leaf();
+            gate.Gate2 = Leaf();
         });
         Prefs.SetInt("LevelNumber", 3);
 
         rig.MoveTo(new Vector3(0f, 0f, 10f));
 
-        Assert.True(gate.gate1!.Enabled);
-        Assert.True(gate.gate2!.Enabled);
-        Assert.True(rig.Manager.completeScreen!.ActiveSelf);
+        Assert.True(gate.Gate1!.Enabled);
+        Assert.True(gate.Gate2!.Enabled);
+        Assert.True(rig.Manager.CompleteScreen!.ActiveSelf);
         Assert.Equal(recorded, Prefs.GetString("previosScene"));
         Assert.Equal(4, Prefs.GetInt("LevelNumber"));
     }
@@ -32,14 +32,14 @@ public sealed class EndGateTests
     [Fact]
     public void Without_a_variant_the_end_gate_completes_the_Baby_level_not_the_run_manager()
     {
-        using var rig = new BabyLevelRig(level => level.cash = 1);
+        using var rig = new BabyLevelRig(level => level.Cash = 1);
         BabyLevelRig.Trigger<OpenGates2>(new Vector3(0f, 0.5f, 10f));
 
         rig.MoveChild(new Vector3(0f, 0f, 10f));
 
-        Assert.True(rig.Level.completeScreen.ActiveSelf);
+        Assert.True(rig.Level.CompleteScreen.ActiveSelf);
         Assert.Equal(95, Prefs.GetInt("Cash"));
-        Assert.Null(TestHost.Current.Host.Find<babyManager>());
+        Assert.Null(TestHost.Current.Host.Find<BabyManager>());
         Assert.Equal("none", Prefs.GetString("previosScene", "none"));
     }
 

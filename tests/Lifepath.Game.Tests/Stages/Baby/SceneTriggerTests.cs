@@ -10,10 +10,10 @@ public sealed class SceneTriggerTests
     {
         using var rig = new BabyLevelRig();
         BabyLevelRig.Trigger<DanceDetector>(new Vector3(0f, 0.5f, 10f));
-        var love = BabyLevelRig.Trigger<loveDetector>(new Vector3(0f, 0.5f, 20f));
-        love.animator = new GameObject("Sweetheart", TestHost.Current.Host).AddComponent<Animator>();
-        love.hearts = love.GameObject.AddComponent<ParticleSystem>();
-        love.hearts.PlayOnAwake = false;
+        var love = BabyLevelRig.Trigger<LoveDetector>(new Vector3(0f, 0.5f, 20f));
+        love.Animator = new GameObject("Sweetheart", TestHost.Current.Host).AddComponent<Animator>();
+        love.Hearts = love.GameObject.AddComponent<ParticleSystem>();
+        love.Hearts.PlayOnAwake = false;
 
         rig.MoveChild(new Vector3(0f, 0f, 10f));
         Assert.True(rig.ChildAnim.ConsumeTrigger("Dance"));
@@ -21,8 +21,8 @@ public sealed class SceneTriggerTests
 
         rig.MoveChild(new Vector3(0f, 0f, 20f));
         Assert.True(rig.ChildAnim.IsTriggerSet("Kiss"));
-        Assert.True(love.animator.IsTriggerSet("Kiss"));
-        Assert.True(love.hearts.IsPlaying);
+        Assert.True(love.Animator.IsTriggerSet("Kiss"));
+        Assert.True(love.Hearts.IsPlaying);
     }
 
     [Fact]
@@ -46,19 +46,19 @@ public sealed class SceneTriggerTests
         handOver.GamePlay = new GameObject("Gameplay HUD", TestHost.Current.Host);
         handOver.NewPlatform = new GameObject("New Platform", TestHost.Current.Host);
         handOver.NewPlatform.SetActive(false);
-        handOver.myPlayer = new GameObject("Old Character", TestHost.Current.Host);
-        handOver.otherChar = new GameObject("New Character", TestHost.Current.Host);
-        handOver.otherChar.SetActive(false);
+        handOver.MyPlayer = new GameObject("Old Character", TestHost.Current.Host);
+        handOver.OtherChar = new GameObject("New Character", TestHost.Current.Host);
+        handOver.OtherChar.SetActive(false);
 
         rig.MoveChild(new Vector3(0f, 0f, 10f));
         Assert.False(handOver.GamePlay.ActiveSelf);
         Assert.True(handOver.NewPlatform.ActiveSelf);
         rig.Game.Run(1.4f);
-        Assert.True(handOver.myPlayer.ActiveSelf);
+        Assert.True(handOver.MyPlayer.ActiveSelf);
 
         rig.Game.Run(0.2f);
-        Assert.False(handOver.myPlayer.ActiveSelf);
-        Assert.True(handOver.otherChar.ActiveSelf);
+        Assert.False(handOver.MyPlayer.ActiveSelf);
+        Assert.True(handOver.OtherChar.ActiveSelf);
     }
 
     [Fact]
@@ -67,17 +67,17 @@ public sealed class SceneTriggerTests
         using var rig = new BabyLevelRig();
         var lane = new GameObject("Lane Runner", TestHost.Current.Host).AddComponent<PlayerController>();
         rig.Game.Step();
-        var end = BabyLevelRig.Trigger<endpointManager>(new Vector3(0f, 0.5f, 10f));
-        end.input = new GameObject("Input", TestHost.Current.Host);
-        end.Gp_Object = new GameObject("Touch Area", TestHost.Current.Host);
-        end.Gp_Object.AddComponent<Button>();
-        end.movescript = lane;
+        var end = BabyLevelRig.Trigger<EndpointManager>(new Vector3(0f, 0.5f, 10f));
+        end.InputObject = new GameObject("Input", TestHost.Current.Host);
+        end.GpObject = new GameObject("Touch Area", TestHost.Current.Host);
+        end.GpObject.AddComponent<Button>();
+        end.Movescript = lane;
 
         rig.MoveChild(new Vector3(0f, 0f, 10f));
 
-        Assert.False(end.input.ActiveSelf);
-        Assert.Null(end.Gp_Object.GetComponent<Button>());
-        Assert.False(lane.m_AutoMoveForward);
+        Assert.False(end.InputObject.ActiveSelf);
+        Assert.Null(end.GpObject.GetComponent<Button>());
+        Assert.False(lane.MAutoMoveForward);
         Assert.False(lane.Enabled);
     }
 }

@@ -27,7 +27,7 @@ internal sealed class TeenRun : IDisposable
 
     public TeenagerManager Bedroom => TestHost.Current.Host.Find<TeenagerManager>() ?? throw new Xunit.Sdk.XunitException("No bedroom manager in the scene.");
 
-    public Transform Teen => Bedroom.animator!.Transform;
+    public Transform Teen => Bedroom.Animator!.Transform;
 
     /// <summary>Waits for the meter, stops it, waits for the walk, takes the action and waits for the run prompt.</summary>
     public void LeaveBedroom(string actionButton = "DanceButton")

@@ -21,7 +21,7 @@ public sealed class TeenagerAllocationTests
         // not per walk); the frames after it are the steady part of the walk.
         run.Game.Click("StopButton");
         run.Game.Step(12);
-        Assert.True(run.Bedroom.animator!.GetBool("walk"));
+        Assert.True(run.Bedroom.Animator!.GetBool("walk"));
         Assert.Empty(Allocating(run.Game, 24, watch: null));
 
         run.RunUntil(() => TestHost.Current.Host.FindObject("DanceButton") is not null, 10f);
