@@ -149,7 +149,7 @@ public sealed partial class TeenagerManager : Behaviour
             IsTutorialOn = false;
             SkipHint?.SetActive(Prefs.GetInt(TourSeenKey) != 0);
         }
-        else if (tour is not null && Prefs.GetInt(TourSeenKey) != 0 && Input.TouchCount > 0 && Input.GetTouch(0).Phase == TouchPhase.Began)
+        else if (tour is not null && Prefs.GetInt(TourSeenKey) != 0 && Input.TouchCount > 0 && Input.GetTouch(0).Phase == TouchPhase.Began && Runner.RunTouch.IsForTheRun(Host))
         {
             // A retry need not sit through the room again: one tap goes straight to the meter.
             StopCoroutine(tour);
