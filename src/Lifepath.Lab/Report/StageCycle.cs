@@ -1,4 +1,7 @@
-using Lifepath.Game.Shared;
+using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Stages.Mom;
+using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Stages.Teenager;
 
 namespace Lifepath.Lab.Report;
 
@@ -11,8 +14,8 @@ public static class StageCycle
 {
     public static readonly string[] Stages =
     [
-        SceneNames.FirstTwo, SceneNames.FirstTwo, SceneNames.BabyRaise, SceneNames.BabyMakeover,
-        SceneNames.NaughtyBaby, SceneNames.Teenager, SceneNames.Mom, SceneNames.Baby,
+        FirstTwoScene.Name, FirstTwoScene.Name, BabyRaiseScene.Name, MakeoverScene.Name,
+        NaughtyBabyScene.Name, TeenagerScene.Name, MomScene.Name, BabyScene.Name,
     ];
 
     /// <summary>The stage of a level number; empty before the first level.</summary>

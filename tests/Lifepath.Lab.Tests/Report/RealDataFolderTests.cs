@@ -1,5 +1,6 @@
 using Lifepath.Game;
 using Lifepath.Game.Shared;
+using Lifepath.Game.Stages.Opening;
 using Lifepath.Game.Support.Autoplay;
 using Lifepath.Lab.Report;
 using Lifepath.Sdk.Metrics;
@@ -39,7 +40,7 @@ public sealed class RealDataFolderTests
         // Every level was lost, so all three were the first level, in the opening stage.
         Assert.Equal([(0, "all", 1L), (0, "real", 1L)], queries.Funnel());
         var completion = Assert.Single(queries.Completion());
-        Assert.Equal((SceneNames.FirstTwo, 3L, 0.0, 3.0), (completion.Stage, completion.Attempts, completion.CompletionRate, completion.RetriesPerLevel));
+        Assert.Equal((FirstTwoScene.Name, 3L, 0.0, 3.0), (completion.Stage, completion.Attempts, completion.CompletionRate, completion.RetriesPerLevel));
         Assert.NotEmpty(queries.AdsPerPlayer());
     }
 }
