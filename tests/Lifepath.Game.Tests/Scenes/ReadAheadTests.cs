@@ -19,15 +19,15 @@ public sealed class ReadAheadTests
 
     public static TheoryData<string, int> Stages() => new()
     {
-        { SceneNames.FirstTwo, 0 },
-        { SceneNames.FirstTwo, 1 },
-        { SceneNames.FirstTwo, 2 },
-        { SceneNames.Mom, 0 },
-        { SceneNames.BabyRaise, 0 },
-        { SceneNames.BabyMakeover, 0 },
-        { SceneNames.NaughtyBaby, 0 },
-        { SceneNames.Baby, 0 },
-        { SceneNames.Teenager, 0 },
+        { "First Two", 0 },
+        { "First Two", 1 },
+        { "First Two", 2 },
+        { "Mom", 0 },
+        { "Baby Raise", 0 },
+        { "Baby Makeover", 0 },
+        { "Naughty Baby", 0 },
+        { "Baby", 0 },
+        { "Teenager", 0 },
     };
 
     [Theory]

@@ -82,7 +82,7 @@ public sealed class ScreenLayoutTests
         using var game = new TestGame();
         Prefs.SetInt(StoredKeys.PP, 1);
         game.Host.Registry.Get<ScreenReserve>().BannerAtTop = true;
-        game.Start(SceneNames.Mom);
+        game.Start("Mom");
         game.Run(1f);
 
         var strip = game.Host.Registry.Get<ScreenReserve>().BannerStrip;
@@ -96,8 +96,8 @@ public sealed class ScreenLayoutTests
     }
 
     private static bool IsStage(string sceneName) =>
-        sceneName is SceneNames.Mom or SceneNames.FirstTwo or SceneNames.Baby or SceneNames.BabyRaise
-            or SceneNames.BabyMakeover or SceneNames.NaughtyBaby or SceneNames.Teenager;
+        sceneName is "Mom" or "First Two" or "Baby" or "Baby Raise"
+            or "Baby Makeover" or "Naughty Baby" or "Teenager";
 
     private static void Reach(TestGame game, string moment)
     {

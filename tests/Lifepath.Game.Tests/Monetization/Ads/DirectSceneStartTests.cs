@@ -47,7 +47,7 @@ public sealed class DirectSceneStartTests
     public void A_stage_that_asks_for_the_policy_itself_asks_once_and_its_answer_starts_the_layer()
     {
         using var rig = new AdsRig();
-        DirectSceneStart.Start(rig.Game.Host, SceneNames.FirstTwo);
+        DirectSceneStart.Start(rig.Game.Host, "First Two");
         rig.Game.Run(3f);
         Assert.True(rig.Game.Find(DirectSceneSplash.ScenePolicyPanelName).ActiveInHierarchy);
         Assert.Null(rig.Game.Host.FindObject(PolicyPanelPrefab.ObjectName));
@@ -61,7 +61,7 @@ public sealed class DirectSceneStartTests
 
         rig.Game.Run(10f);
         Assert.True(rig.Ads.Applovin.IsInitialized);
-        Assert.Equal(SceneNames.FirstTwo, rig.Game.ActiveScene);
+        Assert.Equal("First Two", rig.Game.ActiveScene);
     }
 
     [Fact]

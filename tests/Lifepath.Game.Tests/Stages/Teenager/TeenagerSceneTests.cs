@@ -212,7 +212,7 @@ public sealed class TeenagerSceneTests
     {
         using var run = new TeenRun();
         Prefs.SetInt(TeenagerManager.TourSeenKey, seenBefore ? 1 : 0);
-        SceneManager.LoadScene(SceneNames.Teenager);
+        SceneManager.LoadScene("Teenager");
         run.Game.Run(0.3f);
         Assert.Equal(seenBefore, run.Game.Host.FindObject("Tour Skip") is not null);
 
