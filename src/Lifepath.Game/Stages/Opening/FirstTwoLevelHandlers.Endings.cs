@@ -14,6 +14,9 @@ public sealed partial class FirstTwoLevelHandlers
     private const int CashPerPickup = 5;
     private const float FinaleSeconds = 3.5f;
 
+    // How long the finale choices stay offered once the rating prompt is answered, before the free kiss plays.
+    private const float ChoiceAfterPromptSeconds = 3f;
+
     private bool finaleStarted;
     private bool brideReady;
     private Action? heldFinale;
@@ -34,8 +37,9 @@ public sealed partial class FirstTwoLevelHandlers
         IsFirstCleared = true;
         NewMom?.SetBool(AnimParams.Happy, true);
 
-        // Only a bride on her way to the kiss is offered the finale choices.
-        if (Happiness > 0.5f)
+        // Only a bride on her way to the kiss is offered the finale choices, and never under the
+        // rating prompt of the very first level: that offer waits for the prompt's answer.
+        if (Happiness > 0.5f && !RatingPromptComing())
         {
             OfferFinales();
         }
@@ -65,7 +69,8 @@ public sealed partial class FirstTwoLevelHandlers
     public void StopCharacter()
     {
         NewMom?.SetBool(AnimParams.Happy, false);
-        if (Prefs.GetInt(StoredKeys.LevelNumber) > 0 || Prefs.GetInt(StoredKeys.Rate) != 0 || Host.Find<RatingManager>() is not { } rating)
+        FaceTheGroom();
+        if (!RatingPromptComing() || Host.Find<RatingManager>() is not { } rating)
         {
             DelayAfterRating();
             return;
@@ -77,12 +82,24 @@ public sealed partial class FirstTwoLevelHandlers
         Prefs.SetInt(StoredKeys.Rate, 1);
     }
 
-    /// <summary>The rating prompt is done: the level goes on a second later.</summary>
+    /// <summary>
+    /// The rating prompt is done: a winning bride is offered the finale choices now, with a few
+    /// seconds to pick before the free kiss plays; a losing one goes on to the kick a second later.
+    /// </summary>
     public void AfterRating()
     {
         // One decision per level, however often the prompt reports back.
         CancelInvoke(nameof(DelayAfterRating));
-        Invoke(nameof(DelayAfterRating), 1f);
+
+        // The bride has stopped and the prompt is answered: a finale picked from now on plays at once.
+        brideReady = true;
+        var choosing = Happiness > 0.5f && !finaleStarted && heldFinale is null;
+        if (choosing)
+        {
+            OfferFinales();
+        }
+
+        Invoke(nameof(DelayAfterRating), choosing ? ChoiceAfterPromptSeconds : 1f);
     }
 
     /// <summary>Layout 0's decision, once the bride has stopped and the prompt is answered: the finale chosen on the way or a kiss above half the bar, otherwise the kick and the failed screen.</summary>
@@ -242,6 +259,37 @@ public sealed partial class FirstTwoLevelHandlers
     private void BootyDanceNow() => Dance(AnimParams.Booty);
 
     private void Dance2Now() => Dance(AnimParams.Dance2Lower);
+
+    // The very first level asks for a rating when the bride stops (once per install).
+    private bool RatingPromptComing() =>
+        Prefs.GetInt(StoredKeys.LevelNumber) == 0 && Prefs.GetInt(StoredKeys.Rate) == 0 && Host.Find<RatingManager>() is not null;
+
+    // At the stop the camera holds where it is and the couple turn to each other: seen side by
+    // side, a kiss and a kick both read, where a camera swinging round behind her would hide him.
+    private void FaceTheGroom()
+    {
+        if (Cam?.GetComponent<ThirdPersonFollowCamera>() is { } follow)
+        {
+            follow.Target = null;
+        }
+
+        if (Player is null || WeddingGroomAnim is null)
+        {
+            return;
+        }
+
+        var bride = Player.Transform;
+        var groom = WeddingGroomAnim.Transform;
+        var across = groom.Position - bride.Position;
+        across.Y = 0f;
+        if (across.LengthSquared() < 1e-4f)
+        {
+            return;
+        }
+
+        bride.Rotation = MathUtil.LookRotation(across, Vector3.UnitY);
+        groom.Rotation = MathUtil.LookRotation(-across, Vector3.UnitY);
+    }
 
     private void Delay()
     {

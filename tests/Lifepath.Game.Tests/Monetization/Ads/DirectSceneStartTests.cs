@@ -44,6 +44,27 @@ public sealed class DirectSceneStartTests
     }
 
     [Fact]
+    public void A_stage_that_asks_for_the_policy_itself_asks_once_and_its_answer_starts_the_layer()
+    {
+        using var rig = new AdsRig();
+        DirectSceneStart.Start(rig.Game.Host, "First Two");
+        rig.Game.Run(3f);
+        Assert.True(rig.Game.Find(DirectSceneSplash.ScenePolicyPanelName).ActiveInHierarchy);
+        Assert.Null(rig.Game.Host.FindObject(PolicyPanelPrefab.ObjectName));
+        Assert.False(rig.Ads.Initialized);
+
+        rig.Game.Click("AcceptButton");
+        rig.Game.Run(2f);
+        Assert.Null(rig.Game.Host.FindObject(PolicyPanelPrefab.ObjectName));
+        Assert.Null(rig.Game.Host.FindObject(DirectSceneSplash.ScenePolicyPanelName));
+        Assert.Equal(1, Prefs.GetInt(StoredKeys.PrivacyPolicy));
+
+        rig.Game.Run(10f);
+        Assert.True(rig.Ads.Applovin.IsInitialized);
+        Assert.Equal("First Two", rig.Game.ActiveScene);
+    }
+
+    [Fact]
     public void The_first_scene_brings_its_own_splash_and_gets_no_second()
     {
         using var rig = new AdsRig(beforeManager: () => Prefs.SetInt(StoredKeys.PrivacyPolicy, 1));
