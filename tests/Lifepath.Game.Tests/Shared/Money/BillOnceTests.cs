@@ -1,7 +1,3 @@
-using Lifepath.Game.Stages.Baby;
-using Lifepath.Game.Stages.Mom;
-using Lifepath.Game.Stages.Opening;
-using Lifepath.Game.Stages.Teenager;
 using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Shared.Money;
@@ -12,16 +8,19 @@ namespace Lifepath.Game.Tests.Shared.Money;
 /// </summary>
 public sealed class BillOnceTests
 {
+    public static TheoryData<string, int, int> Stages()
+    {
+        var data = new TheoryData<string, int, int>();
+        foreach (var (stage, layout, billValue) in StageBills.All)
+        {
+            data.Add(stage, layout, billValue);
+        }
+
+        return data;
+    }
+
     [Theory]
-    [InlineData(FirstTwoScene.Name, 0, 5)]
-    [InlineData(FirstTwoScene.Name, 1, 5)]
-    [InlineData(FirstTwoScene.Name, 2, 5)]
-    [InlineData(MomScene.Name, 0, 5)]
-    [InlineData(BabyScene.Name, 0, 20)]
-    [InlineData(BabyRaiseScene.Name, 0, 20)]
-    [InlineData(MakeoverScene.Name, 0, 10)]
-    [InlineData(NaughtyBabyScene.Name, 0, 10)]
-    [InlineData(TeenagerScene.Name, 0, 20)]
+    [MemberData(nameof(Stages))]
     public void A_bill_walked_through_three_times_pays_once(string stage, int layout, int billValue)
     {
         using var game = new TestGame();

@@ -1,8 +1,3 @@
-using Lifepath.Game.Stages.Baby;
-using Lifepath.Game.Stages.Mom;
-using Lifepath.Game.Stages.Opening;
-using Lifepath.Game.Stages.Teenager;
-
 namespace Lifepath.Game.Tests.Shared.Money;
 
 /// <summary>
@@ -16,14 +11,8 @@ public sealed class LevelMoneyTests
 
     public static TheoryData<string, int, int, bool, bool> Runs()
     {
-        var stages = new (string Stage, int Layout, int BillValue)[]
-        {
-            (FirstTwoScene.Name, 0, 5), (FirstTwoScene.Name, 1, 5), (FirstTwoScene.Name, 2, 5),
-            (MomScene.Name, 0, 5), (BabyScene.Name, 0, 20), (BabyRaiseScene.Name, 0, 20),
-            (MakeoverScene.Name, 0, 10), (NaughtyBabyScene.Name, 0, 10), (TeenagerScene.Name, 0, 20),
-        };
         var data = new TheoryData<string, int, int, bool, bool>();
-        foreach (var (stage, layout, billValue) in stages)
+        foreach (var (stage, layout, billValue) in StageBills.All)
         {
             foreach (var multiplier in new[] { false, true })
             {
