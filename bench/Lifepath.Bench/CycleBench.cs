@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Lifepath.Desktop.Hosting;
 using Lifepath.Desktop.Rendering;
 using Lifepath.Engine.Core;
 using Lifepath.Game;
@@ -23,7 +24,7 @@ internal static class CycleBench
     public static int Run(string[] args)
     {
         var levels = 16;
-        var style = AutoplayStyle.good;
+        var style = AutoplayStyle.Good;
         var window = false;
         var (width, height) = (540, 960);
         for (var i = 0; i < args.Length; i++)
@@ -80,7 +81,7 @@ internal static class CycleBench
             var draw = new Dictionary<string, List<double>>(StringComparer.Ordinal);
             var order = new List<string>();
             var bot = new AutoplayBot(levels, style, seed: 1, static _ => { });
-            using var host = LifepathGame.CreateHost(new GameHostOptions { Seed = 1, LogSink = new MemoryLogSink(), DataDirectory = folder.FullName });
+            using var host = GameSetup.LocalGame.CreateHost(new GameHostOptions { Seed = 1, LogSink = new MemoryLogSink(), DataDirectory = folder.FullName });
             LifepathGame.Start(host, null);
             var clock = Stopwatch.StartNew();
             for (var frame = 0; frame < FrameCap && !bot.Finished; frame++)

@@ -3,33 +3,34 @@ using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Monetization.Connectivity;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shop;
-using Lifepath.Game.Stages.Baby;
-using Lifepath.Game.Stages.Makeover;
-using Lifepath.Game.Stages.Mom;
-using Lifepath.Game.Stages.Opening;
-using Lifepath.Game.Stages.RunnerTest;
-using Lifepath.Game.Stages.Teenager;
+using Lifepath.Game.Support;
 
 namespace Lifepath.Game;
 
 /// <summary>Every scene of the build, in build order, and the prefabs the game loads by path.</summary>
 public static class SceneCatalog
 {
-    /// <summary>Registers the scenes (the first one is where the game opens) and then the resource prefabs.</summary>
-    public static void Register(GameHost host)
+    /// <summary>Registers the game's scenes with the game's stage table.</summary>
+    public static void Register(GameHost host) => Register(host, StageTable.Rows);
+
+    /// <summary>
+    /// Registers the loading screen first (where the game opens), the shop, every stage of
+    /// <paramref name="stages"/>, the development scenes and then the resource prefabs, and hands
+    /// the table to the host for routing, music and the bot.
+    /// </summary>
+    public static void Register(GameHost host, IReadOnlyList<StageRow> stages)
     {
+        ArgumentNullException.ThrowIfNull(host);
+        ArgumentNullException.ThrowIfNull(stages);
+        StageTable.InstallIn(host, stages);
         var scenes = host.Scenes;
         scenes.Register(SceneNames.Loading, LoadingScene.Build);
-        scenes.Register(SceneNames.FirstTwo, FirstTwoScene.Build);
-        scenes.Register(SceneNames.Mom, MomScene.Build);
-        scenes.Register(SceneNames.Teenager, TeenagerScene.Build);
         scenes.Register(SceneNames.Shop, ShopScene.Build);
-        scenes.Register(SceneNames.BabyRaise, BabyRaiseScene.Build);
-        scenes.Register(SceneNames.NaughtyBaby, NaughtyBabyScene.Build);
-        scenes.Register(SceneNames.Baby, BabyScene.Build);
-        scenes.Register(SceneNames.BabyMakeover, MakeoverScene.Build);
+        foreach (var stage in stages)
+        {
+            scenes.Register(stage.Scene, stage.Build);
+        }
 
-        // Development scenes come after every stage so the stages keep their build indexes.
         scenes.Register(SceneNames.RunnerTest, RunnerTestScene.Build);
         scenes.Register(SceneNames.TestAds, TestAdsScene.Build);
 

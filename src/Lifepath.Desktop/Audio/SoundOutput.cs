@@ -1,17 +1,18 @@
 using Lifepath.Engine.Audio;
 using Lifepath.Engine.Core;
+using Lifepath.Game.Audio;
 using Raylib_cs;
 
 namespace Lifepath.Desktop.Audio;
 
 /// <summary>
-/// Plays the host's sound model through raylib: one mono float stream at 44.1 kHz, refilled from
-/// the mix whenever raylib has played a buffer. Without an audio device the game stays silent and
+/// Plays the host's sound model through raylib: one mono float stream at the clips' own rate
+/// (44.1 kHz), refilled from the mix whenever raylib has played a buffer. Without an audio device the game stays silent and
 /// the output does nothing.
 /// </summary>
 internal sealed class SoundOutput : IDisposable
 {
-    private const int SampleRate = 44100;
+    private const int SampleRate = GameClips.SampleRate;
 
     // About 46 ms a buffer; raylib plays two in turn, so the mix runs about a tenth of a second ahead.
     private const int BufferFrames = 2048;

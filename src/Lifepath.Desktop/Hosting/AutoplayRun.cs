@@ -17,7 +17,7 @@ public static class AutoplayRun
             return null;
         }
 
-        output.WriteLine($"autoplay: {levels} levels, style {options.AutoplayStyle}");
+        output.WriteLine($"autoplay: {levels} levels, style {options.AutoplayStyle.CommandLineName()}");
         return new AutoplayBot(levels, options.AutoplayStyle, options.Seed ?? 1, output.WriteLine);
     }
 

@@ -1,3 +1,4 @@
+using Lifepath.Desktop.Audio;
 using Lifepath.Desktop.Launch;
 using Lifepath.Desktop.Logging;
 using Lifepath.Engine.Core;
@@ -21,6 +22,11 @@ public static class DesktopApp
         if (outcome.Options is not { } options)
         {
             return outcome.ExitCode;
+        }
+
+        if (options.ExportAudio is { } exportDirectory)
+        {
+            return AudioExport.Run(exportDirectory, output, error);
         }
 
         try

@@ -46,7 +46,10 @@ public sealed record CommandLineOptions
     public int? Autoplay { get; init; }
 
     /// <summary>What the bot plays for.</summary>
-    public AutoplayStyle AutoplayStyle { get; init; } = AutoplayStyle.good;
+    public AutoplayStyle AutoplayStyle { get; init; } = AutoplayStyle.Good;
+
+    /// <summary>Folder to write every clip and the sound manager's mixes into as WAV files instead of playing (with --headless).</summary>
+    public string? ExportAudio { get; init; }
 
     /// <summary>Print frame statistics at exit.</summary>
     public bool Stats { get; init; }

@@ -39,12 +39,17 @@ public static class CommandLineParser
         var autoplayStyle = new Option<AutoplayStyle>("--autoplay-style")
         {
             Description = "What the bot plays for: good, bad or random",
-            DefaultValueFactory = _ => AutoplayStyle.good,
+            DefaultValueFactory = _ => AutoplayStyle.Good,
         };
         var stats = new Option<bool>("--stats") { Description = "At exit, print update and draw time percentiles per scene, GC counts and peak memory" };
+        var exportAudio = new Option<string?>("--export-audio")
+        {
+            Description = "With --headless: write every clip as DIR/NAME.wav and the sound manager's mixes into DIR/mix, then exit",
+            HelpName = "DIR",
+        };
         var root = new RootCommand("Lifepath: guide a family through the stages of life with one finger.")
         {
-            dataDir, scene, headless, frames, input, screenshot, seed, msaa, offline, verbose, autoplay, autoplayStyle, stats,
+            dataDir, scene, headless, frames, input, screenshot, seed, msaa, offline, verbose, autoplay, autoplayStyle, stats, exportAudio,
         };
 
         // No response files: an argument starting with @ is a value like any other, never a file to read.
@@ -81,6 +86,7 @@ public static class CommandLineParser
             Autoplay = result.GetValue(autoplay),
             AutoplayStyle = result.GetValue(autoplayStyle),
             Stats = result.GetValue(stats),
+            ExportAudio = result.GetValue(exportAudio),
         };
         Check(options, problems);
         if (problems.Count == 0 && options.InputPath is { } path)
@@ -130,6 +136,11 @@ public static class CommandLineParser
         if (options.Autoplay is not null && options.InputPath is not null)
         {
             problems.Add("--autoplay plays by itself; it cannot be combined with --input");
+        }
+
+        if (options.ExportAudio is { } export && (export.Trim().Length == 0 || !options.Headless))
+        {
+            problems.Add(export.Trim().Length == 0 ? "--export-audio needs a folder name" : "--export-audio runs without a window; give --headless too");
         }
 
         if (options.InputPath is { } input && !File.Exists(input))

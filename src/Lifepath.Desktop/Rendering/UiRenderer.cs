@@ -16,8 +16,12 @@ internal sealed class UiRenderer
     private const int RoundSegments = 8;
 
     private readonly FontSet fonts;
-    private readonly Dictionary<Text, TextLayout> layouts = [];
-    private readonly List<Text> forgotten = [];
+    private readonly Dictionary<Text, TextLayout> layouts = new(128);
+    private readonly List<Text> forgotten = new(128);
+
+    // Layouts of destroyed texts, handed to the next scene's texts: the first frame after a load
+    // builds no layouts, only fills the kept ones.
+    private readonly Stack<TextLayout> spareLayouts = new(128);
     private readonly List<Canvas> canvases = [];
     private readonly List<UIDrawItem> elements = [];
     private int screenWidth;
@@ -57,7 +61,11 @@ internal sealed class UiRenderer
 
         foreach (var text in forgotten)
         {
-            layouts.Remove(text);
+            if (layouts.Remove(text, out var layout))
+            {
+                layout.Forget();
+                spareLayouts.Push(layout);
+            }
         }
     }
 
@@ -194,7 +202,7 @@ internal sealed class UiRenderer
         var font = fonts.For(size);
         if (!layouts.TryGetValue(text, out var layout))
         {
-            layout = new TextLayout();
+            layout = spareLayouts.Count > 0 ? spareLayouts.Pop() : new TextLayout();
             layouts[text] = layout;
         }
 

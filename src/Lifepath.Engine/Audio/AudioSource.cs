@@ -5,7 +5,9 @@ namespace Lifepath.Engine.Audio;
 /// <summary>
 /// A channel that plays one clip (optionally looping) plus fire-and-forget one-shots. It joins its
 /// host's <see cref="AudioSystem"/> while enabled; disabling it stops everything it plays. Play
-/// positions follow real time, so a paused game (time scale 0) keeps its music going.
+/// positions follow real time, so a paused game (time scale 0) keeps its music going. With
+/// <see cref="FadeSeconds"/> set, the mix never jumps: volume changes ramp, and a clip that starts,
+/// stops or gives way to another fades.
 /// </summary>
 public sealed class AudioSource : Behaviour
 {
@@ -15,13 +17,20 @@ public sealed class AudioSource : Behaviour
     private readonly List<AudioVoice> oneShots = new(8);
     private AudioClip? clip;
     private AudioVoice main;
+    private AudioVoice tail;
+    private bool tailSounding;
     private bool playing;
     private bool paused;
     private bool playedOnAwake;
     private float volume = 1f;
     private float pitch = 1f;
+    private float fadeSeconds;
+    private float mixedGain;
+    private float rampFrom;
+    private float rampTo;
+    private double rampDone;
 
-    /// <summary>The clip Play starts; assigning another clip stops the current one (one-shots go on).</summary>
+    /// <summary>The clip Play starts; assigning another clip stops the current one, fading it out over <see cref="FadeSeconds"/> (one-shots go on).</summary>
     public AudioClip? Clip
     {
         get => clip;
@@ -32,6 +41,7 @@ public sealed class AudioSource : Behaviour
                 return;
             }
 
+            LetGo();
             clip = value;
             playing = false;
             paused = false;
@@ -51,6 +61,17 @@ public sealed class AudioSource : Behaviour
     {
         get => pitch;
         set => pitch = float.IsFinite(value) ? Math.Clamp(value, 0f, 3f) : pitch;
+    }
+
+    /// <summary>
+    /// Seconds over which the mix follows a change: volume, mute and master ramp to their new
+    /// level, and the clip fades in when it starts and out when it stops or gives way to another
+    /// (0, the default: at once). One-shots start and end as their clips do.
+    /// </summary>
+    public float FadeSeconds
+    {
+        get => fadeSeconds;
+        set => fadeSeconds = float.IsFinite(value) ? Math.Clamp(value, 0f, 10f) : fadeSeconds;
     }
 
     /// <summary>Restart the clip when it ends.</summary>
@@ -111,14 +132,41 @@ public sealed class AudioSource : Behaviour
             return;
         }
 
-        main = new AudioVoice(clip, 1f);
+        LetGo();
+        main = new AudioVoice(clip, 1f).WithFade(fadeSeconds, false);
         playing = true;
         paused = false;
     }
 
-    /// <summary>Stops the clip and every one-shot; the position goes back to 0.</summary>
+    /// <summary>
+    /// Plays another clip from its beginning, fading it in over seconds while the clip that was
+    /// sounding fades out over the same time (the two cross at equal power).
+    /// </summary>
+    public void CrossFade(AudioClip next, float seconds)
+    {
+        ArgumentNullException.ThrowIfNull(next);
+        if (!CanPlay(next))
+        {
+            return;
+        }
+
+        var fade = float.IsFinite(seconds) ? Math.Max(seconds, 0f) : 0f;
+        if (playing && !paused)
+        {
+            tail = main.WithFade(fade, true);
+            tailSounding = fade > 0f;
+        }
+
+        clip = next;
+        main = new AudioVoice(next, 1f).WithFade(fade, false);
+        playing = true;
+        paused = false;
+    }
+
+    /// <summary>Stops the clip (fading out over <see cref="FadeSeconds"/>) and every one-shot; the position goes back to 0.</summary>
     public void Stop()
     {
+        LetGo();
         playing = false;
         paused = false;
         main = clip is null ? default : new AudioVoice(clip, 1f);
@@ -213,17 +261,55 @@ public sealed class AudioSource : Behaviour
             return;
         }
 
-        var gain = Mute ? 0f : volume * master;
+        var gain = NextRamp(Mute ? 0f : volume * master, output.Length, sampleRate);
         if (playing)
         {
-            main.Render(output, gain, main.Clip.SampleRate / (double)sampleRate * pitch, Loop);
+            main.Render(output, gain, main.Clip.SampleRate / (double)sampleRate * pitch, Loop, sampleRate);
+        }
+
+        if (tailSounding)
+        {
+            tailSounding = tail.Render(output, gain, tail.Clip.SampleRate / (double)sampleRate * pitch, Loop, sampleRate);
         }
 
         for (var i = 0; i < oneShots.Count; i++)
         {
             var voice = oneShots[i];
-            voice.Render(output, gain * voice.VolumeScale, voice.Clip.SampleRate / (double)sampleRate * pitch, false);
+            var scale = voice.VolumeScale;
+            voice.Render(output, gain with { From = gain.From * scale, To = gain.To * scale }, voice.Clip.SampleRate / (double)sampleRate * pitch, false, sampleRate);
             oneShots[i] = voice;
+        }
+    }
+
+    /// <summary>The gain over the next buffer: the target at once without a fade time, else a ramp to it that carries over between buffers.</summary>
+    private GainRamp NextRamp(float target, int count, int sampleRate)
+    {
+        if (fadeSeconds <= 0f)
+        {
+            mixedGain = rampFrom = rampTo = target;
+            return GainRamp.Hold(target);
+        }
+
+        if (target != rampTo)
+        {
+            rampFrom = mixedGain;
+            rampTo = target;
+            rampDone = 0;
+        }
+
+        var ramp = new GainRamp(rampFrom, rampTo, fadeSeconds * sampleRate, (float)rampDone);
+        rampDone += count;
+        mixedGain = ramp.At(count);
+        return ramp;
+    }
+
+    /// <summary>With a fade time, the clip that was sounding fades out in the mix instead of stopping dead.</summary>
+    private void LetGo()
+    {
+        if (fadeSeconds > 0f && playing && !paused && !main.MixEnded && main.Clip is not null)
+        {
+            tail = main.WithFade(fadeSeconds, true);
+            tailSounding = true;
         }
     }
 

@@ -13,6 +13,8 @@ public sealed class AudioSystem
     private float masterVolume = 1f;
 
     private bool paused;
+    private float pauseFadeSeconds;
+    private float pauseGain = 1f;
 
     /// <summary>Pauses every channel: positions stand still and the mix is silent. Reads true while a pause is held.</summary>
     public bool Paused
@@ -31,19 +33,32 @@ public sealed class AudioSystem
         set => masterVolume = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : masterVolume;
     }
 
+    /// <summary>Processes the summed mix before it is clipped to -1..1 (a limiter, say); none by default.</summary>
+    public IAudioEffect? MasterEffect { get; set; }
+
+    /// <summary>Seconds over which the mix fades out when the sound is paused and in again when it resumes (0, the default: at once).</summary>
+    public float PauseFadeSeconds
+    {
+        get => pauseFadeSeconds;
+        set => pauseFadeSeconds = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : pauseFadeSeconds;
+    }
+
     /// <summary>Number of enabled sources.</summary>
     public int SourceCount => sources.Count;
 
     /// <summary>
     /// Writes the mix of every audible voice into monoSamples at sampleRate (clips resampled,
-    /// volume times master, clipped to -1..1) and moves each voice's mix position on. Silence while
-    /// paused. Allocates nothing.
+    /// volume times master, through the <see cref="MasterEffect"/>, clipped to -1..1) and moves
+    /// each voice's mix position on. Silence while paused (after the <see cref="PauseFadeSeconds"/>
+    /// fade, during which the voices sound on). Allocates nothing.
     /// </summary>
     public void Mix(Span<float> monoSamples, int sampleRate)
     {
         monoSamples.Clear();
-        if (Paused || sampleRate <= 0)
+        var held = Paused;
+        if (sampleRate <= 0 || (held && (pauseFadeSeconds <= 0f || pauseGain <= 0f)))
         {
+            pauseGain = held ? 0f : pauseGain;
             return;
         }
 
@@ -52,9 +67,34 @@ public sealed class AudioSystem
             sources[i].MixInto(monoSamples, sampleRate, masterVolume);
         }
 
+        FadeForPause(monoSamples, held ? 0f : 1f, sampleRate);
+
+        MasterEffect?.Process(monoSamples, sampleRate);
+
         for (var i = 0; i < monoSamples.Length; i++)
         {
             monoSamples[i] = Math.Clamp(monoSamples[i], -1f, 1f);
+        }
+    }
+
+    private void FadeForPause(Span<float> samples, float target, int sampleRate)
+    {
+        if (pauseFadeSeconds <= 0f)
+        {
+            pauseGain = target;
+            return;
+        }
+
+        if (pauseGain == target)
+        {
+            return;
+        }
+
+        var step = 1f / (pauseFadeSeconds * sampleRate);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            pauseGain = target > pauseGain ? MathF.Min(target, pauseGain + step) : MathF.Max(target, pauseGain - step);
+            samples[i] *= pauseGain;
         }
     }
 

@@ -4,6 +4,8 @@ namespace Lifepath.Engine.Audio;
 /// One sound being played: the clip, where the model says it is (seconds, advanced by real frame
 /// time) and where the mixer is (a sample index into the clip, advanced by the samples it pulled).
 /// The two run side by side: the model decides when a voice ends, the mixer only renders it.
+/// A voice can fade in as it starts or fade out as it goes (a quarter sine, so two voices crossing
+/// keep their summed power); the fade runs in the mixer's time.
 /// </summary>
 internal struct AudioVoice
 {
@@ -12,6 +14,9 @@ internal struct AudioVoice
     public double Cursor;
     public float VolumeScale;
     public bool MixEnded;
+    public float FadeSeconds;
+    public double FadeDone;
+    public bool FadingOut;
 
     public AudioVoice(AudioClip clip, float volumeScale)
     {
@@ -19,8 +24,18 @@ internal struct AudioVoice
         VolumeScale = volumeScale;
     }
 
-    /// <summary>Renders the voice into output with a gain (0 only moves the cursor); returns false once a non-looping voice has run out.</summary>
-    public bool Render(Span<float> output, float gain, double step, bool loop)
+    /// <summary>The same voice set to fade in (or out) over seconds from now; 0 seconds changes nothing.</summary>
+    public readonly AudioVoice WithFade(float seconds, bool fadeOut)
+    {
+        var voice = this;
+        voice.FadeSeconds = seconds > 0f ? seconds : 0f;
+        voice.FadeDone = 0;
+        voice.FadingOut = fadeOut && seconds > 0f;
+        return voice;
+    }
+
+    /// <summary>Renders the voice into output with a gain ramp (a silent one only moves the cursor); returns false once a non-looping voice or a fade-out has run out.</summary>
+    public bool Render(Span<float> output, GainRamp gain, double step, bool loop, int sampleRate)
     {
         var samples = Clip.Samples;
         var length = samples.Length;
@@ -30,12 +45,20 @@ internal struct AudioVoice
             return false;
         }
 
-        if (gain == 0f)
+        if (FadingOut && FadeDone >= FadeSeconds)
+        {
+            MixEnded = true;
+            return false;
+        }
+
+        var fading = FadeSeconds > 0f && FadeDone < FadeSeconds;
+        if (gain.IsSilent && !fading)
         {
             return Skip(output.Length * step, length, loop);
         }
 
         var cursor = Cursor;
+        var secondsPerSample = 1.0 / sampleRate;
         for (var i = 0; i < output.Length; i++)
         {
             if (cursor >= length)
@@ -50,6 +73,29 @@ internal struct AudioVoice
                 cursor %= length;
             }
 
+            var envelope = 1f;
+            if (fading)
+            {
+                var progress = (float)(FadeDone / FadeSeconds);
+                if (progress >= 1f)
+                {
+                    fading = false;
+                    if (FadingOut)
+                    {
+                        Cursor = cursor;
+                        MixEnded = true;
+                        return false;
+                    }
+                }
+                else
+                {
+                    var quarter = progress * MathF.PI * 0.5f;
+                    envelope = FadingOut ? MathF.Cos(quarter) : MathF.Sin(quarter);
+                }
+
+                FadeDone += secondsPerSample;
+            }
+
             var index = (int)cursor;
             var next = index + 1;
             if (next >= length)
@@ -60,7 +106,7 @@ internal struct AudioVoice
 
             var fraction = (float)(cursor - index);
             var sample = samples[index] + ((samples[next] - samples[index]) * fraction);
-            output[i] += sample * gain;
+            output[i] += sample * gain.At(i) * envelope;
             cursor += step;
         }
 

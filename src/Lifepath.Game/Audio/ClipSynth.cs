@@ -1,13 +1,17 @@
+using System.Runtime.CompilerServices;
+
 namespace Lifepath.Game.Audio;
 
 /// <summary>
 /// Draws tones and noise into sample buffers and turns them into clips. Everything is made once at
-/// start-up from code, so the game ships no sound files.
+/// start-up from code, so the game ships no sound files. Clips are made at the output rate, so the
+/// mixer plays them sample for sample, and every oscillator stops short of the Nyquist frequency,
+/// so no partial folds back as a ghost tone.
 /// </summary>
 internal static class ClipSynth
 {
-    /// <summary>Rate of every synthesized clip; the mixer resamples to the device rate.</summary>
-    public const int SampleRate = 22050;
+    /// <summary>Rate of every synthesized clip: the rate the sound output plays at.</summary>
+    public const int SampleRate = 44100;
 
     private const float EdgeFadeSeconds = 0.004f;
 
@@ -22,15 +26,18 @@ internal static class ClipSynth
     /// an exponential decay (decay 0 holds the level) and a short release at its end. With wrap the
     /// tone continues from the buffer's start when it runs past its end (for seamless loops).
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Tone(
         float[] buffer, float start, float duration, float fromHz, float toHz, Waveform wave, float amplitude,
         float attack = 0.005f, float decay = 0f, float vibratoHz = 0f, bool wrap = false)
     {
         var first = (int)(start * SampleRate);
         var count = (int)(duration * SampleRate);
-        var release = Math.Min(count / 2, (int)(0.02f * SampleRate));
+        var envelope = new NoteEnvelope(count, attack, decay, 0.02f, SampleRate);
         var phase = 0.0;
         var ratio = toHz / fromHz;
+        var table = WaveTables.Has(wave) ? WaveTables.For(wave, MathF.Max(fromHz, toHz) * (vibratoHz > 0f ? 1.012f : 1f), SampleRate) : null;
+        var overtones = new Overtones(wave, SampleRate);
         for (var i = 0; i < count; i++)
         {
             var index = first + i;
@@ -44,29 +51,32 @@ internal static class ClipSynth
                 index %= buffer.Length;
             }
 
-            var t = i / (float)SampleRate;
-            var progress = i / (float)count;
-            var hz = fromHz * MathF.Pow(ratio, progress);
+            var hz = ratio == 1f ? fromHz : fromHz * MathF.Pow(ratio, i / (float)count);
             if (vibratoHz > 0f)
             {
-                hz *= 1f + (0.012f * MathF.Sin(2f * MathF.PI * vibratoHz * t));
+                hz *= 1f + (0.012f * MathF.Sin(2f * MathF.PI * vibratoHz * i / SampleRate));
             }
 
             phase += hz / SampleRate;
-            var level = amplitude * Envelope(t, i, count, attack, decay, release);
-            buffer[index] += level * Oscillator(wave, phase, t);
+            var level = amplitude * envelope.Next();
+            buffer[index] += level * (table is null ? overtones.Next(phase, hz) : WaveTables.Read(table, phase));
         }
     }
 
-    /// <summary>Adds noise shaped by a one-pole filter: smoothing near 1 gives a dull rush, 0 a bright hiss; highPass keeps only the hiss.</summary>
+    /// <summary>
+    /// Adds white noise through a band: a high-pass at highHz (0: none) and a low-pass at lowHz
+    /// (0: none), each of two poles, so a hi-hat keeps only its hiss and a gust only its rush.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Noise(
         float[] buffer, float start, float duration, float amplitude, Random random,
-        float smoothing = 0f, float attack = 0.002f, float decay = 0f, bool highPass = false, bool wrap = false)
+        float highHz = 0f, float lowHz = 0f, float attack = 0.002f, float decay = 0f, bool wrap = false)
     {
         var first = (int)(start * SampleRate);
         var count = (int)(duration * SampleRate);
-        var release = Math.Min(count / 2, (int)(0.01f * SampleRate));
-        var low = 0f;
+        var envelope = new NoteEnvelope(count, attack, decay, 0.01f, SampleRate);
+        var high = Biquad.HighPass(highHz > 0f ? highHz : 1f, SampleRate);
+        var low = Biquad.LowPass(lowHz > 0f ? lowHz : 0.49f * SampleRate, SampleRate);
         for (var i = 0; i < count; i++)
         {
             var index = first + i;
@@ -81,67 +91,51 @@ internal static class ClipSynth
             }
 
             var white = (random.NextSingle() * 2f) - 1f;
-            low += (white - low) * (1f - smoothing);
-            var sample = highPass ? white - low : low;
-            buffer[index] += amplitude * Envelope(i / (float)SampleRate, i, count, attack, decay, release) * sample;
+            var sample = low.Process(high.Process(white));
+            buffer[index] += amplitude * envelope.Next() * sample;
         }
     }
 
-    /// <summary>Scales the buffer to the peak, fades its very edges (no click at start or end) and wraps it as a clip.</summary>
-    public static AudioClip Finish(string name, float[] buffer, float peak = 0.9f, bool fadeEdges = true)
+    /// <summary>Brings a cue to its role's loudness (see <see cref="Normalize"/>), fades its very edges (no click at start or end) and wraps it as a clip.</summary>
+    public static AudioClip Finish(string name, float[] buffer, SoundRole role)
     {
-        var loudest = 0f;
-        foreach (var sample in buffer)
-        {
-            loudest = MathF.Max(loudest, MathF.Abs(sample));
-        }
-
-        var gain = loudest > 0f ? peak / loudest : 0f;
-        var fade = fadeEdges ? Math.Min(buffer.Length / 2, (int)(EdgeFadeSeconds * SampleRate)) : 0;
-        for (var i = 0; i < buffer.Length; i++)
-        {
-            var edge = 1f;
-            if (i < fade)
-            {
-                edge = i / (float)fade;
-            }
-            else if (i >= buffer.Length - fade)
-            {
-                edge = (buffer.Length - 1 - i) / (float)fade;
-            }
-
-            buffer[i] *= gain * edge;
-        }
-
+        Normalize(buffer, role);
+        FadeEdges(buffer);
         return new AudioClip(name, buffer, SampleRate);
     }
 
-    private static float Envelope(float t, int i, int count, float attack, float decay, int release)
+    /// <summary>Scales the samples in place to the role's loudness (music to its level at the music channel's volume) and holds their peaks under the limiter's ceiling.</summary>
+    public static void Normalize(float[] buffer, SoundRole role)
     {
-        var level = attack > 0f && t < attack ? t / attack : 1f;
-        if (decay > 0f)
-        {
-            level *= MathF.Exp(-t / decay);
-        }
+        var loop = role == SoundRole.Music;
+        var target = LoudnessTargets.Of(role) - (loop ? 20f * MathF.Log10(SoundManager.MusicOnVolume) : 0f);
 
-        var left = count - i;
-        return left < release ? level * left / release : level;
+        // Holding the peaks down takes a little loudness away, so it is measured again and made up.
+        var loudness = Measure(buffer, loop);
+        for (var pass = 0; pass < 3 && loudness > LoudnessMeter.Silence && MathF.Abs(target - loudness) >= 0.2f; pass++)
+        {
+            var gain = MathF.Pow(10f, (target - loudness) / 20f);
+            for (var i = 0; i < buffer.Length; i++)
+            {
+                buffer[i] *= gain;
+            }
+
+            MasterLimiter.LimitClip(buffer, SampleRate, loop);
+            loudness = Measure(buffer, loop);
+        }
     }
 
-    private static float Oscillator(Waveform wave, double phase, float t)
+    private static float Measure(float[] samples, bool loop) =>
+        loop ? LoudnessMeter.Integrated(samples, SampleRate) : LoudnessMeter.MaxMomentary(samples, SampleRate);
+
+    private static void FadeEdges(float[] samples)
     {
-        var cycle = (float)(phase - Math.Floor(phase));
-        var angle = 2f * MathF.PI * (float)phase;
-        return wave switch
+        var fade = Math.Min(samples.Length / 2, (int)(EdgeFadeSeconds * SampleRate));
+        for (var i = 0; i < fade; i++)
         {
-            Waveform.Sine => MathF.Sin(angle),
-            Waveform.Triangle => 1f - (4f * MathF.Abs(cycle - 0.5f)),
-            Waveform.Square => cycle < 0.5f ? 0.6f : -0.6f,
-            Waveform.Saw => (2f * cycle) - 1f,
-            Waveform.Bell => (0.6f * MathF.Sin(angle)) + (0.3f * MathF.Sin(angle * 2.76f)) + (0.15f * MathF.Sin(angle * 5.4f) * MathF.Exp(-t * 8f)),
-            Waveform.Marimba => MathF.Sin(angle) + (0.5f * MathF.Sin(angle * 4f) * MathF.Exp(-t * 30f)),
-            Waveform.Keys => (0.8f * MathF.Sin(angle)) + (0.25f * MathF.Sin(angle * 2f) * MathF.Exp(-t * 3f)),
-            _ => 0f,
-        };
+            var edge = i / (float)fade;
+            samples[i] *= edge;
+            samples[samples.Length - 1 - i] *= edge;
+        }
     }
 }

@@ -10,15 +10,18 @@ internal static class CueClips
     {
         var b = ClipSynth.Buffer(0.18f);
         ClipSynth.Tone(b, 0f, 0.18f, 280f, 900f, Waveform.Triangle, 0.8f, decay: 0.12f);
-        return ClipSynth.Finish("jump", b);
+        return ClipSynth.Finish("jump", b, SoundRole.Pickup);
     }
 
+    /// <summary>A thud with a woody crack on top: the crack, in the band small speakers play, is what says "hit".</summary>
     public static AudioClip ObstacleHit()
     {
         var b = ClipSynth.Buffer(0.3f);
-        ClipSynth.Tone(b, 0f, 0.3f, 140f, 45f, Waveform.Sine, 1f, decay: 0.1f);
-        ClipSynth.Noise(b, 0f, 0.12f, 0.6f, new Random(11), smoothing: 0.6f, decay: 0.03f);
-        return ClipSynth.Finish("obstacle hit", b);
+        ClipSynth.Tone(b, 0f, 0.3f, 140f, 45f, Waveform.Sine, 0.45f, decay: 0.08f);
+        ClipSynth.Noise(b, 0f, 0.12f, 0.5f, new Random(11), lowHz: 1800f, decay: 0.03f);
+        ClipSynth.Noise(b, 0f, 0.1f, 3.5f, new Random(12), highHz: 1200f, lowHz: 3800f, attack: 0.0005f, decay: 0.04f);
+        ClipSynth.Tone(b, 0f, 0.12f, 1900f, 1300f, Waveform.Triangle, 0.5f, attack: 0.0005f, decay: 0.04f);
+        return ClipSynth.Finish("obstacle hit", b, SoundRole.Hit);
     }
 
     public static AudioClip PowerUpCollect()
@@ -31,7 +34,7 @@ internal static class CueClips
             ClipSynth.Tone(b, i * 0.07f, 0.5f - (i * 0.07f), hz, hz, Waveform.Square, 0.35f, decay: 0.12f);
         }
 
-        return ClipSynth.Finish("power-up", b);
+        return ClipSynth.Finish("power-up", b, SoundRole.Pickup);
     }
 
     /// <summary>Two bell notes a fifth apart, going up.</summary>
@@ -40,7 +43,7 @@ internal static class CueClips
         var b = ClipSynth.Buffer(0.7f);
         ClipSynth.Tone(b, 0f, 0.7f, ClipSynth.Note(76), ClipSynth.Note(76), Waveform.Bell, 0.6f, decay: 0.25f);
         ClipSynth.Tone(b, 0.12f, 0.58f, ClipSynth.Note(83), ClipSynth.Note(83), Waveform.Bell, 0.7f, decay: 0.3f);
-        return ClipSynth.Finish("positive gate", b);
+        return ClipSynth.Finish("positive gate", b, SoundRole.Gate);
     }
 
     /// <summary>A low, sinking buzz.</summary>
@@ -49,7 +52,7 @@ internal static class CueClips
         var b = ClipSynth.Buffer(0.5f);
         ClipSynth.Tone(b, 0f, 0.5f, 120f, 80f, Waveform.Saw, 0.7f, decay: 0.35f, vibratoHz: 18f);
         ClipSynth.Tone(b, 0f, 0.5f, 123f, 82f, Waveform.Square, 0.3f, decay: 0.35f);
-        return ClipSynth.Finish("negative gate", b);
+        return ClipSynth.Finish("negative gate", b, SoundRole.Gate);
     }
 
     public static AudioClip PositivePickup()
@@ -57,22 +60,24 @@ internal static class CueClips
         var b = ClipSynth.Buffer(0.25f);
         ClipSynth.Tone(b, 0f, 0.25f, 1320f, 1320f, Waveform.Sine, 0.6f, decay: 0.08f);
         ClipSynth.Tone(b, 0.04f, 0.21f, 1760f, 1760f, Waveform.Sine, 0.5f, decay: 0.08f);
-        return ClipSynth.Finish("positive pickup", b);
+        return ClipSynth.Finish("positive pickup", b, SoundRole.Pickup);
     }
 
     public static AudioClip NegativePickup()
     {
         var b = ClipSynth.Buffer(0.35f);
         ClipSynth.Tone(b, 0f, 0.35f, 420f, 170f, Waveform.Triangle, 0.8f, decay: 0.2f);
-        return ClipSynth.Finish("negative pickup", b);
+        return ClipSynth.Finish("negative pickup", b, SoundRole.Pickup);
     }
 
+    /// <summary>A tick with a little body, long enough to be heard as a press rather than a spark.</summary>
     public static AudioClip ButtonClick()
     {
-        var b = ClipSynth.Buffer(0.05f);
-        ClipSynth.Tone(b, 0f, 0.05f, 2000f, 1500f, Waveform.Sine, 0.6f, attack: 0.001f, decay: 0.01f);
-        ClipSynth.Noise(b, 0f, 0.02f, 0.3f, new Random(3), highPass: true, decay: 0.005f);
-        return ClipSynth.Finish("button click", b, 0.7f);
+        var b = ClipSynth.Buffer(0.1f);
+        ClipSynth.Tone(b, 0f, 0.1f, 2000f, 1500f, Waveform.Sine, 0.6f, attack: 0.001f, decay: 0.03f);
+        ClipSynth.Tone(b, 0f, 0.1f, 900f, 700f, Waveform.Triangle, 0.3f, attack: 0.001f, decay: 0.03f);
+        ClipSynth.Noise(b, 0f, 0.02f, 0.3f, new Random(3), highHz: 4000f, decay: 0.005f);
+        return ClipSynth.Finish("button click", b, SoundRole.Pickup);
     }
 
     /// <summary>A rising major arpeggio that lands on a held chord.</summary>
@@ -92,7 +97,7 @@ internal static class CueClips
             ClipSynth.Tone(b, 0.45f, 1.25f, hz, hz, Waveform.Triangle, 0.4f, decay: 0.7f, vibratoHz: 5f);
         }
 
-        return ClipSynth.Finish("victory", b);
+        return ClipSynth.Finish("victory", b, SoundRole.Jingle);
     }
 
     /// <summary>Four falling notes, the last one long and wobbling.</summary>
@@ -107,7 +112,7 @@ internal static class CueClips
         }
 
         ClipSynth.Tone(b, 0.96f, 0.84f, ClipSynth.Note(64), ClipSynth.Note(62.5f), Waveform.Saw, 0.5f, decay: 0.6f, vibratoHz: 6f);
-        return ClipSynth.Finish("defeat", b);
+        return ClipSynth.Finish("defeat", b, SoundRole.Jingle);
     }
 
     public static AudioClip Multiplier()
@@ -115,7 +120,7 @@ internal static class CueClips
         var b = ClipSynth.Buffer(0.3f);
         ClipSynth.Tone(b, 0f, 0.1f, 660f, 660f, Waveform.Square, 0.5f);
         ClipSynth.Tone(b, 0.14f, 0.16f, 990f, 990f, Waveform.Square, 0.5f, decay: 0.1f);
-        return ClipSynth.Finish("multiplier", b);
+        return ClipSynth.Finish("multiplier", b, SoundRole.Pickup);
     }
 
     /// <summary>A shimmering sweep of fast notes climbing two octaves.</summary>
@@ -128,7 +133,7 @@ internal static class CueClips
             ClipSynth.Tone(b, i * 0.06f, 0.8f - (i * 0.06f), hz, hz, Waveform.Bell, 0.3f, decay: 0.15f);
         }
 
-        return ClipSynth.Finish("upgrade", b);
+        return ClipSynth.Finish("upgrade", b, SoundRole.Jingle);
     }
 
     /// <summary>The coin "ding": a short high note jumping a fourth up into a ringing one.</summary>
@@ -137,31 +142,32 @@ internal static class CueClips
         var b = ClipSynth.Buffer(0.4f);
         ClipSynth.Tone(b, 0f, 0.07f, ClipSynth.Note(83), ClipSynth.Note(83), Waveform.Square, 0.45f);
         ClipSynth.Tone(b, 0.07f, 0.33f, ClipSynth.Note(88), ClipSynth.Note(88), Waveform.Square, 0.45f, decay: 0.12f);
-        return ClipSynth.Finish("cash", b);
+        return ClipSynth.Finish("cash", b, SoundRole.Pickup);
     }
 
     /// <summary>A soft gust that swells and fades.</summary>
     public static AudioClip Breeze()
     {
         var b = ClipSynth.Buffer(1.1f);
-        ClipSynth.Noise(b, 0f, 1.1f, 0.8f, new Random(5), smoothing: 0.97f, attack: 0.45f, decay: 0.5f);
-        return ClipSynth.Finish("breeze", b, 0.6f);
+        ClipSynth.Noise(b, 0f, 1.1f, 0.8f, new Random(5), highHz: 150f, lowHz: 900f, attack: 0.45f, decay: 0.5f);
+        return ClipSynth.Finish("breeze", b, SoundRole.Gate);
     }
 
+    /// <summary>A pop and the flap of rubber after it.</summary>
     public static AudioClip BalloonBurst()
     {
-        var b = ClipSynth.Buffer(0.15f);
-        ClipSynth.Noise(b, 0f, 0.15f, 1f, new Random(7), smoothing: 0.3f, attack: 0.0005f, decay: 0.025f);
-        ClipSynth.Tone(b, 0f, 0.06f, 300f, 90f, Waveform.Sine, 0.6f, attack: 0.0005f, decay: 0.02f);
-        return ClipSynth.Finish("balloon burst", b);
+        var b = ClipSynth.Buffer(0.25f);
+        ClipSynth.Noise(b, 0f, 0.25f, 1f, new Random(7), highHz: 900f, lowHz: 4500f, attack: 0.0005f, decay: 0.07f);
+        ClipSynth.Tone(b, 0f, 0.12f, 300f, 90f, Waveform.Sine, 0.4f, attack: 0.0005f, decay: 0.04f);
+        return ClipSynth.Finish("balloon burst", b, SoundRole.Hit);
     }
 
     public static AudioClip BalloonInflate()
     {
         var b = ClipSynth.Buffer(0.9f);
-        ClipSynth.Noise(b, 0f, 0.9f, 0.5f, new Random(9), smoothing: 0.85f, attack: 0.2f);
+        ClipSynth.Noise(b, 0f, 0.9f, 0.5f, new Random(9), lowHz: 600f, attack: 0.2f);
         ClipSynth.Tone(b, 0f, 0.9f, 180f, 420f, Waveform.Triangle, 0.35f, attack: 0.2f);
-        return ClipSynth.Finish("balloon inflate", b, 0.7f);
+        return ClipSynth.Finish("balloon inflate", b, SoundRole.Gate);
     }
 
     /// <summary>The finish-line "ta-da": a grace note into a bright held chord.</summary>
@@ -175,7 +181,7 @@ internal static class CueClips
             ClipSynth.Tone(b, 0.1f, 0.8f, hz, hz, Waveform.Square, 0.3f, decay: 0.35f);
         }
 
-        return ClipSynth.Finish("checker", b);
+        return ClipSynth.Finish("checker", b, SoundRole.Jingle);
     }
 
     /// <summary>A crowd: a swelling rush of voices with claps scattered over it.</summary>
@@ -183,35 +189,39 @@ internal static class CueClips
     {
         var b = ClipSynth.Buffer(2f);
         var random = new Random(13);
-        ClipSynth.Noise(b, 0f, 2f, 0.5f, random, smoothing: 0.8f, attack: 0.3f, decay: 1.4f);
+        ClipSynth.Noise(b, 0f, 2f, 0.5f, random, highHz: 250f, lowHz: 2500f, attack: 0.3f, decay: 1.4f);
         for (var i = 0; i < 6; i++)
         {
             var hz = 380f + (i * 70f);
             ClipSynth.Tone(b, 0.05f * i, 1.6f, hz, hz * 1.15f, Waveform.Saw, 0.05f, attack: 0.3f, decay: 0.9f, vibratoHz: 7f + i);
         }
 
-        for (var i = 0; i < 26; i++)
+        // Each clap is a short burst of bright noise, the band of hands meeting.
+        for (var i = 0; i < 40; i++)
         {
-            ClipSynth.Noise(b, random.NextSingle() * 1.8f, 0.03f, 0.9f, random, highPass: true, attack: 0.0005f, decay: 0.008f);
+            ClipSynth.Noise(b, random.NextSingle() * 1.8f, 0.03f, 0.7f, random, highHz: 1200f, lowHz: 6000f, attack: 0.0005f, decay: 0.008f);
         }
 
-        return ClipSynth.Finish("cheer", b);
+        return ClipSynth.Finish("cheer", b, SoundRole.Jingle);
     }
 
+    /// <summary>A door slammed into: a low knock and a sharp, bright smack.</summary>
     public static AudioClip HitImpact()
     {
         var b = ClipSynth.Buffer(0.22f);
-        ClipSynth.Noise(b, 0f, 0.1f, 1f, new Random(17), smoothing: 0.4f, attack: 0.0005f, decay: 0.02f);
-        ClipSynth.Tone(b, 0f, 0.22f, 200f, 60f, Waveform.Sine, 0.9f, attack: 0.0005f, decay: 0.07f);
-        return ClipSynth.Finish("hit", b);
+        ClipSynth.Noise(b, 0f, 0.1f, 0.8f, new Random(17), lowHz: 3200f, attack: 0.0005f, decay: 0.02f);
+        ClipSynth.Noise(b, 0f, 0.09f, 3.2f, new Random(18), highHz: 1500f, lowHz: 4000f, attack: 0.0005f, decay: 0.04f);
+        ClipSynth.Tone(b, 0f, 0.22f, 200f, 60f, Waveform.Sine, 0.4f, attack: 0.0005f, decay: 0.06f);
+        ClipSynth.Tone(b, 0f, 0.1f, 2400f, 1600f, Waveform.Triangle, 0.45f, attack: 0.0005f, decay: 0.03f);
+        return ClipSynth.Finish("hit", b, SoundRole.Hit);
     }
 
     /// <summary>A rising whoosh.</summary>
     public static AudioClip Boost()
     {
         var b = ClipSynth.Buffer(0.6f);
-        ClipSynth.Noise(b, 0f, 0.6f, 0.5f, new Random(19), smoothing: 0.7f, attack: 0.1f, decay: 0.4f);
+        ClipSynth.Noise(b, 0f, 0.6f, 0.5f, new Random(19), highHz: 300f, lowHz: 2500f, attack: 0.1f, decay: 0.4f);
         ClipSynth.Tone(b, 0f, 0.6f, 200f, 900f, Waveform.Saw, 0.35f, attack: 0.05f, decay: 0.4f);
-        return ClipSynth.Finish("boost", b);
+        return ClipSynth.Finish("boost", b, SoundRole.Pickup);
     }
 }

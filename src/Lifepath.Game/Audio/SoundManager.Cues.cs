@@ -5,29 +5,29 @@ public sealed partial class SoundManager
     private const float BalloonBurstDelay = 2f;
     private const float BurstSpacing = 0.25f;
 
-    public AudioClip? jumpSound;
-    public AudioClip? obstacleHitSound;
-    public AudioClip? powerUpCollectSound;
+    public AudioClip? JumpSound;
+    public AudioClip? ObstacleHitSound;
+    public AudioClip? PowerUpCollectSound;
     public AudioClip? PositiveGateSound;
     public AudioClip? NegativeGateSound;
     public AudioClip? PositivePickupSound;
     public AudioClip? NegativePickupSound;
     public AudioClip? ButtonClickSound;
-    public AudioClip? victorySound;
-    public AudioClip? defeatSound;
-    public AudioClip? x1x2Sound;
+    public AudioClip? VictorySound;
+    public AudioClip? DefeatSound;
+    public AudioClip? X1x2Sound;
     public AudioClip? UpgradeSound;
     public AudioClip? CashPickupSound;
     public AudioClip? BreezeSound;
     public AudioClip? BalloonBurstSound;
     public AudioClip? BalloonInflateSound;
     public AudioClip? CheckerSound;
-    public AudioClip? cheerSound;
-    public AudioClip? hitImpact;
-    public AudioClip? boost;
+    public AudioClip? CheerSound;
+    public AudioClip? HitImpact;
+    public AudioClip? Boost;
 
     /// <summary>Plays its cue (dropped while sound is off).</summary>
-    public void PlayJumpSound() => PlaySFX(jumpSound);
+    public void PlayJumpSound() => PlaySFX(JumpSound);
 
     /// <summary>Plays its cue (dropped while sound is off).</summary>
     public void PositiveGatePlay() => PlaySFX(PositiveGateSound);
@@ -42,19 +42,19 @@ public sealed partial class SoundManager
     public void NegativePickupPlay() => PlaySFX(NegativePickupSound);
 
     /// <summary>Plays its cue (dropped while sound is off).</summary>
-    public void PlayObstacleHitSound() => PlaySFX(obstacleHitSound);
+    public void PlayObstacleHitSound() => PlaySFX(ObstacleHitSound);
 
     /// <summary>Plays its cue (dropped while sound is off).</summary>
-    public void PlayPowerUpCollectSound() => PlaySFX(powerUpCollectSound);
+    public void PlayPowerUpCollectSound() => PlaySFX(PowerUpCollectSound);
 
     /// <summary>Plays its cue (dropped while sound is off).</summary>
-    public void CheerClap() => PlaySFX(cheerSound);
+    public void CheerClap() => PlaySFX(CheerSound);
 
     /// <summary>Plays its cue (dropped while sound is off).</summary>
-    public void BoostSound() => PlaySFX(boost);
+    public void BoostSound() => PlaySFX(Boost);
 
     /// <summary>Plays its cue (dropped while sound is off).</summary>
-    public void HitSound() => PlaySFX(hitImpact);
+    public void HitSound() => PlaySFX(HitImpact);
 
     /// <summary>Plays its cue (dropped while sound is off).</summary>
     public void PlayCashSound() => PlaySFX(CashPickupSound);
@@ -69,7 +69,7 @@ public sealed partial class SoundManager
     public void PlayButtonClickSound() => PlaySFX(ButtonClickSound);
 
     /// <summary>Plays its cue (dropped while sound is off).</summary>
-    public void PlayMultiplyerSound() => PlaySFX(x1x2Sound);
+    public void PlayMultiplyerSound() => PlaySFX(X1x2Sound);
 
     /// <summary>Plays its cue (dropped while sound is off).</summary>
     public void PlayBallonInflatSound() => PlaySFX(BalloonInflateSound);
@@ -82,16 +82,16 @@ public sealed partial class SoundManager
     }
 
     /// <summary>Level complete: mutes the music under the victory jingle.</summary>
-    public void PlayVictorySound() => PlayLevelEnd(victorySound);
+    public void PlayVictorySound() => PlayLevelEnd(VictorySound);
 
     /// <summary>Level failed: mutes the music under the defeat jingle.</summary>
-    public void PlayDefeatSound() => PlayLevelEnd(defeatSound);
+    public void PlayDefeatSound() => PlayLevelEnd(DefeatSound);
 
     private void PlayLevelEnd(AudioClip? jingle)
     {
         // In a stage scene the music request this makes mutes the channel and disarms killMusic;
         // elsewhere killMusic stays armed for the next request, whatever scene that is in.
-        killMusic = true;
+        KillMusic = true;
         PlayCorrectMusicForScene();
         PlaySFX(jingle);
     }
@@ -113,11 +113,11 @@ public sealed partial class SoundManager
     private void PlaySFX(AudioClip? clip)
     {
         // A cue made while effects are off is lost, not queued for later.
-        if (!isSoundOn || sfxSource is null)
+        if (!isSoundOn || SfxSource is null)
         {
             return;
         }
 
-        sfxSource.PlayOneShot(clip, 1f);
+        SfxSource.PlayOneShot(clip, 1f);
     }
 }

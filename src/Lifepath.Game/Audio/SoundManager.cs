@@ -7,25 +7,27 @@ namespace Lifepath.Game.Audio;
 /// </summary>
 public sealed partial class SoundManager : Behaviour
 {
-    // A later copy neither replaces the registered one nor removes itself.
     /// <summary>Plays the background music (a looping channel).</summary>
-    public AudioSource musicSource = null!;
+    public AudioSource MusicSource = null!;
 
     /// <summary>Plays the effect clips as overlapping one-shots.</summary>
-    public AudioSource sfxSource = null!;
+    public AudioSource SfxSource = null!;
 
     /// <summary>The settings screen stores its music toggle here when the player uses it.</summary>
-    public Toggle? musicToggle;
+    public Toggle? MusicToggle;
 
     /// <summary>The settings screen stores its sound toggle here when the player uses it.</summary>
-    public Toggle? soundToggle;
+    public Toggle? SoundToggle;
 
     /// <summary>Makes the next music request mute the music instead of playing it; that request clears it.</summary>
-    public bool killMusic;
+    public bool KillMusic;
 
     private bool isMusicOn = true;
     private bool isSoundOn = true;
     private string currentSceneName = "";
+
+    /// <summary>The shared clips this manager was given, whose music tracks it waits for before playing one.</summary>
+    internal GameClips? Clips { get; set; }
 
     /// <summary>The player's music setting for this run; every music request follows it.</summary>
     public bool IsMusicOn => isMusicOn;
@@ -52,8 +54,15 @@ public sealed partial class SoundManager : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
+        // A later copy neither replaces the registered one nor removes itself.
         Host.Registry.Claim(this, DuplicateRule.FirstWins);
         DontDestroyOnLoad(GameObject);
+
+        // The cues land on top of the music and of each other; the limiter keeps their sum from
+        // clipping. A pause (an ad, the no-internet panel) fades the sound rather than cutting it.
+        var audio = Host.Audio;
+        audio.MasterEffect ??= new MasterLimiter();
+        audio.PauseFadeSeconds = GainRampSeconds;
 
         // The scene open at creation gets no music from here: only a change of scene (or a level
         // manager asking) starts it.
@@ -63,7 +72,16 @@ public sealed partial class SoundManager : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void Start() => Time.TargetFrameRate = 60;
+    protected override void Start()
+    {
+        Time.TargetFrameRate = 60;
+
+        // A stage opened straight away hands its music to the channel before the first frame.
+        if (MusicSource is { Clip: { } first })
+        {
+            Clips?.WaitFor(first);
+        }
+    }
 
     /// <inheritdoc />
     protected override void Update()

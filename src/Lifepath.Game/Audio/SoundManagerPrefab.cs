@@ -23,13 +23,15 @@ public static class SoundManagerPrefab
         var music = new GameObject("Music", root.Transform);
         var musicSource = music.AddComponent<AudioSource>();
         musicSource.Loop = true;
+        musicSource.FadeSeconds = SoundManager.GainRampSeconds;
 
         var effects = new GameObject("Effects", root.Transform);
         var sfxSource = effects.AddComponent<AudioSource>();
+        sfxSource.FadeSeconds = SoundManager.GainRampSeconds;
 
         var manager = root.AddComponent<SoundManager>();
-        manager.musicSource = musicSource;
-        manager.sfxSource = sfxSource;
+        manager.MusicSource = musicSource;
+        manager.SfxSource = sfxSource;
         GameClips.Shared.AssignTo(manager);
         return root;
     }

@@ -8,12 +8,12 @@ namespace Lifepath.Game.Loading;
 public sealed class EventSystemEnabler : Behaviour
 {
     /// <summary>The panel's own event system.</summary>
-    public EventSystem m_EventSystem = null!;
+    public EventSystem MEventSystem = null!;
 
     /// <inheritdoc />
     protected override void OnEnable()
     {
         var current = EventSystem.Current(Host);
-        m_EventSystem.Enabled = current is null || current == m_EventSystem;
+        MEventSystem.Enabled = current is null || current == MEventSystem;
     }
 }

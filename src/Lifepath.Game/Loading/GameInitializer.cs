@@ -5,25 +5,18 @@ namespace Lifepath.Game.Loading;
 /// <summary>The loading screen behind the splash: it waits for the hand-off, then fills its bar over 7 s and opens the stage that comes next.</summary>
 public sealed class GameInitializer : SplashCallback
 {
-    public const string first2 = SceneNames.FirstTwo;
-    public const string mom = SceneNames.Mom;
-    public const string baby = SceneNames.Baby;
-    public const string teen = SceneNames.Teenager;
-    public const string naughtyBaby = SceneNames.NaughtyBaby;
-    public const string makeoverBaby = SceneNames.BabyMakeover;
-    public const string raiseBaby = SceneNames.BabyRaise;
 
     private const float FillSeconds = 7f;
 
     /// <summary>The loading bar; it fills from its scene value to full.</summary>
-    public Image fill = null!;
+    public Image Fill = null!;
 
     /// <summary>The bar's percentage label.</summary>
-    public Text amount = null!;
+    public Text Amount = null!;
 
     private int level;
     private string lastScene = "";
-    private string GoToScene = "";
+    private string goToScene = "";
 
     /// <inheritdoc />
     public override void OnPolicyAccepted() => FillBar();
@@ -31,7 +24,7 @@ public sealed class GameInitializer : SplashCallback
     /// <summary>Starts the bar; when it is full the next stage opens.</summary>
     public void FillBar()
     {
-        Tween.FillAmount(fill, 1f, FillSeconds).OnComplete(NextScene);
+        Tween.FillAmount(Fill, 1f, FillSeconds).OnComplete(NextScene);
         level = Prefs.GetInt(StoredKeys.LevelNumber);
 
         // Every launch asks for the banner again, in the first stage that opens.
@@ -41,12 +34,12 @@ public sealed class GameInitializer : SplashCallback
     /// <summary>Chooses the next stage from the stored progress and loads it.</summary>
     public void NextScene()
     {
-        GoToScene = StageRouting.Of(Host).StageToOpen(level, ref lastScene);
+        goToScene = StageRouting.Of(Host).StageToOpen(level, ref lastScene);
         loadNextScene();
     }
 
     /// <inheritdoc />
-    protected override void Update() => amount.Value = FillPercent.Label(fill.FillAmount);
+    protected override void Update() => Amount.Value = FillPercent.Label(Fill.FillAmount);
 
-    private void loadNextScene() => StageRouting.Of(Host).Open(level, lastScene, GoToScene);
+    private void loadNextScene() => StageRouting.Of(Host).Open(level, lastScene, goToScene);
 }

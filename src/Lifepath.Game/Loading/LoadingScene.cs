@@ -53,8 +53,8 @@ public static class LoadingScene
         }
 
         var initializer = new GameObject("GameInitializer", scene).AddComponent<GameInitializer>();
-        initializer.fill = fill;
-        initializer.amount = amount;
+        initializer.Fill = fill;
+        initializer.Amount = amount;
 
         new GameObject("SplashManager", scene).AddComponent<SplashManager>().Callback = initializer;
     }

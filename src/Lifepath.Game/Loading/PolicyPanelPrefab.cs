@@ -52,14 +52,14 @@ public static class PolicyPanelPrefab
         var policy = UiParts.AddButton(PolicyButtonName, panel.Transform, top, new Vector2(0f, 920f), new Vector2(640f, 120f), "Privacy Policy", Lilac, Ink, 50f);
 
         var buttons = root.AddComponent<SplashPolicyPanel>();
-        buttons.m_AcceptBtn = accept;
-        buttons.m_PolicyBtn = policy;
+        buttons.MAcceptBtn = accept;
+        buttons.MPolicyBtn = policy;
 
         // Off until the enabler has seen whether the scene already has one.
         var eventSystemObject = new GameObject("EventSystem", root.Transform);
         var eventSystem = eventSystemObject.AddComponent<EventSystem>();
         eventSystem.Enabled = false;
-        root.AddComponent<EventSystemEnabler>().m_EventSystem = eventSystem;
+        root.AddComponent<EventSystemEnabler>().MEventSystem = eventSystem;
         return root;
     }
 }

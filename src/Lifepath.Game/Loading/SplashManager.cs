@@ -1,5 +1,6 @@
 using Lifepath.Game.Monetization;
 using Lifepath.Game.Monetization.Ads;
+using Lifepath.Game.Shared;
 
 namespace Lifepath.Game.Loading;
 
@@ -18,7 +19,7 @@ public sealed class SplashManager : Behaviour
     public SplashCallback Callback = null!;
 
     /// <summary>Resource path of the policy-panel template.</summary>
-    public string resourcePath = PolicyPanelPrefab.ResourcePath;
+    public string ResourcePath = PolicyPanelPrefab.ResourcePath;
 
     /// <summary>Whether the first app-open ad that loads shows itself.</summary>
     public bool ShowAppopenOnLoad = true;
@@ -51,7 +52,7 @@ public sealed class SplashManager : Behaviour
         if (Host.Find<AdsManager>() is { } ads)
         {
             ads.SetAppOpenAutoShow(ShowAppopenOnLoad);
-            ads.Initialize_AdNetworks();
+            ads.InitializeAdNetworks();
         }
         else
         {
@@ -70,10 +71,10 @@ public sealed class SplashManager : Behaviour
             return;
         }
 
-        if (Resources.Load(resourcePath) is not { } template)
+        if (Resources.Load(ResourcePath) is not { } template)
         {
             // Without the panel the acceptance cannot be asked for, and without it nothing may start.
-            Log.Error($"The privacy-policy panel \"{resourcePath}\" is missing from the build; the game cannot start.");
+            Log.Error($"The privacy-policy panel \"{ResourcePath}\" is missing from the build; the game cannot start.");
             return;
         }
 

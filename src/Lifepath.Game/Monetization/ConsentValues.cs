@@ -25,19 +25,19 @@ public sealed class ConsentValues
     /// any has (the first launch, or every launch whose update failed) nothing is known, and
     /// unknown consent is no consent.
     /// </summary>
-    public bool isPersonalized
+    public bool IsPersonalized
     {
         get => host.Prefs.HasKey(StoredKeys.UmpIsPersonalized) ? host.Prefs.GetInt(StoredKeys.UmpIsPersonalized) == 1 : CanInitializeAds;
         set => host.Prefs.SetInt(StoredKeys.UmpIsPersonalized, value ? 1 : 0);
     }
 
     /// <summary>The consent rules of the European area apply.</summary>
-    public bool isEurArea
+    public bool IsEurArea
     {
         get => host.Prefs.GetInt(StoredKeys.UmpIsEurArea) == 1;
         set => host.Prefs.SetInt(StoredKeys.UmpIsEurArea, value ? 1 : 0);
     }
 
     /// <summary>Whether the European rules apply, or null while no answer has told (a region is never claimed on a guess).</summary>
-    public bool? EurAreaIfKnown => host.Prefs.HasKey(StoredKeys.UmpIsEurArea) ? isEurArea : null;
+    public bool? EurAreaIfKnown => host.Prefs.HasKey(StoredKeys.UmpIsEurArea) ? IsEurArea : null;
 }

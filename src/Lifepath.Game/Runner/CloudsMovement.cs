@@ -2,17 +2,17 @@ namespace Lifepath.Game.Runner;
 
 /// <summary>
 /// Clouds that travel with the character: they keep pace with its forward progress but fall
-/// behind by <see cref="cloudSpeed"/> of it, so they stay on the horizon as the run goes on and
+/// behind by <see cref="CloudSpeed"/> of it, so they stay on the horizon as the run goes on and
 /// drift slowly backwards past the camera, the way far-off things do. Steering and height do not
 /// move them.
 /// </summary>
 public sealed class CloudsMovement : Behaviour
 {
     /// <summary>The character the clouds travel with.</summary>
-    public Transform? character;
+    public Transform? Character;
 
     /// <summary>Share of the character's forward travel the clouds lose (0 rides along exactly, 1 stays put).</summary>
-    public float cloudSpeed = 0.1f;
+    public float CloudSpeed = 0.1f;
 
     private Vector3 initialCharacterPosition;
     private Vector3 initialCloudPosition;
@@ -24,7 +24,7 @@ public sealed class CloudsMovement : Behaviour
     /// <inheritdoc />
     protected override void Update()
     {
-        if (character is not { IsDestroyed: false } followed)
+        if (Character is not { IsDestroyed: false } followed)
         {
             return;
         }
@@ -35,12 +35,12 @@ public sealed class CloudsMovement : Behaviour
         }
 
         var travelled = followed.Position.Z - initialCharacterPosition.Z;
-        Transform.Position = initialCloudPosition + new Vector3(0f, 0f, travelled * (1f - cloudSpeed));
+        Transform.Position = initialCloudPosition + new Vector3(0f, 0f, travelled * (1f - CloudSpeed));
     }
 
     private void Record()
     {
-        if (character is not { IsDestroyed: false } followed)
+        if (Character is not { IsDestroyed: false } followed)
         {
             return;
         }

@@ -1,17 +1,18 @@
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Runner;
 
 /// <summary>
 /// The runner of every stage: the character walks forward along z on its own once the run is on,
 /// and the first finger's sideways drag steers it along x (a touch that begins on the HUD's controls is left to them). Other behaviours stop, slow or restart
-/// it through <see cref="speed"/> and <see cref="IsPressed"/>, or by disabling it.
+/// it through <see cref="Speed"/> and <see cref="IsPressed"/>, or by disabling it.
 /// </summary>
 public sealed class LeftRightMovement : Behaviour
 {
     private const float SteeringFactor = 0.3f;
-    private const float TrackHalfWidth = 2.25f;
-    private const float FirstLevelHalfWidth = 2.0f;
+    /// <summary>How far either side of the track's middle a runner steers unless its stage says otherwise.</summary>
+    public const float TrackHalfWidth = 2.25f;
 
     /// <summary>The object that is moved (the character's root).</summary>
     public GameObject Player = null!;
@@ -20,21 +21,18 @@ public sealed class LeftRightMovement : Behaviour
     public Animator PlayerAnimator = null!;
 
     /// <summary>Forward speed in world units per second.</summary>
-    public float speed = 5f;
+    public float Speed = 5f;
 
     /// <summary>The run is on; while off the character neither walks forward nor changes its walk flags.</summary>
     public bool IsPressed;
 
-    /// <summary>The opening level's narrower track.</summary>
-    public bool isFirstLevel;
+    /// <summary>How far either side of the track's middle the character may be steered; the stage layout sets it.</summary>
+    public float HalfWidth = TrackHalfWidth;
 
-    /// <summary>Baby stages: "Walk" is held every frame of the run.</summary>
-    public bool isBaby;
+    /// <summary>Which walk flags the run sets; the stage layout sets it.</summary>
+    public RunnerPose Pose = RunnerPose.Sad;
 
-    /// <summary>The raise stage: "Happy" is set once, when the run starts.</summary>
-    public bool IsRaise;
-
-    private bool IsTouched;
+    private bool isTouched;
     private bool reportedMissing;
 
     /// <summary>Starts the run without a touch.</summary>
@@ -43,10 +41,10 @@ public sealed class LeftRightMovement : Behaviour
     /// <summary>Stops the run for the wall flip and resumes it 3 seconds later at speed 5.</summary>
     public void WallFlip()
     {
-        speed = 0f;
+        Speed = 0f;
         IsPressed = false;
-        PlayerAnimator?.SetBool("Walk", false);
-        PlayerAnimator?.SetTrigger("WallFlip");
+        PlayerAnimator?.SetBool(AnimParams.Walk, false);
+        PlayerAnimator?.SetTrigger(AnimParams.WallFlip);
         Invoke(nameof(resumePlay), 3f);
     }
 
@@ -70,7 +68,7 @@ public sealed class LeftRightMovement : Behaviour
             return;
         }
 
-        Player.Transform.Translate(new Vector3(0f, 0f, Time.DeltaTime * speed));
+        Player.Transform.Translate(new Vector3(0f, 0f, Time.DeltaTime * Speed));
         SetWalkFlags();
     }
 
@@ -91,7 +89,7 @@ public sealed class LeftRightMovement : Behaviour
             // Screen pixels times frame time: the same drag steers less at a higher frame rate and
             // the same on every screen, and the clamp keeps the character on the track.
             var position = Player.Transform.Position;
-            var limit = isFirstLevel ? FirstLevelHalfWidth : TrackHalfWidth;
+            var limit = HalfWidth;
             var x = position.X + (touch.DeltaPosition.X * Time.DeltaTime * SteeringFactor);
             Player.Transform.Position = new Vector3(Math.Clamp(x, -limit, limit), position.Y, position.Z);
         }
@@ -104,39 +102,25 @@ public sealed class LeftRightMovement : Behaviour
             return;
         }
 
-        if (isBaby)
+        switch (Pose)
         {
-            PlayerAnimator.SetBool("Walk", true);
-            return;
-        }
-
-        if (IsRaise)
-        {
-            if (!IsTouched)
-            {
-                PlayerAnimator.SetBool("Happy", true);
-                IsTouched = true;
-            }
-
-            return;
-        }
-
-        // The stored layout only ever holds 0 or 1, so the plain run walks sad; the level managers
-        // add "Happy" on top when their status is good.
-        if (Prefs.GetInt(StoredKeys.PlayedFirst) <= 1)
-        {
-            PlayerAnimator.SetBool("Sad", true);
-        }
-        else if (Prefs.GetInt(StoredKeys.LevelNumber) > 1)
-        {
-            PlayerAnimator.SetBool("Walk", true);
+            case RunnerPose.Walking:
+                PlayerAnimator.SetBool(AnimParams.Walk, true);
+                break;
+            case RunnerPose.Sad:
+                PlayerAnimator.SetBool(AnimParams.Sad, true);
+                break;
+            case RunnerPose.HappyFromStart when !isTouched:
+                PlayerAnimator.SetBool(AnimParams.Happy, true);
+                isTouched = true;
+                break;
         }
     }
 
     private void resumePlay()
     {
-        PlayerAnimator?.SetBool("Walk", true);
-        speed = 5f;
+        PlayerAnimator?.SetBool(AnimParams.Walk, true);
+        Speed = 5f;
         IsPressed = true;
     }
 }

@@ -12,10 +12,10 @@ public sealed class RestartAtFinish : Behaviour
     public const float RestartDelay = 2.5f;
 
     /// <summary>The runner stopped at the line.</summary>
-    public LeftRightMovement runner = null!;
+    public LeftRightMovement Runner = null!;
 
     /// <summary>The banner shown at the line (hidden until then).</summary>
-    public GameObject? banner;
+    public GameObject? Banner;
 
     private bool finished;
 
@@ -28,13 +28,13 @@ public sealed class RestartAtFinish : Behaviour
         }
 
         finished = true;
-        if (runner is not null)
+        if (Runner is not null)
         {
-            runner.IsPressed = false;
-            runner.Enabled = false;
+            Runner.IsPressed = false;
+            Runner.Enabled = false;
         }
 
-        banner?.SetActive(true);
+        Banner?.SetActive(true);
         Host.Find<SoundManager>()?.CheerClap();
         Invoke(nameof(StartOver), RestartDelay);
     }

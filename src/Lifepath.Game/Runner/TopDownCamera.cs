@@ -4,29 +4,29 @@ namespace Lifepath.Game.Runner;
 public sealed class TopDownCamera : Behaviour
 {
     /// <summary>What the camera watches.</summary>
-    public Transform? target;
+    public Transform? Target;
 
     /// <summary>Share of the gap closed per second.</summary>
-    public float followSpeed = 5f;
+    public float FollowSpeed = 5f;
 
     /// <summary>Height above the target.</summary>
-    public float height = 10f;
+    public float Height = 10f;
 
     /// <summary>Distance behind the target along z.</summary>
-    public float distance = 10f;
+    public float Distance = 10f;
 
     /// <inheritdoc />
     protected override void FixedUpdate()
     {
-        if (target is not { IsDestroyed: false } watched)
+        if (Target is not { IsDestroyed: false } watched)
         {
             return;
         }
 
         var lean = Input.GetAxis("Vertical");
         var focus = watched.Position;
-        var desired = new Vector3(focus.X, focus.Y + height, focus.Z - distance) - (Time.DeltaTime * followSpeed * lean * Transform.Up);
-        Transform.Position = Vector3.Lerp(Transform.Position, desired, MathUtil.Clamp01(followSpeed * Time.DeltaTime));
+        var desired = new Vector3(focus.X, focus.Y + Height, focus.Z - Distance) - (Time.DeltaTime * FollowSpeed * lean * Transform.Up);
+        Transform.Position = Vector3.Lerp(Transform.Position, desired, MathUtil.Clamp01(FollowSpeed * Time.DeltaTime));
         Transform.LookAt(focus);
     }
 }

@@ -11,7 +11,7 @@ namespace Lifepath.Game.Shared;
 public sealed class GamePlayScript : Behaviour
 {
     /// <summary>"LEVEL " and the level being played, counted from 1.</summary>
-    public Text levelNumber = null!;
+    public Text LevelNumber = null!;
 
     /// <summary>The wallet balance.</summary>
     public Text Cash = null!;
@@ -26,10 +26,10 @@ public sealed class GamePlayScript : Behaviour
     public GameObject HealthButton = null!;
 
     /// <summary>The charm card's level.</summary>
-    public Text charmText = null!;
+    public Text CharmText = null!;
 
     /// <summary>The speed card's level.</summary>
-    public Text speedText = null!;
+    public Text SpeedText = null!;
 
     /// <summary>The health card's level.</summary>
     public Text HealthText = null!;
@@ -66,10 +66,10 @@ public sealed class GamePlayScript : Behaviour
     public void PressedHealth() => Host.Find<AdsManager>()?.ShowRewarded(RewardHealth, Placements.HealthCard);
 
     /// <summary>Raises the charm card by one level.</summary>
-    public void RewardCharm() => Raise(StoredKeys.Charm, charmText);
+    public void RewardCharm() => Raise(StoredKeys.Charm, CharmText);
 
     /// <summary>Raises the speed card by one level.</summary>
-    public void RewardSpeed() => Raise(StoredKeys.Speed, speedText);
+    public void RewardSpeed() => Raise(StoredKeys.Speed, SpeedText);
 
     /// <summary>Raises the health card by one level.</summary>
     public void RewardHealth() => Raise(StoredKeys.Health, HealthText);
@@ -88,17 +88,17 @@ public sealed class GamePlayScript : Behaviour
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        ShowCardLevel(charmText, StoredKeys.Charm);
+        ShowCardLevel(CharmText, StoredKeys.Charm);
         ShowCardLevel(HealthText, StoredKeys.Health);
-        ShowCardLevel(speedText, StoredKeys.Speed);
+        ShowCardLevel(SpeedText, StoredKeys.Speed);
     }
 
     /// <inheritdoc />
     protected override void Start()
     {
-        if (levelNumber is not null)
+        if (LevelNumber is not null)
         {
-            levelNumber.Value = "LEVEL " + Decimal(Prefs.GetInt(StoredKeys.LevelNumber) + 1);
+            LevelNumber.Value = "LEVEL " + Decimal(Prefs.GetInt(StoredKeys.LevelNumber) + 1);
         }
 
         ShowBalance(Prefs.GetInt(StoredKeys.PlayerMoney));

@@ -9,20 +9,20 @@ namespace Lifepath.Game.Shared;
 public sealed class HideCardsOnRun : Behaviour
 {
     /// <summary>The stage's runner; its first touch (or anything else that starts it) starts the run.</summary>
-    public LeftRightMovement runner = null!;
+    public LeftRightMovement Runner = null!;
 
     /// <summary>The HUD whose cards go.</summary>
-    public GamePlayScript hud = null!;
+    public GamePlayScript Hud = null!;
 
     /// <inheritdoc />
     protected override void Update()
     {
-        if (runner is null || hud is null || !runner.IsPressed)
+        if (Runner is null || Hud is null || !Runner.IsPressed)
         {
             return;
         }
 
-        hud.DeactivateCharms();
+        Hud.DeactivateCharms();
         Enabled = false;
     }
 }

@@ -89,13 +89,17 @@ public sealed class LevelFlow
         AnalyticsManager.Of(host).LogLevelCompleteFailed(host.Prefs.GetInt(StoredKeys.LevelNumber));
     }
 
-    /// <summary>Retry: brings the music back (the end screen muted it), reloads the active scene and asks for the restart interstitial at the stage's placement.</summary>
-    public void Retry(string placement = Placements.LevelRestartInterstitial)
+    /// <summary>Retry: brings the music back (the end screen muted it), reloads the active scene and asks for the restart interstitial the stage table gives <paramref name="stage"/>.</summary>
+    public void Retry(string stage)
     {
         host.Find<SoundManager>()?.RestartMusic();
         host.SceneLoader.LoadScene(host.SceneLoader.GetActiveScene().Name);
-        host.Find<AdsManager>()?.ShowInterstitial(placement);
+        host.Find<AdsManager>()?.ShowInterstitial(StageDirectory.Of(host).Find(stage)?.RestartInterstitial ?? Placements.LevelRestartInterstitial);
     }
+
+    /// <summary>Asks for the interstitial the stage table gives the level end of <paramref name="stage"/>.</summary>
+    public void RequestCompleteInterstitial(string stage) =>
+        host.Find<AdsManager>()?.ShowInterstitial(StageDirectory.Of(host).Find(stage)?.CompleteInterstitial ?? Placements.LevelCompleteInterstitial);
 
     /// <summary>Continue: records the stage just left in "previosScene" (the shop exit routes on it) and opens the shop.</summary>
     public void ContinueToShop(string previousScene)
@@ -105,5 +109,5 @@ public sealed class LevelFlow
     }
 
     /// <summary>Opens the privacy-policy page of the build in the browser.</summary>
-    public void OpenPrivacyPolicy() => Loading.PrivacyPolicyPage.Open(host);
+    public void OpenPrivacyPolicy() => PrivacyPolicyPage.Open(host);
 }

@@ -7,42 +7,42 @@ namespace Lifepath.Game.Shared;
 public sealed class LevelProgressBar : Behaviour
 {
     /// <summary>A point that moves with the runner.</summary>
-    public Transform startPoint = null!;
+    public Transform StartPoint = null!;
 
     /// <summary>The finish.</summary>
-    public Transform endPoint = null!;
+    public Transform EndPoint = null!;
 
     /// <summary>Finish z minus start z, taken when the scene starts.</summary>
-    public float totalDist;
+    public float TotalDist;
 
     /// <summary>The bar.</summary>
-    public Image fill = null!;
+    public Image Fill = null!;
 
     /// <inheritdoc />
     protected override void Start()
     {
-        if (startPoint is null || endPoint is null)
+        if (StartPoint is null || EndPoint is null)
         {
             Log.Warning($"LevelProgressBar on \"{Name}\" needs a start and an end point; the bar stays as it is.");
             return;
         }
 
-        totalDist = endPoint.Position.Z - startPoint.Position.Z;
-        if (!(totalDist > 0f))
+        TotalDist = EndPoint.Position.Z - StartPoint.Position.Z;
+        if (!(TotalDist > 0f))
         {
-            Log.Warning($"LevelProgressBar on \"{Name}\": the finish is not ahead of the start (distance {totalDist}); the bar stays empty.");
+            Log.Warning($"LevelProgressBar on \"{Name}\": the finish is not ahead of the start (distance {TotalDist}); the bar stays empty.");
         }
     }
 
     /// <inheritdoc />
     protected override void Update()
     {
-        if (startPoint is null || fill is null || !(totalDist > 0f))
+        if (StartPoint is null || Fill is null || !(TotalDist > 0f))
         {
             return;
         }
 
         // The image clamps the share into 0..1.
-        fill.FillAmount = MathF.Abs(startPoint.Position.Z) / totalDist;
+        Fill.FillAmount = MathF.Abs(StartPoint.Position.Z) / TotalDist;
     }
 }

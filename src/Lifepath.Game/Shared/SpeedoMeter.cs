@@ -7,74 +7,74 @@ namespace Lifepath.Game.Shared;
 public sealed class SpeedoMeter : Behaviour
 {
     /// <summary>Needle turn speed, degrees per second.</summary>
-    public float rotationSpeed = 100f;
+    public float RotationSpeed = 100f;
 
     /// <summary>The needle.</summary>
-    public Transform needle = null!;
+    public Transform Needle = null!;
 
     /// <summary>Holds the gauge value; the needle angle follows it.</summary>
-    public Slider slider = null!;
+    public Slider Slider = null!;
 
     /// <summary>One end of the swing.</summary>
-    public float minValue = -64f;
+    public float MinValue = -64f;
 
     /// <summary>The other end of the swing.</summary>
-    public float maxValue = 64f;
+    public float MaxValue = 64f;
 
     /// <summary>Swing speed, value units per second.</summary>
-    public float loopSpeed = 1f;
+    public float LoopSpeed = 1f;
 
     /// <summary>The needle swings.</summary>
-    public bool isLooping;
+    public bool IsLooping;
 
     /// <summary>Current swing direction.</summary>
-    public bool isIncreasing;
+    public bool IsIncreasing;
 
     /// <summary>Stops the swing; the needle still settles on the last value.</summary>
     public void Stopneedle()
     {
-        isLooping = false;
-        isIncreasing = false;
+        IsLooping = false;
+        IsIncreasing = false;
     }
 
     /// <inheritdoc />
     protected override void Start()
     {
-        isLooping = true;
-        if (slider is not null)
+        IsLooping = true;
+        if (Slider is not null)
         {
             // The slider is the gauge's own: its range is the swing, or the value would be clamped short of the ends.
-            slider.MinValue = minValue;
-            slider.MaxValue = maxValue;
-            slider.Value = -64f;
+            Slider.MinValue = MinValue;
+            Slider.MaxValue = MaxValue;
+            Slider.Value = -64f;
         }
     }
 
     /// <inheritdoc />
     protected override void Update()
     {
-        if (slider is null)
+        if (Slider is null)
         {
             return;
         }
 
-        if (needle is not null)
+        if (Needle is not null)
         {
-            var target = MathUtil.Euler(0f, 0f, slider.Value);
-            needle.Rotation = MathUtil.RotateTowards(needle.Rotation, target, rotationSpeed * Time.DeltaTime);
+            var target = MathUtil.Euler(0f, 0f, Slider.Value);
+            Needle.Rotation = MathUtil.RotateTowards(Needle.Rotation, target, RotationSpeed * Time.DeltaTime);
         }
 
-        if (!isLooping)
+        if (!IsLooping)
         {
             return;
         }
 
         // Starting at the low end while heading down, the first frame already turns it round.
-        var end = isIncreasing ? maxValue : minValue;
-        slider.Value = MathUtil.MoveTowards(slider.Value, end, Time.DeltaTime * loopSpeed);
-        if (slider.Value == end)
+        var end = IsIncreasing ? MaxValue : MinValue;
+        Slider.Value = MathUtil.MoveTowards(Slider.Value, end, Time.DeltaTime * LoopSpeed);
+        if (Slider.Value == end)
         {
-            isIncreasing = !isIncreasing;
+            IsIncreasing = !IsIncreasing;
         }
     }
 }

@@ -9,7 +9,7 @@ namespace Lifepath.Game.Shared;
 public sealed class WalletWatch : Behaviour
 {
     /// <summary>The label that shows the balance.</summary>
-    public Text? label;
+    public Text? Label;
 
     private int shown;
     private bool showing;
@@ -35,9 +35,9 @@ public sealed class WalletWatch : Behaviour
 
         showing = true;
         shown = balance;
-        if (label is not null)
+        if (Label is not null)
         {
-            label.SetNumber(balance);
+            Label.SetNumber(balance);
         }
 
         Host.Find<GamePlayScript>()?.RefreshCash();

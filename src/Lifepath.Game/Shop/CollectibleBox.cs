@@ -24,46 +24,46 @@ public sealed class CollectibleBox : Behaviour
     private const string Purchased = "True";
 
     /// <summary>The price; a multiple of <see cref="StepAmount"/>.</summary>
-    public int requiredMoney;
+    public int RequiredMoney;
 
     /// <summary>The box's identity in the stored keys; unique per box.</summary>
-    public int boxID;
+    public int BoxID;
 
     /// <summary>Shows the price.</summary>
-    public TextLabel requiredMoneyText = null!;
+    public TextLabel RequiredMoneyText = null!;
 
     /// <summary>Shows the amount paid in.</summary>
-    public TextLabel spentMoneyText = null!;
+    public TextLabel SpentMoneyText = null!;
 
     /// <summary>The progress fill; its parent is the whole progress display.</summary>
-    public WorldFill fillImage = null!;
+    public WorldFill FillImage = null!;
 
     /// <summary>Amount paid in so far (stored).</summary>
-    public int spentMoney;
+    public int SpentMoney;
 
     /// <summary>The box's working copy of the wallet.</summary>
-    public int playerMoney;
+    public int PlayerMoney;
 
     /// <summary>Local position of the press button when up.</summary>
-    public Vector3 originalPosition;
+    public Vector3 OriginalPosition;
 
     /// <summary>Local position of the press button when down: 0.1 lower.</summary>
-    public Vector3 pressedPosition;
+    public Vector3 PressedPosition;
 
     /// <summary>The press button on top of the box.</summary>
-    public GameObject cubeButton = null!;
+    public GameObject CubeButton = null!;
 
     /// <summary>The item revealed when the box is bought.</summary>
     public GameObject RewardItem = null!;
 
     /// <summary>Decorations hidden once the box is bought.</summary>
-    public GameObject[] thingsToturnOff = [];
+    public GameObject[] ThingsToturnOff = [];
 
     /// <summary>Colour of the button's cap while down.</summary>
-    public Color pressedColor = new(0.3f, 0.8f, 0.35f);
+    public Color PressedColor = new(0.3f, 0.8f, 0.35f);
 
     /// <summary>Colour of the button's cap while up.</summary>
-    public Color unPressedColor = new(0.9f, 0.3f, 0.3f);
+    public Color UnPressedColor = new(0.9f, 0.3f, 0.3f);
 
     /// <summary>First-visit guidance toward a box, hidden once one is bought.</summary>
     public GameObject? Arrows;
@@ -94,40 +94,40 @@ public sealed class CollectibleBox : Behaviour
     public void LoadProgress()
     {
         UseKeys();
-        playerMoney = Host.Find<shopHandeler>() is { } handler ? handler.money : Prefs.GetInt(StoredKeys.PlayerMoney);
-        spentMoney = Prefs.GetInt(spentKey, 0);
+        PlayerMoney = Host.Find<ShopHandler>() is { } handler ? handler.Money : Prefs.GetInt(StoredKeys.PlayerMoney);
+        SpentMoney = Prefs.GetInt(spentKey, 0);
         isPurchased = ReadPurchased();
         if (IsOwned(isPurchased))
         {
             RewardItem.SetActive(true);
-            cubeButton.SetActive(false);
+            CubeButton.SetActive(false);
             ProgressDisplay?.SetActive(false);
-            turnOffExtras();
+            TurnOffExtras();
         }
         else
         {
             RewardItem.SetActive(false);
-            cubeButton.SetActive(true);
+            CubeButton.SetActive(true);
         }
     }
 
     /// <summary>Shows the price, the amount paid and the fill.</summary>
     public void UpdateUI()
     {
-        if (requiredMoney != shownRequired)
+        if (RequiredMoney != shownRequired)
         {
-            shownRequired = requiredMoney;
-            requiredMoneyText.Text = requiredMoney.ToString(CultureInfo.InvariantCulture);
+            shownRequired = RequiredMoney;
+            RequiredMoneyText.Text = RequiredMoney.ToString(CultureInfo.InvariantCulture);
         }
 
-        if (spentMoney != shownSpent)
+        if (SpentMoney != shownSpent)
         {
-            shownSpent = spentMoney;
-            spentMoneyText.Text = spentMoney.ToString(CultureInfo.InvariantCulture);
+            shownSpent = SpentMoney;
+            SpentMoneyText.Text = SpentMoney.ToString(CultureInfo.InvariantCulture);
         }
 
         // A free box (price 0) counts as full rather than dividing by zero.
-        fillImage.FillAmount = requiredMoney > 0 ? Math.Clamp((float)spentMoney / requiredMoney, 0f, 1f) : 1f;
+        FillImage.FillAmount = RequiredMoney > 0 ? Math.Clamp((float)SpentMoney / RequiredMoney, 0f, 1f) : 1f;
     }
 
     /// <summary>Starts paying in, unless a purchase is already under way (or stalled) or the box is owned.</summary>
@@ -168,28 +168,28 @@ public sealed class CollectibleBox : Behaviour
 
         // No clamp to 0 here: steps never take the wallet below zero, and a wallet already in debt
         // from a bad ending must stay in debt rather than be forgiven by buying a paid-off box.
-        if (Host.Find<shopHandeler>() is { } handler)
+        if (Host.Find<ShopHandler>() is { } handler)
         {
-            handler.money = playerMoney;
-            handler.ShowWallet(playerMoney);
+            handler.Money = PlayerMoney;
+            handler.ShowWallet(PlayerMoney);
         }
 
-        Prefs.SetInt(StoredKeys.PlayerMoney, playerMoney);
-        Prefs.SetInt(spentKey, spentMoney);
+        Prefs.SetInt(StoredKeys.PlayerMoney, PlayerMoney);
+        Prefs.SetInt(spentKey, SpentMoney);
         Prefs.SetString(purchasedKey, isPurchased);
         Prefs.Save();
     }
 
     /// <summary>Moves the press button down and colours it, once.</summary>
-    public void PressDown() => button.Set(cubeButton, true, pressedPosition, pressedColor);
+    public void PressDown() => button.Set(CubeButton, true, PressedPosition, PressedColor);
 
     /// <summary>Brings the press button back up, once.</summary>
-    public void ResetPressDown() => button.Set(cubeButton, false, originalPosition, unPressedColor);
+    public void ResetPressDown() => button.Set(CubeButton, false, OriginalPosition, UnPressedColor);
 
     /// <summary>Hides what a bought box no longer needs, moves the first-visit guidance on, and celebrates.</summary>
-    public void turnOffExtras()
+    public void TurnOffExtras()
     {
-        BoxButton.HideBody(this, thingsToturnOff);
+        BoxButton.HideBody(this, ThingsToturnOff);
         if (Prefs.GetInt(StoredKeys.Tutorial, 0) == 0)
         {
             Log.Info("In Arrow Check");
@@ -204,19 +204,19 @@ public sealed class CollectibleBox : Behaviour
     /// <inheritdoc />
     protected override void Start()
     {
-        if (requiredMoney <= 0 || requiredMoney % StepAmount != 0)
+        if (RequiredMoney <= 0 || RequiredMoney % StepAmount != 0)
         {
-            Log.Warning($"Shop box {boxID} costs {requiredMoney}, which is not a positive multiple of {StepAmount}; it is paid in steps of {StepAmount} and counts as bought once they reach the price.");
+            Log.Warning($"Shop box {BoxID} costs {RequiredMoney}, which is not a positive multiple of {StepAmount}; it is paid in steps of {StepAmount} and counts as bought once they reach the price.");
         }
 
-        originalPosition = cubeButton.Transform.LocalPosition;
-        pressedPosition = originalPosition - BoxButton.PressDepth;
-        button.Attach(cubeButton);
+        OriginalPosition = CubeButton.Transform.LocalPosition;
+        PressedPosition = OriginalPosition - BoxButton.PressDepth;
+        button.Attach(CubeButton);
         LoadProgress();
         UpdateUI();
     }
 
-    private GameObject? ProgressDisplay => fillImage.Transform.Parent?.GameObject;
+    private GameObject? ProgressDisplay => FillImage.Transform.Parent?.GameObject;
 
     private static bool IsOwned(string value) => value is "true" or Purchased;
 
@@ -224,19 +224,19 @@ public sealed class CollectibleBox : Behaviour
     {
         isPurchasing = true;
         Log.Info("Running Couroutine :: In spend Money");
-        while (spentMoney < requiredMoney && playerMoney > 0 && isPurchased == NotPurchased)
+        while (SpentMoney < RequiredMoney && PlayerMoney > 0 && isPurchased == NotPurchased)
         {
             // Bills pay 5, so a wallet off the grid of 10 is normal: its last step pays what is left.
-            var step = (int)Math.Min(StepAmount, Math.Min(playerMoney, (long)requiredMoney - spentMoney));
-            spentMoney += step;
-            playerMoney -= step;
+            var step = (int)Math.Min(StepAmount, Math.Min(PlayerMoney, (long)RequiredMoney - SpentMoney));
+            SpentMoney += step;
+            PlayerMoney -= step;
             UpdateUI();
             SaveProgress();
             PressDown();
 
             // Opened in the frame the last payment lands: stepping off that very frame must not
             // leave a paid-off box closed.
-            if (spentMoney >= requiredMoney)
+            if (SpentMoney >= RequiredMoney)
             {
                 break;
             }
@@ -246,17 +246,17 @@ public sealed class CollectibleBox : Behaviour
 
         // Reaching the price completes the box; an amount already past it (a price changed since it
         // was paid into, or one off the grid of 10) completes it too instead of leaving it stuck.
-        if (spentMoney >= requiredMoney)
+        if (SpentMoney >= RequiredMoney)
         {
             // The routine is over; nothing is left for stepping off to stop.
             purchaseRoutine = null;
             isPurchasing = false;
             isPurchased = Purchased;
             Log.Info("Purchase Complete!");
-            cubeButton.SetActive(false);
+            CubeButton.SetActive(false);
             ProgressDisplay?.SetActive(false);
             RewardItem.SetActive(true);
-            turnOffExtras();
+            TurnOffExtras();
             SaveProgress();
             Host.Find<SoundManager>()?.PlayUpgradeSound();
         }
@@ -274,19 +274,19 @@ public sealed class CollectibleBox : Behaviour
         }
 
         // Anything else would show the box as not bought yet refuse every payment; read it as not bought.
-        Log.Warning($"Shop box {boxID}: \"{purchasedKey}\" holds \"{stored}\", which is neither \"True\" nor \"false\"; the box is treated as not bought yet.");
+        Log.Warning($"Shop box {BoxID}: \"{purchasedKey}\" holds \"{stored}\", which is neither \"True\" nor \"false\"; the box is treated as not bought yet.");
         return NotPurchased;
     }
 
     private void UseKeys()
     {
-        if (keysFor == boxID)
+        if (keysFor == BoxID)
         {
             return;
         }
 
-        keysFor = boxID;
-        spentKey = StoredKeys.SpentMoney(boxID);
-        purchasedKey = StoredKeys.IsPurchased(boxID);
+        keysFor = BoxID;
+        spentKey = StoredKeys.SpentMoney(BoxID);
+        purchasedKey = StoredKeys.IsPurchased(BoxID);
     }
 }

@@ -6,7 +6,7 @@ namespace Lifepath.Game.Shop;
 
 /// <summary>
 /// A shop box unlocked by watching a rewarded advertisement instead of paying: standing on it
-/// fills its ring over <see cref="fillDuration"/> seconds, and a full ring offers the
+/// fills its ring over <see cref="FillDuration"/> seconds, and a full ring offers the
 /// advertisement once per stay. Watching it unlocks the box for good (stored and flushed).
 /// </summary>
 public sealed class CollectibleRewarded : Behaviour
@@ -15,41 +15,41 @@ public sealed class CollectibleRewarded : Behaviour
     public const string PlayerTag = "Player";
 
     /// <summary>Identity in the stored key and the placement name.</summary>
-    public int boxId;
+    public int BoxId;
 
     /// <summary>The ring that fills while the player stands on the box; its parent is the ring display.</summary>
-    public WorldFill fillImage = null!;
+    public WorldFill Gauge = null!;
 
     /// <summary>Seconds of standing needed to offer the advertisement.</summary>
-    public float fillDuration = 3f;
+    public float FillDuration = 3f;
 
     /// <summary>The press button on top of the box.</summary>
-    public GameObject cubeButton = null!;
+    public GameObject CubeButton = null!;
 
     /// <summary>The item revealed when unlocked.</summary>
     public GameObject RewardItem = null!;
 
     /// <summary>Decorations hidden once unlocked.</summary>
-    public GameObject[] thingsToturnOff = [];
+    public GameObject[] ThingsToturnOff = [];
 
     /// <summary>Colour of the button's cap while down.</summary>
-    public Color pressedColor = new(0.3f, 0.8f, 0.35f);
+    public Color PressedColor = new(0.3f, 0.8f, 0.35f);
 
     /// <summary>Colour of the button's cap while up.</summary>
-    public Color unPressedColor = new(0.95f, 0.75f, 0.2f);
+    public Color UnPressedColor = new(0.95f, 0.75f, 0.2f);
 
     /// <summary>Celebration shown when the item is granted.</summary>
     public GameObject? Confetti;
 
     /// <summary>Local position of the press button when up.</summary>
-    public Vector3 originalPosition;
+    public Vector3 OriginalPosition;
 
     /// <summary>Local position of the press button when down: 0.1 lower.</summary>
-    public Vector3 pressedPosition;
+    public Vector3 PressedPosition;
 
     private readonly BoxButton button = new();
     private bool isPlayerInside;
-    private bool RewardedShown;
+    private bool rewardedShown;
     private float currentFillAmount;
     private float fillSpeed;
     private string completionStatusKey = "";
@@ -64,7 +64,7 @@ public sealed class CollectibleRewarded : Behaviour
     {
         if (completionStatusKey.Length == 0)
         {
-            completionStatusKey = StoredKeys.BoxCompletionStatus(boxId);
+            completionStatusKey = StoredKeys.BoxCompletionStatus(BoxId);
         }
 
         // The reward can arrive after the advertisement outlived the shop: it is still the player's.
@@ -75,72 +75,72 @@ public sealed class CollectibleRewarded : Behaviour
             return;
         }
 
-        fillImage.Transform.Parent?.GameObject.SetActive(false);
-        cubeButton.SetActive(false);
+        Gauge.Transform.Parent?.GameObject.SetActive(false);
+        CubeButton.SetActive(false);
         RewardItem.SetActive(true);
         Host.Find<SoundManager>()?.PlayUpgradeSound();
         Prefs.SetInt(completionStatusKey, 1);
         Prefs.Save();
-        turnOffExtras();
+        TurnOffExtras();
         Confetti?.SetActive(true);
     }
 
     /// <summary>Offers the advertisement, once per stay on the box.</summary>
     public void TaskCompletedAction()
     {
-        if (RewardedShown)
+        if (rewardedShown)
         {
             return;
         }
 
-        RewardedShown = true;
-        if (Host.Find<shopHandeler>() is { } handler)
+        rewardedShown = true;
+        if (Host.Find<ShopHandler>() is { } handler)
         {
-            handler.currentReward = this;
+            handler.CurrentReward = this;
         }
 
         Host.Find<AdsManager>()?.ShowRewarded(userReward ??= RewardUser, placementName);
     }
 
     /// <summary>Sets the ring's fill to the current amount.</summary>
-    public void FillImage() => fillImage.FillAmount = currentFillAmount;
+    public void FillImage() => Gauge.FillAmount = currentFillAmount;
 
     /// <summary>Empties the ring at once.</summary>
     public void ResetFillImage()
     {
         currentFillAmount = 0f;
-        fillImage.FillAmount = 0f;
+        Gauge.FillAmount = 0f;
     }
 
     /// <summary>Moves the press button down and colours it, once.</summary>
-    public void PressDown() => button.Set(cubeButton, true, pressedPosition, pressedColor);
+    public void PressDown() => button.Set(CubeButton, true, PressedPosition, PressedColor);
 
     /// <summary>Brings the press button back up, once.</summary>
-    public void ResetPressDown() => button.Set(cubeButton, false, originalPosition, unPressedColor);
+    public void ResetPressDown() => button.Set(CubeButton, false, OriginalPosition, UnPressedColor);
 
     /// <summary>Hides the box's own mesh, collider and decorations.</summary>
-    public void turnOffExtras() => BoxButton.HideBody(this, thingsToturnOff);
+    public void TurnOffExtras() => BoxButton.HideBody(this, ThingsToturnOff);
 
     /// <inheritdoc />
     protected override void Start()
     {
-        completionStatusKey = StoredKeys.BoxCompletionStatus(boxId);
-        placementName = Placements.ShopItem(boxId);
+        completionStatusKey = StoredKeys.BoxCompletionStatus(BoxId);
+        placementName = Placements.ShopItem(BoxId);
         currentFillAmount = 0f;
-        if (fillDuration > 0f && float.IsFinite(fillDuration))
+        if (FillDuration > 0f && float.IsFinite(FillDuration))
         {
-            fillSpeed = 1f / fillDuration;
+            fillSpeed = 1f / FillDuration;
         }
         else
         {
-            Log.Warning($"Rewarded shop box {boxId} has a fill time of {fillDuration} seconds; its ring fills at once instead.");
+            Log.Warning($"Rewarded shop box {BoxId} has a fill time of {FillDuration} seconds; its ring fills at once instead.");
             fillSpeed = float.MaxValue;
         }
 
-        originalPosition = cubeButton.Transform.LocalPosition;
-        pressedPosition = originalPosition - BoxButton.PressDepth;
-        RewardedShown = false;
-        button.Attach(cubeButton);
+        OriginalPosition = CubeButton.Transform.LocalPosition;
+        PressedPosition = OriginalPosition - BoxButton.PressDepth;
+        rewardedShown = false;
+        button.Attach(CubeButton);
 
         // A missing key means the player never got this far: the scene's own set-up stands.
         if (!Prefs.HasKey(completionStatusKey))
@@ -150,13 +150,13 @@ public sealed class CollectibleRewarded : Behaviour
 
         if (Prefs.GetInt(completionStatusKey) == 1)
         {
-            turnOffExtras();
-            cubeButton.SetActive(false);
+            TurnOffExtras();
+            CubeButton.SetActive(false);
             RewardItem.SetActive(true);
         }
         else
         {
-            cubeButton.SetActive(true);
+            CubeButton.SetActive(true);
             RewardItem.SetActive(false);
         }
     }
@@ -197,7 +197,7 @@ public sealed class CollectibleRewarded : Behaviour
         if (other.CompareTag(PlayerTag))
         {
             isPlayerInside = false;
-            RewardedShown = false;
+            rewardedShown = false;
         }
     }
 }

@@ -32,10 +32,10 @@ internal static class ShopBoxBuilder
         var pad = Pad(stand, "Box " + offer.Id, offer.PadColor);
         pad.Tag = CollectibleBox.BoxTag;
         var box = pad.AddComponent<CollectibleBox>();
-        box.boxID = offer.Id;
-        box.requiredMoney = offer.Price;
-        box.cubeButton = PressButton(stand, box.unPressedColor);
-        box.thingsToturnOff = [RibbonOver(stand)];
+        box.BoxID = offer.Id;
+        box.RequiredMoney = offer.Price;
+        box.CubeButton = PressButton(stand, box.UnPressedColor);
+        box.ThingsToturnOff = [RibbonOver(stand)];
 
         // Flat on the floor in front of the pad, read from the camera like a sign on the ground: it
         // never hides the player, whichever side of the box they stand.
@@ -45,15 +45,15 @@ internal static class ShopBoxBuilder
         // short sum does not read as three separate numbers.
         Shapes.Mesh(display, "Plate", PrimitiveType.Cube, new Vector3(0f, 0f, 0.04f), new Vector3(2.6f, 1.3f, 0.05f), Plate);
         Shapes.Label(display, "Name", new Vector3(0f, -0.44f, -0.05f), offer.ItemName, 0.34f, Color.White);
-        box.spentMoneyText = Shapes.Label(display, "Paid", new Vector3(-0.52f, 0.34f, -0.05f), "0", 0.42f, Color.White);
+        box.SpentMoneyText = Shapes.Label(display, "Paid", new Vector3(-0.52f, 0.34f, -0.05f), "0", 0.42f, Color.White);
         Shapes.Label(display, "Slash", new Vector3(0f, 0.34f, -0.05f), "/", 0.42f, Color.White);
-        box.requiredMoneyText = Shapes.Label(display, "Price", new Vector3(0.52f, 0.34f, -0.05f), "0", 0.42f, PriceInk);
+        box.RequiredMoneyText = Shapes.Label(display, "Price", new Vector3(0.52f, 0.34f, -0.05f), "0", 0.42f, PriceInk);
         Shapes.Mesh(display, "Bar Back", PrimitiveType.Cube, new Vector3(0f, -0.04f, -0.01f), new Vector3(2.2f, 0.2f, 0.04f), BarBack);
         var fill = Shapes.Pivot(display, "Fill", new Vector3(0f, -0.04f, -0.04f)).GameObject.AddComponent<WorldFill>();
-        fill.barLength = 2.1f;
-        fill.bar = Shapes.Mesh(fill.Transform, "Bar", PrimitiveType.Cube, Vector3.Zero, new Vector3(2.1f, 0.15f, 0.04f), BarFill);
-        fill.bar.Unlit = true;
-        box.fillImage = fill;
+        fill.BarLength = 2.1f;
+        fill.Bar = Shapes.Mesh(fill.Transform, "Bar", PrimitiveType.Cube, Vector3.Zero, new Vector3(2.1f, 0.15f, 0.04f), BarFill);
+        fill.Bar.Unlit = true;
+        box.FillImage = fill;
 
         box.RewardItem = Item(stand, offer);
         box.Confetti = Confetti(stand);
@@ -66,14 +66,14 @@ internal static class ShopBoxBuilder
         var stand = Stand(scene, offer);
         var pad = Pad(stand, "Rewarded Box " + offer.Id, offer.PadColor);
         var box = pad.AddComponent<CollectibleRewarded>();
-        box.boxId = offer.Id;
-        box.cubeButton = PressButton(stand, box.unPressedColor);
+        box.BoxId = offer.Id;
+        box.CubeButton = PressButton(stand, box.UnPressedColor);
 
         var ring = Shapes.Pivot(stand, "Ring", new Vector3(0f, 0.03f, 0f));
         var fill = Shapes.Pivot(ring, "Fill", Vector3.Zero).GameObject.AddComponent<WorldFill>();
-        fill.litColor = RingLit;
-        fill.unlitColor = RingUnlit;
-        fill.segments = new MeshRenderer[RingSegments];
+        fill.LitColor = RingLit;
+        fill.UnlitColor = RingUnlit;
+        fill.Segments = new MeshRenderer[RingSegments];
         for (var i = 0; i < RingSegments; i++)
         {
             // Clockwise from the front as the camera sees it, each segment along the circle.
@@ -81,13 +81,13 @@ internal static class ShopBoxBuilder
             var at = new Vector3(-MathF.Sin(angle), 0f, -MathF.Cos(angle)) * 1.3f;
             var segment = Shapes.Mesh(fill.Transform, "Segment " + i, PrimitiveType.Cube, at, new Vector3(0.42f, 0.06f, 0.2f), RingUnlit, new Vector3(0f, i * 360f / RingSegments, 0f));
             segment.Unlit = true;
-            fill.segments[i] = segment;
+            fill.Segments[i] = segment;
         }
 
-        box.fillImage = fill;
+        box.Gauge = fill;
         // One sign for the name and the offer: two labels this close hid one another.
         Shapes.Label(ring, "Offer", new Vector3(0f, 0.05f, -1.9f), offer.ItemName + "\nFREE - watch an ad", 0.34f, Color.White, Plate.WithAlpha(0.85f));
-        box.thingsToturnOff = [ring.GameObject, RibbonOver(stand)];
+        box.ThingsToturnOff = [ring.GameObject, RibbonOver(stand)];
         box.RewardItem = Item(stand, offer);
         box.Confetti = Confetti(stand);
         return box;

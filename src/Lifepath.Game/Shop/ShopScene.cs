@@ -38,9 +38,9 @@ public static class ShopScene
         var (wallet, cashButton, stick, fade, events) = ShopHud.Build(scene);
         var player = Player(scene, stick);
 
-        var handler = player.GetComponent<shopHandeler>()!;
-        handler.wallet = wallet;
-        handler.tutorialElements = [cashButton.GameObject];
+        var handler = player.GetComponent<ShopHandler>()!;
+        handler.WalletLabel = wallet;
+        handler.TutorialElements = [cashButton.GameObject];
         cashButton.OnClick.AddListener(handler.CashReward);
 
         var toFirstBox = GuideArrow.Build(scene, "Arrows", PricedOffers[0].Spot);
@@ -55,11 +55,11 @@ public static class ShopScene
 
         ShopBoxBuilder.Rewarded(scene, RewardedOffer);
 
-        var exit = exitObject.AddComponent<shopExit>();
+        var exit = exitObject.AddComponent<ShopExit>();
         exit.FadeOut = fade;
-        exit.left = leftDoor;
-        exit.right = rightDoor;
-        exit._eventSystem = events;
+        exit.Left = leftDoor;
+        exit.Right = rightDoor;
+        exit.EventSystem = events;
 
         FollowCamera(scene, player.Transform);
         StageSkeleton.KeptSound(scene, static sound => sound.ShopMusic);
@@ -80,12 +80,12 @@ public static class ShopScene
         capsule.Center = new Vector3(0f, 0.8f, 0f);
 
         var movement = player.AddComponent<TestMovement>();
-        movement.rb = body;
-        movement.joyStick = stick;
-        movement.playerAnim = player.GetComponent<Animator>();
-        movement.moveSpeed = WalkSpeed;
+        movement.Rb = body;
+        movement.JoyStick = stick;
+        movement.PlayerAnim = player.GetComponent<Animator>();
+        movement.MoveSpeed = WalkSpeed;
 
-        var handler = player.AddComponent<shopHandeler>();
+        var handler = player.AddComponent<ShopHandler>();
         var burst = Shapes.Emitter(player.Transform, "Cash Burst", new Vector3(0f, 1.2f, 0f), new Color(0.4f, 0.95f, 0.45f), new Color(1f, 0.9f, 0.3f, 0f));
         burst.PlayOnAwake = false;
         burst.StartSpeed = 4f;
@@ -93,7 +93,7 @@ public static class ShopScene
         burst.Duration = 0.6f;
         burst.Gravity = 0.6f;
         burst.Spread = 50f;
-        handler.particle = burst;
+        handler.Particle = burst;
         return player;
     }
 
@@ -104,16 +104,16 @@ public static class ShopScene
         camera.BackgroundColor = Backdrop;
         camera.FarClip = 80f;
         var follow = cameraObject.AddComponent<TopDownCamera>();
-        follow.target = player;
+        follow.Target = player;
 
         // Steep enough that the room, not the street, fills the view from the entrance on, and far
         // enough to show the boxes on both sides; a quick follow keeps the framing steady while walking.
-        follow.height = 12f;
-        follow.distance = 8f;
-        follow.followSpeed = 12f;
+        follow.Height = 12f;
+        follow.Distance = 8f;
+        follow.FollowSpeed = 12f;
 
         // Framed from the first frame; the follow then only has to keep up.
-        cameraObject.Transform.Position = player.Position + new Vector3(0f, follow.height, -follow.distance);
+        cameraObject.Transform.Position = player.Position + new Vector3(0f, follow.Height, -follow.Distance);
         cameraObject.Transform.LookAt(player.Position);
     }
 }

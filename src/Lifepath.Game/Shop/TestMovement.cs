@@ -11,24 +11,24 @@ public sealed class TestMovement : Behaviour
     public const string ForwardParameter = "Forward";
 
     /// <summary>The player's body.</summary>
-    public Rigidbody rb = null!;
+    public Rigidbody Rb = null!;
 
     /// <summary>The on-screen stick; without one only the keys move the player.</summary>
-    public Joystick? joyStick;
+    public Joystick? JoyStick;
 
     /// <summary>Receives the pace.</summary>
-    public Animator? playerAnim;
+    public Animator? PlayerAnim;
 
     /// <summary>Speed at full stick, units per second.</summary>
-    public float moveSpeed = 4f;
+    public float MoveSpeed = 4f;
 
-    /// <summary>The pace last set: ground speed over <see cref="moveSpeed"/>.</summary>
-    public float speedForAnim;
+    /// <summary>The pace last set: ground speed over <see cref="MoveSpeed"/>.</summary>
+    public float SpeedForAnim;
 
     /// <inheritdoc />
     protected override void FixedUpdate()
     {
-        var stick = joyStick?.Direction ?? Vector2.Zero;
+        var stick = JoyStick?.Direction ?? Vector2.Zero;
         var steer = stick + new Vector2(Input.GetAxis("Horizontal"), Input.GetAxis("Vertical"));
 
         // A key held while dragging, or two keys at once, must not walk faster than a full stick.
@@ -37,9 +37,9 @@ public sealed class TestMovement : Behaviour
             steer = Vector2.Normalize(steer);
         }
 
-        var velocity = new Vector3(steer.X * moveSpeed, rb.Velocity.Y, steer.Y * moveSpeed);
-        rb.Velocity = velocity;
-        speedForAnim = moveSpeed != 0f ? velocity.Length() / MathF.Abs(moveSpeed) : 0f;
+        var velocity = new Vector3(steer.X * MoveSpeed, Rb.Velocity.Y, steer.Y * MoveSpeed);
+        Rb.Velocity = velocity;
+        SpeedForAnim = MoveSpeed != 0f ? velocity.Length() / MathF.Abs(MoveSpeed) : 0f;
 
         var heading = new Vector3(velocity.X, 0f, velocity.Z);
         if (steer != Vector2.Zero && heading.LengthSquared() > 1e-8f)
@@ -47,6 +47,6 @@ public sealed class TestMovement : Behaviour
             Transform.Rotation = MathUtil.LookRotation(heading, Vector3.UnitY);
         }
 
-        playerAnim?.SetFloat(ForwardParameter, speedForAnim);
+        PlayerAnim?.SetFloat(ForwardParameter, SpeedForAnim);
     }
 }

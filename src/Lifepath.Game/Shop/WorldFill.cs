@@ -8,19 +8,19 @@ namespace Lifepath.Game.Shop;
 public sealed class WorldFill : Behaviour
 {
     /// <summary>The growing bar, centred in its parent at full length; null for a ring only.</summary>
-    public MeshRenderer? bar;
+    public MeshRenderer? Bar;
 
     /// <summary>Length of the bar when full, in its parent's units.</summary>
-    public float barLength = 1f;
+    public float BarLength = 1f;
 
     /// <summary>The ring's segments in the order they light up.</summary>
-    public MeshRenderer[] segments = [];
+    public MeshRenderer[] Segments = [];
 
     /// <summary>Colour of a lit segment.</summary>
-    public Color litColor = Color.Yellow;
+    public Color LitColor = Color.Yellow;
 
     /// <summary>Colour of a segment not reached yet.</summary>
-    public Color unlitColor = Color.Gray;
+    public Color UnlitColor = Color.Gray;
 
     private float fillAmount = -1f;
     private int litSegments = -1;
@@ -50,35 +50,35 @@ public sealed class WorldFill : Behaviour
 
     private void ShowBar(float value)
     {
-        if (bar is null)
+        if (Bar is null)
         {
             return;
         }
 
         // A zero-length box has no usable normals, so an empty bar is hidden instead.
-        bar.Enabled = value > 0f;
-        var length = barLength * value;
-        var scale = bar.Transform.LocalScale;
-        var position = bar.Transform.LocalPosition;
-        bar.Transform.LocalScale = new Vector3(Math.Max(length, 1e-3f), scale.Y, scale.Z);
-        bar.Transform.LocalPosition = new Vector3((-barLength / 2f) + (length / 2f), position.Y, position.Z);
+        Bar.Enabled = value > 0f;
+        var length = BarLength * value;
+        var scale = Bar.Transform.LocalScale;
+        var position = Bar.Transform.LocalPosition;
+        Bar.Transform.LocalScale = new Vector3(Math.Max(length, 1e-3f), scale.Y, scale.Z);
+        Bar.Transform.LocalPosition = new Vector3((-BarLength / 2f) + (length / 2f), position.Y, position.Z);
     }
 
     private void ShowSegments(float value)
     {
         // Whole segments only: the last lights up when the fill is complete, not a little before.
-        var lit = (int)MathF.Floor(value * segments.Length);
+        var lit = (int)MathF.Floor(value * Segments.Length);
         if (lit == litSegments)
         {
             return;
         }
 
         litSegments = lit;
-        for (var i = 0; i < segments.Length; i++)
+        for (var i = 0; i < Segments.Length; i++)
         {
-            if (segments[i] is { } segment)
+            if (Segments[i] is { } segment)
             {
-                segment.Color = i < lit ? litColor : unlitColor;
+                segment.Color = i < lit ? LitColor : UnlitColor;
             }
         }
     }

@@ -2,9 +2,9 @@ using Lifepath.Desktop.Input;
 using Lifepath.Engine.Core;
 using Lifepath.Engine.Input;
 using Lifepath.Engine.UI;
+using Lifepath.Game;
 using Lifepath.Game.Shared;
 using Lifepath.Sdk.Runtime;
-using Lifepath.Game;
 
 namespace Lifepath.Desktop.Tests.Input;
 
@@ -14,7 +14,7 @@ public sealed class KeyOnlyPanelsTests : IDisposable
     private readonly TempFolder temp = new();
     private readonly TestHost test;
 
-    public KeyOnlyPanelsTests() => test = new TestHost(dataDirectory: temp.Path, create: static options => LifepathGame.CreateHost(options));
+    public KeyOnlyPanelsTests() => test = new TestHost(dataDirectory: temp.Path, create: static options => LocalSdks.Install(LifepathGame.CreateHost(options)));
 
     private GameHost Host => test.Host;
 
@@ -126,14 +126,17 @@ public sealed class KeyOnlyPanelsTests : IDisposable
     {
         var keys = Begin("First Two");
         keys.Tap();
-        Assert.True(keys.WaitFor("KissButton", 2400), string.Join(", ", keys.Reachable()));
 
-        keys.Press("KissButton");
-        Assert.True(keys.WaitFor("NotNowButton", 1200), string.Join(", ", keys.Reachable()));
+        // The first level asks for a rating when the bride stops; the finale choices wait for its answer.
+        Assert.True(keys.WaitFor("NotNowButton", 2400), string.Join(", ", keys.Reachable()));
+        Assert.DoesNotContain("KissButton", keys.Reachable());
         keys.Press("NotNowButton");
+        Assert.True(keys.WaitFor("KissButton", 120), string.Join(", ", keys.Reachable()));
+        keys.Press("KissButton");
         keys.Hold(0f, 0f, 30);
 
         Assert.DoesNotContain("NotNowButton", keys.Reachable());
+        Assert.DoesNotContain("KissButton", keys.Reachable());
     }
 
     [Fact]

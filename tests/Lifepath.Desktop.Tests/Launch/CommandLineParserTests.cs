@@ -67,9 +67,9 @@ public sealed class CommandLineParserTests : IDisposable
         Assert.Equal(frameLimit, Accept(args).FrameLimit);
 
     [Theory]
-    [InlineData(new[] { "--headless", "--autoplay", "16" }, 16, AutoplayStyle.good, false)]
-    [InlineData(new[] { "--autoplay", "2", "--autoplay-style", "bad", "--stats" }, 2, AutoplayStyle.bad, true)]
-    [InlineData(new[] { "--headless", "--autoplay", "1", "--autoplay-style", "random" }, 1, AutoplayStyle.random, false)]
+    [InlineData(new[] { "--headless", "--autoplay", "16" }, 16, AutoplayStyle.Good, false)]
+    [InlineData(new[] { "--autoplay", "2", "--autoplay-style", "bad", "--stats" }, 2, AutoplayStyle.Bad, true)]
+    [InlineData(new[] { "--headless", "--autoplay", "1", "--autoplay-style", "random" }, 1, AutoplayStyle.Random, false)]
     public void Autoplay_takes_its_levels_and_style_and_a_headless_bot_run_has_no_frame_limit_of_its_own(string[] args, int levels, AutoplayStyle style, bool stats)
     {
         var options = Accept(args);

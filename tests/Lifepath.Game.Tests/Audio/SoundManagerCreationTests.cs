@@ -1,5 +1,6 @@
 using System.Reflection;
 using Lifepath.Game.Audio;
+using Lifepath.Game.Stages.Mom;
 
 namespace Lifepath.Game.Tests.Audio;
 
@@ -12,11 +13,11 @@ public sealed class SoundManagerCreationTests
         var manager = rig.Manager;
 
         Assert.Equal(SoundManagerPrefab.ObjectName, manager.GameObject.Name);
-        Assert.NotSame(manager.musicSource, manager.sfxSource);
-        Assert.True(manager.musicSource.Loop);
-        Assert.False(manager.sfxSource.Loop);
-        Assert.Equal(0.4f, manager.musicSource.Volume);
-        Assert.Equal(1f, manager.sfxSource.Volume);
+        Assert.NotSame(manager.MusicSource, manager.SfxSource);
+        Assert.True(manager.MusicSource.Loop);
+        Assert.False(manager.SfxSource.Loop);
+        Assert.Equal(0.4f, manager.MusicSource.Volume);
+        Assert.Equal(1f, manager.SfxSource.Volume);
 
         var clips = new List<AudioClip>();
         foreach (var field in typeof(SoundManager).GetFields(BindingFlags.Public | BindingFlags.Instance))
@@ -27,13 +28,13 @@ public sealed class SoundManagerCreationTests
             }
         }
 
-        Assert.Equal(23, clips.Count);
+        Assert.Equal(GameClips.Shared.All.Count, clips.Count);
         Assert.Equal(clips.Count, clips.Distinct().Count());
 
-        rig.Load(SceneNames.Mom);
+        rig.Load(MomScene.Name);
         Assert.Same(manager, TestHost.Current.Host.Find<SoundManager>());
         Assert.False(manager.IsDestroyed);
-        Assert.False(manager.musicSource.IsDestroyed);
+        Assert.False(manager.MusicSource.IsDestroyed);
     }
 
     [Fact]

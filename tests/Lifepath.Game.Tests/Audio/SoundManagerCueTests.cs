@@ -8,22 +8,22 @@ public sealed class SoundManagerCueTests
     // Every plain cue operation of the contract with the clip field it must play.
     public static TheoryData<string, string> Cues => new()
     {
-        { "PlayJumpSound", "jumpSound" },
-        { "PositiveGatePlay", "PositiveGateSound" },
-        { "NegativeGatePlay", "NegativeGateSound" },
-        { "PositivePickupPlay", "PositivePickupSound" },
-        { "NegativePickupPlay", "NegativePickupSound" },
-        { "PlayObstacleHitSound", "obstacleHitSound" },
-        { "PlayPowerUpCollectSound", "powerUpCollectSound" },
-        { "CheerClap", "cheerSound" },
-        { "BoostSound", "boost" },
-        { "HitSound", "hitImpact" },
-        { "PlayCashSound", "CashPickupSound" },
-        { "PlayBreezeSound", "BreezeSound" },
-        { "PlayUpgradeSound", "UpgradeSound" },
-        { "PlayButtonClickSound", "ButtonClickSound" },
-        { "PlayMultiplyerSound", "x1x2Sound" },
-        { "PlayBallonInflatSound", "BalloonInflateSound" },
+        { "PlayJumpSound", nameof(SoundManager.JumpSound) },
+        { "PositiveGatePlay", nameof(SoundManager.PositiveGateSound) },
+        { "NegativeGatePlay", nameof(SoundManager.NegativeGateSound) },
+        { "PositivePickupPlay", nameof(SoundManager.PositivePickupSound) },
+        { "NegativePickupPlay", nameof(SoundManager.NegativePickupSound) },
+        { "PlayObstacleHitSound", nameof(SoundManager.ObstacleHitSound) },
+        { "PlayPowerUpCollectSound", nameof(SoundManager.PowerUpCollectSound) },
+        { "CheerClap", nameof(SoundManager.CheerSound) },
+        { "BoostSound", nameof(SoundManager.Boost) },
+        { "HitSound", nameof(SoundManager.HitImpact) },
+        { "PlayCashSound", nameof(SoundManager.CashPickupSound) },
+        { "PlayBreezeSound", nameof(SoundManager.BreezeSound) },
+        { "PlayUpgradeSound", nameof(SoundManager.UpgradeSound) },
+        { "PlayButtonClickSound", nameof(SoundManager.ButtonClickSound) },
+        { "PlayMultiplyerSound", nameof(SoundManager.X1x2Sound) },
+        { "PlayBallonInflatSound", nameof(SoundManager.BalloonInflateSound) },
     };
 
     [Theory]
@@ -112,34 +112,6 @@ public sealed class SoundManagerCueTests
         rig.RunTo(2.6);
 
         Assert.Equal(3, rig.Effects.CountOneShots(burst));
-    }
-
-    [Fact]
-    public void A_popSound_plays_the_jump_cue_each_time_its_object_is_shown()
-    {
-        using var rig = new SoundRig();
-        var shown = new GameObject("Pop", TestHost.Current.Host);
-        shown.AddComponent<popSound>();
-        shown.SetActive(false);
-        shown.SetActive(true);
-
-        Assert.Equal(2, rig.Effects.CountOneShots(rig.Manager.jumpSound!));
-    }
-
-    [Fact]
-    public void A_popSound_without_a_sound_manager_does_nothing()
-    {
-        using var test = new TestHost();
-        var log = test.Log;
-
-        var shown = new GameObject("Pop", TestHost.Current.Host);
-        shown.AddComponent<popSound>();
-        shown.SetActive(false);
-        shown.SetActive(true);
-        test.Step();
-
-        Assert.Null(TestHost.Current.Host.Find<SoundManager>());
-        Assert.Empty(log.Lines);
     }
 
     private static AudioClip ClipOf(SoundManager manager, string field) =>

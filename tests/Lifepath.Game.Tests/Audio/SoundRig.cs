@@ -1,4 +1,8 @@
 using Lifepath.Game.Audio;
+using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Stages.Mom;
+using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Stages.Teenager;
 
 namespace Lifepath.Game.Tests.Audio;
 
@@ -12,8 +16,8 @@ internal sealed class SoundRig : IDisposable
 
     private static readonly string[] SceneList =
     [
-        SceneNames.Loading, SceneNames.Mom, SceneNames.FirstTwo, SceneNames.Baby, SceneNames.Teenager, SceneNames.NaughtyBaby,
-        SceneNames.BabyRaise, SceneNames.BabyMakeover, SceneNames.Shop, SceneNames.RunnerTest, "mom", "Shop ",
+        SceneNames.Loading, MomScene.Name, FirstTwoScene.Name, BabyScene.Name, TeenagerScene.Name, NaughtyBabyScene.Name,
+        BabyRaiseScene.Name, MakeoverScene.Name, SceneNames.Shop, SceneNames.RunnerTest, "mom", "Shop ",
     ];
 
     private readonly TestHost test = new();
@@ -22,6 +26,7 @@ internal sealed class SoundRig : IDisposable
     public SoundRig(string firstScene = SceneNames.Loading, Action<GameHost>? beforeFirstFrame = null)
     {
         beforeFirstFrame?.Invoke(Host);
+        StageTable.InstallIn(Host);
         foreach (var name in SceneList)
         {
             Host.Scenes.Register(name, name == firstScene ? static scene => SoundManagerPrefab.Create(scene) : static _ => { });
@@ -37,9 +42,9 @@ internal sealed class SoundRig : IDisposable
 
     public SoundManager Manager => TestHost.Current.Host.Find<SoundManager>() ?? throw new Xunit.Sdk.XunitException("No sound manager is registered.");
 
-    public AudioSource Music => Manager.musicSource;
+    public AudioSource Music => Manager.MusicSource;
 
-    public AudioSource Effects => Manager.sfxSource;
+    public AudioSource Effects => Manager.SfxSource;
 
     public void Load(string scene)
     {

@@ -12,8 +12,8 @@ internal sealed record InitializerRig(GameInitializer Initializer, Image Fill, T
         fill.FillAmount = startFill;
         var amount = new GameObject("Percentage", TestHost.Current.Host).AddComponent<Text>();
         var initializer = new GameObject("GameInitializer", TestHost.Current.Host).AddComponent<GameInitializer>();
-        initializer.fill = fill;
-        initializer.amount = amount;
+        initializer.Fill = fill;
+        initializer.Amount = amount;
         return new InitializerRig(initializer, fill, amount);
     }
 }

@@ -1,3 +1,5 @@
+using Lifepath.Game.Tests.Support;
+
 namespace Lifepath.Game.Tests.Loading;
 
 public sealed class StageRoutingTests
@@ -18,6 +20,7 @@ public sealed class StageRoutingTests
     [InlineData("Loading", "Teenager")]
     public void NextStage_follows_the_cycle_and_sends_anything_else_to_Teenager(string previosScene, string expected)
     {
-        Assert.Equal(expected, StageRouting.NextStage(previosScene));
+        using var game = new TestGame();
+        Assert.Equal(expected, StageRouting.Of(TestHost.Current.Host).NextStage(previosScene));
     }
 }

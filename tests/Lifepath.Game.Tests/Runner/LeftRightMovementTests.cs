@@ -9,7 +9,7 @@ public sealed class LeftRightMovementTests
     [Fact]
     public void The_character_stands_still_until_the_first_touch_starts_the_run()
     {
-        using var rig = new RunnerRig(m => m.speed = 6f);
+        using var rig = new RunnerRig(m => m.Speed = 6f);
         rig.Game.Step(30);
         Assert.False(rig.Movement.IsPressed);
         Assert.Equal(Vector3.Zero, rig.Position);
@@ -38,13 +38,13 @@ public sealed class LeftRightMovementTests
     }
 
     [Theory]
-    [InlineData(false, 2000f, 2.25f)]
-    [InlineData(false, -2000f, -2.25f)]
-    [InlineData(true, 2000f, 2.0f)]
-    [InlineData(true, -2000f, -2.0f)]
-    public void Dragging_far_pins_the_character_at_the_track_edge(bool isFirstLevel, float pixels, float expectedX)
+    [InlineData(LeftRightMovement.TrackHalfWidth, 2000f, 2.25f)]
+    [InlineData(LeftRightMovement.TrackHalfWidth, -2000f, -2.25f)]
+    [InlineData(2f, 2000f, 2.0f)]
+    [InlineData(2f, -2000f, -2.0f)]
+    public void Dragging_far_pins_the_character_at_the_track_edge(float halfWidth, float pixels, float expectedX)
     {
-        using var rig = new RunnerRig(m => m.isFirstLevel = isFirstLevel);
+        using var rig = new RunnerRig(m => m.HalfWidth = halfWidth);
         rig.Press();
         rig.Drag(pixels);
         Assert.Equal(expectedX, rig.Position.X);
@@ -90,7 +90,7 @@ public sealed class LeftRightMovementTests
     [Fact]
     public void BoolEnabled_starts_the_run_without_a_touch()
     {
-        using var rig = new RunnerRig(m => m.speed = 3f);
+        using var rig = new RunnerRig(m => m.Speed = 3f);
         rig.Movement.BoolEnabled();
         rig.Game.Step(60);
         Assert.Equal(3f, rig.Position.Z, 3);
@@ -99,7 +99,7 @@ public sealed class LeftRightMovementTests
     [Fact]
     public void A_wall_flip_holds_the_runner_for_3_seconds_then_resumes_at_speed_5()
     {
-        using var rig = new RunnerRig(m => m.speed = 3f);
+        using var rig = new RunnerRig(m => m.Speed = 3f);
         rig.Press();
         rig.Release();
         rig.Game.Step(30);
@@ -115,10 +115,10 @@ public sealed class LeftRightMovementTests
         rig.Game.Run(1.3f);
         Assert.Equal(held, rig.Position.Z);
         Assert.False(rig.Animator.GetBool("Walk"));
-        Assert.Equal(0f, rig.Movement.speed);
+        Assert.Equal(0f, rig.Movement.Speed);
 
         rig.Game.Run(0.2f);
-        Assert.Equal(5f, rig.Movement.speed);
+        Assert.Equal(5f, rig.Movement.Speed);
         Assert.True(rig.Movement.IsPressed);
         Assert.True(rig.Animator.GetBool("Walk"));
         var resumed = rig.Position.Z;
@@ -127,23 +127,13 @@ public sealed class LeftRightMovementTests
     }
 
     [Theory]
-    [InlineData(true, false, 0, 0, true, false, false)]
-    [InlineData(true, true, 1, 5, true, false, false)]
-    [InlineData(false, true, 0, 0, false, false, true)]
-    [InlineData(false, false, 0, 0, false, true, false)]
-    [InlineData(false, false, 1, 7, false, true, false)]
-    [InlineData(false, false, 2, 2, true, false, false)]
-    [InlineData(false, false, 2, 1, false, false, false)]
-    public void The_walk_flags_follow_the_mode_and_the_stored_progress(
-        bool isBaby, bool isRaise, int playedFirst, int levelNumber, bool walk, bool sad, bool happy)
+    [InlineData(RunnerPose.Walking, true, false, false)]
+    [InlineData(RunnerPose.HappyFromStart, false, false, true)]
+    [InlineData(RunnerPose.Sad, false, true, false)]
+    [InlineData(RunnerPose.Still, false, false, false)]
+    public void The_walk_flags_follow_the_pose_once_the_run_is_on(RunnerPose pose, bool walk, bool sad, bool happy)
     {
-        using var rig = new RunnerRig(m =>
-        {
-            m.isBaby = isBaby;
-            m.IsRaise = isRaise;
-        });
-        Prefs.SetInt(StoredKeys.PlayedFirst, playedFirst);
-        Prefs.SetInt(StoredKeys.LevelNumber, levelNumber);
+        using var rig = new RunnerRig(m => m.Pose = pose);
         rig.Game.Step(5);
         Assert.False(rig.Animator.GetBool("Walk") || rig.Animator.GetBool("Sad") || rig.Animator.GetBool("Happy"));
 
@@ -157,7 +147,7 @@ public sealed class LeftRightMovementTests
     [Fact]
     public void Raise_mode_sets_happy_once_and_leaves_a_cleared_flag_alone()
     {
-        using var rig = new RunnerRig(m => m.IsRaise = true);
+        using var rig = new RunnerRig(m => m.Pose = RunnerPose.HappyFromStart);
         rig.Press();
         Assert.True(rig.Animator.GetBool("Happy"));
 

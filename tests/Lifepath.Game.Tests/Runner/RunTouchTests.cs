@@ -1,6 +1,6 @@
 using Lifepath.Game.Runner;
 using Lifepath.Game.Shared.Hud;
-using Lifepath.Game.Stages.RunnerTest;
+using Lifepath.Game.Support;
 using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Runner;

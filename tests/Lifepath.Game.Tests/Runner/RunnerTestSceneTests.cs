@@ -1,6 +1,6 @@
 using Lifepath.Game.Audio;
 using Lifepath.Game.Runner;
-using Lifepath.Game.Stages.RunnerTest;
+using Lifepath.Game.Support;
 using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Runner;
@@ -19,8 +19,8 @@ public sealed class RunnerTestSceneTests
         Assert.Equal(Vector3.Zero, game.Find(RunnerTestScene.CharacterName).Transform.Position);
         Assert.Equal("LEVEL 1", game.Get<Text>("LevelNumber").Value);
         var sound = TestHost.Current.Host.Find<SoundManager>()!;
-        Assert.True(sound.musicSource.IsPlaying);
-        Assert.Same(sound.MomSceneMusic, sound.musicSource.Clip);
+        Assert.True(sound.MusicSource.IsPlaying);
+        Assert.Same(sound.MomSceneMusic, sound.MusicSource.Clip);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class SceneryTests
         var trigger = marker.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
         trigger.Size = new Vector3(6f, 3f, 0.5f);
-        marker.AddComponent<skyChanger>().skyboxMaterial = sunset;
+        marker.AddComponent<SkyChanger>().SkyboxMaterial = sunset;
 
         var player = new GameObject("Player", TestHost.Current.Host) { Tag = "Player" };
         player.AddComponent<Rigidbody>().IsKinematic = true;
@@ -31,7 +31,7 @@ public sealed class SceneryTests
         game.Step(3);
         Assert.Equal(sunset, camera.BackgroundColor);
         Assert.False(marker.ActiveSelf);
-        Assert.Equal(1, sound.sfxSource.CountOneShots(sound.PositiveGateSound!));
+        Assert.Equal(1, sound.SfxSource.CountOneShots(sound.PositiveGateSound!));
 
         // Back out and through again: the hidden marker takes no part.
         camera.BackgroundColor = morning;
@@ -40,7 +40,7 @@ public sealed class SceneryTests
         player.Transform.Position = new Vector3(0f, 0f, 10f);
         game.Step(3);
         Assert.Equal(morning, camera.BackgroundColor);
-        Assert.Equal(1, sound.sfxSource.CountOneShots(sound.PositiveGateSound!));
+        Assert.Equal(1, sound.SfxSource.CountOneShots(sound.PositiveGateSound!));
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public sealed class SceneryTests
         using var game = new TestGame();
         var marker = new GameObject("Sky Change", TestHost.Current.Host);
         marker.AddComponent<BoxCollider>().IsTrigger = true;
-        marker.AddComponent<skyChanger>().skyboxMaterial = Color.Red;
+        marker.AddComponent<SkyChanger>().SkyboxMaterial = Color.Red;
         var bill = new GameObject("Cash", TestHost.Current.Host) { Tag = "Cash" };
         bill.AddComponent<Rigidbody>().IsKinematic = true;
         bill.AddComponent<BoxCollider>();
@@ -66,8 +66,8 @@ public sealed class SceneryTests
         var clouds = new GameObject("Clouds", TestHost.Current.Host);
         clouds.Transform.Position = new Vector3(-5f, 15f, 30f);
         var drift = clouds.AddComponent<CloudsMovement>();
-        drift.character = character;
-        drift.cloudSpeed = 0.1f;
+        drift.Character = character;
+        drift.CloudSpeed = 0.1f;
         game.Step();
         Assert.Equal(new Vector3(-5f, 15f, 30f), clouds.Transform.Position);
 

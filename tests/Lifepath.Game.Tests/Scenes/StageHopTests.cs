@@ -1,5 +1,6 @@
 using Lifepath.Game.Shop;
 using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Stages.Mom;
 using Lifepath.Game.Stages.Opening;
 using Lifepath.Game.Tests.Stages.Baby;
 
@@ -20,10 +21,10 @@ public sealed class StageHopTests
         Prefs.SetInt(StoredKeys.PlayerMoney, 40);
         Prefs.SetInt(StoredKeys.Tutorial, 1);
         Prefs.SetInt(StoredKeys.PlayedFirst, 0);
-        Prefs.SetString(StoredKeys.PreviousScene, SceneNames.Mom);
+        Prefs.SetString(StoredKeys.PreviousScene, MomScene.Name);
 
         run.SteerTo(BabyScene.FinishZ + 1f, BabyLevelRun.GoodPlan);
-        run.Game.RunUntil(() => run.Level.completeScreen.ActiveSelf, 20f, "the complete screen");
+        run.Game.RunUntil(() => run.Level.CompleteScreen.ActiveSelf, 20f, "the complete screen");
         var afterStage = Prefs.GetInt(StoredKeys.PlayerMoney);
         Assert.Equal(8, Prefs.GetInt(StoredKeys.LevelNumber));
 
@@ -31,24 +32,24 @@ public sealed class StageHopTests
         Assert.Equal(Invariant(afterStage), TestHost.Current.Host.Find<GamePlayScript>()!.Cash.Value);
 
         run.Game.Click("ContinueButton");
-        run.Game.RunUntil(() => run.Game.ActiveScene == SceneNames.Shop && TestHost.Current.Host.Find<shopHandeler>() is not null, 5f, "the shop");
+        run.Game.RunUntil(() => run.Game.ActiveScene == SceneNames.Shop && TestHost.Current.Host.Find<ShopHandler>() is not null, 5f, "the shop");
         run.Game.Step(2);
-        Assert.Equal(SceneNames.Baby, Prefs.GetString(StoredKeys.PreviousScene));
+        Assert.Equal(BabyScene.Name, Prefs.GetString(StoredKeys.PreviousScene));
 
         // A returning player keeps the wallet the stage left; only a first visit is topped up.
-        var handler = TestHost.Current.Host.Find<shopHandeler>()!;
+        var handler = TestHost.Current.Host.Find<ShopHandler>()!;
         Assert.Equal(afterStage, Prefs.GetInt(StoredKeys.PlayerMoney));
-        Assert.Equal(Invariant(afterStage), handler.wallet.Value);
+        Assert.Equal(Invariant(afterStage), handler.WalletLabel.Value);
 
-        var exit = run.Game.Get<shopExit>("Exit");
+        var exit = run.Game.Get<ShopExit>("Exit");
         handler.GameObject.Transform.Position = exit.Transform.Position with { Y = 0f };
-        run.Game.RunUntil(() => run.Game.ActiveScene == SceneNames.FirstTwo && TestHost.Current.Host.Find<FirstTwoLevelHandlers>() is not null, 15f, "the first wedding");
+        run.Game.RunUntil(() => run.Game.ActiveScene == FirstTwoScene.Name && TestHost.Current.Host.Find<FirstTwoLevelHandlers>() is not null, 15f, "the first wedding");
         run.Game.Step(2);
 
         var opening = TestHost.Current.Host.Find<FirstTwoLevelHandlers>()!;
-        Assert.True(opening.levels[0]!.ActiveSelf);
-        Assert.False(opening.levels[1]!.ActiveSelf);
-        Assert.Equal("LEVEL 9", TestHost.Current.Host.Find<GamePlayScript>()!.levelNumber.Value);
+        Assert.True(opening.Levels[0]!.ActiveSelf);
+        Assert.False(opening.Levels[1]!.ActiveSelf);
+        Assert.Equal("LEVEL 9", TestHost.Current.Host.Find<GamePlayScript>()!.LevelNumber.Value);
         Assert.Equal(Invariant(afterStage), TestHost.Current.Host.Find<GamePlayScript>()!.Cash.Value);
         Assert.Empty(run.Game.Lines(LogLevel.Error));
         Assert.Empty(run.Game.Lines(LogLevel.Warning));

@@ -3,6 +3,7 @@ using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Monetization.Analytics;
 using Lifepath.Game.Shared.Art;
 using Lifepath.Game.Shared.Hud;
+using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Mom;
 
 namespace Lifepath.Game.Tests.Shared;
@@ -26,10 +27,10 @@ public sealed class HudTests
         });
         rig.Game.Step();
 
-        Assert.Equal(levelLabel, rig.Hud.levelNumber.Value);
+        Assert.Equal(levelLabel, rig.Hud.LevelNumber.Value);
         Assert.Equal(cashLabel, rig.Hud.Cash.Value);
-        Assert.Equal(charmLabel, rig.Hud.charmText.Value);
-        Assert.Equal(speedLabel, rig.Hud.speedText.Value);
+        Assert.Equal(charmLabel, rig.Hud.CharmText.Value);
+        Assert.Equal(speedLabel, rig.Hud.SpeedText.Value);
         Assert.Equal(healthLabel, rig.Hud.HealthText.Value);
         Assert.Same(rig.Hud, TestHost.Current.Host.Find<GamePlayScript>());
     }
@@ -41,8 +42,8 @@ public sealed class HudTests
             beforeStart: () => Prefs.SetInt(StoredKeys.PlayerMoney, 40),
             build: _ =>
             {
-                CashBuilder.Build(TestHost.Current.Scene, new Vector3(-0.2f, 0f, 10f)).AddComponent<CollectableCash>();
-                CashBuilder.Build(TestHost.Current.Scene, new Vector3(0.2f, 0f, 10f)).AddComponent<CollectableCash>();
+                CashBuilder.Build(TestHost.Current.Scene, new Vector3(-0.2f, 0f, 10f)).AddComponent<CashBill>().Value = 5;
+                CashBuilder.Build(TestHost.Current.Scene, new Vector3(0.2f, 0f, 10f)).AddComponent<CashBill>().Value = 5;
             });
         rig.Game.Step();
         Assert.Equal("40", rig.Hud.Cash.Value);
@@ -56,8 +57,8 @@ public sealed class HudTests
     public void The_progress_bar_fills_with_the_runners_z_and_is_full_at_the_finish()
     {
         using var rig = new HudRig();
-        var fill = rig.Parts.Progress.fill;
-        Assert.Equal(HudRig.FinishZ, rig.Parts.Progress.totalDist);
+        var fill = rig.Parts.Progress.Fill;
+        Assert.Equal(HudRig.FinishZ, rig.Parts.Progress.TotalDist);
 
         foreach (var (z, share) in new[] { (0f, 0f), (35f, 0.25f), (70f, 0.5f), (HudRig.FinishZ, 1f), (160f, 1f) })
         {
@@ -73,11 +74,11 @@ public sealed class HudTests
         {
             var behind = new GameObject("Behind", TestHost.Current.Host);
             behind.Transform.Position = new Vector3(0f, 0f, -10f);
-            r.Parts.Progress.endPoint = behind.Transform;
+            r.Parts.Progress.EndPoint = behind.Transform;
         });
         rig.MoveRunner(new Vector3(0f, 0f, 5f));
         Assert.Contains(rig.Game.Lines(LogLevel.Warning), line => line.Contains("LevelProgressBar", StringComparison.Ordinal));
-        Assert.Equal(0f, rig.Parts.Progress.fill.FillAmount);
+        Assert.Equal(0f, rig.Parts.Progress.Fill.FillAmount);
     }
 
     [Fact]
@@ -88,8 +89,8 @@ public sealed class HudTests
         var sound = SoundManagerPrefab.Create(TestHost.Current.Scene).GetComponent<SoundManager>()!;
         rig.Game.Step();
         sound.PlayVictorySound();
-        var musicVolume = sound.musicSource.Volume;
-        var killMusic = sound.killMusic;
+        var musicVolume = sound.MusicSource.Volume;
+        var killMusic = sound.KillMusic;
         var oldHud = rig.Hud;
         ads.OnRewardComplete = () => throw new InvalidOperationException("a cleared reward ran");
 
@@ -105,8 +106,8 @@ public sealed class HudTests
         Assert.Same(ads, TestHost.Current.Host.Find<AdsManager>());
 
         // The HUD's restart leaves the music as a level-end screen set it; only the managers' retries restart it.
-        Assert.Equal(musicVolume, sound.musicSource.Volume);
-        Assert.Equal(killMusic, sound.killMusic);
+        Assert.Equal(musicVolume, sound.MusicSource.Volume);
+        Assert.Equal(killMusic, sound.KillMusic);
     }
 
     [Theory]
@@ -127,8 +128,8 @@ public sealed class HudTests
         Assert.Equal(3, Prefs.GetInt(key));
         var labels = new Dictionary<string, string>
         {
-            [StoredKeys.Charm] = rig.Hud.charmText.Value,
-            [StoredKeys.Speed] = rig.Hud.speedText.Value,
+            [StoredKeys.Charm] = rig.Hud.CharmText.Value,
+            [StoredKeys.Speed] = rig.Hud.SpeedText.Value,
             [StoredKeys.Health] = rig.Hud.HealthText.Value,
         };
         foreach (var (card, label) in labels)
@@ -145,7 +146,7 @@ public sealed class HudTests
         rig.Game.Click(HudBuilder.CharmButtonName);
         rig.Game.Step();
         Assert.Equal(0, Prefs.GetInt(StoredKeys.Charm));
-        Assert.Equal("LVL 1", rig.Hud.charmText.Value);
+        Assert.Equal("LVL 1", rig.Hud.CharmText.Value);
         Assert.Empty(rig.Game.Lines(LogLevel.Error));
     }
 

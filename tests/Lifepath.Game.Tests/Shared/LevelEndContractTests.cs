@@ -16,7 +16,7 @@ namespace Lifepath.Game.Tests.Shared;
 /// <summary>
 /// Every stage manager ends its level through the shared level flow, and this table holds each
 /// one to it: a won level stores its reward, the next level number and the wallet; a lost level
-/// stores nothing; retry reloads the stage with the music back and asks for its interstitial;
+/// stores nothing (the contract's Lose); retry reloads the stage with the music back and asks for its interstitial;
 /// continue records the stage and opens the shop. A stage adds its row here.
 /// </summary>
 public sealed class LevelEndContractTests
@@ -27,104 +27,96 @@ public sealed class LevelEndContractTests
     public static TheoryData<StageEnd> Stages => new()
     {
         new StageEnd(
-            SceneNames.Mom,
+            MomScene.Name,
             static () => TestHost.Current.Host.Find<GameManager>(),
             Win: static pickups => ReachFinish(pickups, status: 3),
-            Lose: static () => TestHost.Current.Host.Find<GameManager>()!.LevelFailedScreen(),
             Pickups: 3,
             Reward: 90,
             WalletGain: 75,
             CountSeconds: 6f,
-            PreviousScene: SceneNames.Mom,
+            PreviousScene: MomScene.Name,
             RetryPlacement: Placements.LevelRestartInterstitial),
         new StageEnd(
-            SceneNames.Mom,
+            MomScene.Name,
             static () => TestHost.Current.Host.Find<GameManager>(),
             Win: static pickups => ReachFinish(pickups, status: 1),
-            Lose: static () => TestHost.Current.Host.Find<GameManager>()!.LevelFailedScreen(),
             Pickups: 0,
             Reward: -75,
             WalletGain: -75,
             CountSeconds: 6f,
-            PreviousScene: SceneNames.Mom,
+            PreviousScene: MomScene.Name,
             RetryPlacement: Placements.LevelRestartInterstitial),
 
         // The bills' 20 each reach the wallet as they are taken; the screen adds only the 75.
         new StageEnd(
-            SceneNames.Baby,
+            BabyScene.Name,
             static () => TestHost.Current.Host.Find<BabyLevel>(),
             Win: static pickups =>
             {
-                TestHost.Current.Host.Find<BabyLevel>()!.cash = pickups;
+                TestHost.Current.Host.Find<BabyLevel>()!.Cash = pickups;
                 TestHost.Current.Host.Find<BabyLevel>()!.LevelComplete();
             },
-            Lose: static () => TestHost.Current.Host.Find<BabyLevel>()!.LevelFail(),
             Pickups: 3,
             Reward: 135,
             WalletGain: 75,
             CountSeconds: 0.5f,
-            PreviousScene: SceneNames.Baby,
+            PreviousScene: BabyScene.Name,
             RetryPlacement: Placements.LevelRestartInterstitial),
 
         // The baby run manager pays the bills' 10 each as they are taken and shows their sum; the
         // makeover is won at the fashion-show gate.
         new StageEnd(
-            SceneNames.BabyMakeover,
-            static () => TestHost.Current.Host.Find<babyManager>(),
-            Win: static _ => TestHost.Current.Host.Find<babyManager>()!.MakeOverLevelComplete(),
-            Lose: static () => TestHost.Current.Host.Find<babyManager>()!.LevelFailed(),
+            MakeoverScene.Name,
+            static () => TestHost.Current.Host.Find<BabyManager>(),
+            Win: static _ => TestHost.Current.Host.Find<BabyManager>()!.MakeOverLevelComplete(),
             Pickups: 0,
             Reward: 0,
             WalletGain: 0,
             CountSeconds: 0.5f,
-            PreviousScene: SceneNames.BabyMakeover,
+            PreviousScene: MakeoverScene.Name,
             RetryPlacement: Placements.LevelRestartInterstitial,
-            PreviousSceneAtScreen: SceneNames.BabyMakeover),
+            PreviousSceneAtScreen: MakeoverScene.Name),
         new StageEnd(
-            SceneNames.BabyRaise,
-            static () => TestHost.Current.Host.Find<babyManager>(),
+            BabyRaiseScene.Name,
+            static () => TestHost.Current.Host.Find<BabyManager>(),
             Win: static pickups => BabyRunWon(pickups),
-            Lose: static () => TestHost.Current.Host.Find<babyManager>()!.LevelFailed(),
             Pickups: 3,
             Reward: 60,
             WalletGain: 30,
             CountSeconds: 0.5f,
-            PreviousScene: SceneNames.BabyRaise,
+            PreviousScene: BabyRaiseScene.Name,
             RetryPlacement: Placements.LevelRestartInterstitial,
-            PreviousSceneAtScreen: SceneNames.BabyRaise),
+            PreviousSceneAtScreen: BabyRaiseScene.Name),
         new StageEnd(
-            SceneNames.NaughtyBaby,
-            static () => TestHost.Current.Host.Find<babyManager>(),
+            NaughtyBabyScene.Name,
+            static () => TestHost.Current.Host.Find<BabyManager>(),
             Win: static pickups => BabyRunWon(pickups),
-            Lose: static () => TestHost.Current.Host.Find<babyManager>()!.LevelFailed(),
             Pickups: 3,
             Reward: 350,
             WalletGain: 380,
             CountSeconds: 0.5f,
-            PreviousScene: SceneNames.NaughtyBaby,
+            PreviousScene: NaughtyBabyScene.Name,
             RetryPlacement: Placements.LevelRestartInterstitial,
-            PreviousSceneAtScreen: SceneNames.NaughtyBaby),
+            PreviousSceneAtScreen: NaughtyBabyScene.Name),
         new StageEnd(
-            SceneNames.Teenager,
+            TeenagerScene.Name,
             static () => TestHost.Current.Host.Find<TeenagerLevels>(),
             Win: static pickups => ReachTeenagerFinish(pickups),
-            Lose: static () => TestHost.Current.Host.Find<TeenagerLevels>()!.LevelFailedScreen(),
             Pickups: 3,
             Reward: 135,
             WalletGain: 75,
             CountSeconds: 1f,
-            PreviousScene: SceneNames.Teenager,
+            PreviousScene: TeenagerScene.Name,
             RetryPlacement: Placements.TeenagerLevelRestartInterstitial),
         new StageEnd(
-            SceneNames.FirstTwo,
+            FirstTwoScene.Name,
             static () => TestHost.Current.Host.Find<FirstTwoLevelHandlers>(),
             Win: static pickups => ReachWeddingFinish(pickups),
-            Lose: static () => TestHost.Current.Host.Find<FirstTwoLevelHandlers>()!.LevelFailedScreen(),
             Pickups: 4,
             Reward: 95,
             WalletGain: 75,
             CountSeconds: 0.5f,
-            PreviousScene: SceneNames.Baby,
+            PreviousScene: BabyScene.Name,
             RetryPlacement: Placements.LevelRestartInterstitial),
     };
 
@@ -146,7 +138,7 @@ public sealed class LevelEndContractTests
         Assert.Equal(stage.PreviousSceneAtScreen, Prefs.GetString(StoredKeys.PreviousScene, "none"));
         Assert.True(metrics.Sent($"Complete_Level_{StartLevel}"));
         Assert.True(game.Find("LevelComplete").ActiveInHierarchy);
-        Assert.Equal(0f, TestHost.Current.Host.Find<SoundManager>()!.musicSource.Volume);
+        Assert.Equal(0f, TestHost.Current.Host.Find<SoundManager>()!.MusicSource.Volume);
     }
 
     [Theory]
@@ -205,7 +197,7 @@ public sealed class LevelEndContractTests
         Assert.NotSame(first, stage.Manager());
         Assert.Equal(StartLevel, Prefs.GetInt(StoredKeys.LevelNumber));
         Assert.True(metrics.Sent($"Start_Level_{StartLevel}"));
-        var music = TestHost.Current.Host.Find<SoundManager>()!.musicSource;
+        var music = TestHost.Current.Host.Find<SoundManager>()!.MusicSource;
         Assert.True(music.IsPlaying);
         Assert.Equal(0.4f, music.Volume);
     }
@@ -250,14 +242,14 @@ public sealed class LevelEndContractTests
         var manager = TestHost.Current.Host.Find<GameManager>()!;
         manager.Cash = pickups;
         manager.MomStatus = status;
-        manager.player.Transform.Position = new Vector3(0f, 0f, MomScene.FinishZ);
+        manager.Player.Transform.Position = new Vector3(0f, 0f, MomScene.FinishZ);
     }
 
     // Cash bills where the baby run's player stands (each pays into the wallet as it is taken),
     // then the final dance, whose end opens the variant's complete screen.
     private static void BabyRunWon(int pickups)
     {
-        var manager = TestHost.Current.Host.Find<babyManager>()!;
+        var manager = TestHost.Current.Host.Find<BabyManager>()!;
         for (var i = 0; i < pickups; i++)
         {
             var bill = new GameObject("Test Bill", TestHost.Current.Host) { Tag = "Cash" };
@@ -272,7 +264,7 @@ public sealed class LevelEndContractTests
 
     private static void LoseAndSettle(TestGame game, StageEnd stage)
     {
-        stage.Lose();
+        stage.Manager()!.Lose();
         game.RunUntil(static () => TestHost.Current.Host.FindObject("LevelFailed") is not null, 10f, "the failed screen");
         game.Run(1f);
     }
@@ -282,18 +274,18 @@ public sealed class LevelEndContractTests
     private static void ReachTeenagerFinish(int bills)
     {
         var levels = TestHost.Current.Host.Find<TeenagerLevels>()!;
-        levels.cash = bills;
-        levels.oldtarget = 1f;
-        levels.player!.Transform.Position = new Vector3(0f, 0f, TeenagerTrack.FinishZ);
+        levels.Cash = bills;
+        levels.Happiness = 1f;
+        levels.Player!.Transform.Position = new Vector3(0f, 0f, TeenagerTrack.FinishZ);
     }
 
     // The bride reaches the finish of the first wedding with a full bar: the walk, the kiss, the screen.
     private static void ReachWeddingFinish(int pickups)
     {
         var handler = TestHost.Current.Host.Find<FirstTwoLevelHandlers>()!;
-        handler.cash = pickups;
-        handler.oldtarget = 0.9f;
-        handler.player!.Transform.Position = new Vector3(0f, 0f, FirstTwoScene.FinishZ);
+        handler.Cash = pickups;
+        handler.Happiness = 0.9f;
+        handler.Player!.Transform.Position = new Vector3(0f, 0f, FirstTwoScene.FinishZ);
     }
 
     private static void WinAndSettle(TestGame game, StageEnd stage)

@@ -16,8 +16,8 @@ public sealed class RunPauseTests
         using var game = OpenMom();
         Tap(game, OnTheTrack);
         game.Run(2f);
-        var mother = TestHost.Current.Host.Find<GameManager>()!.player.Transform;
-        var music = TestHost.Current.Host.Find<SoundManager>()!.musicSource;
+        var mother = TestHost.Current.Host.Find<GameManager>()!.Player.Transform;
+        var music = TestHost.Current.Host.Find<SoundManager>()!.MusicSource;
         var volume = music.Volume;
         Assert.True(volume > 0f);
 
@@ -29,8 +29,8 @@ public sealed class RunPauseTests
         game.Run(60f);
         Assert.Equal(z, mother.Position.Z);
         Assert.Equal(gameTime, Time.GameTime);
-        Assert.False(TestHost.Current.Host.Find<GameManager>()!.loadingScreen.ActiveInHierarchy);
-        Assert.False(TestHost.Current.Host.Find<GameManager>()!.levelFailed.ActiveInHierarchy);
+        Assert.False(TestHost.Current.Host.Find<GameManager>()!.LevelCompleteScreen.ActiveInHierarchy);
+        Assert.False(TestHost.Current.Host.Find<GameManager>()!.LevelFailed.ActiveInHierarchy);
         Assert.InRange(music.Volume, 0.01f, volume * 0.5f);
         Assert.True(music.IsPlaying);
 
@@ -45,7 +45,7 @@ public sealed class RunPauseTests
     public void Switching_music_off_and_on_in_the_open_panel_leaves_it_at_full_volume_after_closing()
     {
         using var game = OpenMom();
-        var music = TestHost.Current.Host.Find<SoundManager>()!.musicSource;
+        var music = TestHost.Current.Host.Find<SoundManager>()!.MusicSource;
         var volume = music.Volume;
 
         Tap(game, Centre(game, HudBuilder.SettingsButtonName));

@@ -14,14 +14,14 @@ public sealed class SettingsTests
         var sound = TestHost.Current.Host.Find<SoundManager>()!;
         var settings = rig.Parts.Settings;
         var toggle = music ? settings.MusicToggle : settings.SoundToggle;
-        var source = music ? sound.musicSource : sound.sfxSource;
-        var other = music ? sound.sfxSource : sound.musicSource;
+        var source = music ? sound.MusicSource : sound.SfxSource;
+        var other = music ? sound.SfxSource : sound.MusicSource;
         var otherVolume = other.Volume;
         Assert.True(source.Volume > 0f);
 
         toggle.IsOn = false;
-        Assert.Same(toggle, music ? sound.musicToggle : sound.soundToggle);
-        Assert.Null(music ? sound.soundToggle : sound.musicToggle);
+        Assert.Same(toggle, music ? sound.MusicToggle : sound.SoundToggle);
+        Assert.Null(music ? sound.SoundToggle : sound.MusicToggle);
         Assert.Equal(0f, source.Volume);
         Assert.Equal(otherVolume, other.Volume);
 
@@ -36,13 +36,13 @@ public sealed class SettingsTests
         rig.Game.Step();
         var sound = TestHost.Current.Host.Find<SoundManager>()!;
         rig.Parts.Settings.MusicToggle.IsOn = false;
-        var mutedMusic = sound.musicSource.Volume;
+        var mutedMusic = sound.MusicSource.Volume;
 
         rig.Game.Host.Scenes.Load(HudRig.SceneName);
         rig.Game.Step(2);
         Assert.False(rig.Parts.Settings.MusicToggle.IsOn);
         Assert.True(rig.Parts.Settings.SoundToggle.IsOn);
-        Assert.Equal(mutedMusic, sound.musicSource.Volume);
+        Assert.Equal(mutedMusic, sound.MusicSource.Volume);
     }
 
     [Fact]
@@ -60,8 +60,8 @@ public sealed class SettingsTests
 
         Assert.False(rig.Parts.Settings.MusicToggle.IsOn);
         Assert.False(rig.Parts.Settings.SoundToggle.IsOn);
-        Assert.Equal(0f, sound.musicSource.Volume);
-        Assert.Equal(0f, sound.sfxSource.Volume);
+        Assert.Equal(0f, sound.MusicSource.Volume);
+        Assert.Equal(0f, sound.SfxSource.Volume);
     }
 
     [Fact]

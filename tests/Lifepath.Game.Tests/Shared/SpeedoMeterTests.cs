@@ -24,9 +24,9 @@ public sealed class SpeedoMeterTests
             game.Host.Step(Frame);
         }
 
-        Assert.True(gauge.isLooping);
-        Assert.Equal(value, gauge.slider.Value);
-        Assert.Equal(increasing, gauge.isIncreasing);
+        Assert.True(gauge.IsLooping);
+        Assert.Equal(value, gauge.Slider.Value);
+        Assert.Equal(increasing, gauge.IsIncreasing);
     }
 
     [Fact]
@@ -60,15 +60,15 @@ public sealed class SpeedoMeterTests
         }
 
         gauge.Stopneedle();
-        Assert.False(gauge.isLooping);
-        Assert.False(gauge.isIncreasing);
-        var stopped = gauge.slider.Value;
+        Assert.False(gauge.IsLooping);
+        Assert.False(gauge.IsIncreasing);
+        var stopped = gauge.Slider.Value;
         for (var i = 0; i < 20; i++)
         {
             game.Host.Step(Frame);
         }
 
-        Assert.Equal(stopped, gauge.slider.Value);
+        Assert.Equal(stopped, gauge.Slider.Value);
         Assert.Equal(stopped, SignedZ(needle), 2);
     }
 
@@ -78,9 +78,9 @@ public sealed class SpeedoMeterTests
         var needle = new GameObject("Needle", TestHost.Current.Host).Transform;
         needle.SetParent(root.Transform, false);
         var gauge = root.AddComponent<SpeedoMeter>();
-        gauge.needle = needle;
-        gauge.slider = root.AddComponent<Slider>();
-        gauge.loopSpeed = 4f;
+        gauge.Needle = needle;
+        gauge.Slider = root.AddComponent<Slider>();
+        gauge.LoopSpeed = 4f;
         return (gauge, needle);
     }
 

@@ -41,6 +41,6 @@ public sealed class WalletTests
         visit.Handler.Reward500();
 
         Assert.Equal(int.MaxValue, Prefs.GetInt(StoredKeys.PlayerMoney));
-        Assert.Equal(int.MaxValue, visit.Handler.money);
+        Assert.Equal(int.MaxValue, visit.Handler.Money);
     }
 }

@@ -11,18 +11,18 @@ public sealed class BoxPurchaseTests
     {
         using var visit = new ShopVisit(() => Returning(wallet: 25));
         var box = visit.Box(1);
-        box.requiredMoney = 100;
+        box.RequiredMoney = 100;
 
         visit.StandOn(box);
         visit.Game.Step(10);
 
-        Assert.Equal(25, box.spentMoney);
+        Assert.Equal(25, box.SpentMoney);
         Assert.Equal(25, Prefs.GetInt("SpentMoney_1"));
         Assert.Equal(0, Prefs.GetInt("PlayerMoney"));
         Assert.Equal("false", Prefs.GetString("isPurchased_1"));
-        Assert.Equal("0", visit.Handler.wallet.Value);
-        Assert.Equal("25", box.spentMoneyText.Text);
-        Assert.Equal(0.25f, box.fillImage.FillAmount, 3);
+        Assert.Equal("0", visit.Handler.WalletLabel.Value);
+        Assert.Equal("25", box.SpentMoneyText.Text);
+        Assert.Equal(0.25f, box.FillImage.FillAmount, 3);
         Assert.False(box.IsPurchased);
         Assert.True(box.IsPurchasing);
         Assert.Single(visit.Game.Lines(LogLevel.Info), line => line == "Running Couroutine :: In spend Money");
@@ -31,12 +31,12 @@ public sealed class BoxPurchaseTests
         // Stalled: more cash in the wallet changes nothing while the player stays on the box.
         Prefs.SetInt("PlayerMoney", 500);
         visit.Game.Step(20);
-        Assert.Equal(25, box.spentMoney);
+        Assert.Equal(25, box.SpentMoney);
         Assert.True(box.IsPurchasing);
 
         visit.StepOff();
         Assert.False(box.IsPurchasing);
-        Assert.Equal(box.originalPosition, box.cubeButton.Transform.LocalPosition);
+        Assert.Equal(box.OriginalPosition, box.CubeButton.Transform.LocalPosition);
         Assert.Contains("Trigger Exit :: Stop Purchase :: CollectibleBox", visit.Game.Lines(LogLevel.Info));
         Assert.Contains("Purchase stopped on trigger exit.", visit.Game.Lines(LogLevel.Info));
 
@@ -56,9 +56,9 @@ public sealed class BoxPurchaseTests
             Prefs.SetInt("SpentMoney_1", 50);
         });
         var box = visit.Box(1);
-        Assert.Equal(100, box.requiredMoney);
-        Assert.Equal("50", box.spentMoneyText.Text);
-        Assert.Equal(0.5f, box.fillImage.FillAmount, 3);
+        Assert.Equal(100, box.RequiredMoney);
+        Assert.Equal("50", box.SpentMoneyText.Text);
+        Assert.Equal(0.5f, box.FillImage.FillAmount, 3);
 
         visit.StandOn(box);
         visit.Game.Step(10);
@@ -77,24 +77,24 @@ public sealed class BoxPurchaseTests
     {
         using var visit = new ShopVisit(() => Returning(wallet: 2000));
         var box = visit.Box(4);
-        Assert.Equal(1000, box.requiredMoney);
+        Assert.Equal(1000, box.RequiredMoney);
 
         visit.StandOn(box);
         visit.Game.Step(4);
         visit.StepOff();
-        var paid = box.spentMoney;
+        var paid = box.SpentMoney;
         visit.Game.Step(30);
 
         Assert.InRange(paid, 30, 200);
-        Assert.Equal(paid, box.spentMoney);
+        Assert.Equal(paid, box.SpentMoney);
         Assert.Equal(paid, Prefs.GetInt("SpentMoney_4"));
         Assert.Equal(2000 - paid, Prefs.GetInt("PlayerMoney"));
         Assert.False(box.IsPurchased);
 
         visit.StandOn(box);
         visit.Game.Step(3);
-        Assert.True(box.spentMoney > paid, $"paid {box.spentMoney} after coming back, {paid} before");
-        Assert.Equal(2000 - box.spentMoney, Prefs.GetInt("PlayerMoney"));
+        Assert.True(box.SpentMoney > paid, $"paid {box.SpentMoney} after coming back, {paid} before");
+        Assert.Equal(2000 - box.SpentMoney, Prefs.GetInt("PlayerMoney"));
     }
 
     [Fact]
@@ -110,9 +110,9 @@ public sealed class BoxPurchaseTests
             // The writer thread catches up within a moment; the frame itself never waits for it.
             Assert.True(visit.Game.Host.Prefs.WaitForWriter(TimeSpan.FromSeconds(10)));
             using var onDisk = new PrefsStore(folder.File("prefs.json"));
-            Assert.InRange(box.spentMoney, 10, 990);
-            Assert.Equal(box.spentMoney, onDisk.GetInt("SpentMoney_4"));
-            Assert.Equal(2000 - box.spentMoney, onDisk.GetInt("PlayerMoney"));
+            Assert.InRange(box.SpentMoney, 10, 990);
+            Assert.Equal(box.SpentMoney, onDisk.GetInt("SpentMoney_4"));
+            Assert.Equal(2000 - box.SpentMoney, onDisk.GetInt("PlayerMoney"));
             Assert.Equal("false", onDisk.GetString("isPurchased_4"));
             visit.Game.Step();
         }
@@ -131,7 +131,7 @@ public sealed class BoxPurchaseTests
             first.StandOn(first.Box(3));
             first.Game.Step(8);
             first.StepOff();
-            halfPaid = first.Box(3).spentMoney;
+            halfPaid = first.Box(3).SpentMoney;
             Assert.InRange(halfPaid, 10, 490);
         }
 
@@ -139,8 +139,8 @@ public sealed class BoxPurchaseTests
 
         AssertShownBought(second.Box(1));
         Assert.True(second.Box(1).Confetti!.ActiveSelf);
-        Assert.Equal(halfPaid, second.Box(3).spentMoney);
-        Assert.Equal(halfPaid.ToString(System.Globalization.CultureInfo.InvariantCulture), second.Box(3).spentMoneyText.Text);
+        Assert.Equal(halfPaid, second.Box(3).SpentMoney);
+        Assert.Equal(halfPaid.ToString(System.Globalization.CultureInfo.InvariantCulture), second.Box(3).SpentMoneyText.Text);
         Assert.False(second.Box(3).IsPurchased);
         Assert.Equal(400 - 100 - halfPaid, Prefs.GetInt("PlayerMoney"));
     }
@@ -162,7 +162,7 @@ public sealed class BoxPurchaseTests
 
         Assert.Equal(owned, box.IsPurchased);
         Assert.Equal(owned, box.RewardItem.ActiveSelf);
-        Assert.Equal(!owned, box.cubeButton.ActiveSelf);
+        Assert.Equal(!owned, box.CubeButton.ActiveSelf);
         Assert.Equal(warns, visit.Game.Lines(LogLevel.Warning).Exists(line => line.Contains("isPurchased_2", StringComparison.Ordinal)));
 
         visit.StandOn(box);
@@ -197,11 +197,11 @@ public sealed class BoxPurchaseTests
     private static void AssertShownBought(CollectibleBox box)
     {
         Assert.True(box.RewardItem.ActiveSelf);
-        Assert.False(box.cubeButton.ActiveSelf);
-        Assert.False(box.fillImage.Transform.Parent!.GameObject.ActiveSelf);
+        Assert.False(box.CubeButton.ActiveSelf);
+        Assert.False(box.FillImage.Transform.Parent!.GameObject.ActiveSelf);
         Assert.False(box.GetComponent<Collider>()!.Enabled);
         Assert.False(box.GetComponent<MeshRenderer>()!.Enabled);
-        Assert.All(box.thingsToturnOff, thing => Assert.False(thing.ActiveSelf));
+        Assert.All(box.ThingsToturnOff, thing => Assert.False(thing.ActiveSelf));
         Assert.True(box.Confetti!.ActiveSelf);
     }
 }

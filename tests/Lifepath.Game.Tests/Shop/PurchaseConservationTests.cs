@@ -19,7 +19,7 @@ public sealed class PurchaseConservationTests
     {
         using var visit = Visit(wallet, paidBefore);
         var box = visit.Box(4);
-        box.requiredMoney = price;
+        box.RequiredMoney = price;
 
         visit.StandOn(box);
         visit.Game.Step(120);
@@ -27,7 +27,7 @@ public sealed class PurchaseConservationTests
         Assert.Equal(walletAfter, Prefs.GetInt("PlayerMoney"));
         Assert.Equal(paidAfter, Prefs.GetInt("SpentMoney_4"));
         Assert.Equal(bought, box.IsPurchased);
-        Assert.Equal(walletAfter.ToString(CultureInfo.InvariantCulture), visit.Handler.wallet.Value);
+        Assert.Equal(walletAfter.ToString(CultureInfo.InvariantCulture), visit.Handler.WalletLabel.Value);
     }
 
     [Fact]
@@ -44,7 +44,7 @@ public sealed class PurchaseConservationTests
 
             using var visit = Visit(wallet, paidBefore);
             var box = visit.Box(4);
-            box.requiredMoney = price;
+            box.RequiredMoney = price;
             long before = (long)wallet + paidBefore;
 
             for (var stay = 0; stay < stays; stay++)
@@ -60,7 +60,7 @@ public sealed class PurchaseConservationTests
             Assert.True(walletAfter >= Math.Min(0, wallet), $"{case_}: wallet went to {walletAfter}");
             Assert.True(paidAfter <= Math.Max(price, paidBefore), $"{case_}: paid {paidAfter} into a box of {price}");
             Assert.True(paidAfter >= price == box.IsPurchased, $"{case_}: paid {paidAfter}, bought {box.IsPurchased}");
-            Assert.Equal(walletAfter, visit.Handler.money);
+            Assert.Equal(walletAfter, visit.Handler.Money);
         }
     }
 

@@ -10,30 +10,30 @@ public sealed class RewardedBoxTests
     {
         using var visit = new ShopVisit(() => Prefs.SetInt("Tutorial", 1));
         var box = visit.Rewarded;
-        var rest = box.cubeButton.Transform.LocalPosition;
+        var rest = box.CubeButton.Transform.LocalPosition;
 
         visit.StandOn(box);
         visit.Game.Run(1.5f);
         Assert.InRange(box.CurrentFillAmount, 0.45f, 0.6f);
-        Assert.Equal(box.CurrentFillAmount, box.fillImage.FillAmount);
-        Assert.Equal(rest.Y - 0.1f, box.cubeButton.Transform.LocalPosition.Y, 4);
-        Assert.Null(visit.Handler.currentReward);
+        Assert.Equal(box.CurrentFillAmount, box.Gauge.FillAmount);
+        Assert.Equal(rest.Y - 0.1f, box.CubeButton.Transform.LocalPosition.Y, 4);
+        Assert.Null(visit.Handler.CurrentReward);
 
         visit.Game.Run(1.6f);
         Assert.Equal(1f, box.CurrentFillAmount);
-        Assert.Same(box, visit.Handler.currentReward);
+        Assert.Same(box, visit.Handler.CurrentReward);
 
         // Still standing: no second offer.
-        visit.Handler.currentReward = null;
+        visit.Handler.CurrentReward = null;
         visit.Game.Run(2f);
-        Assert.Null(visit.Handler.currentReward);
+        Assert.Null(visit.Handler.CurrentReward);
 
         visit.StepOff();
-        Assert.Equal(0f, box.fillImage.FillAmount);
-        Assert.Equal(rest, box.cubeButton.Transform.LocalPosition);
+        Assert.Equal(0f, box.Gauge.FillAmount);
+        Assert.Equal(rest, box.CubeButton.Transform.LocalPosition);
         visit.StandOn(box);
         visit.Game.Run(3.1f);
-        Assert.Same(box, visit.Handler.currentReward);
+        Assert.Same(box, visit.Handler.CurrentReward);
         Assert.False(box.RewardItem.ActiveSelf);
     }
 
@@ -52,7 +52,7 @@ public sealed class RewardedBoxTests
 
         Assert.InRange(box.CurrentFillAmount, 0f, 0.05f);
         visit.Game.Run(1f);
-        Assert.Null(visit.Handler.currentReward);
+        Assert.Null(visit.Handler.CurrentReward);
     }
 
     [Fact]
@@ -70,8 +70,8 @@ public sealed class RewardedBoxTests
             using var onDisk = new PrefsStore(folder.File("prefs.json"));
             Assert.Equal(1, onDisk.GetInt("Box_5_CompletionStatus"));
             Assert.True(box.RewardItem.ActiveSelf);
-            Assert.False(box.cubeButton.ActiveSelf);
-            Assert.False(box.fillImage.Transform.Parent!.GameObject.ActiveSelf);
+            Assert.False(box.CubeButton.ActiveSelf);
+            Assert.False(box.Gauge.Transform.Parent!.GameObject.ActiveSelf);
             Assert.True(box.Confetti!.ActiveSelf);
             Assert.False(box.GetComponent<Collider>()!.Enabled);
             Assert.False(box.GetComponent<MeshRenderer>()!.Enabled);
@@ -80,13 +80,13 @@ public sealed class RewardedBoxTests
         using var second = new ShopVisit(dataDirectory: folder.Path);
         var again = second.Rewarded;
         Assert.True(again.RewardItem.ActiveSelf);
-        Assert.False(again.cubeButton.ActiveSelf);
+        Assert.False(again.CubeButton.ActiveSelf);
         Assert.False(again.GetComponent<Collider>()!.Enabled);
-        Assert.All(again.thingsToturnOff, thing => Assert.False(thing.ActiveSelf));
+        Assert.All(again.ThingsToturnOff, thing => Assert.False(thing.ActiveSelf));
 
         // Unlocked, it no longer fills or offers when walked over.
         second.StandOn(again);
         second.Game.Run(3.5f);
-        Assert.Null(second.Handler.currentReward);
+        Assert.Null(second.Handler.CurrentReward);
     }
 }

@@ -19,7 +19,7 @@ public sealed class ShopAdsTests
         ads.InvokeReward();
         ads.InvokeReward();
         Assert.Equal(580, Prefs.GetInt("PlayerMoney"));
-        Assert.Equal("580", visit.Handler.wallet.Value);
+        Assert.Equal("580", visit.Handler.WalletLabel.Value);
     }
 
     [Fact]

@@ -51,24 +51,24 @@ public sealed class ShopExitTests
             Prefs.SetString("previosScene", "Mom");
         });
         var exit = visit.Exit;
-        Assert.False(exit.left!.Enabled);
-        Assert.False(exit.right!.Enabled);
+        Assert.False(exit.Left!.Enabled);
+        Assert.False(exit.Right!.Enabled);
         Assert.False(exit.FadeOut!.ActiveSelf);
         Assert.Equal(["Shop_Entered_With_Level:Shop_Entered_With_Level_4"], visit.ShopEvents());
         Assert.Equal(0, Prefs.GetInt("Tutorial"));
 
         visit.Put(exit.Transform.Position);
 
-        Assert.True(exit.left.Enabled);
-        Assert.True(exit.right.Enabled);
+        Assert.True(exit.Left.Enabled);
+        Assert.True(exit.Right.Enabled);
         Assert.True(exit.FadeOut.ActiveSelf);
-        Assert.False(exit._eventSystem!.ActiveSelf);
+        Assert.False(exit.EventSystem!.ActiveSelf);
         Assert.Null(EventSystem.Current(TestHost.Current.Host));
         Assert.Equal(1, Prefs.GetInt("Tutorial"));
 
-        var closed = exit.left.Transform.LocalRotation;
+        var closed = exit.Left.Transform.LocalRotation;
         visit.Game.Run(1f);
-        Assert.True(MathUtil.Angle(closed, exit.left.Transform.LocalRotation) > 45f, "the left door did not swing open");
+        Assert.True(MathUtil.Angle(closed, exit.Left.Transform.LocalRotation) > 45f, "the left door did not swing open");
         Assert.Single(visit.ShopEvents());
 
         visit.Game.Run(0.6f);
@@ -97,11 +97,11 @@ public sealed class ShopExitTests
 
         Assert.Equal("Shop", visit.Game.ActiveScene);
         Assert.Contains(visit.Game.Lines(LogLevel.Error), line => line.Contains("\"Baby Makeover\", is not built yet", StringComparison.Ordinal));
-        Assert.Equal([shopExit.ComingSoonToast], visit.Game.Platform.Toasts);
+        Assert.Equal([ShopExit.ComingSoonToast], visit.Game.Platform.Toasts);
         Assert.False(exit.FadeOut!.ActiveSelf);
-        Assert.True(exit._eventSystem!.ActiveSelf);
-        Assert.False(exit.left!.Enabled);
-        Assert.False(exit.right!.Enabled);
+        Assert.True(exit.EventSystem!.ActiveSelf);
+        Assert.False(exit.Left!.Enabled);
+        Assert.False(exit.Right!.Enabled);
         Assert.Single(visit.ShopEvents());
     }
 }

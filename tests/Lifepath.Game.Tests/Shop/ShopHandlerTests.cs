@@ -19,9 +19,9 @@ public sealed class ShopHandlerTests
             testing: testing);
 
         Assert.Equal(wallet, Prefs.GetInt("PlayerMoney"));
-        Assert.Equal(wallet.ToString(System.Globalization.CultureInfo.InvariantCulture), visit.Handler.wallet.Value);
+        Assert.Equal(wallet.ToString(System.Globalization.CultureInfo.InvariantCulture), visit.Handler.WalletLabel.Value);
         Assert.Equal(guided, visit.Handler.Arrows!.ActiveSelf);
-        Assert.All(visit.Handler.tutorialElements, element => Assert.Equal(!guided, element.ActiveSelf));
+        Assert.All(visit.Handler.TutorialElements, element => Assert.Equal(!guided, element.ActiveSelf));
         Assert.Equal(tutorial, Prefs.GetInt("Tutorial"));
 
         // Nothing requested the banner yet in this run, so the shop does and remembers it.
@@ -43,8 +43,8 @@ public sealed class ShopHandlerTests
 
         visit.Handler.Reward500();
         Assert.Equal(620, Prefs.GetInt("PlayerMoney"));
-        Assert.Equal("620", visit.Handler.wallet.Value);
-        Assert.True(visit.Handler.particle!.IsPlaying);
+        Assert.Equal("620", visit.Handler.WalletLabel.Value);
+        Assert.True(visit.Handler.Particle!.IsPlaying);
     }
 
     [Fact]
@@ -63,9 +63,9 @@ public sealed class ShopHandlerTests
         visit.Handler.Reward500();
         visit.Game.Step(5);
 
-        Assert.InRange(box.spentMoney, 60, 200);
-        Assert.Equal(2000 + 500 - box.spentMoney, Prefs.GetInt("PlayerMoney"));
-        Assert.Equal(2000 + 500 - box.spentMoney, visit.Handler.money);
+        Assert.InRange(box.SpentMoney, 60, 200);
+        Assert.Equal(2000 + 500 - box.SpentMoney, Prefs.GetInt("PlayerMoney"));
+        Assert.Equal(2000 + 500 - box.SpentMoney, visit.Handler.Money);
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public sealed class ShopHandlerTests
         using var second = new ShopVisit(dataDirectory: folder.Path);
 
         Assert.Equal(left, Prefs.GetInt("PlayerMoney"));
-        Assert.Equal(left.ToString(System.Globalization.CultureInfo.InvariantCulture), second.Handler.wallet.Value);
+        Assert.Equal(left.ToString(System.Globalization.CultureInfo.InvariantCulture), second.Handler.WalletLabel.Value);
         Assert.True(second.Handler.Arrows!.ActiveSelf, "the guidance keeps its own rule and still shows");
     }
 

@@ -18,25 +18,25 @@ public sealed class ShopSceneTests
         for (var id = 1; id <= 4; id++)
         {
             var box = visit.Box(id);
-            Assert.Equal(id, box.boxID);
-            Assert.True(box.requiredMoney > 0 && box.requiredMoney % 10 == 0, $"box {id} costs {box.requiredMoney}");
-            Assert.True(prices.Add(box.requiredMoney), $"two boxes cost {box.requiredMoney}");
-            Assert.Equal(box.requiredMoney.ToString(System.Globalization.CultureInfo.InvariantCulture), box.requiredMoneyText.Text);
+            Assert.Equal(id, box.BoxID);
+            Assert.True(box.RequiredMoney > 0 && box.RequiredMoney % 10 == 0, $"box {id} costs {box.RequiredMoney}");
+            Assert.True(prices.Add(box.RequiredMoney), $"two boxes cost {box.RequiredMoney}");
+            Assert.Equal(box.RequiredMoney.ToString(System.Globalization.CultureInfo.InvariantCulture), box.RequiredMoneyText.Text);
             Assert.Equal("CollectibleBox", box.Tag);
             Assert.True(box.GetComponent<Collider>()!.IsTrigger);
-            Assert.True(box.fillImage.Transform.Parent!.GameObject.ActiveInHierarchy);
+            Assert.True(box.FillImage.Transform.Parent!.GameObject.ActiveInHierarchy);
             Assert.False(box.RewardItem.ActiveSelf);
-            Assert.True(box.cubeButton.ActiveInHierarchy);
+            Assert.True(box.CubeButton.ActiveInHierarchy);
         }
 
-        Assert.Equal("200", visit.Box(3).spentMoneyText.Text);
-        Assert.Equal(200f / visit.Box(3).requiredMoney, visit.Box(3).fillImage.FillAmount, 3);
-        Assert.Equal("0", visit.Box(1).spentMoneyText.Text);
+        Assert.Equal("200", visit.Box(3).SpentMoneyText.Text);
+        Assert.Equal(200f / visit.Box(3).RequiredMoney, visit.Box(3).FillImage.FillAmount, 3);
+        Assert.Equal("0", visit.Box(1).SpentMoneyText.Text);
 
         var rewarded = visit.Rewarded;
         Assert.NotEqual("CollectibleBox", rewarded.Tag);
         Assert.True(rewarded.GetComponent<Collider>()!.IsTrigger);
-        Assert.NotEmpty(rewarded.fillImage.segments);
+        Assert.NotEmpty(rewarded.Gauge.Segments);
         Assert.False(rewarded.RewardItem.ActiveSelf);
     }
 
@@ -52,23 +52,23 @@ public sealed class ShopSceneTests
         var player = visit.Player;
         Assert.Equal("Player", player.Tag);
         var movement = player.GetComponent<TestMovement>()!;
-        Assert.Same(player.GetComponent<Rigidbody>(), movement.rb);
-        Assert.Same(visit.Game.Get<Joystick>("Joystick"), movement.joyStick);
+        Assert.Same(player.GetComponent<Rigidbody>(), movement.Rb);
+        Assert.Same(visit.Game.Get<Joystick>("Joystick"), movement.JoyStick);
         Assert.False(player.GetComponent<Collider>()!.IsTrigger);
 
         var camera = visit.Game.Get<TopDownCamera>("Main Camera");
-        Assert.Same(player.Transform, camera.target);
+        Assert.Same(player.Transform, camera.Target);
         Assert.NotNull(visit.Game.Get<Camera>("Main Camera"));
 
-        Assert.Equal("340", visit.Handler.wallet.Value);
-        Assert.Same(visit.Game.Find("CashRewardButton"), Assert.Single(visit.Handler.tutorialElements));
+        Assert.Equal("340", visit.Handler.WalletLabel.Value);
+        Assert.Same(visit.Game.Find("CashRewardButton"), Assert.Single(visit.Handler.TutorialElements));
         visit.Game.Click("CashRewardButton");
 
         var exit = visit.Exit;
         Assert.True(exit.GetComponent<Collider>()!.IsTrigger);
-        Assert.NotNull(exit.left);
-        Assert.NotNull(exit.right);
+        Assert.NotNull(exit.Left);
+        Assert.NotNull(exit.Right);
         Assert.NotNull(exit.FadeOut);
-        Assert.Same(visit.Game.Find("EventSystem"), exit._eventSystem);
+        Assert.Same(visit.Game.Find("EventSystem"), exit.EventSystem);
     }
 }

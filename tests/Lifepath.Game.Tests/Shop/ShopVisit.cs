@@ -13,11 +13,7 @@ internal sealed class ShopVisit : IDisposable
 {
     public const string TrialScene = "Shop Trial";
 
-    public static readonly string[] Stages =
-    [
-        SceneNames.FirstTwo, SceneNames.Mom, SceneNames.Baby, SceneNames.BabyRaise,
-        SceneNames.BabyMakeover, SceneNames.NaughtyBaby, SceneNames.Teenager,
-    ];
+    public static readonly string[] Stages = [.. StageTable.Rows.Select(static row => row.Scene)];
 
     // Where a finger goes down to walk: the lower middle of the screen, inside the stick's area.
     private static readonly Vector2 StickCentre = new(540f, 1400f);
@@ -39,7 +35,7 @@ internal sealed class ShopVisit : IDisposable
             Game.Host.Scenes.Register(TrialScene, static scene =>
             {
                 ShopScene.Build(scene);
-                TestHost.Current.Host.FindObject("Player")!.GetComponent<shopHandeler>()!.isTesting = true;
+                TestHost.Current.Host.FindObject("Player")!.GetComponent<ShopHandler>()!.IsTesting = true;
             });
         }
 
@@ -48,11 +44,11 @@ internal sealed class ShopVisit : IDisposable
 
     public TestGame Game { get; }
 
-    public shopHandeler Handler => TestHost.Current.Host.Find<shopHandeler>() ?? throw new Xunit.Sdk.XunitException("The shop has no handler.");
+    public ShopHandler Handler => TestHost.Current.Host.Find<ShopHandler>() ?? throw new Xunit.Sdk.XunitException("The shop has no handler.");
 
     public GameObject Player => Handler.GameObject;
 
-    public shopExit Exit => Game.Get<shopExit>("Exit");
+    public ShopExit Exit => Game.Get<ShopExit>("Exit");
 
     public CollectibleRewarded Rewarded => Game.Get<CollectibleRewarded>("Rewarded Box 5");
 

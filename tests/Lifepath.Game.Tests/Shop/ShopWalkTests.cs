@@ -22,15 +22,15 @@ public sealed class ShopWalkTests
         Assert.InRange(moved.X, 0.8f * ShopScene.WalkSpeed, 1.05f * ShopScene.WalkSpeed);
         Assert.InRange(moved.Z, -0.05f, 0.05f);
         Assert.True(Vector3.Dot(visit.Player.Transform.Forward, Vector3.UnitX) > 0.99f, $"facing {visit.Player.Transform.Forward}");
-        Assert.Equal(1f, movement.speedForAnim, 3);
-        Assert.Equal(1f, movement.playerAnim!.GetFloat("Forward"), 3);
+        Assert.Equal(1f, movement.SpeedForAnim, 3);
+        Assert.Equal(1f, movement.PlayerAnim!.GetFloat("Forward"), 3);
 
         input.SetPointer(false, new Vector2(400f, 1800f));
         visit.Game.Step(3);
         var stopped = visit.Player.Transform.Position;
         visit.Game.Run(0.5f);
         Assert.Equal(stopped, visit.Player.Transform.Position);
-        Assert.Equal(0f, movement.speedForAnim);
+        Assert.Equal(0f, movement.SpeedForAnim);
     }
 
     [Fact]

@@ -1,3 +1,7 @@
+using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Stages.Mom;
+using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Stages.Teenager;
 using Lifepath.Game.Support.Autoplay;
 
 namespace Lifepath.Game.Tests.Support;
@@ -13,17 +17,17 @@ public sealed class AutoplayBotTests
 
     private static readonly string[] Cycle =
     [
-        SceneNames.FirstTwo, SceneNames.FirstTwo, SceneNames.BabyRaise, SceneNames.BabyMakeover,
-        SceneNames.NaughtyBaby, SceneNames.Teenager, SceneNames.Mom, SceneNames.Baby,
+        FirstTwoScene.Name, FirstTwoScene.Name, BabyRaiseScene.Name, MakeoverScene.Name,
+        NaughtyBabyScene.Name, TeenagerScene.Name, MomScene.Name, BabyScene.Name,
     ];
 
     public static TheoryData<string, AutoplayStyle, bool> Stages()
     {
         var data = new TheoryData<string, AutoplayStyle, bool>();
-        foreach (var stage in new[] { SceneNames.FirstTwo, SceneNames.BabyRaise, SceneNames.BabyMakeover, SceneNames.NaughtyBaby, SceneNames.Teenager, SceneNames.Mom, SceneNames.Baby })
+        foreach (var stage in StageTable.Rows.Select(static row => row.Scene))
         {
-            data.Add(stage, AutoplayStyle.good, true);
-            data.Add(stage, AutoplayStyle.bad, false);
+            data.Add(stage, AutoplayStyle.Good, true);
+            data.Add(stage, AutoplayStyle.Bad, false);
         }
 
         return data;
@@ -56,7 +60,7 @@ public sealed class AutoplayBotTests
     {
         using var folder = new TempFolder();
         var lines = new List<string>();
-        var bot = new AutoplayBot(16, AutoplayStyle.good, seed: 1, lines.Add);
+        var bot = new AutoplayBot(16, AutoplayStyle.Good, seed: 1, lines.Add);
         using (var game = new TestGame(folder.Path))
         {
             game.Start();
@@ -73,12 +77,12 @@ public sealed class AutoplayBotTests
                     Assert.Equal(Cycle[(level.Number - 1) % Cycle.Length], level.Stage);
                     Assert.Equal(level.Number, Prefs.GetInt(StoredKeys.LevelNumber));
                     Assert.Equal(level.Reward, Prefs.GetInt(StoredKeys.Cash));
-                    Assert.True(level.Reward > 0 || level.Stage == SceneNames.BabyRaise, level.ToString());
+                    Assert.True(level.Reward > 0 || level.Stage == BabyRaiseScene.Name, level.ToString());
                     Assert.True(level.Wallet >= walletBefore, $"the wallet shrank at {level}");
                     walletBefore = level.Wallet;
 
                     // The stage stored on leaving is the one the shop routes on to the next of the cycle.
-                    var next = StageRouting.NextStage(Prefs.GetString(StoredKeys.PreviousScene, StoredKeys.NoPreviousScene));
+                    var next = StageRouting.Of(TestHost.Current.Host).NextStage(Prefs.GetString(StoredKeys.PreviousScene, StoredKeys.NoPreviousScene));
                     Assert.Equal(Cycle[level.Number % Cycle.Length], next);
                 }
             }
@@ -99,8 +103,8 @@ public sealed class AutoplayBotTests
     {
         using var game = new TestGame(register: static host => host.Scenes.Register(SceneNames.Shop, Lifepath.Game.Shop.ShopScene.Build));
         var lines = new List<string>();
-        var bot = new AutoplayBot(2, AutoplayStyle.good, seed: 1, lines.Add);
-        Prefs.SetString(StoredKeys.PreviousScene, SceneNames.Teenager);
+        var bot = new AutoplayBot(2, AutoplayStyle.Good, seed: 1, lines.Add);
+        Prefs.SetString(StoredKeys.PreviousScene, TeenagerScene.Name);
         game.Start(SceneNames.Shop);
 
         Play(game, bot);

@@ -50,7 +50,7 @@ public sealed class ParallelHostsTests
     // A seeded autoplay of a few levels with ads on, then the save as the game left it.
     private static string Play(string folder)
     {
-        var bot = new AutoplayBot(3, AutoplayStyle.good, seed: 7, _ => { });
+        var bot = new AutoplayBot(3, AutoplayStyle.Good, seed: 7, _ => { });
         using (var game = new TestGame(folder, seed: 7))
         {
             game.Start();

@@ -5,5 +5,5 @@ public enum AdNetwork
 {
     Admob = 0,
     Applovin = 1,
-    ironSource = 2,
+    IronSource = 2,
 }

@@ -14,15 +14,15 @@ public sealed class AdNetworkAdmob : AdNetworkBase
 {
     private const int HalfBannerWidth = 320;
 
-    public NetworkBannerView? bannerView;
-    public NetworkBannerView? mrecView;
-    public NetworkFullScreenAd? interstitialAd;
-    public NetworkFullScreenAd? rewardedAd;
+    public NetworkBannerView? BannerView;
+    public NetworkBannerView? MrecView;
+    public NetworkFullScreenAd? InterstitialAd;
+    public NetworkFullScreenAd? RewardedAd;
     public bool BannerStatus;
-    public string bannerAdUnit = "";
-    public string mrecAdUnit = "";
-    public string interAdUnitId = "";
-    public string rewardAdUnitId = "";
+    public string BannerAdUnit = "";
+    public string MrecAdUnit = "";
+    public string InterAdUnitId = "";
+    public string RewardAdUnitId = "";
     private INetworkAdsSdk? sdk;
 
     private AdsManager Ads => Host.Find<AdsManager>()!;
@@ -50,7 +50,7 @@ public sealed class AdNetworkAdmob : AdNetworkBase
     /// <summary>The SDK is ready (its thread): the rest happens on the main thread.</summary>
     public void HandleInitCompleteAction() => ThreadDispatcher.Enqueue(Host, () =>
     {
-        isInitialized = true;
+        IsInitialized = true;
         AssignIDs();
         RequestRewardedAd();
         if (!AdConstants.Of(Host).AdsRemoved)
@@ -69,32 +69,32 @@ public sealed class AdNetworkAdmob : AdNetworkBase
         var ads = Ads;
         if (ads.TestAds)
         {
-            bannerAdUnit = AdConstants.GetAdmobTestID(AdFormat.Banner);
-            mrecAdUnit = AdConstants.GetAdmobTestID(AdFormat.MREC);
-            interAdUnitId = AdConstants.GetAdmobTestID(AdFormat.Interstitial);
-            rewardAdUnitId = AdConstants.GetAdmobTestID(AdFormat.Rewarded);
+            BannerAdUnit = AdConstants.GetAdmobTestID(AdFormat.Banner);
+            MrecAdUnit = AdConstants.GetAdmobTestID(AdFormat.MREC);
+            InterAdUnitId = AdConstants.GetAdmobTestID(AdFormat.Interstitial);
+            RewardAdUnitId = AdConstants.GetAdmobTestID(AdFormat.Rewarded);
         }
         else
         {
-            bannerAdUnit = ads.BannerID;
-            mrecAdUnit = ads.MrecID;
-            interAdUnitId = ads.InterstitialID;
-            rewardAdUnitId = ads.RewardedID;
+            BannerAdUnit = ads.BannerID;
+            MrecAdUnit = ads.MrecID;
+            InterAdUnitId = ads.InterstitialID;
+            RewardAdUnitId = ads.RewardedID;
         }
     }
 
     /// <summary>A request marked with the stored personalisation choice ("npa" 1 = not personalised).</summary>
-    public AdRequest CreateAdRequest() => new AdRequest().AddExtra("npa", ConsentValues.Of(Host).isPersonalized ? "0" : "1");
+    public AdRequest CreateAdRequest() => new AdRequest().AddExtra("npa", ConsentValues.Of(Host).IsPersonalized ? "0" : "1");
 
     /// <inheritdoc />
     public override bool HasInterstitial(bool doRequest)
     {
-        if (!isInitialized)
+        if (!IsInitialized)
         {
             return false;
         }
 
-        if (interstitialAd is not null && interstitialAd.CanShowAd())
+        if (InterstitialAd is not null && InterstitialAd.CanShowAd())
         {
             return true;
         }
@@ -110,12 +110,12 @@ public sealed class AdNetworkAdmob : AdNetworkBase
     /// <inheritdoc />
     public override bool HasRewarded(bool doRequest)
     {
-        if (!isInitialized)
+        if (!IsInitialized)
         {
             return false;
         }
 
-        if (rewardedAd is not null && rewardedAd.CanShowAd())
+        if (RewardedAd is not null && RewardedAd.CanShowAd())
         {
             return true;
         }
@@ -132,14 +132,14 @@ public sealed class AdNetworkAdmob : AdNetworkBase
     public void ShowBanner()
     {
         BannerStatus = true;
-        if (!isInitialized)
+        if (!IsInitialized)
         {
             return;
         }
 
-        if (bannerView is not null)
+        if (BannerView is not null)
         {
-            bannerView.Show();
+            BannerView.Show();
         }
         else
         {
@@ -150,47 +150,47 @@ public sealed class AdNetworkAdmob : AdNetworkBase
     /// <summary>Makes a new banner view at the manager's place and width and loads it.</summary>
     public void RequestBanner()
     {
-        if (string.IsNullOrEmpty(bannerAdUnit))
+        if (string.IsNullOrEmpty(BannerAdUnit))
         {
             return;
         }
 
         var width = Ads.BannerSize == AdsManager.BannerWidth.Half ? HalfBannerWidth : Sdk.FullWidth;
         var size = Sdk.AnchoredAdaptiveBannerSize(width);
-        bannerView?.Destroy();
-        var view = Sdk.CreateBannerView(bannerAdUnit, size, Ads.BannerPos);
-        bannerView = view;
+        BannerView?.Destroy();
+        var view = Sdk.CreateBannerView(BannerAdUnit, size, Ads.BannerPos);
+        BannerView = view;
         view.OnBannerAdLoaded += () => ThreadDispatcher.Enqueue(Host, () =>
         {
             // No longer wanted while it loaded: it stays out of sight.
-            if (!BannerStatus && bannerView == view)
+            if (!BannerStatus && BannerView == view)
             {
                 view.Hide();
             }
         });
         view.OnBannerAdLoadFailed += _ => ThreadDispatcher.Enqueue(Host, () =>
         {
-            if (bannerView == view)
+            if (BannerView == view)
             {
                 DestroyBanner();
             }
         });
-        view.OnAdPaid += value => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Admob(value, AdFormat.Banner, bannerAdUnit));
+        view.OnAdPaid += value => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenueAdmob(value, AdFormat.Banner, BannerAdUnit));
         view.LoadAd(CreateAdRequest());
     }
 
     public void HideBanner()
     {
-        bannerView?.Hide();
+        BannerView?.Hide();
         BannerStatus = false;
     }
 
     public void DestroyBanner()
     {
-        if (bannerView is not null)
+        if (BannerView is not null)
         {
-            bannerView.Destroy();
-            bannerView = null;
+            BannerView.Destroy();
+            BannerView = null;
         }
 
         BannerStatus = false;
@@ -199,14 +199,14 @@ public sealed class AdNetworkAdmob : AdNetworkBase
     /// <summary>Shows the MREC view it has or asks for one (once ready).</summary>
     public void ShowMREC()
     {
-        if (!isInitialized)
+        if (!IsInitialized)
         {
             return;
         }
 
-        if (mrecView is not null)
+        if (MrecView is not null)
         {
-            mrecView.Show();
+            MrecView.Show();
         }
         else
         {
@@ -217,61 +217,61 @@ public sealed class AdNetworkAdmob : AdNetworkBase
     /// <summary>Makes a new 300 x 250 view at the manager's MREC place and loads it.</summary>
     public void RequestMREC()
     {
-        if (string.IsNullOrEmpty(mrecAdUnit))
+        if (string.IsNullOrEmpty(MrecAdUnit))
         {
             return;
         }
 
-        mrecView?.Destroy();
-        var view = Sdk.CreateBannerView(mrecAdUnit, AdSize.MediumRectangle, Ads.MrecPos);
-        mrecView = view;
+        MrecView?.Destroy();
+        var view = Sdk.CreateBannerView(MrecAdUnit, AdSize.MediumRectangle, Ads.MrecPos);
+        MrecView = view;
         view.OnBannerAdLoadFailed += _ => ThreadDispatcher.Enqueue(Host, () =>
         {
-            if (mrecView == view)
+            if (MrecView == view)
             {
                 Ads.DestroyMREC();
             }
         });
         view.OnBannerAdLoaded += () => ThreadDispatcher.Enqueue(Host, () =>
         {
-            if (!Ads.MrecStatus && mrecView == view)
+            if (!Ads.MrecStatus && MrecView == view)
             {
                 view.Hide();
             }
         });
-        view.OnAdPaid += value => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Admob(value, AdFormat.MREC, mrecAdUnit));
+        view.OnAdPaid += value => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenueAdmob(value, AdFormat.MREC, MrecAdUnit));
         view.LoadAd(CreateAdRequest());
     }
 
-    public void HideMREC() => mrecView?.Hide();
+    public void HideMREC() => MrecView?.Hide();
 
     public void DestroyMREC()
     {
-        if (mrecView is not null)
+        if (MrecView is not null)
         {
-            mrecView.Destroy();
-            mrecView = null;
+            MrecView.Destroy();
+            MrecView = null;
         }
     }
 
     /// <summary>Loads an interstitial; the one in the field is destroyed first and stays there, unable to show, until a new one loads.</summary>
     public void RequestInterstitial()
     {
-        if (string.IsNullOrEmpty(interAdUnitId))
+        if (string.IsNullOrEmpty(InterAdUnitId))
         {
             return;
         }
 
-        interstitialAd?.Destroy();
-        Sdk.LoadInterstitial(interAdUnitId, CreateAdRequest(), (ad, error) => ThreadDispatcher.Enqueue(Host, () =>
+        InterstitialAd?.Destroy();
+        Sdk.LoadInterstitial(InterAdUnitId, CreateAdRequest(), (ad, error) => ThreadDispatcher.Enqueue(Host, () =>
         {
             if (error is not null || ad is null)
             {
                 return;
             }
 
-            interstitialAd = ad;
-            ad.OnAdPaid += value => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Admob(value, AdFormat.Interstitial, interAdUnitId));
+            InterstitialAd = ad;
+            ad.OnAdPaid += value => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenueAdmob(value, AdFormat.Interstitial, InterAdUnitId));
             ad.OnAdImpressionRecorded += () => ThreadDispatcher.Enqueue(Host, () =>
                 AnalyticsManager.Of(Host).ReportPlacementEvent(AdNetwork.Admob, Ads.OnRewardComplete is null ? AdFormat.Interstitial : AdFormat.RewardedInt));
             ad.OnAdFullScreenContentClosed += () => ThreadDispatcher.Enqueue(Host, () =>
@@ -285,29 +285,29 @@ public sealed class AdNetworkAdmob : AdNetworkBase
     /// <summary>Loads a rewarded advertisement, as <see cref="RequestInterstitial"/> does.</summary>
     public void RequestRewardedAd()
     {
-        if (string.IsNullOrEmpty(rewardAdUnitId))
+        if (string.IsNullOrEmpty(RewardAdUnitId))
         {
             return;
         }
 
-        rewardedAd?.Destroy();
-        Sdk.LoadRewarded(rewardAdUnitId, CreateAdRequest(), (ad, error) => ThreadDispatcher.Enqueue(Host, () =>
+        RewardedAd?.Destroy();
+        Sdk.LoadRewarded(RewardAdUnitId, CreateAdRequest(), (ad, error) => ThreadDispatcher.Enqueue(Host, () =>
         {
             if (error is not null || ad is null)
             {
                 return;
             }
 
-            rewardedAd = ad;
-            ad.OnAdPaid += value => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Admob(value, AdFormat.Rewarded, rewardAdUnitId));
+            RewardedAd = ad;
+            ad.OnAdPaid += value => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenueAdmob(value, AdFormat.Rewarded, RewardAdUnitId));
             ad.OnAdImpressionRecorded += () => ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportPlacementEvent(AdNetwork.Admob, AdFormat.Rewarded));
             ad.OnAdFullScreenContentClosed += () => ThreadDispatcher.Enqueue(Host, RequestRewardedAd);
         }));
     }
 
-    public void ShowInterstitial() => interstitialAd?.Show();
+    public void ShowInterstitial() => InterstitialAd?.Show();
 
-    public void ShowRewardedAd() => rewardedAd?.Show(() => ThreadDispatcher.Enqueue(Host, () => Ads.InvokeReward()));
+    public void ShowRewardedAd() => RewardedAd?.Show(() => ThreadDispatcher.Enqueue(Host, () => Ads.InvokeReward()));
 
     /// <inheritdoc />
     protected override void OnDestroy()

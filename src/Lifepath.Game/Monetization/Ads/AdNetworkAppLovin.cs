@@ -18,12 +18,12 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     public string InterstitialID = "";
     public string RewardedID = "";
     public string AppopenID = "";
-    public bool bannerCreated;
-    public bool bannerLoaded;
+    public bool BannerCreated;
+    public bool BannerLoaded;
     private volatile bool reqInterstitialOnFail = true;
     private volatile bool reqRewardedOnFail = true;
     private volatile bool showAppOpenOnLoad;
-    private volatile bool m_IsShowingAppOpenAd;
+    private volatile bool isShowingAppOpenAd;
     private IMediationSdk? sdk;
     private bool subscribed;
 
@@ -35,7 +35,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     }
 
     /// <summary>An app-open advertisement is on screen.</summary>
-    public bool IsShowingAppOpenAd => m_IsShowingAppOpenAd;
+    public bool IsShowingAppOpenAd => isShowingAppOpenAd;
 
     private AdsManager Ads => Host.Find<AdsManager>()!;
 
@@ -76,7 +76,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     /// <inheritdoc />
     public override bool HasInterstitial(bool doRequest)
     {
-        if (!isInitialized)
+        if (!IsInitialized)
         {
             return false;
         }
@@ -98,7 +98,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     /// <inheritdoc />
     public override bool HasRewarded(bool doRequest)
     {
-        if (!isInitialized)
+        if (!IsInitialized)
         {
             return false;
         }
@@ -120,12 +120,12 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     /// <summary>True when the banner exists and has content; creates it (and answers false) when it does not exist yet.</summary>
     public bool HasBanner()
     {
-        if (bannerCreated)
+        if (BannerCreated)
         {
-            return bannerLoaded;
+            return BannerLoaded;
         }
 
-        if (isInitialized)
+        if (IsInitialized)
         {
             InitializeBannerAds();
         }
@@ -136,7 +136,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     /// <summary>Creates the banner view once; whether it is visible is decided by show, hide and the loaded and failed handlers.</summary>
     public void InitializeBannerAds()
     {
-        if (bannerCreated)
+        if (BannerCreated)
         {
             return;
         }
@@ -148,7 +148,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
         Sdk.Banner.OnAdLoadFailedEvent += OnBannerLoadFailed;
         Sdk.Banner.OnAdLoadedEvent += OnBannerLoaded;
         Sdk.Banner.OnAdRevenuePaidEvent += OnBannerRevenue;
-        bannerCreated = true;
+        BannerCreated = true;
         if (Ads.BannerSize == AdsManager.BannerWidth.Half)
         {
             Sdk.SetBannerWidth(BannerID, 320);
@@ -159,7 +159,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
 
     public void HideBanner()
     {
-        if (isInitialized && bannerCreated)
+        if (IsInitialized && BannerCreated)
         {
             Sdk.HideBanner(BannerID);
         }
@@ -167,15 +167,15 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
 
     public void DestroyBanner()
     {
-        if (!isInitialized)
+        if (!IsInitialized)
         {
             return;
         }
 
-        bannerLoaded = false;
-        if (bannerCreated)
+        BannerLoaded = false;
+        if (BannerCreated)
         {
-            bannerCreated = false;
+            BannerCreated = false;
             Sdk.Banner.OnAdLoadFailedEvent -= OnBannerLoadFailed;
             Sdk.Banner.OnAdLoadedEvent -= OnBannerLoaded;
             Sdk.Banner.OnAdRevenuePaidEvent -= OnBannerRevenue;
@@ -190,7 +190,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     /// <summary>Shows a loaded app-open advertisement, hiding the banner and the MREC while it is up; without one it only asks for a load.</summary>
     public void ShowAppOpen()
     {
-        if (!isInitialized || m_IsShowingAppOpenAd)
+        if (!IsInitialized || isShowingAppOpenAd)
         {
             return;
         }
@@ -218,7 +218,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     /// <inheritdoc />
     protected override void OnDisable()
     {
-        if (isInitialized && subscribed)
+        if (IsInitialized && subscribed)
         {
             Sdk.OnSdkInitializedEvent -= OnSdkInitialized;
             subscribed = false;
@@ -227,7 +227,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
 
     private void OnSdkInitialized() => ThreadDispatcher.Enqueue(Host, () =>
     {
-        isInitialized = true;
+        IsInitialized = true;
         Sdk.Rewarded.OnAdHiddenEvent += OnRewardedHidden;
         Sdk.Rewarded.OnAdLoadFailedEvent += OnRewardedLoadFailed;
         Sdk.Rewarded.OnAdRevenuePaidEvent += OnRewardedRevenue;
@@ -255,18 +255,18 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
 
     private void OnBannerLoaded(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(Host, () =>
     {
-        bannerLoaded = true;
+        BannerLoaded = true;
         Ads.OnMaxBannerLoaded?.Invoke();
     });
 
     private void OnBannerLoadFailed(string unit, MediationError error) => ThreadDispatcher.Enqueue(Host, () =>
     {
-        bannerLoaded = false;
+        BannerLoaded = false;
         Ads.OnMaxBannerFailed?.Invoke();
     });
 
     private void OnBannerRevenue(string unit, MediationAdInfo info) =>
-        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Applovin(info, AdFormat.Banner));
+        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenueApplovin(info, AdFormat.Banner));
 
     private void OnInterstitialHidden(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(Host, () =>
     {
@@ -286,7 +286,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     }
 
     private void OnInterstitialRevenue(string unit, MediationAdInfo info) =>
-        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Applovin(info, AdFormat.Interstitial));
+        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenueApplovin(info, AdFormat.Interstitial));
 
     private void OnRewardReceived(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(Host, () => Ads.InvokeReward());
 
@@ -306,7 +306,7 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
     }
 
     private void OnRewardedRevenue(string unit, MediationAdInfo info) =>
-        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Applovin(info, AdFormat.Rewarded));
+        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenueApplovin(info, AdFormat.Rewarded));
 
     // On the SDK's thread: one automatic showing per run, so the handler leaves once it fired.
     private void OnAppOpenLoaded(string unit, MediationAdInfo info)
@@ -321,15 +321,15 @@ public sealed class AdNetworkAppLovin : AdNetworkBase
         Sdk.AppOpen.OnAdLoadedEvent -= OnAppOpenLoaded;
     }
 
-    private void OnAppOpenDisplayed(string unit, MediationAdInfo info) => m_IsShowingAppOpenAd = true;
+    private void OnAppOpenDisplayed(string unit, MediationAdInfo info) => isShowingAppOpenAd = true;
 
     private void OnAppOpenHidden(string unit, MediationAdInfo info) => ThreadDispatcher.Enqueue(Host, () =>
     {
         RequestAppOpenAd();
-        m_IsShowingAppOpenAd = false;
+        isShowingAppOpenAd = false;
         Ads.ResumeAllBanners();
     });
 
     private void OnAppOpenRevenue(string unit, MediationAdInfo info) =>
-        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenue_Applovin(info, AdFormat.AppOpen));
+        ThreadDispatcher.Enqueue(Host, () => AnalyticsManager.Of(Host).ReportRevenueApplovin(info, AdFormat.AppOpen));
 }

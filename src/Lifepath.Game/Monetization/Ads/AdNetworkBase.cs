@@ -4,7 +4,7 @@ namespace Lifepath.Game.Monetization.Ads;
 public abstract class AdNetworkBase : Behaviour
 {
     /// <summary>True once the network's SDK has reported that it is ready; until then nothing is ever ready.</summary>
-    public bool isInitialized { get; protected set; }
+    public bool IsInitialized { get; protected set; }
 
     /// <summary>Configures and starts the network's SDK.</summary>
     public abstract void Initialize();

@@ -14,16 +14,16 @@ public sealed partial class AdsManager
     }
 
     /// <summary>An interstitial that grants the action when it is closed; pacing is reset first so it is not refused.</summary>
-    public void ShowInterstitial(Action UserReward, string placementName)
+    public void ShowInterstitial(Action userReward, string placementName)
     {
         AnalyticsManager.Of(Host).PlacementName = placementName;
-        OnRewardComplete = UserReward;
+        OnRewardComplete = userReward;
         InterstitialTimer = 0;
         ShowPacedInterstitial();
     }
 
     /// <summary>A rewarded advertisement; the action runs once, on the main thread, when the reward is earned.</summary>
-    public void ShowRewarded(Action UserReward, string placementName)
+    public void ShowRewarded(Action userReward, string placementName)
     {
         if (!AdConstants.Of(Host).InternetAvailable)
         {
@@ -31,7 +31,7 @@ public sealed partial class AdsManager
             return;
         }
 
-        OnRewardComplete = UserReward;
+        OnRewardComplete = userReward;
         AnalyticsManager.Of(Host).PlacementName = placementName;
         if (Applovin.HasRewarded(true))
         {
@@ -86,7 +86,7 @@ public sealed partial class AdsManager
     /// <summary>Arms or disarms the automatic showing of the first app-open advertisement that loads; ignored on the first launch when that is skipped.</summary>
     public void SetAppOpenAutoShow(bool value)
     {
-        if (isFirstLaunch && SkipFirstAppopen)
+        if (IsFirstLaunch && SkipFirstAppopen)
         {
             return;
         }

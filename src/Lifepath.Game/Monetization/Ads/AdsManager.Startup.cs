@@ -15,7 +15,7 @@ public sealed partial class AdsManager
     private (bool Personalized, bool? EurArea)? appliedConsent;
 
     /// <summary>Starts the layer once per launch: connectivity, remote settings, consent, then the SDKs one second apart.</summary>
-    public void Initialize_AdNetworks()
+    public void InitializeAdNetworks()
     {
         if (Initialized)
         {
@@ -68,7 +68,7 @@ public sealed partial class AdsManager
     public static void ApplyConsentSettings(GameHost host)
     {
         var eurArea = ConsentValues.Of(host).EurAreaIfKnown;
-        var personalized = ConsentValues.Of(host).isPersonalized;
+        var personalized = ConsentValues.Of(host).IsPersonalized;
         var sharing = new PartnerSharingSettings();
         if (eurArea is { } inArea)
         {
@@ -92,7 +92,6 @@ public sealed partial class AdsManager
         }
 
         RemoteConfig.Initialize();
-        InApps?.Initialize();
         yield return Gather_Consent();
         ApplyConsentSettings(Host);
         appliedConsent = ConsentNow();
@@ -119,7 +118,7 @@ public sealed partial class AdsManager
         while (!AdConstants.Of(Host).InternetAvailable);
     }
 
-    private (bool Personalized, bool? EurArea) ConsentNow() => (ConsentValues.Of(Host).isPersonalized, ConsentValues.Of(Host).EurAreaIfKnown);
+    private (bool Personalized, bool? EurArea) ConsentNow() => (ConsentValues.Of(Host).IsPersonalized, ConsentValues.Of(Host).EurAreaIfKnown);
 
     private IEnumerator Gather_Consent()
     {
@@ -160,8 +159,8 @@ public sealed partial class AdsManager
 
     private void ReportAnalytics()
     {
-        var personalized = ConsentValues.Of(Host).isPersonalized ? "True" : "False";
-        MonetizationLogger.Of(Host).Log("isPersonalized = " + personalized + ", isEurArea = " + (ConsentValues.Of(Host).isEurArea ? "True" : "False"));
+        var personalized = ConsentValues.Of(Host).IsPersonalized ? "True" : "False";
+        MonetizationLogger.Of(Host).Log("isPersonalized = " + personalized + ", isEurArea = " + (ConsentValues.Of(Host).IsEurArea ? "True" : "False"));
         AnalyticsManager.Of(Host).ReportCustomEvent(AnalyticsType.Extras, "Monetization", "PersonalizedAds", personalized, ConsentSettings.ConsentStatusName);
         var version = Application.Version;
         if (Prefs.GetString(StoredKeys.AppVersion, "") != version)

@@ -39,7 +39,6 @@ public sealed partial class AdsManager : Behaviour
     public AdNetworkAdmob Admob = null!;
     public AdNetworkAppLovin Applovin = null!;
     public FetchAdsRemoteSettings RemoteConfig = null!;
-    public Initializable? InApps;
     public string AppID = "";
     public string BannerID = "";
     public string MrecID = "";
@@ -143,7 +142,7 @@ public sealed partial class AdsManager : Behaviour
     public float Clock => Time.GameTime;
 
     /// <summary>True only the first time it is asked after installation; asking stores "FirstLaunch".</summary>
-    public bool isFirstLaunch
+    public bool IsFirstLaunch
     {
         get
         {

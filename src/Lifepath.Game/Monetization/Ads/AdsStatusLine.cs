@@ -3,7 +3,7 @@ namespace Lifepath.Game.Monetization.Ads;
 /// <summary>The test scene's status line: which networks are ready and which ads are ready or wanted, refreshed twice a second.</summary>
 public sealed class AdsStatusLine : Behaviour
 {
-    public Text label = null!;
+    public Text Label = null!;
     private float untilRefresh;
     private int shown = -1;
 
@@ -19,7 +19,7 @@ public sealed class AdsStatusLine : Behaviour
         untilRefresh = 0.5f;
 
         // The text is rebuilt only when something it shows changed.
-        var state = Bit(ads.Applovin.isInitialized, 0) | Bit(ads.Admob.isInitialized, 1) | Bit(ads.HasInterstitial(), 2)
+        var state = Bit(ads.Applovin.IsInitialized, 0) | Bit(ads.Admob.IsInitialized, 1) | Bit(ads.HasInterstitial(), 2)
             | Bit(ads.HasRewarded(), 3) | Bit(ads.BannerStatus, 4) | Bit(ads.MrecStatus, 5);
         if (state == shown)
         {
@@ -27,7 +27,7 @@ public sealed class AdsStatusLine : Behaviour
         }
 
         shown = state;
-        label.Value = "Mediation " + Ready(ads.Applovin.isInitialized) + " · Network " + Ready(ads.Admob.isInitialized)
+        Label.Value = "Mediation " + Ready(ads.Applovin.IsInitialized) + " · Network " + Ready(ads.Admob.IsInitialized)
             + " · Interstitial " + Ready(ads.HasInterstitial()) + " · Rewarded " + Ready(ads.HasRewarded())
             + (ads.BannerStatus ? " · Banner on" : "") + (ads.MrecStatus ? " · MREC on" : "");
     }

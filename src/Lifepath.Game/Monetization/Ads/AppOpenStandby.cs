@@ -7,7 +7,7 @@ namespace Lifepath.Game.Monetization.Ads;
 /// </summary>
 public sealed class AppOpenStandby : Behaviour
 {
-    public float timer;
+    public float Timer;
 
     /// <summary>Still waiting: true when the program starts, false after the first dismissal.</summary>
     public bool Waiting
@@ -22,8 +22,8 @@ public sealed class AppOpenStandby : Behaviour
     /// <inheritdoc />
     protected override void Update()
     {
-        timer += Time.UnscaledDeltaTime;
-        if (Waiting && Input.TouchCount > 0 && timer > 1f)
+        Timer += Time.UnscaledDeltaTime;
+        if (Waiting && Input.TouchCount > 0 && Timer > 1f)
         {
             Waiting = false;
             GameObject.SetActive(false);

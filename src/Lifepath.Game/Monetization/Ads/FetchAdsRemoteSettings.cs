@@ -12,13 +12,13 @@ public sealed class FetchAdsRemoteSettings : Behaviour
     /// <summary>The key of the remote value.</summary>
     public const string RemoteKey = "AdsSettings";
 
-    public bool hasInitialized;
+    public bool HasInitialized;
     private IRemoteConfig? service;
 
     /// <summary>Subscribes to the service and starts a fetch.</summary>
     public void Initialize()
     {
-        hasInitialized = true;
+        HasInitialized = true;
         service = SdkServices.Of(Host).RemoteConfig;
         service.FetchCompleted += OnFetchCompleted;
         service.FetchConfigs();
@@ -61,7 +61,7 @@ public sealed class FetchAdsRemoteSettings : Behaviour
     /// <inheritdoc />
     protected override void OnDestroy()
     {
-        if (hasInitialized && service is not null)
+        if (HasInitialized && service is not null)
         {
             service.FetchCompleted -= OnFetchCompleted;
         }

@@ -10,17 +10,17 @@ public sealed class MonetizationDebugger : Behaviour
     private const float LifeSeconds = 10f;
     private const int PressesNeeded = 5;
 
-    public int logsCount;
-    public int adsCount;
-    public float width = 0.2f;
-    public float height = 0.25f;
-    public Color transparent = Color.White.WithAlpha(0f);
+    public int LogsCount;
+    public int AdsCount;
+    public float Width = 0.2f;
+    public float Height = 0.25f;
+    public Color Transparent = Color.White.WithAlpha(0f);
 
     /// <summary>The "Use Logs" button's press.</summary>
     public void PressLogs()
     {
-        logsCount++;
-        if (logsCount == PressesNeeded)
+        LogsCount++;
+        if (LogsCount == PressesNeeded)
         {
             AdConstants.Of(Host).EnableLogs();
         }
@@ -29,8 +29,8 @@ public sealed class MonetizationDebugger : Behaviour
     /// <summary>The "Remove Ads" button's press.</summary>
     public void PressRemoveAds()
     {
-        adsCount++;
-        if (adsCount == PressesNeeded)
+        AdsCount++;
+        if (AdsCount == PressesNeeded)
         {
             AdConstants.Of(Host).RemoveAds();
         }
@@ -42,7 +42,7 @@ public sealed class MonetizationDebugger : Behaviour
         var canvas = new GameObject("MonetizationDebugger Canvas", Transform);
         canvas.AddComponent<Canvas>().SortOrder = 2000;
         canvas.AddComponent<UIRect>().Size = new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight);
-        var size = new Vector2(width * UIRect.ReferenceWidth, height * UIRect.ReferenceHeight);
+        var size = new Vector2(Width * UIRect.ReferenceWidth, Height * UIRect.ReferenceHeight);
         AddButton(canvas.Transform, "Remove Ads", new Vector2(0.5f, 0f), new Vector2(0f, size.Y / 2f), size).OnClick.AddListener(PressRemoveAds);
         AddButton(canvas.Transform, "Use Logs", new Vector2(1f, 1f), new Vector2(-size.X / 2f, -size.Y / 2f), size).OnClick.AddListener(PressLogs);
     }
@@ -53,7 +53,7 @@ public sealed class MonetizationDebugger : Behaviour
     private Button AddButton(Transform parent, string label, Vector2 anchor, Vector2 offset, Vector2 size)
     {
         var gameObject = UILayout.Place(label, parent, anchor, offset, size);
-        gameObject.AddComponent<Image>().Color = transparent;
+        gameObject.AddComponent<Image>().Color = Transparent;
         return gameObject.AddComponent<Button>();
     }
 }

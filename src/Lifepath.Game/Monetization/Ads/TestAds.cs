@@ -7,8 +7,8 @@ namespace Lifepath.Game.Monetization.Ads;
 public sealed class TestAds : Behaviour
 {
     public Text RewardCounter = null!;
-    public int rewardCount;
-    public bool flag;
+    public int RewardCount;
+    public bool Flag;
 
     public void BannerShow() => Host.Find<AdsManager>()?.ShowBanner();
 
@@ -37,16 +37,16 @@ public sealed class TestAds : Behaviour
     protected override void Update()
     {
         // A three-finger touch is the tester's way to keep app-open ads from covering the scene.
-        if (Input.TouchCount > 2 && !flag)
+        if (Input.TouchCount > 2 && !Flag)
         {
-            flag = true;
+            Flag = true;
             Host.Find<AdsManager>()?.SetAppOpenAutoShow(false);
         }
     }
 
     private void CountReward()
     {
-        rewardCount++;
-        RewardCounter.Value = "Reward Count : " + rewardCount.ToString(CultureInfo.InvariantCulture);
+        RewardCount++;
+        RewardCounter.Value = "Reward Count : " + RewardCount.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -87,7 +87,7 @@ public sealed class AnalyticsManager
     }
 
     /// <summary>A paid impression of the mediation SDK, to analytics (once it is ready), attribution and app metrics, in that order.</summary>
-    public void ReportRevenue_Applovin(MediationAdInfo? maxAd, AdFormat format)
+    public void ReportRevenueApplovin(MediationAdInfo? maxAd, AdFormat format)
     {
         if (maxAd is null)
         {
@@ -97,7 +97,7 @@ public sealed class AnalyticsManager
         var unit = format + "_" + maxAd.AdUnitIdentifier;
         Send(() =>
         {
-            if (FirebaseManager.Of(host).hasInitialized)
+            if (FirebaseManager.Of(host).HasInitialized)
             {
                 SdkServices.Of(host).Analytics.LogEvent("ad_impression",
                 [
@@ -115,7 +115,7 @@ public sealed class AnalyticsManager
     }
 
     /// <summary>A paid impression of the second network (micro-units), to analytics (once it is ready), attribution and app metrics, in that order.</summary>
-    public void ReportRevenue_Admob(AdValue? admobAd, AdFormat format, string adUnit)
+    public void ReportRevenueAdmob(AdValue? admobAd, AdFormat format, string adUnit)
     {
         if (admobAd is null)
         {
@@ -131,7 +131,7 @@ public sealed class AnalyticsManager
         var currency = admobAd.CurrencyCode;
         Send(() =>
         {
-            if (FirebaseManager.Of(host).hasInitialized)
+            if (FirebaseManager.Of(host).HasInitialized)
             {
                 SdkServices.Of(host).Analytics.LogEvent("ad_impression",
                 [
@@ -160,9 +160,9 @@ public sealed class AnalyticsManager
     };
 
     /// <summary>Full-screen formats carry the placement in their revenue records.</summary>
-    public static bool isValidPlacementName(AdFormat format) => format is AdFormat.Interstitial or AdFormat.Rewarded or AdFormat.RewardedInt;
+    public static bool IsValidPlacementName(AdFormat format) => format is AdFormat.Interstitial or AdFormat.Rewarded or AdFormat.RewardedInt;
 
-    private string? PlacementFor(AdFormat format) => isValidPlacementName(format) ? PlacementName.ToLowerInvariant() : null;
+    private string? PlacementFor(AdFormat format) => IsValidPlacementName(format) ? PlacementName.ToLowerInvariant() : null;
 
     // Each destination on its own, so one that fails does not keep the report from the others.
     private void Send(Action report)

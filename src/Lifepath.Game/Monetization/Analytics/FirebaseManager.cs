@@ -13,7 +13,7 @@ public sealed class FirebaseManager
     public static FirebaseManager Of(GameHost host) => host.Registry.Get(static h => new FirebaseManager(h));
 
     /// <summary>The analytics SDK passed its dependency check and collects events.</summary>
-    public bool hasInitialized => host.Registry.Get<FirebaseState>().Ready;
+    public bool HasInitialized => host.Registry.Get<FirebaseState>().Ready;
 
     /// <summary>Starts the dependency check; on success collection is turned on. There is no retry.</summary>
     public void Initialize()
@@ -39,7 +39,7 @@ public sealed class FirebaseManager
     /// <summary>Grants all four consent types when personalised advertising is allowed, and denies them otherwise.</summary>
     public void UpdateConsentStatus()
     {
-        var granted = ConsentValues.Of(host).isPersonalized;
+        var granted = ConsentValues.Of(host).IsPersonalized;
         SdkServices.Of(host).Analytics.SetConsent(new Dictionary<string, bool>(StringComparer.Ordinal)
         {
             ["ad_storage"] = granted,

@@ -8,32 +8,32 @@ namespace Lifepath.Game.Monetization.Connectivity;
 public sealed class CheckInternetOverTime : Behaviour
 {
     /// <summary>Called with the new connectivity when it changes.</summary>
-    public Action<bool>? statusChanged;
+    public Action<bool>? StatusChanged;
 
     /// <summary>Real seconds since the last test; starts below zero so the first test waits about two seconds.</summary>
-    public float timer = -1f;
+    public float Timer = -1f;
 
     /// <summary>The connectivity last reported.</summary>
-    public bool status = true;
+    public bool Status = true;
 
     /// <summary>Sets the handler of changes.</summary>
-    public void SetCallback(Action<bool> callback) => statusChanged = callback;
+    public void SetCallback(Action<bool> callback) => StatusChanged = callback;
 
     /// <inheritdoc />
     protected override void Update()
     {
-        timer += Time.UnscaledDeltaTime;
-        if (timer <= 1f)
+        Timer += Time.UnscaledDeltaTime;
+        if (Timer <= 1f)
         {
             return;
         }
 
-        timer = 0f;
+        Timer = 0f;
         var online = AdConstants.Of(Host).InternetAvailable;
-        if (online != status)
+        if (online != Status)
         {
-            status = online;
-            statusChanged?.Invoke(online);
+            Status = online;
+            StatusChanged?.Invoke(online);
         }
     }
 }

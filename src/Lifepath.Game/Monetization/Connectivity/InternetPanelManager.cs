@@ -21,7 +21,7 @@ public sealed class InternetPanelManager : Behaviour, IConnectivityWatch
     public PopupStatus Visibility = PopupStatus.OnSceneChange;
 
     /// <summary>Resource path of the panel template.</summary>
-    public string resourcePath = "Prefabs/InternetPanel";
+    public string ResourcePath = "Prefabs/InternetPanel";
 
     /// <summary>The panel on screen, or null.</summary>
     public GameObject? Panel;
@@ -38,7 +38,7 @@ public sealed class InternetPanelManager : Behaviour, IConnectivityWatch
 
         if (Visibility == PopupStatus.OnUpdateLoop)
         {
-            GameObject.AddComponent<CheckInternetOverTime>().statusChanged = Hide;
+            GameObject.AddComponent<CheckInternetOverTime>().StatusChanged = Hide;
         }
     }
 
@@ -69,9 +69,9 @@ public sealed class InternetPanelManager : Behaviour, IConnectivityWatch
             return;
         }
 
-        if (Resources.Load(resourcePath) is not { } template)
+        if (Resources.Load(ResourcePath) is not { } template)
         {
-            Log.Error($"The no-internet panel \"{resourcePath}\" is missing from the build; the game goes on without it.");
+            Log.Error($"The no-internet panel \"{ResourcePath}\" is missing from the build; the game goes on without it.");
             return;
         }
 

@@ -38,7 +38,7 @@ public static class InternetPanelPrefab
             Ink.WithAlpha(0.85f));
         var retry = UiParts.AddButton(RetryButtonName, card.Transform, top, new Vector2(0f, 640f), new Vector2(520f, 130f), "RETRY", Coral, Color.White);
         var panel = root.AddComponent<NoInternetPanel>();
-        retry.OnClick.AddListener(panel.Panel_RetryBtn);
+        retry.OnClick.AddListener(panel.PanelRetryBtn);
         return root;
     }
 }

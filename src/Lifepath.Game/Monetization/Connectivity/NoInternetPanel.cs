@@ -23,7 +23,7 @@ public sealed class NoInternetPanel : Behaviour
     private bool shown;
 
     /// <summary>The retry button.</summary>
-    public void Panel_RetryBtn()
+    public void PanelRetryBtn()
     {
         if (!AdConstants.Of(Host).InternetAvailable)
         {

@@ -26,29 +26,29 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
     public string TestDeviceID = "";
 
     /// <summary>Seconds waited so far in the current wait.</summary>
-    public float timeout;
+    public float Timeout;
 
     /// <summary>Limit of the current wait: 5 s for the update, 10 s once a form is shown.</summary>
-    public float duration = 5f;
+    public float Duration = 5f;
 
     /// <summary>A consent flow is running.</summary>
-    public bool isLoading;
+    public bool IsLoading;
 
     /// <summary>The caller's completion handler of the running flow; the controller's own bookkeeping runs after it.</summary>
-    public Action<string>? m_OnComplete;
+    public Action<string>? MOnComplete;
 
     /// <summary>Personalised advertising is allowed (stored; true until an outcome says otherwise).</summary>
-    public bool isPersonalized
+    public bool IsPersonalized
     {
-        get => ConsentValues.Of(Host).isPersonalized;
-        set => ConsentValues.Of(Host).isPersonalized = value;
+        get => ConsentValues.Of(Host).IsPersonalized;
+        set => ConsentValues.Of(Host).IsPersonalized = value;
     }
 
     /// <summary>The European consent rules apply to the user (stored).</summary>
-    public bool isEurArea
+    public bool IsEurArea
     {
-        get => ConsentValues.Of(Host).isEurArea;
-        set => ConsentValues.Of(Host).isEurArea = value;
+        get => ConsentValues.Of(Host).IsEurArea;
+        set => ConsentValues.Of(Host).IsEurArea = value;
     }
 
     /// <summary>A consent flow has completed once, in this run or an earlier one (stored).</summary>
@@ -88,8 +88,8 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
     /// <summary>Starts a flow; onComplete gets the error text, or empty on success, on the main thread.</summary>
     public void GatherConsent(bool debugConsent, bool targetUnderAge, Action<string> onComplete)
     {
-        m_OnComplete = onComplete;
-        isLoading = true;
+        MOnComplete = onComplete;
+        IsLoading = true;
         var host = Host;
         var sdk = Sdk;
 
@@ -101,15 +101,15 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
     /// <summary>A routine that ends when the flow completes, or after the current limit with the non-personalised outcome.</summary>
     public IEnumerator WaitForConsentForm()
     {
-        while (isLoading)
+        while (IsLoading)
         {
-            timeout += Time.UnscaledDeltaTime;
-            if (timeout > duration)
+            Timeout += Time.UnscaledDeltaTime;
+            if (Timeout > Duration)
             {
                 // No answer means no consent, but it says nothing about where the user is: the
                 // region stays as an answer last left it (unknown on a first launch).
-                isPersonalized = false;
-                Complete(TimeoutPrefix + "Failed to get consent info within " + duration.ToString(CultureInfo.InvariantCulture) + " seconds.", settled: true);
+                IsPersonalized = false;
+                Complete(TimeoutPrefix + "Failed to get consent info within " + Duration.ToString(CultureInfo.InvariantCulture) + " seconds.", settled: true);
                 yield break;
             }
 
@@ -147,10 +147,10 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
         var purposes = AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey);
         var gdprApplies = AppPreferences.GetInt(ConsentPurposes.GdprAppliesKey);
         MonetizationLogger.Of(Host).Log("PurposeConsents = " + purposes + ", gdprApplies = " + gdprApplies.ToString(CultureInfo.InvariantCulture));
-        isEurArea = gdprApplies == 1;
+        IsEurArea = gdprApplies == 1;
         if (string.IsNullOrEmpty(purposes) || purposes.Length < 10)
         {
-            isPersonalized = false;
+            IsPersonalized = false;
             return;
         }
 
@@ -160,7 +160,7 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
             aquired[i] = purposes[PersonalisedPurposes[i]];
         }
 
-        isPersonalized = CompareStringWithChars("1111111", aquired);
+        IsPersonalized = CompareStringWithChars("1111111", aquired);
     }
 
     private void OnInfoUpdated(IConsentSdk sdk, GameHost host, FormError? error)
@@ -176,15 +176,15 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
             // Consent not being needed is itself an answer about the region.
             if (sdk.ConsentStatus == ConsentStatus.NotRequired)
             {
-                isEurArea = false;
+                IsEurArea = false;
             }
 
             Complete("", settled: true);
             return;
         }
 
-        timeout = 0f;
-        duration = 10f;
+        Timeout = 0f;
+        Duration = 10f;
 
         // No app-open ad may cover the form.
         Host.Find<AdsManager>()?.SetAppOpenAutoShow(false);
@@ -204,8 +204,8 @@ public sealed class AdmobConsentController : Behaviour, IConsentStep
     // The caller hears first, then the wait ends; only a settled outcome spares later launches the wait.
     private void Complete(string error, bool settled)
     {
-        m_OnComplete?.Invoke(error);
-        isLoading = false;
+        MOnComplete?.Invoke(error);
+        IsLoading = false;
         if (settled)
         {
             CanInitializeAds = true;

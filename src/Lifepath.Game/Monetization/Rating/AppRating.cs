@@ -13,9 +13,9 @@ namespace Lifepath.Game.Monetization.Rating;
 /// </summary>
 public sealed class AppRating : Behaviour
 {
-    private IReviewService? _reviewManager;
-    private ReviewInfo? _playReviewInfo;
-    private Coroutine? _coroutine;
+    private IReviewService? reviewManager;
+    private ReviewInfo? playReviewInfo;
+    private Coroutine? coroutine;
 
     /// <summary>Launches the review flow, preparing one first when none is ready.</summary>
     public void RateAndReview() => StartCoroutine(LaunchReview());
@@ -27,17 +27,17 @@ public sealed class AppRating : Behaviour
     public void DirectlyOpen() => WebPage.Open(Host, GameSettings.Of(Host).StorePageUrl, StorePageMissingMessage);
 
     /// <inheritdoc />
-    protected override void Start() => _coroutine = StartCoroutine(InitReview(false));
+    protected override void Start() => coroutine = StartCoroutine(InitReview(false));
 
     private IEnumerator InitReview(bool force)
     {
-        _reviewManager ??= ReviewService.Of(Host);
-        if (_reviewManager is null)
+        reviewManager ??= ReviewService.Of(Host);
+        if (reviewManager is null)
         {
             yield break;
         }
 
-        var request = _reviewManager.RequestReviewFlow();
+        var request = reviewManager.RequestReviewFlow();
         yield return new WaitUntil(() => request.IsDone);
         if (request.Error is not null)
         {
@@ -50,19 +50,19 @@ public sealed class AppRating : Behaviour
         }
 
         Log.Info("Review Initialized");
-        _playReviewInfo = request.Result;
+        playReviewInfo = request.Result;
     }
 
     private IEnumerator LaunchReview()
     {
-        if (_playReviewInfo is null)
+        if (playReviewInfo is null)
         {
-            StopCoroutine(_coroutine);
-            _coroutine = null;
+            StopCoroutine(coroutine);
+            coroutine = null;
             yield return InitReview(true);
 
             // The failed preparation has opened the store page already; there is nothing to launch.
-            if (_playReviewInfo is null || _reviewManager is null)
+            if (playReviewInfo is null || reviewManager is null)
             {
                 yield break;
             }
@@ -72,8 +72,8 @@ public sealed class AppRating : Behaviour
 
         // A prepared request is good for one launch; taken now, a second launch asked for while this
         // one is still open prepares its own instead of reusing it.
-        var launch = _reviewManager!.LaunchReviewFlow(_playReviewInfo);
-        _playReviewInfo = null;
+        var launch = reviewManager!.LaunchReviewFlow(playReviewInfo);
+        playReviewInfo = null;
         yield return new WaitUntil(() => launch.IsDone);
         if (launch.Error is not null)
         {

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Lifepath.Game.Monetization.Analytics;
 using Lifepath.Game.Shared;
-using Lifepath.Game.Stages.Opening;
 
 namespace Lifepath.Game.Monetization.Rating;
 
@@ -21,33 +20,36 @@ public sealed class FakeRating : Behaviour
     public Button? Submit;
 
     /// <summary>The filled-star images, 0 to 4.</summary>
-    public GameObject?[] stars = [];
+    public GameObject?[] Stars = [];
 
     /// <summary>The attention animation on the stars.</summary>
-    public Animator? starAnim;
+    public Animator? StarAnim;
 
     /// <summary>The pointing-hand hint.</summary>
-    public GameObject? hand;
+    public GameObject? Hand;
 
-    private int StarsCount;
+    /// <summary>The panel a level waited for has closed, by a star or any other way.</summary>
+    public event Action? Closed;
+
+    private int starsCount;
     private bool levelWaiting;
 
     /// <summary>A rating has been submitted ("IsRated").</summary>
-    public bool onetime
+    public bool Onetime
     {
         get => Prefs.GetInt(StoredKeys.IsRated) != 0;
         set => Prefs.SetInt(StoredKeys.IsRated, value ? 1 : 0);
     }
 
     /// <summary>The last star count chosen ("Rating").</summary>
-    public int rating
+    public int Rating
     {
         get => Prefs.GetInt(StoredKeys.Rating);
         set => Prefs.SetInt(StoredKeys.Rating, value);
     }
 
     /// <summary>A submitted rating of more than three stars.</summary>
-    public bool PositiveRating => onetime && rating > 3;
+    public bool PositiveRating => Onetime && Rating > 3;
 
     /// <summary>Opens the panel; the level waits for it.</summary>
     public void ShowFakeRatingPanel()
@@ -59,20 +61,20 @@ public sealed class FakeRating : Behaviour
     /// <summary>A star tap: star count fills the first count stars.</summary>
     public void Rate(int count)
     {
-        if (starAnim is not null)
+        if (StarAnim is not null)
         {
-            starAnim.Enabled = false;
+            StarAnim.Enabled = false;
         }
 
-        hand?.SetActive(false);
-        for (var i = 0; i < stars.Length; i++)
+        Hand?.SetActive(false);
+        for (var i = 0; i < Stars.Length; i++)
         {
-            stars[i]?.SetActive(i < count);
+            Stars[i]?.SetActive(i < count);
         }
 
-        StarsCount = count;
+        starsCount = count;
         Report(count);
-        rating = count;
+        Rating = count;
 
         // Quick second thoughts replace the first tap rather than closing twice.
         CancelInvoke(nameof(Delay));
@@ -82,7 +84,7 @@ public sealed class FakeRating : Behaviour
     /// <summary>The close after a tap: the review for a good rating, then the level goes on.</summary>
     public void Delay()
     {
-        if (StarsCount > 3)
+        if (starsCount > 3)
         {
             Host.Find<RatingManager>()?.ShowInAppRating();
         }
@@ -94,9 +96,9 @@ public sealed class FakeRating : Behaviour
     /// <summary>The submit button: records the rating and closes the panel.</summary>
     public void OnSubmitFakeRating()
     {
-        onetime = true;
-        Report(StarsCount);
-        rating = StarsCount;
+        Onetime = true;
+        Report(starsCount);
+        Rating = starsCount;
         Popup?.SetActive(false);
         ResumeLevel();
     }
@@ -122,6 +124,6 @@ public sealed class FakeRating : Behaviour
         }
 
         levelWaiting = false;
-        Host.Find<FirstTwoLevelHandlers>()?.AfterRating();
+        Closed?.Invoke();
     }
 }

@@ -1,5 +1,3 @@
-using Lifepath.Game.Stages.Opening;
-
 namespace Lifepath.Game.Monetization.Rating;
 
 /// <summary>
@@ -14,17 +12,24 @@ public sealed class RatingManager : Behaviour
     /// <summary>The in-app review.</summary>
     public AppRating? InAppReview;
 
-    /// <summary>Opens the star panel; without one the level it was opened for goes on at once.</summary>
+    /// <summary>The star panel has closed (or there was none to open): the level that opened it may go on.</summary>
+    public event Action? PromptClosed;
+
+    /// <summary>Opens the star panel; without one the level it was opened for is told at once that it may go on.</summary>
     public void ShowFakeRating()
     {
         if (FakeReview is null)
         {
-            Host.Find<FirstTwoLevelHandlers>()?.AfterRating();
+            PromptClosed?.Invoke();
             return;
         }
 
+        FakeReview.Closed -= OnPanelClosed;
+        FakeReview.Closed += OnPanelClosed;
         FakeReview.ShowFakeRatingPanel();
     }
+
+    private void OnPanelClosed() => PromptClosed?.Invoke();
 
     /// <summary>Starts the in-app review flow.</summary>
     public void ShowInAppRating() => InAppReview?.RateAndReview();

@@ -15,28 +15,28 @@ public sealed class EscalatorScript : Behaviour
     private const float SpeedAfterRide = 4.5f;
 
     /// <summary>The ride, point by point.</summary>
-    public Transform[] points = [];
+    public Transform[] Points = [];
 
     /// <summary>Index of the point being ridden to.</summary>
-    public int activePoint;
+    public int ActivePoint;
 
     /// <summary>The ride is on.</summary>
     public bool IsEnter;
 
     /// <summary>The runner, stopped for the ride and started again after it.</summary>
-    public LeftRightMovement? script;
+    public LeftRightMovement? Script;
 
     /// <summary>The character carried along the ride.</summary>
-    public GameObject? player;
+    public GameObject? Player;
 
     /// <summary>The moving steps, shown once the ride is granted.</summary>
-    public GameObject? platform;
+    public GameObject? Platform;
 
     /// <summary>The HUD image that takes the run's touches.</summary>
-    public Image? gamePlay;
+    public Image? GamePlay;
 
     /// <summary>The advertisement sign over the escalator.</summary>
-    public GameObject? adIcon;
+    public GameObject? AdIcon;
 
     private Animator? playerAnim;
 
@@ -46,19 +46,19 @@ public sealed class EscalatorScript : Behaviour
     /// <summary>The reward: the ride starts.</summary>
     public void RewardEscalator()
     {
-        if (gamePlay is not null)
+        if (GamePlay is not null)
         {
-            gamePlay.RaycastTarget = false;
+            GamePlay.RaycastTarget = false;
         }
 
-        if (script is not null)
+        if (Script is not null)
         {
-            script.speed = 0f;
-            script.Enabled = false;
+            Script.Speed = 0f;
+            Script.Enabled = false;
         }
 
-        adIcon?.SetActive(false);
-        platform?.SetActive(true);
+        AdIcon?.SetActive(false);
+        Platform?.SetActive(true);
         IsEnter = true;
     }
 
@@ -77,12 +77,12 @@ public sealed class EscalatorScript : Behaviour
     /// <inheritdoc />
     protected override void Update()
     {
-        if (!IsEnter || player is null)
+        if (!IsEnter || Player is null)
         {
             return;
         }
 
-        if (activePoint < 0 || activePoint >= points.Length || points[activePoint] is null)
+        if (ActivePoint < 0 || ActivePoint >= Points.Length || Points[ActivePoint] is null)
         {
             // A ride with no points left ends where it is rather than holding the runner forever.
             IsEnter = false;
@@ -90,34 +90,34 @@ public sealed class EscalatorScript : Behaviour
             return;
         }
 
-        var target = points[activePoint].Position;
-        var moved = MathUtil.MoveTowards(player.Transform.Position, target, RideSpeed * Time.DeltaTime);
-        player.Transform.Position = moved;
+        var target = Points[ActivePoint].Position;
+        var moved = MathUtil.MoveTowards(Player.Transform.Position, target, RideSpeed * Time.DeltaTime);
+        Player.Transform.Position = moved;
         if (Vector3.Distance(moved, target) <= ArriveDistance)
         {
-            if (activePoint == points.Length - 1)
+            if (ActivePoint == Points.Length - 1)
             {
                 IsEnter = false;
                 ResetRide();
             }
             else
             {
-                activePoint++;
+                ActivePoint++;
             }
         }
     }
 
     private void ResetRide()
     {
-        if (script is not null)
+        if (Script is not null)
         {
-            script.speed = SpeedAfterRide;
-            script.Enabled = true;
+            Script.Speed = SpeedAfterRide;
+            Script.Enabled = true;
         }
 
-        if (gamePlay is not null)
+        if (GamePlay is not null)
         {
-            gamePlay.RaycastTarget = true;
+            GamePlay.RaycastTarget = true;
         }
     }
 }

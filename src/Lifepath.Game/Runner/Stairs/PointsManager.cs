@@ -1,9 +1,11 @@
+using Lifepath.Game.Shared.Art;
+
 namespace Lifepath.Game.Runner.Stairs;
 
 /// <summary>
 /// A point of the climb: passing it sends the character on to the next point, once; the last
 /// point halts the walk and, on a landing below the top, sends the character on to the end point
-/// half a second later. The naughty and makeover endings stop their own walker.
+/// half a second later. A scene can have it stop a walker of its own instead (<see cref="Stop"/>).
 /// </summary>
 public sealed class PointsManager : Behaviour
 {
@@ -13,20 +15,17 @@ public sealed class PointsManager : Behaviour
     public bool IsLastPoint;
 
     /// <summary>The animator that stops walking here and walks on to the end point.</summary>
-    public Animator? playerAnim;
+    public Animator? PlayerAnim;
 
-    /// <summary>The naughty ending: the scene's own walker stops.</summary>
-    public bool IsNaughty;
+    /// <summary>Whose walk this point halts when it is the last; the scene that lays the stairs says.</summary>
+    public StairsStop Stop = StairsStop.Climber;
 
-    /// <summary>The makeover ending: the scene's own walker stops and walks on.</summary>
-    public bool IsMakeOver;
-
-    private bool Isincremented;
+    private bool isincremented;
 
     /// <summary>Sends the walker on to the end point.</summary>
     public void GoToEnd()
     {
-        playerAnim?.SetBool("Walk", true);
+        PlayerAnim?.SetBool(AnimParams.Walk, true);
         if (Host.Find<StairsManager>() is { } stairs)
         {
             stairs.IsEnd = true;
@@ -44,31 +43,31 @@ public sealed class PointsManager : Behaviour
 
         if (!IsLastPoint)
         {
-            if (!Isincremented)
+            if (!isincremented)
             {
-                Isincremented = true;
-                var before = stairs.activePoint;
-                stairs.activePoint++;
-                Log.Info($"Stairs point {before} -> {stairs.activePoint}");
+                isincremented = true;
+                var before = stairs.ActivePoint;
+                stairs.ActivePoint++;
+                Log.Info($"Stairs point {before} -> {stairs.ActivePoint}");
             }
 
             return;
         }
 
-        if (IsNaughty)
+        if (Stop == StairsStop.OwnWalkerStays)
         {
-            playerAnim?.SetBool("Walk", false);
+            PlayerAnim?.SetBool(AnimParams.Walk, false);
         }
-        else if (IsMakeOver)
+        else if (Stop == StairsStop.OwnWalkerWalksOn)
         {
-            playerAnim?.SetBool("Walk", false);
+            PlayerAnim?.SetBool(AnimParams.Walk, false);
             stairs.Isstop = true;
             Invoke(nameof(GoToEnd), EndDelay);
         }
         else
         {
-            playerAnim = other.GameObject.GetComponentInChildren<Animator>() ?? other.GetComponentInParent<Animator>();
-            playerAnim?.SetBool("Walk", false);
+            PlayerAnim = other.GameObject.GetComponentInChildren<Animator>() ?? other.GetComponentInParent<Animator>();
+            PlayerAnim?.SetBool(AnimParams.Walk, false);
         }
 
         stairs.Isstop = true;

@@ -1,4 +1,5 @@
 using System.Collections;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Runner.Stairs;
 
@@ -18,20 +19,20 @@ public sealed class StairsController : Behaviour
     /// <summary>The character who joins the runner from this landing.</summary>
     public GameObject? Companion;
 
-    /// <summary>The ramp that slides to <see cref="posRamp"/> while the higher landings come down.</summary>
+    /// <summary>The ramp that slides to <see cref="PosRamp"/> while the higher landings come down.</summary>
     public GameObject? Ramp;
 
     /// <summary>What is hidden once the companion joins (the landing's set piece).</summary>
     public GameObject? EndingPart;
 
     /// <summary>Where the ramp goes.</summary>
-    public Transform? posRamp;
+    public Transform? PosRamp;
 
     /// <summary>This is the landing where the character stays; set by the level end.</summary>
-    public bool isToStay;
+    public bool IsToStay;
 
     /// <summary>The character the companion joins.</summary>
-    public GameObject? player;
+    public GameObject? Player;
 
     /// <summary>True while the character stands on this landing.</summary>
     public bool PlayerOnStair => playerOnStair;
@@ -48,7 +49,7 @@ public sealed class StairsController : Behaviour
         }
 
         playerOnStair = true;
-        if (isClimbed || !isToStay)
+        if (isClimbed || !IsToStay)
         {
             return;
         }
@@ -86,9 +87,9 @@ public sealed class StairsController : Behaviour
             landing.Position = start + ((target - start) * t);
 
             // The ramp closes a fraction of what is left each frame, so it settles before the landing does.
-            if (Ramp is not null && posRamp is not null)
+            if (Ramp is not null && PosRamp is not null)
             {
-                Ramp.Transform.Position = Vector3.Lerp(Ramp.Transform.Position, posRamp.Position, t);
+                Ramp.Transform.Position = Vector3.Lerp(Ramp.Transform.Position, PosRamp.Position, t);
             }
 
             yield return null;
@@ -100,14 +101,14 @@ public sealed class StairsController : Behaviour
     private void JoinCompanion()
     {
         EndingPart?.SetActive(false);
-        if (Companion is null || player is null)
+        if (Companion is null || Player is null)
         {
             return;
         }
 
         Companion.Transform.Rotation = Quaternion.Identity;
-        Companion.GetComponentInChildren<Animator>(includeInactive: true)?.SetBool("Walk", true);
-        Companion.Transform.SetParent(player.Transform, true);
+        Companion.GetComponentInChildren<Animator>(includeInactive: true)?.SetBool(AnimParams.Walk, true);
+        Companion.Transform.SetParent(Player.Transform, true);
     }
 
     private void CollectLandings()

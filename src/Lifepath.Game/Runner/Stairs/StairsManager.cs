@@ -9,19 +9,19 @@ namespace Lifepath.Game.Runner.Stairs;
 public sealed class StairsManager : Behaviour
 {
     /// <summary>The object walked up the stairs.</summary>
-    public Transform player = null!;
+    public Transform Player = null!;
 
     /// <summary>The path: entry 0 the foot of the stairs, entries 1 to 4 the landings from low to high.</summary>
-    public Transform[] point = [];
+    public Transform[] Point = [];
 
     /// <summary>Where the character walks after stopping on a landing below the top.</summary>
     public Transform? EndPoint;
 
     /// <summary>Index of the point being walked to.</summary>
-    public int activePoint;
+    public int ActivePoint;
 
     /// <summary>Walking speed in world units per second.</summary>
-    public int speed = 4;
+    public int Speed = 4;
 
     /// <summary>The point-to-point walk is halted; the scene opens with it set.</summary>
     public bool Isstop = true;
@@ -33,13 +33,13 @@ public sealed class StairsManager : Behaviour
     public int StopPoint;
 
     /// <summary>Where the small ramp goes for landing 1.</summary>
-    public Vector3 point1;
+    public Vector3 Point1;
 
     /// <summary>Where the small ramp goes for landing 2.</summary>
-    public Vector3 point2;
+    public Vector3 Point2;
 
     /// <summary>Where the small ramp goes for landing 3.</summary>
-    public Vector3 point3;
+    public Vector3 Point3;
 
     private bool reportedBadPoint;
 
@@ -58,20 +58,20 @@ public sealed class StairsManager : Behaviour
     /// <inheritdoc />
     protected override void FixedUpdate()
     {
-        if (player is null)
+        if (Player is null)
         {
             return;
         }
 
-        var step = speed * Time.DeltaTime;
+        var step = Speed * Time.DeltaTime;
         if (!Isstop && TryTarget(out var target))
         {
-            player.Position = MathUtil.MoveTowards(player.Position, target, step);
+            Player.Position = MathUtil.MoveTowards(Player.Position, target, step);
         }
 
         if (IsEnd && EndPoint is not null)
         {
-            player.Position = MathUtil.MoveTowards(player.Position, EndPoint.Position, step);
+            Player.Position = MathUtil.MoveTowards(Player.Position, EndPoint.Position, step);
         }
     }
 
@@ -80,7 +80,7 @@ public sealed class StairsManager : Behaviour
 
     private bool TryTarget(out Vector3 target)
     {
-        if (activePoint >= 0 && activePoint < point.Length && point[activePoint] is { IsDestroyed: false } next)
+        if (ActivePoint >= 0 && ActivePoint < Point.Length && Point[ActivePoint] is { IsDestroyed: false } next)
         {
             target = next.Position;
             return true;
@@ -91,7 +91,7 @@ public sealed class StairsManager : Behaviour
         if (!reportedBadPoint)
         {
             reportedBadPoint = true;
-            Log.Warning($"StairsManager on \"{Name}\" has no point {activePoint}; the climb stops here.");
+            Log.Warning($"StairsManager on \"{Name}\" has no point {ActivePoint}; the climb stops here.");
         }
 
         target = default;

@@ -1,38 +1,40 @@
+using Lifepath.Game.Shared;
+
 namespace Lifepath.Game.Runner.Stairs;
 
 /// <summary>
 /// The gate at the top of a climb: the player walking in sets its two leaves turning and the stage
-/// opens its complete screen at once.
+/// it is handed opens its complete screen at once.
 /// </summary>
-public abstract class TopGate : Behaviour
+public sealed class TopGate : Behaviour
 {
+    /// <summary>The stage the gate ends; the builder hands it its manager.</summary>
+    public IStage? Stage;
+
     /// <summary>The left leaf's turning, off until the player arrives.</summary>
-    public AutoRotator? gate1;
+    public AutoRotator? Gate1;
 
     /// <summary>The right leaf's turning, off until the player arrives.</summary>
-    public AutoRotator? gate2;
-
-    /// <summary>Opens the stage's complete screen.</summary>
-    protected abstract void Complete();
+    public AutoRotator? Gate2;
 
     /// <inheritdoc />
-    protected sealed override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         if (!other.CompareTag("Player"))
         {
             return;
         }
 
-        if (gate1 is not null)
+        if (Gate1 is not null)
         {
-            gate1.Enabled = true;
+            Gate1.Enabled = true;
         }
 
-        if (gate2 is not null)
+        if (Gate2 is not null)
         {
-            gate2.Enabled = true;
+            Gate2.Enabled = true;
         }
 
-        Complete();
+        Stage?.Win();
     }
 }

@@ -1,9 +1,10 @@
 namespace Lifepath.Game.Shared.Art;
 
 /// <summary>
-/// The animator parameter names the game's behaviours set and <see cref="CharacterRig"/> reads. The
-/// names are case-sensitive and some moves are asked for under two spellings ("Kick" and "kick");
-/// the rig answers to both.
+/// The character rig's parameters: every name the game's behaviours set on a character's animator
+/// and <see cref="CharacterRig"/> reads (the curtain's rig has its own, <c>CurtainMotion.OpenTrigger</c>).
+/// The names are case-sensitive and some moves are asked for under two spellings ("Kick" and
+/// "kick"); the rig answers to both.
 /// </summary>
 public static class AnimParams
 {

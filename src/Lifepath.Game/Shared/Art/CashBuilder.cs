@@ -36,8 +36,8 @@ public static class CashBuilder
         var label = Shapes.Label(root.Transform, "Dollar", new Vector3(0f, 0f, -0.5f - (0.01f / BillSize.Z)), "$", 0.28f, Ink);
         label.Transform.LocalScale = new Vector3(1f / BillSize.X, 1f / BillSize.Y, 1f / BillSize.Z);
         var follow = root.AddComponent<LabelFollowsMesh>();
-        follow.mesh = note;
-        follow.label = label;
+        follow.Mesh = note;
+        follow.Label = label;
 
         var trigger = root.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;

@@ -46,17 +46,17 @@ public static class CharacterBuilder
         CharacterDetails.AddExtras(head, rightArm, m, look);
 
         var rig = root.AddComponent<CharacterRig>();
-        rig.animator = animator;
-        rig.body = body;
-        rig.torso = torso;
-        rig.head = head;
-        rig.leftArm = leftArm;
-        rig.rightArm = rightArm;
-        rig.leftLeg = leftLeg;
-        rig.rightLeg = rightLeg;
-        rig.hipHeight = m.Leg;
-        rig.bodyDepth = m.Depth;
-        rig.crawlWhenWalking = crawls;
+        rig.Animator = animator;
+        rig.Body = body;
+        rig.Torso = torso;
+        rig.Head = head;
+        rig.LeftArm = leftArm;
+        rig.RightArm = rightArm;
+        rig.LeftLeg = leftLeg;
+        rig.RightLeg = rightLeg;
+        rig.HipHeight = m.Leg;
+        rig.BodyDepth = m.Depth;
+        rig.CrawlWhenWalking = crawls;
         return root;
     }
 

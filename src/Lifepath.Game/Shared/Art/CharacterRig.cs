@@ -33,25 +33,31 @@ public sealed class CharacterRig : Behaviour
         (AnimParams.Idle, RigMove.None), (AnimParams.Reset, RigMove.None),
     ];
 
-    /// <summary>The parameters to follow; without one the character just stands.</summary>
-    public Animator? animator;
+    // Declared so the table above is built with the first rig (while a scene is built) rather than
+    // lazily at the first trigger of a run, which would make garbage mid-play.
+    static CharacterRig()
+    {
+    }
 
-    public Transform body = null!;
-    public Transform torso = null!;
-    public Transform head = null!;
-    public Transform leftArm = null!;
-    public Transform rightArm = null!;
-    public Transform leftLeg = null!;
-    public Transform rightLeg = null!;
+    /// <summary>The parameters to follow; without one the character just stands.</summary>
+    public Animator? Animator;
+
+    public Transform Body = null!;
+    public Transform Torso = null!;
+    public Transform Head = null!;
+    public Transform LeftArm = null!;
+    public Transform RightArm = null!;
+    public Transform LeftLeg = null!;
+    public Transform RightLeg = null!;
 
     /// <summary>Height of the hips above the feet, so lying down and crawling reach the ground.</summary>
-    public float hipHeight = 0.8f;
+    public float HipHeight = 0.8f;
 
     /// <summary>Front-to-back thickness of the body, so someone lying down rests on the ground.</summary>
-    public float bodyDepth = 0.2f;
+    public float BodyDepth = 0.2f;
 
     /// <summary>Go on all fours whenever walking (the baby).</summary>
-    public bool crawlWhenWalking;
+    public bool CrawlWhenWalking;
 
     private Vector3 bodyRestPosition;
     private Quaternion bodyRest;
@@ -74,8 +80,8 @@ public sealed class CharacterRig : Behaviour
     /// <inheritdoc />
     protected override void Awake()
     {
-        animator ??= GetComponent<Animator>();
-        if (body is null || torso is null || head is null || leftArm is null || rightArm is null || leftLeg is null || rightLeg is null)
+        Animator ??= GetComponent<Animator>();
+        if (Body is null || Torso is null || Head is null || LeftArm is null || RightArm is null || LeftLeg is null || RightLeg is null)
         {
             Log.Warning($"CharacterRig on \"{GameObject.Name}\" is missing a joint, so the character stays in its built pose.");
             return;
@@ -83,14 +89,14 @@ public sealed class CharacterRig : Behaviour
 
         ready = true;
 
-        bodyRestPosition = body.LocalPosition;
-        bodyRest = body.LocalRotation;
-        torsoRest = torso.LocalRotation;
-        headRest = head.LocalRotation;
-        leftArmRest = leftArm.LocalRotation;
-        rightArmRest = rightArm.LocalRotation;
-        leftLegRest = leftLeg.LocalRotation;
-        rightLegRest = rightLeg.LocalRotation;
+        bodyRestPosition = Body.LocalPosition;
+        bodyRest = Body.LocalRotation;
+        torsoRest = Torso.LocalRotation;
+        headRest = Head.LocalRotation;
+        leftArmRest = LeftArm.LocalRotation;
+        rightArmRest = RightArm.LocalRotation;
+        leftLegRest = LeftLeg.LocalRotation;
+        rightLegRest = RightLeg.LocalRotation;
         lastPosition = Transform.Position;
     }
 
@@ -103,13 +109,13 @@ public sealed class CharacterRig : Behaviour
         }
 
         var dt = Time.DeltaTime;
-        var rate = animator is { Speed: var s } && float.IsFinite(s) ? Math.Max(0f, s) : 1f;
+        var rate = Animator is { Speed: var s } && float.IsFinite(s) ? Math.Max(0f, s) : 1f;
         var step = dt * rate;
         clock += step;
         MeasureSpeed(dt);
-        if (animator is not null)
+        if (Animator is not null)
         {
-            ReadTriggers(animator);
+            ReadTriggers(Animator);
         }
 
         Apply(ChoosePose(step), dt);
@@ -166,7 +172,7 @@ public sealed class CharacterRig : Behaviour
         if (Flag(AnimParams.Die))
         {
             dyingSince = dyingSince < 0f ? clock : dyingSince;
-            return CharacterPoses.Die(clock - dyingSince, hipHeight, bodyDepth);
+            return CharacterPoses.Die(clock - dyingSince, HipHeight, BodyDepth);
         }
 
         dyingSince = -1f;
@@ -174,26 +180,26 @@ public sealed class CharacterRig : Behaviour
         {
             case RigMove.Kick: return CharacterPoses.Kick(t);
             case RigMove.Stumble: return CharacterPoses.Stumble(t);
-            case RigMove.Fall: return CharacterPoses.Fall(t, hipHeight, bodyDepth);
+            case RigMove.Fall: return CharacterPoses.Fall(t, HipHeight, BodyDepth);
             case RigMove.WalkBack: return CharacterPoses.Idle(clock);
-            case RigMove.WallFlip: return CharacterPoses.WallFlip(t, hipHeight);
+            case RigMove.WallFlip: return CharacterPoses.WallFlip(t, HipHeight);
             case RigMove.Punch: return CharacterPoses.Punch(t);
             case RigMove.Pick: return CharacterPoses.Pick(t);
             case RigMove.Kiss: return CharacterPoses.Kiss();
             case RigMove.Cheer: return CharacterPoses.Cheer(t);
-            case RigMove.Die: return CharacterPoses.Die(t, hipHeight, bodyDepth);
+            case RigMove.Die: return CharacterPoses.Die(t, HipHeight, BodyDepth);
             case RigMove.Dance1: return CharacterPoses.Dance(1, t);
             case RigMove.Dance2: return CharacterPoses.Dance(2, t);
             case RigMove.Booty: return CharacterPoses.Dance(3, t);
             case RigMove.Picked: return CharacterPoses.Carry();
             case RigMove.Fly: return CharacterPoses.Fly(t);
             case RigMove.Cry: return CharacterPoses.Cry(t);
-            case RigMove.CarSit: return CharacterPoses.Sit(hipHeight);
+            case RigMove.CarSit: return CharacterPoses.Sit(HipHeight);
             case RigMove.HoldRocket: return CharacterPoses.ArmsUp();
             case RigMove.CatWalk: return CharacterPoses.CatWalk(AdvanceGait(step, 1.5f));
         }
 
-        var dance = animator?.GetInteger(AnimParams.Dance) ?? 0;
+        var dance = Animator?.GetInteger(AnimParams.Dance) ?? 0;
         if (dance is >= 1 and <= 3)
         {
             return CharacterPoses.Dance(dance, clock);
@@ -206,9 +212,9 @@ public sealed class CharacterRig : Behaviour
 
         var walking = walkFlag || speed > MovingSpeed || move == RigMove.Walk;
         var mood = Flag(AnimParams.Happy) ? 1 : Flag(AnimParams.Sad) ? -1 : 0;
-        if (Flag(AnimParams.Crawl) || move == RigMove.Crawl || (crawlWhenWalking && walking))
+        if (Flag(AnimParams.Crawl) || move == RigMove.Crawl || (CrawlWhenWalking && walking))
         {
-            return CharacterPoses.Crawl(AdvanceGait(step, 1.4f), hipHeight);
+            return CharacterPoses.Crawl(AdvanceGait(step, 1.4f), HipHeight);
         }
 
         if (walking)
@@ -227,19 +233,19 @@ public sealed class CharacterRig : Behaviour
         return gaitPhase;
     }
 
-    private bool Flag(string name) => animator is not null && animator.GetBool(name);
+    private bool Flag(string name) => Animator is not null && Animator.GetBool(name);
 
     private void Apply(in CharacterPose pose, float dt)
     {
         var blend = 1f - MathF.Exp(-Smoothing * dt);
-        body.LocalPosition = Vector3.Lerp(body.LocalPosition, bodyRestPosition + pose.BodyOffset, blend);
-        Turn(body, bodyRest, pose.Body, blend);
-        Turn(torso, torsoRest, pose.Torso, blend);
-        Turn(head, headRest, pose.Head, blend);
-        Turn(leftArm, leftArmRest, pose.LeftArm, blend);
-        Turn(rightArm, rightArmRest, pose.RightArm, blend);
-        Turn(leftLeg, leftLegRest, pose.LeftLeg, blend);
-        Turn(rightLeg, rightLegRest, pose.RightLeg, blend);
+        Body.LocalPosition = Vector3.Lerp(Body.LocalPosition, bodyRestPosition + pose.BodyOffset, blend);
+        Turn(Body, bodyRest, pose.Body, blend);
+        Turn(Torso, torsoRest, pose.Torso, blend);
+        Turn(Head, headRest, pose.Head, blend);
+        Turn(LeftArm, leftArmRest, pose.LeftArm, blend);
+        Turn(RightArm, rightArmRest, pose.RightArm, blend);
+        Turn(LeftLeg, leftLegRest, pose.LeftLeg, blend);
+        Turn(RightLeg, rightLegRest, pose.RightLeg, blend);
     }
 
     private static void Turn(Transform joint, Quaternion rest, Vector3 degrees, float blend) =>

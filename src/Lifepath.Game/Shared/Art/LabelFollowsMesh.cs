@@ -3,15 +3,15 @@ namespace Lifepath.Game.Shared.Art;
 /// <summary>Shows a label only while a mesh is drawn, so a pickup that hides its mesh when collected takes its caption along.</summary>
 public sealed class LabelFollowsMesh : Behaviour
 {
-    public MeshRenderer mesh = null!;
-    public TextLabel label = null!;
+    public MeshRenderer Mesh = null!;
+    public TextLabel Label = null!;
 
     /// <inheritdoc />
     protected override void LateUpdate()
     {
-        if (mesh is not null && label is not null)
+        if (Mesh is not null && Label is not null)
         {
-            label.Enabled = mesh.Enabled;
+            Label.Enabled = Mesh.Enabled;
         }
     }
 }

@@ -75,12 +75,12 @@ public static class StairsBuilder
         }
 
         var manager = root.AddComponent<StairsManager>();
-        manager.player = character.Transform;
-        manager.point = Transforms(points);
+        manager.Player = character.Transform;
+        manager.Point = Transforms(points);
         manager.EndPoint = endPoint;
-        manager.point1 = landings[0].posRamp!.Position;
-        manager.point2 = landings[1].posRamp!.Position;
-        manager.point3 = landings[2].posRamp!.Position;
+        manager.Point1 = landings[0].PosRamp!.Position;
+        manager.Point2 = landings[1].PosRamp!.Position;
+        manager.Point3 = landings[2].PosRamp!.Position;
         return new StairsParts(root, manager, points, landings, endPoint, final);
     }
 
@@ -109,7 +109,7 @@ public static class StairsBuilder
         volume.Center = new Vector3(0f, 1f, -0.5f);
         volume.Size = new Vector3(width, 2f, 2f);
         var controller = landing.GameObject.AddComponent<StairsController>();
-        controller.player = character;
+        controller.Player = character;
         return controller;
     }
 
@@ -121,7 +121,7 @@ public static class StairsBuilder
         var from = transform.Position;
         var length = endPoint.Z - from.Z;
         var spot = new Vector3(0f, 0.03f, length / 2f);
-        landing.posRamp = Shapes.Pivot(transform, "Ramp Spot", spot);
+        landing.PosRamp = Shapes.Pivot(transform, "Ramp Spot", spot);
         var carpet = Shapes.Mesh(transform, "Carpet", PrimitiveType.Cube, spot - new Vector3(0f, from.Y + 0.5f, 0f), new Vector3(width * 0.96f, 0.05f, length), CarpetColor);
         landing.Ramp = carpet.GameObject;
 

@@ -16,22 +16,22 @@ public sealed class RewardManager : Behaviour
     private static readonly int[] ZoneFactors = [2, 3, 5, 3, 2];
 
     /// <summary>The swinging pointer; its range is scene data (the zones are whole values 1 to 5).</summary>
-    public Slider slider = null!;
+    public Slider Slider = null!;
 
     /// <summary>The swing is stopped.</summary>
-    public bool isFoundedV;
+    public bool IsFoundedV;
 
     /// <summary>Slider units per second.</summary>
-    public float speed = 0.5f;
+    public float Speed = 0.5f;
 
     /// <summary>The slider value rounded to a whole number (halves to the even neighbour).</summary>
     public float RandomValue;
 
     /// <summary>Swinging toward the maximum.</summary>
-    public bool forwardSide = true;
+    public bool ForwardSide = true;
 
     /// <summary>The multiplied amount shown on the button.</summary>
-    public Text inButtonValue = null!;
+    public Text InButtonValue = null!;
 
     /// <summary>The multiplied amount for the current zone.</summary>
     public int LevelScore;
@@ -40,7 +40,7 @@ public sealed class RewardManager : Behaviour
     public Button DoubleRewardButton = null!;
 
     /// <summary>Shows the amount locked in by the press.</summary>
-    public Text victoryamount = null!;
+    public Text Victoryamount = null!;
 
     private int pressed;
     private int shownScore = int.MinValue;
@@ -65,34 +65,34 @@ public sealed class RewardManager : Behaviour
     /// <inheritdoc />
     protected override void FixedUpdate()
     {
-        if (isFoundedV || slider is null)
+        if (IsFoundedV || Slider is null)
         {
             return;
         }
 
-        var step = speed * Time.FixedDeltaTime;
-        if (slider.Value >= slider.MaxValue)
+        var step = Speed * Time.FixedDeltaTime;
+        if (Slider.Value >= Slider.MaxValue)
         {
-            forwardSide = false;
+            ForwardSide = false;
         }
-        else if (slider.Value <= slider.MinValue)
+        else if (Slider.Value <= Slider.MinValue)
         {
-            forwardSide = true;
+            ForwardSide = true;
         }
 
-        slider.Value += forwardSide ? step : -step;
+        Slider.Value += ForwardSide ? step : -step;
         ChangeValues();
     }
 
     /// <summary>Reads the zone the slider points at and shows its amount on the button.</summary>
     public void ChangeValues()
     {
-        if (slider is null)
+        if (Slider is null)
         {
             return;
         }
 
-        RandomValue = MathF.Round(slider.Value, MidpointRounding.ToEven);
+        RandomValue = MathF.Round(Slider.Value, MidpointRounding.ToEven);
         var factor = ZoneFactor(RandomValue);
         if (factor == 0)
         {
@@ -100,11 +100,11 @@ public sealed class RewardManager : Behaviour
         }
 
         LevelScore = Multiply(Prefs.GetInt(StoredKeys.Cash), factor);
-        if (LevelScore != shownScore && inButtonValue is not null)
+        if (LevelScore != shownScore && InButtonValue is not null)
         {
             // The label changes only when the zone does, not on every step of the swing.
             shownScore = LevelScore;
-            inButtonValue.Value = LevelScore.ToString(CultureInfo.InvariantCulture);
+            InButtonValue.Value = LevelScore.ToString(CultureInfo.InvariantCulture);
         }
     }
 
@@ -117,9 +117,9 @@ public sealed class RewardManager : Behaviour
         }
 
         pressed = LevelScore;
-        if (victoryamount is not null)
+        if (Victoryamount is not null)
         {
-            victoryamount.Value = pressed.ToString(CultureInfo.InvariantCulture);
+            Victoryamount.Value = pressed.ToString(CultureInfo.InvariantCulture);
         }
 
         Host.Find<AdsManager>()?.ShowRewarded(GiveDoubleReward, Placements.RewardMultiplyerSlider);
@@ -133,10 +133,10 @@ public sealed class RewardManager : Behaviour
     public void GiveDoubleReward() => AddToWallet(Math.Max(pressed - ShownAmountSurplus, 0));
 
     /// <summary>The locked-in amount in full, for scene events.</summary>
-    public void sliderReward() => AddToWallet(pressed);
+    public void SliderReward() => AddToWallet(pressed);
 
     /// <summary>Stops the swing.</summary>
-    public void FreeReward() => isFoundedV = true;
+    public void FreeReward() => IsFoundedV = true;
 
     private void AddToWallet(int amount)
     {

@@ -4,23 +4,23 @@ namespace Lifepath.Game.Shared.Rewards;
 public sealed class SliderPointer : Behaviour
 {
     /// <summary>The slider followed.</summary>
-    public Slider slider = null!;
+    public Slider Slider = null!;
 
     /// <summary>The pointer's placement; its x offset is moved along the track.</summary>
-    public UIRect pointer = null!;
+    public UIRect Pointer = null!;
 
     /// <summary>Width of the track in reference pixels, the slider's minimum at its left edge.</summary>
-    public float trackWidth;
+    public float TrackWidth;
 
     /// <inheritdoc />
     protected override void LateUpdate()
     {
-        if (slider is null || pointer is null)
+        if (Slider is null || Pointer is null)
         {
             return;
         }
 
-        var offset = pointer.Offset;
-        pointer.Offset = new Vector2((slider.NormalizedValue - 0.5f) * trackWidth, offset.Y);
+        var offset = Pointer.Offset;
+        Pointer.Offset = new Vector2((Slider.NormalizedValue - 0.5f) * TrackWidth, offset.Y);
     }
 }

@@ -1,8 +1,13 @@
+using Lifepath.Game.Shared.Pieces;
+
 namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>A makeover pickup: which accessory it dresses the baby in.</summary>
-public sealed class BabyAccessories : Behaviour
+public sealed class BabyAccessories : Behaviour, ITrackPiece
 {
+    /// <inheritdoc />
+    public int Worth => IsGood(BabyAdOnType) ? PieceWorth.Choice : -PieceWorth.Choice;
+
     /// <summary>The accessories of the makeover track; even values are the good ones.</summary>
     public enum MakeOver
     {

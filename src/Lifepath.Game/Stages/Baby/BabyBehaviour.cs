@@ -1,5 +1,6 @@
 using Lifepath.Game.Audio;
 using Lifepath.Game.Runner;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Baby;
 
@@ -19,30 +20,30 @@ public sealed class BabyBehaviour : Behaviour
     private static readonly Vector3 Hop = new(0f, 3.5f, 3.2f);
 
     /// <summary>The player followed; set at the first contact.</summary>
-    public Transform? player;
+    public Transform? Player;
 
     /// <summary>Follower speed as a fraction of the runner's.</summary>
-    public float playerFollowFactor = 0.25f;
+    public float PlayerFollowFactor = 0.25f;
 
     /// <summary>How quickly the follower turns toward the player.</summary>
-    public float rotationSpeed = 5f;
+    public float RotationSpeed = 5f;
 
     /// <summary>The follower's animations: "Crawl", "booty", "die", "punch".</summary>
-    public Animator? animator;
+    public Animator? Animator;
 
     /// <summary>The follower's body.</summary>
     public Rigidbody? Rb;
 
     private bool isFollowing;
     private bool incrementOn;
-    private bool Isself;
+    private bool isself;
     private LeftRightMovement? runner;
 
     /// <summary>The follower crawls after the player.</summary>
     public bool IsFollowing => isFollowing;
 
     /// <summary>This follower is the one that caught the player.</summary>
-    public bool CaughtThePlayer => Isself;
+    public bool CaughtThePlayer => isself;
 
     /// <summary>Starts the speed-up: a hop, gravity, and a faster crawl every second.</summary>
     public void StartIncrement()
@@ -60,26 +61,26 @@ public sealed class BabyBehaviour : Behaviour
     /// <summary>One second of the speed-up: a little faster, back to 0.6 at the top or once the player has sprinted.</summary>
     public void SpeedIncrement()
     {
-        var sprinting = Host.Find<babyManager>()?.isSprinting ?? false;
-        if (!sprinting && playerFollowFactor < MaxFactor)
+        var sprinting = Host.Find<BabyManager>()?.IsSprinting ?? false;
+        if (!sprinting && PlayerFollowFactor < MaxFactor)
         {
-            playerFollowFactor += FactorStep;
+            PlayerFollowFactor += FactorStep;
         }
         else
         {
-            playerFollowFactor = SprintFactor;
+            PlayerFollowFactor = SprintFactor;
         }
     }
 
     /// <summary>The burst of the first touch goes away.</summary>
-    public void killExtra() => ShowChild(1, false);
+    public void KillExtra() => ShowChild(1, false);
 
     /// <inheritdoc />
     protected override void Update()
     {
-        if (!isFollowing || player is null)
+        if (!isFollowing || Player is null)
         {
-            animator?.SetBool("Crawl", false);
+            Animator?.SetBool(AnimParams.Crawl, false);
             return;
         }
 
@@ -88,16 +89,16 @@ public sealed class BabyBehaviour : Behaviour
             Rb.IsKinematic = false;
         }
 
-        var offset = player.Position - Transform.Position;
+        var offset = Player.Position - Transform.Position;
         var distance = offset.Length();
         var direction = distance > 1e-5f ? offset / distance : Vector3.Zero;
-        var speed = runner?.speed ?? 0f;
+        var speed = runner?.Speed ?? 0f;
         var dt = Time.DeltaTime;
-        Transform.Position += direction * (playerFollowFactor * speed * dt);
+        Transform.Position += direction * (PlayerFollowFactor * speed * dt);
         if (direction != Vector3.Zero)
         {
             var facing = MathUtil.LookRotation(direction, Vector3.UnitY);
-            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, facing, MathUtil.Clamp01(rotationSpeed * dt));
+            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, facing, MathUtil.Clamp01(RotationSpeed * dt));
         }
 
         if (!incrementOn)
@@ -105,20 +106,20 @@ public sealed class BabyBehaviour : Behaviour
             StartIncrement();
         }
 
-        var manager = Host.Find<babyManager>();
+        var manager = Host.Find<BabyManager>();
         if (manager is null)
         {
             return;
         }
 
-        if (manager.isSprinting)
+        if (manager.IsSprinting)
         {
-            playerFollowFactor = SprintFactor;
+            PlayerFollowFactor = SprintFactor;
         }
 
-        if (manager.IsCaught && !Isself)
+        if (manager.IsCaught && !isself)
         {
-            animator?.SetBool("booty", true);
+            Animator?.SetBool(AnimParams.Booty, true);
         }
     }
 
@@ -132,47 +133,47 @@ public sealed class BabyBehaviour : Behaviour
         else if (other.CompareTag("Hurdle") || other.CompareTag("Kill"))
         {
             isFollowing = false;
-            animator?.SetBool("Crawl", false);
-            animator?.SetBool("die", true);
+            Animator?.SetBool(AnimParams.Crawl, false);
+            Animator?.SetBool(AnimParams.Die, true);
             Destroy(GameObject, DieSeconds);
         }
     }
 
     private void Touched(Collider other)
     {
-        var manager = Host.Find<babyManager>();
+        var manager = Host.Find<BabyManager>();
         if (isFollowing)
         {
             // It crawled into the player from behind: caught.
-            Isself = true;
+            isself = true;
             if (runner is not null)
             {
-                runner.speed = 0f;
+                runner.Speed = 0f;
                 runner.Enabled = false;
             }
 
             if (manager is not null)
             {
                 manager.IsCaught = true;
-                manager.baby?.GetComponentInChildren<Animator>(includeInactive: true)?.SetTrigger("Cry");
-                if (manager.gameplay is not null)
+                manager.Baby?.GetComponentInChildren<Animator>(includeInactive: true)?.SetTrigger(AnimParams.Cry);
+                if (manager.Gameplay is not null)
                 {
-                    manager.gameplay.RaycastTarget = false;
+                    manager.Gameplay.RaycastTarget = false;
                 }
             }
 
-            animator?.SetTrigger("punch");
+            Animator?.SetTrigger(AnimParams.Punch);
             manager?.LevelFailed();
         }
 
         Host.Find<SoundManager>()?.PositivePickupPlay();
         manager?.LerpBar(0.15f);
-        animator?.SetBool("Crawl", true);
+        Animator?.SetBool(AnimParams.Crawl, true);
         ShowChild(3, false);
         ShowChild(2, true);
-        Invoke(nameof(killExtra), ExtraSeconds);
-        player = other.Transform;
-        runner = player.Parent?.GameObject.GetComponent<LeftRightMovement>();
+        Invoke(nameof(KillExtra), ExtraSeconds);
+        Player = other.Transform;
+        runner = Player.Parent?.GameObject.GetComponent<LeftRightMovement>();
         isFollowing = true;
     }
 

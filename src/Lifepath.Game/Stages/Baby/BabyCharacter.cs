@@ -65,7 +65,7 @@ internal sealed class BabyCharacter
         model.Transform.SetParent(root.Transform, false);
         if (model.GetComponent<CharacterRig>() is { } rig)
         {
-            rig.animator = anim;
+            rig.Animator = anim;
         }
 
         // The model's own animator is never driven; the root's is.

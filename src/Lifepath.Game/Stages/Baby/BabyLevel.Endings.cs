@@ -22,7 +22,7 @@ public sealed partial class BabyLevel
             return;
         }
 
-        LevelFlow.Of(Host).CompleteWithBills(cash, CashPerBill, CompletionBonus, cashReward, completeScreen);
+        LevelFlow.Of(Host).CompleteWithBills(Cash, CashPerBill, CompletionBonus, CashReward, CompleteScreen);
     }
 
     /// <summary>Opens the failed screen over the defeat jingle, unless the level has already ended; nothing is stored.</summary>
@@ -30,7 +30,16 @@ public sealed partial class BabyLevel
     {
         if (ending.TryEnd(nameof(LevelFail), Log))
         {
-            LevelFlow.Of(Host).Fail(failScreen);
+            LevelFlow.Of(Host).Fail(FailScreen);
+        }
+    }
+
+    /// <summary>Says on the failed screen why the run ended (a deadly door), in place of the empty bar's reason.</summary>
+    public void FailedBecause(string reason)
+    {
+        if (FailedReason is not null && reason.Length > 0)
+        {
+            FailedReason.Value = reason;
         }
     }
 
@@ -41,10 +50,16 @@ public sealed partial class BabyLevel
     public void CompleteDelay() => Invoke(nameof(LevelComplete), 4f);
 
     /// <summary>Continue: remembers the stage and goes to the shop, from where the cycle returns to the opening levels.</summary>
-    public void NextScene() => LevelFlow.Of(Host).ContinueToShop(SceneNames.Baby);
+    public void Continue() => LevelFlow.Of(Host).ContinueToShop(BabyScene.Name);
+
+    /// <inheritdoc />
+    public void Win() => LevelComplete();
+
+    /// <inheritdoc />
+    public void Lose() => LevelFail();
 
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
-    public void Rery() => LevelFlow.Of(Host).Retry();
+    public void Retry() => LevelFlow.Of(Host).Retry(BabyScene.Name);
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
     public void PrivacyPolicyLink() => LevelFlow.Of(Host).OpenPrivacyPolicy();

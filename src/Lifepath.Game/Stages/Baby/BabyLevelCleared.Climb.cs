@@ -1,6 +1,7 @@
 using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Baby;
 
@@ -10,27 +11,26 @@ public sealed partial class BabyLevelCleared
     /// <summary>"Baby Raise": the babies set off toward the mom.</summary>
     public void BoolTrue()
     {
-        Isbaby = true;
-        babyAnim?.SetTrigger("cat");
+        isbaby = true;
     }
 
     /// <summary>"Baby Raise": the baby reached the mom; a status below 0.2 fails, any other climbs.</summary>
     public void RaiseWait()
     {
-        var manager = Host.Find<babyManager>();
+        var manager = Host.Find<BabyManager>();
         if (manager is null)
         {
             return;
         }
 
-        var v = manager.oldtarget;
+        var v = manager.Happiness;
         if (v < 0.2f)
         {
             manager.LevelFailed();
             return;
         }
 
-        manager.canvasWorld?.SetActive(false);
+        manager.CanvasWorld?.SetActive(false);
         StartClimb();
 
         // The raise bands break at 0.59, not 0.6.
@@ -55,29 +55,29 @@ public sealed partial class BabyLevelCleared
     /// <summary>"Baby Makeover": climbs to the landing its bar earned.</summary>
     public void MakeOverWait()
     {
-        var manager = Host.Find<babyManager>();
-        manager?.canvasWorld?.SetActive(false);
-        babyAnim?.SetBool("Walk", true);
+        var manager = Host.Find<BabyManager>();
+        manager?.CanvasWorld?.SetActive(false);
+        BabyAnim?.SetBool(AnimParams.Walk, true);
         StartClimb();
-        ClimbByQuarters(manager?.oldtarget ?? 0f);
+        ClimbByQuarters(manager?.Happiness ?? 0f);
     }
 
     /// <summary>"Baby": climbs to the landing its bar earned, then asks for the interstitial.</summary>
     public void Wait()
     {
         var level = Host.Find<BabyLevel>();
-        level?.canvasWorld?.SetActive(false);
-        babyAnim?.SetBool("Walk", true);
+        level?.CanvasWorld?.SetActive(false);
+        BabyAnim?.SetBool(AnimParams.Walk, true);
         StartClimb();
-        ClimbByQuarters(level?.oldtarget ?? 0f);
-        Host.Find<AdsManager>()?.ShowInterstitial(Placements.BabyLevelCompleteInterstitial);
+        ClimbByQuarters(level?.Happiness ?? 0f);
+        LevelFlow.Of(Host).RequestCompleteInterstitial(BabyScene.Name);
     }
 
     /// <summary>"Naughty Baby": climbs as far as the scene's path points say.</summary>
     public void NaughtyWait()
     {
-        Host.Find<babyManager>()?.canvasWorld?.SetActive(false);
-        babyAnim?.SetBool("Walk", true);
+        Host.Find<BabyManager>()?.CanvasWorld?.SetActive(false);
+        BabyAnim?.SetBool(AnimParams.Walk, true);
         StartClimb();
     }
 
@@ -121,13 +121,13 @@ public sealed partial class BabyLevelCleared
     private void ClimbTo(int landing)
     {
         var stairs = Host.Find<StairsManager>();
-        if (stairs is null || landing >= stairs.point.Length || stairs.point[landing] is null)
+        if (stairs is null || landing >= stairs.Point.Length || stairs.Point[landing] is null)
         {
             Log.Warning($"BabyLevelCleared: the stairs have no landing {landing}; the climb goes as far as it can.");
             return;
         }
 
-        if (stairs.point[landing].GameObject.GetComponent<PointsManager>() is { } last)
+        if (stairs.Point[landing].GameObject.GetComponent<PointsManager>() is { } last)
         {
             last.IsLastPoint = true;
         }
@@ -136,15 +136,15 @@ public sealed partial class BabyLevelCleared
         switch (landing)
         {
             case 1:
-                Stay(S1, stairs, stairs.point1);
+                Stay(S1, stairs, stairs.Point1);
                 Invoke(nameof(FirstComp), 1.5f);
                 break;
             case 2:
-                Stay(S2, stairs, stairs.point2);
+                Stay(S2, stairs, stairs.Point2);
                 Invoke(nameof(SecondComp), 2.5f);
                 break;
             case 3:
-                Stay(S3, stairs, stairs.point3);
+                Stay(S3, stairs, stairs.Point3);
                 Invoke(nameof(ThirdComp), 2.5f);
                 break;
         }
@@ -155,7 +155,7 @@ public sealed partial class BabyLevelCleared
         stairs.SmallRampPlacement(ramp);
         if (landing is not null)
         {
-            landing.isToStay = true;
+            landing.IsToStay = true;
         }
     }
 

@@ -3,6 +3,7 @@ using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Baby;
 
@@ -18,29 +19,23 @@ public sealed partial class BabyLevelCleared : Behaviour
     private const float MomReach = 0.1f;
     private const float IronBabyLift = 0.085f;
 
-    /// <summary>"Naughty Baby".</summary>
-    public bool IsNaughty;
-
-    /// <summary>"Baby Makeover".</summary>
-    public bool IsMakeover;
-
-    /// <summary>"Baby Raise".</summary>
-    public bool IsBabyRaise;
+    /// <summary>How the stage ends once the line is crossed; the scene builder gives each stage its own.</summary>
+    public BabyFinish Ending = BabyFinish.Climb;
 
     /// <summary>The runner.</summary>
-    public LeftRightMovement? movementScript;
+    public LeftRightMovement? MovementScript;
 
     /// <summary>The HUD image that takes the run's touches.</summary>
-    public Image? gameplay;
+    public Image? Gameplay;
 
     /// <summary>The HUD's level label.</summary>
-    public GameObject? lvlNumber;
+    public GameObject? LvlNumber;
 
     /// <summary>The finish effect.</summary>
-    public GameObject? particles;
+    public GameObject? Particles;
 
     /// <summary>The animator that climbs; when empty, the one of whoever crosses the finish.</summary>
-    public Animator? babyAnim;
+    public Animator? BabyAnim;
 
     /// <summary>Landing 1.</summary>
     public StairsController? S1;
@@ -52,28 +47,28 @@ public sealed partial class BabyLevelCleared : Behaviour
     public StairsController? S3;
 
     /// <summary>The mom of "Baby Raise".</summary>
-    public GameObject? mom;
+    public GameObject? Mom;
 
     /// <summary>The raised baby's good look.</summary>
-    public GameObject? goodbaby;
+    public GameObject? Goodbaby;
 
     /// <summary>The raised baby's bad look.</summary>
-    public GameObject? badbay;
+    public GameObject? Badbay;
 
     /// <summary>The baby in the iron suit.</summary>
-    public GameObject? ironbaby;
+    public GameObject? Ironbaby;
 
     /// <summary>A flame of the flying iron baby.</summary>
-    public GameObject? flare1;
+    public GameObject? Flare1;
 
     /// <summary>The other flame.</summary>
-    public GameObject? flare2;
+    public GameObject? Flare2;
 
-    private bool Isbaby;
+    private bool isbaby;
     private bool crossed;
 
     /// <summary>The babies are crawling to the mom.</summary>
-    public bool BabiesToMom => Isbaby;
+    public bool BabiesToMom => isbaby;
 
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
@@ -85,87 +80,55 @@ public sealed partial class BabyLevelCleared : Behaviour
         }
 
         crossed = true;
-        if (gameplay is not null)
+        if (Gameplay is not null)
         {
-            gameplay.RaycastTarget = false;
+            Gameplay.RaycastTarget = false;
         }
 
-        lvlNumber?.SetActive(false);
-        var manager = Host.Find<babyManager>();
-        if (babyAnim is null)
+        LvlNumber?.SetActive(false);
+        var manager = Host.Find<BabyManager>();
+        if (BabyAnim is null)
         {
-            babyAnim = other.GameObject.GetComponentInChildren<Animator>() ?? other.GetComponentInParent<Animator>();
-            babyAnim?.SetBool("Walk", false);
+            BabyAnim = other.GameObject.GetComponentInChildren<Animator>() ?? other.GetComponentInParent<Animator>();
+            BabyAnim?.SetBool(AnimParams.Walk, false);
         }
         else
         {
-            babyAnim.SetBool("Walk", false);
-            manager?.wings?.SetActive(false);
+            BabyAnim.SetBool(AnimParams.Walk, false);
+            manager?.Wings?.SetActive(false);
         }
 
-        if (movementScript is not null)
+        if (MovementScript is not null)
         {
-            movementScript.IsPressed = false;
-            movementScript.Enabled = false;
+            MovementScript.IsPressed = false;
+            MovementScript.Enabled = false;
         }
 
-        if (IsNaughty)
-        {
-            FinishEffect();
-            Invoke(nameof(NaughtyWait), 2.5f);
-            Host.Find<AdsManager>()?.ShowInterstitial(Placements.NaughtyLevelCompleteInterstitial);
-        }
-        else if (IsMakeover)
-        {
-            if (manager is null || manager.oldtarget < 0.25f)
-            {
-                manager?.levelFailScreen?.SetActive(true);
-                return;
-            }
-
-            FinishEffect();
-            Invoke(nameof(MakeOverWait), 2f);
-            Host.Find<AdsManager>()?.ShowInterstitial(Placements.MakeoverLevelCompleteInterstitial);
-        }
-        else if (IsBabyRaise)
-        {
-            RaiseFinish(manager);
-        }
-        else
-        {
-            var level = Host.Find<BabyLevel>();
-            if (level is null || level.oldtarget <= 0f)
-            {
-                level?.LevelFail();
-                return;
-            }
-
-            FinishEffect();
-            Invoke(nameof(Wait), 2.5f);
-        }
+        Ending.Crossed(this, manager);
     }
 
     /// <inheritdoc />
     protected override void Update()
     {
-        if (!Isbaby || mom is null)
+        if (!isbaby || Mom is null)
         {
             return;
         }
 
-        var target = mom.Transform.Position;
+        var target = Mom.Transform.Position;
         var step = RaiseCrawlSpeed * Time.DeltaTime;
-        CrawlToward(goodbaby, target, step);
-        CrawlToward(badbay, target, step);
-        CrawlToward(ironbaby, target, step);
-        if (goodbaby is null || Vector3.Distance(goodbaby.Transform.Position, target) <= MomReach)
+        CrawlToward(Goodbaby, target, step);
+        CrawlToward(Badbay, target, step);
+        CrawlToward(Ironbaby, target, step);
+        if (Goodbaby is null || Vector3.Distance(Goodbaby.Transform.Position, target) <= MomReach)
         {
-            Isbaby = false;
+            isbaby = false;
             RaiseWait();
         }
     }
 
-    private void RaiseFinish(babyManager? manager)
+    /// <summary>The raise ending: picks the baby the status earned (or the flying one), frees the mom, and sets the babies crawling to her.</summary>
+    internal void SendBabiesToMom(BabyManager? manager)
     {
         if (manager is null)
         {
@@ -174,48 +137,49 @@ public sealed partial class BabyLevelCleared : Behaviour
 
         if (manager.IsFly)
         {
-            if (babyAnim is not null)
+            if (BabyAnim is not null)
             {
-                manager.baby = babyAnim.GameObject;
-                if (goodbaby is not null)
+                manager.Baby = BabyAnim.GameObject;
+                if (Goodbaby is not null)
                 {
-                    babyAnim.Transform.Position = goodbaby.Transform.Position + new Vector3(0f, IronBabyLift, 0f);
+                    BabyAnim.Transform.Position = Goodbaby.Transform.Position + new Vector3(0f, IronBabyLift, 0f);
                 }
             }
 
-            if (ironbaby is not null)
+            if (Ironbaby is not null)
             {
-                ironbaby.Transform.Rotation = Quaternion.Identity;
+                Ironbaby.Transform.Rotation = Quaternion.Identity;
             }
 
-            flare1?.SetActive(false);
-            flare2?.SetActive(false);
+            Flare1?.SetActive(false);
+            Flare2?.SetActive(false);
         }
         else
         {
             // Compared in double: a bar stored as 0.4 reads as just above it and gets the good baby.
-            var chosen = manager.oldtarget <= 0.4 ? badbay : goodbaby;
-            manager.baby = chosen;
-            babyAnim = chosen?.GetComponentInChildren<Animator>(includeInactive: true) ?? babyAnim;
+            var chosen = manager.Happiness <= 0.4 ? Badbay : Goodbaby;
+            manager.Baby = chosen;
+            BabyAnim = chosen?.GetComponentInChildren<Animator>(includeInactive: true) ?? BabyAnim;
         }
 
-        if (mom is not null)
+        if (Mom is not null)
         {
-            var momAnim = mom.GetComponentInChildren<Animator>(includeInactive: true);
-            momAnim?.SetBool("Sad", false);
-            momAnim?.SetBool("Happy", false);
-            mom.Transform.SetParent(null, true);
+            var momAnim = Mom.GetComponentInChildren<Animator>(includeInactive: true);
+            momAnim?.SetBool(AnimParams.Sad, false);
+            momAnim?.SetBool(AnimParams.Happy, false);
+            Mom.Transform.SetParent(null, true);
         }
 
-        babyAnim?.SetTrigger("idle");
+        BabyAnim?.SetTrigger(AnimParams.Idle);
         FinishEffect();
         Invoke(nameof(BoolTrue), 2f);
-        Host.Find<AdsManager>()?.ShowInterstitial(Placements.BabyRaiseLevelCompleteInterstitial);
+        LevelFlow.Of(Host).RequestCompleteInterstitial(BabyRaiseScene.Name);
     }
 
-    private void FinishEffect()
+    /// <summary>The confetti and the checker cue of a finish that goes on to its climb.</summary>
+    internal void FinishEffect()
     {
-        particles?.SetActive(true);
+        Particles?.SetActive(true);
         Host.Find<SoundManager>()?.PlayCheckerSound();
     }
 

@@ -1,16 +1,21 @@
 using Lifepath.Game.Audio;
 using Lifepath.Game.Runner;
+using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>An obstacle that ends the run: the baby goes down and the failed screen follows 2 seconds later.</summary>
-public sealed class BabyObstacle : Behaviour
+public sealed class BabyObstacle : Behaviour, ITrackPiece
 {
+    /// <inheritdoc />
+    public int Worth => PieceWorth.Obstacle;
+
     /// <summary>The runner.</summary>
-    public LeftRightMovement? script;
+    public LeftRightMovement? Script;
 
     /// <summary>The baby's animator ("die").</summary>
-    public Animator? babyAnim;
+    public Animator? BabyAnim;
 
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
@@ -20,18 +25,18 @@ public sealed class BabyObstacle : Behaviour
             return;
         }
 
-        if (script is not null)
+        if (Script is not null)
         {
-            script.speed = 0f;
-            script.Enabled = false;
+            Script.Speed = 0f;
+            Script.Enabled = false;
         }
 
-        babyAnim?.SetTrigger("die");
+        BabyAnim?.SetTrigger(AnimParams.Die);
         Host.Find<SoundManager>()?.NegativeGatePlay();
-        var manager = Host.Find<babyManager>();
-        if (manager?.gameplay is not null)
+        var manager = Host.Find<BabyManager>();
+        if (manager?.Gameplay is not null)
         {
-            manager.gameplay.RaycastTarget = false;
+            manager.Gameplay.RaycastTarget = false;
         }
 
         manager?.LevelFailed();

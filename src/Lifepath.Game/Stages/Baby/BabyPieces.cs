@@ -126,7 +126,7 @@ internal static class BabyPieces
 
         var follower = root.AddComponent<BabyBehaviour>();
         follower.Rb = body;
-        follower.animator = baby.GetComponent<Animator>();
+        follower.Animator = baby.GetComponent<Animator>();
         return follower;
     }
 

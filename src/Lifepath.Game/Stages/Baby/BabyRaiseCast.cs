@@ -31,7 +31,7 @@ internal static class BabyRaiseCast
         {
             built[i] = CharacterBuilder.Build(scene, looks[i], names[i]);
             built[i].Transform.SetParent(mom.Transform, false);
-            built[i].GetComponent<CharacterRig>()!.animator = anim;
+            built[i].GetComponent<CharacterRig>()!.Animator = anim;
             built[i].SetActive(i == 0);
         }
 
@@ -65,7 +65,7 @@ internal static class BabyRaiseCast
         var anim = dad.AddComponent<Animator>();
         var look = CharacterBuilder.Build(scene, CharacterKind.Dad, "Dad Look");
         look.Transform.SetParent(dad.Transform, false);
-        look.GetComponent<CharacterRig>()!.animator = anim;
+        look.GetComponent<CharacterRig>()!.Animator = anim;
         return (dad, anim);
     }
 

@@ -1,3 +1,4 @@
+using Lifepath.Game.Runner;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
 
@@ -12,12 +13,16 @@ namespace Lifepath.Game.Stages.Baby;
 /// </summary>
 public static class BabyRaiseScene
 {
+    /// <summary>The scene's name: how it is loaded, stored as "previosScene" and listed in the stage table.</summary>
+    public const string Name = "Baby Raise";
+
     public const float FinishZ = 140f;
     public const float DadZ = 14f;
 
     /// <summary>The stage's measures on the shared skeleton.</summary>
     public static readonly StageLayout Layout = new()
     {
+        RunnerPose = RunnerPose.HappyFromStart,
         TrackLength = 175f,
         TrackWidth = 6f,
         FinishZ = FinishZ,
@@ -32,7 +37,7 @@ public static class BabyRaiseScene
     /// <summary>Builds the scene's objects.</summary>
     public static void Build(Scene scene)
     {
-        babyManager manager = null!;
+        BabyManager manager = null!;
         GameObject holder = null!;
         GameObject mom = null!;
         Animator momAnim = null!;
@@ -49,32 +54,31 @@ public static class BabyRaiseScene
             return root;
         });
         stage.Runner.PlayerAnimator = momAnim;
-        stage.Runner.IsRaise = true;
-        manager.gameplay = stage.Hud.TouchSurface;
+        manager.Gameplay = stage.Hud.TouchSurface;
         BabyStage.Ground(scene, Layout);
 
         var babies = BabyRaiseCast.Babies(scene, manager.Transform, new Vector3(0.55f, 0f, 0.35f));
-        (manager.goodBaby, manager.badBaby, manager.ironBaby) = (babies.Good, babies.Bad, babies.Iron);
-        manager.baby = babies.Good;
+        (manager.GoodBaby, manager.BadBaby, manager.IronBaby) = (babies.Good, babies.Bad, babies.Iron);
+        manager.Baby = babies.Good;
 
         BabyStage.StatusBar(scene, manager, "Neutral Mom", Yellow, ["Evil", "Bad", "Neutral", "Good", "Angel"]);
         BabyRaiseTrack.DadAndCurtain(scene, DadZ, stage, manager, holder, momAnim);
         BabyRaiseTrack.Build(scene, Layout.TrackWidth, momAnim);
 
-        var (finish, _) = BabyStage.FinishAndStairs(scene, Layout, stage, ["1  OKAY", "2  GOOD", "3  GREAT", "4  BEST"], landing => Friend(scene, landing), raise: true);
-        finish.mom = mom;
-        (finish.goodbaby, finish.badbay, finish.ironbaby) = (babies.Good, babies.Bad, babies.Iron);
-        (finish.flare1, finish.flare2) = (babies.Flare1, babies.Flare2);
+        var (finish, _) = BabyStage.FinishAndStairs(scene, Layout, stage, ["1  OKAY", "2  GOOD", "3  GREAT", "4  BEST"], landing => Friend(scene, landing), BabyVariant.Raise);
+        finish.Mom = mom;
+        (finish.Goodbaby, finish.Badbay, finish.Ironbaby) = (babies.Good, babies.Bad, babies.Iron);
+        (finish.Flare1, finish.Flare2) = (babies.Flare1, babies.Flare2);
         BabyStage.EndScreens(scene, manager);
         StageSkeleton.KeptSound(scene, Layout.FirstMusic);
     }
 
-    private static void Wire(babyManager manager, Animator momAnim, GameObject[] looks)
+    private static void Wire(BabyManager manager, Animator momAnim, GameObject[] looks)
     {
-        manager.IsBabyRaise = true;
-        manager.oldtarget = 0.5f;
-        manager.raisemomAnim = momAnim;
-        (manager.neutralMom, manager.goodMom, manager.AngelMom, manager.badMom, manager.evilMom) = (looks[0], looks[1], looks[2], looks[3], looks[4]);
+        manager.Variant = BabyVariant.Raise;
+        manager.Happiness = 0.5f;
+        manager.RaisemomAnim = momAnim;
+        (manager.NeutralMom, manager.GoodMom, manager.AngelMom, manager.BadMom, manager.EvilMom) = (looks[0], looks[1], looks[2], looks[3], looks[4]);
     }
 
     private static GameObject? Friend(Scene scene, int landing)

@@ -20,7 +20,7 @@ internal static class BabyRaiseTrack
     /// The dad beside the track at dadZ, his two volumes across it; the chair 5 further on with
     /// the curtain just in front of it, where mom and baby appear.
     /// </summary>
-    public static DadPickUpScript DadAndCurtain(Scene scene, float dadZ, StageFrame stage, babyManager manager, GameObject holder, Animator momAnim)
+    public static DadPickUpScript DadAndCurtain(Scene scene, float dadZ, StageFrame stage, BabyManager manager, GameObject holder, Animator momAnim)
     {
         var (dadObject, _) = BabyRaiseCast.Dad(scene, new Vector3(1.8f, 0f, dadZ), 180f);
 
@@ -60,12 +60,12 @@ internal static class BabyRaiseTrack
         // Just short of the chair, so it hides the family until it opens; the dad stops in front of it.
         var curtain = Curtain(scene, new Vector3(0.3f, 0f, chairZ - 0.45f));
         var dad = dadObject.AddComponent<DadPickUpScript>();
-        (dad.PickupPoint, dad.ChairPoint, dad.Curtain, dad.script) = (pickup, chair.Transform, curtain, stage.Runner);
-        (dad.sphere, dad.oldSphere, dad.IspositiveDad, dad.NewMom) = (stage.Character, holder, true, momAnim);
-        (dad.goodBaby, dad.badBaby, dad.hearts, dad.gameplay) = (manager.goodBaby, manager.badBaby, hearts, stage.Hud.TouchSurface);
+        (dad.PickupPoint, dad.ChairPoint, dad.Curtain, dad.Script) = (pickup, chair.Transform, curtain, stage.Runner);
+        (dad.Sphere, dad.OldSphere, dad.IspositiveDad, dad.NewMom) = (stage.Character, holder, true, momAnim);
+        (dad.GoodBaby, dad.BadBaby, dad.Hearts, dad.Gameplay) = (manager.GoodBaby, manager.BadBaby, hearts, stage.Hud.TouchSurface);
         var volumes = new List<BoxCollider>();
         dadObject.GetComponents(volumes);
-        dad.trigger = [volumes[0], volumes[1]];
+        dad.Trigger = [volumes[0], volumes[1]];
         return dad;
     }
 
@@ -83,7 +83,7 @@ internal static class BabyRaiseTrack
         var stumble = BabyPieces.Volume(scene, "Toy Car", "Untagged", new Vector3(0f, 0f, 60f), new Vector3(1.4f, 0.8f, 0.6f));
         Shapes.Mesh(stumble.Transform, "Car", PrimitiveType.Cube, new Vector3(0f, 0.15f, 0f), new Vector3(0.7f, 0.25f, 0.4f), new Color(0.95f, 0.3f, 0.3f));
         Shapes.Label(stumble.Transform, "Caption", new Vector3(0f, 0.8f, 0f), "Toy car: trip!", 0.24f, Color.White, Ink);
-        stumble.AddComponent<raiseObstacle>().anim = momAnim;
+        stumble.AddComponent<RaiseObstacle>().Anim = momAnim;
         Cash(scene, new Vector3(right, 0f, 66f), 3);
 
         BabyPieces.Follower(scene, new Vector3(left, 0f, 74f), "Crawler A");
@@ -125,10 +125,10 @@ internal static class BabyRaiseTrack
         var anim = root.AddComponent<Animator>();
         anim.Enabled = false;
         var motion = root.AddComponent<CurtainMotion>();
-        motion.anim = anim;
-        motion.left = Shapes.Mesh(root.Transform, "Left Drape", PrimitiveType.Cube, new Vector3(-0.85f, 1f, 0f), new Vector3(1.7f, 2f, 0.08f), Drape).Transform;
-        motion.right = Shapes.Mesh(root.Transform, "Right Drape", PrimitiveType.Cube, new Vector3(0.85f, 1f, 0f), new Vector3(1.7f, 2f, 0.08f), Drape).Transform;
-        Shapes.Label(motion.left, "Caption", new Vector3(0.5f, 0.1f, -1f), "Who will it be?", 0.3f, Color.White, Ink).Transform.LocalScale = new Vector3(1f / 1.7f, 0.5f, 1f / 0.08f);
+        motion.Anim = anim;
+        motion.Left = Shapes.Mesh(root.Transform, "Left Drape", PrimitiveType.Cube, new Vector3(-0.85f, 1f, 0f), new Vector3(1.7f, 2f, 0.08f), Drape).Transform;
+        motion.Right = Shapes.Mesh(root.Transform, "Right Drape", PrimitiveType.Cube, new Vector3(0.85f, 1f, 0f), new Vector3(1.7f, 2f, 0.08f), Drape).Transform;
+        Shapes.Label(motion.Left, "Caption", new Vector3(0.5f, 0.1f, -1f), "Who will it be?", 0.3f, Color.White, Ink).Transform.LocalScale = new Vector3(1f / 1.7f, 0.5f, 1f / 0.08f);
         return anim;
     }
 

@@ -1,6 +1,6 @@
+using Lifepath.Game.Runner;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
-using Lifepath.Game.Stages.Makeover;
 
 namespace Lifepath.Game.Stages.Baby;
 
@@ -12,6 +12,9 @@ namespace Lifepath.Game.Stages.Baby;
 /// </summary>
 public static class BabyScene
 {
+    /// <summary>The scene's name: how it is loaded, stored as "previosScene" and listed in the stage table.</summary>
+    public const string Name = "Baby";
+
     public const float FinishZ = 120f;
 
     /// <summary>Where the two growth gates stand: to two years old, then to a teenager.</summary>
@@ -30,6 +33,7 @@ public static class BabyScene
     /// <summary>The stage's measures on the shared skeleton.</summary>
     public static readonly StageLayout Layout = new()
     {
+        RunnerPose = RunnerPose.Walking,
         TrackLength = 150f,
         TrackWidth = 6f,
         FinishZ = FinishZ,
@@ -56,16 +60,15 @@ public static class BabyScene
     {
         BabyCharacter child = null!;
         var stage = StageSkeleton.Build(scene, Layout, () => (child = BabyCharacter.Build(scene, new Vector3(0f, 0f, 1f))).Root);
-        stage.Runner.isBaby = true;
-        Manager(scene, child);
+        var level = Manager(scene, child);
 
         foreach (var (z, goodLeft, good, bad) in Choices)
         {
-            BabyTrackPieces.Choice(scene, good, good: true, goodLeft ? -ChoiceX : ChoiceX, z);
-            BabyTrackPieces.Choice(scene, bad, good: false, goodLeft ? ChoiceX : -ChoiceX, z);
+            BabyTrackPieces.Choice(scene, level, good, good: true, goodLeft ? -ChoiceX : ChoiceX, z);
+            BabyTrackPieces.Choice(scene, level, bad, good: false, goodLeft ? ChoiceX : -ChoiceX, z);
         }
 
-        Bills(scene);
+        Bills(scene, level);
         BabyTrackPieces.DoorWall(scene, 52f, Layout.TrackWidth, openOnLeft: true, "PLAYROOM", "STAIRS DOWN", stage.Runner, stage.Hud.TouchSurface);
         BabyTrackPieces.DoorWall(scene, 96f, Layout.TrackWidth, openOnLeft: false, "SCHOOL", "SKIP CLASS", stage.Runner, stage.Hud.TouchSurface);
         GrowthGate(scene, "2 YEARS OLD", FirstGrowthZ, teen: true);
@@ -75,21 +78,22 @@ public static class BabyScene
         StageSkeleton.KeptSound(scene, Layout.FirstMusic);
     }
 
-    private static void Manager(Scene scene, BabyCharacter child)
+    private static BabyLevel Manager(Scene scene, BabyCharacter child)
     {
         var root = new GameObject("BabyLevel", scene);
         var level = root.AddComponent<BabyLevel>();
-        level.oldtarget = StartBar;
-        level.playerAnim = child.Anim;
-        level.player = child.Root;
-        level.baby = child.Newborn;
-        level.twoYear = child.TwoYearOld;
-        level.teenager = child.Teenager;
+        level.Happiness = StartBar;
+        level.PlayerAnim = child.Anim;
+        level.Player = child.Root;
+        level.Baby = child.Newborn;
+        level.TwoYear = child.TwoYearOld;
+        level.Teenager = child.Teenager;
         BabyInterface.Bar(scene, level);
         BabyInterface.EndScreens(scene, level);
+        return level;
     }
 
-    private static void Bills(Scene scene)
+    private static void Bills(Scene scene, BabyLevel level)
     {
         // Short lines between the choices, leading the eye from one side to the other.
         ReadOnlySpan<(float X, float Z)> lines = [(0f, 19f), (-1.5f, 40f), (1.5f, 66f), (0f, 82f), (-1.5f, 108f)];
@@ -97,7 +101,7 @@ public static class BabyScene
         {
             for (var i = 0; i < 3; i++)
             {
-                BabyTrackPieces.Bill(scene, new Vector3(x, 0f, z + (i * 1.6f)));
+                BabyTrackPieces.Bill(scene, level, new Vector3(x, 0f, z + (i * 1.6f)));
             }
         }
     }
@@ -120,11 +124,12 @@ public static class BabyScene
     {
         var line = StageSkeleton.FinishLine(scene, Layout);
         var cleared = line.AddComponent<BabyLevelCleared>();
-        cleared.movementScript = stage.Runner;
-        cleared.gameplay = stage.Hud.TouchSurface;
-        cleared.lvlNumber = stage.Hud.LevelLabel;
-        cleared.babyAnim = child.Anim;
-        cleared.particles = FinishConfetti.Build(scene, FinishZ, Layout.TrackWidth);
+        cleared.Ending = BabyFinish.Climb;
+        cleared.MovementScript = stage.Runner;
+        cleared.Gameplay = stage.Hud.TouchSurface;
+        cleared.LvlNumber = stage.Hud.LevelLabel;
+        cleared.BabyAnim = child.Anim;
+        cleared.Particles = FinishConfetti.Build(scene, FinishZ, Layout.TrackWidth);
         cleared.S1 = stairs.Landings[0];
         cleared.S2 = stairs.Landings[1];
         cleared.S3 = stairs.Landings[2];
@@ -140,7 +145,7 @@ public static class BabyScene
         gate.Root.Name = teen ? "Growth Gate To Two" : "Growth Gate To Teenager";
         gate.Root.Transform.Position = new Vector3(0f, 0f, z);
         var growth = gate.Root.AddComponent<TransformationScript>();
-        growth.teen = teen;
-        growth.man = !teen;
+        growth.Teen = teen;
+        growth.Man = !teen;
     }
 }

@@ -1,5 +1,6 @@
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Hud;
 
 namespace Lifepath.Game.Stages.Baby;
 
@@ -13,15 +14,11 @@ internal static class BabyStage
     /// <summary>How far past the finish line the stairs begin.</summary>
     public const float StairsGap = 4f;
 
-    private const int StatusSortOrder = 6;
 
     private static readonly Color Ink = new(0.3f, 0.16f, 0.34f);
-    private static readonly Color Plate = new(1f, 0.98f, 0.95f, 0.75f);
-    private static readonly Color Groove = new(0.3f, 0.16f, 0.34f, 0.25f);
-    private static readonly Color Tick = new(0.3f, 0.16f, 0.34f, 0.6f);
 
     /// <summary>The runner's root (what the skeleton moves) with the player under it: tagged "Player", a trigger volume, a kinematic body and the manager.</summary>
-    public static (GameObject Root, babyManager Manager) Player(Scene scene, Vector3 start, Vector3 volumeSize, Vector3 volumeCenter)
+    public static (GameObject Root, BabyManager Manager) Player(Scene scene, Vector3 start, Vector3 volumeSize, Vector3 volumeCenter)
     {
         var root = new GameObject("Runner", scene);
         root.Transform.Position = start;
@@ -32,7 +29,7 @@ internal static class BabyStage
         volume.IsTrigger = true;
         volume.Size = volumeSize;
         volume.Center = volumeCenter;
-        return (root, player.AddComponent<babyManager>());
+        return (root, player.AddComponent<BabyManager>());
     }
 
     /// <summary>A solid floor under the track and its surroundings, so toppled blocks, bricks and hopping babies land on it.</summary>
@@ -43,48 +40,23 @@ internal static class BabyStage
         ground.AddComponent<BoxCollider>().Size = new Vector3(layout.TrackWidth + 30f, 1f, layout.TrackLength + 40f);
     }
 
-    /// <summary>The bar under the HUD's top row, its fill at the manager's value; bands, when given, are named under it between ticks.</summary>
-    public static GameObject StatusBar(Scene scene, babyManager manager, string title, Color fillColor, string[]? bands = null)
+    /// <summary>The status plate at its slot, its fill at the manager's value; bands, when given, are named under it between ticks.</summary>
+    public static GameObject StatusBar(Scene scene, BabyManager manager, string title, Color fillColor, string[]? bands = null)
     {
-        var root = UiParts.ScreenCanvas(scene, "Baby Status", StatusSortOrder);
-        var top = new Vector2(0.5f, 0f);
-        var plate = UiParts.AddImage("Status Plate", root.Transform, top, new Vector2(0f, 360f), new Vector2(720f, 170f), Plate, 36f);
-        plate.RaycastTarget = false;
-        var label = UiParts.AddText("Status Label", plate.Transform, top, new Vector2(0f, 40f), new Vector2(680f, 64f), title, 54f, Color.White, outline: true);
-        var grooveWidth = 600f;
-        var groove = UiParts.AddImage("Status Groove", plate.Transform, top, new Vector2(0f, 100f), new Vector2(grooveWidth, 36f), Groove, 18f);
-        groove.RaycastTarget = false;
-        var fill = UiParts.AddImage("Status Fill", groove.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(grooveWidth, 36f), fillColor, 18f);
-        fill.RaycastTarget = false;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillAmount = manager.oldtarget;
-        if (bands is { Length: > 0 })
-        {
-            var width = 1f / bands.Length;
-            for (var i = 0; i < bands.Length; i++)
-            {
-                if (i > 0)
-                {
-                    UiParts.AddImage("Tick " + i, groove.Transform, new Vector2(i * width, 0.5f), Vector2.Zero, new Vector2(4f, 44f), Tick).RaycastTarget = false;
-                }
-
-                UiParts.AddText("Band " + bands[i], groove.Transform, new Vector2((i + 0.5f) * width, 1f), new Vector2(0f, 26f), new Vector2(grooveWidth * width, 36f), bands[i], 28f, Ink);
-            }
-        }
-
-        manager.fill = fill;
-        manager.momText = label;
-        manager.canvasWorld = root;
-        return root;
+        var plate = StatusPlate.Build(scene, "Baby Status", title, manager.Happiness, fillColor, Ink, bands: bands);
+        manager.Fill = plate.Fill;
+        manager.MomText = plate.Label;
+        manager.CanvasWorld = plate.Root;
+        return plate.Root;
     }
 
     /// <summary>The shared end screens bound to the manager's buttons.</summary>
-    public static void EndScreens(Scene scene, babyManager manager)
+    public static void EndScreens(Scene scene, BabyManager manager)
     {
-        var screens = StageSkeleton.EndScreens(scene, manager.NextScene, manager.Rery, manager.PrivacyPolicyLink);
-        manager.completeScreen = screens.Complete.Root;
-        manager.cashReward = screens.Complete.Reward;
-        manager.levelFailScreen = screens.Failed.Root;
+        var screens = StageSkeleton.EndScreens(scene, manager.Continue, manager.Retry, manager.PrivacyPolicyLink);
+        manager.CompleteScreen = screens.Complete.Root;
+        manager.CashReward = screens.Complete.Reward;
+        manager.FailedScreen = screens.Failed.Root;
     }
 
     /// <summary>
@@ -92,20 +64,19 @@ internal static class BabyStage
     /// runner's root climbs from <see cref="StairsGap"/> past it, with the variant's end trigger on
     /// the top landing.
     /// </summary>
-    public static (BabyLevelCleared Finish, StairsParts Stairs) FinishAndStairs(Scene scene, StageLayout layout, StageFrame stage, string[] captions, Func<int, GameObject?>? companion, bool raise)
+    public static (BabyLevelCleared Finish, StairsParts Stairs) FinishAndStairs(Scene scene, StageLayout layout, StageFrame stage, string[] captions, Func<int, GameObject?>? companion, BabyVariant variant)
     {
         var line = StageSkeleton.FinishLine(scene, layout);
         var finish = line.AddComponent<BabyLevelCleared>();
-        finish.IsBabyRaise = raise;
-        finish.IsNaughty = !raise;
-        finish.movementScript = stage.Runner;
-        finish.gameplay = stage.Hud.TouchSurface;
-        finish.lvlNumber = stage.Hud.LevelLabel;
-        finish.particles = Confetti(scene, layout.FinishZ, layout.TrackWidth / 2f);
+        finish.Ending = variant.Finish;
+        finish.MovementScript = stage.Runner;
+        finish.Gameplay = stage.Hud.TouchSurface;
+        finish.LvlNumber = stage.Hud.LevelLabel;
+        finish.Particles = Confetti(scene, layout.FinishZ, layout.TrackWidth / 2f);
 
         var stairs = StairsBuilder.Build(scene, stage.Character, layout.FinishZ + StairsGap, layout.TrackWidth, captions: captions, companion: companion);
         (finish.S1, finish.S2, finish.S3) = (stairs.Landings[0], stairs.Landings[1], stairs.Landings[2]);
-        stairs.FinalTrigger.AddComponent<NaughtyEndTrigger>().IsRaise = raise;
+        stairs.FinalTrigger.AddComponent<NaughtyEndTrigger>().Variant = variant;
         return (finish, stairs);
     }
 

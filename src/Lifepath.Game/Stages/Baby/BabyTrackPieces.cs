@@ -1,4 +1,6 @@
+using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Baby;
 
@@ -8,6 +10,9 @@ namespace Lifepath.Game.Stages.Baby;
 /// </summary>
 internal static class BabyTrackPieces
 {
+    // A "Baby" bill puts 20 into the wallet.
+    private const int BillValue = 20;
+
     /// <summary>Width of one choice gate: two side by side span the track.</summary>
     public const float GateWidth = 2.6f;
 
@@ -18,31 +23,25 @@ internal static class BabyTrackPieces
 
     private static readonly Color WallColor = new(0.98f, 0.9f, 0.72f);
     private static readonly Color OpenDoorColor = new(0.45f, 0.78f, 0.5f);
-    private static readonly Color ShutDoorColor = new(0.78f, 0.3f, 0.28f);
+    private static readonly Color ShutDoorColor = new(0.36f, 0.12f, 0.12f);
+    private static readonly Color DangerColor = new(0.9f, 0.1f, 0.1f);
 
     /// <summary>A good choice (green, lifts the bar) or a bad one (red, lowers it), its gate centred at x.</summary>
-    public static GameObject Choice(Scene scene, string caption, bool good, float x, float z)
+    public static GameObject Choice(Scene scene, IChoiceStage stage, string caption, bool good, float x, float z)
     {
         var gate = GateBuilder.Build(scene, caption, good, GateWidth);
         gate.Root.Name = good ? "Good Choice" : "Bad Choice";
         gate.Root.Transform.Position = new Vector3(x, 0f, z);
-        if (good)
-        {
-            gate.Root.AddComponent<BabyPositive>();
-        }
-        else
-        {
-            gate.Root.AddComponent<BabyNegative>();
-        }
+        ChoicePickup.AddTo(gate.Root, good, stage);
 
         return gate.Root;
     }
 
     /// <summary>A bill floating over the ground spot, worth 20.</summary>
-    public static GameObject Bill(Scene scene, Vector3 groundSpot)
+    public static GameObject Bill(Scene scene, IStage stage, Vector3 groundSpot)
     {
         var root = CashBuilder.Build(scene, groundSpot);
-        root.AddComponent<BabyCash>().money = CashBuilder.AddBurst(root);
+        CashBill.AddTo(root, BillValue, stage);
         return root;
     }
 
@@ -87,8 +86,8 @@ internal static class BabyTrackPieces
         trigger.IsTrigger = true;
         trigger.Center = new Vector3(0f, 1f, -4f);
         trigger.Size = new Vector3(DoorwayWidth, 2f, 1f);
-        var doors = doorway.GameObject.AddComponent<doorScript>();
-        doors.door = [Leaf(doorway, -1f, height), Leaf(doorway, 1f, height)];
+        var doors = doorway.GameObject.AddComponent<DoorScript>();
+        doors.Door = [Leaf(doorway, -1f, height), Leaf(doorway, 1f, height)];
         Caption(doorway, height, caption, OpenDoorColor);
     }
 
@@ -102,10 +101,20 @@ internal static class BabyTrackPieces
         trigger.IsTrigger = true;
         trigger.Center = new Vector3(0f, 1f, -0.3f);
         trigger.Size = new Vector3(DoorwayWidth + (4f * PostHalfWidth), 2f, 0.4f);
-        var fail = doorway.GameObject.AddComponent<doorFailScript>();
-        fail.script = runner;
-        fail.gameplay = touchSurface;
-        Caption(doorway, height, caption, ShutDoorColor);
+        var fail = doorway.GameObject.AddComponent<DoorFailScript>();
+        fail.Script = runner;
+        fail.Gameplay = touchSurface;
+        fail.Reason = "The " + caption + " door ends the run.\nGo through the open one.";
+
+        // It must not read as one more gate: a red cross over the door and a warning in its caption.
+        foreach (var tilt in (ReadOnlySpan<float>)[40f, -40f])
+        {
+            var bar = Shapes.Mesh(doorway, "Cross", PrimitiveType.Cube, new Vector3(0f, height / 2f, -0.1f), new Vector3(0.22f, height * 1.05f, 0.05f), DangerColor);
+            bar.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, tilt * MathF.PI / 180f);
+            bar.Unlit = true;
+        }
+
+        Shapes.Label(doorway, "Caption", new Vector3(0f, height + 0.15f, -0.2f), "X " + caption + " X\nends the run", 0.3f, Color.White, DangerColor.WithAlpha(0.95f));
     }
 
     // A leaf hinged at its outer edge; side -1 is the left leaf, which swings open the other way.
@@ -117,8 +126,8 @@ internal static class BabyTrackPieces
         var animator = hinge.GameObject.AddComponent<Animator>();
         animator.Enabled = false;
         var swing = hinge.GameObject.AddComponent<DoorSwing>();
-        swing.animator = animator;
-        swing.openAngle = side * 100f;
+        swing.Animator = animator;
+        swing.OpenAngle = side * 100f;
         return animator;
     }
 

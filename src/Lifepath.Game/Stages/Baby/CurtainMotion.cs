@@ -3,38 +3,45 @@ namespace Lifepath.Game.Stages.Baby;
 /// <summary>Draws a curtain's two panels aside when its animator is told to "open" (the animator stays off until the scene wants it).</summary>
 public sealed class CurtainMotion : Behaviour
 {
+    /// <summary>The curtain rig's one parameter: the trigger that opens it.</summary>
+    public const string OpenTrigger = "open";
+
     /// <summary>The curtain's animator.</summary>
-    public Animator? anim;
+    public Animator? Anim;
 
     /// <summary>The left panel.</summary>
-    public Transform? left;
+    public Transform? Left;
 
     /// <summary>The right panel.</summary>
-    public Transform? right;
+    public Transform? Right;
 
     /// <summary>How far each panel slides out, world units.</summary>
-    public float travel = 2.2f;
+    public float Travel = 2.2f;
 
     /// <summary>Seconds the opening takes.</summary>
-    public float seconds = 0.8f;
+    public float Seconds = 0.8f;
+
+    // Prepared with the scene, so opening the curtain makes no tweens.
+    private TweenHandle leftSlide = Tween.Prepare();
+    private TweenHandle rightSlide = Tween.Prepare();
 
     /// <inheritdoc />
     protected override void Update()
     {
-        if (anim is null || !anim.Enabled || !anim.ConsumeTrigger("open"))
+        if (Anim is null || !Anim.Enabled || !Anim.ConsumeTrigger(OpenTrigger))
         {
             return;
         }
 
-        Slide(left, -travel);
-        Slide(right, travel);
+        Slide(Left, -Travel, ref leftSlide);
+        Slide(Right, Travel, ref rightSlide);
     }
 
-    private void Slide(Transform? panel, float dx)
+    private void Slide(Transform? panel, float dx, ref TweenHandle slide)
     {
         if (panel is not null)
         {
-            Tween.Move(panel, panel.Position + new Vector3(dx, 0f, 0f), seconds);
+            slide = Tween.Move(panel, panel.Position + new Vector3(dx, 0f, 0f), Seconds, slide);
         }
     }
 }

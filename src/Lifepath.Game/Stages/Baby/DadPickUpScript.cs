@@ -1,4 +1,5 @@
 using Lifepath.Game.Runner;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Baby;
 
@@ -16,6 +17,9 @@ public sealed class DadPickUpScript : Behaviour
     private const float ChairReach = 1f;
     private const float RunSpeedAfter = 4.5f;
 
+    // Prepared with the scene, so the turn to the chair makes no tween.
+    private TweenHandle spin = Tween.Prepare();
+
     /// <summary>Where the dad picks the mom up.</summary>
     public Transform? PickupPoint;
 
@@ -26,31 +30,31 @@ public sealed class DadPickUpScript : Behaviour
     public Animator? Curtain;
 
     /// <summary>The player's runner.</summary>
-    public LeftRightMovement? script;
+    public LeftRightMovement? Script;
 
     /// <summary>What carries the mom; it rides on the dad while he carries her.</summary>
-    public GameObject? sphere;
+    public GameObject? Sphere;
 
-    /// <summary>Where <see cref="sphere"/> goes back under at the chair.</summary>
-    public GameObject? oldSphere;
+    /// <summary>Where <see cref="Sphere"/> goes back under at the chair.</summary>
+    public GameObject? OldSphere;
 
     /// <summary>The dad's two trigger volumes, off once he has the mom.</summary>
-    public Collider?[] trigger = new Collider?[2];
+    public Collider?[] Trigger = new Collider?[2];
 
     /// <summary>A good dad (good baby, bar up) or a bad one (bad baby, bar down).</summary>
     public bool IspositiveDad;
 
     /// <summary>The baby revealed by a good dad.</summary>
-    public GameObject? goodBaby;
+    public GameObject? GoodBaby;
 
     /// <summary>The baby revealed by a bad dad.</summary>
-    public GameObject? badBaby;
+    public GameObject? BadBaby;
 
     /// <summary>Played when the dad reaches the chair.</summary>
-    public ParticleSystem? hearts;
+    public ParticleSystem? Hearts;
 
     /// <summary>The HUD image that takes the run's touches.</summary>
-    public Image? gameplay;
+    public Image? Gameplay;
 
     /// <summary>The mom: "pick", "Happy", "Sad".</summary>
     public Animator? NewMom;
@@ -69,17 +73,17 @@ public sealed class DadPickUpScript : Behaviour
     /// <summary>Picks the mom up and turns round half a second later.</summary>
     public void PickupGirl()
     {
-        NewMom?.SetTrigger("pick");
-        NewMom?.SetBool("Happy", false);
-        sphere?.Transform.SetParent(Transform, true);
+        NewMom?.SetTrigger(AnimParams.Pick);
+        NewMom?.SetBool(AnimParams.Happy, false);
+        Sphere?.Transform.SetParent(Transform, true);
         Invoke(nameof(Spin), 0.5f);
     }
 
     /// <summary>Turns to face the chair with the mom in his arms and sets off.</summary>
     public void Spin()
     {
-        own?.SetTrigger("Picked");
-        Tween.Rotate(Transform, Vector3.Zero, 0.75f);
+        own?.SetTrigger(AnimParams.Picked);
+        spin = Tween.Rotate(Transform, Vector3.Zero, 0.75f, spin);
         IsPicked = true;
     }
 
@@ -91,45 +95,45 @@ public sealed class DadPickUpScript : Behaviour
             Transform.GetChild(0).GameObject.SetActive(false);
         }
 
-        if (sphere is not null && ChairPoint is not null)
+        if (Sphere is not null && ChairPoint is not null)
         {
-            sphere.Transform.Rotation = Quaternion.Identity;
-            sphere.Transform.Position = ChairPoint.Position;
+            Sphere.Transform.Rotation = Quaternion.Identity;
+            Sphere.Transform.Position = ChairPoint.Position;
             ChairPoint.GameObject.SetActive(false);
         }
 
         if (IspositiveDad)
         {
-            goodBaby?.SetActive(true);
-            NewMom?.SetBool("Happy", true);
+            GoodBaby?.SetActive(true);
+            NewMom?.SetBool(AnimParams.Happy, true);
         }
         else
         {
-            badBaby?.SetActive(true);
-            NewMom?.SetBool("Sad", true);
+            BadBaby?.SetActive(true);
+            NewMom?.SetBool(AnimParams.Sad, true);
         }
 
-        Curtain?.SetTrigger("open");
+        Curtain?.SetTrigger(CurtainMotion.OpenTrigger);
         Invoke(nameof(Opened), 0.5f);
     }
 
     /// <summary>The run goes on with the baby.</summary>
     public void Opened()
     {
-        if (script is not null)
+        if (Script is not null)
         {
-            script.speed = RunSpeedAfter;
-            script.IsPressed = true;
-            script.Enabled = true;
+            Script.Speed = RunSpeedAfter;
+            Script.IsPressed = true;
+            Script.Enabled = true;
         }
 
-        if (gameplay is not null)
+        if (Gameplay is not null)
         {
-            gameplay.RaycastTarget = true;
+            Gameplay.RaycastTarget = true;
         }
 
-        var manager = Host.Find<babyManager>();
-        manager?.canvasWorld?.SetActive(true);
+        var manager = Host.Find<BabyManager>();
+        manager?.CanvasWorld?.SetActive(true);
         manager?.LerpBar(IspositiveDad ? 0.2f : -0.2f);
     }
 
@@ -150,7 +154,7 @@ public sealed class DadPickUpScript : Behaviour
             if (Vector3.Distance(Transform.Position, PickupPoint.Position) <= PickupReach)
             {
                 IsGoingtoPick = false;
-                foreach (var volume in trigger)
+                foreach (var volume in Trigger)
                 {
                     if (volume is not null)
                     {
@@ -173,8 +177,8 @@ public sealed class DadPickUpScript : Behaviour
                 }
 
                 IsPicked = false;
-                hearts?.Play();
-                sphere?.Transform.SetParent(oldSphere?.Transform, true);
+                Hearts?.Play();
+                Sphere?.Transform.SetParent(OldSphere?.Transform, true);
                 Invoke(nameof(CurtainOpen), 2f);
             }
         }
@@ -189,22 +193,22 @@ public sealed class DadPickUpScript : Behaviour
         }
 
         IsCollided = true;
-        if (gameplay is not null)
+        if (Gameplay is not null)
         {
-            gameplay.RaycastTarget = false;
+            Gameplay.RaycastTarget = false;
         }
 
-        if (script is not null)
+        if (Script is not null)
         {
-            script.IsPressed = false;
-            script.Enabled = false;
-            script.speed = 0f;
+            Script.IsPressed = false;
+            Script.Enabled = false;
+            Script.Speed = 0f;
         }
 
-        Host.Find<babyManager>()?.canvasWorld?.SetActive(false);
-        NewMom?.SetBool("Happy", false);
+        Host.Find<BabyManager>()?.CanvasWorld?.SetActive(false);
+        NewMom?.SetBool(AnimParams.Happy, false);
         IsGoingtoPick = true;
-        own?.SetTrigger("Walk");
+        own?.SetTrigger(AnimParams.Walk);
     }
 
     /// <inheritdoc />

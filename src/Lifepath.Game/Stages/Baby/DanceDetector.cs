@@ -1,3 +1,5 @@
+using Lifepath.Game.Shared.Art;
+
 namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>A dance floor: whoever tagged "Player" steps on it dances.</summary>
@@ -8,7 +10,7 @@ public sealed class DanceDetector : Behaviour
     {
         if (other.Tag == "Player")
         {
-            other.GetComponent<Animator>()?.SetTrigger("Dance");
+            other.GetComponent<Animator>()?.SetTrigger(AnimParams.Dance);
         }
     }
 }

@@ -9,22 +9,22 @@ public sealed class DoorSwing : Behaviour
     private const float DegreesPerSecond = 240f;
 
     /// <summary>The leaf's animator; off while the door is shut.</summary>
-    public Animator animator = null!;
+    public Animator Animator = null!;
 
     /// <summary>Hinge angle of the open door, degrees about y (the sign picks the way it swings).</summary>
-    public float openAngle = 100f;
+    public float OpenAngle = 100f;
 
     private float angle;
 
     /// <inheritdoc />
     protected override void Update()
     {
-        if (animator is null || !animator.Enabled || angle == openAngle)
+        if (Animator is null || !Animator.Enabled || angle == OpenAngle)
         {
             return;
         }
 
-        angle = MathUtil.MoveTowards(angle, openAngle, DegreesPerSecond * Time.DeltaTime);
+        angle = MathUtil.MoveTowards(angle, OpenAngle, DegreesPerSecond * Time.DeltaTime);
         Transform.LocalRotation = MathUtil.Euler(0f, angle, 0f);
     }
 }

@@ -1,3 +1,5 @@
+using Lifepath.Game.Runner;
+using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
 
@@ -11,11 +13,15 @@ namespace Lifepath.Game.Stages.Baby;
 /// </summary>
 public static class NaughtyBabyScene
 {
+    /// <summary>The scene's name: how it is loaded, stored as "previosScene" and listed in the stage table.</summary>
+    public const string Name = "Naughty Baby";
+
     public const float FinishZ = 150f;
 
     /// <summary>The stage's measures on the shared skeleton.</summary>
     public static readonly StageLayout Layout = new()
     {
+        RunnerPose = RunnerPose.Walking,
         TrackLength = 185f,
         TrackWidth = 6f,
         FinishZ = FinishZ,
@@ -32,7 +38,7 @@ public static class NaughtyBabyScene
     /// <summary>Builds the scene's objects.</summary>
     public static void Build(Scene scene)
     {
-        babyManager manager = null!;
+        BabyManager manager = null!;
         GameObject baby = null!;
         var stage = StageSkeleton.Build(scene, Layout, () =>
         {
@@ -42,25 +48,24 @@ public static class NaughtyBabyScene
             baby.Transform.SetParent(made.Transform, false);
             return root;
         });
-        stage.Runner.isBaby = true;
         stage.Runner.PlayerAnimator = baby.GetComponent<Animator>()!;
-        manager.oldtarget = 0.3f;
-        manager.baby = baby;
-        manager.gameplay = stage.Hud.TouchSurface;
+        manager.Happiness = 0.3f;
+        manager.Baby = baby;
+        manager.Gameplay = stage.Hud.TouchSurface;
         BabyStage.Ground(scene, Layout);
         BabyStage.StatusBar(scene, manager, "Naughty meter", Orange);
 
         var wallBaby = NaughtyTrack.Build(scene, stage, baby, Layout.TrackWidth);
-        var breaker = manager.GameObject.AddComponent<wallbreaker>();
+        var breaker = manager.GameObject.AddComponent<WallBreaker>();
         breaker.Movementscript = stage.Runner;
-        breaker.wallBaby = wallBaby;
+        breaker.WallBaby = wallBaby;
 
         // The naughty climb picks no landing: the baby climbs to the top, where the scene stops it.
-        var (_, stairs) = BabyStage.FinishAndStairs(scene, Layout, stage, ["1", "2", "3", "4  TOP"], null, raise: false);
+        var (_, stairs) = BabyStage.FinishAndStairs(scene, Layout, stage, ["1", "2", "3", "4  TOP"], null, BabyVariant.Naughty);
         var top = stairs.Points[^1];
         top.IsLastPoint = true;
-        top.IsNaughty = true;
-        top.playerAnim = stage.Runner.PlayerAnimator;
+        top.Stop = StairsStop.OwnWalkerStays;
+        top.PlayerAnim = stage.Runner.PlayerAnimator;
         BabyStage.EndScreens(scene, manager);
         StageSkeleton.KeptSound(scene, Layout.FirstMusic);
     }

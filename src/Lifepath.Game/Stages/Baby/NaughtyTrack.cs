@@ -82,7 +82,7 @@ internal static class NaughtyTrack
         var body = crawler.AddComponent<BoxCollider>();
         body.Size = new Vector3(0.5f, 0.5f, 0.6f);
         body.Center = new Vector3(0f, 0.3f, 0f);
-        crawler.AddComponent<WallBabyScript>().speed = 1f;
+        crawler.AddComponent<WallBabyScript>().Speed = 1f;
         var look = CharacterBuilder.Build(scene, CharacterLooks.For(CharacterKind.Baby) with { Top = new Color(0.5f, 0.85f, 0.5f) }, "Wall Baby Look", crawls: true);
         look.Transform.SetParent(crawler.Transform, false);
         crawler.SetActive(false);
@@ -110,8 +110,8 @@ internal static class NaughtyTrack
         Shapes.Mesh(stove.Transform, "Plate", PrimitiveType.Cylinder, new Vector3(0f, 0.92f, 0f), new Vector3(0.5f, 0.04f, 0.5f), new Color(1f, 0.3f, 0.1f)).Unlit = true;
         Shapes.Label(stove.Transform, "Caption", new Vector3(0f, 1.5f, 0f), "HOT! Keep away", 0.3f, Color.White, Danger);
         var obstacle = stove.AddComponent<BabyObstacle>();
-        obstacle.script = stage.Runner;
-        obstacle.babyAnim = babyAnim;
+        obstacle.Script = stage.Runner;
+        obstacle.BabyAnim = babyAnim;
     }
 
     private static void Rocket(Scene scene, Vector3 spot, StageFrame stage, GameObject baby)
@@ -127,19 +127,19 @@ internal static class NaughtyTrack
         Shapes.Mesh(rocket.Transform, "Fin L", PrimitiveType.Cube, new Vector3(-0.3f, 0.45f, 0.6f), new Vector3(0.25f, 0.4f, 0.05f), new Color(0.9f, 0.2f, 0.2f));
         Shapes.Mesh(rocket.Transform, "Fin R", PrimitiveType.Cube, new Vector3(0.3f, 0.45f, 0.6f), new Vector3(0.25f, 0.4f, 0.05f), new Color(0.9f, 0.2f, 0.2f));
         Shapes.Label(rocket.Transform, "Caption", new Vector3(0f, 2.4f, 0f), "Rocket ride (watch ad)", 0.26f, Color.White, Ad);
-        rocket.AddComponent<rocketAdScript>();
+        rocket.AddComponent<RocketAdScript>();
 
-        var ending = launcher.AddComponent<rocketReset>();
-        (ending.sphere, ending.baby, ending.script, ending.anim) = (stage.Character.Transform, baby.Transform, stage.Runner, anim);
+        var ending = launcher.AddComponent<RocketReset>();
+        (ending.Sphere, ending.Baby, ending.Script, ending.Anim) = (stage.Character.Transform, baby.Transform, stage.Runner, anim);
         var flight = launcher.AddComponent<RocketFlight>();
-        (flight.anim, flight.ending, flight.rocket) = (anim, ending, rocket);
+        (flight.Anim, flight.Ending, flight.Rocket) = (anim, ending, rocket);
     }
 
     private static void Escalator(Scene scene, float z, StageFrame stage)
     {
         var root = BabyPieces.Volume(scene, "Escalator", "Untagged", new Vector3(0f, 0f, z), new Vector3(2.4f, 1.6f, 0.6f));
         var escalator = root.AddComponent<EscalatorScript>();
-        escalator.points =
+        escalator.Points =
         [
             Point(root.Transform, new Vector3(0f, 0f, 0.5f)),
             Point(root.Transform, new Vector3(0f, 3f, 6f)),
@@ -158,8 +158,8 @@ internal static class NaughtyTrack
         Shapes.Mesh(sign.Transform, "Post R", PrimitiveType.Cube, new Vector3(1.2f, 1.1f, 0f), new Vector3(0.1f, 2.2f, 0.1f), Steel);
         Shapes.Label(sign.Transform, "Caption", new Vector3(0f, 2.3f, 0f), "Escalator (watch ad)", 0.3f, Color.White, Ad);
 
-        (escalator.script, escalator.player, escalator.platform) = (stage.Runner, stage.Character, steps);
-        (escalator.gamePlay, escalator.adIcon) = (stage.Hud.TouchSurface, sign);
+        (escalator.Script, escalator.Player, escalator.Platform) = (stage.Runner, stage.Character, steps);
+        (escalator.GamePlay, escalator.AdIcon) = (stage.Hud.TouchSurface, sign);
     }
 
     private static Transform Point(Transform parent, Vector3 local) => Shapes.Pivot(parent, "Ride Point", local);

@@ -3,27 +3,27 @@ namespace Lifepath.Game.Stages.Baby;
 /// <summary>
 /// The rocket's flight, played when its animator is switched on (the rewarded rocket does that):
 /// it lifts off, arcs along the track and sets down further on, carrying whatever rides on it,
-/// then tells <see cref="ending"/> the flight is over and puts the rocket away.
+/// then tells <see cref="Ending"/> the flight is over and puts the rocket away.
 /// </summary>
 public sealed class RocketFlight : Behaviour
 {
     /// <summary>The launcher's animator; the flight starts when it is enabled.</summary>
-    public Animator? anim;
+    public Animator? Anim;
 
     /// <summary>What ends the flight.</summary>
-    public rocketReset? ending;
+    public RocketReset? Ending;
 
     /// <summary>The rocket, hidden once it has landed.</summary>
-    public GameObject? rocket;
+    public GameObject? Rocket;
 
     /// <summary>How far along the track the flight goes.</summary>
-    public float distance = 24f;
+    public float Distance = 24f;
 
     /// <summary>The height of the arc.</summary>
-    public float height = 5f;
+    public float Height = 5f;
 
     /// <summary>Seconds in the air.</summary>
-    public float seconds = 3f;
+    public float Seconds = 3f;
 
     private Vector3 start;
     private float elapsed = -1f;
@@ -33,7 +33,7 @@ public sealed class RocketFlight : Behaviour
     {
         if (elapsed < 0f)
         {
-            if (anim is { Enabled: true } && rocket is { ActiveSelf: true })
+            if (Anim is { Enabled: true } && Rocket is { ActiveSelf: true })
             {
                 start = Transform.Position;
                 elapsed = 0f;
@@ -43,21 +43,21 @@ public sealed class RocketFlight : Behaviour
         }
 
         elapsed += Time.DeltaTime;
-        var t = MathUtil.Clamp01(elapsed / seconds);
-        var lift = 4f * height * t * (1f - t);
-        Transform.Position = start + new Vector3(0f, lift, distance * t);
+        var t = MathUtil.Clamp01(elapsed / Seconds);
+        var lift = 4f * Height * t * (1f - t);
+        Transform.Position = start + new Vector3(0f, lift, Distance * t);
         if (t < 1f)
         {
             return;
         }
 
         elapsed = -1f;
-        if (anim is not null)
+        if (Anim is not null)
         {
-            anim.Enabled = false;
+            Anim.Enabled = false;
         }
 
-        ending?.ResetRocketScenario();
-        rocket?.SetActive(false);
+        Ending?.ResetRocketScenario();
+        Rocket?.SetActive(false);
     }
 }

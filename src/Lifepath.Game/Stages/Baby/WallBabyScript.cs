@@ -1,22 +1,24 @@
+using Lifepath.Game.Shared.Art;
+
 namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>The wall baby crawls straight on until the bricks it pushes against give way; then it lies down.</summary>
 public sealed class WallBabyScript : Behaviour
 {
     /// <summary>Crawling speed along z, world units per second.</summary>
-    public float speed = 1.5f;
+    public float Speed = 1.5f;
 
-    private bool Stop;
+    private bool stop;
 
     /// <summary>True once the bricks have given way.</summary>
-    public bool Stopped => Stop;
+    public bool Stopped => stop;
 
     /// <inheritdoc />
     protected override void Update()
     {
-        if (!Stop)
+        if (!stop)
         {
-            Transform.Position += new Vector3(0f, 0f, speed * Time.DeltaTime);
+            Transform.Position += new Vector3(0f, 0f, Speed * Time.DeltaTime);
         }
     }
 
@@ -25,8 +27,8 @@ public sealed class WallBabyScript : Behaviour
     {
         if (collision.GameObject.CompareTag("brick"))
         {
-            Stop = true;
-            GetComponentInChildren<Animator>()?.SetTrigger("die");
+            stop = true;
+            GetComponentInChildren<Animator>()?.SetTrigger(AnimParams.Die);
         }
     }
 }

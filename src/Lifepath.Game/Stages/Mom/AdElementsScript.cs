@@ -12,10 +12,10 @@ namespace Lifepath.Game.Stages.Mom;
 public sealed class AdElementsScript : Behaviour
 {
     /// <summary>Which accessory this pickup offers.</summary>
-    public ElementType type;
+    public ElementType Type;
 
     /// <summary>The reward: shows the accessory the mother picked last.</summary>
-    public void GivePickableReward() => Host.Find<GameManager>()?.itemType?.SetActive(true);
+    public void GivePickableReward() => Host.Find<GameManager>()?.ItemType?.SetActive(true);
 
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
@@ -26,7 +26,7 @@ public sealed class AdElementsScript : Behaviour
         }
 
         Host.Find<SoundManager>()?.PlayPowerUpCollectSound();
-        var placement = PlacementOf(type);
+        var placement = PlacementOf(Type);
         if (placement is null)
         {
             return;
@@ -34,7 +34,7 @@ public sealed class AdElementsScript : Behaviour
 
         if (Host.Find<GameManager>() is { } manager)
         {
-            manager.itemType = ItemOf(manager, type);
+            manager.ItemType = ItemOf(manager, Type);
         }
 
         Host.Find<AdsManager>()?.ShowRewarded(GivePickableReward, placement);

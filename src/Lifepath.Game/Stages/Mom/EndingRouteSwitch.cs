@@ -9,13 +9,13 @@ namespace Lifepath.Game.Stages.Mom;
 public sealed class EndingRouteSwitch : Behaviour
 {
     /// <summary>The lowest status that earns the good ending.</summary>
-    public int goodEndingStatus = 2;
+    public int GoodEndingStatus = 2;
 
     /// <summary>The path to the positive end gate.</summary>
-    public Transform[] goodRoute = [];
+    public Transform[] GoodRoute = [];
 
     /// <summary>The path to the negative end gate.</summary>
-    public Transform[] badRoute = [];
+    public Transform[] BadRoute = [];
 
     private bool goodEnding = true;
 
@@ -47,8 +47,8 @@ public sealed class EndingRouteSwitch : Behaviour
             return;
         }
 
-        goodEnding = manager.MomStatus >= goodEndingStatus;
-        manager.positivePath = goodEnding ? goodRoute : badRoute;
-        manager.activePoint = 0;
+        goodEnding = manager.MomStatus >= GoodEndingStatus;
+        manager.PositivePath = goodEnding ? GoodRoute : BadRoute;
+        manager.ActivePoint = 0;
     }
 }

@@ -1,5 +1,6 @@
 using Lifepath.Game.Audio;
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Mom;
 
@@ -15,7 +16,7 @@ public sealed partial class GameManager
         GoodMomCleared = false;
         var reward = (Cash * CashPerPickup) + CompletionBonus;
         LevelFlow.Of(Host).Complete(reward);
-        PlayerAnim?.SetBool("Walk", false);
+        PlayerAnim?.SetBool(AnimParams.Walk, false);
         SetRewardLabel(reward, CompletionBonus);
         Host.Find<SoundManager>()?.CheerClap();
         Invoke(nameof(FadeOut), 2f);
@@ -26,31 +27,43 @@ public sealed partial class GameManager
     {
         var reward = (Cash * CashPerPickup) - CompletionBonus;
         LevelFlow.Of(Host).Complete(reward);
-        PlayerAnim?.SetInteger("Dance", Rand.Range(1, 4));
+        PlayerAnim?.SetInteger(AnimParams.Dance, Rand.Range(1, 4));
         SetRewardLabel(reward, -CompletionBonus);
         Invoke(nameof(FadeOut), 4f);
     }
 
     /// <summary>Opens the level-complete screen over the victory jingle; the wallet grows by the screen's cash count.</summary>
-    public void FadeOut() => LevelFlow.Of(Host).ShowCompleteScreen(loadingScreen);
+    public void FadeOut() => LevelFlow.Of(Host).ShowCompleteScreen(LevelCompleteScreen);
 
     /// <summary>Opens the level-failed screen, saying which status the mother finished with; the level number stays as it is.</summary>
     public void LevelFailedScreen()
     {
-        if (failedReason is not null)
+        if (FailedReason is not null)
         {
             var status = IsKnownStatus(MomStatus) ? StatusLabels[MomStatus + 3] : "no status";
-            failedReason.Value = $"You finished as {status}.\nOnly a Nice Mom or better wins.";
+            FailedReason.Value = $"You finished as {status}.\nOnly a Nice Mom or better wins.";
         }
 
-        LevelFlow.Of(Host).Fail(levelFailed);
+        LevelFlow.Of(Host).Fail(LevelFailed);
     }
 
+    /// <inheritdoc />
+    public void CountBill() => Cash++;
+
+    /// <summary>The good end gate's ending: the reward with the bonus, the cheer and the complete screen.</summary>
+    public void Win() => GoodMomReached();
+
+    /// <inheritdoc />
+    public void Lose() => LevelFailedScreen();
+
+    /// <summary>The mother trips over the toys: a stumble, nothing more.</summary>
+    public void Stumble() => PlayerAnim?.SetTrigger(AnimParams.Stumble);
+
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
-    public void Rery() => LevelFlow.Of(Host).Retry();
+    public void Retry() => LevelFlow.Of(Host).Retry(MomScene.Name);
 
     /// <summary>Continue: remembers the stage just played and goes to the shop.</summary>
-    public void ShopScene() => LevelFlow.Of(Host).ContinueToShop(SceneNames.Mom);
+    public void Continue() => LevelFlow.Of(Host).ContinueToShop(MomScene.Name);
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
     public void PrivacyPolicyLink() => LevelFlow.Of(Host).OpenPrivacyPolicy();
@@ -63,17 +76,17 @@ public sealed partial class GameManager
     private void SetRewardLabel(int reward, int ending)
     {
         var culture = System.Globalization.CultureInfo.InvariantCulture;
-        if (cashReward is not null)
+        if (CashReward is not null)
         {
-            cashReward.Value = reward.ToString(culture);
+            CashReward.Value = reward.ToString(culture);
         }
 
-        if (rewardCaption is not null)
+        if (RewardCaption is not null)
         {
             var run = Cash * CashPerPickup;
             var kind = reward < 0 ? "Loss" : "Reward";
             var part = ending >= 0 ? $"+ bonus {ending.ToString(culture)}" : $"- ending {(-ending).ToString(culture)}";
-            rewardCaption.Value = $"{kind}: run {run.ToString(culture)} {part}";
+            RewardCaption.Value = $"{kind}: run {run.ToString(culture)} {part}";
         }
     }
 }

@@ -1,3 +1,5 @@
+using Lifepath.Game.Shared.Art;
+
 namespace Lifepath.Game.Stages.Mom;
 
 /// <summary>The gate reactions: outfit, bar, mood and the gate lock.</summary>
@@ -9,7 +11,8 @@ public sealed partial class GameManager
     private static readonly string[] StatusLabels = ["Evil Mom", "Cruel Mom", "Bad Mom", "Neutral Mom", "Nice Mom", "Good Mom", "Angel Mom"];
     private static readonly float[] StatusFills = [0f, 0.15f, 0.3f, 0.5f, 0.65f, 0.8f, 1f];
 
-    private TweenHandle? barTween;
+    // Prepared with the scene, so the first gate moves the bar without making a tween.
+    private TweenHandle? barTween = Tween.Prepare();
 
     /// <summary>Dresses the mother for the current status: one outfit, plus the good or the neutral/bad extra.</summary>
     public void MomClothes()
@@ -33,24 +36,24 @@ public sealed partial class GameManager
     {
         if (IsKnownStatus(MomStatus))
         {
-            if (text is not null)
+            if (Text is not null)
             {
-                text.Value = StatusLabels[MomStatus + 3];
+                Text.Value = StatusLabels[MomStatus + 3];
             }
 
-            oldtarget = StatusFills[MomStatus + 3];
+            Happiness = StatusFills[MomStatus + 3];
         }
 
-        if (fill is null)
+        if (Fill is null)
         {
             return;
         }
 
-        barTween = Tween.FillAmount(fill, oldtarget, BarSeconds, barTween);
+        barTween = Tween.FillAmount(Fill, Happiness, BarSeconds, barTween);
     }
 
     /// <summary>The mother looks happy while the status is good.</summary>
-    public void StateCheck() => PlayerAnim?.SetBool("Happy", MomStatus > 0);
+    public void StateCheck() => PlayerAnim?.SetBool(AnimParams.Happy, MomStatus > 0);
 
     /// <summary>Releases the gate lock 1.5 seconds from now, so brushing both gates of a pair counts once.</summary>
     public void UpdateMomStatus()

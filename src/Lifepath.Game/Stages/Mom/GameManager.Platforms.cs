@@ -4,14 +4,14 @@ namespace Lifepath.Game.Stages.Mom;
 public sealed partial class GameManager
 {
     private int firstRandom;
-    private int SecondRandom;
+    private int secondRandom;
     private int thirdRandom;
 
     private void ShufflePlatforms()
     {
-        if (Platforms.Length < 3 || points.Length < 3)
+        if (Platforms.Length < 3 || Points.Length < 3)
         {
-            Log.Error($"The Mom level needs three platform templates and three positions; it has {Platforms.Length} and {points.Length}.");
+            Log.Error($"The Mom level needs three platform templates and three positions; it has {Platforms.Length} and {Points.Length}.");
             return;
         }
 
@@ -20,16 +20,16 @@ public sealed partial class GameManager
 
         do
         {
-            SecondRandom = Rand.Range(0, 3);
+            secondRandom = Rand.Range(0, 3);
         }
-        while (SecondRandom == firstRandom);
-        Place(Platforms[1], SecondRandom);
+        while (secondRandom == firstRandom);
+        Place(Platforms[1], secondRandom);
 
         do
         {
             thirdRandom = Rand.Range(0, 3);
         }
-        while (thirdRandom == firstRandom || thirdRandom == SecondRandom);
+        while (thirdRandom == firstRandom || thirdRandom == secondRandom);
         Place(Platforms[2], thirdRandom);
     }
 
@@ -43,6 +43,6 @@ public sealed partial class GameManager
             return;
         }
 
-        template.Instantiate(Host, points[pointIndex], Quaternion.Identity);
+        template.Instantiate(Host, Points[pointIndex], Quaternion.Identity);
     }
 }

@@ -7,13 +7,13 @@ namespace Lifepath.Game.Stages.Mom;
 /// shuffle, the walk along the ending path, the two endings with their rewards and the end
 /// screens' buttons. The split files hold the gates, the endings and the cash ticks.
 /// </summary>
-public sealed partial class GameManager : Behaviour
+public sealed partial class GameManager : Behaviour, IStumbleStage
 {
     /// <summary>The husband, house and baby platform templates; entries 0 to 2 are placed.</summary>
     public Prefab[] Platforms = [];
 
     /// <summary>The three platform positions the templates are shuffled over.</summary>
-    public Vector3[] points = [new(0f, 0f, 20f), new(0f, 0f, 60f), new(0f, 0f, 100f)];
+    public Vector3[] Points = [new(0f, 0f, 20f), new(0f, 0f, 60f), new(0f, 0f, 100f)];
 
     /// <summary>Cash pickups collected in this level.</summary>
     public int Cash;
@@ -61,52 +61,52 @@ public sealed partial class GameManager : Behaviour
     public GameObject? DevilWing;
 
     /// <summary>The accessory chosen by the last rewarded pickup touched; shown when its reward arrives.</summary>
-    public GameObject? itemType;
+    public GameObject? ItemType;
 
     /// <summary>The mother's root, moved along the ending path.</summary>
-    public GameObject player = null!;
+    public GameObject Player = null!;
 
     /// <summary>The ending path's points, walked in order.</summary>
-    public Transform[] positivePath = [];
+    public Transform[] PositivePath = [];
 
     /// <summary>Index of the ending path point being walked to.</summary>
-    public int activePoint;
+    public int ActivePoint;
 
     /// <summary>The ending walk is on.</summary>
     public bool GoodMomCleared;
 
     /// <summary>Ending walk speed in world units per second.</summary>
-    public int speed = 3;
+    public int Speed = 3;
 
     /// <summary>The level-complete screen shown by <see cref="FadeOut"/>.</summary>
-    public GameObject loadingScreen = null!;
+    public GameObject LevelCompleteScreen = null!;
 
     /// <summary>The reward amount on the end screen.</summary>
-    public Text cashReward = null!;
+    public Text CashReward = null!;
 
     /// <summary>The line over the reward: whether it is a reward or a loss, and what it is made of.</summary>
-    public Text? rewardCaption;
+    public Text? RewardCaption;
 
     /// <summary>The failed screen's message: the status the mother finished with.</summary>
-    public Text? failedReason;
+    public Text? FailedReason;
 
     /// <summary>The status bar.</summary>
-    public Image fill = null!;
+    public Image Fill = null!;
 
     /// <summary>The bar's target fill.</summary>
-    public float oldtarget = 0.5f;
+    public float Happiness = 0.5f;
 
     /// <summary>The status name above the bar.</summary>
-    public Text text = null!;
+    public Text Text = null!;
 
     /// <summary>The level-failed screen.</summary>
-    public GameObject levelFailed = null!;
+    public GameObject LevelFailed = null!;
 
     /// <summary>The in-world HUD hidden at the finish.</summary>
-    public GameObject? worldcanvas;
+    public GameObject? Worldcanvas;
 
     /// <summary>The decoration animation a good gate switches on.</summary>
-    public Animator? sphereAnim;
+    public Animator? SphereAnim;
 
     /// <summary>Template of the pop-up made by each tick of the loss routine.</summary>
     public Prefab? NCash;
@@ -139,21 +139,21 @@ public sealed partial class GameManager : Behaviour
     /// <inheritdoc />
     protected override void Update()
     {
-        if (!GoodMomCleared || player is null)
+        if (!GoodMomCleared || Player is null)
         {
             return;
         }
 
         // A path edited shorter than the walk expects ends the walk rather than throwing every frame.
-        if (activePoint < 0 || activePoint >= positivePath.Length || positivePath[activePoint] is null)
+        if (ActivePoint < 0 || ActivePoint >= PositivePath.Length || PositivePath[ActivePoint] is null)
         {
             GoodMomCleared = false;
             return;
         }
 
-        var position = player.Transform.Position;
-        var target = positivePath[activePoint].Position;
-        player.Transform.Position = MathUtil.MoveTowards(position, target, speed * Time.DeltaTime);
+        var position = Player.Transform.Position;
+        var target = PositivePath[ActivePoint].Position;
+        Player.Transform.Position = MathUtil.MoveTowards(position, target, Speed * Time.DeltaTime);
     }
 
     /// <inheritdoc />

@@ -6,7 +6,7 @@ public sealed class GatePictureCard : Behaviour
     private GatePicture? picture;
 
     /// <summary>The picture shown; setting it repaints the card at once.</summary>
-    public GatePicture? sprite
+    public GatePicture? Sprite
     {
         get => picture;
         set

@@ -2,6 +2,7 @@ using Lifepath.Game.Audio;
 using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Mom;
 
@@ -12,19 +13,19 @@ namespace Lifepath.Game.Stages.Mom;
 public sealed class LevelCleared : Behaviour
 {
     /// <summary>The runner that carried the mother.</summary>
-    public LeftRightMovement? movementScript;
+    public LeftRightMovement? MovementScript;
 
     /// <summary>The celebration shown at the finish.</summary>
-    public GameObject? particles;
+    public GameObject? Particles;
 
     /// <summary>The follow camera, slowed so the mother walks ahead.</summary>
-    public ThirdPersonFollowCamera? cameraScript;
+    public ThirdPersonFollowCamera? CameraScript;
 
     /// <summary>The HUD's level label.</summary>
-    public GameObject? levelNumber;
+    public GameObject? LevelNumber;
 
     /// <summary>The HUD's full-screen touch surface.</summary>
-    public Image? gamePlay;
+    public Image? GamePlay;
 
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
@@ -35,24 +36,24 @@ public sealed class LevelCleared : Behaviour
         }
 
         var manager = Host.Find<GameManager>();
-        manager?.worldcanvas?.SetActive(false);
-        levelNumber?.SetActive(false);
-        if (gamePlay is not null)
+        manager?.Worldcanvas?.SetActive(false);
+        LevelNumber?.SetActive(false);
+        if (GamePlay is not null)
         {
-            gamePlay.RaycastTarget = false;
+            GamePlay.RaycastTarget = false;
         }
 
-        if (movementScript is not null)
+        if (MovementScript is not null)
         {
-            movementScript.Enabled = false;
+            MovementScript.Enabled = false;
         }
 
         var animator = other.GameObject.GetComponentInChildren<Animator>();
         if (animator is not null)
         {
-            animator.SetBool("Sad", false);
-            animator.SetBool("Happy", false);
-            animator.SetBool("Walk", false);
+            animator.SetBool(AnimParams.Sad, false);
+            animator.SetBool(AnimParams.Happy, false);
+            animator.SetBool(AnimParams.Walk, false);
         }
 
         if (manager is null || manager.MomStatus <= 0)
@@ -62,10 +63,10 @@ public sealed class LevelCleared : Behaviour
         }
 
         Host.Find<SoundManager>()?.PlayCheckerSound();
-        particles?.SetActive(true);
-        if (cameraScript is not null)
+        Particles?.SetActive(true);
+        if (CameraScript is not null)
         {
-            cameraScript.followSpeed = 2f;
+            CameraScript.FollowSpeed = 2f;
         }
 
         Invoke(nameof(GoToDestination), 3f);
@@ -80,9 +81,9 @@ public sealed class LevelCleared : Behaviour
             return;
         }
 
-        manager.PlayerAnim?.SetBool("Walk", true);
+        manager.PlayerAnim?.SetBool(AnimParams.Walk, true);
         manager.GoodMomCleared = true;
-        Host.Find<AdsManager>()?.ShowInterstitial(Placements.LevelCompleteInterstitial);
+        LevelFlow.Of(Host).RequestCompleteInterstitial(MomScene.Name);
     }
 
     /// <summary>Opens the failed screen.</summary>

@@ -1,19 +1,21 @@
+using Lifepath.Game.Shared.Art;
+
 namespace Lifepath.Game.Stages.Mom;
 
 /// <summary>An end gate of the ending path: it plays the good ending, the bad one, or both (good first).</summary>
 public sealed class LevelEndGates : Behaviour
 {
     /// <summary>Passing this gate plays the good ending.</summary>
-    public bool positive;
+    public bool Positive;
 
     /// <summary>Passing this gate plays the bad ending.</summary>
-    public bool negative;
+    public bool Negative;
 
     /// <summary>Shown a quarter second after a bad ending.</summary>
     public GameObject? Sphere;
 
     /// <summary>The cheering side characters.</summary>
-    public Animator?[] abc = [];
+    public Animator?[] Abc = [];
 
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
@@ -24,16 +26,16 @@ public sealed class LevelEndGates : Behaviour
             return;
         }
 
-        if (positive)
+        if (Positive)
         {
             manager.GoodMomReached();
-            foreach (var cheering in abc)
+            foreach (var cheering in Abc)
             {
-                cheering?.SetTrigger("cheer");
+                cheering?.SetTrigger(AnimParams.Cheer);
             }
         }
 
-        if (negative)
+        if (Negative)
         {
             manager.BadMomReached();
             Invoke(nameof(SphereOn), 0.25f);

@@ -36,27 +36,27 @@ internal sealed class MomCharacter
             Outfits[i] = Outfit(rig, OutfitColors[i].Name, OutfitColors[i].Top, OutfitColors[i].Skirt);
         }
 
-        Outfits[7] = FlowerCrown(rig.head);
+        Outfits[7] = FlowerCrown(rig.Head);
         Outfits[8] = Apron(rig);
         for (var i = 0; i < Outfits.Length; i++)
         {
             // The level opens neutral: its outfit and the neutral-or-bad extra.
             var shown = i == 3 || i == 8;
             Outfits[i].SetActive(shown);
-            Outfits[i].GetComponent<OutfitPart>()?.part?.SetActive(shown);
+            Outfits[i].GetComponent<OutfitPart>()?.Part?.SetActive(shown);
         }
 
-        Ring = Hidden(Shapes.Mesh(rig.head, "Angel Ring", PrimitiveType.Cylinder, new Vector3(0f, 0.42f, 0f), new Vector3(0.3f, 0.02f, 0.3f), Gold).GameObject);
+        Ring = Hidden(Shapes.Mesh(rig.Head, "Angel Ring", PrimitiveType.Cylinder, new Vector3(0f, 0.42f, 0f), new Vector3(0.3f, 0.02f, 0.3f), Gold).GameObject);
         Ring.GetComponent<MeshRenderer>()!.Unlit = true;
-        Horn = Hidden(Pair(rig.head, "Devil Horns", PrimitiveType.Capsule, new Vector3(0.08f, 0.3f, 0.02f), new Vector3(0.05f, 0.14f, 0.05f), DevilRed, 20f));
-        AngelWing = Hidden(Pair(rig.torso, "Angel Wings", PrimitiveType.Sphere, new Vector3(0.22f, 0.35f, -0.18f), new Vector3(0.4f, 0.55f, 0.06f), Feather, 25f));
-        DevilWing = Hidden(Pair(rig.torso, "Devil Wings", PrimitiveType.Cube, new Vector3(0.24f, 0.35f, -0.18f), new Vector3(0.42f, 0.36f, 0.04f), DevilDark, 30f));
+        Horn = Hidden(Pair(rig.Head, "Devil Horns", PrimitiveType.Capsule, new Vector3(0.08f, 0.3f, 0.02f), new Vector3(0.05f, 0.14f, 0.05f), DevilRed, 20f));
+        AngelWing = Hidden(Pair(rig.Torso, "Angel Wings", PrimitiveType.Sphere, new Vector3(0.22f, 0.35f, -0.18f), new Vector3(0.4f, 0.55f, 0.06f), Feather, 25f));
+        DevilWing = Hidden(Pair(rig.Torso, "Devil Wings", PrimitiveType.Cube, new Vector3(0.24f, 0.35f, -0.18f), new Vector3(0.42f, 0.36f, 0.04f), DevilDark, 30f));
 
         var orb = Shapes.Mesh(root.Transform, "Good Vibes Orb", PrimitiveType.Sphere, new Vector3(0.45f, 1.8f, -0.15f), new Vector3(0.12f), new Color(1f, 0.85f, 0.35f));
         orb.Unlit = true;
         OrbAnim = orb.GameObject.AddComponent<Animator>();
         OrbAnim.Enabled = false;
-        orb.GameObject.AddComponent<OrbGlow>().animator = OrbAnim;
+        orb.GameObject.AddComponent<OrbGlow>().Animator = OrbAnim;
     }
 
     public GameObject Root { get; }
@@ -87,15 +87,15 @@ internal sealed class MomCharacter
     // An outfit is a slightly larger top and skirt laid over the base ones.
     private static GameObject Outfit(CharacterRig rig, string name, Color top, Color skirt)
     {
-        var outfit = Shapes.Pivot(rig.body, name, Vector3.Zero).GameObject;
-        var chest = rig.torso.Find("Chest")!;
-        var topPart = Shapes.Pivot(rig.torso, name + " Top", Vector3.Zero);
+        var outfit = Shapes.Pivot(rig.Body, name, Vector3.Zero).GameObject;
+        var chest = rig.Torso.Find("Chest")!;
+        var topPart = Shapes.Pivot(rig.Torso, name + " Top", Vector3.Zero);
         Shapes.Mesh(topPart, "Top", PrimitiveType.Cube, chest.LocalPosition, chest.LocalScale * 1.06f, top);
-        var baseSkirt = rig.body.Find("Skirt")!;
+        var baseSkirt = rig.Body.Find("Skirt")!;
         Shapes.Mesh(outfit.Transform, "Skirt", PrimitiveType.Cylinder, baseSkirt.LocalPosition, baseSkirt.LocalScale * 1.06f, skirt);
 
         // The top turns with the torso, so it lives there and follows the outfit's switch.
-        outfit.AddComponent<OutfitPart>().part = topPart.GameObject;
+        outfit.AddComponent<OutfitPart>().Part = topPart.GameObject;
         return outfit;
     }
 
@@ -114,7 +114,7 @@ internal sealed class MomCharacter
 
     private static GameObject Apron(CharacterRig rig)
     {
-        var apron = Shapes.Pivot(rig.body, "Apron", Vector3.Zero).GameObject;
+        var apron = Shapes.Pivot(rig.Body, "Apron", Vector3.Zero).GameObject;
         Shapes.Mesh(apron.Transform, "Cloth", PrimitiveType.Cube, new Vector3(0f, -0.12f, 0.2f), new Vector3(0.3f, 0.38f, 0.02f), new Color(0.88f, 0.88f, 0.82f));
         return apron;
     }

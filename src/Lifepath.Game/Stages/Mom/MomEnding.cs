@@ -31,11 +31,11 @@ internal static class MomEnding
 
         var family = Family(scene);
         var happy = EndGate(scene, "Family Gate", -BranchX, "HAPPY FAMILY", good: true);
-        happy.positive = true;
-        happy.abc = family;
+        happy.Positive = true;
+        happy.Abc = family;
 
         var lonely = EndGate(scene, "Lonely Gate", BranchX, "ALONE AGAIN", good: false);
-        lonely.negative = true;
+        lonely.Negative = true;
         lonely.Sphere = StormCloud(scene);
         return ([split, good.Branch, good.Last], [split, bad.Branch, bad.Last]);
     }
@@ -51,7 +51,7 @@ internal static class MomEnding
         trigger.IsTrigger = true;
         trigger.Size = PointSize;
         trigger.Center = new Vector3(0f, PointSize.Y / 2f, 0f);
-        point.AddComponent<momEndPoints>().IsLastPoint = last;
+        point.AddComponent<MomEndPoints>().IsLastPoint = last;
         return point.Transform;
     }
 

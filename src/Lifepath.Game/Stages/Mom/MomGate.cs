@@ -14,9 +14,9 @@ internal static class MomGate
         manager.IsGatePassed = true;
         manager.MomStatus += step;
         manager.MomClothes();
-        if (step > 0 && manager.sphereAnim is not null)
+        if (step > 0 && manager.SphereAnim is not null)
         {
-            manager.sphereAnim.Enabled = true;
+            manager.SphereAnim.Enabled = true;
         }
 
         manager.LerpBar();

@@ -1,4 +1,5 @@
 using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Mom;
 
@@ -9,6 +10,9 @@ namespace Lifepath.Game.Stages.Mom;
 /// </summary>
 internal static class MomPieces
 {
+    // A mother's bill puts 5 into the wallet.
+    private const int BillValue = 5;
+
     /// <summary>Width of one gate, frame included.</summary>
     public const float GateWidth = 2.2f;
 
@@ -41,7 +45,7 @@ internal static class MomPieces
     private static GameObject BuildCash(Scene scene)
     {
         var root = CashBuilder.Build(scene, Vector3.Zero);
-        root.AddComponent<CollectableCash>().money = CashBuilder.AddBurst(root);
+        CashBill.AddTo(root, BillValue, stage: null);
         return root;
     }
 
@@ -70,7 +74,7 @@ internal static class MomPieces
         scatter.Gravity = 1f;
         scatter.StartSize = 0.16f;
         scatter.Spread = 50f;
-        root.AddComponent<StumbleScript>().hit = scatter;
+        root.AddComponent<ObstaclePiece>().Hit = scatter;
         return root;
     }
 
@@ -84,7 +88,7 @@ internal static class MomPieces
         spinner.GameObject.AddComponent<AutoRotator>().DegreesPerSecond = new Vector3(0f, 90f, 0f);
         look(spinner);
         Shapes.Label(root.Transform, "Caption", new Vector3(0f, 0.75f, 0f), caption + "\n(watch ad)", 0.22f, Color.White, new Color(0.35f, 0.2f, 0.55f, 0.85f));
-        root.AddComponent<AdElementsScript>().type = type;
+        root.AddComponent<AdElementsScript>().Type = type;
         return root;
     }
 

@@ -21,11 +21,11 @@ internal static class MomPlatforms
     private static readonly float[] RowZ = [-14f, -8f, 7f, 13f];
     private static readonly float[] LaneX = [-1.5f, 0f, 1.5f];
 
-    public static readonly Prefab Husband = new("Husband Platform", scene => Build(scene, platformType.Husband, "FIND A HUSBAND", new Color(0.72f, 0.84f, 0.98f), new Color(0.35f, 0.5f, 0.85f)));
-    public static readonly Prefab House = new("House Platform", scene => Build(scene, platformType.House, "CHOOSE A HOME", new Color(0.96f, 0.88f, 0.72f), new Color(0.75f, 0.5f, 0.25f)));
-    public static readonly Prefab Baby = new("Baby Platform", scene => Build(scene, platformType.Baby, "RAISE THE BABY", new Color(0.99f, 0.8f, 0.88f), new Color(0.9f, 0.4f, 0.6f)));
+    public static readonly Prefab Husband = new("Husband Platform", scene => Build(scene, PlatformType.Husband, "FIND A HUSBAND", new Color(0.72f, 0.84f, 0.98f), new Color(0.35f, 0.5f, 0.85f)));
+    public static readonly Prefab House = new("House Platform", scene => Build(scene, PlatformType.House, "CHOOSE A HOME", new Color(0.96f, 0.88f, 0.72f), new Color(0.75f, 0.5f, 0.25f)));
+    public static readonly Prefab Baby = new("Baby Platform", scene => Build(scene, PlatformType.Baby, "RAISE THE BABY", new Color(0.99f, 0.8f, 0.88f), new Color(0.9f, 0.4f, 0.6f)));
 
-    private static GameObject Build(Scene scene, platformType type, string title, Color floor, Color trim)
+    private static GameObject Build(Scene scene, PlatformType type, string title, Color floor, Color trim)
     {
         var root = new GameObject("GameObject", scene);
         // A themed carpet laid on the road, a hair above it so the two never flicker.
@@ -33,7 +33,7 @@ internal static class MomPlatforms
         BuildArch(root.Transform, title, trim);
 
         var holders = root.AddComponent<PlatformPlaceHolders>();
-        holders.platformtype = type;
+        holders.Platformtype = type;
         holders.PlaceHolders = new Transform[RowZ.Length * LaneX.Length];
         for (var row = 0; row < RowZ.Length; row++)
         {
@@ -44,8 +44,8 @@ internal static class MomPlatforms
             }
         }
 
-        holders.gate1 = Shapes.Pivot(root.Transform, "Gate Spot Left", new Vector3(-MomPieces.GateSpacing / 2f, 0f, 0f));
-        holders.gate2 = Shapes.Pivot(root.Transform, "Gate Spot Right", new Vector3(MomPieces.GateSpacing / 2f, 0f, 0f));
+        holders.Gate1 = Shapes.Pivot(root.Transform, "Gate Spot Left", new Vector3(-MomPieces.GateSpacing / 2f, 0f, 0f));
+        holders.Gate2 = Shapes.Pivot(root.Transform, "Gate Spot Right", new Vector3(MomPieces.GateSpacing / 2f, 0f, 0f));
         holders.CashPrefab = MomPieces.Cash;
         holders.ObstaclePrefab = MomPieces.Obstacle;
         holders.AdElements = MomPieces.Accessories;

@@ -10,6 +10,9 @@ namespace Lifepath.Game.Stages.Mom;
 /// </summary>
 public static class MomScene
 {
+    /// <summary>The scene's name: how it is loaded, stored as "previosScene" and listed in the stage table.</summary>
+    public const string Name = "Mom";
+
     public const float FinishZ = 124f;
 
     /// <summary>The stage's measures on the shared skeleton.</summary>
@@ -43,15 +46,15 @@ public static class MomScene
         manager.Platforms = [MomPlatforms.Husband, MomPlatforms.House, MomPlatforms.Baby];
         MomPictures.AssignTo(manager);
         manager.PlayerAnim = mom.Anim;
-        manager.player = mom.Root;
+        manager.Player = mom.Root;
         manager.MomOutfits = mom.Outfits;
         manager.Ring = mom.Ring;
         manager.Horn = mom.Horn;
         manager.AngelWing = mom.AngelWing;
         manager.DevilWing = mom.DevilWing;
-        manager.sphereAnim = mom.OrbAnim;
-        manager.positivePath = route.goodRoute;
-        manager.speed = 3;
+        manager.SphereAnim = mom.OrbAnim;
+        manager.PositivePath = route.GoodRoute;
+        manager.Speed = 3;
         MomInterface.StatusBar(scene, manager);
         MomInterface.EndScreens(scene, manager, route);
     }
@@ -60,14 +63,14 @@ public static class MomScene
     {
         var line = StageSkeleton.FinishLine(scene, Layout);
         var cleared = line.AddComponent<LevelCleared>();
-        cleared.movementScript = stage.Runner;
-        cleared.cameraScript = stage.Camera;
-        cleared.levelNumber = stage.Hud.LevelLabel;
-        cleared.gamePlay = stage.Hud.TouchSurface;
-        cleared.particles = MomEffects.Celebration(scene, FinishZ, Layout.TrackWidth / 2f);
+        cleared.MovementScript = stage.Runner;
+        cleared.CameraScript = stage.Camera;
+        cleared.LevelNumber = stage.Hud.LevelLabel;
+        cleared.GamePlay = stage.Hud.TouchSurface;
+        cleared.Particles = MomEffects.Celebration(scene, FinishZ, Layout.TrackWidth / 2f);
         var route = line.AddComponent<EndingRouteSwitch>();
-        route.goodRoute = goodRoute;
-        route.badRoute = badRoute;
+        route.GoodRoute = goodRoute;
+        route.BadRoute = badRoute;
         return route;
     }
 }

@@ -6,7 +6,7 @@ public sealed class OrbGlow : Behaviour
     private static readonly Vector3 Still = new(0.12f);
 
     /// <summary>The animator whose switch starts the glow.</summary>
-    public Animator? animator;
+    public Animator? Animator;
 
     private Vector3 rest;
     private float phase;
@@ -17,7 +17,7 @@ public sealed class OrbGlow : Behaviour
     /// <inheritdoc />
     protected override void Update()
     {
-        if (animator is not { Enabled: true })
+        if (Animator is not { Enabled: true })
         {
             return;
         }

@@ -7,11 +7,11 @@ namespace Lifepath.Game.Stages.Mom;
 public sealed class OutfitPart : Behaviour
 {
     /// <summary>The piece that follows this object's visibility.</summary>
-    public GameObject? part;
+    public GameObject? Part;
 
     /// <inheritdoc />
-    protected override void OnEnable() => part?.SetActive(true);
+    protected override void OnEnable() => Part?.SetActive(true);
 
     /// <inheritdoc />
-    protected override void OnDisable() => part?.SetActive(false);
+    protected override void OnDisable() => Part?.SetActive(false);
 }

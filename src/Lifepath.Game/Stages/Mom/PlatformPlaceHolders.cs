@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Mom;
 
@@ -11,20 +12,26 @@ namespace Lifepath.Game.Stages.Mom;
 /// </summary>
 public sealed class PlatformPlaceHolders : Behaviour
 {
+    // The stored picture last drawn for each platform, so the next level draws another; the
+    // baby platform's key is the stage's own word, not the baby stage's scene.
+    private const string DadKey = "Dad";
+    private const string HouseKey = "House";
+    private const string BabyKey = "Baby";
+
     private const int SpotsNeeded = 9;
     private const int FirstFeatureSpot = 3;
 
     /// <summary>The platform's theme.</summary>
-    public platformType platformtype;
+    public PlatformType Platformtype;
 
     /// <summary>Item spots; entries 3 to 8 can take the featured item.</summary>
     public Transform[] PlaceHolders = [];
 
     /// <summary>The left gate spot.</summary>
-    public Transform gate1 = null!;
+    public Transform Gate1 = null!;
 
     /// <summary>The right gate spot.</summary>
-    public Transform gate2 = null!;
+    public Transform Gate2 = null!;
 
     /// <summary>The cash bill template.</summary>
     public Prefab? CashPrefab;
@@ -41,7 +48,7 @@ public sealed class PlatformPlaceHolders : Behaviour
     /// <summary>The bad gate template; its child 1 carries the picture.</summary>
     public Prefab? BadgatePrefab;
 
-    private int RandomNumber;
+    private int randomNumber;
     private int randomForGate;
     private int randomRendererNumber;
     private int adRandom;
@@ -61,13 +68,13 @@ public sealed class PlatformPlaceHolders : Behaviour
     /// <inheritdoc />
     protected override void OnEnable()
     {
-        switch (platformtype)
+        switch (Platformtype)
         {
-            case platformType.Husband:
+            case PlatformType.Husband:
                 adRandom = DrawOtherThan(AdElements.Length, Prefs.GetInt(StoredKeys.AdElement));
                 SpawnEverything(adRandom < AdElements.Length ? AdElements[adRandom] : null);
                 break;
-            case platformType.House:
+            case PlatformType.House:
                 SpawnEverything(ObstaclePrefab);
                 break;
             default:
@@ -96,7 +103,21 @@ public sealed class PlatformPlaceHolders : Behaviour
 
     private void Spawn(Prefab? template, Vector3 position)
     {
-        template?.Instantiate(Host, position, Quaternion.Identity);
+        if (template?.Instantiate(Host, position, Quaternion.Identity) is not { } copy)
+        {
+            return;
+        }
+
+        // Bills and obstacles count for the level this platform was laid for.
+        if (copy.GetComponent<CashBill>() is { } bill)
+        {
+            bill.Stage = Manager;
+        }
+
+        if (copy.GetComponent<ObstaclePiece>() is { } obstacle)
+        {
+            obstacle.Stage = Manager;
+        }
     }
 
     private void SpawnItems(Prefab? item)
@@ -106,7 +127,7 @@ public sealed class PlatformPlaceHolders : Behaviour
             Log.Error($"Platform \"{Name}\" has {PlaceHolders.Length} item spots; it needs {SpotsNeeded}.");
         }
 
-        if (platformtype == platformType.Baby)
+        if (Platformtype == PlatformType.Baby)
         {
             foreach (var spot in PlaceHolders)
             {
@@ -117,15 +138,15 @@ public sealed class PlatformPlaceHolders : Behaviour
         }
 
         var lastFeatureSpot = Math.Min(SpotsNeeded, PlaceHolders.Length);
-        RandomNumber = lastFeatureSpot > FirstFeatureSpot ? Rand.Range(FirstFeatureSpot, lastFeatureSpot) : -1;
+        randomNumber = lastFeatureSpot > FirstFeatureSpot ? Rand.Range(FirstFeatureSpot, lastFeatureSpot) : -1;
         for (var i = 0; i < PlaceHolders.Length; i++)
         {
             var spot = PlaceHolders[i].Position;
-            if (i != RandomNumber)
+            if (i != randomNumber)
             {
                 Spawn(CashPrefab, spot);
             }
-            else if (platformtype == platformType.Husband)
+            else if (Platformtype == PlatformType.Husband)
             {
                 // The accessory floats above the track.
                 Spawn(item, spot + new Vector3(0f, 0.8f, 0f));
@@ -140,21 +161,21 @@ public sealed class PlatformPlaceHolders : Behaviour
 
     private void SpawnGates()
     {
-        var (good, bad, key) = platformtype switch
+        var (good, bad, key) = Platformtype switch
         {
-            platformType.Husband => (Manager?.GoodDad, Manager?.BadDad, StoredKeys.Dad),
-            platformType.House => (Manager?.GoodHouse, Manager?.BadHouse, StoredKeys.House),
-            _ => (Manager?.GoodBaby, Manager?.BadBaby, StoredKeys.Baby),
+            PlatformType.Husband => (Manager?.GoodDad, Manager?.BadDad, DadKey),
+            PlatformType.House => (Manager?.GoodHouse, Manager?.BadHouse, HouseKey),
+            _ => (Manager?.GoodBaby, Manager?.BadBaby, BabyKey),
         };
         var pairs = Math.Min(good?.Length ?? 0, bad?.Length ?? 0);
         if (pairs == 0)
         {
-            Log.Error($"Platform \"{Name}\" found no {platformtype} gate pictures on the level manager.");
+            Log.Error($"Platform \"{Name}\" found no {Platformtype} gate pictures on the level manager.");
         }
 
         randomRendererNumber = DrawOtherThan(pairs, Prefs.GetInt(key));
-        var goodSpot = randomForGate == 1 ? gate2 : gate1;
-        var badSpot = randomForGate == 1 ? gate1 : gate2;
+        var goodSpot = randomForGate == 1 ? Gate2 : Gate1;
+        var badSpot = randomForGate == 1 ? Gate1 : Gate2;
         goodGate = GoodgatePrefab?.Instantiate(Host, goodSpot.Position, Quaternion.Identity);
         badGate = BadgatePrefab?.Instantiate(Host, badSpot.Position, Quaternion.Identity);
         if (pairs > 0)
@@ -170,9 +191,9 @@ public sealed class PlatformPlaceHolders : Behaviour
         }
 
         Prefs.SetInt(key, randomRendererNumber);
-        if (platformtype != platformType.Husband)
+        if (Platformtype != PlatformType.Husband)
         {
-            Log.Info((platformtype == platformType.House ? "House: " : "Baby: ") + randomRendererNumber.ToString(CultureInfo.InvariantCulture));
+            Log.Info((Platformtype == PlatformType.House ? "House: " : "Baby: ") + randomRendererNumber.ToString(CultureInfo.InvariantCulture));
         }
     }
 
@@ -185,6 +206,6 @@ public sealed class PlatformPlaceHolders : Behaviour
             return;
         }
 
-        card.sprite = picture;
+        card.Sprite = picture;
     }
 }

@@ -10,20 +10,20 @@ public sealed class CaptionBehindCamera : Behaviour
     private const float Clearance = 1.5f;
 
     /// <summary>The caption hidden.</summary>
-    public TextLabel? caption;
+    public TextLabel? Caption;
 
     /// <inheritdoc />
     protected override void LateUpdate()
     {
-        if (caption is null || Camera.Main(Host) is not { } camera)
+        if (Caption is null || Camera.Main(Host) is not { } camera)
         {
             return;
         }
 
         var ahead = Transform.Position.Z - camera.Transform.Position.Z > Clearance;
-        if (caption.Enabled != ahead)
+        if (Caption.Enabled != ahead)
         {
-            caption.Enabled = ahead;
+            Caption.Enabled = ahead;
         }
     }
 }

@@ -13,16 +13,16 @@ namespace Lifepath.Game.Stages.Opening;
 public sealed class EndScenariosFor2Levels : Behaviour
 {
     /// <summary>The runner.</summary>
-    public LeftRightMovement? movementScript;
+    public LeftRightMovement? MovementScript;
 
     /// <summary>The HUD's level label.</summary>
-    public GameObject? lvlNumber;
+    public GameObject? LvlNumber;
 
     /// <summary>The HUD's touch surface of the run.</summary>
-    public Image? gamePlay;
+    public Image? GamePlay;
 
     /// <summary>The celebration shown on arrival.</summary>
-    public GameObject? shurliyanPatakayPakanay;
+    public GameObject? ShurliyanPatakayPakanay;
 
     private bool fired;
 
@@ -44,14 +44,14 @@ public sealed class EndScenariosFor2Levels : Behaviour
     private void Finish()
     {
         Host.Find<SoundManager>()?.PlayCheckerSound();
-        lvlNumber?.SetActive(false);
-        if (gamePlay is not null)
+        LvlNumber?.SetActive(false);
+        if (GamePlay is not null)
         {
-            gamePlay.RaycastTarget = false;
+            GamePlay.RaycastTarget = false;
         }
 
         var handler = Host.Find<FirstTwoLevelHandlers>();
-        handler?.worldCanvas?.SetActive(false);
+        handler?.WorldCanvas?.SetActive(false);
         switch (Prefs.GetInt(StoredKeys.PlayedFirst))
         {
             case 2:
@@ -68,27 +68,27 @@ public sealed class EndScenariosFor2Levels : Behaviour
                 break;
             case 0:
                 StopRunner();
-                handler?.level1Cleared();
+                handler?.Level1Cleared();
                 break;
             default:
                 Log.Warning("The finish has no ending for the stored layout; the run goes on.");
                 break;
         }
 
-        shurliyanPatakayPakanay?.SetActive(true);
+        ShurliyanPatakayPakanay?.SetActive(true);
 
         // A new player's first two levels end without an interstitial.
         if (Prefs.GetInt(StoredKeys.LevelNumber) >= 2)
         {
-            Host.Find<AdsManager>()?.ShowInterstitial(Placements.First2LevelCompleteInterstitial);
+            LevelFlow.Of(Host).RequestCompleteInterstitial(FirstTwoScene.Name);
         }
     }
 
     private void StopRunner()
     {
-        if (movementScript is not null)
+        if (MovementScript is not null)
         {
-            movementScript.Enabled = false;
+            MovementScript.Enabled = false;
         }
     }
 }

@@ -3,6 +3,7 @@ using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Monetization.Rating;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Opening;
 
@@ -13,26 +14,30 @@ public sealed partial class FirstTwoLevelHandlers
     private const int CashPerPickup = 5;
     private const float FinaleSeconds = 3.5f;
 
+    // How long the finale choices stay offered once the rating prompt is answered, before the free kiss plays.
+    private const float ChoiceAfterPromptSeconds = 3f;
+
     private bool finaleStarted;
 
     /// <summary>A finale (kiss or dance) is under way; the choice panel can start no other.</summary>
     public bool FinaleStarted => finaleStarted;
 
     /// <summary>Layout 0 at the finish: the bride walks on to the stop point, happily.</summary>
-    public void level1Cleared()
+    public void Level1Cleared()
     {
-        if (movementScript is not null)
+        if (MovementScript is not null)
         {
-            movementScript.IsPressed = false;
+            MovementScript.IsPressed = false;
         }
 
-        NewMom?.SetBool("Sad", false);
-        NewMom?.SetBool("Happy", false);
+        NewMom?.SetBool(AnimParams.Sad, false);
+        NewMom?.SetBool(AnimParams.Happy, false);
         IsFirstCleared = true;
-        NewMom?.SetBool("Happy", true);
+        NewMom?.SetBool(AnimParams.Happy, true);
 
-        // Only a bride on her way to the kiss is offered the finale choices.
-        if (oldtarget > 0.5f)
+        // Only a bride on her way to the kiss is offered the finale choices, and never under the
+        // rating prompt of the very first level: that offer waits for the prompt's answer.
+        if (Happiness > 0.5f && !RatingPromptComing())
         {
             OfferFinales();
         }
@@ -41,11 +46,11 @@ public sealed partial class FirstTwoLevelHandlers
     /// <summary>Layout 1 at the finish: a second's pause before the decision.</summary>
     public void Level2Cleared()
     {
-        NewMom?.SetBool("Sad", false);
-        NewMom?.SetBool("Happy", false);
-        if (movementScript is not null)
+        NewMom?.SetBool(AnimParams.Sad, false);
+        NewMom?.SetBool(AnimParams.Happy, false);
+        if (MovementScript is not null)
         {
-            movementScript.IsPressed = false;
+            MovementScript.IsPressed = false;
         }
 
         Invoke(nameof(Delay), 1f);
@@ -54,30 +59,42 @@ public sealed partial class FirstTwoLevelHandlers
     /// <summary>Layout 1 at the end of its waypoints: the kiss.</summary>
     public void Level2Ended()
     {
-        NewMom?.SetBool("Happy", false);
+        NewMom?.SetBool(AnimParams.Happy, false);
         Kiss();
     }
 
     /// <summary>Layout 0 at its stop point: the rating prompt on the very first level, otherwise the decision at once.</summary>
     public void StopCharacter()
     {
-        NewMom?.SetBool("Happy", false);
-        if (Prefs.GetInt(StoredKeys.LevelNumber) > 0 || Prefs.GetInt(StoredKeys.Rate) != 0 || Host.Find<RatingManager>() is not { } rating)
+        NewMom?.SetBool(AnimParams.Happy, false);
+        FaceTheGroom();
+        if (!RatingPromptComing() || Host.Find<RatingManager>() is not { } rating)
         {
             DelayAfterRating();
             return;
         }
 
+        rating.PromptClosed -= AfterRating;
+        rating.PromptClosed += AfterRating;
         rating.ShowFakeRating();
         Prefs.SetInt(StoredKeys.Rate, 1);
     }
 
-    /// <summary>The rating prompt is done: the level goes on a second later.</summary>
+    /// <summary>
+    /// The rating prompt is done: a winning bride is offered the finale choices now, with a few
+    /// seconds to pick before the free kiss plays; a losing one goes on to the kick a second later.
+    /// </summary>
     public void AfterRating()
     {
         // One decision per level, however often the prompt reports back.
         CancelInvoke(nameof(DelayAfterRating));
-        Invoke(nameof(DelayAfterRating), 1f);
+        var choosing = Happiness > 0.5f && !finaleStarted;
+        if (choosing)
+        {
+            OfferFinales();
+        }
+
+        Invoke(nameof(DelayAfterRating), choosing ? ChoiceAfterPromptSeconds : 1f);
     }
 
     /// <summary>Layout 0's decision: a kiss above half the bar, otherwise the kick and the failed screen.</summary>
@@ -88,14 +105,14 @@ public sealed partial class FirstTwoLevelHandlers
             return;
         }
 
-        if (oldtarget > 0.5f)
+        if (Happiness > 0.5f)
         {
             Kiss();
             return;
         }
 
-        groomAnim?.SetTrigger("Kick");
-        NewMom?.SetTrigger("kick");
+        WeddingGroomAnim?.SetTrigger(AnimParams.Kick);
+        NewMom?.SetTrigger(AnimParams.KickLower);
         failedBelow = 0.5f;
         Invoke(nameof(LevelFailedScreen), 1f);
     }
@@ -103,10 +120,10 @@ public sealed partial class FirstTwoLevelHandlers
     /// <summary>Layout 2 at its stop point: the family stops and the complete screen follows.</summary>
     public void Level3Cleared()
     {
-        Mom?.GetComponent<Animator>()?.SetBool("Walk", false);
-        dad?.GetComponent<Animator>()?.SetBool("Walk", false);
-        twoyearanim?.SetBool("Walk", false);
-        sevenyearanim?.SetBool("Walk", false);
+        Mom?.GetComponent<Animator>()?.SetBool(AnimParams.Walk, false);
+        Dad?.GetComponent<Animator>()?.SetBool(AnimParams.Walk, false);
+        Twoyearanim?.SetBool(AnimParams.Walk, false);
+        Sevenyearanim?.SetBool(AnimParams.Walk, false);
         Invoke(nameof(LevelCompleteScreen), 1f);
     }
 
@@ -121,18 +138,18 @@ public sealed partial class FirstTwoLevelHandlers
         if (Prefs.GetInt(StoredKeys.PlayedFirst) != 0)
         {
             WinVenue();
-            GroomAnim?.SetTrigger("kiss");
-            hearts?.SetActive(true);
+            GroomAnim?.SetTrigger(AnimParams.Kiss);
+            Hearts?.SetActive(true);
             CameraOrbit();
         }
         else
         {
             Prefs.SetInt(StoredKeys.Crown, 1);
-            groomAnim?.SetTrigger("kiss");
-            hearts1?.Play();
+            WeddingGroomAnim?.SetTrigger(AnimParams.Kiss);
+            Hearts1?.Play();
         }
 
-        NewMom?.SetTrigger("kiss");
+        NewMom?.SetTrigger(AnimParams.Kiss);
         Invoke(nameof(LevelCompleteScreen), FinaleSeconds);
     }
 
@@ -143,52 +160,104 @@ public sealed partial class FirstTwoLevelHandlers
     public void Dance2() => Host.Find<AdsManager>()?.ShowRewarded(RewardDance2, Placements.BrideSceneDance2);
 
     /// <summary>The reward of the booty dance.</summary>
-    public void RewardBootyDance() => Dance("booty");
+    public void RewardBootyDance() => Dance(AnimParams.Booty);
 
     /// <summary>The reward of the second dance.</summary>
-    public void RewardDance2() => Dance("dance2");
+    public void RewardDance2() => Dance(AnimParams.Dance2Lower);
 
     /// <summary>Pays the reward (5 a pickup plus 75), shows it and counts the level.</summary>
     public void LevelCompleteScreen()
     {
-        LevelFlow.Of(Host).CompleteWithBills(cash, CashPerPickup, CompletionBonus, rewardAmout, levelComplete);
+        LevelFlow.Of(Host).CompleteWithBills(Cash, CashPerPickup, CompletionBonus, RewardAmout, LevelComplete);
     }
 
     /// <summary>Opens the failed screen, saying how full the bar was and how full it had to be; nothing is stored, so a retry plays the same layout.</summary>
     public void LevelFailedScreen()
     {
-        if (failedReason is not null && failedBelow > 0f)
+        if (FailedReason is not null && failedBelow > 0f)
         {
-            var had = (int)MathF.Round(Math.Clamp(oldtarget, 0f, 1f) * 100f);
+            var had = (int)MathF.Round(Math.Clamp(Happiness, 0f, 1f) * 100f);
             var needed = (int)MathF.Round(failedBelow * 100f);
-            failedReason.Value = $"Your bar ended at {had.ToString(CultureInfo.InvariantCulture)}%.\nMore than {needed.ToString(CultureInfo.InvariantCulture)}% wins.";
+            FailedReason.Value = $"Your bar ended at {had.ToString(CultureInfo.InvariantCulture)}%.\nMore than {needed.ToString(CultureInfo.InvariantCulture)}% wins.";
         }
 
-        LevelFlow.Of(Host).Fail(levelFailed);
+        LevelFlow.Of(Host).Fail(LevelFailed);
     }
 
-    /// <summary>Continue: records the route (the venue after the first wedding, the babies after the venue) and goes to the shop.</summary>
-    public void LoadSameScene()
+    /// <summary>
+    /// Continue: records the route and goes to the shop. After the first wedding the stage recorded
+    /// is the one the table puts before this scene, so the shop comes back here for the venue; after
+    /// the venue it is this scene, so the shop goes on to the babies.
+    /// </summary>
+    public void Continue()
     {
         var venuePlayed = Prefs.GetInt(StoredKeys.PlayedFirst) != 0;
         Prefs.SetInt(StoredKeys.PlayedFirst, venuePlayed ? 0 : 1);
-        LevelFlow.Of(Host).ContinueToShop(venuePlayed ? SceneNames.FirstTwo : SceneNames.Baby);
+        LevelFlow.Of(Host).ContinueToShop(venuePlayed ? FirstTwoScene.Name : StageDirectory.Of(Host).LeadingTo(FirstTwoScene.Name));
+    }
+
+    /// <inheritdoc />
+    public void CountBill() => Cash++;
+
+    /// <inheritdoc />
+    public void Win() => LevelCompleteScreen();
+
+    /// <inheritdoc />
+    public void Lose() => LevelFailedScreen();
+
+    /// <summary>The bride walks into the dumpster: a fifth off the bar, a stumble, and her mood follows the bar.</summary>
+    public void Stumble()
+    {
+        LerpBar(-0.2f);
+        NewMom?.SetTrigger(AnimParams.Stumble);
+        AnimationTransition();
     }
 
     /// <summary>Retry: brings the music back (the end screen muted it), reloads the level and asks for the restart interstitial.</summary>
-    public void Rery() => LevelFlow.Of(Host).Retry();
+    public void Retry() => LevelFlow.Of(Host).Retry(FirstTwoScene.Name);
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
     public void PrivacyPolicyLink() => LevelFlow.Of(Host).OpenPrivacyPolicy();
 
-    private void OfferFinales() => chooseAction?.SetActive(true);
+    private void OfferFinales() => ChooseAction?.SetActive(true);
+
+    // The very first level asks for a rating when the bride stops (once per install).
+    private bool RatingPromptComing() =>
+        Prefs.GetInt(StoredKeys.LevelNumber) == 0 && Prefs.GetInt(StoredKeys.Rate) == 0 && Host.Find<RatingManager>() is not null;
+
+    // At the stop the camera holds where it is and the couple turn to each other: seen side by
+    // side, a kiss and a kick both read, where a camera swinging round behind her would hide him.
+    private void FaceTheGroom()
+    {
+        if (Cam?.GetComponent<ThirdPersonFollowCamera>() is { } follow)
+        {
+            follow.Target = null;
+        }
+
+        if (Player is null || WeddingGroomAnim is null)
+        {
+            return;
+        }
+
+        var bride = Player.Transform;
+        var groom = WeddingGroomAnim.Transform;
+        var across = groom.Position - bride.Position;
+        across.Y = 0f;
+        if (across.LengthSquared() < 1e-4f)
+        {
+            return;
+        }
+
+        bride.Rotation = MathUtil.LookRotation(across, Vector3.UnitY);
+        groom.Rotation = MathUtil.LookRotation(-across, Vector3.UnitY);
+    }
 
     private void Delay()
     {
-        if (oldtarget > 0.3f)
+        if (Happiness > 0.3f)
         {
             IsLevelCleared = true;
-            NewMom?.SetBool("Happy", true);
+            NewMom?.SetBool(AnimParams.Happy, true);
             OfferFinales();
         }
         else
@@ -209,13 +278,13 @@ public sealed partial class FirstTwoLevelHandlers
         {
             WinVenue();
             GroomAnim?.SetTrigger(move);
-            hearts?.SetActive(true);
+            Hearts?.SetActive(true);
         }
         else
         {
             Prefs.SetInt(StoredKeys.Crown, 1);
-            groomAnim?.SetTrigger(move);
-            hearts1?.Play();
+            WeddingGroomAnim?.SetTrigger(move);
+            Hearts1?.Play();
         }
 
         NewMom?.SetTrigger(move);
@@ -234,7 +303,7 @@ public sealed partial class FirstTwoLevelHandlers
         }
 
         finaleStarted = true;
-        chooseAction?.SetActive(false);
+        ChooseAction?.SetActive(false);
         return true;
     }
 
@@ -246,17 +315,17 @@ public sealed partial class FirstTwoLevelHandlers
 
     private void CameraOrbit()
     {
-        if (cam is null || Sphere is null)
+        if (Cam is null || Sphere is null)
         {
             return;
         }
 
-        if (cam.GetComponent<ThirdPersonFollowCamera>() is { } follow)
+        if (Cam.GetComponent<ThirdPersonFollowCamera>() is { } follow)
         {
-            follow.target = null;
+            follow.Target = null;
         }
 
-        cam.Transform.SetParent(Sphere.Transform, true);
+        Cam.Transform.SetParent(Sphere.Transform, true);
         if (Sphere.GetComponent<AutoRotator>() is { } rotator)
         {
             rotator.Enabled = true;

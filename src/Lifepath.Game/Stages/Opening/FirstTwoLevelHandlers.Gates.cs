@@ -1,4 +1,5 @@
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Opening;
 
@@ -14,14 +15,15 @@ public sealed partial class FirstTwoLevelHandlers
     private const int BlueChairsCode = 1;
     private const int YellowChairsCode = 2;
 
-    private TweenHandle? barTween;
+    // Prepared with the scene, so the first gate moves the bar without making a tween.
+    private TweenHandle? barTween = Tween.Prepare();
     private int rugs;
     private int chairs;
 
     /// <summary>Adds target to the bar, kept in 0..1; the value changes at once, the picture eases there over half a second.</summary>
     public void LerpBar(float target)
     {
-        var value = oldtarget + target;
+        var value = Happiness + target;
         if (value < 0f)
         {
             value = 0f;
@@ -31,20 +33,20 @@ public sealed partial class FirstTwoLevelHandlers
             value = 1f;
         }
 
-        oldtarget = value;
-        if (fill is null)
+        Happiness = value;
+        if (Fill is null)
         {
             return;
         }
 
-        barTween = Tween.FillAmount(fill, value, BarSeconds, barTween);
+        barTween = Tween.FillAmount(Fill, value, BarSeconds, barTween);
     }
 
     /// <summary>Layout 0's mood: happy from half the bar up.</summary>
-    public void AnimationTransition() => NewMom?.SetBool("Happy", oldtarget >= 0.5f);
+    public void AnimationTransition() => NewMom?.SetBool(AnimParams.Happy, Happiness >= 0.5f);
 
     /// <summary>Layout 1's mood: happy above 0.3.</summary>
-    public void AnimationTransition1() => NewMom?.SetBool("Happy", oldtarget > 0.3f);
+    public void AnimationTransition1() => NewMom?.SetBool(AnimParams.Happy, Happiness > 0.3f);
 
     /// <summary>Releases the gate lock 1.5 seconds from now, so brushing both gates of a choice counts once.</summary>
     public void UpdateGateState()
@@ -65,20 +67,20 @@ public sealed partial class FirstTwoLevelHandlers
     public void RedFlower()
     {
         Bar(+0.5f, lenient: true);
-        redRose?.SetActive(true);
+        RedRose?.SetActive(true);
         Celebrate();
     }
 
     public void WhiteFlowers()
     {
         Bar(-0.5f, lenient: true);
-        whiteLilly?.SetActive(true);
+        WhiteLilly?.SetActive(true);
     }
 
     public void CROWN()
     {
         Bar(+0.3f, lenient: true);
-        crown?.SetActive(true);
+        Crown?.SetActive(true);
         Celebrate();
     }
 
@@ -100,7 +102,7 @@ public sealed partial class FirstTwoLevelHandlers
     public void OrangeChairSet()
     {
         Bar(+0.33f, lenient: false);
-        chairsOrange?.SetActive(true);
+        ChairsOrange?.SetActive(true);
         ContinentalGate?.SetActive(false);
         ItalianGate?.SetActive(false);
         Celebrate();
@@ -111,7 +113,7 @@ public sealed partial class FirstTwoLevelHandlers
         Bar(+0.33f, lenient: false);
         ReplaceChairs(BlueChairs, BlueChairsCode);
         ItalianGate?.SetActive(false);
-        orangeChairGate?.SetActive(false);
+        OrangeChairGate?.SetActive(false);
         Celebrate();
     }
 
@@ -120,14 +122,14 @@ public sealed partial class FirstTwoLevelHandlers
         Bar(-0.33f, lenient: false);
         ReplaceChairs(YellowChairs, YellowChairsCode);
         ContinentalGate?.SetActive(false);
-        orangeChairGate?.SetActive(false);
+        OrangeChairGate?.SetActive(false);
     }
 
     public void NewRug()
     {
         Bar(+0.33f, lenient: false);
-        newRug?.SetActive(true);
-        newRoller?.SetActive(true);
+        NewRugProp?.SetActive(true);
+        NewRoller?.SetActive(true);
         RedRugGate?.SetActive(false);
         GreenRugGate?.SetActive(false);
         Celebrate();
@@ -138,7 +140,7 @@ public sealed partial class FirstTwoLevelHandlers
         Bar(+0.33f, lenient: false);
         ReplaceRug(BlueRugs, BlueRugRoll, GreenRugCode);
         RedRugGate?.SetActive(false);
-        newRugGate?.SetActive(false);
+        NewRugGate?.SetActive(false);
         Celebrate();
     }
 
@@ -147,59 +149,59 @@ public sealed partial class FirstTwoLevelHandlers
         Bar(-0.33f, lenient: false);
         ReplaceRug(RedRugs, RedRugRoll, RedRugCode);
         GreenRugGate?.SetActive(false);
-        newRugGate?.SetActive(false);
+        NewRugGate?.SetActive(false);
     }
 
     public void WhiteBrideMaids()
     {
-        SetAll(whiteMaids, true);
+        SetAll(WhiteMaids, true);
         BlackBrideMateGate?.SetActive(false);
     }
 
     public void BlackBrideMaids()
     {
-        SetAll(blackMaids, true);
+        SetAll(BlackMaids, true);
         WhiteBrideMaidGate?.SetActive(false);
     }
 
     public void BlueGroom()
     {
-        blueGroom?.SetActive(true);
+        BlueGroomProp?.SetActive(true);
         HideBridesmaids();
         BlackGroomGate?.SetActive(false);
     }
 
     public void BlackGroom()
     {
-        blackGroom?.SetActive(true);
+        BlackGroomProp?.SetActive(true);
         HideBridesmaids();
         BlueGroomGate?.SetActive(false);
     }
 
     public void TWOYEARBOY()
     {
-        baby?.SetActive(true);
-        pyjamas?.SetActive(true);
-        girlgate2years?.SetActive(false);
+        Baby?.SetActive(true);
+        Pyjamas?.SetActive(true);
+        Girlgate2years?.SetActive(false);
     }
 
     public void TWOYEARGIRL()
     {
-        baby?.SetActive(true);
-        diaper?.SetActive(true);
-        boygate2years?.SetActive(false);
+        Baby?.SetActive(true);
+        Diaper?.SetActive(true);
+        Boygate2years?.SetActive(false);
     }
 
     public void SEVENYEARBOY()
     {
-        boy7years?.SetActive(true);
-        girlgate7years?.SetActive(false);
+        Boy7years?.SetActive(true);
+        Girlgate7years?.SetActive(false);
     }
 
     public void SEVENYEARGIRL()
     {
-        girl7years?.SetActive(true);
-        boygate7years?.SetActive(false);
+        Girl7years?.SetActive(true);
+        Boygate7years?.SetActive(false);
     }
 
     private void BoolOff() => IsGatePassed = false;
@@ -226,9 +228,9 @@ public sealed partial class FirstTwoLevelHandlers
 
     private void Celebrate()
     {
-        if (sphereAnim is not null)
+        if (SphereAnim is not null)
         {
-            sphereAnim.Enabled = true;
+            SphereAnim.Enabled = true;
         }
     }
 
@@ -251,8 +253,8 @@ public sealed partial class FirstTwoLevelHandlers
 
     private void HideBridesmaids()
     {
-        SetAll(whiteMaids, false);
-        SetAll(blackMaids, false);
+        SetAll(WhiteMaids, false);
+        SetAll(BlackMaids, false);
     }
 
     // The second visit to the venue (level 1) is a new player's first, with nothing kept yet.

@@ -1,4 +1,5 @@
 using Lifepath.Game.Audio;
+using Lifepath.Game.Monetization.Rating;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Shared;
 
@@ -10,52 +11,52 @@ namespace Lifepath.Game.Stages.Opening;
 /// owns the happiness bar and the bride's mood, carries out what the gates ask for and runs the
 /// finale walks. The split files hold the gate reactions and the endings.
 /// </summary>
-public sealed partial class FirstTwoLevelHandlers : Behaviour
+public sealed partial class FirstTwoLevelHandlers : Behaviour, IStumbleStage
 {
     /// <summary>The gate lock: set for 1.5 seconds after a gate has counted.</summary>
     public bool IsGatePassed;
 
-    /// <summary>Layout 0's walk to <see cref="point"/> is on.</summary>
+    /// <summary>Layout 0's walk to <see cref="Point"/> is on.</summary>
     public bool IsFirstCleared;
 
-    /// <summary>Layout 1's walk along <see cref="positivePath"/> is on.</summary>
+    /// <summary>Layout 1's walk along <see cref="PositivePath"/> is on.</summary>
     public bool IsLevelCleared;
 
-    /// <summary>Layout 2's walk to <see cref="point2"/> is on.</summary>
+    /// <summary>Layout 2's walk to <see cref="Point2"/> is on.</summary>
     public bool Is3rdCleared;
 
     /// <summary>The happiness bar's value, kept in 0..1.</summary>
-    public float oldtarget;
+    public float Happiness;
 
     /// <summary>The happiness bar.</summary>
-    public Image? fill;
+    public Image? Fill;
 
     /// <summary>Cash pickups taken in this level.</summary>
-    public int cash;
+    public int Cash;
 
     /// <summary>Finale walking speed, units per second.</summary>
-    public int speed;
+    public int Speed;
 
     /// <summary>The character the finale walks move.</summary>
-    public GameObject? player;
+    public GameObject? Player;
 
     /// <summary>Layout 0's stop point.</summary>
-    public Transform? point;
+    public Transform? Point;
 
     /// <summary>Layout 2's stop point.</summary>
-    public Transform? point2;
+    public Transform? Point2;
 
     /// <summary>Layout 1's waypoints, walked in order.</summary>
-    public Transform[] positivePath = [];
+    public Transform[] PositivePath = [];
 
     /// <summary>The runner; its press flag keeps the character walking forward.</summary>
-    public LeftRightMovement? movementScript;
+    public LeftRightMovement? MovementScript;
 
     /// <summary>The bride: flags "Happy" and "Sad"; triggers "kiss", "booty", "dance2", "kick", "stumble".</summary>
     public Animator? NewMom;
 
     /// <summary>Layout 0's groom.</summary>
-    public Animator? groomAnim;
+    public Animator? WeddingGroomAnim;
 
     /// <summary>Layout 1's groom.</summary>
     public Animator? GroomAnim;
@@ -64,33 +65,33 @@ public sealed partial class FirstTwoLevelHandlers : Behaviour
     public GameObject? Mom;
 
     /// <summary>Layout 2's father.</summary>
-    public GameObject? dad;
+    public GameObject? Dad;
 
     /// <summary>Layout 2's two-year-old.</summary>
-    public Animator? twoyearanim;
+    public Animator? Twoyearanim;
 
     /// <summary>Layout 2's seven-year-old.</summary>
-    public Animator? sevenyearanim;
+    public Animator? Sevenyearanim;
 
     /// <summary>The bride's outfit pieces: 0 and 1 the white outfit, 2 and 3 the black one.</summary>
     public GameObject?[] NewMomClothes = new GameObject?[4];
 
     /// <summary>The layout roots, indexed by "PlayedFirst".</summary>
-    public GameObject?[] levels = [];
+    public GameObject?[] Levels = [];
 
     /// <summary>Shown for layout 1.</summary>
-    public GameObject? venue;
+    public GameObject? Venue;
 
     /// <summary>Shown for the other layouts.</summary>
-    public GameObject? bride;
+    public GameObject? Bride;
 
     /// <summary>Offered until layout 0 has once been won.</summary>
     public GameObject? CrownObj;
 
-    public GameObject? orangeChairGate;
+    public GameObject? OrangeChairGate;
     public GameObject? ItalianGate;
     public GameObject? ContinentalGate;
-    public GameObject? newRugGate;
+    public GameObject? NewRugGate;
     public GameObject? RedRugGate;
     public GameObject? GreenRugGate;
     public GameObject? WhiteBrideMaidGate;
@@ -99,25 +100,25 @@ public sealed partial class FirstTwoLevelHandlers : Behaviour
     public GameObject? BlackGroomGate;
     public GameObject? WindGate;
     public GameObject? RainGate;
-    public GameObject? boygate2years;
-    public GameObject? girlgate2years;
-    public GameObject? boygate7years;
-    public GameObject? girlgate7years;
+    public GameObject? Boygate2years;
+    public GameObject? Girlgate2years;
+    public GameObject? Boygate7years;
+    public GameObject? Girlgate7years;
 
-    public GameObject? whiteLilly;
-    public GameObject? redRose;
-    public GameObject? crown;
-    public GameObject?[] whiteMaids = new GameObject?[2];
-    public GameObject?[] blackMaids = new GameObject?[2];
-    public GameObject? blueGroom;
-    public GameObject? blackGroom;
+    public GameObject? WhiteLilly;
+    public GameObject? RedRose;
+    public GameObject? Crown;
+    public GameObject?[] WhiteMaids = new GameObject?[2];
+    public GameObject?[] BlackMaids = new GameObject?[2];
+    public GameObject? BlueGroomProp;
+    public GameObject? BlackGroomProp;
     public ParticleSystem? Wind;
     public ParticleSystem? Rain;
-    public GameObject? chairsOrange;
+    public GameObject? ChairsOrange;
     public GameObject? BlueChairs;
     public GameObject? YellowChairs;
-    public GameObject? newRug;
-    public GameObject? newRoller;
+    public GameObject? NewRugProp;
+    public GameObject? NewRoller;
     public GameObject? BlueRugs;
     public GameObject? BlueRugRoll;
     public GameObject? RedRugs;
@@ -129,47 +130,47 @@ public sealed partial class FirstTwoLevelHandlers : Behaviour
     /// <summary>The red rug laid out already, for a venue that kept it.</summary>
     public GameObject? OpenedRedRug;
 
-    public GameObject? baby;
-    public GameObject? pyjamas;
-    public GameObject? diaper;
-    public GameObject? boy7years;
-    public GameObject? girl7years;
+    public GameObject? Baby;
+    public GameObject? Pyjamas;
+    public GameObject? Diaper;
+    public GameObject? Boy7years;
+    public GameObject? Girl7years;
 
     /// <summary>The celebration a good gate switches on.</summary>
-    public Animator? sphereAnim;
+    public Animator? SphereAnim;
 
     /// <summary>The finale choices: a free kiss and two rewarded dances.</summary>
-    public GameObject? chooseAction;
+    public GameObject? ChooseAction;
 
     /// <summary>Layout 1's hearts.</summary>
-    public GameObject? hearts;
+    public GameObject? Hearts;
 
     /// <summary>Layout 0's hearts.</summary>
-    public ParticleSystem? hearts1;
+    public ParticleSystem? Hearts1;
 
     /// <summary>The camera rig.</summary>
-    public GameObject? cam;
+    public GameObject? Cam;
 
     /// <summary>Pivot of the camera orbit; its rotator is off until the orbit starts.</summary>
     public GameObject? Sphere;
 
-    public GameObject? levelComplete;
-    public GameObject? levelFailed;
+    public GameObject? LevelComplete;
+    public GameObject? LevelFailed;
 
     /// <summary>The reward on the complete screen.</summary>
-    public Text? rewardAmout;
+    public Text? RewardAmout;
 
     /// <summary>The failed screen's message: why the level was lost.</summary>
-    public Text? failedReason;
+    public Text? FailedReason;
 
     // The bar share the failed ending needed to beat, for the failed screen's message.
     private float failedBelow;
 
     /// <summary>In-world labels, hidden by the end trigger.</summary>
-    public GameObject? worldCanvas;
+    public GameObject? WorldCanvas;
 
     /// <summary>The wings the rewarded pickup gives.</summary>
-    public GameObject? wings;
+    public GameObject? Wings;
 
     private int selectedlevel;
     private int activePoint;
@@ -180,12 +181,19 @@ public sealed partial class FirstTwoLevelHandlers : Behaviour
     /// <inheritdoc />
     protected override void OnEnable()
     {
+        // A prompt still open from before a reload resumes the level that is playing now.
+        if (Host.Find<RatingManager>() is { } rating)
+        {
+            rating.PromptClosed -= AfterRating;
+            rating.PromptClosed += AfterRating;
+        }
+
         Host.Find<SoundManager>()?.PlayCorrectMusicForScene();
         selectedlevel = Prefs.GetInt(StoredKeys.LevelNumber);
         var layout = Prefs.GetInt(StoredKeys.PlayedFirst);
-        if (layout >= 0 && layout < levels.Length)
+        if (layout >= 0 && layout < Levels.Length)
         {
-            levels[layout]?.SetActive(true);
+            Levels[layout]?.SetActive(true);
         }
         else
         {
@@ -194,19 +202,19 @@ public sealed partial class FirstTwoLevelHandlers : Behaviour
 
         if (layout == 1)
         {
-            venue?.SetActive(true);
+            Venue?.SetActive(true);
             SetClothes(white: true);
         }
         else
         {
-            bride?.SetActive(true);
+            Bride?.SetActive(true);
         }
 
         CrownObj?.SetActive(Prefs.GetInt(StoredKeys.Crown) == 0);
         var won = Prefs.GetInt(StoredKeys.OrangeChairs) != 0;
-        orangeChairGate?.SetActive(!won);
+        OrangeChairGate?.SetActive(!won);
         ItalianGate?.SetActive(won);
-        newRugGate?.SetActive(!won);
+        NewRugGate?.SetActive(!won);
         RedRugGate?.SetActive(won);
         ShowKeptDecor();
 
@@ -216,24 +224,24 @@ public sealed partial class FirstTwoLevelHandlers : Behaviour
     /// <inheritdoc />
     protected override void Update()
     {
-        if (player is null)
+        if (Player is null)
         {
             return;
         }
 
-        var step = speed * Time.DeltaTime;
+        var step = Speed * Time.DeltaTime;
         if (IsLevelCleared)
         {
             WalkPath(step);
         }
 
-        if (IsFirstCleared && WalkTo(point, step * 0.5f))
+        if (IsFirstCleared && WalkTo(Point, step * 0.5f))
         {
             IsFirstCleared = false;
             StopCharacter();
         }
 
-        if (Is3rdCleared && WalkTo(point2, step * 0.5f))
+        if (Is3rdCleared && WalkTo(Point2, step * 0.5f))
         {
             Is3rdCleared = false;
             Level3Cleared();
@@ -241,24 +249,32 @@ public sealed partial class FirstTwoLevelHandlers : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Host.Registry.Release(this);
+    protected override void OnDestroy()
+    {
+        if (Host.Find<RatingManager>() is { } rating)
+        {
+            rating.PromptClosed -= AfterRating;
+        }
+
+        Host.Registry.Release(this);
+    }
 
     private void WalkPath(float step)
     {
         // A path edited shorter than the walk expects ends the walk rather than failing every frame.
-        if (activePoint >= positivePath.Length || positivePath[activePoint] is null)
+        if (activePoint >= PositivePath.Length || PositivePath[activePoint] is null)
         {
             IsLevelCleared = false;
             Level2Ended();
             return;
         }
 
-        if (!WalkTo(positivePath[activePoint], step))
+        if (!WalkTo(PositivePath[activePoint], step))
         {
             return;
         }
 
-        if (activePoint < positivePath.Length - 1)
+        if (activePoint < PositivePath.Length - 1)
         {
             activePoint++;
         }
@@ -277,8 +293,8 @@ public sealed partial class FirstTwoLevelHandlers : Behaviour
             return true;
         }
 
-        var position = MathUtil.MoveTowards(player!.Transform.Position, target.Position, step);
-        player.Transform.Position = position;
+        var position = MathUtil.MoveTowards(Player!.Transform.Position, target.Position, step);
+        Player.Transform.Position = position;
         return Vector3.Distance(position, target.Position) <= 0.1f;
     }
 

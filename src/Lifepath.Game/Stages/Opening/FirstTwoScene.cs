@@ -1,3 +1,4 @@
+using Lifepath.Game.Runner;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
 
@@ -10,12 +11,16 @@ namespace Lifepath.Game.Stages.Opening;
 /// </summary>
 public static class FirstTwoScene
 {
+    /// <summary>The scene's name: how it is loaded, stored as "previosScene" and listed in the stage table.</summary>
+    public const string Name = "First Two";
+
     public const float FinishZ = 74f;
     public const float AltarZ = 84f;
 
     /// <summary>The stage's measures on the shared skeleton.</summary>
     public static readonly StageLayout Layout = new()
     {
+        RunnerHalfWidth = 2f,
         TrackLength = 100f,
         TrackWidth = 5f,
         FinishZ = FinishZ,
@@ -37,47 +42,46 @@ public static class FirstTwoScene
             (familyWalk ? bride.Root : family.Root).SetActive(false);
             return PlayerBody.Add(familyWalk ? family.Root : bride.Root);
         });
-        stage.Runner.isFirstLevel = true;
 
         var h = new GameObject("FirstTwoLevelHandlers", scene).AddComponent<FirstTwoLevelHandlers>();
         // Slow enough after the finish for the player to read the finale choices and pick one.
-        h.speed = 3;
-        h.oldtarget = 0.3f;
-        h.movementScript = stage.Runner;
-        h.player = stage.Character;
-        h.cam = stage.Camera.GameObject;
+        h.Speed = 3;
+        h.Happiness = 0.3f;
+        h.MovementScript = stage.Runner;
+        h.Player = stage.Character;
+        h.Cam = stage.Camera.GameObject;
         h.Sphere = OrbitPivot(scene, scene.Host.Prefs.GetInt(StoredKeys.PlayedFirst) == 1 ? AltarZ - 0.6f : FinishZ + 5.6f);
         Bride(h, bride, stage.Character.Transform);
 
-        h.levels =
+        h.Levels =
         [
             LayoutRoot(scene, t => FirstWeddingLayout.Build(scene, t, h, FinishZ), "Layout 0 First Wedding"),
             LayoutRoot(scene, t => VenueLayout.Build(scene, t, h, FinishZ, AltarZ), "Layout 1 Venue"),
             LayoutRoot(scene, t => FamilyLayout.Build(scene, t, h, family, FinishZ), "Layout 2 Family Walk"),
         ];
         VenueLayout.Weather(stage.Character.Transform, h);
-        h.venue = OpeningDecor.Venue(scene, FinishZ, AltarZ);
-        h.bride = OpeningDecor.BridalCar(scene);
+        h.Venue = OpeningDecor.Venue(scene, FinishZ, AltarZ);
+        h.Bride = OpeningDecor.BridalCar(scene);
 
         var end = StageSkeleton.FinishLine(scene, Layout).AddComponent<EndScenariosFor2Levels>();
-        end.movementScript = stage.Runner;
-        end.lvlNumber = stage.Hud.LevelLabel;
-        end.gamePlay = stage.Hud.TouchSurface;
-        end.shurliyanPatakayPakanay = Confetti(end.Transform);
+        end.MovementScript = stage.Runner;
+        end.LvlNumber = stage.Hud.LevelLabel;
+        end.GamePlay = stage.Hud.TouchSurface;
+        end.ShurliyanPatakayPakanay = Confetti(end.Transform);
 
         OpeningInterface.HappinessBar(scene, h, familyWalk ? "Family happiness" : "Bride's happiness");
         if (familyWalk)
         {
             // The family walk has no bar to fill: nothing on it can go wrong.
-            h.worldCanvas!.SetActive(false);
+            h.WorldCanvas!.SetActive(false);
         }
 
         OpeningInterface.ChoicePanel(scene, h);
-        var screens = StageSkeleton.EndScreens(scene, h.LoadSameScene, h.Rery, h.PrivacyPolicyLink);
-        h.levelComplete = screens.Complete.Root;
-        h.rewardAmout = screens.Complete.Reward;
-        h.levelFailed = screens.Failed.Root;
-        h.failedReason = screens.Failed.Message;
+        var screens = StageSkeleton.EndScreens(scene, h.Continue, h.Retry, h.PrivacyPolicyLink);
+        h.LevelComplete = screens.Complete.Root;
+        h.RewardAmout = screens.Complete.Reward;
+        h.LevelFailed = screens.Failed.Root;
+        h.FailedReason = screens.Failed.Message;
         OpeningInterface.PrivacyPanel(scene, h);
         RatingPanel.Create(scene);
         StageSkeleton.KeptSound(scene, Layout.FirstMusic);
@@ -87,10 +91,10 @@ public static class FirstTwoScene
     {
         h.NewMom = bride.Anim;
         h.NewMomClothes = bride.Clothes;
-        h.redRose = bride.Rose;
-        h.whiteLilly = bride.Lily;
-        h.crown = bride.Crown;
-        h.wings = bride.Wings;
+        h.RedRose = bride.Rose;
+        h.WhiteLilly = bride.Lily;
+        h.Crown = bride.Crown;
+        h.Wings = bride.Wings;
 
         // The celebration spins around whoever the runner carries.
         var celebration = Shapes.Pivot(carried, "Celebration", Vector3.Zero).GameObject;
@@ -105,10 +109,10 @@ public static class FirstTwoScene
 
         ring.SetActive(false);
         var spin = celebration.AddComponent<CelebrationRing>();
-        spin.animator = animator;
-        spin.ring = ring;
-        spin.end = celebration.AddComponent<stopSphere>();
-        h.sphereAnim = animator;
+        spin.Animator = animator;
+        spin.Ring = ring;
+        spin.End = celebration.AddComponent<StopSphere>();
+        h.SphereAnim = animator;
     }
 
     private static GameObject OrbitPivot(Scene scene, float z)

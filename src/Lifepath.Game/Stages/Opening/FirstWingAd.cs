@@ -11,7 +11,7 @@ namespace Lifepath.Game.Stages.Opening;
 public sealed class FirstWingAd : Behaviour
 {
     /// <summary>The reward: the bride wears the wings.</summary>
-    public void GiveWings() => Host.Find<FirstTwoLevelHandlers>()?.wings?.SetActive(true);
+    public void GiveWings() => Host.Find<FirstTwoLevelHandlers>()?.Wings?.SetActive(true);
 
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)

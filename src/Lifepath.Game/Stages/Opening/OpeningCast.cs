@@ -23,20 +23,20 @@ internal static class OpeningCast
         var root = CharacterBuilder.Build(scene, look, "Bride");
         root.Transform.Position = position;
         var rig = root.GetComponent<CharacterRig>()!;
-        var chest = rig.torso.Find("Chest")!;
-        var gown = rig.body.Find("Gown")!;
-        var hem = rig.body.Find("GownHem")!;
+        var chest = rig.Torso.Find("Chest")!;
+        var gown = rig.Body.Find("Gown")!;
+        var hem = rig.Body.Find("GownHem")!;
 
         var clothes = new GameObject?[4];
-        clothes[0] = Hidden(Shapes.Mesh(rig.torso, "White Top", PrimitiveType.Cube, chest.LocalPosition, chest.LocalScale * 1.06f, White).GameObject);
-        clothes[1] = Hidden(Skirt(rig.body, "White Gown", gown, hem, White));
-        clothes[2] = Hidden(Shapes.Mesh(rig.torso, "Black Top", PrimitiveType.Cube, chest.LocalPosition, chest.LocalScale * 1.06f, Black).GameObject);
-        clothes[3] = Hidden(Skirt(rig.body, "Black Gown", gown, hem, Black));
+        clothes[0] = Hidden(Shapes.Mesh(rig.Torso, "White Top", PrimitiveType.Cube, chest.LocalPosition, chest.LocalScale * 1.06f, White).GameObject);
+        clothes[1] = Hidden(Skirt(rig.Body, "White Gown", gown, hem, White));
+        clothes[2] = Hidden(Shapes.Mesh(rig.Torso, "Black Top", PrimitiveType.Cube, chest.LocalPosition, chest.LocalScale * 1.06f, Black).GameObject);
+        clothes[3] = Hidden(Skirt(rig.Body, "Black Gown", gown, hem, Black));
 
-        var rose = Hidden(Shapes.Mesh(rig.rightArm, "Red Rose", PrimitiveType.Sphere, new Vector3(0f, -0.62f, 0.08f), new Vector3(0.13f), Rose).GameObject);
-        var lily = Hidden(Shapes.Mesh(rig.rightArm, "White Lily", PrimitiveType.Sphere, new Vector3(0f, -0.62f, 0.08f), new Vector3(0.13f), Color.White).GameObject);
-        var crown = Hidden(Crown(rig.head));
-        var wings = Hidden(Wings(rig.torso));
+        var rose = Hidden(Shapes.Mesh(rig.RightArm, "Red Rose", PrimitiveType.Sphere, new Vector3(0f, -0.62f, 0.08f), new Vector3(0.13f), Rose).GameObject);
+        var lily = Hidden(Shapes.Mesh(rig.RightArm, "White Lily", PrimitiveType.Sphere, new Vector3(0f, -0.62f, 0.08f), new Vector3(0.13f), Color.White).GameObject);
+        var crown = Hidden(Crown(rig.Head));
+        var wings = Hidden(Wings(rig.Torso));
         return new BrideParts(root, root.GetComponent<Animator>()!, clothes, rose, lily, crown, wings);
     }
 
@@ -54,8 +54,8 @@ internal static class OpeningCast
     public static GameObject Suit(GameObject groom, string name, Color color)
     {
         var rig = groom.GetComponent<CharacterRig>()!;
-        var chest = rig.torso.Find("Chest")!;
-        return Hidden(Shapes.Mesh(rig.torso, name, PrimitiveType.Cube, chest.LocalPosition + new Vector3(0f, 0f, -0.01f), chest.LocalScale * new Vector3(1.07f, 1.02f, 1.02f), color).GameObject);
+        var chest = rig.Torso.Find("Chest")!;
+        return Hidden(Shapes.Mesh(rig.Torso, name, PrimitiveType.Cube, chest.LocalPosition + new Vector3(0f, 0f, -0.01f), chest.LocalScale * new Vector3(1.07f, 1.02f, 1.02f), color).GameObject);
     }
 
     /// <summary>A bridesmaid in a colour, hidden until her gate chooses her colour.</summary>
@@ -80,8 +80,8 @@ internal static class OpeningCast
 
         var baby = Member(root.Transform, CharacterBuilder.Build(scene, CharacterKind.Baby, "Two Year Old"), new Vector3(-0.9f, 0f, -0.9f));
         var babyRig = baby.GetComponent<CharacterRig>()!;
-        var pyjamas = Hidden(Shapes.Mesh(babyRig.body, "Pyjamas", PrimitiveType.Cube, new Vector3(0f, 0.05f, 0f), new Vector3(0.26f, 0.36f, 0.2f), new Color(0.4f, 0.6f, 1f)).GameObject);
-        var diaper = Hidden(Shapes.Mesh(babyRig.body, "Pink Diaper", PrimitiveType.Sphere, new Vector3(0f, -0.03f, 0f), new Vector3(0.25f, 0.16f, 0.2f), new Color(1f, 0.6f, 0.8f)).GameObject);
+        var pyjamas = Hidden(Shapes.Mesh(babyRig.Body, "Pyjamas", PrimitiveType.Cube, new Vector3(0f, 0.05f, 0f), new Vector3(0.26f, 0.36f, 0.2f), new Color(0.4f, 0.6f, 1f)).GameObject);
+        var diaper = Hidden(Shapes.Mesh(babyRig.Body, "Pink Diaper", PrimitiveType.Sphere, new Vector3(0f, -0.03f, 0f), new Vector3(0.25f, 0.16f, 0.2f), new Color(1f, 0.6f, 0.8f)).GameObject);
         baby.SetActive(false);
 
         var boy = Member(root.Transform, CharacterBuilder.Build(scene, CharacterKind.Child, "Seven Year Old Boy"), new Vector3(0.9f, 0f, -0.9f));
@@ -92,7 +92,7 @@ internal static class OpeningCast
 
         // Boy or girl, the seven-year-old answers to one set of parameters.
         var sevenYears = boy.GetComponent<Animator>()!;
-        girl.GetComponent<CharacterRig>()!.animator = sevenYears;
+        girl.GetComponent<CharacterRig>()!.Animator = sevenYears;
         return new FamilyParts(root, anim, mom, dad, baby, pyjamas, diaper, boy, girl, baby.GetComponent<Animator>()!, sevenYears);
     }
 

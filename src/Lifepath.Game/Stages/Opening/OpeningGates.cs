@@ -1,5 +1,7 @@
-using Lifepath.Game.Shared.Art;
 using Kind = Lifepath.Game.Stages.Opening.PositiveGatesImpacts.ImpactOnEnvironment;
+using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Opening;
 
@@ -9,6 +11,9 @@ namespace Lifepath.Game.Stages.Opening;
 /// </summary>
 internal static class OpeningGates
 {
+    // An opening bill puts 5 into the wallet.
+    private const int BillValue = 5;
+
     /// <summary>Centre of the left and right lanes; two gates side by side fill the track.</summary>
     public const float Lane = 1.2f;
 
@@ -18,20 +23,20 @@ internal static class OpeningGates
     public static Transform Group(Transform parent, string name, float z) => Shapes.Pivot(parent, name, new Vector3(0f, 0f, z));
 
     /// <summary>A gate of a kind in a lane of the group (x relative to the group), captioned for the player; green good, red bad, other tints neutral.</summary>
-    public static GameObject Gate(Transform group, Kind kind, float x, string caption, Color tint)
+    public static GameObject Gate(Scene scene, Transform group, Kind kind, float x, string caption, Color tint)
     {
         var holder = Shapes.Pivot(group, kind + " Holder", new Vector3(x, 0f, 0f));
-        var parts = GateBuilder.Build(group.GameObject.Scene, caption, tint, Width, 2.6f);
+        var parts = GateBuilder.Build(scene, caption, tint, Width, 2.6f);
         parts.Root.Name = kind + " Gate";
         parts.Caption.Size = 0.3f;
         parts.Root.Transform.SetParent(holder, false);
-        parts.Root.AddComponent<PositiveGatesImpacts>().impactType = kind;
-        parts.Root.AddComponent<CaptionBehindCamera>().caption = parts.Caption;
+        parts.Root.AddComponent<PositiveGatesImpacts>().ImpactType = kind;
+        parts.Root.AddComponent<CaptionBehindCamera>().Caption = parts.Caption;
         return parts.Root;
     }
 
     /// <summary>A cash bill over a lane.</summary>
-    public static void Cash(Scene scene, Transform parent, float x, float z)
+    public static void Cash(Scene scene, Transform parent, IStage stage, float x, float z)
     {
         var bill = CashBuilder.Build(scene, new Vector3(x, 0f, z));
         bill.Transform.SetParent(parent, true);
@@ -40,15 +45,15 @@ internal static class OpeningGates
         // reaches as far whichever way it faces, and a runner pressed against the edge still takes
         // the bills of its lane.
         bill.GetComponent<BoxCollider>()!.Size = new Vector3(2.6f, 2.2f, 40f);
-        bill.AddComponent<earlyCash>().moneyParticle = CashBuilder.AddBurst(bill);
+        CashBill.AddTo(bill, BillValue, stage);
     }
 
     /// <summary>A short row of bills along a lane.</summary>
-    public static void CashRow(Scene scene, Transform parent, float x, float z, int count)
+    public static void CashRow(Scene scene, Transform parent, IStage stage, float x, float z, int count)
     {
         for (var i = 0; i < count; i++)
         {
-            Cash(scene, parent, x, z + (i * 1.6f));
+            Cash(scene, parent, stage, x, z + (i * 1.6f));
         }
     }
 }

@@ -1,4 +1,5 @@
 using Lifepath.Game.Audio;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Opening;
 
@@ -7,32 +8,43 @@ namespace Lifepath.Game.Stages.Opening;
 /// open counts, plays its cue, asks the handler for its reaction and then takes itself, its whole
 /// choice, or nothing away.
 /// </summary>
-public sealed class PositiveGatesImpacts : Behaviour
+public sealed class PositiveGatesImpacts : Behaviour, ITrackPiece
 {
+    /// <summary>A gate that betters the wedding is worth a choice; one that spoils it (the lily, the black dress, the yellow chairs, the red rug, bad weather) costs one.</summary>
+    public int Worth => ImpactType switch
+    {
+        ImpactOnEnvironment.Lilly
+            or ImpactOnEnvironment.BlackDress
+            or ImpactOnEnvironment.YellowChair
+            or ImpactOnEnvironment.RedRug
+            or ImpactOnEnvironment.BadWeather => -PieceWorth.Choice,
+        _ => PieceWorth.Choice,
+    };
+
     /// <summary>What a gate does; the values are the ones saved in the scene.</summary>
     public enum ImpactOnEnvironment
     {
-        lilly = 0,
-        rose = 1,
+        Lilly = 0,
+        Rose = 1,
         BlueChair = 2,
         YellowChair = 3,
-        greenRug = 4,
-        redRug = 5,
-        blackDress = 6,
-        whiteDress = 7,
-        blackBridesMaid = 8,
-        whiteBridesMaid = 9,
-        blackGroom = 10,
-        whiteGroom = 11,
+        GreenRug = 4,
+        RedRug = 5,
+        BlackDress = 6,
+        WhiteDress = 7,
+        BlackBridesMaid = 8,
+        WhiteBridesMaid = 9,
+        BlackGroom = 10,
+        WhiteGroom = 11,
         TwoyearBoy = 12,
         TwoyearGirl = 13,
-        sevenyearBoy = 14,
-        seveyearGirl = 15,
+        SevenyearBoy = 14,
+        SeveyearGirl = 15,
         GoodWeather = 16,
         BadWeather = 17,
-        flower = 18,
-        orangeChair = 19,
-        newRug = 20,
+        Flower = 18,
+        OrangeChair = 19,
+        NewRug = 20,
     }
 
     private enum Cue
@@ -52,7 +64,7 @@ public sealed class PositiveGatesImpacts : Behaviour
     }
 
     /// <summary>What this gate does.</summary>
-    public ImpactOnEnvironment impactType;
+    public ImpactOnEnvironment ImpactType;
 
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
@@ -64,9 +76,9 @@ public sealed class PositiveGatesImpacts : Behaviour
 
         handler.IsGatePassed = true;
         handler.UpdateGateState();
-        var (cue, hide) = Effect(impactType);
+        var (cue, hide) = Effect(ImpactType);
         Play(cue);
-        if (!React(handler, impactType))
+        if (!React(handler, ImpactType))
         {
             return;
         }
@@ -85,11 +97,11 @@ public sealed class PositiveGatesImpacts : Behaviour
 
     private static (Cue Cue, Hide Hide) Effect(ImpactOnEnvironment impact) => impact switch
     {
-        ImpactOnEnvironment.lilly or ImpactOnEnvironment.blackDress => (Cue.NegativePickup, Hide.Self),
-        ImpactOnEnvironment.rose or ImpactOnEnvironment.whiteDress or ImpactOnEnvironment.flower => (Cue.PositivePickup, Hide.Self),
-        ImpactOnEnvironment.BlueChair or ImpactOnEnvironment.greenRug or ImpactOnEnvironment.GoodWeather
-            or ImpactOnEnvironment.orangeChair or ImpactOnEnvironment.newRug => (Cue.PositiveGate, Hide.Group),
-        ImpactOnEnvironment.YellowChair or ImpactOnEnvironment.redRug or ImpactOnEnvironment.BadWeather => (Cue.NegativeGate, Hide.Group),
+        ImpactOnEnvironment.Lilly or ImpactOnEnvironment.BlackDress => (Cue.NegativePickup, Hide.Self),
+        ImpactOnEnvironment.Rose or ImpactOnEnvironment.WhiteDress or ImpactOnEnvironment.Flower => (Cue.PositivePickup, Hide.Self),
+        ImpactOnEnvironment.BlueChair or ImpactOnEnvironment.GreenRug or ImpactOnEnvironment.GoodWeather
+            or ImpactOnEnvironment.OrangeChair or ImpactOnEnvironment.NewRug => (Cue.PositiveGate, Hide.Group),
+        ImpactOnEnvironment.YellowChair or ImpactOnEnvironment.RedRug or ImpactOnEnvironment.BadWeather => (Cue.NegativeGate, Hide.Group),
         _ => (Cue.None, Hide.Nothing),
     };
 
@@ -115,27 +127,27 @@ public sealed class PositiveGatesImpacts : Behaviour
     {
         switch (impact)
         {
-            case ImpactOnEnvironment.lilly: handler.WhiteFlowers(); break;
-            case ImpactOnEnvironment.rose: handler.RedFlower(); break;
+            case ImpactOnEnvironment.Lilly: handler.WhiteFlowers(); break;
+            case ImpactOnEnvironment.Rose: handler.RedFlower(); break;
             case ImpactOnEnvironment.BlueChair: handler.BlueChairsSet(); break;
             case ImpactOnEnvironment.YellowChair: handler.YellowChairsSet(); break;
-            case ImpactOnEnvironment.greenRug: handler.GreenRug(); break;
-            case ImpactOnEnvironment.redRug: handler.RedRug(); break;
-            case ImpactOnEnvironment.blackDress: handler.BlackDress(); break;
-            case ImpactOnEnvironment.whiteDress: handler.WhiteDress(); break;
-            case ImpactOnEnvironment.blackBridesMaid: handler.BlackBrideMaids(); break;
-            case ImpactOnEnvironment.whiteBridesMaid: handler.WhiteBrideMaids(); break;
-            case ImpactOnEnvironment.blackGroom: handler.BlackGroom(); break;
-            case ImpactOnEnvironment.whiteGroom: handler.BlueGroom(); break;
+            case ImpactOnEnvironment.GreenRug: handler.GreenRug(); break;
+            case ImpactOnEnvironment.RedRug: handler.RedRug(); break;
+            case ImpactOnEnvironment.BlackDress: handler.BlackDress(); break;
+            case ImpactOnEnvironment.WhiteDress: handler.WhiteDress(); break;
+            case ImpactOnEnvironment.BlackBridesMaid: handler.BlackBrideMaids(); break;
+            case ImpactOnEnvironment.WhiteBridesMaid: handler.WhiteBrideMaids(); break;
+            case ImpactOnEnvironment.BlackGroom: handler.BlackGroom(); break;
+            case ImpactOnEnvironment.WhiteGroom: handler.BlueGroom(); break;
             case ImpactOnEnvironment.TwoyearBoy: handler.TWOYEARBOY(); break;
             case ImpactOnEnvironment.TwoyearGirl: handler.TWOYEARGIRL(); break;
-            case ImpactOnEnvironment.sevenyearBoy: handler.SEVENYEARBOY(); break;
-            case ImpactOnEnvironment.seveyearGirl: handler.SEVENYEARGIRL(); break;
+            case ImpactOnEnvironment.SevenyearBoy: handler.SEVENYEARBOY(); break;
+            case ImpactOnEnvironment.SeveyearGirl: handler.SEVENYEARGIRL(); break;
             case ImpactOnEnvironment.GoodWeather: handler.GoodWeater(); break;
             case ImpactOnEnvironment.BadWeather: handler.BadWeather(); break;
-            case ImpactOnEnvironment.flower: handler.CROWN(); break;
-            case ImpactOnEnvironment.orangeChair: handler.OrangeChairSet(); break;
-            case ImpactOnEnvironment.newRug: handler.NewRug(); break;
+            case ImpactOnEnvironment.Flower: handler.CROWN(); break;
+            case ImpactOnEnvironment.OrangeChair: handler.OrangeChairSet(); break;
+            case ImpactOnEnvironment.NewRug: handler.NewRug(); break;
             default: return false;
         }
 

@@ -40,7 +40,7 @@ public static class RatingPanel
         UiParts.AddText("Title", card.Transform, top, new Vector2(0f, 110f), new Vector2(880f, 100f), "ENJOYING THE WEDDING?", 64f, Ink);
         UiParts.AddText("Message", card.Transform, top, new Vector2(0f, 220f), new Vector2(860f, 80f), "How many stars would you give us?", 44f, Ink);
 
-        panel.stars = new GameObject?[5];
+        panel.Stars = new GameObject?[5];
         for (var i = 0; i < 5; i++)
         {
             var count = i + 1;
@@ -51,11 +51,11 @@ public static class RatingPanel
             filled.GameObject.SetActive(false);
             UiParts.AddText("Count", slot.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140f, 140f), count.ToString(System.Globalization.CultureInfo.InvariantCulture), 70f, Ink);
             slot.GameObject.AddComponent<Button>().OnClick.AddListener(() => panel.Rate(count));
-            panel.stars[i] = filled.GameObject;
+            panel.Stars[i] = filled.GameObject;
         }
 
-        panel.hand = UiParts.AddText("Hand", card.Transform, top, new Vector2(0f, 500f), new Vector2(700f, 60f), "tap a star: 1 meh ... 5 love it", 38f, Ink.WithAlpha(0.7f)).GameObject;
-        panel.starAnim = popup.AddComponent<Animator>();
+        panel.Hand = UiParts.AddText("Hand", card.Transform, top, new Vector2(0f, 500f), new Vector2(700f, 60f), "tap a star: 1 meh ... 5 love it", 38f, Ink.WithAlpha(0.7f)).GameObject;
+        panel.StarAnim = popup.AddComponent<Animator>();
         var notNow = UiParts.AddButton(NotNowButtonName, card.Transform, top, new Vector2(0f, 640f), new Vector2(420f, 100f), "NOT NOW", Empty, Ink, 48f);
         notNow.OnClick.AddListener(panel.Close);
         popup.SetActive(false);

@@ -10,6 +10,9 @@ namespace Lifepath.Game.Stages.Opening;
 internal static class VenueLayout
 {
     private const float RugStart = 37f;
+
+    // As wide as the bride can run, so the rug unrolls under her in whichever lane she walks.
+    private const float RugWidth = 4.4f;
     private const float PieceLength = 2f;
     private const float RollerSpeed = 8f;
 
@@ -28,43 +31,43 @@ internal static class VenueLayout
     {
         var lane = OpeningGates.Lane;
         var weather = OpeningGates.Group(root, "Weather Choice", 12f);
-        h.WindGate = OpeningGates.Gate(weather, Kind.GoodWeather, -lane, "SUNNY\nBREEZE\n+33%", GateBuilder.Good);
-        h.RainGate = OpeningGates.Gate(weather, Kind.BadWeather, lane, "RAIN\n-33%", GateBuilder.Bad);
+        h.WindGate = OpeningGates.Gate(scene, weather, Kind.GoodWeather, -lane, "SUNNY\nBREEZE\n+33%", GateBuilder.Good);
+        h.RainGate = OpeningGates.Gate(scene, weather, Kind.BadWeather, lane, "RAIN\n-33%", GateBuilder.Bad);
 
         var chairs = OpeningGates.Group(root, "Chair Choice", 24f);
-        h.orangeChairGate = OpeningGates.Gate(chairs, Kind.orangeChair, -lane, "ORANGE\nCHAIRS\n+33%", GateBuilder.Good);
-        h.ItalianGate = OpeningGates.Gate(chairs, Kind.YellowChair, -lane, "YELLOW\nCHAIRS\n-33%", GateBuilder.Bad);
-        h.ContinentalGate = OpeningGates.Gate(chairs, Kind.BlueChair, lane, "BLUE\nCHAIRS\n+33%", GateBuilder.Good);
+        h.OrangeChairGate = OpeningGates.Gate(scene, chairs, Kind.OrangeChair, -lane, "ORANGE\nCHAIRS\n+33%", GateBuilder.Good);
+        h.ItalianGate = OpeningGates.Gate(scene, chairs, Kind.YellowChair, -lane, "YELLOW\nCHAIRS\n-33%", GateBuilder.Bad);
+        h.ContinentalGate = OpeningGates.Gate(scene, chairs, Kind.BlueChair, lane, "BLUE\nCHAIRS\n+33%", GateBuilder.Good);
 
         var rugs = OpeningGates.Group(root, "Rug Choice", 36f);
-        h.newRugGate = OpeningGates.Gate(rugs, Kind.newRug, -lane, "NEW\nRUG\n+33%", GateBuilder.Good);
-        h.RedRugGate = OpeningGates.Gate(rugs, Kind.redRug, -lane, "RED\nRUG\n-33%", GateBuilder.Bad);
-        h.GreenRugGate = OpeningGates.Gate(rugs, Kind.greenRug, lane, "GREEN\nRUG\n+33%", GateBuilder.Good);
+        h.NewRugGate = OpeningGates.Gate(scene, rugs, Kind.NewRug, -lane, "NEW\nRUG\n+33%", GateBuilder.Good);
+        h.RedRugGate = OpeningGates.Gate(scene, rugs, Kind.RedRug, -lane, "RED\nRUG\n-33%", GateBuilder.Bad);
+        h.GreenRugGate = OpeningGates.Gate(scene, rugs, Kind.GreenRug, lane, "GREEN\nRUG\n+33%", GateBuilder.Good);
 
         var maids = OpeningGates.Group(root, "Bridesmaid Choice", 48f);
-        h.WhiteBrideMaidGate = OpeningGates.Gate(maids, Kind.whiteBridesMaid, -lane, "WHITE\nBRIDESMAIDS", Neutral);
-        h.BlackBrideMateGate = OpeningGates.Gate(maids, Kind.blackBridesMaid, lane, "BLACK\nBRIDESMAIDS", Neutral);
+        h.WhiteBrideMaidGate = OpeningGates.Gate(scene, maids, Kind.WhiteBridesMaid, -lane, "WHITE\nBRIDESMAIDS", Neutral);
+        h.BlackBrideMateGate = OpeningGates.Gate(scene, maids, Kind.BlackBridesMaid, lane, "BLACK\nBRIDESMAIDS", Neutral);
 
         var grooms = OpeningGates.Group(root, "Groom Choice", 60f);
-        h.BlueGroomGate = OpeningGates.Gate(grooms, Kind.whiteGroom, -lane, "GROOM IN\nBLUE", Neutral);
-        h.BlackGroomGate = OpeningGates.Gate(grooms, Kind.blackGroom, lane, "GROOM IN\nBLACK", Neutral);
+        h.BlueGroomGate = OpeningGates.Gate(scene, grooms, Kind.WhiteGroom, -lane, "GROOM IN\nBLUE", Neutral);
+        h.BlackGroomGate = OpeningGates.Gate(scene, grooms, Kind.BlackGroom, lane, "GROOM IN\nBLACK", Neutral);
 
         for (var z = 17f; z < finishZ - 4f; z += 12f)
         {
-            OpeningGates.CashRow(scene, root, ((int)z / 12) % 2 == 0 ? -lane : lane, z, 3);
+            OpeningGates.CashRow(scene, root, h, ((int)z / 12) % 2 == 0 ? -lane : lane, z, 3);
         }
 
-        h.chairsOrange = ChairRows(root, "Orange Chairs", Orange, finishZ);
+        h.ChairsOrange = ChairRows(root, "Orange Chairs", Orange, finishZ);
         h.BlueChairs = ChairRows(root, "Blue Chairs", Blue, finishZ);
         h.YellowChairs = ChairRows(root, "Yellow Chairs", Yellow, finishZ);
-        (h.newRug, h.newRoller) = Rug(root, "New Rug", RugNew, finishZ);
+        (h.NewRugProp, h.NewRoller) = Rug(root, "New Rug", RugNew, finishZ);
         (h.BlueRugs, h.BlueRugRoll) = Rug(root, "Green Rug", RugGreen, finishZ);
         (h.RedRugs, h.RedRugRoll) = Rug(root, "Red Rug", RugRed, finishZ);
         h.OpenedBlueRug = LaidRug(root, "Kept Green Rug", RugGreen, finishZ);
         h.OpenedRedRug = LaidRug(root, "Kept Red Rug", RugRed, finishZ);
 
         Altar(scene, root, h, altarZ);
-        h.positivePath =
+        h.PositivePath =
         [
             Shapes.Pivot(root, "Aisle Point 1", new Vector3(0.8f, 0f, finishZ + 3f)),
             Shapes.Pivot(root, "Aisle Point 2", new Vector3(0f, 0f, altarZ - 3.5f)),
@@ -119,12 +122,12 @@ internal static class VenueLayout
         var rug = Shapes.Pivot(root, name, Vector3.Zero);
         for (var z = RugStart + (PieceLength / 2f); z < finishZ; z += PieceLength)
         {
-            var piece = Shapes.Mesh(rug, "Piece", PrimitiveType.Cube, new Vector3(0f, 0.012f, z), new Vector3(1.7f, 0.02f, PieceLength), color);
+            var piece = Shapes.Mesh(rug, "Piece", PrimitiveType.Cube, new Vector3(0f, 0.012f, z), new Vector3(RugWidth, 0.02f, PieceLength), color);
             piece.Enabled = false;
             piece.GameObject.Tag = "Rug";
             var area = piece.GameObject.AddComponent<BoxCollider>();
             area.IsTrigger = true;
-            area.Size = new Vector3(1f, 10f, 0.9f);
+            area.Size = new Vector3(RugWidth - 0.7f, 10f, 0.9f);
         }
 
         rug.GameObject.SetActive(false);
@@ -134,12 +137,12 @@ internal static class VenueLayout
         roller.AddComponent<Rigidbody>().IsKinematic = true;
         var reach = roller.AddComponent<BoxCollider>();
         reach.IsTrigger = true;
-        reach.Size = new Vector3(1.7f, 0.6f, 0.6f);
+        reach.Size = new Vector3(RugWidth, 0.6f, 0.6f);
         roller.AddComponent<AutoRotator>().DegreesPerSecond = Vector3.Zero;
         roller.GetComponent<AutoRotator>()!.Velocity = new Vector3(0f, 0f, RollerSpeed);
-        var roll = Shapes.Mesh(roller.Transform, "Roll", PrimitiveType.Cylinder, Vector3.Zero, new Vector3(0.6f, 1.8f, 0.6f), color, new Vector3(0f, 0f, 90f));
+        var roll = Shapes.Mesh(roller.Transform, "Roll", PrimitiveType.Cylinder, Vector3.Zero, new Vector3(0.6f, RugWidth + 0.1f, 0.6f), color, new Vector3(0f, 0f, 90f));
         roll.GameObject.AddComponent<AutoRotator>().DegreesPerSecond = new Vector3(0f, 720f, 0f);
-        roller.AddComponent<rugManager>();
+        roller.AddComponent<RugManager>();
         roller.SetActive(false);
         return (rug.GameObject, roller);
     }
@@ -147,7 +150,7 @@ internal static class VenueLayout
     private static GameObject LaidRug(Transform root, string name, Color color, float finishZ)
     {
         var length = finishZ - RugStart;
-        var rug = Shapes.Mesh(root, name, PrimitiveType.Cube, new Vector3(0f, 0.012f, RugStart + (length / 2f)), new Vector3(1.7f, 0.02f, length), color);
+        var rug = Shapes.Mesh(root, name, PrimitiveType.Cube, new Vector3(0f, 0.012f, RugStart + (length / 2f)), new Vector3(RugWidth, 0.02f, length), color);
         rug.GameObject.SetActive(false);
         return rug.GameObject;
     }
@@ -156,16 +159,16 @@ internal static class VenueLayout
     {
         var groom = OpeningCast.Groom(scene, root, "Groom", new Vector3(0f, 0f, altarZ));
         h.GroomAnim = groom.GetComponent<Animator>();
-        h.blueGroom = OpeningCast.Suit(groom, "Blue Suit", Blue);
-        h.blackGroom = OpeningCast.Suit(groom, "Black Suit", Graphite);
+        h.BlueGroomProp = OpeningCast.Suit(groom, "Blue Suit", Blue);
+        h.BlackGroomProp = OpeningCast.Suit(groom, "Black Suit", Graphite);
         Shapes.Label(groom.Transform, "Caption", new Vector3(0f, 2.2f, 0f), "Groom", 0.3f, Color.White, new Color(0.2f, 0.2f, 0.3f, 0.8f));
 
-        h.whiteMaids =
+        h.WhiteMaids =
         [
             OpeningCast.Bridesmaid(scene, root, "White Bridesmaid L", new Vector3(-1.8f, 0f, altarZ - 0.4f), Ivory),
             OpeningCast.Bridesmaid(scene, root, "White Bridesmaid R", new Vector3(1.8f, 0f, altarZ - 0.4f), Ivory),
         ];
-        h.blackMaids =
+        h.BlackMaids =
         [
             OpeningCast.Bridesmaid(scene, root, "Black Bridesmaid L", new Vector3(-1.8f, 0f, altarZ - 0.4f), Graphite),
             OpeningCast.Bridesmaid(scene, root, "Black Bridesmaid R", new Vector3(1.8f, 0f, altarZ - 0.4f), Graphite),
@@ -180,6 +183,6 @@ internal static class VenueLayout
 
         hearts.AddComponent<AutoRotator>().DegreesPerSecond = new Vector3(0f, 0f, 60f);
         hearts.SetActive(false);
-        h.hearts = hearts;
+        h.Hearts = hearts;
     }
 }

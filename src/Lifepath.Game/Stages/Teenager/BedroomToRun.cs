@@ -1,4 +1,5 @@
 using Lifepath.Game.Runner;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Teenager;
 
@@ -14,19 +15,22 @@ public sealed class BedroomToRun : Behaviour
     public const float ActionSeconds = 3.5f;
 
     /// <summary>The bedroom's manager.</summary>
-    public TeenagerManager manager = null!;
+    public TeenagerManager Manager = null!;
 
     /// <summary>The runner, asleep until the bedroom is done.</summary>
-    public LeftRightMovement runner = null!;
+    public LeftRightMovement Runner = null!;
 
     /// <summary>The action panel the manager's buttons hide.</summary>
-    public GameObject actionPanel = null!;
+    public GameObject ActionPanel = null!;
 
     /// <summary>The "tap to run" prompt.</summary>
-    public GameObject? prompt;
+    public GameObject? Prompt;
+
+    /// <summary>The HUD's upgrade cards: an offer for the run, put away while the bedroom's panels are up.</summary>
+    public GameObject?[] Cards = [];
 
     /// <summary>Whom he turns to when the panel opens (the girl), so the camera behind him sees them both.</summary>
-    public Transform? faceToward;
+    public Transform? FaceToward;
 
     private Step step;
     private float acting;
@@ -40,21 +44,24 @@ public sealed class BedroomToRun : Behaviour
     }
 
     /// <inheritdoc />
+    protected override void Start() => ShowCards(false);
+
+    /// <inheritdoc />
     protected override void Update()
     {
-        if (manager is null || runner is null || actionPanel is null)
+        if (Manager is null || Runner is null || ActionPanel is null)
         {
             return;
         }
 
         switch (step)
         {
-            case Step.Meter when !manager.isCheckpoint_One && manager.animator is { } walker && !walker.GetBool("walk"):
+            case Step.Meter when !Manager.IsCheckpointOne && Manager.Animator is { } walker && !walker.GetBool(AnimParams.WalkLower):
                 Face(walker.Transform);
-                actionPanel.SetActive(true);
+                ActionPanel.SetActive(true);
                 step = Step.Choosing;
                 break;
-            case Step.Choosing when !actionPanel.ActiveSelf:
+            case Step.Choosing when !ActionPanel.ActiveSelf:
                 step = Step.Acting;
                 break;
             case Step.Acting:
@@ -65,8 +72,8 @@ public sealed class BedroomToRun : Behaviour
                 }
 
                 break;
-            case Step.ReadyToRun when runner.IsPressed:
-                prompt?.SetActive(false);
+            case Step.ReadyToRun when Runner.IsPressed:
+                Prompt?.SetActive(false);
                 Enabled = false;
                 break;
             default:
@@ -76,12 +83,12 @@ public sealed class BedroomToRun : Behaviour
 
     private void Face(Transform walker)
     {
-        if (faceToward is null)
+        if (FaceToward is null)
         {
             return;
         }
 
-        var toward = faceToward.Position - walker.Position;
+        var toward = FaceToward.Position - walker.Position;
         toward.Y = 0f;
         if (toward.LengthSquared() > 1e-6f)
         {
@@ -91,17 +98,26 @@ public sealed class BedroomToRun : Behaviour
 
     private void HandOver()
     {
-        if (runner.Player is { } teen)
+        if (Runner.Player is { } teen)
         {
             teen.Transform.Rotation = Quaternion.Identity;
         }
 
         // A dance or a kiss holds its pose until told otherwise; he leaves the room walking.
-        runner.PlayerAnimator?.SetTrigger("idle");
+        Runner.PlayerAnimator?.SetTrigger(AnimParams.Idle);
 
-        runner.IsPressed = false;
-        runner.Enabled = true;
-        prompt?.SetActive(true);
+        Runner.IsPressed = false;
+        Runner.Enabled = true;
+        Prompt?.SetActive(true);
+        ShowCards(true);
         step = Step.ReadyToRun;
+    }
+
+    private void ShowCards(bool shown)
+    {
+        foreach (var card in Cards)
+        {
+            card?.SetActive(shown);
+        }
     }
 }

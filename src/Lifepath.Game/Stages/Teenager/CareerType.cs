@@ -3,8 +3,8 @@ namespace Lifepath.Game.Stages.Teenager;
 /// <summary>The careers a teenager's gate can choose; the values are the gates' stored scene data.</summary>
 public enum CareerType
 {
-    doctor = 0,
-    scientist = 1,
-    builder = 2,
-    police = 3,
+    Doctor = 0,
+    Scientist = 1,
+    Builder = 2,
+    Police = 3,
 }

@@ -8,35 +8,35 @@ namespace Lifepath.Game.Stages.Teenager;
 public sealed class NeedleDots : Behaviour
 {
     /// <summary>The needle whose angle is drawn.</summary>
-    public Transform needle = null!;
+    public Transform Needle = null!;
 
     /// <summary>The dots, hub first; each needs a UI rect.</summary>
-    public UIRect[] dots = [];
+    public UIRect[] Dots = [];
 
     /// <summary>Where the hub sits, in its parent's reference pixels from the anchor.</summary>
-    public Vector2 hub;
+    public Vector2 Hub;
 
     /// <summary>Distance of the last dot from the hub, reference pixels.</summary>
-    public float length = 300f;
+    public float Length = 300f;
 
     /// <inheritdoc />
     protected override void LateUpdate()
     {
-        if (needle is null || dots.Length == 0)
+        if (Needle is null || Dots.Length == 0)
         {
             return;
         }
 
-        var angle = MathUtil.ToEuler(needle.Rotation).Z;
+        var angle = MathUtil.ToEuler(Needle.Rotation).Z;
         angle = angle > 180f ? angle - 360f : angle;
         var radians = angle * (MathF.PI / 180f);
         var direction = new Vector2(MathF.Sin(radians), -MathF.Cos(radians));
-        var step = dots.Length > 1 ? length / (dots.Length - 1) : 0f;
-        for (var i = 0; i < dots.Length; i++)
+        var step = Dots.Length > 1 ? Length / (Dots.Length - 1) : 0f;
+        for (var i = 0; i < Dots.Length; i++)
         {
-            if (dots[i] is { } dot)
+            if (Dots[i] is { } dot)
             {
-                dot.Offset = hub + (direction * (step * i));
+                dot.Offset = Hub + (direction * (step * i));
             }
         }
     }

@@ -18,11 +18,11 @@ internal sealed class TeenCharacters
         Girl = girl;
         GirlAnim = girl.GetComponent<Animator>()!;
         var rig = teen.GetComponent<CharacterRig>()!;
-        var hand = rig.rightArm.Find("Hand")!;
+        var hand = rig.RightArm.Find("Hand")!;
         Needle = Hidden(Syringe(hand));
-        Book = Hidden(Textbook(rig.leftArm.Find("Hand")!));
-        ConstructionHat = Hidden(Hat(rig.head, "Construction Hat", new Color(1f, 0.8f, 0.1f), new Color(1f, 0.8f, 0.1f)));
-        PoliceHat = Hidden(Hat(rig.head, "Police Hat", new Color(0.12f, 0.18f, 0.42f), new Color(0.05f, 0.05f, 0.08f)));
+        Book = Hidden(Textbook(rig.LeftArm.Find("Hand")!));
+        ConstructionHat = Hidden(Hat(rig.Head, "Construction Hat", new Color(1f, 0.8f, 0.1f), new Color(1f, 0.8f, 0.1f)));
+        PoliceHat = Hidden(Hat(rig.Head, "Police Hat", new Color(0.12f, 0.18f, 0.42f), new Color(0.05f, 0.05f, 0.08f)));
     }
 
     public GameObject Teen { get; }

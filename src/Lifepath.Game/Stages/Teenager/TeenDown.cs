@@ -1,4 +1,5 @@
 using Lifepath.Game.Runner;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Teenager;
 
@@ -13,18 +14,18 @@ public sealed class TeenDown : Behaviour
     private const float RunSpeedAfter = 4.5f;
 
     /// <summary>Where the fall sends the teenager back to.</summary>
-    public Transform endPoint = null!;
+    public Transform EndPoint = null!;
 
     /// <summary>The runner, stopped for the fall.</summary>
-    public LeftRightMovement script = null!;
+    public LeftRightMovement Script = null!;
 
     /// <summary>The HUD's touch surface, deaf while sliding back.</summary>
-    public Image? gamePlay;
+    public Image? GamePlay;
 
     /// <summary>The object slid back.</summary>
-    public GameObject player = null!;
+    public GameObject Player = null!;
 
-    private bool IsEnter;
+    private bool isEnter;
     private Animator? anim;
 
     /// <inheritdoc />
@@ -37,48 +38,48 @@ public sealed class TeenDown : Behaviour
 
         anim = other.GameObject.GetComponentInChildren<Animator>();
         SetTouches(false);
-        if (script is not null)
+        if (Script is not null)
         {
-            script.speed = 0f;
-            script.Enabled = false;
+            Script.Speed = 0f;
+            Script.Enabled = false;
         }
 
-        anim?.SetTrigger("fall");
-        IsEnter = true;
+        anim?.SetTrigger(AnimParams.Fall);
+        isEnter = true;
     }
 
     /// <inheritdoc />
     protected override void Update()
     {
-        if (!IsEnter || player is null || endPoint is null)
+        if (!isEnter || Player is null || EndPoint is null)
         {
             return;
         }
 
-        var target = endPoint.Position;
-        var position = MathUtil.MoveTowards(player.Transform.Position, target, SlideSpeed * Time.DeltaTime);
-        player.Transform.Position = position;
+        var target = EndPoint.Position;
+        var position = MathUtil.MoveTowards(Player.Transform.Position, target, SlideSpeed * Time.DeltaTime);
+        Player.Transform.Position = position;
         if (Vector3.Distance(position, target) > ArrivedDistance)
         {
             return;
         }
 
-        IsEnter = false;
+        isEnter = false;
         SetTouches(true);
-        if (script is not null)
+        if (Script is not null)
         {
-            script.speed = RunSpeedAfter;
-            script.Enabled = true;
+            Script.Speed = RunSpeedAfter;
+            Script.Enabled = true;
         }
 
-        anim?.SetTrigger("walkback");
+        anim?.SetTrigger(AnimParams.WalkBack);
     }
 
     private void SetTouches(bool on)
     {
-        if (gamePlay is not null)
+        if (GamePlay is not null)
         {
-            gamePlay.RaycastTarget = on;
+            GamePlay.RaycastTarget = on;
         }
     }
 }

@@ -1,4 +1,5 @@
 using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Teenager;
 
@@ -9,6 +10,9 @@ namespace Lifepath.Game.Stages.Teenager;
 /// </summary>
 internal static class TeenPieces
 {
+    // A teenager bill puts 20 into the wallet.
+    private const int BillValue = 20;
+
     private static readonly Color Plate = new(0.15f, 0.2f, 0.35f, 0.8f);
 
     public static readonly Prefab Cash = new("Cash", BuildCash);
@@ -24,7 +28,7 @@ internal static class TeenPieces
     private static GameObject BuildCash(Scene scene)
     {
         var root = CashBuilder.Build(scene, Vector3.Zero);
-        root.AddComponent<TeenagerCash>().money = CashBuilder.AddBurst(root);
+        CashBill.AddTo(root, BillValue, stage: null);
         return root;
     }
 
@@ -85,7 +89,7 @@ internal static class TeenPieces
         Shapes.Mesh(root.Transform, "Stand", PrimitiveType.Cube, new Vector3(0f, 0.05f, 0f), new Vector3(0.4f, 0.1f, 0.3f), new Color(0.2f, 0.2f, 0.22f));
         Shapes.Mesh(root.Transform, "Pad", PrimitiveType.Cube, new Vector3(0.35f, 0.05f, -0.35f), new Vector3(0.3f, 0.06f, 0.16f), new Color(0.9f, 0.2f, 0.3f));
         Shapes.Label(root.Transform, "Caption", new Vector3(0f, 1.2f, 0f), "Just one more game...", 0.22f, Color.White, new Color(0.6f, 0.15f, 0.2f, 0.85f));
-        root.AddComponent<ObstacleScript>();
+        root.AddComponent<ObstaclePiece>();
         return root;
     }
 

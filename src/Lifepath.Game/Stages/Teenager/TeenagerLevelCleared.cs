@@ -3,6 +3,7 @@ using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Teenager;
 
@@ -16,13 +17,13 @@ public sealed class TeenagerLevelCleared : Behaviour
     private const float SwapDelay = 2.5f;
 
     /// <summary>The runner that carried the teenager.</summary>
-    public LeftRightMovement? movementScript;
+    public LeftRightMovement? MovementScript;
 
     /// <summary>The celebration shown at the finish.</summary>
-    public GameObject? particles;
+    public GameObject? Particles;
 
     /// <summary>The grown-up's animator.</summary>
-    public Animator? babyAnim;
+    public Animator? BabyAnim;
 
     /// <summary>Landing 1 of the stairs.</summary>
     public StairsController? S1;
@@ -34,21 +35,21 @@ public sealed class TeenagerLevelCleared : Behaviour
     public StairsController? S3;
 
     /// <summary>The follow camera, handed over to the grown-up.</summary>
-    public ThirdPersonFollowCamera? vc;
+    public ThirdPersonFollowCamera? Vc;
 
     /// <summary>The teenager, gone at the swap.</summary>
-    public GameObject? oldChar;
+    public GameObject? OldChar;
 
     /// <summary>The grown-up, shown at the swap where the teenager stood.</summary>
-    public GameObject? newChar;
+    public GameObject? NewChar;
 
     /// <summary>The HUD's level label.</summary>
-    public GameObject? levelNumber;
+    public GameObject? LevelNumber;
 
     /// <summary>The HUD's full-screen touch surface.</summary>
-    public Image? gamePlay;
+    public Image? GamePlay;
 
-    private bool Lock;
+    private bool ended;
     private bool sound;
 
     /// <summary>The landing (1 to 4) a career bar earns; 0 for an empty bar, which earns no climb.</summary>
@@ -66,31 +67,31 @@ public sealed class TeenagerLevelCleared : Behaviour
     {
         // Crossing twice before the first swap ran would schedule a second one, which would move
         // the grown-up to a teenager that is already gone.
-        if (Lock)
+        if (ended)
         {
             return;
         }
 
-        Lock = true;
-        if (newChar is not null)
+        ended = true;
+        if (NewChar is not null)
         {
-            if (oldChar is not null)
+            if (OldChar is not null)
             {
-                newChar.Transform.Position = oldChar.Transform.Position;
-                GameObject.Destroy(oldChar);
+                NewChar.Transform.Position = OldChar.Transform.Position;
+                GameObject.Destroy(OldChar);
             }
 
-            if (vc is not null)
+            if (Vc is not null)
             {
-                vc.target = newChar.Transform;
+                Vc.Target = NewChar.Transform;
             }
 
-            newChar.SetActive(true);
+            NewChar.SetActive(true);
         }
 
-        babyAnim?.SetBool("Walk", true);
-        Climb(Host.Find<TeenagerLevels>()?.oldtarget ?? 0f);
-        Host.Find<AdsManager>()?.ShowInterstitial(Placements.TeenagerLevelCompleteInterstitial);
+        BabyAnim?.SetBool(AnimParams.Walk, true);
+        Climb(Host.Find<TeenagerLevels>()?.Happiness ?? 0f);
+        LevelFlow.Of(Host).RequestCompleteInterstitial(TeenagerScene.Name);
     }
 
     /// <summary>Landing 1 was chosen: the companions of the others go.</summary>
@@ -110,34 +111,34 @@ public sealed class TeenagerLevelCleared : Behaviour
             return;
         }
 
-        other.GameObject.GetComponentInChildren<Animator>()?.SetBool("Walk", false);
+        other.GameObject.GetComponentInChildren<Animator>()?.SetBool(AnimParams.Walk, false);
         var levels = Host.Find<TeenagerLevels>();
-        levels?.canvasWorld?.SetActive(false);
-        levelNumber?.SetActive(false);
-        if (gamePlay is not null)
+        levels?.CanvasWorld?.SetActive(false);
+        LevelNumber?.SetActive(false);
+        if (GamePlay is not null)
         {
-            gamePlay.RaycastTarget = false;
+            GamePlay.RaycastTarget = false;
         }
 
-        if (movementScript is not null)
+        if (MovementScript is not null)
         {
-            movementScript.Enabled = false;
+            MovementScript.Enabled = false;
         }
 
-        if (levels is null || levels.oldtarget <= 0f)
+        if (levels is null || levels.Happiness <= 0f)
         {
             levels?.LevelFailedScreen();
             return;
         }
 
-        particles?.SetActive(true);
+        Particles?.SetActive(true);
         if (!sound)
         {
             sound = true;
             Host.Find<SoundManager>()?.PlayCheckerSound();
         }
 
-        if (!Lock)
+        if (!ended)
         {
             Invoke(nameof(Wait), SwapDelay);
         }
@@ -145,7 +146,7 @@ public sealed class TeenagerLevelCleared : Behaviour
 
     /// <inheritdoc />
     protected override void OnTriggerExit(Collider other) =>
-        other.GameObject.GetComponentInChildren<Animator>()?.SetBool("Walk", true);
+        other.GameObject.GetComponentInChildren<Animator>()?.SetBool(AnimParams.Walk, true);
 
     private static void HideCompanions(StairsController? a, StairsController? b)
     {
@@ -165,7 +166,7 @@ public sealed class TeenagerLevelCleared : Behaviour
         }
 
         stairs.Isstop = false;
-        if (landing < stairs.point.Length && stairs.point[landing]?.GetComponent<PointsManager>() is { } last)
+        if (landing < stairs.Point.Length && stairs.Point[landing]?.GetComponent<PointsManager>() is { } last)
         {
             last.IsLastPoint = true;
         }
@@ -174,13 +175,13 @@ public sealed class TeenagerLevelCleared : Behaviour
         switch (landing)
         {
             case 1:
-                Stay(stairs, stairs.point1, S1, nameof(FirstComp), 1.5f);
+                Stay(stairs, stairs.Point1, S1, nameof(FirstComp), 1.5f);
                 break;
             case 2:
-                Stay(stairs, stairs.point2, S2, nameof(SecondComp), 2.5f);
+                Stay(stairs, stairs.Point2, S2, nameof(SecondComp), 2.5f);
                 break;
             case 3:
-                Stay(stairs, stairs.point3, S3, nameof(ThirdComp), 2.5f);
+                Stay(stairs, stairs.Point3, S3, nameof(ThirdComp), 2.5f);
                 break;
             default:
                 break;
@@ -192,7 +193,7 @@ public sealed class TeenagerLevelCleared : Behaviour
         stairs.SmallRampPlacement(ramp);
         if (chosen is not null)
         {
-            chosen.isToStay = true;
+            chosen.IsToStay = true;
         }
 
         Invoke(hideOthers, delay);

@@ -1,4 +1,5 @@
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Teenager;
 
@@ -8,7 +9,7 @@ public sealed partial class TeenagerLevels
     private const int CompletionBonus = 75;
     private const int CashPerBill = 20;
 
-    private bool completed;
+    private readonly LevelEnding ending = LevelEnding.WithLine(nameof(TeenagerLevels), "Teenager level already completed; the complete screen opens once.");
 
     /// <summary>
     /// Opens the complete screen with its reward: 75 plus 20 a bill. The bills are in the wallet
@@ -17,24 +18,35 @@ public sealed partial class TeenagerLevels
     /// </summary>
     public void LevelCompleteScreen()
     {
-        if (completed)
+        if (!ending.TryEnd(nameof(LevelCompleteScreen), Log))
         {
-            Log.Info("Teenager level already completed; the complete screen opens once.");
             return;
         }
 
-        completed = true;
-        LevelFlow.Of(Host).CompleteWithBills(cash, CashPerBill, CompletionBonus, cashPrice, levelComplete);
+        LevelFlow.Of(Host).CompleteWithBills(Cash, CashPerBill, CompletionBonus, CashPrice, LevelComplete);
     }
 
     /// <summary>Opens the failed screen; the level number stays as it is.</summary>
-    public void LevelFailedScreen() => LevelFlow.Of(Host).Fail(levelFailed);
+    public void LevelFailedScreen() => LevelFlow.Of(Host).Fail(LevelFailed);
+
+    /// <inheritdoc />
+    public void Win() => LevelCompleteScreen();
+
+    /// <inheritdoc />
+    public void Lose() => LevelFailedScreen();
+
+    /// <summary>The teenager trips over a game console: a fifth off the career bar and a stumble.</summary>
+    public void Stumble()
+    {
+        LerpBar(-0.2f);
+        PlayerAnim?.SetTrigger(AnimParams.Stumble);
+    }
 
     /// <summary>Retry: brings back the music the end screen silenced, reloads the level and asks for the restart interstitial.</summary>
-    public void Retry() => LevelFlow.Of(Host).Retry(Placements.TeenagerLevelRestartInterstitial);
+    public void Retry() => LevelFlow.Of(Host).Retry(TeenagerScene.Name);
 
     /// <summary>Continue: remembers the stage just played and goes to the shop.</summary>
-    public void NextScene() => LevelFlow.Of(Host).ContinueToShop(SceneNames.Teenager);
+    public void Continue() => LevelFlow.Of(Host).ContinueToShop(TeenagerScene.Name);
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
     public void PrivacyPolicyLink() => LevelFlow.Of(Host).OpenPrivacyPolicy();
@@ -42,7 +54,7 @@ public sealed partial class TeenagerLevels
     /// <summary>A scene event's verdict on the career: none at all loses the girl.</summary>
     public void LevelCleared()
     {
-        if (careerStatus <= 0)
+        if (CareerStatus <= 0)
         {
             KickGirl();
         }
@@ -51,25 +63,15 @@ public sealed partial class TeenagerLevels
     /// <summary>The girl and the teenager kick; the failed screen follows a second later.</summary>
     public void KickGirl()
     {
-        girlAnim?.SetTrigger("Kick");
-        playerAnim?.SetTrigger("Kick");
+        Companion.Kick(GirlAnim, PlayerAnim);
         Invoke(nameof(LevelFailedScreen), 1f);
     }
 
     /// <summary>The girl turns to the front and walks along with the player.</summary>
     public void Success()
     {
-        if (girlAnim is not null)
-        {
-            girlAnim.Transform.EulerAngles = Vector3.Zero;
-            if (player is not null)
-            {
-                girlAnim.Transform.SetParent(player.Transform, true);
-            }
-        }
-
-        playerAnim?.SetBool("Walk", true);
-        girlAnim?.SetBool("Walk", true);
+        PlayerAnim?.SetBool(AnimParams.Walk, true);
+        Companion.Join(GirlAnim, Player);
     }
 
     /// <summary>Opens the complete screen 4 seconds from now.</summary>

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Teenager;
 
@@ -14,25 +15,25 @@ public sealed partial class TeenagerManager : Behaviour
     private const float ArrivedDistance = 0.1f;
 
     /// <summary>The spot a stop in the upper band sends the teenager to.</summary>
-    public Transform? target1;
+    public Transform? Target1;
 
     /// <summary>The spot a stop in the middle band sends the teenager to.</summary>
-    public Transform? target2;
+    public Transform? Target2;
 
     /// <summary>The spot a stop in the lower band sends the teenager to.</summary>
-    public Transform? target3;
+    public Transform? Target3;
 
     /// <summary>Walking speed, world units per second.</summary>
-    public float moveSpeed = 5f;
+    public float MoveSpeed = 5f;
 
     /// <summary>Turning speed, radians per second.</summary>
-    public float rotationSpeed = 10f;
+    public float RotationSpeed = 10f;
 
     /// <summary>The teenager's animator; its object is the one walked.</summary>
-    public Animator? animator;
+    public Animator? Animator;
 
     /// <summary>The girl on the bed.</summary>
-    public Animator? bedGirlAnimator;
+    public Animator? BedGirlAnimator;
 
     /// <summary>The meter's interface: shown when the tour ends, hidden when the needle stops.</summary>
     public List<GameObject?> ObjectsToHide = [];
@@ -41,21 +42,31 @@ public sealed partial class TeenagerManager : Behaviour
     public List<GameObject?> Camlist = [];
 
     /// <summary>Asks for the tour to start; set when the sequence starts.</summary>
-    public bool isTutorialOn;
+    public bool IsTutorialOn;
 
     /// <summary>The needle meter.</summary>
     public SpeedoMeter? SpeedoMeterScript;
 
     /// <summary>The slider the meter sweeps; read when the needle stops.</summary>
-    public Slider? sliderValue;
+    public Slider? SliderValue;
 
     /// <summary>The needle stop has not been used yet; only the first stop sends the teenager walking.</summary>
-    public bool isCheckpoint_One = true;
+    public bool IsCheckpointOne = true;
 
     /// <summary>The action panel; each action button hides it.</summary>
     public GameObject? ChooseActionPanel;
 
+    /// <summary>Where he stands for the kiss, beside the girl once she is up; none plays the kiss where he is.</summary>
+    public Transform? KissSpot;
+
+    /// <summary>"Tap to skip", shown over the tour once the player has seen it whole.</summary>
+    public GameObject? SkipHint;
+
     private bool isMoving;
+    private Coroutine? tour;
+
+    /// <summary>Stored 1 once the tour has been seen to its end: from then on a tap skips it.</summary>
+    public const string TourSeenKey = "TeenagerTourSeen";
 
     /// <summary>Which target a needle stopped at v picks: 1, 2 or 3, or 0 off the meter's scale.</summary>
     public static int TargetFor(float v)
@@ -77,17 +88,17 @@ public sealed partial class TeenagerManager : Behaviour
     public void StopNeedleGetValue()
     {
         SpeedoMeterScript?.Stopneedle();
-        if (!isCheckpoint_One)
+        if (!IsCheckpointOne)
         {
             return;
         }
 
-        var v = sliderValue?.Value ?? 0f;
+        var v = SliderValue?.Value ?? 0f;
         var target = TargetFor(v) switch
         {
-            1 => target1,
-            2 => target2,
-            3 => target3,
+            1 => Target1,
+            2 => Target2,
+            3 => Target3,
             _ => null,
         };
 
@@ -98,22 +109,22 @@ public sealed partial class TeenagerManager : Behaviour
 
         Log.Info("Slider Value :: " + v.ToString(CultureInfo.InvariantCulture));
         SetAll(ObjectsToHide, false);
-        isCheckpoint_One = false;
+        IsCheckpointOne = false;
     }
 
     /// <summary>Starts the walk to the first spot.</summary>
-    public void Target1position() => MoveToTarget(target1);
+    public void Target1position() => MoveToTarget(Target1);
 
     /// <summary>Starts the walk to the second spot.</summary>
-    public void Target2position() => MoveToTarget(target2);
+    public void Target2position() => MoveToTarget(Target2);
 
     /// <summary>Starts the walk to the third spot.</summary>
-    public void Target3position() => MoveToTarget(target3);
+    public void Target3position() => MoveToTarget(Target3);
 
     /// <summary>Starts a walk to target; walks already under way keep going too.</summary>
     public void MoveToTarget(Transform? target)
     {
-        if (target is not null && animator is not null)
+        if (target is not null && Animator is not null)
         {
             StartCoroutine(Walk(target));
         }
@@ -125,17 +136,28 @@ public sealed partial class TeenagerManager : Behaviour
     /// <inheritdoc />
     protected override void Start()
     {
-        animator?.SetBool("walk", false);
-        isTutorialOn = true;
+        Animator?.SetBool(AnimParams.WalkLower, false);
+        IsTutorialOn = true;
     }
 
     /// <inheritdoc />
     protected override void Update()
     {
-        if (!isMoving && isTutorialOn)
+        if (!isMoving && IsTutorialOn)
         {
-            StartCoroutine(StartTotorial());
-            isTutorialOn = false;
+            tour = StartCoroutine(StartTotorial());
+            IsTutorialOn = false;
+            SkipHint?.SetActive(Prefs.GetInt(TourSeenKey) != 0);
+        }
+        else if (tour is not null && Prefs.GetInt(TourSeenKey) != 0 && Input.TouchCount > 0 && Input.GetTouch(0).Phase == TouchPhase.Began && Runner.RunTouch.IsForTheRun(Host))
+        {
+            // A retry need not sit through the room again: one tap goes straight to the meter.
+            StopCoroutine(tour);
+            SetCamera(3, true);
+            SetCamera(0, false);
+            SetCamera(1, false);
+            SetCamera(2, false);
+            EndTour();
         }
     }
 
@@ -169,7 +191,15 @@ public sealed partial class TeenagerManager : Behaviour
         SetCamera(0, false);
         SetCamera(1, false);
         yield return new WaitForSeconds(2.5f);
-        isTutorialOn = false;
+        Prefs.SetInt(TourSeenKey, 1);
+        EndTour();
+    }
+
+    private void EndTour()
+    {
+        tour = null;
+        IsTutorialOn = false;
+        SkipHint?.SetActive(false);
         SetAll(ObjectsToHide, true);
     }
 
@@ -183,19 +213,19 @@ public sealed partial class TeenagerManager : Behaviour
 
     private IEnumerator Walk(Transform target)
     {
-        var walker = animator!.Transform;
+        var walker = Animator!.Transform;
         isMoving = true;
-        animator.SetBool("walk", true);
+        Animator.SetBool(AnimParams.WalkLower, true);
         while (!walker.IsDestroyed && !target.IsDestroyed && Vector3.Distance(walker.Position, target.Position) > ArrivedDistance)
         {
             var toTarget = target.Position - walker.Position;
-            var facing = TurnToward(walker.Forward, toTarget, rotationSpeed * Time.DeltaTime);
+            var facing = TurnToward(walker.Forward, toTarget, RotationSpeed * Time.DeltaTime);
             walker.Rotation = MathUtil.LookRotation(facing, Vector3.UnitY);
-            walker.Position = MathUtil.MoveTowards(walker.Position, target.Position, moveSpeed * Time.DeltaTime);
+            walker.Position = MathUtil.MoveTowards(walker.Position, target.Position, MoveSpeed * Time.DeltaTime);
             yield return null;
         }
 
-        animator.SetBool("walk", false);
+        Animator.SetBool(AnimParams.WalkLower, false);
         isMoving = false;
     }
 

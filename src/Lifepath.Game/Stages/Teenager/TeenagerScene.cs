@@ -1,5 +1,6 @@
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Stages.Teenager;
 
@@ -13,6 +14,9 @@ namespace Lifepath.Game.Stages.Teenager;
 /// </summary>
 public static class TeenagerScene
 {
+    /// <summary>The scene's name: how it is loaded, stored as "previosScene" and listed in the stage table.</summary>
+    public const string Name = "Teenager";
+
     /// <summary>The stage's measures on the shared skeleton.</summary>
     public static readonly StageLayout Layout = new()
     {
@@ -27,6 +31,9 @@ public static class TeenagerScene
 
     // The landings of the career stairs, from the lowest.
     private static readonly string[] LadderCaptions = ["INTERN", "JUNIOR", "SENIOR", "THE BOSS"];
+
+    // Gold confetti rising straight up from either side of the finish.
+    private static readonly FinishBursts Confetti = new(2.6f, 0.2f, 0f, new Color(1f, 0.85f, 0.3f), new Color(1f, 0.4f, 0.6f, 0f), Spread: 25f, Gravity: 2f, Size: 0.12f, "Confetti", "Confetti");
 
     /// <summary>Builds the scene's objects.</summary>
     public static void Build(Scene scene)
@@ -50,32 +57,37 @@ public static class TeenagerScene
         var root = new GameObject("TeenagerLevels", scene);
         root.SetActive(false);
         var levels = root.AddComponent<TeenagerLevels>();
-        levels.currencyPoints = TeenagerTrack.Points(scene, "Cash Points", TeenagerTrack.Cash);
-        levels.positivePoints = TeenagerTrack.Points(scene, "Good Item Points", TeenagerTrack.Good);
-        levels.negativePoints = TeenagerTrack.Points(scene, "Bad Item Points", TeenagerTrack.Bad);
+        levels.CurrencyPoints = TeenagerTrack.Points(scene, "Cash Points", TeenagerTrack.Cash);
+        levels.PositivePoints = TeenagerTrack.Points(scene, "Good Item Points", TeenagerTrack.Good);
+        levels.NegativePoints = TeenagerTrack.Points(scene, "Bad Item Points", TeenagerTrack.Bad);
         levels.Money = TeenPieces.Cash;
-        levels.doctor = TeenPieces.Doctor;
-        levels.scientist = TeenPieces.Scientist;
-        levels.worker = TeenPieces.Worker;
-        levels.police = TeenPieces.Police;
+        levels.Doctor = TeenPieces.Doctor;
+        levels.Scientist = TeenPieces.Scientist;
+        levels.Worker = TeenPieces.Worker;
+        levels.Police = TeenPieces.Police;
         levels.Needle = people.Needle;
         levels.Book = people.Book;
         levels.ConstructionHat = people.ConstructionHat;
         levels.PoliceHat = people.PoliceHat;
-        levels.playerAnim = people.TeenAnim;
-        levels.girlAnim = people.GirlAnim;
-        levels.player = people.Teen;
-        levels.gateTypes = CareerGates.Build(scene, TeenagerTrack.GateZ);
+        levels.PlayerAnim = people.TeenAnim;
+        levels.GirlAnim = people.GirlAnim;
+        levels.Player = people.Teen;
+        levels.GateTypes = CareerGates.Build(scene, TeenagerTrack.GateZ);
         foreach (var position in TeenagerTrack.Consoles)
         {
-            TeenPieces.Obstacle.Instantiate(scene.Host).Transform.Position = position;
+            var console = TeenPieces.Obstacle.Instantiate(scene.Host);
+            console.Transform.Position = position;
+            console.GetComponent<ObstaclePiece>()!.Stage = levels;
         }
 
         TeenInterface.CareerBar(scene, levels);
-        var screens = StageSkeleton.EndScreens(scene, levels.NextScene, levels.Retry, levels.PrivacyPolicyLink);
-        levels.levelComplete = screens.Complete.Root;
-        levels.cashPrice = screens.Complete.Reward;
-        levels.levelFailed = screens.Failed.Root;
+        var screens = StageSkeleton.EndScreens(scene, levels.Continue, levels.Retry, levels.PrivacyPolicyLink);
+        levels.LevelComplete = screens.Complete.Root;
+        levels.CashPrice = screens.Complete.Reward;
+        levels.LevelFailed = screens.Failed.Root;
+
+        // The one way this level fails is an empty career bar at the finish.
+        screens.Failed.Message.Value = "Your career bar was empty at the finish.\nTake your career's green items, dodge the rest.";
         root.SetActive(true);
     }
 
@@ -83,25 +95,32 @@ public static class TeenagerScene
     {
         var root = new GameObject("TeenagerManager", scene);
         var manager = root.AddComponent<TeenagerManager>();
-        manager.target1 = spots[0];
-        manager.target2 = spots[1];
-        manager.target3 = spots[2];
-        manager.moveSpeed = 3f;
-        manager.animator = people.TeenAnim;
-        manager.bedGirlAnimator = people.GirlAnim;
+        manager.Target1 = spots[0];
+        manager.Target2 = spots[1];
+        manager.Target3 = spots[2];
+        manager.MoveSpeed = 3f;
+        manager.Animator = people.TeenAnim;
+        manager.BedGirlAnimator = people.GirlAnim;
+
+        // Beside the bed, facing the spot the girl steps down to (the set-up moves her 0.4 toward the room).
+        var kiss = new GameObject("Kiss Spot", scene).Transform;
+        kiss.Position = new Vector3(Bedroom.GirlSpot.X - 1.2f, 0f, Bedroom.GirlSpot.Z);
+        manager.KissSpot = kiss;
         manager.Camlist = [tourCameras[0], tourCameras[1], tourCameras[2], stage.Camera.GameObject];
         var (meter, gauge, slider) = MeterPanel.Build(scene, manager);
         manager.ObjectsToHide = [meter];
+        manager.SkipHint = TeenInterface.SkipHint(scene);
         manager.SpeedoMeterScript = gauge;
-        manager.sliderValue = slider;
+        manager.SliderValue = slider;
         manager.ChooseActionPanel = ActionPanel.Build(scene, manager);
 
         var handOver = root.AddComponent<BedroomToRun>();
-        handOver.manager = manager;
-        handOver.runner = stage.Runner;
-        handOver.actionPanel = manager.ChooseActionPanel;
-        handOver.prompt = TeenInterface.RunPrompt(scene);
-        handOver.faceToward = people.Girl.Transform;
+        handOver.Manager = manager;
+        handOver.Runner = stage.Runner;
+        handOver.ActionPanel = manager.ChooseActionPanel;
+        handOver.Prompt = TeenInterface.RunPrompt(scene);
+        handOver.Cards = [stage.Hud.GamePlay.CharmButton, stage.Hud.GamePlay.SpeedButton, stage.Hud.GamePlay.HealthButton];
+        handOver.FaceToward = people.Girl.Transform;
     }
 
     // The finish line swaps the teenager for the grown-up, who climbs the career ladder beyond
@@ -113,41 +132,22 @@ public static class TeenagerScene
 
         var line = StageSkeleton.FinishLine(scene, Layout);
         var cleared = line.AddComponent<TeenagerLevelCleared>();
-        cleared.movementScript = stage.Runner;
-        cleared.particles = Celebration(scene);
-        cleared.babyAnim = people.GrownUpAnim;
+        cleared.MovementScript = stage.Runner;
+        cleared.Particles = Celebration(scene);
+        cleared.BabyAnim = people.GrownUpAnim;
         cleared.S1 = stairs.Landings[0];
         cleared.S2 = stairs.Landings[1];
         cleared.S3 = stairs.Landings[2];
-        cleared.vc = stage.Camera;
-        cleared.oldChar = people.Teen;
-        cleared.newChar = people.GrownUp;
-        cleared.levelNumber = stage.Hud.LevelLabel;
-        cleared.gamePlay = stage.Hud.TouchSurface;
+        cleared.Vc = stage.Camera;
+        cleared.OldChar = people.Teen;
+        cleared.NewChar = people.GrownUp;
+        cleared.LevelNumber = stage.Hud.LevelLabel;
+        cleared.GamePlay = stage.Hud.TouchSurface;
     }
 
     private static GameObject Partner(Scene scene) => CharacterBuilder.Build(scene, CharacterKind.Bride, "Partner");
 
-    private static GameObject Celebration(Scene scene)
-    {
-        var root = new GameObject("Finish Celebration", scene);
-        root.Transform.Position = new Vector3(0f, 0f, TeenagerTrack.FinishZ);
-        foreach (var x in (float[])[-2.6f, 2.6f])
-        {
-            var color = new Color(1f, 0.85f, 0.3f);
-            var burst = Shapes.Emitter(root.Transform, "Confetti", new Vector3(x, 0.2f, 0f), color, new Color(1f, 0.4f, 0.6f, 0f));
-            burst.Loop = true;
-            burst.EmissionRate = 40f;
-            burst.StartSpeed = 5f;
-            burst.Spread = 25f;
-            burst.Gravity = 2f;
-            burst.Lifetime = 1.4f;
-            burst.StartSize = 0.12f;
-        }
-
-        root.SetActive(false);
-        return root;
-    }
+    private static GameObject Celebration(Scene scene) => Confetti.Build(scene, "Finish Celebration", TeenagerTrack.FinishZ);
 
     private static void Fall(Scene scene, StageFrame stage)
     {
@@ -156,9 +156,9 @@ public static class TeenagerScene
         var back = new GameObject("Fall Back Point", scene).Transform;
         back.Position = TeenagerTrack.FallBack;
         var down = hole.AddComponent<TeenDown>();
-        down.endPoint = back;
-        down.script = stage.Runner;
-        down.gamePlay = stage.Hud.TouchSurface;
-        down.player = stage.Character;
+        down.EndPoint = back;
+        down.Script = stage.Runner;
+        down.GamePlay = stage.Hud.TouchSurface;
+        down.Player = stage.Character;
     }
 }

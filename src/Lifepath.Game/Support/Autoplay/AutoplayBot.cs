@@ -20,12 +20,6 @@ public sealed partial class AutoplayBot
     /// <summary>Seconds the first scene (splash and loading screen) may take to open a level before the bot calls it stuck.</summary>
     public const float LoadingTimeout = 120f;
 
-    private static readonly string[] Stages =
-    [
-        SceneNames.FirstTwo, SceneNames.BabyRaise, SceneNames.BabyMakeover, SceneNames.NaughtyBaby,
-        SceneNames.Teenager, SceneNames.Mom, SceneNames.Baby,
-    ];
-
     private readonly int levelsWanted;
     private readonly Action<string> report;
     private readonly Random random;
@@ -39,20 +33,27 @@ public sealed partial class AutoplayBot
     private double endSeenAt;
     private bool leaving;
 
-    /// <summary>A bot that plays levels levels for style, writing its lines to report.</summary>
     // The host of the frame being played, as BeforeStep was last handed it.
     private GameHost host = null!;
 
+    /// <summary>A bot that plays levels levels in the preset of style, writing its lines to report.</summary>
     public AutoplayBot(int levels, AutoplayStyle style, int seed, Action<string> report)
+        : this(levels, BotProfile.For(style), seed, report)
     {
+    }
+
+    /// <summary>A bot that plays levels levels as the profile says, writing its lines to report.</summary>
+    public AutoplayBot(int levels, BotProfile profile, int seed, Action<string> report)
+    {
+        ArgumentNullException.ThrowIfNull(profile);
         levelsWanted = Math.Max(levels, 0);
-        Style = style;
+        Profile = profile;
         this.report = report;
         random = new Random(seed);
     }
 
-    /// <summary>The outcome played for.</summary>
-    public AutoplayStyle Style { get; }
+    /// <summary>How the bot plays.</summary>
+    public BotProfile Profile { get; }
 
     /// <summary>The levels played so far, each closed by the scene its end screen led to.</summary>
     public IReadOnlyList<AutoplayLevel> Levels => levels;
@@ -94,7 +95,6 @@ public sealed partial class AutoplayBot
             Act(host);
         }
 
-
         finger.Apply(host.Input);
     }
 
@@ -112,7 +112,7 @@ public sealed partial class AutoplayBot
         var stages = string.Join(", ", seen.Select(pair => pair.Key + " x" + pair.Value.ToString(CultureInfo.InvariantCulture)));
         var wallet = levels.Count > 0 ? levels[^1].Wallet : 0;
         var verdict = Succeeded ? "done" : "FAILED: " + (Failure ?? "stopped before every level was played");
-        return FormattableString.Invariant($"autoplay {Style}: {levels.Count}/{levelsWanted} levels, {won} completed, {levels.Count - won} failed; wallet {wallet}; stages: {stages}; {verdict}");
+        return FormattableString.Invariant($"autoplay {Profile.Name}: {levels.Count}/{levelsWanted} levels, {won} completed, {levels.Count - won} failed; wallet {wallet}; stages: {stages}; {verdict}");
     }
 
     private void SceneOpened(GameHost host, Scene active)
@@ -128,6 +128,7 @@ public sealed partial class AutoplayBot
         outcome = null;
         finger.Lift();
         ForgetScene();
+        ForgetShop();
         if (Finished)
         {
             return;
@@ -136,14 +137,14 @@ public sealed partial class AutoplayBot
         if (IsStage(active.Name))
         {
             levelStartFrame = host.Time.FrameCount;
-            layout = active.Name == SceneNames.FirstTwo
-                ? "layout " + host.Prefs.GetInt(StoredKeys.PlayedFirst).ToString(CultureInfo.InvariantCulture)
+            layout = StageDirectory.Of(host).Find(active.Name)?.LayoutKey is { } layoutKey
+                ? "layout " + host.Prefs.GetInt(layoutKey).ToString(CultureInfo.InvariantCulture)
                 : "-";
             FindRunner(active);
         }
         else if (active.Name == SceneNames.Shop)
         {
-            var next = StageRouting.NextStage(host.Prefs.GetString(StoredKeys.PreviousScene, StoredKeys.NoPreviousScene));
+            var next = StageRouting.Of(host).NextStage(host.Prefs.GetString(StoredKeys.PreviousScene, StoredKeys.NoPreviousScene));
             if (!host.Scenes.Exists(next))
             {
                 Stop($"the stage \"{next}\" after the shop is missing from this build");
@@ -206,7 +207,7 @@ public sealed partial class AutoplayBot
                 return;
             }
 
-            WalkShop();
+            Shop(host);
         }
         else
         {
@@ -240,5 +241,5 @@ public sealed partial class AutoplayBot
         report("autoplay stopped: " + why);
     }
 
-    private static bool IsStage(string name) => Array.IndexOf(Stages, name) >= 0;
+    private bool IsStage(string name) => StageDirectory.Of(host).Find(name) is not null;
 }

@@ -1,14 +1,14 @@
 namespace Lifepath.Game.Support.Autoplay;
 
-/// <summary>The outcome the bot plays for.</summary>
+/// <summary>The bot's named profiles, as --autoplay-style names them (<see cref="BotProfile.For"/>).</summary>
 public enum AutoplayStyle
 {
     /// <summary>Takes the good gates and pickups, times its presses for the best result.</summary>
-    good,
+    Good,
 
     /// <summary>Takes the bad gates and obstacles, so stages that can be lost are lost.</summary>
-    bad,
+    Bad,
 
     /// <summary>Wanders and presses at random moments: the soak test.</summary>
-    random,
+    Random,
 }

@@ -1,48 +1,20 @@
-using Lifepath.Game.Stages.Baby;
-using Lifepath.Game.Stages.Makeover;
-using Lifepath.Game.Stages.Mom;
-using Lifepath.Game.Stages.Opening;
-using Lifepath.Game.Stages.Teenager;
+using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Support.Autoplay;
 
 /// <summary>
-/// What a thing on the track is worth to a player who wants the good outcome: plus for a good
-/// gate or a pickup, minus for a bad gate or an obstacle (a choice gate weighs <see cref="Choice"/>), 0 for what does not matter (scenery, the
-/// rewarded pickups), and <see cref="Always"/> for a choice every player has to make whatever they
-/// play for (a career gate: which career does not matter, having none does). Read from the behaviours and tags the stages put on their triggers, the
-/// same signs a player reads from their colours and captions.
+/// What a thing on the track is worth to a player who wants the good outcome: what the piece says
+/// of itself (<see cref="ITrackPiece"/>), or else what its tag says (plain bills, toy blocks, the
+/// bars of a cot), the same signs a player reads from colours and captions; 0 for what does not matter.
+/// A pickup whose caption offers an ad ("watch ad") is worth <see cref="RewardedPickup"/>: what it
+/// is worth is up to the player.
 /// </summary>
 internal static class TrackJudge
 {
-    /// <summary>The worth of a gate that must be taken whatever the outcome played for.</summary>
-    public const int Always = 100;
+    /// <summary>The mark of a pickup that offers a rewarded advertisement.</summary>
+    public const int RewardedPickup = 50;
 
-    /// <summary>A choice gate or an accessory counts for more than a bill: the bar, not the wallet, decides the ending.</summary>
-    public const int Choice = 3;
-
-    private static readonly Dictionary<Type, int> Behaviours = new()
-    {
-        [typeof(GoodGate)] = Choice,
-        [typeof(CollectableCash)] = 1,
-        [typeof(BadGate)] = -Choice,
-        [typeof(StumbleScript)] = -1,
-        [typeof(teenagerGate)] = Always,
-        [typeof(PositiveCollider)] = Choice,
-        [typeof(TeenagerCash)] = 1,
-        [typeof(NegativeCollider)] = -Choice,
-        [typeof(ObstacleScript)] = -1,
-        [typeof(BabyPositive)] = Choice,
-        [typeof(BabyCash)] = 1,
-        [typeof(BabyNegative)] = -Choice,
-        [typeof(doorScript)] = Always,
-        [typeof(doorFailScript)] = -Choice,
-        [typeof(BabyObstacle)] = -1,
-        [typeof(raiseObstacle)] = -1,
-        [typeof(MakeOverCash)] = 1,
-        [typeof(earlyCash)] = 1,
-        [typeof(DumpsterScript)] = -1,
-    };
+    private const string AdOffer = "watch ad";
 
     private static readonly Dictionary<string, int> Tags = new(StringComparer.Ordinal)
     {
@@ -55,39 +27,35 @@ internal static class TrackJudge
         ["ToyBlock"] = -1,
     };
 
-    /// <summary>The worth of the object a trigger sits on, from its behaviours first and its tag after.</summary>
+    /// <summary>The worth of the object a trigger sits on, from its pieces first and its tag after.</summary>
     public static int Worth(GameObject thing, List<Behaviour> scratch)
     {
         scratch.Clear();
         thing.GetComponents(scratch);
         foreach (var behaviour in scratch)
         {
-            if (behaviour is PositiveGatesImpacts gate)
+            if (behaviour is ITrackPiece piece)
             {
-                return OpeningWorth(gate.impactType) * Choice;
-            }
-
-            if (behaviour is BabyAccessories accessory)
-            {
-                return BabyAccessories.IsGood(accessory.BabyAdOnType) ? Choice : -Choice;
-            }
-
-            if (Behaviours.TryGetValue(behaviour.GetType(), out var worth))
-            {
-                return worth;
+                return piece.Worth;
             }
         }
 
         return Tags.TryGetValue(thing.Tag, out var tagged) ? tagged : 0;
     }
 
-    private static int OpeningWorth(PositiveGatesImpacts.ImpactOnEnvironment impact) => impact switch
+    /// <summary>True when a caption on the thing offers an ad, as the rewarded pickups' captions do.</summary>
+    public static bool OffersAd(GameObject thing, List<TextLabel> labels)
     {
-        PositiveGatesImpacts.ImpactOnEnvironment.lilly
-            or PositiveGatesImpacts.ImpactOnEnvironment.blackDress
-            or PositiveGatesImpacts.ImpactOnEnvironment.YellowChair
-            or PositiveGatesImpacts.ImpactOnEnvironment.redRug
-            or PositiveGatesImpacts.ImpactOnEnvironment.BadWeather => -1,
-        _ => 1,
-    };
+        labels.Clear();
+        thing.GetComponentsInChildren(labels);
+        foreach (var label in labels)
+        {
+            if (label.Text.Contains(AdOffer, StringComparison.OrdinalIgnoreCase))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

@@ -154,12 +154,12 @@ public sealed class AdsManagerTests
     {
         using var game = new TestGame();
         var ads = Manager(game);
-        ads.Initialize_AdNetworks();
+        ads.InitializeAdNetworks();
         Assert.True(ads.Initialized);
         Assert.Contains("[Monetization] Initializing Ads v3.0.0", game.Lines(LogLevel.Info));
         Assert.Empty(game.Lines(LogLevel.Error));
 
-        ads.Initialize_AdNetworks();
+        ads.InitializeAdNetworks();
         Assert.Equal(["[Monetization] Ads v3.0.0 already Initialized"], game.Lines(LogLevel.Error));
     }
 

@@ -113,7 +113,7 @@ public sealed class BannerTests
         rig.Ads.ShowMREC();
         rig.Game.Run(1f);
         Assert.False(rig.Ads.MrecStatus);
-        Assert.Null(rig.Ads.Admob.mrecView);
+        Assert.Null(rig.Ads.Admob.MrecView);
     }
 
     [Fact]

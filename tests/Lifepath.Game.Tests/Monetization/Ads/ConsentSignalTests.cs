@@ -34,12 +34,12 @@ public sealed class ConsentSignalTests
     public void A_form_answered_after_the_time_out_reaches_every_sdk_when_it_arrives_and_the_time_out_is_only_a_warning()
     {
         using var rig = Rig(region: "EEA");
-        rig.Ads.Initialize_AdNetworks();
+        rig.Ads.InitializeAdNetworks();
         rig.Game.RunUntil(() => TestHost.Current.Host.FindObject(ConsentFormView.ConsentButtonName) is not null, 3f, "the consent form");
         rig.Game.Run(13f);
 
         // Start-up went on without an answer: no consent, no region claimed, a warning and no error.
-        Assert.True(rig.Ads.Applovin.isInitialized);
+        Assert.True(rig.Ads.Applovin.IsInitialized);
         Assert.False(rig.Mediation.HasUserConsent);
         Assert.DoesNotContain("google_dma.eea", Assert.Single(Sharing()), StringComparison.Ordinal);
         Assert.Contains(rig.Game.Lines(LogLevel.Warning), line => line.Contains("Consent Timeout : Failed to get consent info within 10 seconds.", StringComparison.Ordinal));
@@ -64,10 +64,10 @@ public sealed class ConsentSignalTests
             ConsentValues.Of(TestHost.Current.Host).CanInitializeAds = true;
             if (regionStored)
             {
-                ConsentValues.Of(TestHost.Current.Host).isEurArea = false;
+                ConsentValues.Of(TestHost.Current.Host).IsEurArea = false;
             }
         });
-        rig.Ads.Initialize_AdNetworks();
+        rig.Ads.InitializeAdNetworks();
         rig.Game.Run(3f);
 
         var sharing = Sharing();
@@ -82,7 +82,7 @@ public sealed class ConsentSignalTests
         rig.Ads.SetAppOpenAutoShow(true);
         Assert.True(rig.Ads.Applovin.ShowAppOpenOnLoad);
 
-        rig.Ads.Initialize_AdNetworks();
+        rig.Ads.InitializeAdNetworks();
         rig.Game.RunUntil(() => TestHost.Current.Host.FindObject(ConsentFormView.ConsentButtonName) is not null, 3f, "the consent form");
         Assert.False(rig.Ads.Applovin.ShowAppOpenOnLoad);
     }

@@ -31,15 +31,15 @@ public sealed class NetworkAdapterTests
         var admob = rig.Ads.Admob;
         if (testAds)
         {
-            Assert.Equal("ca-app-pub-3940256099942544/6300978111", admob.bannerAdUnit);
-            Assert.Equal("ca-app-pub-3940256099942544/6300978111", admob.mrecAdUnit);
-            Assert.Equal("ca-app-pub-3940256099942544/1033173712", admob.interAdUnitId);
-            Assert.Equal("ca-app-pub-3940256099942544/5224354917", admob.rewardAdUnitId);
+            Assert.Equal("ca-app-pub-3940256099942544/6300978111", admob.BannerAdUnit);
+            Assert.Equal("ca-app-pub-3940256099942544/6300978111", admob.MrecAdUnit);
+            Assert.Equal("ca-app-pub-3940256099942544/1033173712", admob.InterAdUnitId);
+            Assert.Equal("ca-app-pub-3940256099942544/5224354917", admob.RewardAdUnitId);
             Assert.Equal(1, rig.Mediation.TestDeviceCount);
         }
         else
         {
-            Assert.Equal(["unit-net-banner-01", "unit-net-mrec-01", "unit-net-inter-01", "unit-net-reward-01"], [admob.bannerAdUnit, admob.mrecAdUnit, admob.interAdUnitId, admob.rewardAdUnitId]);
+            Assert.Equal(["unit-net-banner-01", "unit-net-mrec-01", "unit-net-inter-01", "unit-net-reward-01"], [admob.BannerAdUnit, admob.MrecAdUnit, admob.InterAdUnitId, admob.RewardAdUnitId]);
             Assert.Equal(0, rig.Mediation.TestDeviceCount);
         }
     }
@@ -73,7 +73,7 @@ public sealed class NetworkAdapterTests
     public void The_first_mediation_rewarded_load_waits_five_seconds_after_the_sdk_is_ready()
     {
         using var rig = new AdsRig();
-        rig.Ads.Initialize_AdNetworks();
+        rig.Ads.InitializeAdNetworks();
         rig.Game.Run(1f + 0.5f + 0.1f);
         Assert.True(rig.Mediation.IsInitialized);
         rig.Game.Run(4.7f);

@@ -22,8 +22,8 @@ public sealed class StartupTests
         rig.Started();
 
         Assert.Equal(started, rig.Mediation.StartedUnits.Count > 0);
-        Assert.Equal(started, rig.Ads.Applovin.isInitialized);
-        Assert.True(rig.Ads.Admob.isInitialized);
+        Assert.Equal(started, rig.Ads.Applovin.IsInitialized);
+        Assert.True(rig.Ads.Admob.IsInitialized);
 
         // Whatever the rule, a rewarded request finds an ad.
         rig.Ads.ShowRewarded(() => { }, Placements.CharmCard);
@@ -36,7 +36,7 @@ public sealed class StartupTests
     {
         using var rig = new AdsRig();
         rig.Game.Platform.Reachability = NetworkReachability.NotReachable;
-        rig.Ads.Initialize_AdNetworks();
+        rig.Ads.InitializeAdNetworks();
         rig.Game.Run(20f);
         Assert.DoesNotContain(rig.Game.Lines(LogLevel.Info), line => line.Contains("Initializing Applovin", StringComparison.Ordinal));
 
@@ -103,8 +103,8 @@ public sealed class StartupTests
     public void First_launch_is_true_once_per_installation()
     {
         using var rig = new AdsRig();
-        Assert.True(TestHost.Current.Host.Find<AdsManager>()!.isFirstLaunch);
-        Assert.False(TestHost.Current.Host.Find<AdsManager>()!.isFirstLaunch);
+        Assert.True(TestHost.Current.Host.Find<AdsManager>()!.IsFirstLaunch);
+        Assert.False(TestHost.Current.Host.Find<AdsManager>()!.IsFirstLaunch);
         Assert.Equal(1, Prefs.GetInt(StoredKeys.FirstLaunch));
     }
 
@@ -137,7 +137,7 @@ public sealed class StartupTests
                 Prefs.SetInt(StoredKeys.UmpIsEurArea, 1);
             }).Started();
         Assert.False(rig.Mediation.HasUserConsent);
-        Assert.True(FirebaseManager.Of(TestHost.Current.Host).hasInitialized);
+        Assert.True(FirebaseManager.Of(TestHost.Current.Host).HasInitialized);
 
         var attribution = Assert.IsType<LocalAttributionSdk>(SdkServices.Of(TestHost.Current.Host).Attribution);
         Assert.True(attribution.Journal.Flush(TimeSpan.FromSeconds(10)));
@@ -157,7 +157,7 @@ public sealed class StartupTests
         Assert.Equal("", AdsManager.GetAdvertisingID(TestHost.Current.Host));
         rig.Started();
         Assert.Equal(0, rig.Mediation.TestDeviceCount);
-        Assert.True(rig.Ads.Applovin.isInitialized);
+        Assert.True(rig.Ads.Applovin.IsInitialized);
     }
 
     private sealed class NoIdentifier : Lifepath.Sdk.Device.IMonetizationBridge

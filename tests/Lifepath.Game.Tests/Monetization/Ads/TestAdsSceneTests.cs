@@ -33,7 +33,7 @@ public sealed class TestAdsSceneTests
         rig.Game.Step();
         Assert.False(rig.Network.Views[^1].View.Drawn);
         rig.Game.Click("MrecDestroy");
-        Assert.Null(rig.Ads.Admob.mrecView);
+        Assert.Null(rig.Ads.Admob.MrecView);
 
         rig.Game.Click("ShowRewarded");
         rig.WatchToTheEnd();

@@ -17,7 +17,7 @@ public sealed class RevenueReportTests
     {
         using var rig = new Rig(analyticsReady: true);
         AnalyticsManager.Of(TestHost.Current.Host).PlacementName = "Charm_Card";
-        AnalyticsManager.Of(TestHost.Current.Host).ReportRevenue_Admob(new AdValue(1_500_000, "EUR"), AdFormat.Rewarded, "unit-7");
+        AnalyticsManager.Of(TestHost.Current.Host).ReportRevenueAdmob(new AdValue(1_500_000, "EUR"), AdFormat.Rewarded, "unit-7");
 
         var (name, parameters) = Assert.Single(rig.Analytics.Events);
         Assert.Equal("ad_impression", name);
@@ -34,7 +34,7 @@ public sealed class RevenueReportTests
     {
         using var rig = new Rig(analyticsReady: true);
         AnalyticsManager.Of(TestHost.Current.Host).PlacementName = "Shop_Exit_Interstitial";
-        AnalyticsManager.Of(TestHost.Current.Host).ReportRevenue_Applovin(new MediationAdInfo("max-inter", "HouseAds", 0.0125), AdFormat.Interstitial);
+        AnalyticsManager.Of(TestHost.Current.Host).ReportRevenueApplovin(new MediationAdInfo("max-inter", "HouseAds", 0.0125), AdFormat.Interstitial);
 
         var (_, parameters) = Assert.Single(rig.Analytics.Events);
         Assert.Equal(
@@ -56,7 +56,7 @@ public sealed class RevenueReportTests
     {
         using var rig = new Rig(analyticsReady: false);
         AnalyticsManager.Of(TestHost.Current.Host).PlacementName = "Baby_Wings";
-        AnalyticsManager.Of(TestHost.Current.Host).ReportRevenue_Applovin(new MediationAdInfo("u", "n", 0.001), format);
+        AnalyticsManager.Of(TestHost.Current.Host).ReportRevenueApplovin(new MediationAdInfo("u", "n", 0.001), format);
         var report = Assert.Single(rig.Metrics.Revenues);
         Assert.Equal(adType, report.AdType);
         Assert.Equal(placed ? "baby_wings" : null, report.AdPlacement);
@@ -66,7 +66,7 @@ public sealed class RevenueReportTests
     public void While_analytics_is_not_ready_attribution_and_app_metrics_still_get_the_revenue()
     {
         using var rig = new Rig(analyticsReady: false);
-        AnalyticsManager.Of(TestHost.Current.Host).ReportRevenue_Admob(new AdValue(2000, "USD"), AdFormat.Banner, "b");
+        AnalyticsManager.Of(TestHost.Current.Host).ReportRevenueAdmob(new AdValue(2000, "USD"), AdFormat.Banner, "b");
         Assert.Empty(rig.Analytics.Events);
         Assert.Single(rig.Attribution.Revenues);
         Assert.Single(rig.Metrics.Revenues);
@@ -76,8 +76,8 @@ public sealed class RevenueReportTests
     public void Missing_records_report_nothing()
     {
         using var rig = new Rig(analyticsReady: true);
-        AnalyticsManager.Of(TestHost.Current.Host).ReportRevenue_Admob(null, AdFormat.Banner, "b");
-        AnalyticsManager.Of(TestHost.Current.Host).ReportRevenue_Applovin(null, AdFormat.Banner);
+        AnalyticsManager.Of(TestHost.Current.Host).ReportRevenueAdmob(null, AdFormat.Banner, "b");
+        AnalyticsManager.Of(TestHost.Current.Host).ReportRevenueApplovin(null, AdFormat.Banner);
         Assert.Empty(rig.Order);
     }
 

@@ -17,7 +17,7 @@ public sealed class NoInternetPanelTests
         using var rig = Rig(Mode.OnUpdateLoop);
         rig.Game.Platform.Reachability = NetworkReachability.NotReachable;
         Time.TimeScale = 0.5f;
-        rig.Ads.Initialize_AdNetworks();
+        rig.Ads.InitializeAdNetworks();
 
         rig.Game.Run(1.9f);
         Assert.Null(Panel(rig));
@@ -42,7 +42,7 @@ public sealed class NoInternetPanelTests
     {
         using var rig = Rig(Mode.OnUpdateLoop);
         rig.Game.Platform.Reachability = NetworkReachability.NotReachable;
-        rig.Ads.Initialize_AdNetworks();
+        rig.Ads.InitializeAdNetworks();
         var settings = new GameObject("Settings Panel", TestHost.Current.Host).AddComponent<SettingsPause>();
 
         rig.Game.Run(2.2f);

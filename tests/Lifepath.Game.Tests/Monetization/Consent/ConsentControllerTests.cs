@@ -12,17 +12,17 @@ public sealed class ConsentControllerTests
     public void Before_any_flow_has_settled_consent_is_unknown_and_reads_as_none_and_a_settled_flow_without_an_answer_reads_as_personalised()
     {
         using var game = new TestGame();
-        Assert.False(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).IsPersonalized);
         Assert.Null(ConsentValues.Of(TestHost.Current.Host).EurAreaIfKnown);
         Assert.False(ConsentValues.Of(TestHost.Current.Host).CanInitializeAds);
 
         ConsentValues.Of(TestHost.Current.Host).CanInitializeAds = true;
-        Assert.True(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).IsPersonalized);
         Assert.False(Prefs.HasKey(StoredKeys.UmpIsPersonalized));
 
-        ConsentValues.Of(TestHost.Current.Host).isPersonalized = false;
+        ConsentValues.Of(TestHost.Current.Host).IsPersonalized = false;
         Assert.Equal(0, Prefs.GetInt(StoredKeys.UmpIsPersonalized, 1));
-        Assert.False(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).IsPersonalized);
     }
 
     [Fact]
@@ -36,10 +36,10 @@ public sealed class ConsentControllerTests
         rig.Game.Run(0.2f);
         Assert.False(rig.Waiting);
         Assert.Equal(["Consent Timeout : Failed to get consent info within 5 seconds."], rig.Completions);
-        Assert.False(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).IsPersonalized);
         Assert.Null(ConsentValues.Of(TestHost.Current.Host).EurAreaIfKnown);
         Assert.True(ConsentValues.Of(TestHost.Current.Host).CanInitializeAds);
-        Assert.False(rig.Controller.isLoading);
+        Assert.False(rig.Controller.IsLoading);
     }
 
     [Fact]
@@ -47,13 +47,13 @@ public sealed class ConsentControllerTests
     {
         using var rig = new ConsentRig(region: "EEA").Gather();
         var form = rig.Form();
-        Assert.Equal(10f, rig.Controller.duration);
+        Assert.Equal(10f, rig.Controller.Duration);
         rig.Game.Run(9.5f);
         Assert.True(rig.Waiting, "the wait ended before ten seconds of an open form");
 
         rig.Game.Run(1f);
         Assert.Equal(["Consent Timeout : Failed to get consent info within 10 seconds."], rig.Completions);
-        Assert.False(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).IsPersonalized);
 
         // Taking long over the form says nothing about where the user is.
         Assert.Null(ConsentValues.Of(TestHost.Current.Host).EurAreaIfKnown);
@@ -63,8 +63,8 @@ public sealed class ConsentControllerTests
         rig.Game.Run(0.2f);
         Assert.True(form.IsDestroyed);
         Assert.Equal(["Consent Timeout : Failed to get consent info within 10 seconds.", ""], rig.Completions);
-        Assert.True(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
-        Assert.True(ConsentValues.Of(TestHost.Current.Host).isEurArea);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).IsPersonalized);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).IsEurArea);
     }
 
     [Theory]
@@ -82,8 +82,8 @@ public sealed class ConsentControllerTests
         Assert.Equal([""], rig.Completions);
         Assert.Equal(purposes, AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey));
         Assert.Equal(1, AppPreferences.GetInt(ConsentPurposes.GdprAppliesKey));
-        Assert.Equal(personalised, ConsentValues.Of(TestHost.Current.Host).isPersonalized);
-        Assert.True(ConsentValues.Of(TestHost.Current.Host).isEurArea);
+        Assert.Equal(personalised, ConsentValues.Of(TestHost.Current.Host).IsPersonalized);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).IsEurArea);
         Assert.Equal(ConsentStatus.Obtained, rig.Sdk.ConsentStatus);
         Assert.Contains(rig.Game.Lines(LogLevel.Info), line => line.EndsWith("PurposeConsents = " + purposes + ", gdprApplies = 1", StringComparison.Ordinal));
     }
@@ -110,7 +110,7 @@ public sealed class ConsentControllerTests
         rig.Game.RunUntil(() => !rig.Waiting, 2f, "the flow to complete");
 
         Assert.Equal("11110010110", AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey));
-        Assert.True(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).IsPersonalized);
     }
 
     [Theory]
@@ -134,8 +134,8 @@ public sealed class ConsentControllerTests
         AppPreferences.SetInt(ConsentPurposes.GdprAppliesKey, gdprApplies);
         rig.Controller.CheckPurposeConsent();
 
-        Assert.Equal(personalised, ConsentValues.Of(TestHost.Current.Host).isPersonalized);
-        Assert.Equal(eurArea, ConsentValues.Of(TestHost.Current.Host).isEurArea);
+        Assert.Equal(personalised, ConsentValues.Of(TestHost.Current.Host).IsPersonalized);
+        Assert.Equal(eurArea, ConsentValues.Of(TestHost.Current.Host).IsEurArea);
     }
 
     [Theory]
@@ -155,7 +155,7 @@ public sealed class ConsentControllerTests
         Assert.Equal([""], rig.Completions);
         Assert.Null(rig.Sdk.Form);
         Assert.Equal("NotRequired", rig.Controller.ConsentStatusName);
-        Assert.True(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).IsPersonalized);
         Assert.False(Prefs.HasKey(StoredKeys.UmpIsPersonalized));
         Assert.False(ConsentValues.Of(TestHost.Current.Host).EurAreaIfKnown);
         Assert.Equal(0, AppPreferences.GetInt(ConsentPurposes.GdprAppliesKey, -1));
@@ -183,7 +183,7 @@ public sealed class ConsentControllerTests
             Assert.False(Prefs.HasKey(StoredKeys.UmpIsPersonalized));
             Assert.False(Prefs.HasKey(StoredKeys.UmpIsEurArea));
             Assert.False(ConsentValues.Of(TestHost.Current.Host).CanInitializeAds);
-            Assert.False(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+            Assert.False(ConsentValues.Of(TestHost.Current.Host).IsPersonalized);
             Assert.Null(first.Sdk.Form);
         }
 
@@ -193,7 +193,7 @@ public sealed class ConsentControllerTests
         second.Game.Click(ConsentFormView.ConsentButtonName);
         second.Game.RunUntil(() => !second.Waiting, 2f, "the second flow");
         Assert.Equal([""], second.Completions);
-        Assert.True(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).IsPersonalized);
         Assert.True(ConsentValues.Of(TestHost.Current.Host).CanInitializeAds);
     }
 
@@ -209,7 +209,7 @@ public sealed class ConsentControllerTests
         Assert.Null(rig.Sdk.Form);
         Assert.False(Prefs.HasKey(StoredKeys.UmpIsPersonalized));
         Assert.False(ConsentValues.Of(TestHost.Current.Host).CanInitializeAds);
-        Assert.False(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).IsPersonalized);
     }
 
     [Fact]
@@ -229,7 +229,7 @@ public sealed class ConsentControllerTests
         second.Game.Run(2f);
         Assert.Null(second.Sdk.Form);
         Assert.Equal(ConsentStatus.Obtained, second.Sdk.ConsentStatus);
-        Assert.False(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).IsPersonalized);
     }
 
     [Fact]

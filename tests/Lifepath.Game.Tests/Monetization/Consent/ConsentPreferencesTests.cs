@@ -17,14 +17,14 @@ public sealed class ConsentPreferencesTests
         using var rig = Started(region);
         var settings = OpenSettings(rig);
 
-        Assert.Equal(offered, settings.Find(ConsentPreferencesBuilder.ButtonName)?.GameObject.ActiveSelf == true);
+        Assert.Equal(offered, ButtonIn(settings)?.ActiveSelf == true);
     }
 
     [Fact]
     public void The_options_form_covers_the_game_while_open_and_a_new_choice_reaches_the_sdks_at_once()
     {
         using var rig = Started("EEA");
-        Assert.True(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.True(ConsentValues.Of(TestHost.Current.Host).IsPersonalized);
         var settings = OpenSettings(rig);
         var applied = Applied(rig);
 
@@ -38,7 +38,7 @@ public sealed class ConsentPreferencesTests
 
         Assert.False(settings.Find("PrivacyOptionsLoading")!.GameObject.ActiveSelf);
         Assert.Equal("11011111111", AppPreferences.GetString(ConsentPurposes.PurposeConsentsKey));
-        Assert.False(ConsentValues.Of(TestHost.Current.Host).isPersonalized);
+        Assert.False(ConsentValues.Of(TestHost.Current.Host).IsPersonalized);
         Assert.False(rig.Mediation.HasUserConsent);
     }
 
@@ -46,7 +46,7 @@ public sealed class ConsentPreferencesTests
     public void An_options_form_that_fails_to_load_is_logged_as_an_error_and_sends_no_consent_signal()
     {
         using var rig = new AdsRig(beforeManager: () => ConsentValues.Of(TestHost.Current.Host).CanInitializeAds = true, settings: s => s with { Sdk = s.Sdk with { Consent = s.Sdk.Consent with { Region = "EEA", FormErrorRate = 1 } } });
-        rig.Ads.Initialize_AdNetworks();
+        rig.Ads.InitializeAdNetworks();
         rig.Game.Run(8f);
         var settings = OpenSettings(rig);
         var applied = Applied(rig);
@@ -62,7 +62,7 @@ public sealed class ConsentPreferencesTests
     private static AdsRig Started(string region)
     {
         var rig = new AdsRig(settings: s => s with { Sdk = s.Sdk with { Consent = s.Sdk.Consent with { Region = region } } });
-        rig.Ads.Initialize_AdNetworks();
+        rig.Ads.InitializeAdNetworks();
         if (region == "EEA")
         {
             rig.Game.RunUntil(() => TestHost.Current.Host.FindObject(ConsentFormView.ConsentButtonName) is not null, 3f, "the consent form");
@@ -80,6 +80,9 @@ public sealed class ConsentPreferencesTests
         rig.Game.Step(2);
         return hud.SettingsPanel.Transform;
     }
+
+    private static GameObject? ButtonIn(Transform settings) =>
+        settings.GetComponentInChildren<ConsentPreferences>(includeInactive: true)?.SettingsBtn;
 
     private static int Applied(AdsRig rig) =>
         rig.Game.Lines(LogLevel.Info).Count(line => line.EndsWith("Applying Consent Settings.", StringComparison.Ordinal));

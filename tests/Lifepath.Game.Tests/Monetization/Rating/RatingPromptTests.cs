@@ -22,15 +22,15 @@ public sealed class RatingPromptTests
 
         Assert.Equal(stars, Prefs.GetInt("Rating"));
         Assert.Equal(0, Prefs.GetInt("IsRated"));
-        Assert.False(rig.Panel.starAnim!.Enabled);
-        Assert.False(rig.Panel.hand!.ActiveSelf);
+        Assert.False(rig.Panel.StarAnim!.Enabled);
+        Assert.False(rig.Panel.Hand!.ActiveSelf);
         rig.Opening.Game.Run(0.2f);
         Assert.True(rig.Popup.ActiveSelf);
         rig.Opening.Game.Run(0.1f);
         Assert.False(rig.Popup.ActiveSelf);
 
-        // The level goes on a second after the panel closes: the kiss, the bar being high.
-        rig.Opening.Game.Run(1.05f);
+        // The level goes on once the panel closes: the finale choices for a few seconds, then the kiss, the bar being high.
+        rig.Opening.Game.Run(3.05f);
         Assert.Equal("kiss", rig.Opening.BrideAnim.LastTrigger);
         // The service answers within milliseconds, so half a second without a launch means none was asked for.
         Assert.Equal(review, rig.RunUntil(() => rig.Review.Launched.Count > 0, review ? 2 : 0.5));
@@ -44,7 +44,7 @@ public sealed class RatingPromptTests
         rig.Panel.Rate(4);
         rig.Panel.Rate(2);
 
-        Assert.Equal([true, true, false, false, false], Array.ConvertAll(rig.Panel.stars, s => s!.ActiveSelf));
+        Assert.Equal([true, true, false, false, false], Array.ConvertAll(rig.Panel.Stars, s => s!.ActiveSelf));
         rig.Opening.Game.Run(0.3f);
         Assert.False(rig.RunUntil(() => rig.Review.Launched.Count > 0, 0.5));
     }
@@ -60,7 +60,7 @@ public sealed class RatingPromptTests
         rig.Panel.OnSubmitFakeRating();
 
         Assert.False(rig.Popup.ActiveSelf);
-        rig.Opening.Game.Run(1.05f);
+        rig.Opening.Game.Run(3.05f);
         Assert.Equal("kiss", rig.Opening.BrideAnim.LastTrigger);
         rig.Opening.Game.Run(4f);
         Assert.Equal(1, Prefs.GetInt("LevelNumber"));
@@ -78,7 +78,7 @@ public sealed class RatingPromptTests
         Assert.Equal(1, Prefs.GetInt("IsRated"));
         Assert.True(rig.Panel.PositiveRating);
         Assert.False(rig.Popup.ActiveSelf);
-        rig.Opening.Game.Run(1.4f);
+        rig.Opening.Game.Run(3.4f);
         Assert.Equal("kiss", rig.Opening.BrideAnim.LastTrigger);
         rig.Opening.Game.Run(4f);
         Assert.Equal(1, Prefs.GetInt("LevelNumber"));

@@ -1,7 +1,7 @@
-using Lifepath.Sdk.Runtime;
 using Lifepath.Game.Monetization.Rating;
 using Lifepath.Game.Tests.Stages.Opening;
 using Lifepath.Sdk.Review;
+using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Game.Tests.Monetization.Rating;
 
@@ -16,7 +16,7 @@ internal sealed class RatingRig : IDisposable
     {
         Opening = new OpeningRig(() => { }, bar: 0.9f);
         var host = Opening.Game.Host;
-        Review = new LocalReviewService(SdkServices.Of(host).Runtime.For("review").Timeline) { Latency = TimeSpan.FromMilliseconds(5), FailRequests = failRequests, FailLaunches = failLaunches };
+        Review = new LocalReviewService(LocalSdks.Of(host).Runtime.For("review").Timeline) { Latency = TimeSpan.FromMilliseconds(5), FailRequests = failRequests, FailLaunches = failLaunches };
         ReviewService.Use(host, Review);
         Manager = null!;
         Panel = null!;
@@ -64,19 +64,19 @@ internal sealed class RatingRig : IDisposable
         popup.SetActive(false);
         Panel = popup.AddComponent<FakeRating>();
         Panel.Popup = popup;
-        Panel.stars = new GameObject?[5];
+        Panel.Stars = new GameObject?[5];
         for (var i = 0; i < 5; i++)
         {
             var star = new GameObject("Star " + i, TestHost.Current.Host);
             star.Transform.SetParent(popup.Transform, false);
             star.SetActive(false);
-            Panel.stars[i] = star;
+            Panel.Stars[i] = star;
         }
 
-        Panel.starAnim = popup.AddComponent<Animator>();
+        Panel.StarAnim = popup.AddComponent<Animator>();
         var hand = new GameObject("Hand", TestHost.Current.Host);
         hand.Transform.SetParent(popup.Transform, false);
-        Panel.hand = hand;
+        Panel.Hand = hand;
         Manager.FakeReview = Panel;
         return root;
     }

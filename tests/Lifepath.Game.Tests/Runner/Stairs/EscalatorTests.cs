@@ -12,7 +12,7 @@ public sealed class EscalatorTests
     public void The_watched_ride_carries_the_runner_over_its_points_and_lets_it_run_on_at_four_and_a_half()
     {
         using var rig = new EscalatorRig();
-        rig.Runner.speed = 6f;
+        rig.Runner.Speed = 6f;
         rig.RunInto();
 
         Assert.Equal(Placements.EscalatorAd, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
@@ -20,7 +20,7 @@ public sealed class EscalatorTests
         rig.Ads.InvokeReward();
         Assert.True(rig.Escalator.IsEnter);
         Assert.False(rig.Runner.Enabled);
-        Assert.Equal(0f, rig.Runner.speed);
+        Assert.Equal(0f, rig.Runner.Speed);
         Assert.False(rig.TouchSurface.RaycastTarget);
         Assert.False(rig.AdIcon.ActiveSelf);
         Assert.True(rig.Platform.ActiveSelf);
@@ -36,7 +36,7 @@ public sealed class EscalatorTests
         Assert.False(rig.Escalator.IsEnter);
         Assert.Equal(3f, highest, 2);
         Assert.Equal(rig.Points[^1].Position.Z, rig.Character.Transform.Position.Z, 1);
-        Assert.Equal(4.5f, rig.Runner.speed);
+        Assert.Equal(4.5f, rig.Runner.Speed);
         Assert.True(rig.Runner.Enabled);
         Assert.True(rig.TouchSurface.RaycastTarget);
 
@@ -57,7 +57,7 @@ public sealed class EscalatorTests
 
         Assert.False(rig.Escalator.IsEnter);
         Assert.True(rig.Runner.Enabled);
-        Assert.Equal(z + rig.Runner.speed, rig.Character.Transform.Position.Z, 1);
+        Assert.Equal(z + rig.Runner.Speed, rig.Character.Transform.Position.Z, 1);
         Assert.True(rig.AdIcon.ActiveSelf);
         Assert.False(rig.Platform.ActiveSelf);
     }
@@ -87,15 +87,15 @@ public sealed class EscalatorTests
             volume.Size = new Vector3(4f, 2f, 0.5f);
             Escalator = escalator.AddComponent<EscalatorScript>();
             Points = [Point(0f, 10.5f), Point(3f, 14.5f), Point(3f, 18.5f), Point(0f, 22.5f)];
-            Escalator.points = Points;
-            Escalator.script = Runner;
-            Escalator.player = Character;
-            Escalator.gamePlay = TouchSurface;
+            Escalator.Points = Points;
+            Escalator.Script = Runner;
+            Escalator.Player = Character;
+            Escalator.GamePlay = TouchSurface;
             AdIcon = new GameObject("Ad Icon", TestHost.Current.Host);
             Platform = new GameObject("Moving Steps", TestHost.Current.Host);
             Platform.SetActive(false);
-            Escalator.adIcon = AdIcon;
-            Escalator.platform = Platform;
+            Escalator.AdIcon = AdIcon;
+            Escalator.Platform = Platform;
             Character.Transform.Position = new Vector3(0.5f, 0f, 8f);
             Game.Step();
         }

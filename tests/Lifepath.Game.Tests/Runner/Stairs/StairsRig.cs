@@ -58,7 +58,7 @@ internal sealed class StairsRig : IDisposable
         Stairs.StopPoint = landing;
         if (landing <= 3)
         {
-            Landing(landing).isToStay = true;
+            Landing(landing).IsToStay = true;
         }
 
         Anim.SetBool("Walk", true);

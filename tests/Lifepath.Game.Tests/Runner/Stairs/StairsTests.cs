@@ -36,7 +36,7 @@ public sealed class StairsTests
         Assert.Equal(rig.Character.Transform, chosen.Companion!.Transform.Parent);
         Assert.True(chosen.Companion.GetComponent<Animator>()!.GetBool("Walk"));
         Assert.False(chosen.EndingPart!.ActiveSelf);
-        Assert.Equal(chosen.posRamp!.Position, chosen.Ramp!.Transform.Position);
+        Assert.Equal(chosen.PosRamp!.Position, chosen.Ramp!.Transform.Position);
         for (var n = 1; n <= 3; n++)
         {
             if (n != landing)
@@ -85,7 +85,7 @@ public sealed class StairsTests
             rig.Game.Step(2);
         }
 
-        Assert.Equal(1, rig.Stairs.activePoint);
+        Assert.Equal(1, rig.Stairs.ActivePoint);
         Assert.Single(rig.Game.Lines(LogLevel.Info), line => line == "Stairs point 0 -> 1");
     }
 
@@ -95,8 +95,8 @@ public sealed class StairsTests
         using var rig = new StairsRig();
         var walker = new GameObject("Makeover Walker", TestHost.Current.Host).AddComponent<Animator>();
         var last = rig.Parts.Points[2];
-        last.IsMakeOver = true;
-        last.playerAnim = walker;
+        last.Stop = StairsStop.OwnWalkerWalksOn;
+        last.PlayerAnim = walker;
         walker.SetBool("Walk", true);
         rig.Choose(2);
 
@@ -117,8 +117,8 @@ public sealed class StairsTests
         var walker = new GameObject("Naughty Walker", TestHost.Current.Host).AddComponent<Animator>();
         var last = rig.Parts.Points[3];
         last.IsLastPoint = true;
-        last.IsNaughty = true;
-        last.playerAnim = walker;
+        last.Stop = StairsStop.OwnWalkerStays;
+        last.PlayerAnim = walker;
         walker.SetBool("Walk", true);
         rig.Stairs.Isstop = false;
 
@@ -135,7 +135,7 @@ public sealed class StairsTests
     {
         using var rig = new StairsRig();
         var start = rig.Character.Transform.Position;
-        rig.Stairs.activePoint = 9;
+        rig.Stairs.ActivePoint = 9;
         rig.Stairs.Isstop = false;
 
         rig.Game.Run(1f);

@@ -25,8 +25,8 @@ public sealed class CharacterBuilderTests
 
         var rig = character.GetComponent<CharacterRig>();
         Assert.NotNull(rig);
-        Assert.Same(character.GetComponent<Animator>(), rig.animator);
-        foreach (var joint in (Transform[])[rig.body, rig.torso, rig.head, rig.leftArm, rig.rightArm, rig.leftLeg, rig.rightLeg])
+        Assert.Same(character.GetComponent<Animator>(), rig.Animator);
+        foreach (var joint in (Transform[])[rig.Body, rig.Torso, rig.Head, rig.LeftArm, rig.RightArm, rig.LeftLeg, rig.RightLeg])
         {
             Assert.NotNull(joint);
             Assert.Same(character.Transform, Root(joint));
@@ -51,7 +51,7 @@ public sealed class CharacterBuilderTests
         using var art = new TestHost();
         foreach (var other in Enum.GetValues<CharacterKind>())
         {
-            var found = ArtHost.FindDeep(CharacterBuilder.Build(art.Scene, other).Transform, detail) is not null;
+            var found = ArtHost.FindDeep(CharacterBuilder.Build(TestHost.Current.Scene, other).Transform, detail) is not null;
             Assert.True(found == (other == kind), $"{other} {(found ? "wears" : "lacks")} \"{detail}\"");
         }
     }
@@ -62,7 +62,7 @@ public sealed class CharacterBuilderTests
         using var art = new TestHost();
         foreach (var kind in Enum.GetValues<CharacterKind>())
         {
-            Assert.Equal(kind == CharacterKind.Baby, CharacterBuilder.Build(art.Scene, kind).GetComponent<CharacterRig>()!.crawlWhenWalking);
+            Assert.Equal(kind == CharacterKind.Baby, CharacterBuilder.Build(TestHost.Current.Scene, kind).GetComponent<CharacterRig>()!.CrawlWhenWalking);
         }
     }
 

@@ -173,12 +173,12 @@ public sealed class CharacterRigTests
         for (var frame = 0; frame < 60; frame++)
         {
             art.Step();
-            lowest = MathF.Min(lowest, rig.torso.Up.Y);
+            lowest = MathF.Min(lowest, rig.Torso.Up.Y);
         }
 
         Assert.True(lowest < -0.5f, $"the body only turned to {lowest:0.00}");
         art.Run(1f);
-        Assert.True(rig.torso.Up.Y > 0.95f);
+        Assert.True(rig.Torso.Up.Y > 0.95f);
     }
 
     [Fact]
@@ -230,21 +230,21 @@ public sealed class CharacterRigTests
 
         animator.SetTrigger(AnimParams.Kiss);
         art.Run(0.6f);
-        Assert.True(rig.torso.Up.Z > 0.3f, "no lean into the kiss");
+        Assert.True(rig.Torso.Up.Z > 0.3f, "no lean into the kiss");
 
         animator.SetBool(AnimParams.Walk, true);
         art.Run(0.6f);
-        Assert.True(rig.torso.Up.Z < 0.2f, "still leaning after walking on");
+        Assert.True(rig.Torso.Up.Z < 0.2f, "still leaning after walking on");
     }
 
     [Fact]
     public void A_rig_missing_a_joint_warns_and_leaves_the_character_as_built()
     {
         using var art = new TestHost();
-        var broken = new Prefab("Broken", scene =>
+        var broken = new Prefab("Broken", _ =>
         {
-            var character = CharacterBuilder.Build(scene, CharacterKind.Girl);
-            character.GetComponent<CharacterRig>()!.head = null!;
+            var character = CharacterBuilder.Build(TestHost.Current.Scene, CharacterKind.Girl);
+            character.GetComponent<CharacterRig>()!.Head = null!;
             return character;
         }).Instantiate(TestHost.Current.Host);
         broken.GetComponent<Animator>()!.SetBool(AnimParams.Walk, true);

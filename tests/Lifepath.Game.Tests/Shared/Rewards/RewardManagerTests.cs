@@ -27,11 +27,11 @@ public sealed class RewardManagerTests
         Prefs.SetInt(StoredKeys.Cash, 135);
         var manager = Multiplier();
 
-        manager.slider.Value = value;
+        manager.Slider.Value = value;
         manager.ChangeValues();
 
         Assert.Equal(shown, manager.LevelScore);
-        Assert.Equal(shown.ToString(System.Globalization.CultureInfo.InvariantCulture), manager.inButtonValue.Value);
+        Assert.Equal(shown.ToString(System.Globalization.CultureInfo.InvariantCulture), manager.InButtonValue.Value);
     }
 
     [Theory]
@@ -42,16 +42,16 @@ public sealed class RewardManagerTests
         using var game = new TestGame();
         Prefs.SetInt(StoredKeys.Cash, 135);
         var manager = Multiplier();
-        manager.slider.Value = 3f;
+        manager.Slider.Value = 3f;
         manager.ChangeValues();
         Prefs.SetInt(StoredKeys.Cash, 1000);
 
-        manager.slider.Value = value;
+        manager.Slider.Value = value;
         manager.ChangeValues();
 
         Assert.Equal(rounded, manager.RandomValue);
         Assert.Equal(675, manager.LevelScore);
-        Assert.Equal("675", manager.inButtonValue.Value);
+        Assert.Equal("675", manager.InButtonValue.Value);
     }
 
     [Fact]
@@ -62,13 +62,13 @@ public sealed class RewardManagerTests
         Prefs.SetInt(StoredKeys.Cash, 135);
         Prefs.SetInt(StoredKeys.PlayerMoney, 1000);
         var manager = Multiplier();
-        manager.slider.Value = 3f;
+        manager.Slider.Value = 3f;
         manager.ChangeValues();
 
         Assert.True(manager.DoubleRewardButton.Press());
         Assert.False(manager.DoubleRewardButton.Interactable);
         Assert.False(manager.DoubleRewardButton.Press());
-        Assert.Equal("675", manager.victoryamount.Value);
+        Assert.Equal("675", manager.Victoryamount.Value);
         Assert.Equal(Placements.RewardMultiplyerSlider, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
 
         // The swing runs on and changes the button, not what was locked in.
@@ -88,7 +88,7 @@ public sealed class RewardManagerTests
         Prefs.SetInt(StoredKeys.Cash, cash);
         Prefs.SetInt(StoredKeys.PlayerMoney, 1000);
         var manager = Multiplier();
-        manager.slider.Value = 1f;
+        manager.Slider.Value = 1f;
         manager.ChangeValues();
 
         manager.ClickedAmount();
@@ -104,12 +104,12 @@ public sealed class RewardManagerTests
         Prefs.SetInt(StoredKeys.Cash, int.MaxValue / 2);
         Prefs.SetInt(StoredKeys.PlayerMoney, 10);
         var manager = Multiplier();
-        manager.slider.Value = 3f;
+        manager.Slider.Value = 3f;
         manager.ChangeValues();
         Assert.Equal(int.MaxValue, manager.LevelScore);
 
         manager.ClickedAmount();
-        manager.sliderReward();
+        manager.SliderReward();
 
         Assert.Equal(int.MaxValue, Prefs.GetInt(StoredKeys.PlayerMoney));
     }
@@ -119,17 +119,17 @@ public sealed class RewardManagerTests
     {
         using var game = new TestGame();
         var manager = Multiplier();
-        var slider = manager.slider;
-        var sweep = (slider.MaxValue - slider.MinValue) / manager.speed;
+        var slider = manager.Slider;
+        var sweep = (slider.MaxValue - slider.MinValue) / manager.Speed;
 
         game.RunUntil(() => slider.Value == slider.MaxValue, sweep + 0.1f, "the maximum");
         game.Step(2);
-        Assert.False(manager.forwardSide);
+        Assert.False(manager.ForwardSide);
         Assert.True(slider.Value < slider.MaxValue);
 
         game.RunUntil(() => slider.Value == slider.MinValue, sweep + 0.1f, "the minimum");
         game.Step(2);
-        Assert.True(manager.forwardSide);
+        Assert.True(manager.ForwardSide);
         Assert.True(slider.Value > slider.MinValue);
 
         manager.FreeReward();
@@ -142,6 +142,6 @@ public sealed class RewardManagerTests
     {
         var screen = EndScreenBuilder.BuildLevelComplete(TestHost.Current.Scene);
         screen.Root.SetActive(true);
-        return RewardMultiplierBuilder.Build(screen.Root.Transform);
+        return RewardMultiplierBuilder.Build(screen.MultiplierSlot);
     }
 }

@@ -34,8 +34,8 @@ public sealed class AccessoryTests
             }
 
             var m = r.Manager;
-            (m.positiveHair, m.negativeHair, m.GoodDiaper, m.BadDiaper, m.Diaper) = (items["positiveHair"], items["negativeHair"], items["GoodDiaper"], items["BadDiaper"], items["Diaper"]);
-            (m.GoodPejama, m.BadPejama, m.goodHat, m.badHat) = (items["GoodPejama"], items["BadPejama"], items["goodHat"], items["badHat"]);
+            (m.PositiveHair, m.NegativeHair, m.GoodDiaper, m.BadDiaper, m.Diaper) = (items["positiveHair"], items["negativeHair"], items["GoodDiaper"], items["BadDiaper"], items["Diaper"]);
+            (m.GoodPejama, m.BadPejama, m.GoodHat, m.BadHat) = (items["GoodPejama"], items["BadPejama"], items["goodHat"], items["badHat"]);
         });
         foreach (var name in hidden)
         {
@@ -48,7 +48,7 @@ public sealed class AccessoryTests
         Assert.All(hidden, name => Assert.False(items[name].ActiveSelf, name + " hidden"));
         Assert.False(pickup.ActiveSelf);
         var good = IsGood(accessory);
-        Assert.Equal(good ? 0.75f : 0.25f, rig.Manager.oldtarget, 5);
+        Assert.Equal(good ? 0.75f : 0.25f, rig.Manager.Happiness, 5);
         Assert.Equal(good ? 1 : 0, rig.Cues(static s => s.PositivePickupSound));
         Assert.Equal(good ? 0 : 1, rig.Cues(static s => s.NegativePickupSound));
     }
@@ -64,6 +64,6 @@ public sealed class AccessoryTests
         rig.Touch(10f);
 
         Assert.Equal(catwalk, rig.BabyAnim.IsTriggerSet("CatWalk"));
-        Assert.Equal(bar + 0.25f, rig.Manager.oldtarget, 5);
+        Assert.Equal(bar + 0.25f, rig.Manager.Happiness, 5);
     }
 }

@@ -70,23 +70,23 @@ internal sealed class BabyLevelRig : IDisposable
         Runner = Child.AddComponent<LeftRightMovement>();
         Runner.Player = Child;
         Runner.PlayerAnimator = Child.AddComponent<Animator>();
-        Runner.isBaby = true;
-        Runner.speed = 4f;
+        Runner.Pose = RunnerPose.Walking;
+        Runner.Speed = 4f;
         Child.Transform.Position = new Vector3(0f, 0f, -30f);
 
         var canvas = new GameObject("HUD", TestHost.Current.Host);
         canvas.AddComponent<Canvas>();
         Hud = canvas.AddComponent<GamePlayScript>();
         Hud.Cash = UiChild<Text>(canvas, "Cash");
-        Level.fill = UiChild<Image>(canvas, "Fill");
-        Level.fill.FillAmount = 0.5f;
-        Level.oldtarget = 0.5f;
-        Level.completeScreen = Screen("Level Complete");
-        Level.cashReward = UiChild<Text>(Level.completeScreen, "Reward");
-        Level.failScreen = Screen("Level Failed");
-        Level.baby = new GameObject("Newborn", TestHost.Current.Host);
-        Level.twoYear = Hidden("Two Year Old");
-        Level.teenager = Hidden("Teenager");
+        Level.Fill = UiChild<Image>(canvas, "Fill");
+        Level.Fill.FillAmount = 0.5f;
+        Level.Happiness = 0.5f;
+        Level.CompleteScreen = Screen("Level Complete");
+        Level.CashReward = UiChild<Text>(Level.CompleteScreen, "Reward");
+        Level.FailScreen = Screen("Level Failed");
+        Level.Baby = new GameObject("Newborn", TestHost.Current.Host);
+        Level.TwoYear = Hidden("Two Year Old");
+        Level.Teenager = Hidden("Teenager");
         wire?.Invoke(Level);
         return root;
     }

@@ -15,7 +15,7 @@ internal sealed class BabyLevelRun : IDisposable
     public BabyLevelRun()
     {
         Game = new TestGame();
-        finger = new SteeringFinger(Game, new Vector2(270f, 700f));
+        finger = new SteeringFinger(Game, new Vector2(540f, 1300f));
         Game.AddStubScenes("Shop", "First Two");
         Game.Start("Baby");
     }
@@ -37,7 +37,7 @@ internal sealed class BabyLevelRun : IDisposable
 
     public BabyLevel Level => TestHost.Current.Host.Find<BabyLevel>() ?? throw new Xunit.Sdk.XunitException("No level manager in the scene.");
 
-    public GameObject Child => Level.player!;
+    public GameObject Child => Level.Player!;
 
     /// <summary>Runs from the first touch until the child reaches z (or stops for good), heading for each planned lane in turn; then lifts the finger.</summary>
     public void SteerTo(float untilZ, params (float Z, float X)[] plan)

@@ -13,29 +13,29 @@ public sealed class BabyLevelSceneTests
         Prefs.SetInt("LevelNumber", 7);
 
         run.SteerTo(BabyScene.FirstGrowthZ + 1f, BabyLevelRun.GoodPlan);
-        Assert.True(run.Level.twoYear!.ActiveInHierarchy);
-        Assert.False(run.Level.baby!.ActiveInHierarchy);
+        Assert.True(run.Level.TwoYear!.ActiveInHierarchy);
+        Assert.False(run.Level.Baby!.ActiveInHierarchy);
 
         run.SteerTo(BabyScene.FinishZ - 1f, BabyLevelRun.GoodPlan);
 
-        Assert.Equal(5, run.Level.babyStatus);
-        Assert.Equal(1f, run.Level.oldtarget, 4);
-        Assert.Equal(15, run.Level.cash);
+        Assert.Equal(5, run.Level.BabyStatus);
+        Assert.Equal(1f, run.Level.Happiness, 4);
+        Assert.Equal(15, run.Level.Cash);
         Assert.Equal(10 + (15 * 20), Prefs.GetInt("PlayerMoney"));
-        Assert.True(run.Level.teenager!.ActiveInHierarchy);
-        Assert.False(run.Level.twoYear.ActiveInHierarchy);
-        Assert.False(run.Level.failScreen.ActiveSelf);
+        Assert.True(run.Level.Teenager!.ActiveInHierarchy);
+        Assert.False(run.Level.TwoYear.ActiveInHierarchy);
+        Assert.False(run.Level.FailScreen.ActiveSelf);
 
         // A full bar climbs to the top landing, where the complete screen opens.
         run.SteerTo(BabyScene.FinishZ + 1f, BabyLevelRun.GoodPlan);
         run.Game.Run(3f);
         Assert.Equal(4, TestHost.Current.Host.Find<StairsManager>()!.StopPoint);
-        Assert.False(run.Level.completeScreen.ActiveSelf);
+        Assert.False(run.Level.CompleteScreen.ActiveSelf);
         run.Game.Run(12f);
-        Assert.Equal("Dance", run.Level.playerAnim!.LastTrigger);
+        Assert.Equal("Dance", run.Level.PlayerAnim!.LastTrigger);
 
-        Assert.True(run.Level.completeScreen.ActiveSelf);
-        Assert.Equal("375", run.Level.cashReward.Value);
+        Assert.True(run.Level.CompleteScreen.ActiveSelf);
+        Assert.Equal("375", run.Level.CashReward.Value);
         Assert.Equal(375, Prefs.GetInt("Cash"));
         Assert.Equal(10 + 375, Prefs.GetInt("PlayerMoney"));
         Assert.Equal(8, Prefs.GetInt("LevelNumber"));
@@ -55,13 +55,13 @@ public sealed class BabyLevelSceneTests
         // Good, good, bad, bad, good from 0.5: 0.7 at the finish, the third landing.
         (float Z, float X)[] plan = [(14f, -1.45f), (28f, 1.45f), (52f, -1.4f), (62f, 1.45f), (78f, -1.45f), (96f, 1.4f), (104f, -1.45f)];
         run.SteerTo(BabyScene.FinishZ + 1f, plan);
-        Assert.Equal(0.7f, run.Level.oldtarget, 4);
+        Assert.Equal(0.7f, run.Level.Happiness, 4);
         run.Game.Run(15f);
 
         var stairs = TestHost.Current.Host.Find<StairsManager>()!;
         Assert.Equal(3, stairs.StopPoint);
         Assert.True(stairs.IsEnd);
-        Assert.True(run.Level.completeScreen.ActiveSelf);
+        Assert.True(run.Level.CompleteScreen.ActiveSelf);
         Assert.Same(run.Child.Transform, TestHost.Current.Host.FindObject("Sweetheart")!.Transform.Parent);
         Assert.Equal(stairs.EndPoint!.Position, run.Child.Transform.Position);
     }
@@ -73,21 +73,21 @@ public sealed class BabyLevelSceneTests
         Prefs.SetInt("LevelNumber", 7);
 
         run.SteerTo(BabyScene.FinishZ - 1f, BabyLevelRun.BadPlan);
-        Assert.Equal(-5, run.Level.babyStatus);
-        Assert.Equal(0f, run.Level.oldtarget);
-        Assert.False(run.Level.failScreen.ActiveSelf);
+        Assert.Equal(-5, run.Level.BabyStatus);
+        Assert.Equal(0f, run.Level.Happiness);
+        Assert.False(run.Level.FailScreen.ActiveSelf);
 
         run.SteerTo(BabyScene.FinishZ + 1f, BabyLevelRun.BadPlan);
-        Assert.True(run.Level.failScreen.ActiveSelf);
+        Assert.True(run.Level.FailScreen.ActiveSelf);
         run.Game.Run(10f);
         Assert.True(TestHost.Current.Host.Find<StairsManager>()!.Isstop);
-        Assert.False(run.Level.completeScreen.ActiveSelf);
+        Assert.False(run.Level.CompleteScreen.ActiveSelf);
         Assert.Equal(7, Prefs.GetInt("LevelNumber"));
 
         run.Game.Click("RetryButton");
         run.Game.Step(2);
         Assert.Equal("Baby", run.Game.ActiveScene);
-        Assert.True(run.Level.baby!.ActiveInHierarchy);
+        Assert.True(run.Level.Baby!.ActiveInHierarchy);
     }
 
     [Fact]
@@ -100,9 +100,9 @@ public sealed class BabyLevelSceneTests
 
         var stop = run.Child.Transform.Position.Z;
         Assert.InRange(stop, 50f, 52f);
-        Assert.False(run.Level.failScreen.ActiveSelf);
+        Assert.False(run.Level.FailScreen.ActiveSelf);
         run.Game.Run(2.1f);
-        Assert.True(run.Level.failScreen.ActiveSelf);
+        Assert.True(run.Level.FailScreen.ActiveSelf);
         Assert.Equal(stop, run.Child.Transform.Position.Z);
     }
 }

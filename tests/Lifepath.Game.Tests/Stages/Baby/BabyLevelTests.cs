@@ -8,19 +8,19 @@ public sealed class BabyLevelTests
     [InlineData(1, false)]
     public void At_the_end_a_child_with_no_more_good_choices_than_bad_is_kicked_and_fails_a_second_later(int status, bool kicked)
     {
-        using var rig = new BabyLevelRig(level => level.babyStatus = status);
+        using var rig = new BabyLevelRig(level => level.BabyStatus = status);
         var girl = new GameObject("Girl", TestHost.Current.Host).AddComponent<Animator>();
-        rig.Level.girlAnim = girl;
-        rig.Level.playerAnim = rig.ChildAnim;
+        rig.Level.GirlAnim = girl;
+        rig.Level.PlayerAnim = rig.ChildAnim;
 
         rig.Level.LevelCleared();
 
         Assert.Equal(kicked, girl.IsTriggerSet("Kick"));
         Assert.Equal(kicked, rig.ChildAnim.IsTriggerSet("Kick"));
         rig.Game.Run(0.9f);
-        Assert.False(rig.Level.failScreen.ActiveSelf);
+        Assert.False(rig.Level.FailScreen.ActiveSelf);
         rig.Game.Run(0.2f);
-        Assert.Equal(kicked, rig.Level.failScreen.ActiveSelf);
+        Assert.Equal(kicked, rig.Level.FailScreen.ActiveSelf);
     }
 
     [Fact]
@@ -30,8 +30,8 @@ public sealed class BabyLevelTests
         var girl = new GameObject("Girl", TestHost.Current.Host);
         girl.Transform.Position = new Vector3(1f, 0f, 40f);
         girl.Transform.Rotation = MathUtil.Euler(0f, 150f, 0f);
-        rig.Level.girlAnim = girl.AddComponent<Animator>();
-        rig.Level.player = rig.Child;
+        rig.Level.GirlAnim = girl.AddComponent<Animator>();
+        rig.Level.Player = rig.Child;
 
         rig.Level.Success();
         rig.MoveChild(rig.Child.Transform.Position + new Vector3(0f, 0f, 3f));
@@ -39,13 +39,13 @@ public sealed class BabyLevelTests
         Assert.Same(rig.Child.Transform, girl.Transform.Parent);
         Assert.Equal(new Vector3(1f, 0f, 43f), girl.Transform.Position);
         Assert.True(MathUtil.Angle(Quaternion.Identity, girl.Transform.Rotation) < 0.01f);
-        Assert.True(rig.Level.girlAnim.GetBool("Walk"));
+        Assert.True(rig.Level.GirlAnim.GetBool("Walk"));
     }
 
     [Fact]
     public void The_level_counts_once_however_many_end_triggers_ask()
     {
-        using var rig = new BabyLevelRig(level => level.cash = 2);
+        using var rig = new BabyLevelRig(level => level.Cash = 2);
         Prefs.SetInt("LevelNumber", 4);
 
         rig.Level.LevelComplete();
@@ -79,8 +79,8 @@ public sealed class BabyLevelTests
 
         rig.Game.Run(4.5f);
 
-        Assert.Equal(completeFirst, rig.Level.completeScreen.ActiveSelf);
-        Assert.Equal(!completeFirst, rig.Level.failScreen.ActiveSelf);
+        Assert.Equal(completeFirst, rig.Level.CompleteScreen.ActiveSelf);
+        Assert.Equal(!completeFirst, rig.Level.FailScreen.ActiveSelf);
         Assert.Equal(completeFirst ? 5 : 4, Prefs.GetInt("LevelNumber"));
     }
 
@@ -88,7 +88,7 @@ public sealed class BabyLevelTests
     public void Continue_remembers_the_stage_as_Baby_and_goes_to_the_shop()
     {
         using var rig = new BabyLevelRig();
-        rig.Level.NextScene();
+        rig.Level.Continue();
         rig.Game.Step();
 
         Assert.Equal("Baby", Prefs.GetString("previosScene"));

@@ -28,7 +28,7 @@ internal sealed class BabyRig : IDisposable
             Root = new GameObject("Runner Root", TestHost.Current.Host);
             Runner = Root.AddComponent<LeftRightMovement>();
             Runner.Player = Root;
-            Runner.speed = 6f;
+            Runner.Speed = 6f;
             Player = new GameObject("Player", TestHost.Current.Host) { Tag = "Player" };
             Player.Transform.SetParent(Root.Transform, false);
             Player.AddComponent<Rigidbody>().IsKinematic = true;
@@ -36,37 +36,36 @@ internal sealed class BabyRig : IDisposable
             volume.IsTrigger = true;
             volume.Size = new Vector3(0.6f, 1f, 0.6f);
             volume.Center = new Vector3(0f, 0.5f, 0f);
-            Manager = Player.AddComponent<babyManager>();
-            Manager.IsBabyRaise = raise;
-            Manager.IsBabyMakeOver = makeover;
-            Manager.oldtarget = bar;
-            Manager.goodBaby = Look(Player, "Good Baby", true);
-            Manager.badBaby = Look(Player, "Bad Baby", false);
-            Manager.ironBaby = Look(Player, "Iron Baby", false);
-            Manager.baby = Manager.goodBaby;
-            Runner.PlayerAnimator = Manager.goodBaby.GetComponent<Animator>()!;
+            Manager = Player.AddComponent<BabyManager>();
+            Manager.Variant = raise ? BabyVariant.Raise : makeover ? BabyVariant.Makeover : BabyVariant.Naughty;
+            Manager.Happiness = bar;
+            Manager.GoodBaby = Look(Player, "Good Baby", true);
+            Manager.BadBaby = Look(Player, "Bad Baby", false);
+            Manager.IronBaby = Look(Player, "Iron Baby", false);
+            Manager.Baby = Manager.GoodBaby;
+            Runner.PlayerAnimator = Manager.GoodBaby.GetComponent<Animator>()!;
 
             Mom = new GameObject("Mom", TestHost.Current.Host);
             Mom.Transform.SetParent(Root.Transform, false);
             Mom.Transform.LocalPosition = new Vector3(-0.8f, 0f, 0.3f);
-            Manager.raisemomAnim = Mom.AddComponent<Animator>();
-            Manager.neutralMom = Look(Mom, "Neutral Mom", true);
-            Manager.goodMom = Look(Mom, "Good Mom", false);
+            Manager.RaisemomAnim = Mom.AddComponent<Animator>();
+            Manager.NeutralMom = Look(Mom, "Neutral Mom", true);
+            Manager.GoodMom = Look(Mom, "Good Mom", false);
             Manager.AngelMom = Look(Mom, "Angel Mom", false);
-            Manager.badMom = Look(Mom, "Bad Mom", false);
-            Manager.evilMom = Look(Mom, "Evil Mom", false);
+            Manager.BadMom = Look(Mom, "Bad Mom", false);
+            Manager.EvilMom = Look(Mom, "Evil Mom", false);
 
             var canvas = new GameObject("Status", TestHost.Current.Host);
             canvas.AddComponent<Canvas>();
-            Manager.canvasWorld = canvas;
-            Manager.fill = canvas.AddComponent<Image>();
-            Manager.fill.FillAmount = bar;
-            Manager.momText = new GameObject("Status Label", TestHost.Current.Host).AddComponent<Text>();
+            Manager.CanvasWorld = canvas;
+            Manager.Fill = canvas.AddComponent<Image>();
+            Manager.Fill.FillAmount = bar;
+            Manager.MomText = new GameObject("Status Label", TestHost.Current.Host).AddComponent<Text>();
             Hud = HudBuilder.Build(TestHost.Current.Scene, Root.Transform);
-            Manager.gameplay = Hud.TouchSurface;
-            Manager.completeScreen = Screen("LevelComplete");
-            Manager.cashReward = new GameObject("Reward", TestHost.Current.Host).AddComponent<Text>();
-            Manager.levelFailScreen = Screen("LevelFailed");
+            Manager.Gameplay = Hud.TouchSurface;
+            Manager.CompleteScreen = Screen("LevelComplete");
+            Manager.CashReward = new GameObject("Reward", TestHost.Current.Host).AddComponent<Text>();
+            Manager.FailedScreen = Screen("LevelFailed");
             build?.Invoke(this);
         });
         Game.Start(SceneName);
@@ -82,15 +81,15 @@ internal sealed class BabyRig : IDisposable
 
     public GameObject Player { get; private set; } = null!;
 
-    public babyManager Manager { get; private set; } = null!;
+    public BabyManager Manager { get; private set; } = null!;
 
     public GameObject Mom { get; private set; } = null!;
 
     public HudParts Hud { get; private set; } = null!;
 
-    public Animator BabyAnim => Manager.goodBaby!.GetComponent<Animator>()!;
+    public Animator BabyAnim => Manager.GoodBaby!.GetComponent<Animator>()!;
 
-    public int Cues(Func<SoundManager, AudioClip?> cue) => Sound.sfxSource.CountOneShots(cue(Sound)!);
+    public int Cues(Func<SoundManager, AudioClip?> cue) => Sound.SfxSource.CountOneShots(cue(Sound)!);
 
     /// <summary>A trigger volume with a tag at a point, for the player to enter.</summary>
     public static GameObject Pickup(string tag, Vector3 position, Vector3? size = null)

@@ -15,7 +15,7 @@ internal sealed class BabyRun : IDisposable
     public BabyRun(string scene, bool withAds = false)
     {
         Game = new TestGame();
-        finger = new SteeringFinger(Game, new Vector2(270f, 700f));
+        finger = new SteeringFinger(Game, new Vector2(540f, 1300f));
         Game.AddStubScenes(SceneNames.Shop);
         if (withAds)
         {
@@ -29,11 +29,11 @@ internal sealed class BabyRun : IDisposable
 
     public Lifepath.Game.Monetization.Ads.AdsManager? Ads { get; }
 
-    public babyManager Manager => TestHost.Current.Host.Find<babyManager>() ?? throw new Xunit.Sdk.XunitException("No baby manager in the scene.");
+    public BabyManager Manager => TestHost.Current.Host.Find<BabyManager>() ?? throw new Xunit.Sdk.XunitException("No baby manager in the scene.");
 
     public Transform Runner => Manager.Transform.Parent!;
 
-    public bool EndScreenShown => Manager.completeScreen!.ActiveSelf || Manager.levelFailScreen!.ActiveSelf;
+    public bool EndScreenShown => Manager.CompleteScreen!.ActiveSelf || Manager.FailedScreen!.ActiveSelf;
 
     /// <summary>
     /// Presses, then steers to each stretch's lane until z passes untilZ (or an end screen opens),

@@ -22,14 +22,14 @@ public sealed class ContactTests
         using var rig = new BabyRig(bar: 0.5f, build: _ => pickup = BabyRig.Pickup(tag, new Vector3(0f, 0f, 10f)));
 
         rig.Touch(10f);
-        Assert.Equal(0.5f + change, rig.Manager.oldtarget, 5);
+        Assert.Equal(0.5f + change, rig.Manager.Happiness, 5);
         Assert.Equal(hidden, !pickup.ActiveSelf);
         Assert.Equal(cue == "positive" ? 1 : 0, rig.Cues(static s => s.PositivePickupSound));
         Assert.Equal(cue == "negative" ? 1 : 0, rig.Cues(static s => s.NegativePickupSound));
         Assert.Equal(cue == "cash" ? 1 : 0, rig.Cues(static s => s.CashPickupSound));
 
         rig.Touch(10f);
-        Assert.Equal(0.5f + (change * (hidden ? 1 : 2)), rig.Manager.oldtarget, 5);
+        Assert.Equal(0.5f + (change * (hidden ? 1 : 2)), rig.Manager.Happiness, 5);
     }
 
     [Theory]
@@ -64,18 +64,18 @@ public sealed class ContactTests
         });
 
         rig.Touch(10f);
-        Assert.True(rig.Manager.isSprinting);
-        Assert.Equal(9f, rig.Runner.speed, 4);
-        Assert.Equal(1, rig.Cues(static s => s.boost));
+        Assert.True(rig.Manager.IsSprinting);
+        Assert.Equal(9f, rig.Runner.Speed, 4);
+        Assert.Equal(1, rig.Cues(static s => s.Boost));
         rig.Game.Run(0.5f);
         rig.Touch(20f);
-        Assert.Equal(13.5f, rig.Runner.speed, 4);
+        Assert.Equal(13.5f, rig.Runner.Speed, 4);
 
         rig.Game.Run(0.9f);
-        Assert.Equal(9f, rig.Runner.speed, 3);
+        Assert.Equal(9f, rig.Runner.Speed, 3);
         rig.Game.Run(0.6f);
-        Assert.Equal(6f, rig.Runner.speed, 3);
-        Assert.True(rig.Manager.isSprinting);
+        Assert.Equal(6f, rig.Runner.Speed, 3);
+        Assert.True(rig.Manager.IsSprinting);
     }
 
     [Fact]
@@ -112,13 +112,13 @@ public sealed class ContactTests
         });
         var ads = new GameObject("AdsManager", TestHost.Current.Host).AddComponent<Lifepath.Game.Monetization.Ads.AdsManager>();
         rig.Game.Step();
-        rig.Manager.car = new GameObject("Car", TestHost.Current.Host);
-        rig.Manager.car.SetActive(false);
+        rig.Manager.Car = new GameObject("Car", TestHost.Current.Host);
+        rig.Manager.Car.SetActive(false);
 
         rig.Touch(10f);
         placements.Add(Lifepath.Game.Monetization.Analytics.AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         ads.InvokeReward();
-        Assert.True(rig.Manager.car.ActiveSelf);
+        Assert.True(rig.Manager.Car.ActiveSelf);
         Assert.True(rig.BabyAnim.IsTriggerSet("CarSit"));
         rig.Touch(20f);
         placements.Add(Lifepath.Game.Monetization.Analytics.AnalyticsManager.Of(TestHost.Current.Host).PlacementName);

@@ -24,23 +24,23 @@ public sealed class DadPickUpTests
             chair = new GameObject("Chair", TestHost.Current.Host);
             chair.Transform.Position = new Vector3(0f, 0f, 16f);
             dad = body.AddComponent<DadPickUpScript>();
-            (dad.PickupPoint, dad.ChairPoint, dad.script, dad.gameplay) = (pickup.Transform, chair.Transform, r.Runner, r.Hud.TouchSurface);
-            (dad.sphere, dad.oldSphere, dad.IspositiveDad, dad.NewMom) = (carrier, r.Root, good, r.Manager.raisemomAnim);
-            dad.trigger = [body.GetComponent<BoxCollider>()];
+            (dad.PickupPoint, dad.ChairPoint, dad.Script, dad.Gameplay) = (pickup.Transform, chair.Transform, r.Runner, r.Hud.TouchSurface);
+            (dad.Sphere, dad.OldSphere, dad.IspositiveDad, dad.NewMom) = (carrier, r.Root, good, r.Manager.RaisemomAnim);
+            dad.Trigger = [body.GetComponent<BoxCollider>()];
             dad.Curtain = new GameObject("Curtain", TestHost.Current.Host).AddComponent<Animator>();
             dad.Curtain.Enabled = false;
-            dad.goodBaby = r.Manager.goodBaby;
-            dad.badBaby = r.Manager.badBaby;
-            r.Manager.goodBaby!.SetActive(false);
+            dad.GoodBaby = r.Manager.GoodBaby;
+            dad.BadBaby = r.Manager.BadBaby;
+            r.Manager.GoodBaby!.SetActive(false);
         });
         rig.Runner.IsPressed = true;
-        rig.Runner.speed = 7f;
-        rig.Manager.raisemomAnim!.SetBool("Happy", true);
+        rig.Runner.Speed = 7f;
+        rig.Manager.RaisemomAnim!.SetBool("Happy", true);
 
         rig.MoveTo(new Vector3(0f, 0f, 10f));
         Assert.False(rig.Runner.Enabled);
-        Assert.Equal(0f, rig.Runner.speed);
-        Assert.False(rig.Manager.canvasWorld!.ActiveSelf);
+        Assert.Equal(0f, rig.Runner.Speed);
+        Assert.False(rig.Manager.CanvasWorld!.ActiveSelf);
         Assert.False(rig.Hud.TouchSurface.RaycastTarget);
         Assert.True(dad.IsGoingtoPick);
 
@@ -48,7 +48,7 @@ public sealed class DadPickUpTests
         rig.Game.Run(1.5f);
         Assert.Equal(dad.Transform, carrier.Transform.Parent);
         Assert.False(dad.GetComponent<BoxCollider>()!.Enabled);
-        Assert.True(rig.Manager.raisemomAnim.IsTriggerSet("pick"));
+        Assert.True(rig.Manager.RaisemomAnim.IsTriggerSet("pick"));
         rig.Game.Run(1.8f);
         Assert.True(dad.Curtain!.Enabled);
         Assert.Equal(rig.Root.Transform, carrier.Transform.Parent);
@@ -61,13 +61,13 @@ public sealed class DadPickUpTests
         Assert.False(rig.Runner.Enabled);
         rig.Game.Run(0.5f);
         Assert.True(rig.Runner.Enabled);
-        Assert.Equal(4.5f, rig.Runner.speed);
+        Assert.Equal(4.5f, rig.Runner.Speed);
         Assert.True(rig.Hud.TouchSurface.RaycastTarget);
-        Assert.True(rig.Manager.canvasWorld.ActiveSelf);
-        Assert.Equal(bar, rig.Manager.oldtarget, 5);
-        Assert.Equal(good, rig.Manager.goodBaby!.ActiveSelf);
-        Assert.Equal(!good, rig.Manager.badBaby!.ActiveSelf);
-        Assert.Equal(good, rig.Manager.raisemomAnim.GetBool("Happy"));
+        Assert.True(rig.Manager.CanvasWorld.ActiveSelf);
+        Assert.Equal(bar, rig.Manager.Happiness, 5);
+        Assert.Equal(good, rig.Manager.GoodBaby!.ActiveSelf);
+        Assert.Equal(!good, rig.Manager.BadBaby!.ActiveSelf);
+        Assert.Equal(good, rig.Manager.RaisemomAnim.GetBool("Happy"));
 
         // The dad plays once: running back into him changes nothing.
         rig.MoveTo(dad.Transform.Position);

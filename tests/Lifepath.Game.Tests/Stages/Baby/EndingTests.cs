@@ -29,18 +29,18 @@ public sealed class EndingTests
         var wallet = Prefs.GetInt("PlayerMoney");
         rig.Manager.DanceComplete();
         rig.Game.Run(3.9f);
-        Assert.False(rig.Manager.completeScreen!.ActiveSelf);
+        Assert.False(rig.Manager.CompleteScreen!.ActiveSelf);
         rig.Game.Run(0.2f);
 
-        Assert.True(rig.Manager.completeScreen.ActiveSelf);
-        Assert.Equal(reward.ToString(System.Globalization.CultureInfo.InvariantCulture), rig.Manager.cashReward!.Value);
+        Assert.True(rig.Manager.CompleteScreen.ActiveSelf);
+        Assert.Equal(reward.ToString(System.Globalization.CultureInfo.InvariantCulture), rig.Manager.CashReward!.Value);
         Assert.Equal(reward, Prefs.GetInt("Cash"));
         Assert.Equal(wallet + walletAtScreen, Prefs.GetInt("PlayerMoney"));
         Assert.Equal(cash * 10, wallet);
         Assert.Equal(7, Prefs.GetInt("LevelNumber"));
         Assert.Equal(scene, Prefs.GetString("previosScene"));
         Assert.True(metrics.Sent("Complete_Level_6"));
-        Assert.Equal(1, rig.Cues(static s => s.victorySound));
+        Assert.Equal(1, rig.Cues(static s => s.VictorySound));
     }
 
     [Fact]
@@ -61,8 +61,8 @@ public sealed class EndingTests
         rig.Manager.LevelFailed();
         rig.Game.Run(3f);
 
-        Assert.True(rig.Manager.completeScreen!.ActiveSelf);
-        Assert.False(rig.Manager.levelFailScreen!.ActiveSelf);
+        Assert.True(rig.Manager.CompleteScreen!.ActiveSelf);
+        Assert.False(rig.Manager.FailedScreen!.ActiveSelf);
         Assert.Equal(1, Prefs.GetInt("LevelNumber"));
         Assert.Equal(390, Prefs.GetInt("PlayerMoney"));
         Assert.Single(metrics.Bodies, static b => b.Contains("Complete_Level_0", StringComparison.Ordinal));
@@ -78,16 +78,15 @@ public sealed class EndingTests
         using var rig = new BabyRig(raise: raise, makeover: makeover, build: _ =>
         {
             var end = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f)).AddComponent<NaughtyEndTrigger>();
-            end.IsRaise = raise;
-            end.IsMakeover = makeover;
+            end.Variant = raise ? BabyVariant.Raise : makeover ? BabyVariant.Makeover : BabyVariant.Naughty;
         });
 
         rig.MoveTo(new Vector3(0f, 0f, 10f));
         rig.Game.Run(3.9f);
-        Assert.False(rig.Manager.completeScreen!.ActiveSelf);
+        Assert.False(rig.Manager.CompleteScreen!.ActiveSelf);
         rig.Game.Run(0.2f);
 
-        Assert.True(rig.Manager.completeScreen.ActiveSelf);
+        Assert.True(rig.Manager.CompleteScreen.ActiveSelf);
         Assert.Equal(scene, Prefs.GetString("previosScene"));
     }
 
@@ -96,7 +95,7 @@ public sealed class EndingTests
     {
         using var rig = new BabyRig();
         rig.Manager.LevelComplete();
-        rig.Manager.NextScene();
+        rig.Manager.Continue();
         rig.Game.Step(2);
         Assert.Equal("Shop", rig.Game.ActiveScene);
         Assert.Equal("Naughty Baby", Prefs.GetString("previosScene"));

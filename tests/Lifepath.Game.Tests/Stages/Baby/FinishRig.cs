@@ -25,18 +25,16 @@ internal sealed class FinishRig : IDisposable
             Particles = new GameObject("Finish Effect", TestHost.Current.Host);
             Particles.SetActive(false);
             Finish = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, FinishZ), new Vector3(8f, 2f, 0.5f)).AddComponent<BabyLevelCleared>();
-            Finish.IsBabyRaise = raise;
-            Finish.IsMakeover = makeover;
-            Finish.IsNaughty = naughty;
-            Finish.movementScript = r.Runner;
-            Finish.gameplay = r.Hud.TouchSurface;
-            Finish.lvlNumber = r.Hud.LevelLabel;
-            Finish.particles = Particles;
+            Finish.Ending = naughty ? BabyFinish.Naughty : makeover ? BabyFinish.Makeover : raise ? BabyFinish.Raise : BabyFinish.Climb;
+            Finish.MovementScript = r.Runner;
+            Finish.Gameplay = r.Hud.TouchSurface;
+            Finish.LvlNumber = r.Hud.LevelLabel;
+            Finish.Particles = Particles;
             (Finish.S1, Finish.S2, Finish.S3) = (Stairs.Landings[0], Stairs.Landings[1], Stairs.Landings[2]);
-            Finish.mom = r.Mom;
-            Finish.goodbaby = r.Manager.goodBaby;
-            Finish.badbay = r.Manager.badBaby;
-            Finish.ironbaby = r.Manager.ironBaby;
+            Finish.Mom = r.Mom;
+            Finish.Goodbaby = r.Manager.GoodBaby;
+            Finish.Badbay = r.Manager.BadBaby;
+            Finish.Ironbaby = r.Manager.IronBaby;
             build?.Invoke(r);
         });
     }

@@ -1,5 +1,6 @@
 using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Monetization.Analytics;
+using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Stages.Baby;
 using Lifepath.Game.Tests.Support;
 
@@ -18,7 +19,7 @@ public sealed class FinishTests
         using var finish = new FinishRig(raise: true, bar: bar);
         new GameObject("AdsManager", TestHost.Current.Host).AddComponent<AdsManager>();
         finish.Rig.Game.Step();
-        var momAnim = finish.Rig.Manager.raisemomAnim!;
+        var momAnim = finish.Rig.Manager.RaisemomAnim!;
         momAnim.SetBool("Happy", true);
 
         finish.Cross();
@@ -29,10 +30,10 @@ public sealed class FinishTests
         Assert.True(finish.Particles.ActiveSelf);
         Assert.Equal(1, finish.Rig.Cues(static s => s.CheckerSound));
         Assert.Equal("BabyRaise_Level_Complete_Interstitial", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
-        Assert.Equal(chosen, finish.Rig.Manager.baby!.Name);
+        Assert.Equal(chosen, finish.Rig.Manager.Baby!.Name);
         Assert.False(momAnim.GetBool("Happy"));
         Assert.Null(finish.Rig.Mom.Transform.Parent);
-        Assert.True(finish.Rig.Manager.baby.GetComponent<Animator>()!.IsTriggerSet("idle"));
+        Assert.True(finish.Rig.Manager.Baby.GetComponent<Animator>()!.IsTriggerSet("idle"));
 
         finish.Rig.Game.Run(2.05f);
         Assert.True(finish.Finish.BabiesToMom);
@@ -42,17 +43,17 @@ public sealed class FinishTests
         }
 
         var mom = finish.Rig.Mom.Transform.Position;
-        Assert.InRange(Vector3.Distance(mom, finish.Rig.Manager.goodBaby!.Transform.Position), 0.08f, 0.1f);
-        Assert.Equal(finish.Rig.Manager.goodBaby.Transform.Position, finish.Rig.Manager.badBaby!.Transform.Position);
+        Assert.InRange(Vector3.Distance(mom, finish.Rig.Manager.GoodBaby!.Transform.Position), 0.08f, 0.1f);
+        Assert.Equal(finish.Rig.Manager.GoodBaby.Transform.Position, finish.Rig.Manager.BadBaby!.Transform.Position);
         Assert.Equal(landing, finish.ChosenLanding);
         Assert.True(finish.Stairs.Points[landing].IsLastPoint);
         Assert.False(finish.Stairs.Manager.Isstop);
-        Assert.False(finish.Rig.Manager.canvasWorld!.ActiveSelf);
+        Assert.False(finish.Rig.Manager.CanvasWorld!.ActiveSelf);
 
         finish.Rig.Game.Run(8f);
         for (var n = 1; n <= 3; n++)
         {
-            Assert.Equal(n == landing, finish.Stairs.Landings[n - 1].isToStay);
+            Assert.Equal(n == landing, finish.Stairs.Landings[n - 1].IsToStay);
             Assert.Equal(landing == 4 || n == landing, finish.Stairs.Landings[n - 1].Companion!.ActiveSelf);
         }
 
@@ -74,7 +75,7 @@ public sealed class FinishTests
         Assert.True(finish.Stairs.Manager.Isstop);
         Assert.Equal(0, finish.ChosenLanding);
         finish.Rig.Game.Run(2.1f);
-        Assert.True(finish.Rig.Manager.levelFailScreen!.ActiveSelf);
+        Assert.True(finish.Rig.Manager.FailedScreen!.ActiveSelf);
     }
 
     [Theory]
@@ -90,10 +91,10 @@ public sealed class FinishTests
         finish.Cross();
         finish.Rig.Game.Run(2.1f);
 
-        Assert.Equal(landing == 0, finish.Rig.Manager.levelFailScreen!.ActiveSelf);
+        Assert.Equal(landing == 0, finish.Rig.Manager.FailedScreen!.ActiveSelf);
         Assert.Equal(landing, finish.ChosenLanding);
         Assert.Equal(landing != 0, finish.Particles.ActiveSelf);
-        Assert.Equal(0, finish.Rig.Cues(static s => s.defeatSound));
+        Assert.Equal(0, finish.Rig.Cues(static s => s.DefeatSound));
         Assert.False(metrics.Sent("Failed_Level_0"));
         if (landing != 0)
         {
@@ -105,11 +106,11 @@ public sealed class FinishTests
     [Fact]
     public void The_naughty_climb_stops_where_the_scene_marked_it_and_its_end_trigger_pays_350()
     {
-        using var finish = new FinishRig(naughty: true, build: r => r.Runner.speed = 6f);
+        using var finish = new FinishRig(naughty: true, build: r => r.Runner.Speed = 6f);
         var top = finish.Stairs.Points[4];
         top.IsLastPoint = true;
-        top.IsNaughty = true;
-        top.playerAnim = finish.Rig.BabyAnim;
+        top.Stop = StairsStop.OwnWalkerStays;
+        top.PlayerAnim = finish.Rig.BabyAnim;
         finish.Stairs.FinalTrigger.AddComponent<NaughtyEndTrigger>();
         Prefs.SetInt("PlayerMoney", 10);
 
@@ -123,9 +124,9 @@ public sealed class FinishTests
 
         Assert.True(finish.Stairs.Manager.Isstop);
         Assert.False(finish.Rig.BabyAnim.GetBool("Walk"));
-        Assert.True(finish.Rig.Manager.completeScreen!.ActiveSelf);
+        Assert.True(finish.Rig.Manager.CompleteScreen!.ActiveSelf);
         Assert.Equal(360, Prefs.GetInt("PlayerMoney"));
-        Assert.Equal("350", finish.Rig.Manager.cashReward!.Value);
+        Assert.Equal("350", finish.Rig.Manager.CashReward!.Value);
     }
 
     [Theory]
@@ -137,15 +138,15 @@ public sealed class FinishTests
         using var finish = new FinishRig(bar: bar, build: r =>
         {
             level = new GameObject("BabyLevel", TestHost.Current.Host).AddComponent<BabyLevel>();
-            level.oldtarget = bar;
-            level.failScreen = new GameObject("Baby Failed", TestHost.Current.Host);
-            level.failScreen.SetActive(false);
+            level.Happiness = bar;
+            level.FailScreen = new GameObject("Baby Failed", TestHost.Current.Host);
+            level.FailScreen.SetActive(false);
         });
         new GameObject("AdsManager", TestHost.Current.Host).AddComponent<AdsManager>();
         finish.Rig.Game.Step();
 
         finish.Cross();
-        Assert.Equal(landing == 0, level.failScreen!.ActiveSelf);
+        Assert.Equal(landing == 0, level.FailScreen!.ActiveSelf);
         finish.Rig.Game.Run(2.6f);
 
         Assert.Equal(landing, finish.ChosenLanding);

@@ -13,9 +13,9 @@ public sealed class FollowerTests
 
         rig.MoveTo(new Vector3(0f, 0f, 10f));
         Assert.True(follower.IsFollowing);
-        Assert.Equal(0.65f, rig.Manager.oldtarget, 5);
+        Assert.Equal(0.65f, rig.Manager.Happiness, 5);
         Assert.Equal(1, rig.Cues(static s => s.PositivePickupSound));
-        Assert.True(follower.animator!.GetBool("Crawl"));
+        Assert.True(follower.Animator!.GetBool("Crawl"));
         Assert.False(follower.Transform.GetChild(3).GameObject.ActiveSelf);
         Assert.True(follower.Transform.GetChild(2).GameObject.ActiveSelf);
         Assert.True(follower.Transform.GetChild(1).GameObject.ActiveSelf);
@@ -28,7 +28,7 @@ public sealed class FollowerTests
         rig.Game.Run(1.1f);
         Assert.InRange(follower.Transform.Position.Z - start, 1.5f, 2.3f);
         Assert.True(rig.Root.Transform.Position.Z - follower.Transform.Position.Z > 3f);
-        Assert.Equal(0.3f, follower.playerFollowFactor, 3);
+        Assert.Equal(0.3f, follower.PlayerFollowFactor, 3);
         Assert.False(follower.CaughtThePlayer);
         Assert.True(rig.Runner.Enabled);
     }
@@ -45,29 +45,29 @@ public sealed class FollowerTests
         rig.MoveTo(new Vector3(0f, 0f, 16f));
         Assert.True(catcher.IsFollowing && other.IsFollowing);
 
-        catcher.playerFollowFactor = 4f;
-        other.playerFollowFactor = 0f;
+        catcher.PlayerFollowFactor = 4f;
+        other.PlayerFollowFactor = 0f;
         for (var frame = 0; frame < 180 && rig.Runner.Enabled; frame++)
         {
-            catcher.playerFollowFactor = 4f;
-            other.playerFollowFactor = 0f;
+            catcher.PlayerFollowFactor = 4f;
+            other.PlayerFollowFactor = 0f;
             rig.Game.Step();
         }
 
         Assert.True(catcher.CaughtThePlayer);
         Assert.False(rig.Runner.Enabled);
-        Assert.Equal(0f, rig.Runner.speed);
+        Assert.Equal(0f, rig.Runner.Speed);
         Assert.True(rig.Manager.IsCaught);
         Assert.True(rig.BabyAnim.IsTriggerSet("Cry"));
-        Assert.True(catcher.animator!.IsTriggerSet("punch"));
+        Assert.True(catcher.Animator!.IsTriggerSet("punch"));
         Assert.False(rig.Hud.TouchSurface.RaycastTarget);
         rig.Game.Step();
-        Assert.True(other.animator!.GetBool("booty"));
-        Assert.False(catcher.animator.GetBool("booty"));
+        Assert.True(other.Animator!.GetBool("booty"));
+        Assert.False(catcher.Animator.GetBool("booty"));
         rig.Game.Run(1.8f);
-        Assert.False(rig.Manager.levelFailScreen!.ActiveSelf);
+        Assert.False(rig.Manager.FailedScreen!.ActiveSelf);
         rig.Game.Run(0.3f);
-        Assert.True(rig.Manager.levelFailScreen.ActiveSelf);
+        Assert.True(rig.Manager.FailedScreen.ActiveSelf);
     }
 
     [Fact]
@@ -85,8 +85,8 @@ public sealed class FollowerTests
         }
 
         Assert.False(follower.IsFollowing);
-        Assert.True(follower.animator!.GetBool("die"));
-        Assert.False(follower.animator.GetBool("Crawl"));
+        Assert.True(follower.Animator!.GetBool("die"));
+        Assert.False(follower.Animator.GetBool("Crawl"));
         rig.Game.Run(1.6f);
         Assert.True(follower.IsDestroyed);
         Assert.False(rig.Manager.IsCaught);
@@ -98,17 +98,17 @@ public sealed class FollowerTests
         BabyBehaviour follower = null!;
         using var rig = new BabyRig(build: _ => follower = Follower("Follower", 10f));
 
-        follower.playerFollowFactor = 1.45f;
+        follower.PlayerFollowFactor = 1.45f;
         follower.SpeedIncrement();
-        Assert.Equal(1.5f, follower.playerFollowFactor, 4);
+        Assert.Equal(1.5f, follower.PlayerFollowFactor, 4);
         follower.SpeedIncrement();
-        Assert.Equal(0.6f, follower.playerFollowFactor, 4);
+        Assert.Equal(0.6f, follower.PlayerFollowFactor, 4);
         follower.SpeedIncrement();
-        Assert.Equal(0.65f, follower.playerFollowFactor, 4);
+        Assert.Equal(0.65f, follower.PlayerFollowFactor, 4);
 
-        rig.Manager.isSprinting = true;
+        rig.Manager.IsSprinting = true;
         follower.SpeedIncrement();
-        Assert.Equal(0.6f, follower.playerFollowFactor, 4);
+        Assert.Equal(0.6f, follower.PlayerFollowFactor, 4);
     }
 
     private static void Ground()
@@ -140,7 +140,7 @@ public sealed class FollowerTests
 
         var follower = root.AddComponent<BabyBehaviour>();
         follower.Rb = body;
-        follower.animator = root.Transform.GetChild(0).GameObject.AddComponent<Animator>();
+        follower.Animator = root.Transform.GetChild(0).GameObject.AddComponent<Animator>();
         return follower;
     }
 }

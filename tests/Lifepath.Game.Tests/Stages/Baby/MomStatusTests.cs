@@ -30,23 +30,23 @@ public sealed class MomStatusTests
     public void Each_band_shows_its_label_mom_baby_and_bar_colour(float start, float change, string label, string momLook, bool goodBaby, string colour, float after)
     {
         using var rig = new BabyRig(raise: true, bar: start);
-        rig.Manager.fill!.Color = Unchanged;
+        rig.Manager.Fill!.Color = Unchanged;
 
         rig.Manager.LerpBar(change);
         rig.Game.Run(0.6f);
 
-        Assert.Equal(label, rig.Manager.momText!.Value);
-        foreach (var look in new[] { rig.Manager.neutralMom, rig.Manager.goodMom, rig.Manager.AngelMom, rig.Manager.badMom, rig.Manager.evilMom })
+        Assert.Equal(label, rig.Manager.MomText!.Value);
+        foreach (var look in new[] { rig.Manager.NeutralMom, rig.Manager.GoodMom, rig.Manager.AngelMom, rig.Manager.BadMom, rig.Manager.EvilMom })
         {
             Assert.Equal(look!.Name == momLook, look.ActiveSelf);
         }
 
-        Assert.Equal(goodBaby, rig.Manager.goodBaby!.ActiveSelf);
-        Assert.Equal(!goodBaby, rig.Manager.badBaby!.ActiveSelf);
-        Assert.Equal(Named(colour), rig.Manager.fill.Color);
-        Assert.Equal(after, rig.Manager.oldtarget, 5);
-        Assert.Equal(after, rig.Manager.fill.FillAmount, 3);
-        Assert.False(rig.Manager.levelFailScreen!.ActiveSelf);
+        Assert.Equal(goodBaby, rig.Manager.GoodBaby!.ActiveSelf);
+        Assert.Equal(!goodBaby, rig.Manager.BadBaby!.ActiveSelf);
+        Assert.Equal(Named(colour), rig.Manager.Fill.Color);
+        Assert.Equal(after, rig.Manager.Happiness, 5);
+        Assert.Equal(after, rig.Manager.Fill.FillAmount, 3);
+        Assert.False(rig.Manager.FailedScreen!.ActiveSelf);
     }
 
     [Theory]
@@ -59,8 +59,8 @@ public sealed class MomStatusTests
         using var rig = new BabyRig(raise: true, bar: value);
         rig.Manager.LerpBar(0f);
 
-        Assert.Equal(sad, rig.Manager.raisemomAnim!.GetBool("Sad"));
-        Assert.Equal(happy, rig.Manager.raisemomAnim.GetBool("Happy"));
+        Assert.Equal(sad, rig.Manager.RaisemomAnim!.GetBool("Sad"));
+        Assert.Equal(happy, rig.Manager.RaisemomAnim.GetBool("Happy"));
     }
 
     [Fact]
@@ -72,18 +72,18 @@ public sealed class MomStatusTests
 
         rig.Manager.LerpBar(-0.1f);
 
-        Assert.Equal(0f, rig.Runner.speed);
+        Assert.Equal(0f, rig.Runner.Speed);
         Assert.False(rig.Runner.Enabled);
         Assert.False(rig.Hud.TouchSurface.RaycastTarget);
-        Assert.Equal(0f, rig.Manager.oldtarget);
-        Assert.Equal(Red, rig.Manager.fill!.Color);
-        Assert.False(rig.Manager.raisemomAnim!.GetBool("Sad"));
-        Assert.True(rig.Manager.badBaby!.GetComponent<Animator>()!.IsTriggerSet("idle"));
+        Assert.Equal(0f, rig.Manager.Happiness);
+        Assert.Equal(Red, rig.Manager.Fill!.Color);
+        Assert.False(rig.Manager.RaisemomAnim!.GetBool("Sad"));
+        Assert.True(rig.Manager.BadBaby!.GetComponent<Animator>()!.IsTriggerSet("idle"));
         rig.Game.Run(1.9f);
-        Assert.False(rig.Manager.levelFailScreen!.ActiveSelf);
+        Assert.False(rig.Manager.FailedScreen!.ActiveSelf);
         rig.Game.Run(0.2f);
-        Assert.True(rig.Manager.levelFailScreen.ActiveSelf);
-        Assert.Equal(1, rig.Cues(static s => s.defeatSound));
+        Assert.True(rig.Manager.FailedScreen.ActiveSelf);
+        Assert.Equal(1, rig.Cues(static s => s.DefeatSound));
         Assert.True(metrics.Sent("Failed_Level_0"));
     }
 
@@ -92,18 +92,18 @@ public sealed class MomStatusTests
     {
         using var rig = new BabyRig(bar: 0.05f);
         rig.Runner.IsPressed = true;
-        rig.Manager.fill!.Color = Unchanged;
+        rig.Manager.Fill!.Color = Unchanged;
 
         rig.Manager.LerpBar(-0.3f);
-        Assert.Equal(0f, rig.Manager.oldtarget);
+        Assert.Equal(0f, rig.Manager.Happiness);
         rig.Manager.LerpBar(1.7f);
-        Assert.Equal(1f, rig.Manager.oldtarget);
+        Assert.Equal(1f, rig.Manager.Happiness);
         rig.Game.Run(3f);
 
         Assert.True(rig.Runner.Enabled);
-        Assert.False(rig.Manager.levelFailScreen!.ActiveSelf);
-        Assert.Equal(Unchanged, rig.Manager.fill.Color);
-        Assert.Equal("", rig.Manager.momText!.Value);
+        Assert.False(rig.Manager.FailedScreen!.ActiveSelf);
+        Assert.Equal(Unchanged, rig.Manager.Fill.Color);
+        Assert.Equal("", rig.Manager.MomText!.Value);
     }
 
     [Fact]
@@ -115,10 +115,10 @@ public sealed class MomStatusTests
         rig.Manager.LerpBar(-0.5f);
 
         Assert.True(rig.Manager.IsFly);
-        Assert.True(rig.Manager.ironBaby!.ActiveSelf);
-        Assert.False(rig.Manager.goodBaby!.ActiveSelf);
-        Assert.False(rig.Manager.badBaby!.ActiveSelf);
-        Assert.Equal("Evil Mom", rig.Manager.momText!.Value);
+        Assert.True(rig.Manager.IronBaby!.ActiveSelf);
+        Assert.False(rig.Manager.GoodBaby!.ActiveSelf);
+        Assert.False(rig.Manager.BadBaby!.ActiveSelf);
+        Assert.Equal("Evil Mom", rig.Manager.MomText!.Value);
     }
 
     private static Color Named(string colour) => colour switch

@@ -9,9 +9,9 @@ public sealed class RocketTests
     [Fact]
     public void The_watched_rocket_carries_the_runner_off_and_its_reset_lets_it_run_on_at_four_and_a_half()
     {
-        rocketAdScript pickup = null!;
+        RocketAdScript pickup = null!;
         Animator launcher = null!;
-        rocketReset reset = null!;
+        RocketReset reset = null!;
         using var rig = new BabyRig(build: r =>
         {
             var pad = new GameObject("Rocket Launcher", TestHost.Current.Host);
@@ -20,27 +20,27 @@ public sealed class RocketTests
             launcher.Enabled = false;
             var rocket = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f));
             rocket.Transform.SetParent(pad.Transform, true);
-            pickup = rocket.AddComponent<rocketAdScript>();
-            reset = pad.AddComponent<rocketReset>();
-            reset.sphere = r.Root.Transform;
-            reset.baby = r.Manager.goodBaby!.Transform;
-            reset.script = r.Runner;
-            reset.anim = launcher;
+            pickup = rocket.AddComponent<RocketAdScript>();
+            reset = pad.AddComponent<RocketReset>();
+            reset.Sphere = r.Root.Transform;
+            reset.Baby = r.Manager.GoodBaby!.Transform;
+            reset.Script = r.Runner;
+            reset.Anim = launcher;
         });
         var ads = new GameObject("AdsManager", TestHost.Current.Host).AddComponent<AdsManager>();
         rig.Runner.IsPressed = true;
-        rig.Runner.speed = 7f;
+        rig.Runner.Speed = 7f;
         rig.MoveTo(new Vector3(0f, 0f, 10f));
 
-        Assert.True(pickup.isTriggered);
-        Assert.Same(pickup.GetComponent<BoxCollider>(), rig.Manager.rocket);
-        Assert.False(rig.Manager.rocket!.Enabled);
+        Assert.True(pickup.IsTriggered);
+        Assert.Same(pickup.GetComponent<BoxCollider>(), rig.Manager.Rocket);
+        Assert.False(rig.Manager.Rocket!.Enabled);
         Assert.Equal("Rocket_Ad", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
 
         ads.InvokeReward();
         Assert.True(rig.BabyAnim.IsTriggerSet("HoldRocket"));
         Assert.False(rig.Runner.Enabled);
-        Assert.Equal(0f, rig.Runner.speed);
+        Assert.Equal(0f, rig.Runner.Speed);
         Assert.Same(pickup.Transform, rig.Root.Transform.Parent);
         Assert.True(launcher.Enabled);
 
@@ -53,10 +53,10 @@ public sealed class RocketTests
 
         Assert.Null(rig.Root.Transform.Parent);
         Assert.Equal(Quaternion.Identity, rig.Root.Transform.Rotation);
-        Assert.Equal(Quaternion.Identity, rig.Manager.goodBaby!.Transform.Rotation);
+        Assert.Equal(Quaternion.Identity, rig.Manager.GoodBaby!.Transform.Rotation);
         Assert.True(launcher.IsTriggerSet("reset"));
         Assert.True(rig.Runner.Enabled);
-        Assert.Equal(4.5f, rig.Runner.speed);
+        Assert.Equal(4.5f, rig.Runner.Speed);
         var z = rig.Root.Transform.Position.Z;
         rig.Game.Run(1f);
         Assert.Equal(z + 4.5f, rig.Root.Transform.Position.Z, 1);
@@ -65,8 +65,8 @@ public sealed class RocketTests
     [Fact]
     public void The_rocket_offers_its_advertisement_on_the_first_touch_only()
     {
-        rocketAdScript pickup = null!;
-        using var rig = new BabyRig(build: _ => pickup = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f), new Vector3(1f, 1f, 1f)).AddComponent<rocketAdScript>());
+        RocketAdScript pickup = null!;
+        using var rig = new BabyRig(build: _ => pickup = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f), new Vector3(1f, 1f, 1f)).AddComponent<RocketAdScript>());
         var ads = new GameObject("AdsManager", TestHost.Current.Host).AddComponent<AdsManager>();
         rig.Touch(10f);
         ads.ShowInterstitial("Other");

@@ -7,21 +7,21 @@ public sealed class TrackPieceTests
     [Fact]
     public void A_stumble_costs_a_tenth_at_every_touch_and_thumps_only_the_first_time()
     {
-        raiseObstacle obstacle = null!;
+        RaiseObstacle obstacle = null!;
         using var rig = new BabyRig(bar: 0.5f, build: r =>
         {
-            obstacle = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f)).AddComponent<raiseObstacle>();
-            obstacle.anim = r.BabyAnim;
+            obstacle = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f)).AddComponent<RaiseObstacle>();
+            obstacle.Anim = r.BabyAnim;
         });
 
         rig.Touch(10f);
-        Assert.Equal(1, rig.Cues(static s => s.obstacleHitSound));
+        Assert.Equal(1, rig.Cues(static s => s.ObstacleHitSound));
         Assert.True(rig.BabyAnim.ConsumeTrigger("stumble"));
         rig.Touch(10f);
 
-        Assert.Equal(0.3f, rig.Manager.oldtarget, 5);
+        Assert.Equal(0.3f, rig.Manager.Happiness, 5);
         Assert.True(rig.BabyAnim.IsTriggerSet("stumble"));
-        Assert.Equal(1, rig.Cues(static s => s.obstacleHitSound));
+        Assert.Equal(1, rig.Cues(static s => s.ObstacleHitSound));
     }
 
     [Fact]
@@ -30,20 +30,20 @@ public sealed class TrackPieceTests
         using var rig = new BabyRig(build: r =>
         {
             var obstacle = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f)).AddComponent<BabyObstacle>();
-            obstacle.script = r.Runner;
-            obstacle.babyAnim = r.BabyAnim;
+            obstacle.Script = r.Runner;
+            obstacle.BabyAnim = r.BabyAnim;
         });
         rig.Runner.IsPressed = true;
 
         rig.MoveTo(new Vector3(0f, 0f, 10f));
 
         Assert.False(rig.Runner.Enabled);
-        Assert.Equal(0f, rig.Runner.speed);
+        Assert.Equal(0f, rig.Runner.Speed);
         Assert.True(rig.BabyAnim.IsTriggerSet("die"));
         Assert.False(rig.Hud.TouchSurface.RaycastTarget);
         Assert.Equal(1, rig.Cues(static s => s.NegativeGateSound));
         rig.Game.Run(2.1f);
-        Assert.True(rig.Manager.levelFailScreen!.ActiveSelf);
+        Assert.True(rig.Manager.FailedScreen!.ActiveSelf);
     }
 
     [Fact]
@@ -56,9 +56,9 @@ public sealed class TrackPieceTests
             wallBaby = new GameObject("Wall Baby", TestHost.Current.Host);
             wallBaby.AddComponent<Animator>();
             wallBaby.SetActive(false);
-            var breaker = r.Player.AddComponent<wallbreaker>();
+            var breaker = r.Player.AddComponent<WallBreaker>();
             breaker.Movementscript = r.Runner;
-            breaker.wallBaby = wallBaby;
+            breaker.WallBaby = wallBaby;
             BabyRig.Pickup("Wall", new Vector3(0f, 0f, 10f));
             var block = BabyRig.Pickup("WallBlock", new Vector3(0f, 0f, 20f));
             bricks = [Brick(block, -0.5f), Brick(block, 0.5f)];
@@ -66,12 +66,12 @@ public sealed class TrackPieceTests
         rig.Runner.IsPressed = true;
 
         rig.MoveTo(new Vector3(0f, 0f, 10f));
-        Assert.Equal(0f, rig.Runner.speed);
+        Assert.Equal(0f, rig.Runner.Speed);
         Assert.False(rig.Runner.IsPressed);
         Assert.True(wallBaby.ActiveSelf);
         Assert.True(wallBaby.GetComponent<Animator>()!.IsTriggerSet("Crawl"));
         rig.Game.Run(3.1f);
-        Assert.Equal(5f, rig.Runner.speed);
+        Assert.Equal(5f, rig.Runner.Speed);
         Assert.True(rig.Runner.IsPressed);
 
         rig.MoveTo(new Vector3(0f, 0f, 20f));
@@ -87,7 +87,7 @@ public sealed class TrackPieceTests
         baby.AddComponent<BoxCollider>().Size = new Vector3(0.5f, 0.5f, 0.5f);
         var anim = baby.AddComponent<Animator>();
         var crawler = baby.AddComponent<WallBabyScript>();
-        crawler.speed = 2f;
+        crawler.Speed = 2f;
         var brick = new GameObject("Brick", TestHost.Current.Host) { Tag = "brick" };
         brick.Transform.Position = new Vector3(0f, 0f, 2f);
         brick.AddComponent<BoxCollider>().Size = new Vector3(1f, 1f, 0.5f);
@@ -104,54 +104,6 @@ public sealed class TrackPieceTests
         var z = baby.Transform.Position.Z;
         game.Run(1f);
         Assert.Equal(z, baby.Transform.Position.Z);
-    }
-
-    [Fact]
-    public void A_self_hiding_pickup_hides_for_the_player_only()
-    {
-        GameObject pickup = null!;
-        using var rig = new BabyRig(build: _ =>
-        {
-            pickup = BabyRig.Pickup("+", new Vector3(0f, 0f, 10f));
-            pickup.AddComponent<PrefabColliders>();
-        });
-        var stranger = new GameObject("Stranger", TestHost.Current.Host);
-        stranger.AddComponent<Rigidbody>().IsKinematic = true;
-        stranger.AddComponent<BoxCollider>();
-        stranger.Transform.Position = new Vector3(0f, 0f, 10f);
-        rig.Game.Step(2);
-        Assert.True(pickup.ActiveSelf);
-
-        rig.Touch(10f);
-        Assert.False(pickup.ActiveSelf);
-    }
-
-    [Fact]
-    public void The_ramp_glides_the_carried_baby_down_and_the_run_goes_on_in_a_catwalk()
-    {
-        GameObject glider = null!;
-        GameObject ramp = null!;
-        Transform end = null!;
-        using var rig = new BabyRig(build: r =>
-        {
-            var down = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f)).AddComponent<BabyDownScrip>();
-            glider = new GameObject("Glider", TestHost.Current.Host);
-            glider.Transform.Position = new Vector3(0f, 4f, 10f);
-            ramp = new GameObject("Ramp", TestHost.Current.Host);
-            end = new GameObject("Ramp End", TestHost.Current.Host).Transform;
-            end.Position = new Vector3(0f, 0f, 14f);
-            (down.sphere, down.ramp, down.endPoint, down.babyAnim, down.script) = (glider, ramp, end, r.BabyAnim, r.Runner);
-        });
-
-        rig.MoveTo(new Vector3(0f, 0f, 10f));
-        Assert.True(rig.BabyAnim.IsTriggerSet("fly"));
-        Assert.False(ramp.ActiveSelf);
-        Assert.False(rig.Runner.Enabled);
-        rig.Game.Run(0.8f);
-
-        Assert.Equal(end.Position, glider.Transform.Position);
-        Assert.True(rig.BabyAnim.IsTriggerSet("CatWalk"));
-        Assert.True(rig.Runner.Enabled);
     }
 
     private static Rigidbody Brick(GameObject wall, float x)

@@ -10,8 +10,8 @@ public sealed class EndingPathTests
         using var rig = new MomRig();
         var first = Point(rig, new Vector3(0f, 0f, 130f), last: false);
         var last = Point(rig, new Vector3(-3f, 0f, 134f), last: true);
-        rig.Manager.positivePath = [first.Transform, last.Transform];
-        rig.Manager.speed = 3;
+        rig.Manager.PositivePath = [first.Transform, last.Transform];
+        rig.Manager.Speed = 3;
         rig.Mother.Transform.Position = new Vector3(1f, 0f, 125f);
         rig.MotherAnim.SetBool("Walk", true);
 
@@ -21,10 +21,10 @@ public sealed class EndingPathTests
 
         // Straight at the first point, 3 units a second.
         Assert.Equal(3f, Vector3.Distance(from, rig.Mother.Transform.Position), 1);
-        Assert.Equal(0, rig.Manager.activePoint);
+        Assert.Equal(0, rig.Manager.ActivePoint);
 
         rig.Game.Run(1.5f);
-        Assert.Equal(1, rig.Manager.activePoint);
+        Assert.Equal(1, rig.Manager.ActivePoint);
 
         // She stops as she steps into the last point's volume and stays there.
         rig.Game.Run(5f);
@@ -34,14 +34,14 @@ public sealed class EndingPathTests
         Assert.InRange(Vector3.Distance(stop, new Vector3(-3f, 0f, 134f)), 0.5f, 1.2f);
         rig.Game.Run(1f);
         Assert.Equal(stop, rig.Mother.Transform.Position);
-        Assert.Equal(1, rig.Manager.activePoint);
+        Assert.Equal(1, rig.Manager.ActivePoint);
     }
 
     [Fact]
     public void A_path_shorter_than_the_walk_ends_the_walk_instead_of_failing_every_frame()
     {
         using var rig = new MomRig();
-        rig.Manager.positivePath = [];
+        rig.Manager.PositivePath = [];
 
         rig.Manager.GoodMomCleared = true;
         rig.Game.Run(0.5f);
@@ -62,14 +62,14 @@ public sealed class EndingPathTests
         sphere.SetActive(false);
         var family = new Animator?[] { new GameObject("Dad", TestHost.Current.Host).AddComponent<Animator>(), new GameObject("Kid", TestHost.Current.Host).AddComponent<Animator>(), null };
         var gate = MomRig.Trigger<LevelEndGates>("End Gate", new Vector3(0f, 0f, 136f), new Vector3(3f, 3f, 0.5f));
-        gate.positive = positive;
-        gate.negative = negative;
+        gate.Positive = positive;
+        gate.Negative = negative;
         gate.Sphere = sphere;
-        gate.abc = family;
+        gate.Abc = family;
         rig.Manager.Cash = 2;
         var onwards = new GameObject("Onwards", TestHost.Current.Host);
         onwards.Transform.Position = new Vector3(0f, 0f, 150f);
-        rig.Manager.positivePath = [onwards.Transform];
+        rig.Manager.PositivePath = [onwards.Transform];
         rig.Manager.GoodMomCleared = true;
 
         rig.MoveMother(new Vector3(0f, 0f, 136f));
@@ -87,9 +87,9 @@ public sealed class EndingPathTests
         Assert.Equal(negative, sphere.ActiveSelf);
     }
 
-    private static momEndPoints Point(MomRig rig, Vector3 position, bool last)
+    private static MomEndPoints Point(MomRig rig, Vector3 position, bool last)
     {
-        var point = MomRig.Trigger<momEndPoints>(last ? "Last Point" : "Point", position, new Vector3(1f, 2f, 1f));
+        var point = MomRig.Trigger<MomEndPoints>(last ? "Last Point" : "Point", position, new Vector3(1f, 2f, 1f));
         point.IsLastPoint = last;
         return point;
     }

@@ -55,13 +55,13 @@ public sealed class EndingTests
         Assert.False(rig.Manager.GoodMomCleared);
         Assert.Equal(7, Prefs.GetInt("LevelNumber"));
         Assert.Equal(90, Prefs.GetInt("Cash"));
-        Assert.Equal("90", rig.Manager.cashReward.Value);
+        Assert.Equal("90", rig.Manager.CashReward.Value);
         Assert.False(rig.MotherAnim.GetBool("Walk"));
         rig.Game.Run(1.9f);
-        Assert.False(rig.Manager.loadingScreen.ActiveSelf);
+        Assert.False(rig.Manager.LevelCompleteScreen.ActiveSelf);
         rig.Game.Run(0.2f);
-        Assert.True(rig.Manager.loadingScreen.ActiveSelf);
-        Assert.False(rig.Manager.levelFailed.ActiveSelf);
+        Assert.True(rig.Manager.LevelCompleteScreen.ActiveSelf);
+        Assert.False(rig.Manager.LevelFailed.ActiveSelf);
     }
 
     [Fact]
@@ -73,13 +73,13 @@ public sealed class EndingTests
         rig.Manager.BadMomReached();
 
         Assert.Equal(-75, Prefs.GetInt("Cash"));
-        Assert.Equal("-75", rig.Manager.cashReward.Value);
+        Assert.Equal("-75", rig.Manager.CashReward.Value);
         Assert.Equal(7, Prefs.GetInt("LevelNumber"));
         Assert.InRange(rig.MotherAnim.GetInteger("Dance"), 1, 3);
         rig.Game.Run(3.9f);
-        Assert.False(rig.Manager.loadingScreen.ActiveSelf);
+        Assert.False(rig.Manager.LevelCompleteScreen.ActiveSelf);
         rig.Game.Run(0.2f);
-        Assert.True(rig.Manager.loadingScreen.ActiveSelf);
+        Assert.True(rig.Manager.LevelCompleteScreen.ActiveSelf);
     }
 
     [Fact]
@@ -126,7 +126,7 @@ public sealed class EndingTests
             var expected = before + (sign * runningTotals[tick]);
             Assert.Equal(expected, Prefs.GetInt("PlayerMoney"));
             Assert.Equal(expected.ToString(System.Globalization.CultureInfo.InvariantCulture), rig.Manager.CashText!.Value);
-            Assert.Equal(tick + 1, rig.Manager.loadingScreen.Transform.ChildCount - 2);
+            Assert.Equal(tick + 1, rig.Manager.LevelCompleteScreen.Transform.ChildCount - 2);
             RunUntil(rig, started + (tick * 1.25) + 1.2);
             Assert.Equal(expected, Prefs.GetInt("PlayerMoney"));
         }
@@ -145,8 +145,8 @@ public sealed class EndingTests
 
         rig.Manager.LevelFailedScreen();
 
-        Assert.True(rig.Manager.levelFailed.ActiveSelf);
-        Assert.False(rig.Manager.loadingScreen.ActiveSelf);
+        Assert.True(rig.Manager.LevelFailed.ActiveSelf);
+        Assert.False(rig.Manager.LevelCompleteScreen.ActiveSelf);
         Assert.Equal(6, Prefs.GetInt("LevelNumber"));
     }
 
@@ -156,7 +156,7 @@ public sealed class EndingTests
         using (var rig = new MomRig())
         {
             rig.Game.AddStubScenes("Shop");
-            rig.Manager.ShopScene();
+            rig.Manager.Continue();
             rig.Game.Step();
 
             Assert.Equal("Mom", Prefs.GetString("previosScene"));
@@ -170,7 +170,7 @@ public sealed class EndingTests
             rig.Game.Step();
             var before = rig.Game.Host.Scenes.ActiveScene;
 
-            new GameObject("Manager Again", TestHost.Current.Host).AddComponent<GameManager>().Rery();
+            new GameObject("Manager Again", TestHost.Current.Host).AddComponent<GameManager>().Retry();
             rig.Game.Step();
 
             Assert.Equal("Mom Copy", rig.Game.ActiveScene);

@@ -20,7 +20,7 @@ public sealed class FinishTests
         finish.Cross();
 
         Assert.False(finish.Runner.Enabled);
-        Assert.False(finish.Rig.Manager.worldcanvas!.ActiveSelf);
+        Assert.False(finish.Rig.Manager.Worldcanvas!.ActiveSelf);
         Assert.False(finish.LevelLabel.ActiveSelf);
         Assert.False(finish.TouchSurface.RaycastTarget);
         Assert.False(finish.Rig.MotherAnim.GetBool("Walk"));
@@ -28,14 +28,14 @@ public sealed class FinishTests
         Assert.Equal(0, finish.Sfx.CountOneShots(finish.Sound.CheckerSound!));
         Assert.False(finish.Particles.ActiveSelf);
         finish.Rig.Game.Run(1.9f);
-        Assert.False(finish.Rig.Manager.levelFailed.ActiveSelf);
+        Assert.False(finish.Rig.Manager.LevelFailed.ActiveSelf);
         finish.Rig.Game.Run(0.2f);
-        Assert.True(finish.Rig.Manager.levelFailed.ActiveSelf);
-        Assert.Equal(1, finish.Sfx.CountOneShots(finish.Sound.defeatSound!));
+        Assert.True(finish.Rig.Manager.LevelFailed.ActiveSelf);
+        Assert.Equal(1, finish.Sfx.CountOneShots(finish.Sound.DefeatSound!));
         Assert.Equal(4, Prefs.GetInt("LevelNumber"));
         finish.Rig.Game.Run(4f);
         Assert.False(finish.Rig.Manager.GoodMomCleared);
-        Assert.False(finish.Rig.Manager.loadingScreen.ActiveSelf);
+        Assert.False(finish.Rig.Manager.LevelCompleteScreen.ActiveSelf);
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public sealed class FinishTests
         Assert.False(finish.Rig.MotherAnim.GetBool("Happy"));
         Assert.Equal(1, finish.Sfx.CountOneShots(finish.Sound.CheckerSound!));
         Assert.True(finish.Particles.ActiveSelf);
-        Assert.Equal(2f, finish.Camera.followSpeed);
+        Assert.Equal(2f, finish.Camera.FollowSpeed);
         finish.Rig.Game.Run(2.9f);
         Assert.False(finish.Rig.Manager.GoodMomCleared);
         finish.Rig.Game.Run(0.2f);
@@ -59,8 +59,8 @@ public sealed class FinishTests
         Assert.True(finish.Rig.MotherAnim.GetBool("Walk"));
         var z = finish.Rig.Mother.Transform.Position.Z;
         finish.Rig.Game.Run(2f);
-        Assert.Equal(z + (2f * finish.Rig.Manager.speed), finish.Rig.Mother.Transform.Position.Z, 1);
-        Assert.False(finish.Rig.Manager.levelFailed.ActiveSelf);
+        Assert.Equal(z + (2f * finish.Rig.Manager.Speed), finish.Rig.Mother.Transform.Position.Z, 1);
+        Assert.False(finish.Rig.Manager.LevelFailed.ActiveSelf);
     }
 
     /// <summary>A finish line with everything it stops: runner, camera, HUD label and touch surface, celebration.</summary>
@@ -73,14 +73,14 @@ public sealed class FinishTests
             Sound = soundObject.GetComponent<SoundManager>()!;
             Stops = new FinishStops(Rig.Mother, Rig.MotherAnim);
             var line = MomRig.Trigger<LevelCleared>("Finish", new Vector3(0f, 0f, 125f), new Vector3(6f, 3f, 0.5f));
-            line.movementScript = Runner;
-            line.particles = Particles;
-            line.cameraScript = Camera;
-            line.levelNumber = LevelLabel;
-            line.gamePlay = TouchSurface;
+            line.MovementScript = Runner;
+            line.Particles = Particles;
+            line.CameraScript = Camera;
+            line.LevelNumber = LevelLabel;
+            line.GamePlay = TouchSurface;
             var pathEnd = new GameObject("Path End", TestHost.Current.Host);
             pathEnd.Transform.Position = new Vector3(0f, 0f, 160f);
-            Rig.Manager.positivePath = [pathEnd.Transform];
+            Rig.Manager.PositivePath = [pathEnd.Transform];
             Rig.Game.Step();
         }
 
@@ -88,7 +88,7 @@ public sealed class FinishTests
 
         public SoundManager Sound { get; }
 
-        public AudioSource Sfx => Sound.sfxSource;
+        public AudioSource Sfx => Sound.SfxSource;
 
         public FinishStops Stops { get; }
 

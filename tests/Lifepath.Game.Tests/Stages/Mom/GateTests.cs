@@ -14,15 +14,15 @@ public sealed class GateTests
         Assert.True(rig.Manager.IsGatePassed);
         Assert.False(good.ActiveSelf);
         Assert.False(bad.ActiveInHierarchy);
-        Assert.Equal("Nice Mom", rig.Manager.text.Value);
-        Assert.Equal(0.65f, rig.Manager.oldtarget);
+        Assert.Equal("Nice Mom", rig.Manager.Text.Value);
+        Assert.Equal(0.65f, rig.Manager.Happiness);
         Assert.True(rig.MotherAnim.GetBool("Happy"));
         Assert.Equal([2, 7], ShownOutfits(rig));
 
         // The bar eases over half a second rather than jumping.
-        Assert.InRange(rig.Manager.fill.FillAmount, 0.5f, 0.6f);
+        Assert.InRange(rig.Manager.Fill.FillAmount, 0.5f, 0.6f);
         rig.Game.Run(0.6f);
-        Assert.Equal(0.65f, rig.Manager.fill.FillAmount, 3);
+        Assert.Equal(0.65f, rig.Manager.Fill.FillAmount, 3);
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public sealed class GateTests
         rig.MoveMother(new Vector3(1.5f, 0f, 10f));
 
         Assert.Equal(-1, rig.Manager.MomStatus);
-        Assert.Equal("Bad Mom", rig.Manager.text.Value);
+        Assert.Equal("Bad Mom", rig.Manager.Text.Value);
         Assert.False(rig.MotherAnim.GetBool("Happy"));
         Assert.Equal([4, 8], ShownOutfits(rig));
     }
@@ -52,7 +52,7 @@ public sealed class GateTests
         rig.MoveMother(new Vector3(1.5f, 0f, 14f));
 
         Assert.Equal(1, rig.Manager.MomStatus);
-        Assert.Equal("Nice Mom", rig.Manager.text.Value);
+        Assert.Equal("Nice Mom", rig.Manager.Text.Value);
         Assert.True(secondGood.ActiveSelf);
         Assert.True(secondBad.ActiveInHierarchy);
     }
@@ -73,7 +73,7 @@ public sealed class GateTests
         rig.MoveMother(new Vector3(1.5f, 0f, 20f));
 
         Assert.Equal(0, rig.Manager.MomStatus);
-        Assert.Equal("Neutral Mom", rig.Manager.text.Value);
+        Assert.Equal("Neutral Mom", rig.Manager.Text.Value);
         Assert.False(secondGood.ActiveSelf);
         Assert.Equal([3, 8], ShownOutfits(rig));
     }
@@ -142,9 +142,9 @@ public sealed class GateTests
         rig.Manager.StateCheck();
         rig.Game.Run(0.6f);
 
-        Assert.Equal(label, rig.Manager.text.Value);
-        Assert.Equal(fill, rig.Manager.oldtarget);
-        Assert.Equal(fill, rig.Manager.fill.FillAmount, 3);
+        Assert.Equal(label, rig.Manager.Text.Value);
+        Assert.Equal(fill, rig.Manager.Happiness);
+        Assert.Equal(fill, rig.Manager.Fill.FillAmount, 3);
         Assert.Equal([outfit, extra], ShownOutfits(rig));
         Assert.Equal(happy, rig.MotherAnim.GetBool("Happy"));
     }
@@ -164,9 +164,9 @@ public sealed class GateTests
         rig.Manager.LerpBar();
         rig.Game.Run(0.6f);
 
-        Assert.Equal("Angel Mom", rig.Manager.text.Value);
-        Assert.Equal(1f, rig.Manager.oldtarget);
-        Assert.Equal(1f, rig.Manager.fill.FillAmount, 3);
+        Assert.Equal("Angel Mom", rig.Manager.Text.Value);
+        Assert.Equal(1f, rig.Manager.Happiness);
+        Assert.Equal(1f, rig.Manager.Fill.FillAmount, 3);
         Assert.Equal([0, 7], ShownOutfits(rig));
     }
 

@@ -74,7 +74,7 @@ internal sealed class MomRig : IDisposable
         body.Size = new Vector3(0.6f, 1.8f, 0.6f);
         body.Center = new Vector3(0f, 0.9f, 0f);
         Manager.PlayerAnim = Mother.AddComponent<Animator>();
-        Manager.player = Mother;
+        Manager.Player = Mother;
         Mother.Transform.Position = new Vector3(0f, 0f, -30f);
 
         for (var i = 0; i < Outfits.Length; i++)
@@ -87,18 +87,18 @@ internal sealed class MomRig : IDisposable
         Manager.MomOutfits = Outfits;
         var canvas = new GameObject("Status Canvas", TestHost.Current.Host);
         canvas.AddComponent<Canvas>();
-        Manager.worldcanvas = canvas;
-        Manager.fill = UiChild<Image>(canvas, "Status Fill");
-        Manager.fill.FillAmount = 0.5f;
-        Manager.text = UiChild<Text>(canvas, "Status Label");
-        Manager.text.Value = "Neutral Mom";
-        Manager.loadingScreen = Screen("Level Complete");
-        Manager.cashReward = UiChild<Text>(Manager.loadingScreen, "Reward");
-        Manager.CashText = UiChild<Text>(Manager.loadingScreen, "Balance");
-        Manager.PHolder = Manager.loadingScreen.Transform;
+        Manager.Worldcanvas = canvas;
+        Manager.Fill = UiChild<Image>(canvas, "Status Fill");
+        Manager.Fill.FillAmount = 0.5f;
+        Manager.Text = UiChild<Text>(canvas, "Status Label");
+        Manager.Text.Value = "Neutral Mom";
+        Manager.LevelCompleteScreen = Screen("Level Complete");
+        Manager.CashReward = UiChild<Text>(Manager.LevelCompleteScreen, "Reward");
+        Manager.CashText = UiChild<Text>(Manager.LevelCompleteScreen, "Balance");
+        Manager.PHolder = Manager.LevelCompleteScreen.Transform;
         Manager.PCash = new Prefab("Gain Popup", static scene => new GameObject("GameObject", scene));
         Manager.NCash = new Prefab("Loss Popup", static scene => new GameObject("GameObject", scene));
-        Manager.levelFailed = Screen("Level Failed");
+        Manager.LevelFailed = Screen("Level Failed");
         wire?.Invoke(Manager);
         return root;
     }

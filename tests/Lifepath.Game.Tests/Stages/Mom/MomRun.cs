@@ -16,7 +16,7 @@ internal sealed class MomRun : IDisposable
     public MomRun(int seed = 1)
     {
         Game = new TestGame(seed: seed);
-        finger = new SteeringFinger(Game, new Vector2(270f, 560f));
+        finger = new SteeringFinger(Game, new Vector2(540f, 1300f));
         Game.AddStubScenes("Shop");
         Game.Start("Mom");
     }
@@ -25,7 +25,7 @@ internal sealed class MomRun : IDisposable
 
     public GameManager Manager => TestHost.Current.Host.Find<GameManager>() ?? throw new Xunit.Sdk.XunitException("No level manager in the scene.");
 
-    public GameObject Mother => Manager.player;
+    public GameObject Mother => Manager.Player;
 
     /// <summary>The good gates in track order, as the platforms placed them.</summary>
     public List<GameObject> GoodGates()
@@ -60,7 +60,7 @@ internal sealed class MomRun : IDisposable
         finger.Run(Mother.Transform, z => SteeringFinger.NextSpotLane(plan, z), () => Mother.Transform.Position.Z < finish + 0.5f);
     }
 
-    public int RewardShown => int.Parse(Manager.cashReward.Value, System.Globalization.CultureInfo.InvariantCulture);
+    public int RewardShown => int.Parse(Manager.CashReward.Value, System.Globalization.CultureInfo.InvariantCulture);
 
     public void Dispose() => Game.Dispose();
 }

@@ -1,3 +1,4 @@
+using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Mom;
 using Lifepath.Game.Support;
 
@@ -15,13 +16,13 @@ public sealed class MomSceneTests
         run.SteerThrough(true, true, true);
 
         Assert.Equal(3, run.Manager.MomStatus);
-        Assert.False(run.Manager.levelFailed.ActiveSelf);
+        Assert.False(run.Manager.LevelFailed.ActiveSelf);
         run.Game.Run(8f);
-        Assert.True(run.Manager.loadingScreen.ActiveSelf);
+        Assert.True(run.Manager.LevelCompleteScreen.ActiveSelf);
         Assert.Equal(4, Prefs.GetInt("LevelNumber"));
         Assert.True(run.Manager.Cash > 0, "the run passes cash bills in the gates' lanes");
         Assert.Equal((run.Manager.Cash * 5) + 75, run.RewardShown);
-        Assert.Equal($"Reward: run {run.Manager.Cash * 5} + bonus 75", run.Manager.rewardCaption!.Value);
+        Assert.Equal($"Reward: run {run.Manager.Cash * 5} + bonus 75", run.Manager.RewardCaption!.Value);
 
         // The complete screen counts the 75 in over five seconds of real time; the HUD's wallet,
         // visible through the dimming, reads the same at every moment.
@@ -55,12 +56,12 @@ public sealed class MomSceneTests
 
         Assert.Equal(1, run.Manager.MomStatus);
         run.Game.Run(10f);
-        Assert.True(run.Manager.loadingScreen.ActiveSelf);
+        Assert.True(run.Manager.LevelCompleteScreen.ActiveSelf);
         Assert.Equal(1, Prefs.GetInt("LevelNumber"));
         Assert.Equal((run.Manager.Cash * 5) - 75, run.RewardShown);
         Assert.True(TestHost.Current.Host.FindObject("Storm Cloud") is not null, "the bad ending shows the storm cloud");
         var pickups = run.Manager.Cash * 5;
-        Assert.Equal($"{(pickups < 75 ? "Loss" : "Reward")}: run {pickups} - ending 75", run.Manager.rewardCaption!.Value);
+        Assert.Equal($"{(pickups < 75 ? "Loss" : "Reward")}: run {pickups} - ending 75", run.Manager.RewardCaption!.Value);
         AssertWalletsAgree(run);
         run.Game.Run(7f);
         Assert.Equal(500 + pickups - 75, Prefs.GetInt("PlayerMoney"));
@@ -77,13 +78,13 @@ public sealed class MomSceneTests
 
         Assert.Equal(-1, run.Manager.MomStatus);
         run.Game.Run(2.5f);
-        Assert.True(run.Manager.levelFailed.ActiveSelf);
-        Assert.False(run.Manager.loadingScreen.ActiveSelf);
-        Assert.StartsWith("You finished as Bad Mom.", run.Manager.failedReason!.Value, StringComparison.Ordinal);
+        Assert.True(run.Manager.LevelFailed.ActiveSelf);
+        Assert.False(run.Manager.LevelCompleteScreen.ActiveSelf);
+        Assert.StartsWith("You finished as Bad Mom.", run.Manager.FailedReason!.Value, StringComparison.Ordinal);
         Assert.Equal(0, Prefs.GetInt("LevelNumber"));
 
         // The defeat jingle silenced the music; retry brings it back before the level reloads.
-        var music = TestHost.Current.Host.Find<Lifepath.Game.Audio.SoundManager>()!.musicSource;
+        var music = TestHost.Current.Host.Find<Lifepath.Game.Audio.SoundManager>()!.MusicSource;
         Assert.Equal(0f, music.Volume);
 
         var failedManager = run.Manager;
@@ -95,7 +96,7 @@ public sealed class MomSceneTests
         Assert.Equal(0, run.Manager.MomStatus);
         Assert.Equal(0.4f, music.Volume);
         Assert.True(music.IsPlaying);
-        Assert.False(TestHost.Current.Host.Find<Lifepath.Game.Audio.SoundManager>()!.killMusic);
+        Assert.False(TestHost.Current.Host.Find<Lifepath.Game.Audio.SoundManager>()!.KillMusic);
         Assert.Empty(run.Game.Lines(LogLevel.Error));
     }
 
@@ -113,8 +114,8 @@ public sealed class MomSceneTests
                 platformZ.Add(root.Transform.Position.Z);
             }
 
-            if (root.GetComponent<CollectableCash>() is not null || root.GetComponent<AdElementsScript>() is not null
-                || root.GetComponent<StumbleScript>() is not null || root.GetComponent<GoodGate>() is not null)
+            if (root.GetComponent<CashBill>() is not null || root.GetComponent<AdElementsScript>() is not null
+                || root.GetComponent<ObstaclePiece>() is not null || root.GetComponent<GoodGate>() is not null)
             {
                 triggers.Add((root.Name, root.GetComponent<BoxCollider>()!.Bounds));
             }

@@ -1,4 +1,6 @@
+using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Mom;
+using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Stages.Mom;
 
@@ -10,17 +12,17 @@ public sealed class PickupTests
         using var rig = new MomRig();
         new GameObject("HUD", TestHost.Current.Host).AddComponent<GamePlayScript>();
         Prefs.SetInt("PlayerMoney", 40);
-        var bill = MomRig.Trigger<CollectableCash>("Cash", new Vector3(0f, 0.5f, 10f), new Vector3(0.8f, 0.8f, 0.8f));
+        var bill = MomRig.Trigger<CashBill>("Cash", new Vector3(0f, 0.5f, 10f), new Vector3(0.8f, 0.8f, 0.8f)).Paying(5, TestHost.Current.Host.Find<GameManager>());
         var look = bill.GameObject.AddComponent<MeshRenderer>();
-        bill.money = bill.GameObject.AddComponent<ParticleSystem>();
-        bill.money.PlayOnAwake = false;
+        bill.Money = bill.GameObject.AddComponent<ParticleSystem>();
+        bill.Money.PlayOnAwake = false;
 
         rig.MoveMother(new Vector3(0f, 0f, 10f));
 
         Assert.Equal(1, rig.Manager.Cash);
         Assert.Equal(45, Prefs.GetInt("PlayerMoney"));
         Assert.False(look.Enabled);
-        Assert.True(bill.money.IsPlaying);
+        Assert.True(bill.Money.IsPlaying);
 
         rig.MoveMother(new Vector3(0f, 0f, 14f));
         rig.MoveMother(new Vector3(0f, 0f, 10f));
@@ -38,13 +40,13 @@ public sealed class PickupTests
     {
         using var rig = new MomRig(wire: GiveAccessories);
         var pickup = MomRig.Trigger<AdElementsScript>("Accessory", new Vector3(0f, 0.8f, 10f), new Vector3(1f, 1f, 1f));
-        pickup.type = type;
+        pickup.Type = type;
 
         rig.MoveMother(new Vector3(0f, 0f, 10f));
 
-        Assert.Equal(item, rig.Manager.itemType!.Name);
+        Assert.Equal(item, rig.Manager.ItemType!.Name);
         Assert.False(pickup.GameObject.ActiveSelf);
-        Assert.False(rig.Manager.itemType.ActiveSelf);
+        Assert.False(rig.Manager.ItemType.ActiveSelf);
     }
 
     [Fact]
@@ -53,8 +55,8 @@ public sealed class PickupTests
         using var rig = new MomRig(wire: GiveAccessories);
         var ring = MomRig.Trigger<AdElementsScript>("Ring Pickup", new Vector3(0f, 0.8f, 10f), Vector3.One);
         var horn = MomRig.Trigger<AdElementsScript>("Horn Pickup", new Vector3(0f, 0.8f, 14f), Vector3.One);
-        ring.type = ElementType.AngelRing;
-        horn.type = ElementType.DevilHorn;
+        ring.Type = ElementType.AngelRing;
+        horn.Type = ElementType.DevilHorn;
         rig.MoveMother(new Vector3(0f, 0f, 10f));
         rig.MoveMother(new Vector3(0f, 0f, 14f));
 
@@ -69,11 +71,11 @@ public sealed class PickupTests
     {
         using var rig = new MomRig(wire: GiveAccessories);
         var pickup = MomRig.Trigger<AdElementsScript>("Accessory", new Vector3(0f, 0.8f, 10f), Vector3.One);
-        pickup.type = (ElementType)7;
+        pickup.Type = (ElementType)7;
 
         rig.MoveMother(new Vector3(0f, 0f, 10f));
 
-        Assert.Null(rig.Manager.itemType);
+        Assert.Null(rig.Manager.ItemType);
         Assert.True(pickup.GameObject.ActiveSelf);
     }
 
@@ -81,10 +83,10 @@ public sealed class PickupTests
     public void An_obstacle_trips_the_mother_each_time_and_stays()
     {
         using var rig = new MomRig();
-        var obstacle = MomRig.Trigger<StumbleScript>("Toys", new Vector3(0f, 0f, 10f), Vector3.One);
+        var obstacle = MomRig.Trigger<ObstaclePiece>("Toys", new Vector3(0f, 0f, 10f), Vector3.One).StumblingFor(TestHost.Current.Host.Find<GameManager>());
         var scatter = new GameObject("Scatter", TestHost.Current.Host).AddComponent<ParticleSystem>();
         scatter.PlayOnAwake = false;
-        obstacle.hit = scatter;
+        obstacle.Hit = scatter;
 
         rig.MoveMother(new Vector3(0f, 0f, 10f));
         Assert.True(rig.MotherAnim.ConsumeTrigger("stumble"));
@@ -95,39 +97,6 @@ public sealed class PickupTests
 
         Assert.True(rig.MotherAnim.ConsumeTrigger("stumble"));
         Assert.True(obstacle.GameObject.ActiveSelf);
-    }
-
-    [Fact]
-    public void A_groom_joins_the_mother_once_she_has_passed_him_and_walks_with_her()
-    {
-        using var rig = new MomRig();
-        var groom = MomRig.Trigger<GroomHandler>("Groom", new Vector3(1f, 0f, 10f), new Vector3(4f, 2f, 4f));
-        var groomAnim = groom.GameObject.AddComponent<Animator>();
-        groom.Transform.Rotation = MathUtil.Euler(0f, 90f, 0f);
-
-        rig.MoveMother(new Vector3(0f, 0f, 10f));
-        Assert.Null(groom.Transform.Parent);
-
-        rig.MoveMother(new Vector3(0f, 0f, 13.5f));
-
-        Assert.Same(rig.Mother.Transform, groom.Transform.Parent);
-        Assert.Equal(new Vector3(1f, 0f, 10f), groom.Transform.Position);
-        Assert.True(MathUtil.Angle(Quaternion.Identity, groom.Transform.Rotation) < 0.01f);
-        Assert.True(groomAnim.GetBool("Walk"));
-        rig.MoveMother(new Vector3(0f, 0f, 20f));
-        Assert.Equal(new Vector3(1f, 0f, 16.5f), groom.Transform.Position);
-    }
-
-    [Fact]
-    public void A_vanishing_pickup_goes_when_anything_touches_it()
-    {
-        using var rig = new MomRig();
-        var pickup = MomRig.Trigger<pickableMom>("Flower", new Vector3(0f, 0f, 10f), Vector3.One);
-        rig.Mother.Tag = "Untagged";
-
-        rig.MoveMother(new Vector3(0f, 0f, 10f));
-
-        Assert.True(pickup.GameObject.IsDestroyed);
     }
 
     private static void GiveAccessories(GameManager manager)

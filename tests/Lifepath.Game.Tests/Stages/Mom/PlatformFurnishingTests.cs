@@ -7,10 +7,10 @@ public sealed class PlatformFurnishingTests
     private const int Furnishings = 60;
 
     [Theory]
-    [InlineData(platformType.Husband, "Dad", "Husband")]
-    [InlineData(platformType.House, "House", "House")]
-    [InlineData(platformType.Baby, "Baby", "Baby")]
-    public void A_picture_pair_never_repeats_the_one_used_last_and_both_gates_show_the_same_pair(platformType type, string key, string theme)
+    [InlineData(PlatformType.Husband, "Dad", "Husband")]
+    [InlineData(PlatformType.House, "House", "House")]
+    [InlineData(PlatformType.Baby, "Baby", "Baby")]
+    public void A_picture_pair_never_repeats_the_one_used_last_and_both_gates_show_the_same_pair(PlatformType type, string key, string theme)
     {
         using var rig = new MomRig(wire: PlatformRig.GivePictures);
         var template = PlatformRig.Platform(type);
@@ -48,7 +48,7 @@ public sealed class PlatformFurnishingTests
     public void Hiding_the_good_gate_takes_the_bad_one_with_it()
     {
         using var rig = new MomRig(wire: PlatformRig.GivePictures);
-        PlatformRig.Platform(platformType.House).Instantiate(TestHost.Current.Host, PlatformRig.Origin, Quaternion.Identity);
+        PlatformRig.Platform(PlatformType.House).Instantiate(TestHost.Current.Host, PlatformRig.Origin, Quaternion.Identity);
         var good = Assert.Single(Roots("Good Gate"));
         var bad = good.Transform.Find("Bad Gate")!.GameObject;
 
@@ -62,7 +62,7 @@ public sealed class PlatformFurnishingTests
     {
         using var rig = new MomRig(wire: PlatformRig.GivePictures);
 
-        PlatformRig.Platform(platformType.Baby).Instantiate(TestHost.Current.Host, PlatformRig.Origin, Quaternion.Identity);
+        PlatformRig.Platform(PlatformType.Baby).Instantiate(TestHost.Current.Host, PlatformRig.Origin, Quaternion.Identity);
 
         Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8], Positions("Cash").ConvertAll(SpotIndex));
         Assert.Empty(Roots("Obstacle"));
@@ -80,7 +80,7 @@ public sealed class PlatformFurnishingTests
             PlatformRig.ClearTrack();
             rig.Game.Step();
 
-            PlatformRig.Platform(platformType.House).Instantiate(TestHost.Current.Host, PlatformRig.Origin, Quaternion.Identity);
+            PlatformRig.Platform(PlatformType.House).Instantiate(TestHost.Current.Host, PlatformRig.Origin, Quaternion.Identity);
 
             var obstacle = Assert.Single(Positions("Obstacle"));
             var spot = SpotIndex(obstacle + new Vector3(0f, 0.1f, 0f));
@@ -107,7 +107,7 @@ public sealed class PlatformFurnishingTests
             PlatformRig.ClearTrack();
             rig.Game.Step();
 
-            PlatformRig.Platform(platformType.Husband).Instantiate(TestHost.Current.Host, PlatformRig.Origin, Quaternion.Identity);
+            PlatformRig.Platform(PlatformType.Husband).Instantiate(TestHost.Current.Host, PlatformRig.Origin, Quaternion.Identity);
 
             var (name, position) = Assert.Single(AccessoriesMade());
             var index = name[^1] - '0';
@@ -128,7 +128,7 @@ public sealed class PlatformFurnishingTests
         {
             using var rig = new MomRig(seed, PlatformRig.GivePictures);
 
-            PlatformRig.Platform(platformType.Husband).Instantiate(TestHost.Current.Host, PlatformRig.Origin, Quaternion.Identity);
+            PlatformRig.Platform(PlatformType.Husband).Instantiate(TestHost.Current.Host, PlatformRig.Origin, Quaternion.Identity);
 
             Assert.NotEqual("Accessory 0", Assert.Single(AccessoriesMade()).Name);
         }
@@ -143,7 +143,7 @@ public sealed class PlatformFurnishingTests
             manager.GoodHouse = PlatformRig.Pictures("good House", 1);
         });
 
-        PlatformRig.Platform(platformType.House, spots: 5).Instantiate(TestHost.Current.Host, PlatformRig.Origin, Quaternion.Identity);
+        PlatformRig.Platform(PlatformType.House, spots: 5).Instantiate(TestHost.Current.Host, PlatformRig.Origin, Quaternion.Identity);
 
         Assert.Contains(rig.Game.Lines(LogLevel.Error), line => line.Contains("5 item spots", StringComparison.Ordinal));
         Assert.Single(Roots("Obstacle"));

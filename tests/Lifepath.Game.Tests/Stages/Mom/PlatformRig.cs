@@ -11,19 +11,19 @@ internal static class PlatformRig
 {
     public static readonly Vector3 Origin = new(0f, 0f, 60f);
 
-    public static Prefab Platform(platformType type, int spots = 9, Action<PlatformPlaceHolders>? wire = null) => new(type + " Platform", _ =>
+    public static Prefab Platform(PlatformType type, int spots = 9, Action<PlatformPlaceHolders>? wire = null) => new(type + " Platform", _ =>
     {
         var root = new GameObject("GameObject", TestHost.Current.Host);
         var holders = root.AddComponent<PlatformPlaceHolders>();
-        holders.platformtype = type;
+        holders.Platformtype = type;
         holders.PlaceHolders = new Transform[spots];
         for (var i = 0; i < spots; i++)
         {
             holders.PlaceHolders[i] = Child(root, "Spot " + i, SpotPosition(i));
         }
 
-        holders.gate1 = Child(root, "Gate Spot Left", new Vector3(-1.25f, 0f, 0f));
-        holders.gate2 = Child(root, "Gate Spot Right", new Vector3(1.25f, 0f, 0f));
+        holders.Gate1 = Child(root, "Gate Spot Left", new Vector3(-1.25f, 0f, 0f));
+        holders.Gate2 = Child(root, "Gate Spot Right", new Vector3(1.25f, 0f, 0f));
         holders.CashPrefab = Marker("Cash");
         holders.ObstaclePrefab = Marker("Obstacle");
         holders.AdElements = [Marker("Accessory 0"), Marker("Accessory 1"), Marker("Accessory 2"), Marker("Accessory 3")];
@@ -74,7 +74,7 @@ internal static class PlatformRig
     }
 
     /// <summary>The caption on a gate's picture card.</summary>
-    public static string? Caption(GameObject gate) => gate.Transform.GetChild(1).GetComponent<GatePictureCard>()?.sprite?.Caption;
+    public static string? Caption(GameObject gate) => gate.Transform.GetChild(1).GetComponent<GatePictureCard>()?.Sprite?.Caption;
 
     /// <summary>Destroys what furnishings made (and the platforms), at the end of the frame.</summary>
     public static void ClearTrack()
@@ -96,13 +96,13 @@ internal static class PlatformRig
         return child.Transform;
     }
 
-    private static Prefab Marker(string name) => new(name, _ => new GameObject("GameObject", TestHost.Current.Host));
+    private static Prefab Marker(string name) => new(name, static scene => new GameObject("GameObject", scene));
 
-    private static Prefab Gate(string name) => new(name, _ =>
+    private static Prefab Gate(string name) => new(name, static scene =>
     {
-        var gate = new GameObject("GameObject", TestHost.Current.Host);
-        new GameObject("Frame", TestHost.Current.Host).Transform.SetParent(gate.Transform, false);
-        var card = new GameObject("Picture", TestHost.Current.Host);
+        var gate = new GameObject("GameObject", scene);
+        new GameObject("Frame", scene).Transform.SetParent(gate.Transform, false);
+        var card = new GameObject("Picture", scene);
         card.Transform.SetParent(gate.Transform, false);
         card.AddComponent<MeshRenderer>();
         card.AddComponent<TextLabel>();

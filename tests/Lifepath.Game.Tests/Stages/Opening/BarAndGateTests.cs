@@ -1,4 +1,6 @@
+using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Tests.Support;
 using Kind = Lifepath.Game.Stages.Opening.PositiveGatesImpacts.ImpactOnEnvironment;
 
 namespace Lifepath.Game.Tests.Stages.Opening;
@@ -25,14 +27,14 @@ public sealed class BarAndGateTests
         foreach (var change in changes)
         {
             rig.Handler.LerpBar(change);
-            Assert.InRange(rig.Handler.oldtarget, 0f, 1f);
+            Assert.InRange(rig.Handler.Happiness, 0f, 1f);
         }
 
-        Assert.Equal(expected, rig.Handler.oldtarget, 5);
+        Assert.Equal(expected, rig.Handler.Happiness, 5);
 
         // The value is there at once; only the picture eases over half a second.
         rig.Game.Run(0.6f);
-        Assert.Equal(expected, rig.Handler.fill!.FillAmount, 5);
+        Assert.Equal(expected, rig.Handler.Fill!.FillAmount, 5);
     }
 
     [Theory]
@@ -53,27 +55,27 @@ public sealed class BarAndGateTests
 
     public static TheoryData<Kind, float, Gone, string?, string?> Gates => new()
     {
-        { Kind.lilly, -0.5f, Gone.Self, "whiteLilly", null },
-        { Kind.rose, 0.5f, Gone.Self, "redRose", null },
+        { Kind.Lilly, -0.5f, Gone.Self, "whiteLilly", null },
+        { Kind.Rose, 0.5f, Gone.Self, "redRose", null },
         { Kind.BlueChair, 0.33f, Gone.Group, "BlueChairs", "orangeChairGate" },
         { Kind.YellowChair, -0.33f, Gone.Group, "YellowChairs", "ContinentalGate" },
-        { Kind.greenRug, 0.33f, Gone.Group, "BlueRugRoll", "newRugGate" },
-        { Kind.redRug, -0.33f, Gone.Group, "RedRugRoll", "GreenRugGate" },
-        { Kind.blackDress, -0.5f, Gone.Self, "Clothes2", "Clothes0" },
-        { Kind.whiteDress, 0.5f, Gone.Self, "Clothes1", "Clothes3" },
-        { Kind.blackBridesMaid, 0f, Gone.Nothing, "blackMaid1", "WhiteBrideMaidGate" },
-        { Kind.whiteBridesMaid, 0f, Gone.Nothing, "whiteMaid0", "BlackBrideMateGate" },
-        { Kind.blackGroom, 0f, Gone.Nothing, "blackGroom", "BlueGroomGate" },
-        { Kind.whiteGroom, 0f, Gone.Nothing, "blueGroom", "BlackGroomGate" },
+        { Kind.GreenRug, 0.33f, Gone.Group, "BlueRugRoll", "newRugGate" },
+        { Kind.RedRug, -0.33f, Gone.Group, "RedRugRoll", "GreenRugGate" },
+        { Kind.BlackDress, -0.5f, Gone.Self, "Clothes2", "Clothes0" },
+        { Kind.WhiteDress, 0.5f, Gone.Self, "Clothes1", "Clothes3" },
+        { Kind.BlackBridesMaid, 0f, Gone.Nothing, "blackMaid1", "WhiteBrideMaidGate" },
+        { Kind.WhiteBridesMaid, 0f, Gone.Nothing, "whiteMaid0", "BlackBrideMateGate" },
+        { Kind.BlackGroom, 0f, Gone.Nothing, "blackGroom", "BlueGroomGate" },
+        { Kind.WhiteGroom, 0f, Gone.Nothing, "blueGroom", "BlackGroomGate" },
         { Kind.TwoyearBoy, 0f, Gone.Nothing, "pyjamas", "girlgate2years" },
         { Kind.TwoyearGirl, 0f, Gone.Nothing, "diaper", "boygate2years" },
-        { Kind.sevenyearBoy, 0f, Gone.Nothing, "boy7years", "girlgate7years" },
-        { Kind.seveyearGirl, 0f, Gone.Nothing, "girl7years", "boygate7years" },
+        { Kind.SevenyearBoy, 0f, Gone.Nothing, "boy7years", "girlgate7years" },
+        { Kind.SeveyearGirl, 0f, Gone.Nothing, "girl7years", "boygate7years" },
         { Kind.GoodWeather, 0.33f, Gone.Group, null, "RainGate" },
         { Kind.BadWeather, -0.33f, Gone.Group, null, "WindGate" },
-        { Kind.flower, 0.3f, Gone.Self, "crown", null },
-        { Kind.orangeChair, 0.33f, Gone.Group, "chairsOrange", "ItalianGate" },
-        { Kind.newRug, 0.33f, Gone.Group, "newRoller", "RedRugGate" },
+        { Kind.Flower, 0.3f, Gone.Self, "crown", null },
+        { Kind.OrangeChair, 0.33f, Gone.Group, "chairsOrange", "ItalianGate" },
+        { Kind.NewRug, 0.33f, Gone.Group, "newRoller", "RedRugGate" },
     };
 
     [Theory]
@@ -85,12 +87,12 @@ public sealed class BarAndGateTests
         rig["Clothes3"].SetActive(true);
         var group = OpeningRig.Group("Choice");
         var gate = OpeningRig.Gate(kind, -1.2f, 10f, group);
-        var rival = OpeningRig.Gate(Kind.lilly, 1.2f, 10f, group);
+        var rival = OpeningRig.Gate(Kind.Lilly, 1.2f, 10f, group);
 
         rig.MoveBride(new Vector3(-1.2f, 0f, 10f));
 
         Assert.True(rig.Handler.IsGatePassed);
-        Assert.Equal(0.5f + change, rig.Handler.oldtarget, 5);
+        Assert.Equal(0.5f + change, rig.Handler.Happiness, 5);
         if (shown is not null)
         {
             Assert.True(rig[shown].ActiveSelf, shown + " shown");
@@ -105,15 +107,15 @@ public sealed class BarAndGateTests
         Assert.Equal(gone != Gone.Group, rival.GameObject.ActiveInHierarchy);
         Assert.Equal(gone != Gone.Group, group.ActiveSelf);
         var celebrates = change > 0f;
-        Assert.Equal(celebrates, rig.Handler.sphereAnim!.Enabled);
+        Assert.Equal(celebrates, rig.Handler.SphereAnim!.Enabled);
     }
 
     [Fact]
     public void Only_the_first_gate_in_one_and_a_half_seconds_counts_and_the_other_stays_live()
     {
         using var rig = new OpeningRig(bar: 0.5f);
-        var first = OpeningRig.Gate(Kind.rose, -1.2f, 10f, OpeningRig.Group("Flowers"));
-        var second = OpeningRig.Gate(Kind.whiteDress, 0f, 14f, OpeningRig.Group("Dresses"));
+        var first = OpeningRig.Gate(Kind.Rose, -1.2f, 10f, OpeningRig.Group("Flowers"));
+        var second = OpeningRig.Gate(Kind.WhiteDress, 0f, 14f, OpeningRig.Group("Dresses"));
 
         rig.MoveBride(new Vector3(-1.2f, 0f, 10f));
         rig.Game.Run(1f);
@@ -121,7 +123,7 @@ public sealed class BarAndGateTests
 
         Assert.False(first.GameObject.ActiveSelf);
         Assert.True(second.GameObject.ActiveSelf);
-        Assert.Equal(1f, rig.Handler.oldtarget, 5);
+        Assert.Equal(1f, rig.Handler.Happiness, 5);
 
         // Staying inside after the lock opens does not count; walking in again does.
         rig.Game.Run(0.6f);
@@ -143,14 +145,14 @@ public sealed class BarAndGateTests
 
         Assert.True(rig.Handler.IsGatePassed);
         Assert.True(gate.GameObject.ActiveInHierarchy);
-        Assert.Equal(0.4f, rig.Handler.oldtarget);
+        Assert.Equal(0.4f, rig.Handler.Happiness);
     }
 
     [Fact]
     public void Objects_not_tagged_player_pass_gates_untouched()
     {
         using var rig = new OpeningRig(bar: 0.4f);
-        var gate = OpeningRig.Gate(Kind.rose, 0f, 10f, OpeningRig.Group("Flowers"));
+        var gate = OpeningRig.Gate(Kind.Rose, 0f, 10f, OpeningRig.Group("Flowers"));
         rig.Bride.Tag = "Untagged";
 
         rig.MoveBride(new Vector3(0f, 0f, 10f));
@@ -164,17 +166,17 @@ public sealed class BarAndGateTests
     {
         using var rig = new OpeningRig(bar: 0.6f);
         rig.BrideAnim.SetBool("Happy", true);
-        var dumpster = OpeningRig.Trigger<DumpsterScript>("Dumpster", new Vector3(0f, 0f, 10f));
+        var dumpster = OpeningRig.Trigger<ObstaclePiece>("Dumpster", new Vector3(0f, 0f, 10f)).StumblingFor(TestHost.Current.Host.Find<FirstTwoLevelHandlers>());
 
         rig.MoveBride(new Vector3(0f, 0f, 10f));
-        Assert.Equal(0.4f, rig.Handler.oldtarget, 5);
+        Assert.Equal(0.4f, rig.Handler.Happiness, 5);
         Assert.Equal("stumble", rig.BrideAnim.LastTrigger);
         Assert.False(rig.BrideAnim.GetBool("Happy"));
         Assert.False(rig.Handler.IsGatePassed);
 
         rig.MoveBride(new Vector3(0f, 0f, 20f));
         rig.MoveBride(new Vector3(0f, 0f, 10f));
-        Assert.Equal(0.2f, rig.Handler.oldtarget, 5);
+        Assert.Equal(0.2f, rig.Handler.Happiness, 5);
         Assert.True(dumpster.GameObject.ActiveSelf);
     }
 }

@@ -14,7 +14,7 @@ public sealed class EndingTests
         using var rig = new OpeningRig(() => Prefs.SetInt("Rate", 1), bar);
         rig.Bride.Transform.Position = Vector3.Zero;
 
-        rig.Handler.level1Cleared();
+        rig.Handler.Level1Cleared();
         Assert.False(rig.Runner.IsPressed);
         Assert.True(rig.BrideAnim.GetBool("Happy"));
         Assert.Equal(kiss, rig["chooseAction"].ActiveSelf);
@@ -23,7 +23,7 @@ public sealed class EndingTests
         rig.Game.Run(1.1f);
         Assert.InRange(Vector3.Distance(new Vector3(0f, 0f, 3f), rig.Bride.Transform.Position), 0f, 0.1f);
         Assert.False(rig.BrideAnim.GetBool("Happy"));
-        Assert.Equal(kiss ? "kiss" : "Kick", rig.Handler.groomAnim!.LastTrigger);
+        Assert.Equal(kiss ? "kiss" : "Kick", rig.Handler.WeddingGroomAnim!.LastTrigger);
         Assert.Equal(kiss ? "kiss" : "kick", rig.BrideAnim.LastTrigger);
 
         rig.Game.Run(kiss ? 3.6f : 1.1f);
@@ -31,7 +31,7 @@ public sealed class EndingTests
         Assert.Equal(!kiss, rig["levelFailed"].ActiveSelf);
         if (!kiss)
         {
-            Assert.Equal("Your bar ended at 50%.\nMore than 50% wins.", rig.Handler.failedReason!.Value);
+            Assert.Equal("Your bar ended at 50%.\nMore than 50% wins.", rig.Handler.FailedReason!.Value);
         }
 
         Assert.Equal(kiss ? 1 : 0, Prefs.GetInt("Crown"));
@@ -55,11 +55,11 @@ public sealed class EndingTests
         Assert.False(rig["levelFailed"].ActiveSelf);
         rig.Game.Run(0.2f);
         Assert.Equal(!kiss, rig["levelFailed"].ActiveSelf);
-        Assert.Null(rig.Handler.groomAnim!.LastTrigger);
+        Assert.Null(rig.Handler.WeddingGroomAnim!.LastTrigger);
         if (!kiss)
         {
             Assert.Null(rig.BrideAnim.LastTrigger);
-            Assert.Equal("Your bar ended at 30%.\nMore than 30% wins.", rig.Handler.failedReason!.Value);
+            Assert.Equal("Your bar ended at 30%.\nMore than 30% wins.", rig.Handler.FailedReason!.Value);
             return;
         }
 
@@ -71,7 +71,7 @@ public sealed class EndingTests
         Assert.True(rig["hearts"].ActiveSelf);
         Assert.Same(rig["Sphere"].Transform, rig["cam"].Transform.Parent);
         Assert.True(rig["Sphere"].GetComponent<AutoRotator>()!.Enabled);
-        Assert.Null(rig["cam"].GetComponent<Lifepath.Game.Runner.ThirdPersonFollowCamera>()!.target);
+        Assert.Null(rig["cam"].GetComponent<Lifepath.Game.Runner.ThirdPersonFollowCamera>()!.Target);
         Assert.Equal(1, Prefs.GetInt("OrangeChairs"));
         rig.Game.Run(3.6f);
         Assert.True(rig["levelComplete"].ActiveSelf);
@@ -82,13 +82,13 @@ public sealed class EndingTests
     {
         using var rig = new OpeningRig(() => Prefs.SetInt("PlayedFirst", 2));
         rig.Bride.Transform.Position = Vector3.Zero;
-        rig.Handler.twoyearanim!.SetBool("Walk", true);
+        rig.Handler.Twoyearanim!.SetBool("Walk", true);
         rig.Handler.Mom!.GetComponent<Animator>()!.SetBool("Walk", true);
 
         rig.Handler.Is3rdCleared = true;
         rig.Game.Run(1.1f);
         Assert.False(rig.Handler.Is3rdCleared);
-        Assert.False(rig.Handler.twoyearanim.GetBool("Walk"));
+        Assert.False(rig.Handler.Twoyearanim.GetBool("Walk"));
         Assert.False(rig.Handler.Mom.GetComponent<Animator>()!.GetBool("Walk"));
         rig.Game.Run(1.1f);
         Assert.True(rig["levelComplete"].ActiveSelf);
@@ -104,11 +104,11 @@ public sealed class EndingTests
             Prefs.SetInt("PlayerMoney", 100);
             Prefs.SetInt("LevelNumber", 3);
         });
-        rig.Handler.cash = pickups;
+        rig.Handler.Cash = pickups;
 
         rig.Handler.LevelCompleteScreen();
 
-        Assert.Equal(reward.ToString(System.Globalization.CultureInfo.InvariantCulture), rig.Handler.rewardAmout!.Value);
+        Assert.Equal(reward.ToString(System.Globalization.CultureInfo.InvariantCulture), rig.Handler.RewardAmout!.Value);
         Assert.Equal(reward, Prefs.GetInt("Cash"));
         Assert.Equal(wallet, Prefs.GetInt("PlayerMoney"));
         Assert.Equal(4, Prefs.GetInt("LevelNumber"));
@@ -143,7 +143,7 @@ public sealed class EndingTests
         using var rig = new OpeningRig(() => Prefs.SetInt("PlayedFirst", layout));
         rig.Game.AddStubScenes("Shop");
 
-        rig.Handler.LoadSameScene();
+        rig.Handler.Continue();
         rig.Game.Step(2);
 
         Assert.Equal("Shop", rig.Game.ActiveScene);
@@ -193,7 +193,7 @@ public sealed class EndingTests
 
         Assert.False(rig["chooseAction"].ActiveSelf);
         Assert.Equal(move, rig.BrideAnim.LastTrigger);
-        Assert.Equal(move, (layout == 0 ? rig.Handler.groomAnim : rig.Handler.GroomAnim)!.LastTrigger);
+        Assert.Equal(move, (layout == 0 ? rig.Handler.WeddingGroomAnim : rig.Handler.GroomAnim)!.LastTrigger);
         Assert.Same(rig["Sphere"].Transform, rig["cam"].Transform.Parent);
         Assert.Equal(layout == 0 ? 1 : 0, Prefs.GetInt("Crown"));
         Assert.Equal(layout == 1 ? 1 : 0, Prefs.GetInt("OrangeChairs"));
@@ -225,10 +225,10 @@ public sealed class EndingTests
         sound.PlayDefeatSound();
         ads.OnRewardComplete = static () => { };
 
-        rig.Handler.Rery();
+        rig.Handler.Retry();
 
-        Assert.False(sound.killMusic);
-        Assert.Equal(0.4f, sound.musicSource.Volume);
+        Assert.False(sound.KillMusic);
+        Assert.Equal(0.4f, sound.MusicSource.Volume);
         Assert.Equal("Level_Restart_Interstitial", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         Assert.Null(ads.OnRewardComplete);
     }
@@ -244,8 +244,10 @@ public sealed class EndingTests
         Assert.Equal(1, Prefs.GetInt("Rate"));
         Assert.Null(rig.BrideAnim.LastTrigger);
 
-        // No star panel wired: the level goes on a second later.
-        rig.Game.Run(1.1f);
+        // No star panel wired: the answer comes at once, the finale choices are offered for a few seconds, then the kiss.
+        rig.Game.Run(2.9f);
+        Assert.Null(rig.BrideAnim.LastTrigger);
+        rig.Game.Run(0.2f);
         Assert.Equal("kiss", rig.BrideAnim.LastTrigger);
         Assert.NotNull(rating);
     }

@@ -15,7 +15,7 @@ internal sealed class FirstTwoRun : IDisposable
     public FirstTwoRun(Action prepare)
     {
         Game = new TestGame();
-        finger = new SteeringFinger(Game, new Vector2(270f, 560f));
+        finger = new SteeringFinger(Game, new Vector2(540f, 1300f));
         prepare();
         Game.Start("First Two");
     }
@@ -24,7 +24,7 @@ internal sealed class FirstTwoRun : IDisposable
 
     public FirstTwoLevelHandlers Handler => TestHost.Current.Host.Find<FirstTwoLevelHandlers>() ?? throw new Xunit.Sdk.XunitException("No opening-level handler in the scene.");
 
-    public GameObject Runner => Handler.player!;
+    public GameObject Runner => Handler.Player!;
 
     /// <summary>Runs from the first touch to the finish, steering into each lane from its point of the track on; then lifts the finger.</summary>
     public void SteerThrough(params (float FromZ, float X)[] plan)
@@ -32,7 +32,7 @@ internal sealed class FirstTwoRun : IDisposable
         finger.Run(
             Runner.Transform,
             z => SteeringFinger.StretchLane(plan, z),
-            () => Runner.Transform.Position.Z < FirstTwoScene.FinishZ + 0.5f && Handler.movementScript!.Enabled);
+            () => Runner.Transform.Position.Z < FirstTwoScene.FinishZ + 0.5f && Handler.MovementScript!.Enabled);
     }
 
     /// <summary>Runs frames until the object is shown; fails after the seconds given.</summary>
@@ -46,7 +46,7 @@ internal sealed class FirstTwoRun : IDisposable
         Game.Find(name);
     }
 
-    public int RewardShown => int.Parse(Handler.rewardAmout!.Value, System.Globalization.CultureInfo.InvariantCulture);
+    public int RewardShown => int.Parse(Handler.RewardAmout!.Value, System.Globalization.CultureInfo.InvariantCulture);
 
     public void Dispose() => Game.Dispose();
 }

@@ -1,5 +1,6 @@
 using Lifepath.Game.Monetization.Rating;
 using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Opening;
 
 namespace Lifepath.Game.Tests.Stages.Opening;
@@ -14,31 +15,35 @@ public sealed class FirstTwoSceneTests
     {
         using var run = new FirstTwoRun(static () => Prefs.SetInt("PP", 1));
         Assert.True(run.Game.Find("Layout 0 First Wedding").ActiveSelf);
-        Assert.Equal(0.3f, run.Handler.oldtarget);
+        Assert.Equal(0.3f, run.Handler.Happiness);
 
         run.SteerThrough((0f, Left));
 
         // White dress, red rose and the crown: the bar is full; the crown sits on her head.
-        Assert.Equal(1f, run.Handler.oldtarget);
-        Assert.True(run.Handler.crown!.ActiveSelf);
+        Assert.Equal(1f, run.Handler.Happiness);
+        Assert.True(run.Handler.Crown!.ActiveSelf);
         Assert.True(run.Handler.NewMomClothes[0]!.ActiveSelf);
-        Assert.False(run.Handler.movementScript!.Enabled);
-        Assert.True(run.Handler.chooseAction!.ActiveSelf);
-        Assert.True(run.Handler.cash > 0, "the left lane passes cash bills");
+        Assert.False(run.Handler.MovementScript!.Enabled);
+
+        // The first level's rating prompt comes first: the finale choices wait for its answer.
+        Assert.False(run.Handler.ChooseAction!.ActiveSelf);
+        Assert.True(run.Handler.Cash > 0, "the left lane passes cash bills");
 
         // The crown's celebration has spun out and switched itself off again.
-        Assert.False(run.Handler.sphereAnim!.Enabled);
+        Assert.False(run.Handler.SphereAnim!.Enabled);
 
         run.RunUntilShown("Rating Popup", 5f);
         Assert.Equal(1, Prefs.GetInt("Rate"));
         run.Game.Click("Star5");
-        run.RunUntilShown("LevelComplete", 6f);
+        run.Game.Run(0.5f);
+        Assert.True(run.Handler.ChooseAction.ActiveSelf, "once rated, the finale choices are offered");
+        run.RunUntilShown("LevelComplete", 8f);
 
         Assert.Equal(5, Prefs.GetInt("Rating"));
-        Assert.Equal("kiss", run.Handler.groomAnim!.LastTrigger);
+        Assert.Equal("kiss", run.Handler.WeddingGroomAnim!.LastTrigger);
         Assert.Equal(1, Prefs.GetInt("LevelNumber"));
         Assert.Equal(1, Prefs.GetInt("Crown"));
-        Assert.Equal((run.Handler.cash * 5) + 75, run.RewardShown);
+        Assert.Equal((run.Handler.Cash * 5) + 75, run.RewardShown);
         Assert.Equal(run.RewardShown, Prefs.GetInt("PlayerMoney"));
         Assert.Empty(run.Game.Lines(LogLevel.Error));
 
@@ -57,15 +62,15 @@ public sealed class FirstTwoSceneTests
 
         run.SteerThrough((0f, Right), (25f, Left), (36f, Right));
 
-        Assert.Equal(0f, run.Handler.oldtarget);
-        Assert.True(run.Handler.whiteLilly!.ActiveSelf);
-        Assert.False(run.Handler.chooseAction!.ActiveSelf);
+        Assert.Equal(0f, run.Handler.Happiness);
+        Assert.True(run.Handler.WhiteLilly!.ActiveSelf);
+        Assert.False(run.Handler.ChooseAction!.ActiveSelf);
 
         // Closing the prompt without a rating still lets the level go on.
         run.RunUntilShown("Rating Popup", 5f);
         run.Game.Click(RatingPanel.NotNowButtonName);
         run.RunUntilShown("LevelFailed", 4f);
-        Assert.Equal("Kick", run.Handler.groomAnim!.LastTrigger);
+        Assert.Equal("Kick", run.Handler.WeddingGroomAnim!.LastTrigger);
         Assert.Equal(0, Prefs.GetInt("LevelNumber"));
         Assert.Equal(0, Prefs.GetInt("Crown"));
 
@@ -97,20 +102,20 @@ public sealed class FirstTwoSceneTests
 
         run.SteerThrough((0f, Left));
 
-        Assert.Equal(1f, run.Handler.oldtarget);
-        Assert.True(run.Handler.chairsOrange!.ActiveSelf);
-        Assert.False(run.Handler.whiteMaids[0]!.ActiveSelf, "the groom's gate sends the bridesmaids away");
-        Assert.True(run.Handler.blueGroom!.ActiveSelf);
+        Assert.Equal(1f, run.Handler.Happiness);
+        Assert.True(run.Handler.ChairsOrange!.ActiveSelf);
+        Assert.False(run.Handler.WhiteMaids[0]!.ActiveSelf, "the groom's gate sends the bridesmaids away");
+        Assert.True(run.Handler.BlueGroomProp!.ActiveSelf);
 
         // The chosen bridesmaid gate stays on the track; its caption went once the camera came up to it.
         Assert.True(run.Handler.WhiteBrideMaidGate!.ActiveInHierarchy);
         Assert.False(run.Handler.WhiteBrideMaidGate.GetComponentInChildren<TextLabel>()!.Enabled);
-        Assert.False(run.Handler.newRoller!.ActiveSelf);
-        Assert.True(run.Handler.newRug!.GetComponentInChildren<MeshRenderer>()!.Enabled, "the roller unrolled the rug");
+        Assert.False(run.Handler.NewRoller!.ActiveSelf);
+        Assert.True(run.Handler.NewRugProp!.GetComponentInChildren<MeshRenderer>()!.Enabled, "the roller unrolled the rug");
 
         run.RunUntilShown("LevelComplete", 12f);
         Assert.Equal("kiss", run.Handler.GroomAnim!.LastTrigger);
-        Assert.Same(run.Handler.Sphere!.Transform, run.Handler.cam!.Transform.Parent);
+        Assert.Same(run.Handler.Sphere!.Transform, run.Handler.Cam!.Transform.Parent);
         Assert.Equal(1, Prefs.GetInt("OrangeChairs"));
         Assert.Equal(2, Prefs.GetInt("LevelNumber"));
         Assert.Empty(run.Game.Lines(LogLevel.Error));
@@ -135,9 +140,9 @@ public sealed class FirstTwoSceneTests
 
         run.SteerThrough((0f, Right), (25f, Left));
 
-        Assert.True(run.Handler.baby!.ActiveSelf && run.Handler.diaper!.ActiveSelf);
-        Assert.True(run.Handler.boy7years!.ActiveSelf);
-        Assert.False(run.Handler.girl7years!.ActiveSelf);
+        Assert.True(run.Handler.Baby!.ActiveSelf && run.Handler.Diaper!.ActiveSelf);
+        Assert.True(run.Handler.Boy7years!.ActiveSelf);
+        Assert.False(run.Handler.Girl7years!.ActiveSelf);
         run.RunUntilShown("LevelComplete", 6f);
         Assert.Equal(6, Prefs.GetInt("LevelNumber"));
         Assert.Empty(run.Game.Lines(LogLevel.Error));
@@ -149,9 +154,9 @@ public sealed class FirstTwoSceneTests
         using var run = new FirstTwoRun(static () => { });
         run.Game.Run(1f);
 
-        run.Game.Host.Input.SetPointer(true, new Vector2(270f, 700f));
+        run.Game.Host.Input.SetPointer(true, new Vector2(540f, 1300f));
         run.Game.Run(1f);
-        run.Game.Host.Input.SetPointer(false, new Vector2(270f, 700f));
+        run.Game.Host.Input.SetPointer(false, new Vector2(540f, 1300f));
         run.Game.Step();
         Assert.Equal(1f, run.Runner.Transform.Position.Z, 3);
 
@@ -159,7 +164,7 @@ public sealed class FirstTwoSceneTests
         Assert.Equal(1, Prefs.GetInt("PP"));
         Assert.Null(TestHost.Current.Host.FindObject("Privacy Policy"));
         run.SteerThrough((0f, Left));
-        Assert.False(run.Handler.movementScript!.Enabled);
+        Assert.False(run.Handler.MovementScript!.Enabled);
         Assert.True(run.Handler.IsFirstCleared, "the bride reached the finish and walks on to the groom");
     }
 
@@ -189,7 +194,7 @@ public sealed class FirstTwoSceneTests
         run.SteerThrough((0f, x), (30f, 0f));
 
         // The family walk's first left-lane row: three bills from z 22 on, all taken.
-        var bills = new List<earlyCash>();
+        var bills = new List<CashBill>();
         run.Game.Find("Layout 2 Family Walk").GetComponentsInChildren(bills);
         var row = new List<bool>();
         foreach (var bill in bills)

@@ -33,7 +33,7 @@ internal sealed class OpeningRig : IDisposable
 
     public Animator BrideAnim => Handler.NewMom!;
 
-    public LeftRightMovement Runner => Handler.movementScript!;
+    public LeftRightMovement Runner => Handler.MovementScript!;
 
     /// <summary>A wired object by the handler's field name.</summary>
     public GameObject this[string name] => objects[name];
@@ -49,7 +49,7 @@ internal sealed class OpeningRig : IDisposable
         var holder = new GameObject(kind + " Holder", TestHost.Current.Host);
         holder.Transform.SetParent(group.Transform, false);
         var gate = Trigger<PositiveGatesImpacts>(kind + " Gate", new Vector3(x, 0f, z), holder.Transform);
-        gate.impactType = kind;
+        gate.ImpactType = kind;
         return gate;
     }
 
@@ -70,8 +70,8 @@ internal sealed class OpeningRig : IDisposable
         var root = new GameObject("FirstTwoLevelHandlers", TestHost.Current.Host);
         Handler = root.AddComponent<FirstTwoLevelHandlers>();
         var h = Handler;
-        h.oldtarget = bar;
-        h.speed = 6;
+        h.Happiness = bar;
+        h.Speed = 6;
 
         Bride = new GameObject("Bride", TestHost.Current.Host) { Tag = "Player" };
         Bride.AddComponent<Rigidbody>().IsKinematic = true;
@@ -80,30 +80,30 @@ internal sealed class OpeningRig : IDisposable
         body.Center = new Vector3(0f, 0.85f, 0f);
         Bride.Transform.Position = new Vector3(0f, 0f, -30f);
         h.NewMom = Bride.AddComponent<Animator>();
-        h.player = Bride;
+        h.Player = Bride;
         var runner = Bride.AddComponent<LeftRightMovement>();
         runner.Player = Bride;
         runner.PlayerAnimator = h.NewMom;
-        h.movementScript = runner;
+        h.MovementScript = runner;
 
-        h.groomAnim = Obj("groomAnim").AddComponent<Animator>();
+        h.WeddingGroomAnim = Obj("groomAnim").AddComponent<Animator>();
         h.GroomAnim = Obj("GroomAnim").AddComponent<Animator>();
         h.Mom = Obj("Mom");
         h.Mom.AddComponent<Animator>();
-        h.dad = Obj("dad");
-        h.dad.AddComponent<Animator>();
-        h.twoyearanim = Obj("twoyearanim").AddComponent<Animator>();
-        h.sevenyearanim = Obj("sevenyearanim").AddComponent<Animator>();
+        h.Dad = Obj("dad");
+        h.Dad.AddComponent<Animator>();
+        h.Twoyearanim = Obj("twoyearanim").AddComponent<Animator>();
+        h.Sevenyearanim = Obj("sevenyearanim").AddComponent<Animator>();
 
         h.NewMomClothes = [Hidden("Clothes0"), Hidden("Clothes1"), Hidden("Clothes2"), Hidden("Clothes3")];
-        h.levels = [Hidden("Level0"), Hidden("Level1"), Hidden("Level2")];
-        h.venue = Hidden("venue");
-        h.bride = Hidden("bride");
+        h.Levels = [Hidden("Level0"), Hidden("Level1"), Hidden("Level2")];
+        h.Venue = Hidden("venue");
+        h.Bride = Hidden("bride");
         h.CrownObj = Obj("CrownObj");
-        h.orangeChairGate = Obj("orangeChairGate");
+        h.OrangeChairGate = Obj("orangeChairGate");
         h.ItalianGate = Obj("ItalianGate");
         h.ContinentalGate = Obj("ContinentalGate");
-        h.newRugGate = Obj("newRugGate");
+        h.NewRugGate = Obj("newRugGate");
         h.RedRugGate = Obj("RedRugGate");
         h.GreenRugGate = Obj("GreenRugGate");
         h.WhiteBrideMaidGate = Obj("WhiteBrideMaidGate");
@@ -112,64 +112,64 @@ internal sealed class OpeningRig : IDisposable
         h.BlackGroomGate = Obj("BlackGroomGate");
         h.WindGate = Obj("WindGate");
         h.RainGate = Obj("RainGate");
-        h.boygate2years = Obj("boygate2years");
-        h.girlgate2years = Obj("girlgate2years");
-        h.boygate7years = Obj("boygate7years");
-        h.girlgate7years = Obj("girlgate7years");
-        h.whiteLilly = Hidden("whiteLilly");
-        h.redRose = Hidden("redRose");
-        h.crown = Hidden("crown");
-        h.whiteMaids = [Hidden("whiteMaid0"), Hidden("whiteMaid1")];
-        h.blackMaids = [Hidden("blackMaid0"), Hidden("blackMaid1")];
-        h.blueGroom = Hidden("blueGroom");
-        h.blackGroom = Hidden("blackGroom");
+        h.Boygate2years = Obj("boygate2years");
+        h.Girlgate2years = Obj("girlgate2years");
+        h.Boygate7years = Obj("boygate7years");
+        h.Girlgate7years = Obj("girlgate7years");
+        h.WhiteLilly = Hidden("whiteLilly");
+        h.RedRose = Hidden("redRose");
+        h.Crown = Hidden("crown");
+        h.WhiteMaids = [Hidden("whiteMaid0"), Hidden("whiteMaid1")];
+        h.BlackMaids = [Hidden("blackMaid0"), Hidden("blackMaid1")];
+        h.BlueGroomProp = Hidden("blueGroom");
+        h.BlackGroomProp = Hidden("blackGroom");
         h.Wind = Obj("Wind").AddComponent<ParticleSystem>();
         h.Wind.PlayOnAwake = false;
         h.Rain = Obj("Rain").AddComponent<ParticleSystem>();
         h.Rain.PlayOnAwake = false;
-        h.chairsOrange = Hidden("chairsOrange");
+        h.ChairsOrange = Hidden("chairsOrange");
         h.BlueChairs = Hidden("BlueChairs");
         h.YellowChairs = Hidden("YellowChairs");
-        h.newRug = Hidden("newRug");
-        h.newRoller = Hidden("newRoller");
+        h.NewRugProp = Hidden("newRug");
+        h.NewRoller = Hidden("newRoller");
         h.BlueRugs = Hidden("BlueRugs");
         h.BlueRugRoll = Hidden("BlueRugRoll");
         h.RedRugs = Hidden("RedRugs");
         h.RedRugRoll = Hidden("RedRugRoll");
         h.OpenedBlueRug = Hidden("OpenedBlueRug");
         h.OpenedRedRug = Hidden("OpenedRedRug");
-        h.baby = Hidden("baby");
-        h.pyjamas = Hidden("pyjamas");
-        h.diaper = Hidden("diaper");
-        h.boy7years = Hidden("boy7years");
-        h.girl7years = Hidden("girl7years");
-        h.sphereAnim = Obj("sphereAnim").AddComponent<Animator>();
-        h.sphereAnim.Enabled = false;
-        h.chooseAction = Hidden("chooseAction");
-        h.hearts = Hidden("hearts");
-        h.hearts1 = Obj("hearts1").AddComponent<ParticleSystem>();
-        h.hearts1.PlayOnAwake = false;
-        h.wings = Hidden("wings");
-        h.worldCanvas = Obj("worldCanvas");
-        h.levelComplete = Hidden("levelComplete");
-        h.levelFailed = Hidden("levelFailed");
-        h.rewardAmout = Obj("rewardAmout").AddComponent<Text>();
-        h.failedReason = Obj("failedReason").AddComponent<Text>();
-        h.fill = Obj("fill").AddComponent<Image>();
-        h.fill.FillAmount = bar;
+        h.Baby = Hidden("baby");
+        h.Pyjamas = Hidden("pyjamas");
+        h.Diaper = Hidden("diaper");
+        h.Boy7years = Hidden("boy7years");
+        h.Girl7years = Hidden("girl7years");
+        h.SphereAnim = Obj("sphereAnim").AddComponent<Animator>();
+        h.SphereAnim.Enabled = false;
+        h.ChooseAction = Hidden("chooseAction");
+        h.Hearts = Hidden("hearts");
+        h.Hearts1 = Obj("hearts1").AddComponent<ParticleSystem>();
+        h.Hearts1.PlayOnAwake = false;
+        h.Wings = Hidden("wings");
+        h.WorldCanvas = Obj("worldCanvas");
+        h.LevelComplete = Hidden("levelComplete");
+        h.LevelFailed = Hidden("levelFailed");
+        h.RewardAmout = Obj("rewardAmout").AddComponent<Text>();
+        h.FailedReason = Obj("failedReason").AddComponent<Text>();
+        h.Fill = Obj("fill").AddComponent<Image>();
+        h.Fill.FillAmount = bar;
 
-        h.cam = Obj("cam");
-        h.cam.AddComponent<ThirdPersonFollowCamera>().target = Bride.Transform;
+        h.Cam = Obj("cam");
+        h.Cam.AddComponent<ThirdPersonFollowCamera>().Target = Bride.Transform;
         h.Sphere = Obj("Sphere");
         h.Sphere.AddComponent<AutoRotator>().Enabled = false;
 
-        h.point = Obj("point").Transform;
-        h.point.Position = new Vector3(0f, 0f, 3f);
-        h.point2 = Obj("point2").Transform;
-        h.point2.Position = new Vector3(0f, 0f, 3f);
-        h.positivePath = [Obj("wp0").Transform, Obj("wp1").Transform];
-        h.positivePath[0].Position = new Vector3(0f, 0f, 2f);
-        h.positivePath[1].Position = new Vector3(1f, 0f, 4f);
+        h.Point = Obj("point").Transform;
+        h.Point.Position = new Vector3(0f, 0f, 3f);
+        h.Point2 = Obj("point2").Transform;
+        h.Point2.Position = new Vector3(0f, 0f, 3f);
+        h.PositivePath = [Obj("wp0").Transform, Obj("wp1").Transform];
+        h.PositivePath[0].Position = new Vector3(0f, 0f, 2f);
+        h.PositivePath[1].Position = new Vector3(1f, 0f, 4f);
         return root;
     }
 

@@ -1,6 +1,8 @@
 using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Monetization.Analytics;
+using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Stages.Opening;
 
@@ -49,7 +51,7 @@ public sealed class TrackPieceTests
     {
         // The family walk has no finale to guard it, so only the finish itself can stop a second ending.
         using var rig = new OpeningRig(() => Prefs.SetInt("PlayedFirst", 2));
-        rig.Handler.point2!.Position = new Vector3(0f, 0f, 21f);
+        rig.Handler.Point2!.Position = new Vector3(0f, 0f, 21f);
         Finish(rig, out _, out _, out _);
 
         rig.MoveBride(new Vector3(0f, 0f, 20f));
@@ -93,7 +95,7 @@ public sealed class TrackPieceTests
             pieces.Add(piece);
         }
 
-        var roller = OpeningRig.Trigger<rugManager>("Roller", new Vector3(3f, 0f, 0f), size: new Vector3(1f, 0.5f, 0.5f)).GameObject;
+        var roller = OpeningRig.Trigger<RugManager>("Roller", new Vector3(3f, 0f, 0f), size: new Vector3(1f, 0.5f, 0.5f)).GameObject;
         roller.Tag = "Roller";
         roller.AddComponent<Rigidbody>().IsKinematic = true;
         for (var z = 0f; z <= 21f; z += 1f)
@@ -116,20 +118,20 @@ public sealed class TrackPieceTests
         var hud = new Prefab("HUD", static scene => new GameObject("HUD", scene)).Instantiate(TestHost.Current.Host);
         var gamePlay = hud.AddComponent<GamePlayScript>();
         gamePlay.Cash = hud.AddComponent<Text>();
-        var bill = OpeningRig.Trigger<earlyCash>("Cash", new Vector3(0f, 0f, 10f));
+        var bill = OpeningRig.Trigger<CashBill>("Cash", new Vector3(0f, 0f, 10f)).Paying(5, TestHost.Current.Host.Find<FirstTwoLevelHandlers>());
         var look = bill.GameObject.AddComponent<MeshRenderer>();
-        bill.moneyParticle = bill.GameObject.AddComponent<ParticleSystem>();
-        bill.moneyParticle.PlayOnAwake = false;
+        bill.Money = bill.GameObject.AddComponent<ParticleSystem>();
+        bill.Money.PlayOnAwake = false;
         rig.Game.Step();
 
         rig.MoveBride(new Vector3(0f, 0f, 10f));
         rig.MoveBride(new Vector3(0f, 0f, 20f));
         rig.MoveBride(new Vector3(0f, 0f, 10f));
 
-        Assert.Equal(2, rig.Handler.cash);
+        Assert.Equal(2, rig.Handler.Cash);
         Assert.Equal(20, Prefs.GetInt("PlayerMoney"));
         Assert.False(look.Enabled);
-        Assert.True(bill.moneyParticle.IsPlaying);
+        Assert.True(bill.Money.IsPlaying);
     }
 
     [Theory]
@@ -158,46 +160,25 @@ public sealed class TrackPieceTests
     public void The_celebrations_end_switches_the_celebration_off()
     {
         using var rig = new OpeningRig();
-        rig.Handler.sphereAnim!.Enabled = true;
-        var stop = new Prefab("Sphere Anim", static scene => new GameObject("Sphere Anim", scene)).Instantiate(TestHost.Current.Host).AddComponent<stopSphere>();
+        rig.Handler.SphereAnim!.Enabled = true;
+        var stop = new Prefab("Sphere Anim", static scene => new GameObject("Sphere Anim", scene)).Instantiate(TestHost.Current.Host).AddComponent<StopSphere>();
 
         stop.Stop();
 
-        Assert.False(rig.Handler.sphereAnim.Enabled);
-    }
-
-    [Fact]
-    public void A_scene_event_starts_a_rotator_and_the_next_stops_it_squared_up()
-    {
-        using var rig = new OpeningRig();
-        var spinner = new Prefab("Spinner", static scene => new GameObject("Spinner", scene)).Instantiate(TestHost.Current.Host);
-        var rotator = spinner.AddComponent<AutoRotator>();
-        rotator.Enabled = false;
-        var events = spinner.AddComponent<Event>();
-        events.Rotator = rotator;
-        rig.Game.Step();
-
-        events.EnableScript();
-        rig.Game.Run(0.5f);
-        Assert.NotEqual(Quaternion.Identity, spinner.Transform.Rotation);
-
-        events.DisableScript();
-        rig.Game.Run(0.5f);
-        Assert.False(rotator.Enabled);
-        Assert.Equal(Quaternion.Identity, spinner.Transform.Rotation);
+        Assert.False(rig.Handler.SphereAnim.Enabled);
     }
 
     private static EndScenariosFor2Levels Finish(OpeningRig rig, out GameObject label, out Image surface, out GameObject confetti)
     {
         var finish = OpeningRig.Trigger<EndScenariosFor2Levels>("Finish", new Vector3(0f, 0f, 20f), size: new Vector3(6f, 3f, 0.6f));
-        finish.movementScript = rig.Runner;
+        finish.MovementScript = rig.Runner;
         label = new Prefab("Level Label", static scene => new GameObject("Level Label", scene)).Instantiate(TestHost.Current.Host);
-        finish.lvlNumber = label;
+        finish.LvlNumber = label;
         surface = label.AddComponent<Image>();
-        finish.gamePlay = surface;
+        finish.GamePlay = surface;
         confetti = new Prefab("Confetti", static scene => new GameObject("Confetti", scene)).Instantiate(TestHost.Current.Host);
         confetti.SetActive(false);
-        finish.shurliyanPatakayPakanay = confetti;
+        finish.ShurliyanPatakayPakanay = confetti;
         rig.Game.Step();
         return finish;
     }

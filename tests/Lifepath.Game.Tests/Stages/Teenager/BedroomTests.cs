@@ -33,7 +33,7 @@ public sealed class BedroomTests
             Assert.Equal(meter, room.Meter.ActiveSelf);
         }
 
-        Assert.False(room.Manager.isTutorialOn);
+        Assert.False(room.Manager.IsTutorialOn);
     }
 
     [Theory]
@@ -48,14 +48,14 @@ public sealed class BedroomTests
     {
         using var room = new BedroomRig();
         room.Game.Run(12.5f);
-        room.Gauge.isLooping = false;
+        room.Gauge.IsLooping = false;
         room.Slider.Value = value;
 
         room.Manager.StopNeedleGetValue();
 
         Assert.False(room.Meter.ActiveSelf);
-        Assert.False(room.Manager.isCheckpoint_One);
-        Assert.False(room.Gauge.isLooping);
+        Assert.False(room.Manager.IsCheckpointOne);
+        Assert.False(room.Gauge.IsLooping);
         Assert.True(room.TeenAnim.GetBool("walk"));
         Assert.Equal(["Slider Value :: " + value.ToString(System.Globalization.CultureInfo.InvariantCulture)], room.Game.Lines(LogLevel.Info).FindAll(static l => l.StartsWith("Slider Value", StringComparison.Ordinal)));
         room.Game.Run(3f);
@@ -72,7 +72,7 @@ public sealed class BedroomTests
         using var room = new BedroomRig();
         room.Slider.MinValue = -100f;
         room.Slider.MaxValue = 100f;
-        room.Gauge.isLooping = false;
+        room.Gauge.IsLooping = false;
         room.Slider.Value = value;
         var start = room.Teen.Position;
 
@@ -80,7 +80,7 @@ public sealed class BedroomTests
         room.Game.Run(1f);
 
         Assert.Equal(start, room.Teen.Position);
-        Assert.False(room.Manager.isCheckpoint_One);
+        Assert.False(room.Manager.IsCheckpointOne);
     }
 
     [Fact]
@@ -88,19 +88,19 @@ public sealed class BedroomTests
     {
         using var room = new BedroomRig();
         room.Game.Run(12.5f);
-        room.Gauge.isLooping = false;
+        room.Gauge.IsLooping = false;
         room.Slider.Value = 40f;
         room.Manager.StopNeedleGetValue();
         room.Game.Run(3f);
         var spot = room.Teen.Position;
         room.Meter.SetActive(true);
-        room.Gauge.isLooping = true;
+        room.Gauge.IsLooping = true;
         room.Slider.Value = -50f;
 
         room.Manager.StopNeedleGetValue();
         room.Game.Run(2f);
 
-        Assert.False(room.Gauge.isLooping);
+        Assert.False(room.Gauge.IsLooping);
         Assert.Equal(spot, room.Teen.Position);
         Assert.True(room.Meter.ActiveSelf);
         Assert.Single(room.Game.Lines(LogLevel.Info).FindAll(static l => l.StartsWith("Slider Value", StringComparison.Ordinal)));
@@ -137,8 +137,8 @@ public sealed class BedroomTests
 
         // The first step is taken at once, with the frame time of the frame already run.
         var turned = MathF.Acos(Math.Clamp(Vector3.Dot(room.Teen.Forward, Vector3.UnitZ), -1f, 1f));
-        Assert.Equal(room.Manager.rotationSpeed * TestGame.FrameSeconds, turned, 3);
-        Assert.Equal(room.Manager.moveSpeed * TestGame.FrameSeconds, Vector3.Distance(Vector3.Zero, room.Teen.Position), 3);
+        Assert.Equal(room.Manager.RotationSpeed * TestGame.FrameSeconds, turned, 3);
+        Assert.Equal(room.Manager.MoveSpeed * TestGame.FrameSeconds, Vector3.Distance(Vector3.Zero, room.Teen.Position), 3);
         room.Game.Run(1f);
         Assert.True(Vector3.Dot(room.Teen.Forward, -Vector3.UnitZ) > 0.99f);
     }
@@ -217,7 +217,7 @@ public sealed class BedroomTests
             Panel = null!;
             TeenAnim = null!;
             GirlAnim = null!;
-            new Prefab("TeenagerManager", Build).Instantiate(TestHost.Current.Host);
+            new Prefab("TeenagerManager", _ => Build()).Instantiate(TestHost.Current.Host);
             Game.Step();
         }
 
@@ -245,7 +245,7 @@ public sealed class BedroomTests
 
         public void Dispose() => Game.Dispose();
 
-        private GameObject Build(Scene scene)
+        private GameObject Build()
         {
             var root = new GameObject("TeenagerManager", TestHost.Current.Host);
             Manager = root.AddComponent<TeenagerManager>();
@@ -264,13 +264,13 @@ public sealed class BedroomTests
             slider.AddComponent<UIRect>();
             Slider = slider.AddComponent<Slider>();
             Gauge = Meter.AddComponent<SpeedoMeter>();
-            Gauge.slider = Slider;
-            Gauge.needle = new GameObject("Needle", TestHost.Current.Host).Transform;
-            Gauge.loopSpeed = 60f;
+            Gauge.Slider = Slider;
+            Gauge.Needle = new GameObject("Needle", TestHost.Current.Host).Transform;
+            Gauge.LoopSpeed = 60f;
             Meter.SetActive(false);
             Manager.ObjectsToHide.Add(Meter);
             Manager.SpeedoMeterScript = Gauge;
-            Manager.sliderValue = Slider;
+            Manager.SliderValue = Slider;
 
             Vector3[] spots = [new(1.5f, 0f, 6f), new(0f, 0f, 4f), new(-1.5f, 0f, 2f)];
             for (var i = 0; i < Targets.Length; i++)
@@ -279,20 +279,20 @@ public sealed class BedroomTests
                 Targets[i].Position = spots[i];
             }
 
-            Manager.target1 = Targets[0];
-            Manager.target2 = Targets[1];
-            Manager.target3 = Targets[2];
+            Manager.Target1 = Targets[0];
+            Manager.Target2 = Targets[1];
+            Manager.Target3 = Targets[2];
 
             var teen = new GameObject("Teenager", TestHost.Current.Host);
             TeenAnim = teen.AddComponent<Animator>();
-            Manager.animator = TeenAnim;
+            Manager.Animator = TeenAnim;
 
             var girl = new GameObject("Bed Girl", TestHost.Current.Host);
             girl.Transform.Position = new Vector3(2.5f, 0.6f, 8f);
             girl.Transform.EulerAngles = new Vector3(-90f, 0f, 0f);
             GirlAnim = girl.AddComponent<Animator>();
             GirlAnim.Enabled = false;
-            Manager.bedGirlAnimator = GirlAnim;
+            Manager.BedGirlAnimator = GirlAnim;
 
             Panel = new GameObject("Choose Action", TestHost.Current.Host);
             Manager.ChooseActionPanel = Panel;

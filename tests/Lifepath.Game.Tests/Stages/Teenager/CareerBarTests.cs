@@ -1,4 +1,6 @@
+using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Teenager;
+using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Stages.Teenager;
 
@@ -16,14 +18,14 @@ public sealed class CareerBarTests
         using var rig = new TeenRig();
         var prop = rig.Levels.Book!;
         rig.Levels.AdOnToShow = prop;
-        rig.Levels.oldtarget = start;
+        rig.Levels.Happiness = start;
         prop.SetActive(!propShown);
-        var fill = rig.Levels.fill!;
+        var fill = rig.Levels.Fill!;
         fill.FillAmount = start;
 
         rig.Levels.LerpBar(delta);
 
-        Assert.Equal(bar, rig.Levels.oldtarget, 5);
+        Assert.Equal(bar, rig.Levels.Happiness, 5);
         Assert.Equal(propShown, prop.ActiveSelf);
 
         // The value jumps; the picture eases there over half a second.
@@ -40,7 +42,7 @@ public sealed class CareerBarTests
 
         rig.Levels.LerpBar(0.8f);
 
-        Assert.Equal(0.8f, rig.Levels.oldtarget, 5);
+        Assert.Equal(0.8f, rig.Levels.Happiness, 5);
         Assert.False(rig.Levels.Needle!.ActiveSelf || rig.Levels.Book!.ActiveSelf || rig.Levels.ConstructionHat!.ActiveSelf || rig.Levels.PoliceHat!.ActiveSelf);
     }
 
@@ -49,38 +51,38 @@ public sealed class CareerBarTests
     {
         using var rig = new TeenRig(wire: static levels =>
         {
-            levels.positivePoints = TeenRig.Points("Good", 10f, 16f, 22f, 28f, 34f, 40f);
-            levels.negativePoints = TeenRig.Points("Bad", 46f);
+            levels.PositivePoints = TeenRig.Points("Good", 10f, 16f, 22f, 28f, 34f, 40f);
+            levels.NegativePoints = TeenRig.Points("Bad", 46f);
         });
-        rig.Levels.Spawns(rig.Levels.doctor, rig.Levels.scientist);
+        rig.Levels.Spawns(rig.Levels.Doctor, rig.Levels.Scientist);
         rig.Game.Step();
 
         rig.PassThrough(10f, 16f, 22f, 28f, 34f);
-        Assert.Equal(1f, rig.Levels.oldtarget, 5);
+        Assert.Equal(1f, rig.Levels.Happiness, 5);
         rig.PassThrough(40f);
-        Assert.Equal(1f, rig.Levels.oldtarget);
-        Assert.Equal(6, rig.Levels.careerStatus);
+        Assert.Equal(1f, rig.Levels.Happiness);
+        Assert.Equal(6, rig.Levels.CareerStatus);
 
-        rig.Levels.oldtarget = 0f;
-        rig.Levels.careerStatus = 0;
+        rig.Levels.Happiness = 0f;
+        rig.Levels.CareerStatus = 0;
         rig.PassThrough(46f);
-        Assert.Equal(0f, rig.Levels.oldtarget);
-        Assert.Equal(-1, rig.Levels.careerStatus);
+        Assert.Equal(0f, rig.Levels.Happiness);
+        Assert.Equal(-1, rig.Levels.CareerStatus);
     }
 
     [Fact]
     public void Four_good_items_and_an_obstacle_leave_the_bar_at_0_6_which_earns_landing_3()
     {
-        using var rig = new TeenRig(wire: static levels => levels.positivePoints = TeenRig.Points("Good", 10f, 16f, 22f, 28f));
-        rig.Levels.Spawns(rig.Levels.worker, rig.Levels.police);
-        TeenRig.Trigger<ObstacleScript>("Cone", new Vector3(0f, 0.5f, 34f), new Vector3(1f, 1f, 0.5f));
+        using var rig = new TeenRig(wire: static levels => levels.PositivePoints = TeenRig.Points("Good", 10f, 16f, 22f, 28f));
+        rig.Levels.Spawns(rig.Levels.Worker, rig.Levels.Police);
+        TeenRig.Trigger<ObstaclePiece>("Cone", new Vector3(0f, 0.5f, 34f), new Vector3(1f, 1f, 0.5f)).StumblingFor(TestHost.Current.Host.Find<TeenagerLevels>());
         rig.Game.Step();
 
         rig.PassThrough(10f, 16f, 22f, 28f, 34f);
 
-        Assert.Equal(0.6f, rig.Levels.oldtarget, 5);
-        Assert.Equal(4, rig.Levels.careerStatus);
-        Assert.Equal(3, TeenagerLevelCleared.LandingFor(rig.Levels.oldtarget));
+        Assert.Equal(0.6f, rig.Levels.Happiness, 5);
+        Assert.Equal(4, rig.Levels.CareerStatus);
+        Assert.Equal(3, TeenagerLevelCleared.LandingFor(rig.Levels.Happiness));
     }
 
     [Theory]

@@ -16,13 +16,13 @@ public sealed class FinishTests
 
         finish.Cross();
 
-        Assert.True(finish.Rig.Levels.levelFailed!.ActiveSelf);
+        Assert.True(finish.Rig.Levels.LevelFailed!.ActiveSelf);
         Assert.False(finish.Runner.Enabled);
         Assert.False(finish.TouchSurface.RaycastTarget);
         Assert.False(finish.LevelLabel.ActiveSelf);
-        Assert.False(finish.Rig.Levels.canvasWorld!.ActiveSelf);
+        Assert.False(finish.Rig.Levels.CanvasWorld!.ActiveSelf);
         Assert.False(finish.Rig.TeenAnim.GetBool("Walk"));
-        Assert.Equal(1, finish.Rig.Sfx.CountOneShots(finish.Rig.Sound.defeatSound!));
+        Assert.Equal(1, finish.Rig.Sfx.CountOneShots(finish.Rig.Sound.DefeatSound!));
         Assert.Equal(0, finish.Rig.Sfx.CountOneShots(finish.Rig.Sound.CheckerSound!));
         finish.Rig.Game.Run(4f);
         Assert.False(finish.Particles.ActiveSelf);
@@ -41,12 +41,12 @@ public sealed class FinishTests
     public void The_grown_up_takes_over_after_two_and_a_half_seconds_and_climbs_to_the_landing_the_bar_earned(float bar, int landing)
     {
         using var finish = new FinishRig();
-        finish.Rig.Levels.oldtarget = bar;
+        finish.Rig.Levels.Happiness = bar;
 
         finish.Cross();
         Assert.True(finish.Particles.ActiveSelf);
         Assert.Equal(1, finish.Rig.Sfx.CountOneShots(finish.Rig.Sound.CheckerSound!));
-        Assert.False(finish.Rig.Levels.levelFailed!.ActiveSelf);
+        Assert.False(finish.Rig.Levels.LevelFailed!.ActiveSelf);
         var handover = finish.Rig.Teen.Transform.Position;
         finish.Rig.Game.Run(2.4f);
         Assert.False(finish.GrownUp.ActiveSelf);
@@ -54,12 +54,12 @@ public sealed class FinishTests
 
         Assert.True(finish.Rig.Teen.IsDestroyed);
         Assert.True(finish.GrownUp.ActiveSelf);
-        Assert.Same(finish.GrownUp.Transform, finish.Camera.target);
+        Assert.Same(finish.GrownUp.Transform, finish.Camera.Target);
         // Put where the teenager stood a tenth of a second ago, and walking to the stairs since.
         Assert.True(Vector3.Distance(handover, finish.GrownUp.Transform.Position) < 0.5f);
         Assert.Equal(Placements.TeenagerLevelCompleteInterstitial, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         var stairs = finish.Stairs.Manager;
-        Assert.False(stairs.Isstop && stairs.activePoint == 0);
+        Assert.False(stairs.Isstop && stairs.ActivePoint == 0);
         Assert.Equal(landing, stairs.StopPoint);
         for (var n = 1; n <= 4; n++)
         {
@@ -68,7 +68,7 @@ public sealed class FinishTests
 
         for (var n = 1; n <= 3; n++)
         {
-            Assert.Equal(n == landing, finish.Stairs.Landings[n - 1].isToStay);
+            Assert.Equal(n == landing, finish.Stairs.Landings[n - 1].IsToStay);
         }
 
         // The climb stops on the landing; below the top only that landing's companion is left.
@@ -95,7 +95,7 @@ public sealed class FinishTests
     public void Crossing_the_finish_again_brings_no_second_cue_and_no_second_swap()
     {
         using var finish = new FinishRig();
-        finish.Rig.Levels.oldtarget = 1f;
+        finish.Rig.Levels.Happiness = 1f;
 
         finish.Cross();
         Assert.Equal(1, finish.Rig.Sfx.CountOneShots(finish.Rig.Sound.CheckerSound!));
@@ -125,7 +125,7 @@ public sealed class FinishTests
             Rig = new TeenRig();
             AdsManagerPrefab.Create(TestHost.Current.Scene);
             Stops = new FinishStops(Rig.Teen, Rig.TeenAnim);
-            Camera.target = Rig.Teen.Transform;
+            Camera.Target = Rig.Teen.Transform;
 
             StairsParts? parts = null;
             new Prefab("Stairs", _ =>
@@ -143,17 +143,17 @@ public sealed class FinishTests
             Stairs = parts!;
 
             var line = TeenRig.Trigger<TeenagerLevelCleared>("Finish", new Vector3(0f, 0f, FinishZ), new Vector3(6f, 3f, 0.5f));
-            line.movementScript = Runner;
-            line.particles = Particles;
-            line.babyAnim = GrownUpAnim;
+            line.MovementScript = Runner;
+            line.Particles = Particles;
+            line.BabyAnim = GrownUpAnim;
             line.S1 = Stairs.Landings[0];
             line.S2 = Stairs.Landings[1];
             line.S3 = Stairs.Landings[2];
-            line.vc = Camera;
-            line.oldChar = Rig.Teen;
-            line.newChar = GrownUp;
-            line.levelNumber = LevelLabel;
-            line.gamePlay = TouchSurface;
+            line.Vc = Camera;
+            line.OldChar = Rig.Teen;
+            line.NewChar = GrownUp;
+            line.LevelNumber = LevelLabel;
+            line.GamePlay = TouchSurface;
             Rig.Game.Step();
             AnalyticsManager.Of(TestHost.Current.Host).PlacementName = "none";
         }

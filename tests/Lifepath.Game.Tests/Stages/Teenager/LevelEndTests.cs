@@ -14,24 +14,24 @@ public sealed class LevelEndTests
         using var rig = new TeenRig();
         Prefs.SetInt("LevelNumber", 6);
         Prefs.SetInt("PlayerMoney", 300);
-        rig.Levels.cash = 4;
+        rig.Levels.Cash = 4;
 
         rig.Levels.LevelCompleteScreen();
 
-        Assert.True(rig.Levels.levelComplete!.ActiveSelf);
-        Assert.Equal("155", rig.Levels.cashPrice!.Value);
+        Assert.True(rig.Levels.LevelComplete!.ActiveSelf);
+        Assert.Equal("155", rig.Levels.CashPrice!.Value);
         Assert.Equal(155, Prefs.GetInt("Cash"));
         Assert.Equal(375, Prefs.GetInt("PlayerMoney"));
         Assert.Equal(7, Prefs.GetInt("LevelNumber"));
-        Assert.Equal(1, rig.Sfx.CountOneShots(rig.Sound.victorySound!));
+        Assert.Equal(1, rig.Sfx.CountOneShots(rig.Sound.VictorySound!));
 
         // A second end trigger, or the same one walked into again, must not count the level twice.
-        rig.Levels.cash = 9;
+        rig.Levels.Cash = 9;
         rig.Levels.LevelCompleteScreen();
-        Assert.Equal("155", rig.Levels.cashPrice.Value);
+        Assert.Equal("155", rig.Levels.CashPrice.Value);
         Assert.Equal(375, Prefs.GetInt("PlayerMoney"));
         Assert.Equal(7, Prefs.GetInt("LevelNumber"));
-        Assert.Equal(1, rig.Sfx.CountOneShots(rig.Sound.victorySound!));
+        Assert.Equal(1, rig.Sfx.CountOneShots(rig.Sound.VictorySound!));
     }
 
     [Fact]
@@ -43,9 +43,9 @@ public sealed class LevelEndTests
 
         rig.Levels.LevelFailedScreen();
 
-        Assert.True(rig.Levels.levelFailed!.ActiveSelf);
-        Assert.False(rig.Levels.levelComplete!.ActiveSelf);
-        Assert.Equal(1, rig.Sfx.CountOneShots(rig.Sound.defeatSound!));
+        Assert.True(rig.Levels.LevelFailed!.ActiveSelf);
+        Assert.False(rig.Levels.LevelComplete!.ActiveSelf);
+        Assert.Equal(1, rig.Sfx.CountOneShots(rig.Sound.DefeatSound!));
         Assert.Equal(6, Prefs.GetInt("LevelNumber"));
         Assert.Equal(300, Prefs.GetInt("PlayerMoney"));
     }
@@ -57,16 +57,16 @@ public sealed class LevelEndTests
         AdsManagerPrefab.Create(TestHost.Current.Scene);
         rig.Game.Step();
         rig.Sound.PlayDefeatSound();
-        rig.Sound.killMusic = true;
-        rig.Sound.musicSource.Volume = 0f;
-        rig.Sound.musicSource.Clip = rig.Sound.MomSceneMusic;
-        rig.Sound.musicSource.Stop();
+        rig.Sound.KillMusic = true;
+        rig.Sound.MusicSource.Volume = 0f;
+        rig.Sound.MusicSource.Clip = rig.Sound.MomSceneMusic;
+        rig.Sound.MusicSource.Stop();
 
         rig.Levels.Retry();
 
-        Assert.False(rig.Sound.killMusic);
-        Assert.Equal(0.4f, rig.Sound.musicSource.Volume);
-        Assert.True(rig.Sound.musicSource.IsPlaying);
+        Assert.False(rig.Sound.KillMusic);
+        Assert.Equal(0.4f, rig.Sound.MusicSource.Volume);
+        Assert.True(rig.Sound.MusicSource.IsPlaying);
         Assert.True(rig.Game.Host.Scenes.IsLoadPending);
         Assert.Equal(Placements.TeenagerLevelRestartInterstitial, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         var failedLevels = rig.Levels;
@@ -82,7 +82,7 @@ public sealed class LevelEndTests
         rig.Game.AddStubScenes("Shop");
 
         rig.Levels.PrivacyPolicyLink();
-        rig.Levels.NextScene();
+        rig.Levels.Continue();
         rig.Game.Step(2);
 
         // The plain build names no privacy page, so the link says it is missing.
@@ -98,24 +98,24 @@ public sealed class LevelEndTests
     [InlineData(1, false)]
     public void A_career_count_of_zero_or_less_kicks_the_girl_and_fails_a_second_later(int careerStatus, bool kicked)
     {
-        using var rig = new TeenRig(wire: static levels => levels.girlAnim = new GameObject("Girl", TestHost.Current.Host).AddComponent<Animator>());
-        rig.Levels.careerStatus = careerStatus;
+        using var rig = new TeenRig(wire: static levels => levels.GirlAnim = new GameObject("Girl", TestHost.Current.Host).AddComponent<Animator>());
+        rig.Levels.CareerStatus = careerStatus;
 
         rig.Levels.LevelCleared();
 
-        Assert.Equal(kicked, rig.Levels.girlAnim!.IsTriggerSet("Kick"));
+        Assert.Equal(kicked, rig.Levels.GirlAnim!.IsTriggerSet("Kick"));
         Assert.Equal(kicked, rig.TeenAnim.IsTriggerSet("Kick"));
         rig.Game.Run(0.9f);
-        Assert.False(rig.Levels.levelFailed!.ActiveSelf);
+        Assert.False(rig.Levels.LevelFailed!.ActiveSelf);
         rig.Game.Run(0.2f);
-        Assert.Equal(kicked, rig.Levels.levelFailed.ActiveSelf);
+        Assert.Equal(kicked, rig.Levels.LevelFailed.ActiveSelf);
     }
 
     [Fact]
     public void Success_sends_the_girl_walking_along_with_the_player_and_the_delay_completes_four_seconds_later()
     {
-        using var rig = new TeenRig(wire: static levels => levels.girlAnim = new GameObject("Girl", TestHost.Current.Host).AddComponent<Animator>());
-        var girl = rig.Levels.girlAnim!.Transform;
+        using var rig = new TeenRig(wire: static levels => levels.GirlAnim = new GameObject("Girl", TestHost.Current.Host).AddComponent<Animator>());
+        var girl = rig.Levels.GirlAnim!.Transform;
         girl.Position = new Vector3(1f, 0f, 5f);
         girl.EulerAngles = new Vector3(0f, 180f, 0f);
 
@@ -126,11 +126,11 @@ public sealed class LevelEndTests
         Assert.Equal(new Vector3(1f, 0f, 5f), girl.Position);
         Assert.True(MathUtil.Angle(Quaternion.Identity, girl.Rotation) < 0.01f);
         Assert.True(rig.TeenAnim.GetBool("Walk"));
-        Assert.True(rig.Levels.girlAnim.GetBool("Walk"));
+        Assert.True(rig.Levels.GirlAnim.GetBool("Walk"));
         rig.Game.Run(3.9f);
-        Assert.False(rig.Levels.levelComplete!.ActiveSelf);
+        Assert.False(rig.Levels.LevelComplete!.ActiveSelf);
         rig.Game.Run(0.2f);
-        Assert.True(rig.Levels.levelComplete.ActiveSelf);
+        Assert.True(rig.Levels.LevelComplete.ActiveSelf);
     }
 
     [Fact]
@@ -141,28 +141,10 @@ public sealed class LevelEndTests
 
         rig.MoveTeen(new Vector3(0f, 0f, 10f));
         rig.Game.Run(3.8f);
-        Assert.False(rig.Levels.levelComplete!.ActiveSelf);
+        Assert.False(rig.Levels.LevelComplete!.ActiveSelf);
         rig.Game.Run(0.3f);
 
-        Assert.True(rig.Levels.levelComplete.ActiveSelf);
-        Assert.Equal(1, Prefs.GetInt("LevelNumber"));
-    }
-
-    [Fact]
-    public void The_top_landing_swings_both_gate_halves_open_and_completes_at_once()
-    {
-        using var rig = new TeenRig();
-        var doors = TeenRig.Trigger<openGates>("Top Doors", new Vector3(0f, 0.5f, 10f), Vector3.One);
-        doors.gate1 = new GameObject("Left Door", TestHost.Current.Host).AddComponent<AutoRotator>();
-        doors.gate2 = new GameObject("Right Door", TestHost.Current.Host).AddComponent<AutoRotator>();
-        doors.gate1.Enabled = false;
-        doors.gate2.Enabled = false;
-
-        rig.MoveTeen(new Vector3(0f, 0f, 10f));
-
-        Assert.True(doors.gate1.Enabled);
-        Assert.True(doors.gate2.Enabled);
-        Assert.True(rig.Levels.levelComplete!.ActiveSelf);
+        Assert.True(rig.Levels.LevelComplete.ActiveSelf);
         Assert.Equal(1, Prefs.GetInt("LevelNumber"));
     }
 
@@ -173,20 +155,20 @@ public sealed class LevelEndTests
         var runner = rig.Teen.AddComponent<LeftRightMovement>();
         runner.Player = rig.Teen;
         runner.PlayerAnimator = rig.TeenAnim;
-        runner.speed = 7f;
+        runner.Speed = 7f;
         var touches = new GameObject("GamePlay", TestHost.Current.Host).AddComponent<Image>();
         var back = new GameObject("Fall Back Point", TestHost.Current.Host).Transform;
         back.Position = new Vector3(0f, 0f, 5f);
         var hole = TeenRig.Trigger<TeenDown>("Hole", new Vector3(0f, 0.5f, 15f), new Vector3(1f, 1f, 0.5f));
-        hole.endPoint = back;
-        hole.script = runner;
-        hole.gamePlay = touches;
-        hole.player = rig.Teen;
+        hole.EndPoint = back;
+        hole.Script = runner;
+        hole.GamePlay = touches;
+        hole.Player = rig.Teen;
 
         rig.MoveTeen(new Vector3(0f, 0f, 15f));
 
         Assert.False(runner.Enabled);
-        Assert.Equal(0f, runner.speed);
+        Assert.Equal(0f, runner.Speed);
         Assert.False(touches.RaycastTarget);
         Assert.True(rig.TeenAnim.IsTriggerSet("fall"));
         var z = rig.Teen.Transform.Position.Z;
@@ -197,7 +179,7 @@ public sealed class LevelEndTests
         rig.Game.Run(1.2f);
         Assert.True(Vector3.Distance(back.Position, rig.Teen.Transform.Position) <= 0.05f);
         Assert.True(runner.Enabled);
-        Assert.Equal(4.5f, runner.speed);
+        Assert.Equal(4.5f, runner.Speed);
         Assert.True(touches.RaycastTarget);
         Assert.True(rig.TeenAnim.IsTriggerSet("walkback"));
     }

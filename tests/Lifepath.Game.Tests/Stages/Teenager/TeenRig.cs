@@ -32,14 +32,14 @@ internal sealed class TeenRig : IDisposable
 
     public SoundManager Sound { get; }
 
-    public AudioSource Sfx => Sound.sfxSource;
+    public AudioSource Sfx => Sound.SfxSource;
 
     public TeenagerLevels Levels { get; private set; }
 
     /// <summary>The teenager's root: tagged "Player", kinematic body, box collider, animator.</summary>
     public GameObject Teen { get; private set; }
 
-    public Animator TeenAnim => Levels.playerAnim!;
+    public Animator TeenAnim => Levels.PlayerAnim!;
 
     /// <summary>The four career item templates by career, each marking its copies with its name.</summary>
     public static Prefab Item(string career) => new(career + " Item", _ =>
@@ -86,14 +86,14 @@ internal sealed class TeenRig : IDisposable
         }
     }
 
-    /// <summary>The roots of the scene that carry a T, nearest z first.</summary>
+    /// <summary>The shown roots of the scene that carry a T, nearest z first.</summary>
     public static List<GameObject> RootsWith<T>()
         where T : Component
     {
         var found = new List<GameObject>();
         foreach (var root in SceneManager.GetActiveScene().Roots)
         {
-            if (root.GetComponent<T>() is not null)
+            if (root.ActiveSelf && root.GetComponent<T>() is not null)
             {
                 found.Add(root);
             }
@@ -116,14 +116,14 @@ internal sealed class TeenRig : IDisposable
         var body = Teen.AddComponent<BoxCollider>();
         body.Size = new Vector3(0.6f, 1.8f, 0.6f);
         body.Center = new Vector3(0f, 0.9f, 0f);
-        Levels.playerAnim = Teen.AddComponent<Animator>();
-        Levels.player = Teen;
+        Levels.PlayerAnim = Teen.AddComponent<Animator>();
+        Levels.Player = Teen;
         Teen.Transform.Position = new Vector3(0f, 0f, -30f);
 
-        Levels.doctor = Item("Doctor");
-        Levels.scientist = Item("Scientist");
-        Levels.worker = Item("Worker");
-        Levels.police = Item("Police");
+        Levels.Doctor = Item("Doctor");
+        Levels.Scientist = Item("Scientist");
+        Levels.Worker = Item("Worker");
+        Levels.Police = Item("Police");
         Levels.Needle = Hidden("Needle");
         Levels.Book = Hidden("Book");
         Levels.ConstructionHat = Hidden("Construction Hat");
@@ -131,11 +131,11 @@ internal sealed class TeenRig : IDisposable
 
         var canvas = new GameObject("Career Canvas", TestHost.Current.Host);
         canvas.AddComponent<Canvas>();
-        Levels.canvasWorld = canvas;
-        Levels.fill = UiChild<Image>(canvas, "Career Fill");
-        Levels.levelComplete = Screen("Level Complete");
-        Levels.cashPrice = UiChild<Text>(Levels.levelComplete, "Reward");
-        Levels.levelFailed = Screen("Level Failed");
+        Levels.CanvasWorld = canvas;
+        Levels.Fill = UiChild<Image>(canvas, "Career Fill");
+        Levels.LevelComplete = Screen("Level Complete");
+        Levels.CashPrice = UiChild<Text>(Levels.LevelComplete, "Reward");
+        Levels.LevelFailed = Screen("Level Failed");
         wire?.Invoke(Levels);
         root.SetActive(true);
         return root;

@@ -16,7 +16,7 @@ internal sealed class TeenRun : IDisposable
     public TeenRun(int seed = 1)
     {
         Game = new TestGame(seed: seed);
-        finger = new SteeringFinger(Game, new Vector2(270f, 700f));
+        finger = new SteeringFinger(Game, new Vector2(540f, 1300f));
         Game.AddStubScenes("Shop");
         Game.Start("Teenager");
     }
@@ -27,7 +27,7 @@ internal sealed class TeenRun : IDisposable
 
     public TeenagerManager Bedroom => TestHost.Current.Host.Find<TeenagerManager>() ?? throw new Xunit.Sdk.XunitException("No bedroom manager in the scene.");
 
-    public Transform Teen => Bedroom.animator!.Transform;
+    public Transform Teen => Bedroom.Animator!.Transform;
 
     /// <summary>Waits for the meter, stops it, waits for the walk, takes the action and waits for the run prompt.</summary>
     public void LeaveBedroom(string actionButton = "DanceButton")

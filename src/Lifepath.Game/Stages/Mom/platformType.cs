@@ -1,9 +1,0 @@
-namespace Lifepath.Game.Stages.Mom;
-
-/// <summary>The theme of a Mom platform, which decides its gates' pictures and its featured item.</summary>
-public enum platformType
-{
-    Husband = 0,
-    House = 1,
-    Baby = 2,
-}
