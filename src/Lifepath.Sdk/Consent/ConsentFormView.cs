@@ -1,9 +1,8 @@
 using System.Numerics;
 using Lifepath.Engine.Core;
 using Lifepath.Engine.UI;
-using Color = Lifepath.Engine.Rendering.Color;
-using Image = Lifepath.Engine.UI.Image;
 using static Lifepath.Engine.UI.UILayout;
+using Color = Lifepath.Engine.Rendering.Color;
 
 namespace Lifepath.Sdk.Consent;
 

@@ -1,9 +1,7 @@
 using System.Numerics;
 using Lifepath.Desktop.Hosting;
 using Lifepath.Engine.Core;
-using Lifepath.Engine.Platform;
 using Lifepath.Engine.Rendering;
-using Lifepath.Engine.Storage;
 using Lifepath.Engine.UI;
 
 namespace Lifepath.Desktop.Tests.Support;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Lifepath.Engine.Core;
 using Lifepath.Engine.UI;
 using static Lifepath.Engine.Tests.UI.UiStage;
 

@@ -1,5 +1,4 @@
 using Lifepath.Game.Shared;
-using Lifepath.Game.Shared.Art;
 using Lifepath.Game.Shared.Hud;
 
 namespace Lifepath.Game.Stages.Mom;

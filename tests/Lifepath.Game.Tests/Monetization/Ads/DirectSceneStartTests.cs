@@ -1,5 +1,4 @@
 using Lifepath.Game.Loading;
-using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Stages.Mom;
 
 namespace Lifepath.Game.Tests.Monetization.Ads;

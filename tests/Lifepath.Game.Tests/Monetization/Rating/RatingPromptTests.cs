@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Lifepath.Game.Monetization.Rating;
-using Lifepath.Game.Support;
 using Lifepath.Sdk.Metrics;
 
 namespace Lifepath.Game.Tests.Monetization.Rating;

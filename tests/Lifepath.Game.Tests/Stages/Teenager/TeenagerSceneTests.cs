@@ -1,5 +1,5 @@
-using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Runner.Stairs;
+using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Teenager;
 
 namespace Lifepath.Game.Tests.Stages.Teenager;
