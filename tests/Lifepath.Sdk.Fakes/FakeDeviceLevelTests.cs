@@ -1,7 +1,6 @@
 using Lifepath.Game;
 using Lifepath.Game.Monetization;
 using Lifepath.Game.Shared;
-using Lifepath.Game.Shared.Rewards;
 using Lifepath.Game.Support.Autoplay;
 using Lifepath.Sdk.Consent;
 

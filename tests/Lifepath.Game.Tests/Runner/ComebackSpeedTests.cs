@@ -1,5 +1,5 @@
-using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Runner;
+using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Stages.Baby;
 using Lifepath.Game.Stages.Teenager;
 using Lifepath.Game.Tests.Stages.Teenager;

@@ -4,7 +4,6 @@ using Lifepath.Game.Audio;
 using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Monetization.Analytics;
 using Lifepath.Game.Shared.Art;
-using Lifepath.Game.Shared.Rewards;
 using Lifepath.Game.Stages.Baby;
 using Lifepath.Game.Stages.Mom;
 using Lifepath.Game.Stages.Opening;

@@ -1,7 +1,6 @@
 using Lifepath.Game.Audio;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Runner.Stairs;
-using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Baby;

@@ -4,7 +4,6 @@ using Lifepath.Game.Shared.Art;
 using Lifepath.Game.Shared.Rewards;
 using Lifepath.Game.Tests.Monetization.Ads;
 using Lifepath.Game.Tests.Support;
-using Lifepath.Sdk.Ads;
 
 namespace Lifepath.Game.Tests.Shared.Money;
 

@@ -1,5 +1,3 @@
-using Lifepath.Game.Stages.Opening;
-
 namespace Lifepath.Game.Tests.Stages.Opening;
 
 /// <summary>
