@@ -31,9 +31,9 @@ internal sealed class LabelQueue
 
     /// <summary>
     /// Keeps the labels in front of the camera, within the far clip, large enough to read and in view,
-    /// and orders them far to near by the depth they are drawn at.
+    /// and orders them far to near by the depth they are drawn at; textScale enlarges every label.
     /// </summary>
-    public void Prepare(List<LabelItem> labels, in ViewFrustum frustum, int screenHeight, float near, float far)
+    public void Prepare(List<LabelItem> labels, in ViewFrustum frustum, int screenHeight, float near, float far, float textScale = 1f)
     {
         visible.Clear();
         next = 0;
@@ -42,7 +42,7 @@ internal sealed class LabelQueue
         {
             var item = labels[i];
             var label = item.Label;
-            var size = label.Size;
+            var size = label.Size * textScale;
             var depth = frustum.Depth(item.Position);
             if (!float.IsFinite(size) || size <= 0f || depth <= near || depth >= far)
             {
@@ -55,6 +55,7 @@ internal sealed class LabelQueue
                 continue;
             }
 
+            item.Size = size;
             item.Atlas = glyphsFor(pixels);
             item.TextSize = LabelLayout.Measure(item.Atlas, label.Text, size);
             var half = HalfExtent(item.TextSize, size, label.Background.A > 0f);

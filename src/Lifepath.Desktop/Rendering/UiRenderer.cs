@@ -23,6 +23,7 @@ internal sealed class UiRenderer
     private int screenWidth;
     private int screenHeight;
     private float scale;
+    private float textScale = 1f;
 
     public UiRenderer(FontSet fonts) => this.fonts = fonts;
 
@@ -31,6 +32,7 @@ internal sealed class UiRenderer
         screenWidth = width;
         screenHeight = height;
         scale = UIScaler.Scale(width, height);
+        textScale = DisplayOptions.Of(host).TextScale;
         UIWalker.CollectCanvases(host, canvases);
         for (var c = 0; c < canvases.Count; c++)
         {
@@ -190,7 +192,7 @@ internal sealed class UiRenderer
 
     private void DrawText(Text text, Rectangle rect)
     {
-        var size = MathF.Max(text.FontSize * scale, 1f);
+        var size = MathF.Max(text.FontSize * textScale * scale, 1f);
         var font = fonts.For(size);
         if (!layouts.TryGetValue(text, out var layout))
         {
