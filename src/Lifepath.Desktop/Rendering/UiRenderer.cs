@@ -16,6 +16,7 @@ internal sealed class UiRenderer
     private const int RoundSegments = 8;
 
     private readonly FontSet fonts;
+    private readonly FittedTextSizes fitted;
     private readonly Dictionary<Text, TextLayout> layouts = [];
     private readonly List<Text> forgotten = [];
     private readonly List<Canvas> canvases = [];
@@ -25,7 +26,11 @@ internal sealed class UiRenderer
     private float scale;
     private float textScale = 1f;
 
-    public UiRenderer(FontSet fonts) => this.fonts = fonts;
+    public UiRenderer(FontSet fonts)
+    {
+        this.fonts = fonts;
+        fitted = new FittedTextSizes(fonts);
+    }
 
     public void Draw(GameHost host, int width, int height)
     {
@@ -61,6 +66,8 @@ internal sealed class UiRenderer
         {
             layouts.Remove(text);
         }
+
+        fitted.ForgetDestroyed(forgotten);
     }
 
     private void DrawElement(UIDrawItem item)
@@ -192,7 +199,8 @@ internal sealed class UiRenderer
 
     private void DrawText(Text text, Rectangle rect)
     {
-        var size = MathF.Max(text.FontSize * textScale * scale, 1f);
+        var authored = MathF.Max(text.FontSize * scale, 1f);
+        var size = fitted.SizeFor(text, authored, authored * textScale, rect.Width, rect.Height);
         var font = fonts.For(size);
         if (!layouts.TryGetValue(text, out var layout))
         {

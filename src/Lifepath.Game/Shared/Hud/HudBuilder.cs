@@ -6,7 +6,7 @@ namespace Lifepath.Game.Shared.Hud;
 /// <summary>
 /// The level HUD every stage scene drops in: level label and progress bar at the top, restart on
 /// the left, wallet and settings on the right, the three upgrade cards along the bottom, a hidden
-/// settings panel with the music and sound switches, and the scene's event system, which starts
+/// settings panel with the music and sound switches and the accessibility rows, and the scene's event system, which starts
 /// hidden and comes on half a second after the scene opens.
 /// </summary>
 public static class HudBuilder
@@ -117,12 +117,13 @@ public static class HudBuilder
         // Its own canvas above the HUD; the dim backdrop swallows touches meant for the HUD behind.
         var root = UiParts.FullScreenCanvas(scene, "SettingsPanel", PanelSortOrder, Dim);
         root.Transform.SetParent(hud, false);
-        var panel = UiParts.AddImage("Panel", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820f, 760f), Plate, 48f);
+        var panel = UiParts.AddImage("Panel", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820f, 1360f), Plate, 48f);
         var top = new Vector2(0.5f, 0f);
         UiParts.AddText("Title", panel.Transform, top, new Vector2(0f, 110f), new Vector2(760f, 120f), "SETTINGS", 86f, Ink);
         var music = AddSwitch("MusicToggle", panel.Transform, 280f, "Music");
         var sound = AddSwitch("SoundToggle", panel.Transform, 430f, "Sound");
-        var close = UiParts.AddButton(CloseSettingsButtonName, panel.Transform, top, new Vector2(0f, 620f), new Vector2(480f, 130f), "CLOSE", Coral, Color.White, 60f);
+        AccessibilityRowsBuilder.AddTo(panel.Transform, 510f);
+        var close = UiParts.AddButton(CloseSettingsButtonName, panel.Transform, top, new Vector2(0f, 1280f), new Vector2(480f, 130f), "CLOSE", Coral, Color.White, 60f);
         close.OnClick.AddListener(() => root.SetActive(false));
         Monetization.Consent.ConsentPreferencesBuilder.AddTo(root.Transform, 470f);
         root.AddComponent<SettingsPause>();
