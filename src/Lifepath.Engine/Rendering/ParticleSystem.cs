@@ -165,6 +165,15 @@ public sealed class ParticleSystem : Behaviour
             return;
         }
 
+        // Reduced motion turned on mid-burst ends it too.
+        if (IsCalmed)
+        {
+            emitting = false;
+            playing = false;
+            count = 0;
+            return;
+        }
+
         Age(dt);
         if (emitting)
         {

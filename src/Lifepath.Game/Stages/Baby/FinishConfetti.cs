@@ -13,6 +13,7 @@ internal static class FinishConfetti
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             var burst = Shapes.Emitter(root.Transform, side < 0f ? "Left Burst" : "Right Burst", new Vector3(side * trackWidth / 2f, 2.4f, 0f), new Color(1f, 0.85f, 0.3f), new Color(0.95f, 0.4f, 0.7f, 0f), new Vector3(0f, 0f, side * 35f));
+            burst.Decorative = true;
             burst.Loop = true;
             burst.EmissionRate = 40f;
             burst.Lifetime = 1.4f;

@@ -139,6 +139,7 @@ public static class TeenagerScene
         {
             var color = new Color(1f, 0.85f, 0.3f);
             var burst = Shapes.Emitter(root.Transform, "Confetti", new Vector3(x, 0.2f, 0f), color, new Color(1f, 0.4f, 0.6f, 0f));
+            burst.Decorative = true;
             burst.Loop = true;
             burst.EmissionRate = 40f;
             burst.StartSpeed = 5f;
