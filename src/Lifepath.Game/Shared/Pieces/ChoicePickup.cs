@@ -1,10 +1,12 @@
 using Lifepath.Game.Audio;
+using Lifepath.Game.Shared.Accessibility;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Shared.Pieces;
 
 /// <summary>
 /// A good or a bad choice on the track: taken, it moves its stage's count of good choices by its
-/// sign and the bar by its step, plays the good or the bad pickup cue, and is gone.
+/// sign and the bar by its step, plays the good or the bad pickup cue, and is gone. It wears a tick or a cross.
 /// </summary>
 public sealed class ChoicePickup : Behaviour, ITrackPiece
 {
@@ -29,7 +31,22 @@ public sealed class ChoicePickup : Behaviour, ITrackPiece
         var pickup = root.AddComponent<ChoicePickup>();
         pickup.Sign = good ? 1 : -1;
         pickup.Stage = stage;
+        if (root.GetComponent<ChoiceTint>() is null)
+        {
+            Mark(root, good);
+        }
+
         return pickup;
+    }
+
+    // A pickup that is not already a marked gate gets a badge floating over it, so the tick or the
+    // cross says which it is whatever its colours.
+    private static void Mark(GameObject root, bool good)
+    {
+        var tint = root.AddComponent<ChoiceTint>();
+        tint.Side = good ? ChoiceSide.Good : ChoiceSide.Bad;
+        var top = root.GetComponent<BoxCollider>() is { } box ? box.Center.Y + (box.Size.Y / 2f) : 1f;
+        ChoiceMarks.Badge(root.Transform, new Vector3(0f, top + 0.45f, 0f), 0.42f, tint.Side, tint);
     }
 
     /// <inheritdoc />

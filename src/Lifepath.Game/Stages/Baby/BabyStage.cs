@@ -43,8 +43,8 @@ internal static class BabyStage
         ground.AddComponent<BoxCollider>().Size = new Vector3(layout.TrackWidth + 30f, 1f, layout.TrackLength + 40f);
     }
 
-    /// <summary>The bar under the HUD's top row, its fill at the manager's value; bands, when given, are named under it between ticks.</summary>
-    public static GameObject StatusBar(Scene scene, BabyManager manager, string title, Color fillColor, string[]? bands = null)
+    /// <summary>The bar under the HUD's top row, its fill at the manager's value; bands, when given, are named under it between ticks, and a bar whose left half is the bad side stripes it.</summary>
+    public static GameObject StatusBar(Scene scene, BabyManager manager, string title, Color fillColor, string[]? bands = null, bool badLeftHalf = false)
     {
         var root = UiParts.ScreenCanvas(scene, "Baby Status", StatusSortOrder);
         var top = new Vector2(0.5f, 0f);
@@ -58,6 +58,11 @@ internal static class BabyStage
         fill.RaycastTarget = false;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = manager.Happiness;
+        if (badLeftHalf)
+        {
+            BarMarks.StripeLeftHalf(groove);
+        }
+
         if (bands is { Length: > 0 })
         {
             var width = 1f / bands.Length;

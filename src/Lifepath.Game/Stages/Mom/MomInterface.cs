@@ -44,6 +44,7 @@ internal static class MomInterface
         fill.RaycastTarget = false;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = manager.Happiness;
+        BarMarks.StripeLeftHalf(groove);
         manager.Fill = fill;
         manager.Text = label;
         manager.Worldcanvas = root;
