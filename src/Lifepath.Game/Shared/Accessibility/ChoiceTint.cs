@@ -23,6 +23,13 @@ public sealed class ChoiceTint : Behaviour
     public void Add(MeshRenderer renderer, Color toward, float amount, float alpha) =>
         parts.Add(new TintedPart(renderer, toward, amount, alpha));
 
+    /// <summary>Leaves a part and the caption to another painter (a picture card that brings its own colours).</summary>
+    public void Release(MeshRenderer renderer)
+    {
+        parts.RemoveAll(part => part.Renderer == renderer);
+        Caption = null;
+    }
+
     /// <summary>Paints every part for a palette now.</summary>
     public void Paint(ChoicePalette palette)
     {

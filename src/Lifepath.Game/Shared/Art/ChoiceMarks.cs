@@ -44,6 +44,21 @@ public static class ChoiceMarks
         return badge;
     }
 
+    /// <summary>
+    /// Makes a small pickup a marked choice: a badge floating above its top, and the caption's plate
+    /// (when given) in the side's colour, painted in the install's palette from now on.
+    /// </summary>
+    public static ChoiceTint MarkPickup(GameObject root, bool good, float top, TextLabel? caption = null)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        var tint = root.AddComponent<ChoiceTint>();
+        tint.Side = good ? ChoiceSide.Good : ChoiceSide.Bad;
+        tint.Caption = caption;
+        Badge(root.Transform, new Vector3(0f, top + 0.3f, 0f), 0.4f, tint.Side, tint);
+        tint.Paint(AccessibilitySettings.Of(root.Host).Palette);
+        return tint;
+    }
+
     /// <summary>Diagonal stripes across a panel of that size centred at the local position, just in front of it.</summary>
     public static Transform Stripes(Transform parent, Vector3 panelCentre, Vector2 panelSize, ChoiceTint tint)
     {

@@ -91,5 +91,7 @@ public static class GateBuilder
             var centre = panel.Transform.LocalPosition with { Z = -(PanelThickness / 2f) - 0.015f };
             ChoiceMarks.Stripes(root.Transform, centre, new Vector2(size.X, size.Y), tint);
         }
+
+        tint.Paint(AccessibilitySettings.Of(root.Host).Palette);
     }
 }

@@ -31,22 +31,14 @@ public sealed class ChoicePickup : Behaviour, ITrackPiece
         var pickup = root.AddComponent<ChoicePickup>();
         pickup.Sign = good ? 1 : -1;
         pickup.Stage = stage;
+        // A gate that is a pickup is marked already; anything else gets a badge over its top.
         if (root.GetComponent<ChoiceTint>() is null)
         {
-            Mark(root, good);
+            var top = root.GetComponent<BoxCollider>() is { } box ? box.Center.Y + (box.Size.Y / 2f) : 1f;
+            ChoiceMarks.MarkPickup(root, good, top);
         }
 
         return pickup;
-    }
-
-    // A pickup that is not already a marked gate gets a badge floating over it, so the tick or the
-    // cross says which it is whatever its colours.
-    private static void Mark(GameObject root, bool good)
-    {
-        var tint = root.AddComponent<ChoiceTint>();
-        tint.Side = good ? ChoiceSide.Good : ChoiceSide.Bad;
-        var top = root.GetComponent<BoxCollider>() is { } box ? box.Center.Y + (box.Size.Y / 2f) : 1f;
-        ChoiceMarks.Badge(root.Transform, new Vector3(0f, top + 0.45f, 0f), 0.42f, tint.Side, tint);
     }
 
     /// <inheritdoc />
