@@ -55,9 +55,18 @@ internal sealed class LabelQueue
                 continue;
             }
 
-            item.Size = size;
             item.Atlas = glyphsFor(pixels);
             item.TextSize = LabelLayout.Measure(item.Atlas, label.Text, size);
+            var fitted = label.ScaledSize(textScale, item.TextSize.X);
+            if (fitted < size)
+            {
+                pixels *= fitted / size;
+                size = fitted;
+                item.Atlas = glyphsFor(pixels);
+                item.TextSize = LabelLayout.Measure(item.Atlas, label.Text, size);
+            }
+
+            item.Size = size;
             var half = HalfExtent(item.TextSize, size, label.Background.A > 0f);
             if (!frustum.MayContain(item.Position, half.Length()))
             {

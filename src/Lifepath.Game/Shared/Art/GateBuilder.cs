@@ -60,6 +60,9 @@ public static class GateBuilder
         var label = Shapes.Label(panel.Transform, "Caption", new Vector3(0f, 0.22f, -0.5f - (0.02f / PanelThickness)), caption, 0.34f, Color.White, Color.Lerp(tint, Color.Black, 0.35f).WithAlpha(0.85f));
         label.Transform.LocalScale = new Vector3(1f / panelSize.X, 1f / panelSize.Y, 1f / panelSize.Z);
 
+        // A caption is drawn no wider than its panel, plate and all, at any text size, so a pair's captions never meet.
+        label.MaxWidth = panelSize.X - 0.3f;
+
         var trigger = root.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
         trigger.Center = new Vector3(0f, height / 2f, 0f);
