@@ -13,11 +13,13 @@ internal static class ColdStart
 {
     private const string Marker = "First frame drawn ";
 
-    /// <summary>Arguments: [--scene NAME] [--runs N]; returns the exit code.</summary>
+    /// <summary>Arguments: [--scene NAME] [--runs N] [--game DIR]; returns the exit code.</summary>
     public static int Run(string[] args)
     {
         var scene = "Mom";
         var runs = 7;
+        var here = AppContext.BaseDirectory;
+        var gameFolder = here;
         for (var i = 0; i + 1 < args.Length; i += 2)
         {
             if (args[i] == "--scene")
@@ -28,14 +30,18 @@ internal static class ColdStart
             {
                 runs = n;
             }
+            else if (args[i] == "--game" && File.Exists(Path.Combine(args[i + 1], "lifepath.dll")))
+            {
+                // A published build (ReadyToRun, say) in place of the one built beside this benchmark.
+                gameFolder = args[i + 1];
+            }
             else
             {
-                Console.Error.WriteLine("Use: coldstart [--scene NAME] [--runs N]");
+                Console.Error.WriteLine("Use: coldstart [--scene NAME] [--runs N] [--game DIR holding lifepath.dll]");
                 return 2;
             }
         }
 
-        var here = AppContext.BaseDirectory;
         var game = new List<double>();
         var plain = new List<double>();
         for (var i = 0; i < runs; i++)
@@ -43,7 +49,7 @@ internal static class ColdStart
             var data = Directory.CreateTempSubdirectory("lifepath-coldstart-");
             try
             {
-                game.Add(Launch(Path.Combine(here, "lifepath.dll"), ["--data-dir", data.FullName, "--scene", scene, "--frames", "1", "--verbose"]));
+                game.Add(Launch(Path.Combine(gameFolder, "lifepath.dll"), ["--data-dir", data.FullName, "--scene", scene, "--frames", "1", "--verbose"]));
             }
             finally
             {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Lifepath.Desktop.Hosting;
 using Lifepath.Desktop.Rendering;
 using Lifepath.Engine.Core;
 using Lifepath.Game;
@@ -80,7 +81,7 @@ internal static class CycleBench
             var draw = new Dictionary<string, List<double>>(StringComparer.Ordinal);
             var order = new List<string>();
             var bot = new AutoplayBot(levels, style, seed: 1, static _ => { });
-            using var host = LifepathGame.CreateHost(new GameHostOptions { Seed = 1, LogSink = new MemoryLogSink(), DataDirectory = folder.FullName });
+            using var host = GameSetup.LocalGame.CreateHost(new GameHostOptions { Seed = 1, LogSink = new MemoryLogSink(), DataDirectory = folder.FullName });
             LifepathGame.Start(host, null);
             var clock = Stopwatch.StartNew();
             for (var frame = 0; frame < FrameCap && !bot.Finished; frame++)

@@ -7,7 +7,7 @@ namespace Lifepath.Bench;
 
 /// <summary>
 /// The drawn frame, which BenchmarkDotNet cannot time (it needs a window and a percentile): opens a
-/// window (540 x 960 unless told), plays the scene once through to warm everything up, then plays it
+/// window (540 x 960 unless told), plays the scene twice through to warm everything up, then plays it
 /// again and times every frame's update and draw, buffer swap included, with no frame cap, so the
 /// numbers are the work and not the wait for the next tick. Right after each game frame the same
 /// frame is drawn again by <see cref="PlainReplay"/> and timed too, so both sit in the same moment
@@ -17,6 +17,7 @@ namespace Lifepath.Bench;
 internal static class DrawnFrames
 {
     private const double BudgetMs = 1000.0 / 60.0;
+    private const int WarmUpPasses = 2;
 
     // Pictures of the measured pass (with --screenshots) are taken at these frames.
     private static readonly int[] ShotFrames = [150, 450, 800];
@@ -47,9 +48,15 @@ internal static class DrawnFrames
                 Directory.CreateDirectory(folder);
             }
 
-            // The first pass is the warm-up: shaders, fonts, batches and the JIT all settle in it.
-            play.Restart(0);
-            Measure(play, renderer, replay, options, null);
+            // The first passes are the warm-up: shaders, fonts, batches and the JIT all settle in
+            // them. Two, as a stage that reaches its finish stores it and alternates its layouts
+            // (the opening's two), so the measured pass meets nothing for the first time.
+            for (var pass = 0; pass < WarmUpPasses; pass++)
+            {
+                play.Restart(0);
+                Measure(play, renderer, replay, options, null);
+            }
+
             play.Restart(0);
             var result = Measure(play, renderer, replay, options, options.Screenshots);
             play.CheckStillPlaying();
@@ -67,7 +74,8 @@ internal static class DrawnFrames
         var frames = options.Frames;
         var times = new FrameTimes(frames);
         var collections = GC.CollectionCount(0);
-        for (var i = 0; i < frames; i++)
+        // A scene that moves on by itself (the loading screen) is measured while it is on screen.
+        for (var i = 0; i < frames && !play.Left; i++)
         {
             var start = Stopwatch.GetTimestamp();
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();

@@ -1,9 +1,14 @@
 using System.Diagnostics;
 using System.Numerics;
 using System.Runtime;
+using Lifepath.Desktop.Hosting;
 using Lifepath.Engine.Core;
 using Lifepath.Game;
 using Lifepath.Game.Shared;
+using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Stages.Teenager;
+using Lifepath.Game.Support.Autoplay;
 
 namespace Lifepath.Bench;
 
@@ -11,11 +16,15 @@ namespace Lifepath.Bench;
 /// The real game, headless, playing one scene as a person would: on the runner stages a finger
 /// goes down to start the run and weaves across the road; in the shop it holds the stick and walks
 /// a circle inside the entrance. <see cref="Restart"/> opens the scene afresh and plays through
-/// the opening, so what follows is steady play.
+/// the opening, so what follows is steady play. A scene with no player (the loading screen) is
+/// only stepped, untouched, until it moves on by itself.
 /// </summary>
 internal sealed class ScenePlay : IDisposable
 {
     public const float FrameSeconds = 1f / 60f;
+
+    // Long enough for the bot to stop the bedroom's needle, pick an action and watch it play.
+    private const int OpeningFrameLimit = 60 * 60;
 
     // Low on the screen (reference pixels), where the run's touch surface and the shop's stick both are.
     private static readonly Vector2 FingerStart = new(540f, 1400f);
@@ -30,7 +39,7 @@ internal sealed class ScenePlay : IDisposable
     {
         this.scene = scene;
         walksWithStick = scene == SceneNames.Shop;
-        Host = LifepathGame.CreateHost(new GameHostOptions { Seed = 1, LogSink = log });
+        Host = GameSetup.LocalGame.CreateHost(new GameHostOptions { Seed = 1, LogSink = log });
         if (!Host.Scenes.Exists(scene))
         {
             throw new InvalidOperationException($"The build has no scene \"{scene}\".");
@@ -40,7 +49,7 @@ internal sealed class ScenePlay : IDisposable
         Host.Prefs.SetInt(StoredKeys.PP, 1);
 
         // A stage not built yet still gets somewhere to go, so an exit never loads nothing.
-        foreach (var name in (string[])[SceneNames.FirstTwo, SceneNames.Baby, SceneNames.BabyRaise, SceneNames.BabyMakeover, SceneNames.NaughtyBaby, SceneNames.Teenager])
+        foreach (var name in (string[])[FirstTwoScene.Name, BabyScene.Name, BabyRaiseScene.Name, MakeoverScene.Name, NaughtyBabyScene.Name, TeenagerScene.Name])
         {
             if (!Host.Scenes.Exists(name))
             {
@@ -50,6 +59,9 @@ internal sealed class ScenePlay : IDisposable
     }
 
     public GameHost Host { get; }
+
+    /// <summary>True once the scene was left for another (the loading screen does so by itself).</summary>
+    public bool Left => Host.Scenes.ActiveScene.Name != scene;
 
     /// <summary>Opens the scene again, puts the finger down and plays the opening seconds.</summary>
     public void Restart(int openingFrames)
@@ -63,14 +75,21 @@ internal sealed class ScenePlay : IDisposable
         }
 
         frame = 0;
+        HasPlayer = Host.FindWithTag("Player") is not null;
+        if (!HasPlayer)
+        {
+            return;
+        }
+
         Host.Input.SetPointer(true, FingerStart);
         Host.Step(FrameSeconds);
+        PlayOpeningRoom();
         for (var i = 0; i < openingFrames; i++)
         {
             Frame();
         }
 
-        startPosition = Player().Transform.Position;
+        startPosition = Host.FindWithTag("Player")?.Transform.Position ?? Vector3.Zero;
     }
 
     /// <summary>
@@ -100,6 +119,13 @@ internal sealed class ScenePlay : IDisposable
     public void Frame()
     {
         frame++;
+        if (!HasPlayer)
+        {
+            Host.Input.SetPointer(false, FingerStart);
+            Host.Step(FrameSeconds);
+            return;
+        }
+
         var turn = frame * FrameSeconds * 1.5f;
         Vector2 finger;
         if (walksWithStick)
@@ -116,15 +142,16 @@ internal sealed class ScenePlay : IDisposable
         Host.Step(FrameSeconds);
     }
 
-    /// <summary>Fails when the frames since <see cref="Restart"/> were not play: the scene was left, the player stood still, or something was logged as an error.</summary>
+    /// <summary>Fails when the frames since <see cref="Restart"/> were not play: a stage was left, its player stood still, or something was logged as an error.</summary>
     public void CheckStillPlaying()
     {
-        if (Host.Scenes.ActiveScene.Name != scene)
+        if (Left && HasPlayer)
         {
             throw new InvalidOperationException($"The run left \"{scene}\" for \"{Host.Scenes.ActiveScene.Name}\".");
         }
 
-        var moved = Vector3.Distance(startPosition, Player().Transform.Position);
+        var player = Host.FindWithTag("Player");
+        var moved = player is null ? float.PositiveInfinity : Vector3.Distance(startPosition, player.Transform.Position);
         if (moved < 1f)
         {
             throw new InvalidOperationException($"The player of \"{scene}\" moved only {moved} units.");
@@ -141,6 +168,30 @@ internal sealed class ScenePlay : IDisposable
 
     public void Dispose() => Host.Dispose();
 
-    private GameObject Player() =>
-        Host.FindWithTag("Player") ?? throw new InvalidOperationException($"\"{scene}\" has no object tagged Player.");
+    /// <summary>
+    /// A stage that opens in a room (the teenager's bedroom: a needle to stop, an action to pick)
+    /// is played through it by the autoplay bot, as a person would, until the run begins.
+    /// </summary>
+    private void PlayOpeningRoom()
+    {
+        if (Host.FindObject("TeenagerManager")?.GetComponent<BedroomToRun>() is not { } bedroom)
+        {
+            return;
+        }
+
+        var bot = new AutoplayBot(1, AutoplayStyle.Good, 1, static _ => { });
+        for (var i = 0; i < OpeningFrameLimit && bedroom.Enabled; i++)
+        {
+            bot.BeforeStep(Host);
+            Host.Step(FrameSeconds);
+        }
+
+        if (bedroom.Enabled)
+        {
+            throw new InvalidOperationException($"The autoplay bot did not get the player of \"{scene}\" out of the bedroom in {OpeningFrameLimit / 60} s.");
+        }
+    }
+
+    /// <summary>False for a scene that nobody plays (the loading screen).</summary>
+    public bool HasPlayer { get; private set; }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using Lifepath.Engine.UI;
 using Raylib_cs;
 
@@ -6,16 +7,21 @@ namespace Lifepath.Desktop.Rendering;
 
 /// <summary>
 /// A text broken into lines that fit a width at a font size, with each line's width. Kept per text
-/// element and rebuilt only when the text, size or width changes, so drawing a steady UI allocates nothing.
-/// A number written into a text's buffer is kept as its UTF-8 bytes and handed to raylib from them, so
-/// a balance that changes on every pickup never becomes a string.
+/// element and rebuilt only when the text, size or width changes. The lines are kept as UTF-8
+/// bytes, each ended by a zero, and handed to raylib from there: neither wrapping a text nor showing
+/// a number that changes on every pickup makes a string, and a layout passed on to another text
+/// lays it out in the buffers it already has.
 /// </summary>
 internal sealed class TextLayout
 {
-    // Digits and a sign fit with room to spare; the last byte used is always the terminating zero.
-    private readonly byte[] number = new byte[16];
-    private readonly List<string> lines = [];
-    private readonly List<float> widths = [];
+    private readonly List<int> starts = new(4);
+    private readonly List<float> widths = new(4);
+    private byte[] bytes = new byte[64];
+
+    // The line being wrapped (words joined by single spaces) and its bytes while measured.
+    private char[] line = new char[64];
+    private byte[] measured = new byte[64];
+    private int used;
     private string source = "";
     private float size = -1f;
     private float maxWidth = -1f;
@@ -23,12 +29,15 @@ internal sealed class TextLayout
     private bool showsNumber;
     private int revision;
 
-    public int LineCount => showsNumber ? 1 : lines.Count;
-
-    /// <summary>A line of a layout built from a string (a number's layout has no string to give).</summary>
-    public string Line(int index) => lines[index];
+    public int LineCount => starts.Count;
 
     public float Width(int index) => widths[index];
+
+    /// <summary>Lets go of the text laid out, so the next update builds afresh (the layout is kept for another text).</summary>
+    public void Forget()
+    {
+        Begin(default, "", -1f, -1f);
+    }
 
     /// <summary>Updates the layout from a UI text, from its number buffer when it shows one.</summary>
     public void Update(Font font, Text text, float fontSize, float wrapWidth)
@@ -45,23 +54,10 @@ internal sealed class TextLayout
             return;
         }
 
+        Begin(font, "", fontSize, wrapWidth);
         showsNumber = true;
         revision = text.Revision;
-        source = "";
-        size = fontSize;
-        maxWidth = wrapWidth;
-        this.font = font;
-        var shown = text.Shown;
-        var count = Math.Min(shown.Length, number.Length - 1);
-        for (var i = 0; i < count; i++)
-        {
-            number[i] = (byte)shown[i];
-        }
-
-        number[count] = 0;
-        lines.Clear();
-        widths.Clear();
-        widths.Add(count == 0 ? 0f : MeasureNumber());
+        AddLine(text.Shown);
     }
 
     /// <summary>Updates the layout when something it depends on changed; a width of 0 or less never wraps.</summary>
@@ -72,20 +68,12 @@ internal sealed class TextLayout
             return;
         }
 
-        showsNumber = false;
-        source = text;
-        size = fontSize;
-        maxWidth = wrapWidth;
-        this.font = font;
-        lines.Clear();
-        widths.Clear();
-        // Walked by index rather than split: a one-line text (a balance that just changed) is kept
-        // as its own string, with no array made for it.
+        Begin(font, text, fontSize, wrapWidth);
         var start = 0;
         while (true)
         {
             var end = text.IndexOf('\n', start);
-            var paragraph = end < 0 ? (start == 0 ? text : text[start..]) : text[start..end];
+            var paragraph = end < 0 ? text.AsSpan(start) : text.AsSpan(start, end - start);
             Wrap(paragraph.TrimEnd('\r'));
             if (end < 0)
             {
@@ -96,61 +84,119 @@ internal sealed class TextLayout
         }
     }
 
-    private void Wrap(string paragraph)
-    {
-        if (maxWidth <= 0f || Measure(paragraph) <= maxWidth)
-        {
-            Add(paragraph);
-            return;
-        }
-
-        var words = paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        var current = "";
-        foreach (var word in words)
-        {
-            var candidate = current.Length == 0 ? word : current + " " + word;
-            if (current.Length > 0 && Measure(candidate) > maxWidth)
-            {
-                Add(current);
-                current = word;
-            }
-            else
-            {
-                current = candidate;
-            }
-        }
-
-        Add(current);
-    }
-
-    private void Add(string line)
-    {
-        lines.Add(line);
-        widths.Add(Measure(line));
-    }
-
     /// <summary>Draws one line at the layout's size.</summary>
     public unsafe void DrawLine(int index, Vector2 position, float spacing, Color color)
     {
-        if (!showsNumber)
+        fixed (byte* text = bytes)
         {
-            Raylib.DrawTextEx(font, lines[index], position, size, spacing, color);
+            Raylib.DrawTextEx(font, (sbyte*)(text + starts[index]), position, size, spacing, color);
+        }
+    }
+
+    private void Begin(Font laidOutWith, string text, float fontSize, float wrapWidth)
+    {
+        showsNumber = false;
+        source = text;
+        size = fontSize;
+        maxWidth = wrapWidth;
+        font = laidOutWith;
+        starts.Clear();
+        widths.Clear();
+        used = 0;
+    }
+
+    // Words are joined by single spaces into lines that fit; a word wider than the width gets a line of its own.
+    private void Wrap(ReadOnlySpan<char> paragraph)
+    {
+        if (maxWidth <= 0f || Measure(paragraph) <= maxWidth)
+        {
+            AddLine(paragraph);
             return;
         }
 
-        fixed (byte* text = number)
+        var length = 0;
+        var rest = paragraph;
+        while (rest.Length > 0)
         {
-            Raylib.DrawTextEx(font, (sbyte*)text, position, size, spacing, color);
+            var space = rest.IndexOf(' ');
+            var word = space < 0 ? rest : rest[..space];
+            rest = space < 0 ? [] : rest[(space + 1)..];
+            if (word.IsEmpty)
+            {
+                continue;
+            }
+
+            if (length == 0)
+            {
+                length = Append(0, word);
+                continue;
+            }
+
+            line[length] = ' ';
+            var candidate = Append(length + 1, word);
+            if (Measure(line.AsSpan(0, candidate)) > maxWidth)
+            {
+                AddLine(line.AsSpan(0, length));
+                length = Append(0, word);
+            }
+            else
+            {
+                length = candidate;
+            }
         }
+
+        AddLine(line.AsSpan(0, length));
     }
 
-    private unsafe float MeasureNumber()
+    private int Append(int at, ReadOnlySpan<char> word)
     {
-        fixed (byte* text = number)
+        if (at + word.Length + 1 > line.Length)
         {
-            return Raylib.MeasureTextEx(font, (sbyte*)text, size, FontSet.Spacing(size)).X;
+            Array.Resize(ref line, Math.Max(line.Length * 2, at + word.Length + 1));
         }
+
+        word.CopyTo(line.AsSpan(at));
+        return at + word.Length;
     }
 
-    private float Measure(string text) => text.Length == 0 ? 0f : Raylib.MeasureTextEx(font, text, size, FontSet.Spacing(size)).X;
+    private void AddLine(ReadOnlySpan<char> text)
+    {
+        var room = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
+        if (used + room > bytes.Length)
+        {
+            Array.Resize(ref bytes, Math.Max(bytes.Length * 2, used + room));
+        }
+
+        var count = Encoding.UTF8.GetBytes(text, bytes.AsSpan(used));
+        bytes[used + count] = 0;
+        starts.Add(used);
+        widths.Add(count == 0 ? 0f : MeasureBytes(bytes, used));
+        used += count + 1;
+    }
+
+    private float Measure(ReadOnlySpan<char> text)
+    {
+        if (text.IsEmpty)
+        {
+            return 0f;
+        }
+
+        var room = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
+        if (room > measured.Length)
+        {
+            Array.Resize(ref measured, Math.Max(measured.Length * 2, room));
+        }
+
+        var count = Encoding.UTF8.GetBytes(text, measured);
+        measured[count] = 0;
+        return MeasureBytes(measured, 0);
+    }
+
+    private unsafe float MeasureBytes(byte[] buffer, int start)
+    {
+        fixed (byte* text = buffer)
+        {
+            return Raylib.MeasureTextEx(font, (sbyte*)(text + start), size, FontSet.Spacing(size)).X;
+        }
+    }
 }

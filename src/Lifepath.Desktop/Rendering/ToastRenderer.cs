@@ -54,7 +54,7 @@ internal sealed class ToastRenderer
             for (var line = 0; line < layout.LineCount; line++)
             {
                 var position = new Vector2(MathF.Round(centre - (layout.Width(line) / 2f)), MathF.Round(plate.Y + (pad / 2f) + (line * lineHeight)));
-                Raylib.DrawTextEx(font, layout.Line(line), position, size, spacing, new Raylib_cs.Color((byte)255, (byte)255, (byte)255, (byte)(255 * alpha)));
+                layout.DrawLine(line, position, spacing, new Raylib_cs.Color((byte)255, (byte)255, (byte)255, (byte)(255 * alpha)));
             }
 
             bottom = plate.Y - (pad / 2f);

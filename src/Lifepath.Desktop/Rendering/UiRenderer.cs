@@ -17,8 +17,12 @@ internal sealed class UiRenderer
 
     private readonly FontSet fonts;
     private readonly FittedTextSizes fitted;
-    private readonly Dictionary<Text, TextLayout> layouts = [];
-    private readonly List<Text> forgotten = [];
+    private readonly Dictionary<Text, TextLayout> layouts = new(128);
+    private readonly List<Text> forgotten = new(128);
+
+    // Layouts of destroyed texts, handed to the next scene's texts: the first frame after a load
+    // builds no layouts, only fills the kept ones.
+    private readonly Stack<TextLayout> spareLayouts = new(128);
     private readonly List<Canvas> canvases = [];
     private readonly List<UIDrawItem> elements = [];
     private int screenWidth;
@@ -64,7 +68,11 @@ internal sealed class UiRenderer
 
         foreach (var text in forgotten)
         {
-            layouts.Remove(text);
+            if (layouts.Remove(text, out var layout))
+            {
+                layout.Forget();
+                spareLayouts.Push(layout);
+            }
         }
 
         fitted.ForgetDestroyed(forgotten);
@@ -204,7 +212,7 @@ internal sealed class UiRenderer
         var font = fonts.For(size);
         if (!layouts.TryGetValue(text, out var layout))
         {
-            layout = new TextLayout();
+            layout = spareLayouts.Count > 0 ? spareLayouts.Pop() : new TextLayout();
             layouts[text] = layout;
         }
 

@@ -8,10 +8,14 @@ namespace Lifepath.Engine.Animation;
 /// </summary>
 public sealed class Animator : Behaviour
 {
-    private readonly Dictionary<string, bool> bools = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
-    private readonly HashSet<string> triggers = new(StringComparer.Ordinal);
+    // Sized when the character is built, so the first parameter or trigger set in play (a stumble,
+    // a dance) makes no table.
+    private const int ParameterRoom = 8;
+
+    private readonly Dictionary<string, bool> bools = new(ParameterRoom, StringComparer.Ordinal);
+    private readonly Dictionary<string, int> ints = new(ParameterRoom, StringComparer.Ordinal);
+    private readonly Dictionary<string, float> floats = new(ParameterRoom, StringComparer.Ordinal);
+    private readonly HashSet<string> triggers = new(ParameterRoom, StringComparer.Ordinal);
 
     /// <summary>The most recently fired trigger and when (game time), for rigs that play one-off moves.</summary>
     public string? LastTrigger { get; private set; }

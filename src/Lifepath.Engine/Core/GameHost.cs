@@ -26,6 +26,7 @@ public sealed class GameHost : IDisposable
 
     private readonly PrefsDiskWriter diskWriter = new();
     private bool disposed;
+    private long transformClock;
     private double toldUnsavedAt = double.NaN;
 
     /// <summary>Creates a host; the thread that steps it is its main thread.</summary>
@@ -147,6 +148,9 @@ public sealed class GameHost : IDisposable
     public bool QuitRequested { get; internal set; }
 
     internal Lifecycle Lifecycle { get; }
+
+    /// <summary>The clock of transform changes: every change to a transform of this host takes its next number.</summary>
+    internal long NextTransformStamp() => ++transformClock;
 
     /// <summary>The first active object with the name, in any loaded scene, or null.</summary>
     public GameObject? FindObject(string name) => Scenes.Find(name, null);

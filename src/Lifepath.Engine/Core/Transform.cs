@@ -13,6 +13,14 @@ public sealed class Transform : Component
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
+    // Every change takes the next number of its host's transform clock, shared by all the host's
+    // transforms, so the highest number on the way up to the root changes whenever anything that
+    // places this object does (itself, an ancestor, or which ancestors it has).
+    private long changeStamp;
+    private Matrix4x4 world;
+    private long worldStamp = -1;
+    private Matrix4x4 inverseWorld;
+    private long inverseStamp = -1;
 
     /// <summary>The parent transform, or null at the scene root.</summary>
     public Transform? Parent { get; private set; }
@@ -27,21 +35,33 @@ public sealed class Transform : Component
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set => localPosition = value;
+        set
+        {
+            localPosition = value;
+            Changed();
+        }
     }
 
     /// <summary>Rotation relative to the parent.</summary>
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set => localRotation = ToUnit(value);
+        set
+        {
+            localRotation = ToUnit(value);
+            Changed();
+        }
     }
 
     /// <summary>Scale relative to the parent.</summary>
     public Vector3 LocalScale
     {
         get => localScale;
-        set => localScale = value;
+        set
+        {
+            localScale = value;
+            Changed();
+        }
     }
 
     /// <summary>Local rotation as Euler degrees.</summary>
@@ -55,7 +75,11 @@ public sealed class Transform : Component
     public Vector3 Position
     {
         get => Parent is null ? localPosition : Vector3.Transform(localPosition, Parent.LocalToWorld);
-        set => localPosition = Parent is null ? value : Vector3.Transform(value, Parent.WorldToLocal);
+        set
+        {
+            localPosition = Parent is null ? value : Vector3.Transform(value, Parent.WorldToLocal);
+            Changed();
+        }
     }
 
     /// <summary>Rotation in the world.</summary>
@@ -89,13 +113,50 @@ public sealed class Transform : Component
     {
         get
         {
-            var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
-            return Parent is null ? local : local * Parent.LocalToWorld;
+            // Kept until something that places the object changes: still scenery asked every
+            // physics step costs a walk up its parents, not a product of matrices.
+            var stamp = ChainStamp;
+            if (stamp != worldStamp)
+            {
+                var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+                world = Parent is null ? local : local * Parent.LocalToWorld;
+                worldStamp = stamp;
+            }
+
+            return world;
         }
     }
 
     /// <summary>Matrix from the world to this object's local space.</summary>
-    public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
+    public Matrix4x4 WorldToLocal
+    {
+        get
+        {
+            var stamp = ChainStamp;
+            if (stamp != inverseStamp)
+            {
+                inverseWorld = Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
+                inverseStamp = stamp;
+            }
+
+            return inverseWorld;
+        }
+    }
+
+    /// <summary>The latest change to this transform or any ancestor (or to which ancestors it has); equal numbers mean an unmoved object.</summary>
+    internal long ChainStamp
+    {
+        get
+        {
+            var stamp = changeStamp;
+            for (var p = Parent; p is not null; p = p.Parent)
+            {
+                stamp = Math.Max(stamp, p.changeStamp);
+            }
+
+            return stamp;
+        }
+    }
 
     /// <summary>Re-parents the object; with worldPositionStays its world position and rotation are kept.</summary>
     public void SetParent(Transform? parent, bool worldPositionStays = true)
@@ -122,13 +183,14 @@ public sealed class Transform : Component
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        Changed();
         GameObject.OnParentChanged(oldScene);
         if (worldPositionStays)
         {
             Position = worldPosition;
             Rotation = worldRotation;
             var parentScale = parent?.LossyScale ?? Vector3.One;
-            localScale = new Vector3(
+            LocalScale = new Vector3(
                 SafeDivide(worldScale.X, parentScale.X),
                 SafeDivide(worldScale.Y, parentScale.Y),
                 SafeDivide(worldScale.Z, parentScale.Z));
@@ -184,7 +246,10 @@ public sealed class Transform : Component
     {
         Parent?.children.Remove(this);
         Parent = null;
+        Changed();
     }
+
+    private void Changed() => changeStamp = Host.NextTransformStamp();
 
     // A zero or broken quaternion (a default struct, a NaN from a bad division) would turn every
     // position under this object into NaN; it is taken as no rotation instead.

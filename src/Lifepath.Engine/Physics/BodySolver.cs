@@ -14,8 +14,9 @@ internal sealed class BodySolver
     private const float Slop = 1e-4f;
     private const float QueryMargin = 0.1f;
 
-    private readonly List<(Collider Self, Collider Other)> pairs = [];
-    private readonly List<Collider> candidates = [];
+    // Sized for a body among a heap of others, so a tower coming down grows nothing mid-play.
+    private readonly List<(Collider Self, Collider Other)> pairs = new(128);
+    private readonly List<Collider> candidates = new(128);
 
     /// <summary>Integrates and resolves one dynamic body; its colliders' shapes follow every move.</summary>
     public void Advance(Rigidbody body, List<Collider> bodyColliders, SpatialHash grid, Vector3 gravity, float dt, ref int queryStamp)
@@ -59,7 +60,9 @@ internal sealed class BodySolver
         body.Transform.Position += offset;
         for (var i = body.ColliderStart; i < body.ColliderStart + body.ColliderCount; i++)
         {
+            // The shape moved with its transform, so the next step need not measure it again.
             bodyColliders[i].Shape.Translate(offset);
+            bodyColliders[i].MarkMeasured();
         }
     }
 

@@ -5,11 +5,18 @@ namespace Lifepath.Engine.Physics;
 /// <summary>A box volume, axis-aligned in the world: the world bounds of the object's transformed box.</summary>
 public sealed class BoxCollider : Collider
 {
-    /// <summary>Centre in the object's local space.</summary>
-    public Vector3 Center { get; set; }
+    private Vector3 size = Vector3.One;
 
     /// <summary>Size in the object's local space (1 x 1 x 1 fits a unit cube).</summary>
-    public Vector3 Size { get; set; } = Vector3.One;
+    public Vector3 Size
+    {
+        get => size;
+        set
+        {
+            size = value;
+            ShapeChanged();
+        }
+    }
 
     internal override ColliderShape Measure(in Matrix4x4 m)
     {

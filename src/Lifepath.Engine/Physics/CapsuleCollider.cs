@@ -5,14 +5,30 @@ namespace Lifepath.Engine.Physics;
 /// <summary>A capsule along the object's local y axis: a cylinder with a half-sphere at each end.</summary>
 public sealed class CapsuleCollider : Collider
 {
-    /// <summary>Centre in the object's local space.</summary>
-    public Vector3 Center { get; set; }
+    private float radius = 0.5f;
+    private float height = 2f;
 
     /// <summary>Radius in local units (scaled by the larger of the object's x and z scale).</summary>
-    public float Radius { get; set; } = 0.5f;
+    public float Radius
+    {
+        get => radius;
+        set
+        {
+            radius = value;
+            ShapeChanged();
+        }
+    }
 
     /// <summary>Full height from the bottom of the lower cap to the top of the upper one, in local units (never less than the diameter).</summary>
-    public float Height { get; set; } = 2f;
+    public float Height
+    {
+        get => height;
+        set
+        {
+            height = value;
+            ShapeChanged();
+        }
+    }
 
     internal override ColliderShape Measure(in Matrix4x4 m)
     {

@@ -11,6 +11,11 @@ namespace Lifepath.Engine.Physics;
 public abstract class Collider : Behaviour
 {
     private bool reportedInvalid;
+    private bool isTrigger;
+    private Vector3 center;
+    private long measuredStamp = -1;
+    private int shapeVersion;
+    private int measuredVersion = -1;
 
     // The world shape as of the current (or last) physics step. A field so the step can read and
     // move it in place.
@@ -19,12 +24,33 @@ public abstract class Collider : Behaviour
     // Bookkeeping of the physics world; meaningful only while the collider is registered.
     internal int QueryStamp;
     internal Rigidbody? StepBody;
+    internal bool Moved;
     internal bool Filed;
     internal bool FiledLarge;
     internal CellRange FiledRange;
 
     /// <summary>Reports overlaps instead of blocking.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get => isTrigger;
+        set
+        {
+            // Counted as a change of shape, so the contacts it has are looked at again.
+            isTrigger = value;
+            ShapeChanged();
+        }
+    }
+
+    /// <summary>Centre of the volume in the object's local space.</summary>
+    public Vector3 Center
+    {
+        get => center;
+        set
+        {
+            center = value;
+            ShapeChanged();
+        }
+    }
 
     /// <summary>The enabled rigid body on this object or its nearest ancestor that has one; null when there is none.</summary>
     public Rigidbody? AttachedRigidbody => GetComponentInParent<Rigidbody>() is { IsActiveAndEnabled: true } body ? body : null;
@@ -46,6 +72,30 @@ public abstract class Collider : Behaviour
 
     /// <summary>The collider's world shape under a local-to-world matrix.</summary>
     internal abstract ColliderShape Measure(in Matrix4x4 localToWorld);
+
+    /// <summary>Takes the shape again when the object (or a parent) moved or the shape's own values changed since the last measure; true when it did.</summary>
+    internal bool MeasureIfMoved()
+    {
+        var stamp = Transform.ChainStamp;
+        if (stamp == measuredStamp && shapeVersion == measuredVersion)
+        {
+            return false;
+        }
+
+        MeasureNow();
+        measuredStamp = stamp;
+        measuredVersion = shapeVersion;
+        return true;
+    }
+
+    /// <summary>Takes the shape as measured where the transform is now (the solver moved both by the same offset).</summary>
+    internal void MarkMeasured() => measuredStamp = Transform.ChainStamp;
+
+    /// <summary>Makes the next step measure the shape whatever the transform did (the collider has just joined a world).</summary>
+    internal void ForgetMeasure() => measuredStamp = -1;
+
+    /// <summary>Tells the physics world that a value of the shape (centre, size, radius) changed.</summary>
+    protected void ShapeChanged() => shapeVersion++;
 
     /// <summary>Takes the shape from the transform as it is now.</summary>
     internal void MeasureNow()

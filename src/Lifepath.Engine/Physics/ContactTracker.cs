@@ -15,12 +15,15 @@ internal sealed class ContactTracker
     /// <summary>Solid colliders this close count as touching, so a body resting on a floor stays in contact.</summary>
     public const float ContactOffset = 0.01f;
 
-    // Sized up front so the first contacts of a level do not grow the buffers mid-play.
-    private readonly Dictionary<long, ContactPair> active = new(64);
-    private readonly List<ContactPair> exits = new(32);
-    private readonly List<ContactPair> enters = new(32);
-    private readonly List<Collider> candidates = new(64);
-    private readonly Stack<Collision> spareCollisions = new();
+    // Sized up front so the first contacts of a level do not grow the buffers mid-play: a fallen
+    // tower of blocks rests on the floor and on each other in well over a hundred pairs at once.
+    private const int PairRoom = 512;
+
+    private readonly Dictionary<long, ContactPair> active = new(PairRoom);
+    private readonly List<ContactPair> exits = new(PairRoom / 4);
+    private readonly List<ContactPair> enters = new(PairRoom / 4);
+    private readonly List<Collider> candidates = new(128);
+    private readonly Stack<Collision> spareCollisions = new(PairRoom * 2);
 
     /// <summary>Number of overlaps going on.</summary>
     public int ActiveCount => active.Count;
@@ -30,7 +33,8 @@ internal sealed class ContactTracker
     {
         foreach (var self in bodyColliders)
         {
-            if (!self.Shape.Valid)
+            // A resting body's contacts are found from the side of whatever moves into it.
+            if (!self.Shape.Valid || self.StepBody is { Resting: true })
             {
                 continue;
             }
@@ -44,7 +48,7 @@ internal sealed class ContactTracker
             {
                 // Colliders of one body never touch each other; a pair of bodies is seen from both
                 // sides and counted from the collider with the lower number.
-                if (other.StepBody == self.StepBody || (other.StepBody is not null && other.Id < self.Id))
+                if (other.StepBody == self.StepBody || (other.StepBody is { Resting: false } && other.Id < self.Id))
                 {
                     continue;
                 }
@@ -60,13 +64,22 @@ internal sealed class ContactTracker
         candidates.Clear();
         foreach (var (key, pair) in active)
         {
-            if (pair.Stamp != step)
+            if (pair.Stamp != step && !AtRest(pair))
             {
                 exits.Add(pair);
                 active.Remove(key);
             }
         }
     }
+
+    // A contact of resting (kinematic, unmoved) bodies whose sides neither moved, left, nor changed body or kind stands
+    // as it was, though nothing looked at it this step.
+    private static bool AtRest(in ContactPair pair) =>
+        Still(pair.A, pair.BodyA) && Still(pair.B, pair.BodyB) &&
+        (pair.A.IsTrigger || pair.B.IsTrigger) == pair.IsTrigger;
+
+    private static bool Still(Collider collider, Rigidbody? body) =>
+        collider.WorldIndex >= 0 && !collider.Moved && collider.StepBody == body && (body is null || body.Resting);
 
     /// <summary>Calls the queued ends, then the queued starts.</summary>
     public void Dispatch()

@@ -101,6 +101,7 @@ public sealed class PhysicsWorld
         }
 
         collider.WorldIndex = colliders.Count;
+        collider.ForgetMeasure();
         colliders.Add(collider);
     }
 
@@ -147,24 +148,39 @@ public sealed class PhysicsWorld
     internal void Step(float fixedDeltaTime)
     {
         stepCount++;
+        // Still colliders (most of a scene) are measured and filed once, then only looked at:
+        // each is taken again only when it, a parent or its shape's values changed.
         foreach (var collider in colliders)
         {
             collider.StepBody = null;
-            collider.MeasureNow();
+            collider.Moved = collider.MeasureIfMoved();
         }
 
         CollectBodyColliders();
+        MarkStirred();
         foreach (var body in bodies)
         {
             if (body.TakePendingMove(out var target))
             {
+                body.Stirred = true;
                 BodySolver.Move(body, bodyColliders, target - body.Transform.Position);
             }
         }
 
         foreach (var collider in colliders)
         {
-            grid.Update(collider);
+            if (collider.Moved || collider.StepBody is not null || !collider.Filed)
+            {
+                grid.Update(collider);
+            }
+        }
+
+        foreach (var collider in colliders)
+        {
+            if (collider.Moved && collider.StepBody is null)
+            {
+                StirTouched(collider);
+            }
         }
 
         foreach (var body in bodies)
@@ -183,6 +199,42 @@ public sealed class PhysicsWorld
 
         contacts.Update(bodyColliders, grid, stepCount, ref queryStamp);
         contacts.Dispatch();
+    }
+
+    // A body moved by code this step (its transform, a parent, a collider's shape) is stirred:
+    // a kinematic one looks for its contacts again.
+    private void MarkStirred()
+    {
+        foreach (var body in bodies)
+        {
+            body.Stirred = false;
+            for (var i = body.ColliderStart; i < body.ColliderStart + body.ColliderCount && !body.Stirred; i++)
+            {
+                body.Stirred = bodyColliders[i].Moved;
+            }
+        }
+    }
+
+    // A still collider that moved or joined the world makes the kinematic bodies it now reaches look again.
+    private void StirTouched(Collider collider)
+    {
+        if (!collider.Shape.Valid)
+        {
+            return;
+        }
+
+        queryResults.Clear();
+        var reach = new Vector3(ContactTracker.ContactOffset);
+        grid.Query(collider.Shape.Min - reach, collider.Shape.Max + reach, ++queryStamp, queryResults);
+        foreach (var other in queryResults)
+        {
+            if (other.StepBody is { } body)
+            {
+                body.Stirred = true;
+            }
+        }
+
+        queryResults.Clear();
     }
 
     private void CollectBodyColliders()

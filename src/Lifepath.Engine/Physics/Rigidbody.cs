@@ -66,6 +66,12 @@ public sealed class Rigidbody : Behaviour
 
     internal int ColliderCount { get; set; }
 
+    /// <summary>True when the body was moved in the current step by code (its transform, a parent, a collider's shape, a move asked for).</summary>
+    internal bool Stirred { get; set; }
+
+    /// <summary>Kinematic and not moved this step: its contacts cannot have changed, so it looks for none.</summary>
+    internal bool Resting => IsKinematic && !Stirred;
+
     /// <summary>Moves the body to a world position at the next physics step (the way to move a kinematic body so its contacts follow).</summary>
     public void MovePosition(Vector3 position)
     {

@@ -5,11 +5,18 @@ namespace Lifepath.Engine.Physics;
 /// <summary>A sphere volume.</summary>
 public sealed class SphereCollider : Collider
 {
-    /// <summary>Centre in the object's local space.</summary>
-    public Vector3 Center { get; set; }
+    private float radius = 0.5f;
 
     /// <summary>Radius in local units (scaled by the largest axis of the object's scale).</summary>
-    public float Radius { get; set; } = 0.5f;
+    public float Radius
+    {
+        get => radius;
+        set
+        {
+            radius = value;
+            ShapeChanged();
+        }
+    }
 
     internal override ColliderShape Measure(in Matrix4x4 m)
     {

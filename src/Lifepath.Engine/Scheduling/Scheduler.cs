@@ -11,9 +11,20 @@ namespace Lifepath.Engine.Scheduling;
 /// </summary>
 public sealed class Scheduler
 {
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> MethodCache = new();
+    // One open delegate per behaviour type and method name, called with the behaviour: a call by
+    // name on a behaviour just built binds nothing new.
+    private static readonly ConcurrentDictionary<(Type, string), Action<Behaviour>?> CallCache = new();
 
-    private readonly List<TimerHandle> timers = [];
+    private static readonly MethodInfo OpenCallMethod =
+        typeof(Scheduler).GetMethod(nameof(OpenCall), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    private static readonly Action<Behaviour> Nothing = static _ => { };
+
+    private readonly List<TimerHandle> timers = new(64);
+
+    // Handles of destroyed behaviours, taken again by later calls (the next scene's), so a delayed
+    // call in play makes no handle.
+    private readonly Stack<TimerHandle> spareTimers = new(64);
     private readonly List<Coroutine> routines = [];
     private readonly TimeState time;
     private readonly LogWriter log;
@@ -30,36 +41,33 @@ public sealed class Scheduler
 
     internal TimerHandle Invoke(Behaviour owner, string methodName, float delay, float repeatRate)
     {
-        var method = MethodCache.GetOrAdd((owner.GetType(), methodName), static key => FindMethod(key.Item1, key.Item2));
+        var call = CallCache.GetOrAdd((owner.GetType(), methodName), static key => Resolve(key.Item1, key.Item2));
+        var due = time.GameTime + Math.Max(0f, delay);
         // While due calls are being run, a re-armed call must not become due in the same walk, as
         // a new one appended past its end would not.
-        if (method is not null && (delay > 0f || !walkingTimers) && Dormant(owner, methodName) is { } again)
+        if (call is not null && (delay > 0f || !walkingTimers) && Dormant(owner, methodName) is { } again)
         {
-            again.Rearm(time.GameTime + Math.Max(0f, delay), repeatRate);
+            again.Rearm(due, repeatRate);
             return again;
         }
 
-        Action call;
-        if (method is null)
+        if (call is null)
         {
             log.Error($"Trying to Invoke method: {owner.GetType().Name}.{methodName} couldn't be called.");
-            call = static () => { };
+            var unresolved = new TimerHandle(owner, methodName, Nothing, due, repeatRate) { Cancelled = true, Unresolved = true };
+            timers.Add(unresolved);
+            return unresolved;
         }
-        else if (method.ReturnType == typeof(void))
+
+        TimerHandle handle;
+        if (spareTimers.TryPop(out var spare))
         {
-            call = (Action)method.CreateDelegate(typeof(Action), owner);
+            spare.Reset(owner, methodName, call, due, repeatRate);
+            handle = spare;
         }
         else
         {
-            // A method with a result can't bind to Action; its result is dropped, as a call by name has nowhere to put it.
-            call = DroppingResult(method, owner);
-        }
-
-        var handle = new TimerHandle(owner, methodName, call, time.GameTime + Math.Max(0f, delay), repeatRate);
-        if (method is null)
-        {
-            handle.Cancelled = true;
-            handle.Unresolved = true;
+            handle = new TimerHandle(owner, methodName, call, due, repeatRate);
         }
 
         timers.Add(handle);
@@ -77,9 +85,32 @@ public sealed class Scheduler
         }
     }
 
-    // A method of its own, so the closure's captures are made only here: had Invoke captured its
-    // own parameters, their holder would be allocated on every call, re-armed ones included.
-    private static Action DroppingResult(MethodInfo method, Behaviour owner) => () => method.Invoke(owner, null);
+    private static Action<Behaviour>? Resolve(Type type, string name)
+    {
+        var method = FindMethod(type, name);
+        if (method is null)
+        {
+            return null;
+        }
+
+        // A method declared above the behaviour types (none should be) is called by reflection.
+        return method.DeclaringType is { } declaring && typeof(Behaviour).IsAssignableFrom(declaring)
+            ? (Action<Behaviour>)OpenCallMethod.MakeGenericMethod(declaring).Invoke(null, [method])!
+            : owner => method.Invoke(owner, null);
+    }
+
+    private static Action<Behaviour> OpenCall<T>(MethodInfo method)
+        where T : Behaviour
+    {
+        if (method.ReturnType != typeof(void))
+        {
+            // A method with a result can't bind to Action; its result is dropped, as a call by name has nowhere to put it.
+            return owner => method.Invoke(owner, null);
+        }
+
+        var call = method.CreateDelegate<Action<T>>();
+        return owner => call((T)owner);
+    }
 
     private TimerHandle? Dormant(Behaviour owner, string methodName)
     {
@@ -172,7 +203,7 @@ public sealed class Scheduler
 
                 try
                 {
-                    timer.Call();
+                    timer.Call(timer.Owner);
                 }
                 catch (Exception exception)
                 {
@@ -181,13 +212,32 @@ public sealed class Scheduler
             }
 
             // Calls that ran or were cancelled stay, dormant, while their behaviour lives: the next
-            // Invoke of the same name re-arms one instead of making a handle and a delegate again.
-            timers.RemoveAll(static t => t.Owner.IsDestroyed || t.Unresolved);
+            // Invoke of the same name re-arms one instead of making a handle again.
+            DropDeadTimers();
         }
         finally
         {
             walkingTimers = false;
         }
+    }
+
+    private void DropDeadTimers()
+    {
+        var kept = 0;
+        for (var i = 0; i < timers.Count; i++)
+        {
+            var timer = timers[i];
+            if (!timer.Owner.IsDestroyed && !timer.Unresolved)
+            {
+                timers[kept++] = timer;
+            }
+            else if (!timer.Unresolved)
+            {
+                spareTimers.Push(timer);
+            }
+        }
+
+        timers.RemoveRange(kept, timers.Count - kept);
     }
 
     private void ResumeRoutines()

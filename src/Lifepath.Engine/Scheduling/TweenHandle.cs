@@ -39,7 +39,7 @@ public sealed class TweenHandle : YieldInstruction
     /// <inheritdoc />
     public override bool KeepWaiting => !IsDone;
 
-    internal GameObject? Owner { get; }
+    internal GameObject? Owner { get; set; }
 
     /// <summary>What drives the value (the target of the apply action), for a start that reuses this handle.</summary>
     internal object? Driver => apply.Target;

@@ -24,8 +24,8 @@ public sealed record StageLayout
     /// <summary>How far either side of the track's middle the runner may be steered.</summary>
     public float RunnerHalfWidth { get; init; } = LeftRightMovement.TrackHalfWidth;
 
-    /// <summary>Which walk flags the runner sets on the character.</summary>
-    public RunnerPose RunnerPose { get; init; } = RunnerPose.ByProgress;
+    /// <summary>Which walk flags the runner sets on the character; unset, the plain run's pose by the stored progress (<see cref="StageSkeleton.ProgressPose"/>).</summary>
+    public RunnerPose? RunnerPose { get; init; }
 
     /// <summary>The sky behind the chase camera.</summary>
     public required Color Sky { get; init; }

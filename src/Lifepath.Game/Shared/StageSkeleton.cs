@@ -18,6 +18,22 @@ public static class StageSkeleton
     /// <summary>Seconds after the complete screen opens before the cash count starts: the panel has settled by then.</summary>
     public const float CountDelay = 0.8f;
 
+    /// <summary>
+    /// The plain run's pose, read from the stored progress when the stage is built: sad on the
+    /// opening's layouts 0 and 1 (the only ones the game stores), walking on a later layout once
+    /// past the first level, otherwise no flag of its own.
+    /// </summary>
+    public static RunnerPose ProgressPose(PrefsStore prefs)
+    {
+        ArgumentNullException.ThrowIfNull(prefs);
+        if (prefs.GetInt(StoredKeys.PlayedFirst) <= 1)
+        {
+            return RunnerPose.Sad;
+        }
+
+        return prefs.GetInt(StoredKeys.LevelNumber) > 1 ? RunnerPose.Walking : RunnerPose.Still;
+    }
+
     /// <summary>Builds the shared stage around the character the stage makes (after the track and scenery, before the HUD).</summary>
     public static StageFrame Build(Scene scene, StageLayout layout, Func<GameObject> makeCharacter)
     {
@@ -31,7 +47,7 @@ public static class StageSkeleton
         runner.PlayerAnimator = anim;
         runner.Speed = layout.RunSpeed;
         runner.HalfWidth = layout.RunnerHalfWidth;
-        runner.Pose = layout.RunnerPose;
+        runner.Pose = layout.RunnerPose ?? ProgressPose(scene.Host.Prefs);
 
         var finishPoint = new GameObject("Finish Point", scene);
         finishPoint.Transform.Position = new Vector3(0f, 0f, layout.FinishZ);

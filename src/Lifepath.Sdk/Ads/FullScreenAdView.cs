@@ -12,10 +12,10 @@ namespace Lifepath.Sdk.Ads;
 /// and a close button that can be pressed at any time. It runs on the unscaled clock, so a paused
 /// game does not stop it, and closes by itself a little after it has finished.
 /// </summary>
-public sealed class FullScreenAdView : Behaviour
+public sealed class FullScreenAdView : Behaviour, IFullScreenAdView
 {
     /// <summary>Name of the close button, for input scripts.</summary>
-    public const string CloseButtonName = "AdCloseButton";
+    public const string CloseButtonName = IFullScreenAdView.CloseButtonName;
 
     private static readonly Color Backdrop = new(0.08f, 0.07f, 0.12f, 0.94f);
     private static readonly Color Card = new(0.98f, 0.93f, 0.84f);
@@ -36,7 +36,7 @@ public sealed class FullScreenAdView : Behaviour
     /// <summary>The kind shown.</summary>
     public AdKind Kind { get; private set; }
 
-    /// <summary>True once it ran to the end.</summary>
+    /// <inheritdoc />
     public bool Finished => done;
 
     /// <summary>Builds and shows the advertisement; finished runs once when it has been watched to the end, closed once with whether it was.</summary>

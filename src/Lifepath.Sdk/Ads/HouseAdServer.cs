@@ -45,7 +45,7 @@ public sealed class HouseAdServer
     /// <summary>Starts a load; done gets the outcome after the load time, on a worker thread.</summary>
     public void Load(AdKind kind, Action<LoadOutcome> done)
     {
-        var simulation = Settings.For(kind);
+        var simulation = SimulationOf(kind);
         Report("load", ("format", kind.ToString()));
         runtime.Timeline.After(simulation.LoadSeconds, () =>
         {
@@ -54,6 +54,15 @@ public sealed class HouseAdServer
             done(outcome);
         });
     }
+
+    private AdKindSimulation SimulationOf(AdKind kind) => kind switch
+    {
+        AdKind.Banner => Settings.Banner,
+        AdKind.Mrec => Settings.Mrec,
+        AdKind.Interstitial => Settings.Interstitial,
+        AdKind.Rewarded => Settings.Rewarded,
+        _ => Settings.AppOpen,
+    };
 
     /// <summary>Draws an outcome for a load of that simulation.</summary>
     public LoadOutcome Roll(AdKindSimulation simulation)
@@ -80,7 +89,7 @@ public sealed class HouseAdServer
     /// </summary>
     public void Show(AdKind kind, string network, Action displayed, Action earned, Action<bool> closed)
     {
-        var simulation = Settings.For(kind);
+        var simulation = SimulationOf(kind);
         Report("show", ("format", kind.ToString()));
         Showing = FullScreenAdView.Open(
             runtime.Host,

@@ -280,11 +280,11 @@ public sealed class LocalMediationSdk : IMediationSdk
 
             if (outcome == LoadOutcome.Filled)
             {
-                events.Loaded(adUnit, Info(adUnit, 0));
+                events.RaiseLoaded(adUnit, Info(adUnit, 0));
             }
             else
             {
-                events.LoadFailed(adUnit, outcome == LoadOutcome.NoFill ? new MediationError(204, "No fill") : new MediationError(-1009, "Network error"));
+                events.RaiseLoadFailed(adUnit, outcome == LoadOutcome.NoFill ? new MediationError(204, "No fill") : new MediationError(-1009, "Network error"));
             }
         });
     }
@@ -317,17 +317,17 @@ public sealed class LocalMediationSdk : IMediationSdk
             "Mediation",
             () =>
             {
-                events.Displayed(adUnit, info);
-                events.RevenuePaid(adUnit, info);
+                events.RaiseDisplayed(adUnit, info);
+                events.RaiseRevenuePaid(adUnit, info);
             },
             () =>
             {
                 if (kind == AdKind.Rewarded)
                 {
-                    events.RewardReceived(adUnit, info);
+                    events.RaiseRewardReceived(adUnit, info);
                 }
             },
-            _ => events.Hidden(adUnit, info));
+            _ => events.RaiseHidden(adUnit, info));
     }
 
     private void RefreshBanner(string adUnit, BannerUnit banner, int generation)
@@ -346,16 +346,16 @@ public sealed class LocalMediationSdk : IMediationSdk
             {
                 banner.View.HasContent = true;
                 banner.View.NextCreative();
-                Banner.Loaded(adUnit, Info(adUnit, 0));
+                Banner.RaiseLoaded(adUnit, Info(adUnit, 0));
                 if (banner.View.Wanted)
                 {
-                    Banner.RevenuePaid(adUnit, Info(adUnit, server.Revenue()));
+                    Banner.RaiseRevenuePaid(adUnit, Info(adUnit, server.Revenue()));
                 }
             }
             else
             {
                 banner.View.HasContent = false;
-                Banner.LoadFailed(adUnit, new MediationError(outcome == LoadOutcome.NoFill ? 204 : -1009, outcome == LoadOutcome.NoFill ? "No fill" : "Network error"));
+                Banner.RaiseLoadFailed(adUnit, new MediationError(outcome == LoadOutcome.NoFill ? 204 : -1009, outcome == LoadOutcome.NoFill ? "No fill" : "Network error"));
             }
 
             server.Timeline.After(server.Settings.BannerRefreshSeconds, () => RefreshBanner(adUnit, banner, generation));

@@ -19,7 +19,7 @@ public sealed class LocalNetworkAdsSdk : INetworkAdsSdk
     private const float PointsToReference = 1080f / 360f;
 
     private readonly IPlatform platform;
-    private readonly List<NetworkBannerView> views = [];
+    private readonly List<LocalNetworkBannerView> views = [];
     private readonly List<AdRequest> requests = [];
     private bool started;
 
@@ -52,7 +52,7 @@ public sealed class LocalNetworkAdsSdk : INetworkAdsSdk
     public bool RaisesOnMainThread { get; private set; } = true;
 
     /// <summary>Banner views made so far, newest last (main thread).</summary>
-    public IReadOnlyList<NetworkBannerView> Views => views;
+    public IReadOnlyList<LocalNetworkBannerView> Views => views;
 
     /// <summary>Requests of every load, in order (main thread).</summary>
     public IReadOnlyList<AdRequest> Requests => requests;
@@ -111,7 +111,7 @@ public sealed class LocalNetworkAdsSdk : INetworkAdsSdk
             new Vector2(size.Width * PointsToReference, size.Height * PointsToReference),
             new Color(0.92f, 0.95f, 1f),
             () => Server.Report("clicked", ("format", kind.ToString())));
-        var banner = new NetworkBannerView(this, view, kind, size, position);
+        var banner = new LocalNetworkBannerView(this, view, kind, size, position);
         views.Add(banner);
         Server.Report("banner_view", ("format", kind.ToString()), ("position", position.ToString()), ("width", size.Width));
         return banner;
@@ -149,7 +149,7 @@ public sealed class LocalNetworkAdsSdk : INetworkAdsSdk
                 return;
             }
 
-            done(new NetworkFullScreenAd(this, kind, request), null);
+            done(new LocalNetworkFullScreenAd(this, kind, request), null);
         });
     }
 

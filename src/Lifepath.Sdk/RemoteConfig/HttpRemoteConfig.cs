@@ -69,7 +69,7 @@ public sealed class HttpRemoteConfig : IRemoteConfig
         // Asked for on the main thread, so the host's stand-in clock can be read here; its reading
         // is safe from the worker that reports the end. The clock only moves at the next pump, so
         // the start is stamped with the host's own reading of the same time.
-        clock ??= host is null ? null : SdkServices.Of(host).Runtime.Timeline;
+        clock ??= host is null ? null : LocalSdks.Of(host).Runtime.Timeline;
         startedAt = host is null ? 0 : Math.Max(clock!.Now, host.Clock.RealtimeSinceStartup);
         journal.Write(SdkReport.Line("remote_config", "fetch", startedAt));
         _ = Task.Run(FetchAsync);

@@ -20,6 +20,10 @@ public sealed class JsonLinesFile
     /// <summary>Most lines kept for a later attempt while writing fails; older ones are dropped.</summary>
     public const int MaxPendingLines = 4096;
 
+    // A worker waits this long for more lines before it ends: reports come in bursts (a level's
+    // end, an advertisement's impressions), and starting a thread costs more than a frame's work.
+    private static readonly TimeSpan Linger = TimeSpan.FromMilliseconds(250);
+
     private readonly object gate = new();
     private readonly List<string> pending = [];
     private readonly List<string> memory = [];
@@ -31,6 +35,7 @@ public sealed class JsonLinesFile
     private readonly Action<string>? movedAside;
     private readonly Func<string, long?> freeBytes;
     private bool draining;
+    private bool writing;
     private bool failing;
 
     /// <summary>Writes into the file at that path, or keeps the lines in memory when it is null; the first failure to write it is logged as a warning, once.</summary>
@@ -94,6 +99,8 @@ public sealed class JsonLinesFile
             pending.Add(line);
             if (draining)
             {
+                // Wakes a worker that is waiting for more.
+                Monitor.PulseAll(gate);
                 return true;
             }
 
@@ -108,7 +115,7 @@ public sealed class JsonLinesFile
             }
             else
             {
-                // Ends when the queue is empty: nothing lingers between writes.
+                // Ends a moment after the queue empties, so a burst of writes shares one thread.
                 new Thread(Drain) { IsBackground = false, Name = workerName }.Start();
             }
 
@@ -132,7 +139,7 @@ public sealed class JsonLinesFile
         var started = clock.GetTimestamp();
         lock (gate)
         {
-            while (draining)
+            while (draining && (pending.Count > 0 || writing))
             {
                 // Every end of a drain pulses, so a wait that runs out means the time is up, even on a clock that stands still.
                 var left = timeout - clock.GetElapsedTime(started);
@@ -155,18 +162,27 @@ public sealed class JsonLinesFile
             {
                 if (pending.Count == 0)
                 {
-                    draining = false;
+                    // Whoever flushes is told at once that everything is written; the worker
+                    // then stays a moment for the next line of the burst.
                     Monitor.PulseAll(gate);
-                    return;
+                    if (workerName is null || !Monitor.Wait(gate, Linger) || pending.Count == 0)
+                    {
+                        draining = false;
+                        Monitor.PulseAll(gate);
+                        return;
+                    }
                 }
 
                 batch = pending.ToArray();
                 pending.Clear();
+                writing = true;
             }
 
-            if (!Deliver(batch))
+            var delivered = Deliver(batch);
+            lock (gate)
             {
-                lock (gate)
+                writing = false;
+                if (!delivered)
                 {
                     // Kept in front of anything written meanwhile, so the order survives a retry.
                     pending.InsertRange(0, batch);
@@ -177,9 +193,8 @@ public sealed class JsonLinesFile
 
                     draining = false;
                     Monitor.PulseAll(gate);
+                    return;
                 }
-
-                return;
             }
         }
     }

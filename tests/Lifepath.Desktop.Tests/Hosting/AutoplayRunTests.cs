@@ -1,13 +1,14 @@
 using Lifepath.Desktop.Hosting;
 using Lifepath.Engine.Core;
 using Lifepath.Game;
+using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Desktop.Tests.Hosting;
 
 /// <summary>The program's --autoplay and --stats on the real game, headless: the lines it prints and the exit code that tells a soak run's verdict.</summary>
 public sealed class AutoplayRunTests : IDisposable
 {
-    private static readonly GameSetup RealGame = new(static options => LifepathGame.CreateHost(options), LifepathGame.Start);
+    private static readonly GameSetup RealGame = new(static options => LocalSdks.Install(LifepathGame.CreateHost(options)), LifepathGame.Start);
 
     private readonly TempFolder temp = new();
     private readonly StringWriter output = new();

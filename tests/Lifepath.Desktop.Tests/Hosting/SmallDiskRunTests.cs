@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Lifepath.Desktop.Hosting;
 using Lifepath.Game;
+using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Desktop.Tests.Hosting;
 
@@ -10,7 +11,7 @@ namespace Lifepath.Desktop.Tests.Hosting;
 /// </summary>
 public sealed class SmallDiskRunTests
 {
-    private static readonly GameSetup RealGame = new(static options => LifepathGame.CreateHost(options), LifepathGame.Start);
+    private static readonly GameSetup RealGame = new(static options => LocalSdks.Install(LifepathGame.CreateHost(options)), LifepathGame.Start);
 
     private readonly StringWriter output = new();
     private readonly StringWriter error = new();

@@ -3,13 +3,14 @@ using System.Text;
 using Lifepath.Desktop.Hosting;
 using Lifepath.Desktop.Tests.Support;
 using Lifepath.Game;
+using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Desktop.Tests.Input;
 
 /// <summary>The gamepad's stick steers a real, seeded Mom run headless, through an input script, exactly as the drag it stands for.</summary>
 public sealed class GamepadScriptTests : IDisposable
 {
-    private static readonly GameSetup RealGame = new(static options => LifepathGame.CreateHost(options), LifepathGame.Start);
+    private static readonly GameSetup RealGame = new(static options => LocalSdks.Install(LifepathGame.CreateHost(options)), LifepathGame.Start);
 
     // Where the stick goes and when: out to one side and the other, part-way, back to the centre
     // and out again, so the touch goes down, moves, lifts and comes down a second time.

@@ -2,9 +2,9 @@ using Lifepath.Desktop.Input;
 using Lifepath.Engine.Core;
 using Lifepath.Engine.Input;
 using Lifepath.Engine.UI;
+using Lifepath.Game;
 using Lifepath.Game.Shared;
 using Lifepath.Sdk.Runtime;
-using Lifepath.Game;
 
 namespace Lifepath.Desktop.Tests.Input;
 
@@ -14,7 +14,7 @@ public sealed class KeyOnlyPanelsTests : IDisposable
     private readonly TempFolder temp = new();
     private readonly TestHost test;
 
-    public KeyOnlyPanelsTests() => test = new TestHost(dataDirectory: temp.Path, create: static options => LifepathGame.CreateHost(options));
+    public KeyOnlyPanelsTests() => test = new TestHost(dataDirectory: temp.Path, create: static options => LocalSdks.Install(LifepathGame.CreateHost(options)));
 
     private GameHost Host => test.Host;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lifepath.Desktop.Hosting;
 using Lifepath.Desktop.Input;
 using Lifepath.Engine.Core;
 using Lifepath.Engine.UI;
@@ -20,7 +21,7 @@ public sealed class PointerFeedTests
     [MemberData(nameof(Windows))]
     public void A_drag_across_the_frame_moves_the_runner_the_same_distance_in_every_window(int width, int height)
     {
-        using var host = LifepathGame.CreateHost(new GameHostOptions { LogSink = new MemoryLogSink(), ScreenWidth = width, ScreenHeight = height });
+        using var host = GameSetup.LocalGame.CreateHost(new GameHostOptions { LogSink = new MemoryLogSink(), ScreenWidth = width, ScreenHeight = height });
         LifepathGame.Start(host, SceneNames.RunnerTest);
         host.Step(Frame);
         var runner = FindRunner(host);
@@ -73,7 +74,7 @@ public sealed class PointerFeedTests
     [Fact]
     public void Keys_steer_the_runner_all_the_way_to_the_side_of_the_track()
     {
-        using var host = LifepathGame.CreateHost(new GameHostOptions { LogSink = new MemoryLogSink(), ScreenWidth = 540, ScreenHeight = 960 });
+        using var host = GameSetup.LocalGame.CreateHost(new GameHostOptions { LogSink = new MemoryLogSink(), ScreenWidth = 540, ScreenHeight = 960 });
         LifepathGame.Start(host, SceneNames.RunnerTest);
         host.Step(Frame);
         var runner = FindRunner(host);
@@ -93,7 +94,7 @@ public sealed class PointerFeedTests
     [InlineData(40)]
     public void A_held_key_over_the_cards_steers_the_run_and_presses_no_card(int frames)
     {
-        using var host = LifepathGame.CreateHost(new GameHostOptions { LogSink = new MemoryLogSink(), ScreenWidth = 540, ScreenHeight = 960 });
+        using var host = GameSetup.LocalGame.CreateHost(new GameHostOptions { LogSink = new MemoryLogSink(), ScreenWidth = 540, ScreenHeight = 960 });
         LifepathGame.Start(host, SceneNames.RunnerTest);
 
         // The HUD takes touches only once its event system has come on, a moment after the scene opens.

@@ -1,3 +1,4 @@
+using Lifepath.Game.Stages.Mom;
 using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Scenes;
@@ -22,7 +23,7 @@ public sealed class SceneCatalogTests
     {
         using var game = new TestGame();
         Assert.Equal(SceneNames.Loading, game.Host.Scenes.NameAt(0));
-        Assert.True(game.Host.Scenes.Exists(SceneNames.Mom));
+        Assert.True(game.Host.Scenes.Exists(MomScene.Name));
         Assert.True(game.Host.Scenes.Exists(SceneNames.Shop));
     }
 

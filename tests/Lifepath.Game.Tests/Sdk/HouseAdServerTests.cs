@@ -14,7 +14,7 @@ public sealed class HouseAdServerTests
     public void Loads_fill_and_fail_at_the_rates_of_the_settings(double fillRate, double errorRate, double filledShare, double errorShare)
     {
         using var game = new TestGame();
-        var server = new HouseAdServer("test", SdkServices.Of(TestHost.Current.Host).Runtime, new AdSimulationSettings(), "test.jsonl");
+        var server = new HouseAdServer("test", LocalSdks.Of(TestHost.Current.Host).Runtime, new AdSimulationSettings(), "test.jsonl");
         var simulation = new AdKindSimulation { FillRate = fillRate, ErrorRate = errorRate };
         const int Rolls = 4000;
         var filled = 0;
@@ -41,7 +41,7 @@ public sealed class HouseAdServerTests
     {
         using var game = new TestGame();
         var settings = new AdSimulationSettings { Interstitial = new AdKindSimulation { FillRate = 1, LoadSeconds = 1.5 } };
-        var server = new HouseAdServer("test", SdkServices.Of(TestHost.Current.Host).Runtime, settings, "test.jsonl");
+        var server = new HouseAdServer("test", LocalSdks.Of(TestHost.Current.Host).Runtime, settings, "test.jsonl");
         var main = Environment.CurrentManagedThreadId;
         (LoadOutcome Outcome, int Thread)? answer = null;
         server.Load(AdKind.Interstitial, outcome => answer = (outcome, Environment.CurrentManagedThreadId));
@@ -57,7 +57,7 @@ public sealed class HouseAdServerTests
     public void Revenues_are_small_and_within_the_settings()
     {
         using var game = new TestGame();
-        var server = new HouseAdServer("test", SdkServices.Of(TestHost.Current.Host).Runtime, new AdSimulationSettings { RevenueMin = 0.001, RevenueMax = 0.003 }, "test.jsonl");
+        var server = new HouseAdServer("test", LocalSdks.Of(TestHost.Current.Host).Runtime, new AdSimulationSettings { RevenueMin = 0.001, RevenueMax = 0.003 }, "test.jsonl");
         for (var i = 0; i < 200; i++)
         {
             Assert.InRange(server.Revenue(), 0.001, 0.003);
@@ -70,7 +70,7 @@ public sealed class HouseAdServerTests
         static List<LoadOutcome> Outcomes()
         {
             using var game = new TestGame(seed: 42);
-            var server = new HouseAdServer("test", SdkServices.Of(TestHost.Current.Host).Runtime, new AdSimulationSettings(), "test.jsonl");
+            var server = new HouseAdServer("test", LocalSdks.Of(TestHost.Current.Host).Runtime, new AdSimulationSettings(), "test.jsonl");
             var simulation = new AdKindSimulation { FillRate = 0.5, ErrorRate = 0.2 };
             var outcomes = new List<LoadOutcome>();
             for (var i = 0; i < 50; i++)

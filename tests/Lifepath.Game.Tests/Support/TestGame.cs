@@ -1,4 +1,6 @@
+using Lifepath.Game.Stages.Mom;
 using Lifepath.Game.Support;
+using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Game.Tests.Support;
 
@@ -12,7 +14,7 @@ namespace Lifepath.Game.Tests.Support;
 /// using var game = new TestGame();
 /// Prefs.SetInt(StoredKeys.PP, 1);
 /// game.Start();                 // the first scene, as the program opens it
-/// game.RunUntil(() => game.ActiveScene == SceneNames.Mom, 10f);
+/// game.RunUntil(() => game.ActiveScene == MomScene.Name, 10f);
 /// </example>
 public sealed class TestGame : IDisposable
 {
@@ -21,7 +23,7 @@ public sealed class TestGame : IDisposable
     private readonly TestHost test;
 
     public TestGame(string? dataDirectory = null, GameSettings? settings = null, int seed = 1, Action<GameHost>? register = null) =>
-        test = new TestHost(seed: seed, dataDirectory: dataDirectory, create: options => LifepathGame.CreateHost(options, settings, register));
+        test = new TestHost(seed: seed, dataDirectory: dataDirectory, create: options => LocalSdks.Install(LifepathGame.CreateHost(options, settings, register)));
 
     public GameHost Host => test.Host;
 

@@ -39,7 +39,6 @@ public sealed partial class AdsManager : Behaviour
     public AdNetworkAdmob Admob = null!;
     public AdNetworkAppLovin Applovin = null!;
     public FetchAdsRemoteSettings RemoteConfig = null!;
-    public Initializable? InApps;
     public string AppID = "";
     public string BannerID = "";
     public string MrecID = "";

@@ -33,6 +33,12 @@ public sealed class CharacterRig : Behaviour
         (AnimParams.Idle, RigMove.None), (AnimParams.Reset, RigMove.None),
     ];
 
+    // Declared so the table above is built with the first rig (while a scene is built) rather than
+    // lazily at the first trigger of a run, which would make garbage mid-play.
+    static CharacterRig()
+    {
+    }
+
     /// <summary>The parameters to follow; without one the character just stands.</summary>
     public Animator? Animator;
 

@@ -13,7 +13,8 @@ public sealed partial class BabyLevel : Behaviour, IChoiceStage
 {
     private const float BarSeconds = 0.5f;
 
-    private TweenHandle? barTween;
+    // Prepared with the scene, so the first gate moves the bar without making a tween.
+    private TweenHandle? barTween = Tween.Prepare();
 
     /// <summary>The bar value, kept in 0..1.</summary>
     public float Happiness = 0.5f;
@@ -91,27 +92,12 @@ public sealed partial class BabyLevel : Behaviour, IChoiceStage
     /// <summary>The girl and the player kick; the failed screen follows a second later.</summary>
     public void KickGirl()
     {
-        GirlAnim?.SetTrigger(AnimParams.Kick);
-        PlayerAnim?.SetTrigger(AnimParams.Kick);
+        Companion.Kick(GirlAnim, PlayerAnim);
         Invoke(nameof(LevelFail), 1f);
     }
 
     /// <summary>The girl turns to face the track, joins the player where she stands and walks along.</summary>
-    public void Success()
-    {
-        if (GirlAnim is null)
-        {
-            return;
-        }
-
-        GirlAnim.Transform.Rotation = Quaternion.Identity;
-        if (Player is not null)
-        {
-            GirlAnim.Transform.SetParent(Player.Transform, true);
-        }
-
-        GirlAnim.SetBool(AnimParams.Walk, true);
-    }
+    public void Success() => Companion.Join(GirlAnim, Player);
 
     /// <inheritdoc />
     protected override void Awake() => Host.Registry.Claim(this, DuplicateRule.FirstWins, "Multiple Insance Found");

@@ -70,7 +70,7 @@ public sealed partial class BabyLevelCleared
         BabyAnim?.SetBool(AnimParams.Walk, true);
         StartClimb();
         ClimbByQuarters(level?.Happiness ?? 0f);
-        LevelFlow.Of(Host).RequestCompleteInterstitial(SceneNames.Baby);
+        LevelFlow.Of(Host).RequestCompleteInterstitial(BabyScene.Name);
     }
 
     /// <summary>"Naughty Baby": climbs as far as the scene's path points say.</summary>

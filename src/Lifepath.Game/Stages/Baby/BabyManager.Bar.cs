@@ -12,7 +12,8 @@ public sealed partial class BabyManager
     private static readonly Color Green = new(0f, 1f, 0f, 1f);
     private static readonly Color Cyan = new(0f, 1f, 1f, 1f);
 
-    private TweenHandle? barTween;
+    // Prepared with the scene, so the first gate moves the bar without making a tween.
+    private TweenHandle? barTween = Tween.Prepare();
 
     /// <summary>Moves the bar by target; in "Baby Raise" a fall below 0 fails the level.</summary>
     public void LerpBar(float target)

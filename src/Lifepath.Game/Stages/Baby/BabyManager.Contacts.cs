@@ -14,7 +14,8 @@ public sealed partial class BabyManager
 
     private static readonly Vector3 BrickPush = new(152f, 0f, 155f);
 
-    private readonly List<Rigidbody> bodies = [];
+    // Room for every block of a tower, so knocking one down grows nothing mid-play.
+    private readonly List<Rigidbody> bodies = new(64);
 
     /// <summary>Undoes one speed trigger's boost.</summary>
     public void SpeedReset()

@@ -109,7 +109,7 @@ internal static class BabyStage
 
         var stairs = StairsBuilder.Build(scene, stage.Character, layout.FinishZ + StairsGap, layout.TrackWidth, captions: captions, companion: companion);
         (finish.S1, finish.S2, finish.S3) = (stairs.Landings[0], stairs.Landings[1], stairs.Landings[2]);
-        stairs.FinalTrigger.AddComponent<NaughtyEndTrigger>().IsRaise = variant == BabyVariant.Raise;
+        stairs.FinalTrigger.AddComponent<NaughtyEndTrigger>().Variant = variant;
         return (finish, stairs);
     }
 

@@ -21,6 +21,10 @@ public sealed class CurtainMotion : Behaviour
     /// <summary>Seconds the opening takes.</summary>
     public float Seconds = 0.8f;
 
+    // Prepared with the scene, so opening the curtain makes no tweens.
+    private TweenHandle leftSlide = Tween.Prepare();
+    private TweenHandle rightSlide = Tween.Prepare();
+
     /// <inheritdoc />
     protected override void Update()
     {
@@ -29,15 +33,15 @@ public sealed class CurtainMotion : Behaviour
             return;
         }
 
-        Slide(Left, -Travel);
-        Slide(Right, Travel);
+        Slide(Left, -Travel, ref leftSlide);
+        Slide(Right, Travel, ref rightSlide);
     }
 
-    private void Slide(Transform? panel, float dx)
+    private void Slide(Transform? panel, float dx, ref TweenHandle slide)
     {
         if (panel is not null)
         {
-            Tween.Move(panel, panel.Position + new Vector3(dx, 0f, 0f), Seconds);
+            slide = Tween.Move(panel, panel.Position + new Vector3(dx, 0f, 0f), Seconds, slide);
         }
     }
 }

@@ -17,6 +17,9 @@ public sealed class DadPickUpScript : Behaviour
     private const float ChairReach = 1f;
     private const float RunSpeedAfter = 4.5f;
 
+    // Prepared with the scene, so the turn to the chair makes no tween.
+    private TweenHandle spin = Tween.Prepare();
+
     /// <summary>Where the dad picks the mom up.</summary>
     public Transform? PickupPoint;
 
@@ -80,7 +83,7 @@ public sealed class DadPickUpScript : Behaviour
     public void Spin()
     {
         own?.SetTrigger(AnimParams.Picked);
-        Tween.Rotate(Transform, Vector3.Zero, 0.75f);
+        spin = Tween.Rotate(Transform, Vector3.Zero, 0.75f, spin);
         IsPicked = true;
     }
 

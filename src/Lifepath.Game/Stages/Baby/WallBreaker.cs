@@ -9,7 +9,8 @@ namespace Lifepath.Game.Stages.Baby;
 public sealed class WallBreaker : Behaviour
 #pragma warning restore CS8981
 {
-    private readonly List<Rigidbody> bodies = [];
+    // Room for every block of a tower, so knocking one down grows nothing mid-play.
+    private readonly List<Rigidbody> bodies = new(64);
 
     /// <summary>The runner that flips.</summary>
     public LeftRightMovement? Movementscript;

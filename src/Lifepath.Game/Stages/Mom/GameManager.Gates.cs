@@ -11,7 +11,8 @@ public sealed partial class GameManager
     private static readonly string[] StatusLabels = ["Evil Mom", "Cruel Mom", "Bad Mom", "Neutral Mom", "Nice Mom", "Good Mom", "Angel Mom"];
     private static readonly float[] StatusFills = [0f, 0.15f, 0.3f, 0.5f, 0.65f, 0.8f, 1f];
 
-    private TweenHandle? barTween;
+    // Prepared with the scene, so the first gate moves the bar without making a tween.
+    private TweenHandle? barTween = Tween.Prepare();
 
     /// <summary>Dresses the mother for the current status: one outfit, plus the good or the neutral/bad extra.</summary>
     public void MomClothes()

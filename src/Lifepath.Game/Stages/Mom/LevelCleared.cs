@@ -83,7 +83,7 @@ public sealed class LevelCleared : Behaviour
 
         manager.PlayerAnim?.SetBool(AnimParams.Walk, true);
         manager.GoodMomCleared = true;
-        LevelFlow.Of(Host).RequestCompleteInterstitial(SceneNames.Mom);
+        LevelFlow.Of(Host).RequestCompleteInterstitial(MomScene.Name);
     }
 
     /// <summary>Opens the failed screen.</summary>

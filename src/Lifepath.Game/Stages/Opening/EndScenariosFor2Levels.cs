@@ -80,7 +80,7 @@ public sealed class EndScenariosFor2Levels : Behaviour
         // A new player's first two levels end without an interstitial.
         if (Prefs.GetInt(StoredKeys.LevelNumber) >= 2)
         {
-            LevelFlow.Of(Host).RequestCompleteInterstitial(SceneNames.FirstTwo);
+            LevelFlow.Of(Host).RequestCompleteInterstitial(FirstTwoScene.Name);
         }
     }
 

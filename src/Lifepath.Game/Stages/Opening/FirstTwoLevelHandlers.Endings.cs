@@ -170,12 +170,16 @@ public sealed partial class FirstTwoLevelHandlers
         LevelFlow.Of(Host).Fail(LevelFailed);
     }
 
-    /// <summary>Continue: records the route (the venue after the first wedding, the babies after the venue) and goes to the shop.</summary>
+    /// <summary>
+    /// Continue: records the route and goes to the shop. After the first wedding the stage recorded
+    /// is the one the table puts before this scene, so the shop comes back here for the venue; after
+    /// the venue it is this scene, so the shop goes on to the babies.
+    /// </summary>
     public void Continue()
     {
         var venuePlayed = Prefs.GetInt(StoredKeys.PlayedFirst) != 0;
         Prefs.SetInt(StoredKeys.PlayedFirst, venuePlayed ? 0 : 1);
-        LevelFlow.Of(Host).ContinueToShop(venuePlayed ? SceneNames.FirstTwo : SceneNames.Baby);
+        LevelFlow.Of(Host).ContinueToShop(venuePlayed ? FirstTwoScene.Name : StageDirectory.Of(Host).LeadingTo(FirstTwoScene.Name));
     }
 
     /// <inheritdoc />
@@ -196,7 +200,7 @@ public sealed partial class FirstTwoLevelHandlers
     }
 
     /// <summary>Retry: brings the music back (the end screen muted it), reloads the level and asks for the restart interstitial.</summary>
-    public void Retry() => LevelFlow.Of(Host).Retry(SceneNames.FirstTwo);
+    public void Retry() => LevelFlow.Of(Host).Retry(FirstTwoScene.Name);
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
     public void PrivacyPolicyLink() => LevelFlow.Of(Host).OpenPrivacyPolicy();

@@ -15,7 +15,8 @@ public sealed partial class FirstTwoLevelHandlers
     private const int BlueChairsCode = 1;
     private const int YellowChairsCode = 2;
 
-    private TweenHandle? barTween;
+    // Prepared with the scene, so the first gate moves the bar without making a tween.
+    private TweenHandle? barTween = Tween.Prepare();
     private int rugs;
     private int chairs;
 

@@ -88,7 +88,12 @@ public sealed partial class TeenagerLevels : Behaviour, IChoiceStage, IStumbleSt
     /// <summary>The level's in-world interface, hidden at the finish line.</summary>
     public GameObject? CanvasWorld;
 
-    private TweenHandle? barTween;
+    // Prepared with the scene, so the first gate moves the bar without making a tween.
+    private TweenHandle? barTween = Tween.Prepare();
+
+    // Every career's items, built hidden at the start and shown when a gate chooses: a gate
+    // passed mid-run then adds nothing to the scene.
+    private readonly Dictionary<Prefab, (GameObject[] Good, GameObject[] Bad)> careerItems = [];
 
     /// <inheritdoc />
     public void CountBill() => Cash++;
@@ -120,8 +125,15 @@ public sealed partial class TeenagerLevels : Behaviour, IChoiceStage, IStumbleSt
     /// </summary>
     public void Spawns(Prefab? positive, Prefab? negative)
     {
-        Place(positive, PositivePoints, good: true);
-        Place(negative, NegativePoints, good: false);
+        if (positive is not null && careerItems.TryGetValue(positive, out var good))
+        {
+            Show(good.Good);
+        }
+
+        if (negative is not null && careerItems.TryGetValue(negative, out var bad))
+        {
+            Show(bad.Bad);
+        }
     }
 
     /// <inheritdoc />
@@ -131,6 +143,14 @@ public sealed partial class TeenagerLevels : Behaviour, IChoiceStage, IStumbleSt
     protected override void OnEnable()
     {
         PlaceAll(Money, CurrencyPoints);
+        foreach (var template in (Prefab?[])[Doctor, Scientist, Worker, Police])
+        {
+            if (template is not null && !careerItems.ContainsKey(template))
+            {
+                careerItems[template] = (Hidden(template, PositivePoints, good: true), Hidden(template, NegativePoints, good: false));
+            }
+        }
+
         if (GateTypes.Length > 0)
         {
             // Of two or more layouts one of the first two opens; a scene with one has no choice.
@@ -166,21 +186,29 @@ public sealed partial class TeenagerLevels : Behaviour, IChoiceStage, IStumbleSt
         }
     }
 
-    private void Place(Prefab? template, Transform[] points, bool good)
+    private GameObject[] Hidden(Prefab template, Transform[] points, bool good)
     {
-        if (template is null)
-        {
-            return;
-        }
-
+        var copies = new List<GameObject>(points.Length);
         foreach (var point in points)
         {
             if (point is not null)
             {
                 var copy = template.Instantiate(Host);
+                copy.SetActive(false);
                 copy.Transform.Position = point.Position;
                 ChoicePickup.AddTo(copy, good, this);
+                copies.Add(copy);
             }
+        }
+
+        return [.. copies];
+    }
+
+    private static void Show(GameObject[] copies)
+    {
+        foreach (var copy in copies)
+        {
+            copy.SetActive(true);
         }
     }
 }

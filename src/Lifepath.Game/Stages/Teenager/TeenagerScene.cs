@@ -14,6 +14,9 @@ namespace Lifepath.Game.Stages.Teenager;
 /// </summary>
 public static class TeenagerScene
 {
+    /// <summary>The scene's name: how it is loaded, stored as "previosScene" and listed in the stage table.</summary>
+    public const string Name = "Teenager";
+
     /// <summary>The stage's measures on the shared skeleton.</summary>
     public static readonly StageLayout Layout = new()
     {
@@ -28,6 +31,9 @@ public static class TeenagerScene
 
     // The landings of the career stairs, from the lowest.
     private static readonly string[] LadderCaptions = ["INTERN", "JUNIOR", "SENIOR", "THE BOSS"];
+
+    // Gold confetti rising straight up from either side of the finish.
+    private static readonly FinishBursts Confetti = new(2.6f, 0.2f, 0f, new Color(1f, 0.85f, 0.3f), new Color(1f, 0.4f, 0.6f, 0f), Spread: 25f, Gravity: 2f, Size: 0.12f, "Confetti", "Confetti");
 
     /// <summary>Builds the scene's objects.</summary>
     public static void Build(Scene scene)
@@ -131,27 +137,7 @@ public static class TeenagerScene
 
     private static GameObject Partner(Scene scene) => CharacterBuilder.Build(scene, CharacterKind.Bride, "Partner");
 
-    private static GameObject Celebration(Scene scene)
-    {
-        var root = new GameObject("Finish Celebration", scene);
-        root.Transform.Position = new Vector3(0f, 0f, TeenagerTrack.FinishZ);
-        foreach (var x in (float[])[-2.6f, 2.6f])
-        {
-            var color = new Color(1f, 0.85f, 0.3f);
-            var burst = Shapes.Emitter(root.Transform, "Confetti", new Vector3(x, 0.2f, 0f), color, new Color(1f, 0.4f, 0.6f, 0f));
-            burst.Decorative = true;
-            burst.Loop = true;
-            burst.EmissionRate = 40f;
-            burst.StartSpeed = 5f;
-            burst.Spread = 25f;
-            burst.Gravity = 2f;
-            burst.Lifetime = 1.4f;
-            burst.StartSize = 0.12f;
-        }
-
-        root.SetActive(false);
-        return root;
-    }
+    private static GameObject Celebration(Scene scene) => Confetti.Build(scene, "Finish Celebration", TeenagerTrack.FinishZ);
 
     private static void Fall(Scene scene, StageFrame stage)
     {

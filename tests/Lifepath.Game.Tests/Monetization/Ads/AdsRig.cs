@@ -60,8 +60,8 @@ internal sealed class AdsRig : IDisposable
         MonetizationSettings.Use(TestHost.Current.Host, settings?.Invoke(monetization) ?? monetization);
         var services = SdkServices.Of(TestHost.Current.Host);
         services.Settings = MonetizationSettings.Of(TestHost.Current.Host).Sdk;
-        Mediation = new LocalMediationSdk(new HouseAdServer("mediation", services.Runtime.For("mediation"), mediation?.Invoke(ads) ?? ads, LocalMediationSdk.ReportFile));
-        Network = new LocalNetworkAdsSdk(new HouseAdServer("network", services.Runtime.For("network"), network?.Invoke(ads) ?? ads, LocalNetworkAdsSdk.ReportFile), Game.Platform);
+        Mediation = new LocalMediationSdk(new HouseAdServer("mediation", LocalSdks.Of(TestHost.Current.Host).Runtime.For("mediation"), mediation?.Invoke(ads) ?? ads, LocalMediationSdk.ReportFile));
+        Network = new LocalNetworkAdsSdk(new HouseAdServer("network", LocalSdks.Of(TestHost.Current.Host).Runtime.For("network"), network?.Invoke(ads) ?? ads, LocalNetworkAdsSdk.ReportFile), Game.Platform);
         services.Mediation = Mediation;
         services.Network = Network;
         beforeManager?.Invoke();

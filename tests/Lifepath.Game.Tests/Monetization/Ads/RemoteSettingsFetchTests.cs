@@ -34,7 +34,9 @@ public sealed class RemoteSettingsFetchTests
     public void A_failed_fetch_keeps_the_cached_settings_and_says_why(int status, string body, int delaySeconds)
     {
         using var server = new ConfigServer(status, body, TimeSpan.FromSeconds(delaySeconds));
-        using var rig = Rig(server.Address, timeoutSeconds: 0.5);
+        // Only the slow answer is meant to hit the time-out; the others get a generous one, so a
+        // busy machine cannot time them out before the server has even counted the request.
+        using var rig = Rig(server.Address, timeoutSeconds: delaySeconds > 0 ? 0.5 : 10);
 
         Assert.Equal(RemoteConfigStatus.Failed, Fetch(rig));
         Assert.Equal(12, AdsManager.RemoteSettingsOf(TestHost.Current.Host).NextInterstitialDelay);

@@ -1,7 +1,7 @@
-using Lifepath.Sdk.Runtime;
 using Lifepath.Game.Monetization.Rating;
 using Lifepath.Game.Tests.Stages.Opening;
 using Lifepath.Sdk.Review;
+using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Game.Tests.Monetization.Rating;
 
@@ -16,7 +16,7 @@ internal sealed class RatingRig : IDisposable
     {
         Opening = new OpeningRig(() => { }, bar: 0.9f);
         var host = Opening.Game.Host;
-        Review = new LocalReviewService(SdkServices.Of(host).Runtime.For("review").Timeline) { Latency = TimeSpan.FromMilliseconds(5), FailRequests = failRequests, FailLaunches = failLaunches };
+        Review = new LocalReviewService(LocalSdks.Of(host).Runtime.For("review").Timeline) { Latency = TimeSpan.FromMilliseconds(5), FailRequests = failRequests, FailLaunches = failLaunches };
         ReviewService.Use(host, Review);
         Manager = null!;
         Panel = null!;

@@ -1,5 +1,6 @@
 using Lifepath.Game.Shared.Accessibility;
 using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Stages.Mom;
 using Lifepath.Game.Stages.Teenager;
 using Lifepath.Game.Tests.Support;
 
@@ -60,7 +61,7 @@ public sealed class ChoiceMarkTests
     [Fact]
     public void A_palette_chosen_mid_level_repaints_the_gates_already_on_the_track()
     {
-        using var game = StageOpen(SceneNames.Mom, 0, ChoicePalette.Normal);
+        using var game = StageOpen(MomScene.Name, 0, ChoicePalette.Normal);
         var choice = Choices(game).First(c => c.Side == ChoiceSide.Bad);
         var panel = choice.GameObject.Transform.Find("Picture")!.GetComponent<MeshRenderer>()!;
         Assert.Equal(ChoiceColors.Bad(ChoicePalette.Normal).WithAlpha(0.45f), panel.Color);
@@ -75,7 +76,7 @@ public sealed class ChoiceMarkTests
     [Fact]
     public void A_gate_of_its_own_colour_is_no_choice_and_carries_no_mark()
     {
-        using var game = StageOpen(SceneNames.Teenager, 0, ChoicePalette.Normal);
+        using var game = StageOpen(TeenagerScene.Name, 0, ChoicePalette.Normal);
         foreach (var gate in AllObjects(game).Where(o => o.Name.EndsWith(" Gate", StringComparison.Ordinal) && o.GetComponent<BoxCollider>() is not null))
         {
             Assert.Null(gate.GetComponent<ChoiceTint>());

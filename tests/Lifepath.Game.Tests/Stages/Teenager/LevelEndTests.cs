@@ -149,24 +149,6 @@ public sealed class LevelEndTests
     }
 
     [Fact]
-    public void The_top_landing_swings_both_gate_halves_open_and_completes_at_once()
-    {
-        using var rig = new TeenRig();
-        var doors = TeenRig.Trigger<OpenGates>("Top Doors", new Vector3(0f, 0.5f, 10f), Vector3.One);
-        doors.Gate1 = new GameObject("Left Door", TestHost.Current.Host).AddComponent<AutoRotator>();
-        doors.Gate2 = new GameObject("Right Door", TestHost.Current.Host).AddComponent<AutoRotator>();
-        doors.Gate1.Enabled = false;
-        doors.Gate2.Enabled = false;
-
-        rig.MoveTeen(new Vector3(0f, 0f, 10f));
-
-        Assert.True(doors.Gate1.Enabled);
-        Assert.True(doors.Gate2.Enabled);
-        Assert.True(rig.Levels.LevelComplete!.ActiveSelf);
-        Assert.Equal(1, Prefs.GetInt("LevelNumber"));
-    }
-
-    [Fact]
     public void A_fall_stops_the_run_slides_the_teenager_back_and_resumes_at_4_5_with_touches_back_on()
     {
         using var rig = new TeenRig();

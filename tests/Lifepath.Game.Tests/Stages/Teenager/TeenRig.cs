@@ -86,14 +86,14 @@ internal sealed class TeenRig : IDisposable
         }
     }
 
-    /// <summary>The roots of the scene that carry a T, nearest z first.</summary>
+    /// <summary>The shown roots of the scene that carry a T, nearest z first.</summary>
     public static List<GameObject> RootsWith<T>()
         where T : Component
     {
         var found = new List<GameObject>();
         foreach (var root in SceneManager.GetActiveScene().Roots)
         {
-            if (root.GetComponent<T>() is not null)
+            if (root.ActiveSelf && root.GetComponent<T>() is not null)
             {
                 found.Add(root);
             }
