@@ -9,16 +9,17 @@ namespace Lifepath.Engine.Tests.UI;
 public sealed class ReducedMotionTests
 {
     [Theory]
-    [InlineData(false, 60)]
-    [InlineData(true, 24)] // 60 frames / 2.5
-    public void A_one_second_fill_takes_its_time_or_the_calm_pace(bool reduced, int frames)
+    [InlineData(false, false, 60)]
+    [InlineData(true, false, 24)] // 60 frames / 2.5
+    [InlineData(true, true, 60)] // a wait the game counts on keeps its time
+    public void A_one_second_fill_takes_its_time_or_the_calm_pace(bool reduced, bool steady, int frames)
     {
         using var world = new TestHost();
         DisplayOptions.Of(world.Host).ReducedMotion = reduced;
         var image = new GameObject("Bar", world.Host).AddComponent<Image>();
         image.FillAmount = 0f;
 
-        var tween = Tween.FillAmount(image, 1f, 1f);
+        var tween = Tween.FillAmount(image, 1f, 1f).SetSteady(steady);
         world.Step(frames - 1);
         Assert.False(tween.IsDone);
         world.Step(1);
