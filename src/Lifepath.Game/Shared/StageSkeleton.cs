@@ -51,11 +51,11 @@ public static class StageSkeleton
 
         var finishPoint = new GameObject("Finish Point", scene);
         finishPoint.Transform.Position = new Vector3(0f, 0f, layout.FinishZ);
-        var hud = HudBuilder.Build(scene, character.Transform, finishPoint.Transform);
+        var hud = HudBuilder.Build(scene, character.Transform, finishPoint.Transform, runner);
         var cards = hud.Root.AddComponent<HideCardsOnRun>();
         cards.Runner = runner;
         cards.Hud = hud.GamePlay;
-        var camera = ChaseCamera(scene, character.Transform, layout.Sky, layout.CameraDistance, layout.CameraHeight);
+        var camera = ChaseCamera(scene, character.Transform, layout.Sky, layout.CameraDistance, layout.CameraHeight, layout.CameraLookAhead);
         CloudsFollow(scenery, character.Transform);
         return new StageFrame(scenery, character, anim, runner, finishPoint.Transform, hud, camera);
     }
@@ -92,7 +92,7 @@ public static class StageSkeleton
             show.Add(CountDelay, startCount);
         }
 
-        var multiplier = RewardMultiplierBuilder.Build(complete.Root.Transform);
+        var multiplier = RewardMultiplierBuilder.Build(complete.MultiplierSlot);
 
         var failed = EndScreenBuilder.BuildLevelFailed(scene);
         failed.Retry.OnClick.AddListener(onRetry);
@@ -115,16 +115,21 @@ public static class StageSkeleton
         }
     }
 
-    /// <summary>A camera chasing target from behind and above, already where the chase wants it so the scene opens framed instead of swooping in.</summary>
-    public static ThirdPersonFollowCamera ChaseCamera(Scene scene, Transform target, Color sky, float distance, float height)
+    /// <summary>
+    /// A camera chasing target from distance behind and height above, looking lookAhead ahead of it,
+    /// already where the chase wants it so the scene opens framed instead of swooping in.
+    /// </summary>
+    public static ThirdPersonFollowCamera ChaseCamera(Scene scene, Transform target, Color sky, float distance, float height, float lookAhead = 0f)
     {
         var camera = new GameObject("Main Camera", scene);
         camera.AddComponent<Camera>().BackgroundColor = sky;
         var follow = camera.AddComponent<ThirdPersonFollowCamera>();
         follow.Target = target;
-        follow.Distance = distance;
+
+        // The point followed moves ahead, and the camera backs off by as much, so it stays where it was and only looks further.
+        follow.Distance = distance + lookAhead;
         follow.Height = height;
-        follow.Offset = new Vector3(0f, 1f, 0f);
+        follow.Offset = new Vector3(0f, 1f, lookAhead);
 
         var focus = target.Position + follow.Offset;
         camera.Transform.Position = focus - (Vector3.UnitZ * follow.Distance) + (Vector3.UnitY * follow.Height);

@@ -1,5 +1,3 @@
-using Lifepath.Engine.Core;
-
 namespace Lifepath.Sdk.Runtime;
 
 /// <summary>

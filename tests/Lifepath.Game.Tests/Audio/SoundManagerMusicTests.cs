@@ -1,4 +1,3 @@
-using Lifepath.Game.Audio;
 using Lifepath.Game.Stages.Baby;
 using Lifepath.Game.Stages.Mom;
 using Lifepath.Game.Stages.Opening;

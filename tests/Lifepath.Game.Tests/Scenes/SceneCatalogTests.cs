@@ -36,7 +36,7 @@ public sealed class SceneCatalogTests
         game.Start(sceneName);
 
         // A finger down and a drag, so runners start and controls see input like in play.
-        game.Host.Input.SetPointer(true, new Vector2(270f, 700f));
+        game.Host.Input.SetPointer(true, new Vector2(540f, 1300f));
         game.Step();
         game.Host.Input.SetPointer(true, new Vector2(300f, 700f));
         game.Run(3f);

@@ -1,5 +1,4 @@
 using Lifepath.Game.Audio;
-using Lifepath.Game.Shared;
 using Lifepath.Game.Stages.Baby;
 using Lifepath.Game.Stages.Opening;
 using Lifepath.Game.Stages.Teenager;

@@ -1,4 +1,3 @@
-using Lifepath.Game.Stages.Mom;
 using Lifepath.Game.Support;
 using Lifepath.Sdk.Runtime;
 

@@ -1,5 +1,4 @@
 using Lifepath.Game;
-using Lifepath.Game.Shared;
 using Lifepath.Game.Stages.Opening;
 using Lifepath.Game.Support.Autoplay;
 using Lifepath.Lab.Report;

@@ -57,7 +57,7 @@ public sealed partial class AdsManager : Behaviour
 
     // Run-time state.
 
-    /// <summary>Set by the first <see cref="Initialize_AdNetworks"/>.</summary>
+    /// <summary>Set by the first <see cref="InitializeAdNetworks"/>.</summary>
     public bool Initialized;
 
     /// <summary>The game wants the banner visible.</summary>

@@ -34,6 +34,15 @@ public sealed partial class BabyLevel
         }
     }
 
+    /// <summary>Says on the failed screen why the run ended (a deadly door), in place of the empty bar's reason.</summary>
+    public void FailedBecause(string reason)
+    {
+        if (FailedReason is not null && reason.Length > 0)
+        {
+            FailedReason.Value = reason;
+        }
+    }
+
     /// <summary>The failed screen two seconds from now, time for the fall to play.</summary>
     public void DelayLevelFail() => Invoke(nameof(LevelFail), 2f);
 

@@ -37,6 +37,9 @@ public sealed partial class BabyLevel : Behaviour, IChoiceStage
     /// <summary>The level-failed screen.</summary>
     public GameObject FailScreen = null!;
 
+    /// <summary>The failed screen's message: why the run ended.</summary>
+    public Text? FailedReason;
+
     /// <summary>In-world labels, hidden when the climb starts.</summary>
     public GameObject? CanvasWorld;
 

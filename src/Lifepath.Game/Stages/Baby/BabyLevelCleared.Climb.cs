@@ -1,4 +1,3 @@
-using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;

@@ -1,5 +1,3 @@
-using Lifepath.Game.Shared;
-
 namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>

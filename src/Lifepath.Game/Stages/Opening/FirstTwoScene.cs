@@ -1,4 +1,3 @@
-using Lifepath.Game.Runner;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
 

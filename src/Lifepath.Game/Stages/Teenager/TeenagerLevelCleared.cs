@@ -1,5 +1,4 @@
 using Lifepath.Game.Audio;
-using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Shared;

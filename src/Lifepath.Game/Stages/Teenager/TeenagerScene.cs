@@ -85,6 +85,9 @@ public static class TeenagerScene
         levels.LevelComplete = screens.Complete.Root;
         levels.CashPrice = screens.Complete.Reward;
         levels.LevelFailed = screens.Failed.Root;
+
+        // The one way this level fails is an empty career bar at the finish.
+        screens.Failed.Message.Value = "Your career bar was empty at the finish.\nTake your career's green items, dodge the rest.";
         root.SetActive(true);
     }
 
@@ -98,9 +101,15 @@ public static class TeenagerScene
         manager.MoveSpeed = 3f;
         manager.Animator = people.TeenAnim;
         manager.BedGirlAnimator = people.GirlAnim;
+
+        // Beside the bed, facing the spot the girl steps down to (the set-up moves her 0.4 toward the room).
+        var kiss = new GameObject("Kiss Spot", scene).Transform;
+        kiss.Position = new Vector3(Bedroom.GirlSpot.X - 1.2f, 0f, Bedroom.GirlSpot.Z);
+        manager.KissSpot = kiss;
         manager.Camlist = [tourCameras[0], tourCameras[1], tourCameras[2], stage.Camera.GameObject];
         var (meter, gauge, slider) = MeterPanel.Build(scene, manager);
         manager.ObjectsToHide = [meter];
+        manager.SkipHint = TeenInterface.SkipHint(scene);
         manager.SpeedoMeterScript = gauge;
         manager.SliderValue = slider;
         manager.ChooseActionPanel = ActionPanel.Build(scene, manager);
@@ -110,6 +119,7 @@ public static class TeenagerScene
         handOver.Runner = stage.Runner;
         handOver.ActionPanel = manager.ChooseActionPanel;
         handOver.Prompt = TeenInterface.RunPrompt(scene);
+        handOver.Cards = [stage.Hud.GamePlay.CharmButton, stage.Hud.GamePlay.SpeedButton, stage.Hud.GamePlay.HealthButton];
         handOver.FaceToward = people.Girl.Transform;
     }
 

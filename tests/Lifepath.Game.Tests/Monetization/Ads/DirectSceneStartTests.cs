@@ -1,5 +1,4 @@
 using Lifepath.Game.Loading;
-using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Stages.Mom;
 
 namespace Lifepath.Game.Tests.Monetization.Ads;
@@ -41,6 +40,27 @@ public sealed class DirectSceneStartTests
         Assert.True(rig.Ads.Applovin.IsInitialized);
         Assert.True(rig.Ads.Admob.IsInitialized);
         Assert.Equal(MomScene.Name, rig.Game.ActiveScene);
+    }
+
+    [Fact]
+    public void A_stage_that_asks_for_the_policy_itself_asks_once_and_its_answer_starts_the_layer()
+    {
+        using var rig = new AdsRig();
+        DirectSceneStart.Start(rig.Game.Host, "First Two");
+        rig.Game.Run(3f);
+        Assert.True(rig.Game.Find(DirectSceneSplash.ScenePolicyPanelName).ActiveInHierarchy);
+        Assert.Null(rig.Game.Host.FindObject(PolicyPanelPrefab.ObjectName));
+        Assert.False(rig.Ads.Initialized);
+
+        rig.Game.Click("AcceptButton");
+        rig.Game.Run(2f);
+        Assert.Null(rig.Game.Host.FindObject(PolicyPanelPrefab.ObjectName));
+        Assert.Null(rig.Game.Host.FindObject(DirectSceneSplash.ScenePolicyPanelName));
+        Assert.Equal(1, Prefs.GetInt(StoredKeys.PrivacyPolicy));
+
+        rig.Game.Run(10f);
+        Assert.True(rig.Ads.Applovin.IsInitialized);
+        Assert.Equal("First Two", rig.Game.ActiveScene);
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using Lifepath.Game.Shared.Accessibility;
 using Lifepath.Game.Shared.Hud;
-using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Shared.Accessibility;
 

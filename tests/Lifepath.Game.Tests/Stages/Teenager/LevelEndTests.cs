@@ -2,7 +2,6 @@ using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Monetization.Analytics;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Stages.Teenager;
-using Lifepath.Game.Support;
 
 namespace Lifepath.Game.Tests.Stages.Teenager;
 
