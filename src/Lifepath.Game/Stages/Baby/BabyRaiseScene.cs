@@ -61,7 +61,7 @@ public static class BabyRaiseScene
         (manager.GoodBaby, manager.BadBaby, manager.IronBaby) = (babies.Good, babies.Bad, babies.Iron);
         manager.Baby = babies.Good;
 
-        BabyStage.StatusBar(scene, manager, "Neutral Mom", Yellow, ["Evil", "Bad", "Neutral", "Good", "Angel"]);
+        BabyStage.StatusBar(scene, manager, "Neutral Mom", Yellow, ["Evil", "Bad", "Neutral", "Good", "Angel"], badLowHalf: true);
         BabyRaiseTrack.DadAndCurtain(scene, DadZ, stage, manager, holder, momAnim);
         BabyRaiseTrack.Build(scene, Layout.TrackWidth, momAnim);
 

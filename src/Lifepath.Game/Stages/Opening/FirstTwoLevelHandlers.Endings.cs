@@ -365,7 +365,8 @@ public sealed partial class FirstTwoLevelHandlers
         }
 
         Cam.Transform.SetParent(Sphere.Transform, true);
-        if (Sphere.GetComponent<AutoRotator>() is { } rotator)
+        // With reduced motion the camera takes the wide view but does not circle the couple.
+        if (Sphere.GetComponent<AutoRotator>() is { } rotator && !DisplayOptions.Of(Host).ReducedMotion)
         {
             rotator.Enabled = true;
         }

@@ -139,6 +139,7 @@ public static class FirstTwoScene
     private static GameObject Confetti(Transform line)
     {
         var confetti = Shapes.Emitter(line, "Confetti", new Vector3(0f, 0.2f, 2f), new Color(1f, 0.85f, 0.3f), new Color(1f, 0.4f, 0.6f, 0f), new Vector3(-90f, 0f, 0f));
+        confetti.Decorative = true;
         confetti.Duration = 1.5f;
         confetti.EmissionRate = 80f;
         confetti.StartSpeed = 6f;
