@@ -108,8 +108,18 @@ public sealed class SdkSchedule : IHandOffHolder
         return false;
     }
 
-    /// <summary>Stops holding hand-offs for the queue (the host is going away).</summary>
-    public void Detach() => mainThread?.RemoveHolder(this);
+    /// <summary>Stops holding hand-offs for the queue and ends the SDKs' workers (the host is going away).</summary>
+    public void Detach()
+    {
+        mainThread?.RemoveHolder(this);
+        lock (gate)
+        {
+            foreach (var lane in lanes)
+            {
+                lane.Stop();
+            }
+        }
+    }
 
     internal void Register(SdkTimeline lane)
     {

@@ -5,13 +5,17 @@ namespace Lifepath.Sdk.Runtime;
 /// clock, run on this SDK's own worker (one job after another, in due order), concurrently with
 /// the frame and with the other SDKs' workers. A timeline made on its own has a schedule of its own.
 /// </summary>
-public sealed class SdkTimeline : IThreadPoolWorkItem
+public sealed class SdkTimeline
 {
     // Sized up front for the same reason as the schedule's lists.
     private List<SdkSchedule.Job> queued = new(32);
     private List<SdkSchedule.Job> batch = new(32);
+    private readonly SemaphoreSlim wake = new(0);
     private SdkSchedule.Job? current;
     private int workerThread = -1;
+    private Thread? worker;
+    private volatile bool batchReady;
+    private volatile bool stopping;
 
     /// <summary>A timeline with a schedule of its own that holds no hand-offs (for a test of the clock).</summary>
     public SdkTimeline()
@@ -61,10 +65,44 @@ public sealed class SdkTimeline : IThreadPoolWorkItem
         // The last batch has been handed over by now, so its list takes the next queue.
         (batch, queued) = (queued, batch);
         queued.Clear();
-        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+
+        // A thread of its own, made with the first batch: handing batches to the shared pool
+        // allocated room in the pool's queue on the main thread whenever the pool was busy.
+        if (worker is null || stopping)
+        {
+            stopping = false;
+            worker = new Thread(Work) { IsBackground = true, Name = "SDK " + Name };
+            worker.Start();
+        }
+
+        batchReady = true;
+        wake.Release();
     }
 
-    void IThreadPoolWorkItem.Execute() => RunBatch();
+    /// <summary>Ends the worker once it has run what it was handed (the host is going away).</summary>
+    internal void Stop()
+    {
+        stopping = true;
+        wake.Release();
+    }
+
+    private void Work()
+    {
+        while (true)
+        {
+            wake.Wait();
+            if (batchReady)
+            {
+                batchReady = false;
+                RunBatch();
+            }
+
+            if (stopping)
+            {
+                return;
+            }
+        }
+    }
 
     private void RunBatch()
     {
