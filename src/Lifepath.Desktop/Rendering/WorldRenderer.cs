@@ -59,6 +59,11 @@ internal sealed class WorldRenderer : IDisposable
 
         var fog = background.ToVector();
         shader.SetView(WorldSpace.ToRaylib(eye), fog, farClip * 0.55f, farClip);
+
+        // Solid and glowing primitives put out an alpha of exactly 1, so blending them would give the
+        // same pixels; a software rasteriser spared the blend skips reading every pixel it covers.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         DrawAll(solid);
         if (glowing.Count > 0)
         {
@@ -66,6 +71,8 @@ internal sealed class WorldRenderer : IDisposable
             DrawAll(glowing);
             shader.SetUnlit(false);
         }
+
+        Rlgl.EnableColorBlend();
 
         // Consecutive see-through primitives of one shape and light go out as one call; a label
         // that lies between two of them, or a change of shape or light, closes the run.
