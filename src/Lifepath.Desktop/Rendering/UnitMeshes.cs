@@ -33,32 +33,16 @@ internal sealed class UnitMeshes : IDisposable
         }
     }
 
-    /// <summary>Each quad becomes the two triangles raylib's batch would have cut it into (0 1 2, 0 2 3), so the shading matches.</summary>
     private static Mesh Upload(PrimitiveMesh shape)
     {
-        var positions = shape.Positions;
-        var normals = shape.Normals;
-        var mesh = new Mesh(positions.Length, positions.Length / 2);
+        var welded = WeldedMesh.FromQuads(shape.Positions, shape.Normals);
+        var mesh = new Mesh(welded.Positions.Length, welded.Indices.Length / 3);
         mesh.AllocVertices();
         mesh.AllocNormals();
         mesh.AllocIndices();
-        var vertices = mesh.VerticesAs<Vector3>();
-        var meshNormals = mesh.NormalsAs<Vector3>();
-        positions.CopyTo(vertices);
-        normals.CopyTo(meshNormals);
-        var indices = mesh.IndicesAs<ushort>();
-        for (var quad = 0; quad < positions.Length / 4; quad++)
-        {
-            var corner = (ushort)(quad * 4);
-            var at = quad * 6;
-            indices[at] = corner;
-            indices[at + 1] = (ushort)(corner + 1);
-            indices[at + 2] = (ushort)(corner + 2);
-            indices[at + 3] = corner;
-            indices[at + 4] = (ushort)(corner + 2);
-            indices[at + 5] = (ushort)(corner + 3);
-        }
-
+        welded.Positions.CopyTo(mesh.VerticesAs<Vector3>());
+        welded.Normals.CopyTo(mesh.NormalsAs<Vector3>());
+        welded.Indices.CopyTo(mesh.IndicesAs<ushort>());
         Raylib.UploadMesh(ref mesh, false);
         return mesh;
     }
