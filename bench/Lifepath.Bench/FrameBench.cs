@@ -1,5 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Lifepath.Game.Shared;
+using Lifepath.Game.Stages.Mom;
+using Lifepath.Game.Stages.Opening;
 
 namespace Lifepath.Bench;
 
@@ -18,7 +20,7 @@ public class FrameBench
 
     private ScenePlay play = null!;
 
-    [Params(SceneNames.RunnerTest, SceneNames.FirstTwo, SceneNames.Mom, SceneNames.Shop)]
+    [Params(SceneNames.RunnerTest, FirstTwoScene.Name, MomScene.Name, SceneNames.Shop)]
     public string Scene { get; set; } = SceneNames.RunnerTest;
 
     [GlobalSetup]

@@ -6,6 +6,7 @@ using Lifepath.Bench;
 //   dotnet run -c Release --project bench/Lifepath.Bench -- drawn --scene Mom --frames 900 [--size 1080x1920] [--msaa]
 // Cold start (under xvfb-run without a display): ... -- coldstart --scene Mom --runs 7
 // The whole cycle autoplayed: ... -- cycle [--levels 16] [--style good] [--window [--size 1080x1920]]
+// The balance lab at full size: ... -- lab [--players 1000] [--levels 16] [--workers 1,4,15]
 // The clips made at start-up, each run a fresh process: ... -- clips [--runs 7]
 switch (args.Length > 0 ? args[0] : "")
 {
@@ -15,6 +16,8 @@ switch (args.Length > 0 ? args[0] : "")
         return ColdStart.Run(args[1..]);
     case "cycle":
         return CycleBench.Run(args[1..]);
+    case "lab":
+        return LabBench.Run(args[1..]);
     case "plainstart":
         return ColdStart.PlainStart();
     case "clips":

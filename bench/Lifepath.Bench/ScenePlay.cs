@@ -5,6 +5,8 @@ using Lifepath.Desktop.Hosting;
 using Lifepath.Engine.Core;
 using Lifepath.Game;
 using Lifepath.Game.Shared;
+using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Stages.Opening;
 using Lifepath.Game.Stages.Teenager;
 using Lifepath.Game.Support.Autoplay;
 
@@ -47,7 +49,7 @@ internal sealed class ScenePlay : IDisposable
         Host.Prefs.SetInt(StoredKeys.PP, 1);
 
         // A stage not built yet still gets somewhere to go, so an exit never loads nothing.
-        foreach (var name in (string[])[SceneNames.FirstTwo, SceneNames.Baby, SceneNames.BabyRaise, SceneNames.BabyMakeover, SceneNames.NaughtyBaby, SceneNames.Teenager])
+        foreach (var name in (string[])[FirstTwoScene.Name, BabyScene.Name, BabyRaiseScene.Name, MakeoverScene.Name, NaughtyBabyScene.Name, TeenagerScene.Name])
         {
             if (!Host.Scenes.Exists(name))
             {

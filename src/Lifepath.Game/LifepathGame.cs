@@ -1,5 +1,4 @@
 using System.Text;
-using Lifepath.Game.Shared;
 using Lifepath.Game.Support;
 
 namespace Lifepath.Game;

@@ -193,7 +193,6 @@ public static class WindowRun
         platform.ShowToast(state);
     }
 
-    /// <summary>F12: one picture in the data folder, named in a toast so the player knows where it went.</summary>
     /// <summary>How long a player waits for a picture: from the process's start, the runtime's own start-up included.</summary>
     private static void LogFirstFrame(LogWriter log)
     {
@@ -202,12 +201,12 @@ public static class WindowRun
         log.Info($"First frame drawn {waited.TotalMilliseconds:F0} ms after the program started.");
     }
 
+    /// <summary>F12: one picture in the data folder, named with its folder in a toast so the player knows where it went.</summary>
     private static void SaveScreenshot(string dataDirectory, DesktopPlatform platform, LogWriter log)
     {
-        var name = $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png";
-        platform.ShowToast(Screenshot.Save(Path.Combine(dataDirectory, name), log)
-            ? $"Screenshot saved: {name}"
-            : "The screenshot could not be saved.");
+        var path = Path.Combine(dataDirectory, $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png");
+        var saved = Screenshot.Save(path, log);
+        platform.ShowToast(ScreenshotToast.Text(path, saved, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile)));
     }
 
     /// <summary>

@@ -1,5 +1,4 @@
 using Lifepath.Desktop.Platform;
-using System.Diagnostics;
 using Lifepath.Engine.Core;
 using Raylib_cs;
 

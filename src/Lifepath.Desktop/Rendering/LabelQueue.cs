@@ -11,6 +11,13 @@ internal sealed class LabelQueue
     // Below this many pixels of line height a label is a smudge, not text.
     private const float SmallestReadable = 4f;
 
+    // World text fades out as it comes this close to the camera (along the view) and is gone this
+    // near: a caption whose gate the runner is about to pass gives the last moment to the road, and
+    // nothing sweeps huge across the foreground or lies clipped at the lens. The chase cameras sit
+    // about seven units behind the runner, so what she is level with is already gone.
+    private const float NearFadeStart = 10.5f;
+    private const float NearGone = 7.5f;
+
     // Plate padding around the text, as shares of the size: across each side, and above and below together.
     private const float PadAcross = 0.25f;
     private const float PadUpAndDown = 0.25f;
@@ -44,7 +51,7 @@ internal sealed class LabelQueue
             var label = item.Label;
             var size = label.Size;
             var depth = frustum.Depth(item.Position);
-            if (!float.IsFinite(size) || size <= 0f || depth <= near || depth >= far)
+            if (!float.IsFinite(size) || size <= 0f || depth <= MathF.Max(near, NearGone) || depth >= far)
             {
                 continue;
             }
@@ -65,12 +72,16 @@ internal sealed class LabelQueue
 
             item.Scale = LabelDepth.Scale(depth, LabelDepth.PullFor(half.Y), near);
             item.Depth = depth * item.Scale;
-            item.Fade = 1f - Math.Clamp((frustum.Distance(item.Position) - fogStart) / (far - fogStart), 0f, 1f);
+            var fog = 1f - Math.Clamp((frustum.Distance(item.Position) - fogStart) / (far - fogStart), 0f, 1f);
+            item.Fade = fog * NearFade(depth);
             visible.Add(item);
         }
 
         visible.Sort(FarFirst);
     }
+
+    /// <summary>How much of a label at that depth along the view is drawn: all of it beyond the near fade, none at the nearest.</summary>
+    public static float NearFade(float depth) => Math.Clamp((depth - NearGone) / (NearFadeStart - NearGone), 0f, 1f);
 
     /// <summary>True when a label not handed out yet lies farther than depth.</summary>
     public bool HasFartherThan(float depth) => next < visible.Count && visible[next].Depth > depth;

@@ -10,11 +10,15 @@ namespace Lifepath.Engine.Core;
 /// </summary>
 public sealed class MainThreadQueue
 {
+    private const int HandOffCapacity = 256;
+
     private readonly object gate = new();
     private readonly LogWriter log;
     private IHandOffHolder[] holders = [];
-    private List<Action> pending = [];
-    private List<Action> running = [];
+    // Room for a busy frame's hand-offs from the start: a list that grows during play allocates in
+    // the frame that drains it, and how many arrive per frame depends on how busy the machine is.
+    private List<Action> pending = new(HandOffCapacity);
+    private List<Action> running = new(HandOffCapacity);
     private volatile bool anyPending;
     private int drainingThread = -1;
 

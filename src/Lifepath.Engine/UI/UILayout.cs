@@ -21,6 +21,14 @@ public static class UILayout
         return gameObject;
     }
 
+    /// <summary>An element under the parent that is the safe area (the frame without the ads' reserve); controls hung from it never lie under the banner.</summary>
+    public static GameObject SafeArea(Transform parent)
+    {
+        var gameObject = new GameObject("Safe Area", parent);
+        gameObject.AddComponent<UIRect>().FillsSafeArea = true;
+        return gameObject;
+    }
+
     /// <summary>A placed image of one colour, its corners rounded by the radius given.</summary>
     public static Image AddImage(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, Color color, float cornerRadius = 0f)
     {

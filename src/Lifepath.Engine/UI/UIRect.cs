@@ -10,6 +10,8 @@ namespace Lifepath.Engine.UI;
 /// </summary>
 public sealed class UIRect : Component
 {
+    private ScreenReserve? reserve;
+
     /// <summary>The reference width every UI layout is authored in.</summary>
     public const float ReferenceWidth = 1080f;
 
@@ -25,6 +27,13 @@ public sealed class UIRect : Component
     /// <summary>Width and height, reference pixels.</summary>
     public Vector2 Size { get; set; } = new(100f, 100f);
 
+    /// <summary>
+    /// When set, the element is the host's safe area (the frame without the ads' reserve, see
+    /// <see cref="ScreenReserve"/>) whatever its anchor, offset and size: the one container a
+    /// screen hangs its controls from so that none of them lies under the banner.
+    /// </summary>
+    public bool FillsSafeArea { get; set; }
+
     /// <summary>The element's rectangle in reference space: (left, top, width, height).</summary>
     public RectF Rect => ResolveIn(Transform.Parent?.GameObject.GetComponent<UIRect>()?.Rect ?? ReferenceRect);
 
@@ -34,7 +43,14 @@ public sealed class UIRect : Component
     /// <summary>The element's rectangle inside a given parent rectangle; walks that already know the parent's rectangle use it to skip the climb up.</summary>
     internal RectF ResolveIn(RectF parent)
     {
+        if (FillsSafeArea)
+        {
+            return reserve?.SafeArea ?? ReferenceRect;
+        }
+
         var centre = new Vector2(parent.X + (Anchor.X * parent.Width), parent.Y + (Anchor.Y * parent.Height)) + Offset;
         return new RectF(centre.X - (Size.X / 2f), centre.Y - (Size.Y / 2f), Size.X, Size.Y);
     }
+
+    internal override void OnAttached() => reserve = Host.Registry.Get<ScreenReserve>();
 }

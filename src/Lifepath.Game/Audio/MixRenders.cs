@@ -11,11 +11,12 @@ namespace Lifepath.Game.Audio;
 public static class MixRenders
 {
     /// <summary>Every stage scene with music, in the order of the cycle, and the shop.</summary>
-    public static readonly IReadOnlyList<string> Stages =
-    [
-        SceneNames.FirstTwo, SceneNames.BabyRaise, SceneNames.BabyMakeover, SceneNames.NaughtyBaby,
-        SceneNames.Teenager, SceneNames.Mom, SceneNames.Baby, SceneNames.Shop,
-    ];
+    public static readonly IReadOnlyList<string> Stages = [.. StageTable.Rows.Select(static row => row.Scene), SceneNames.Shop];
+
+    // The finish, the pause and the cues are heard over the family music, the crossfade goes into
+    // the baby music: each as the first stage that plays that track without an arrangement of its own.
+    private static readonly string FamilyStage = PlainStage(StageMusic.Family);
+    private static readonly string BabyStage = PlainStage(StageMusic.Baby);
 
     private const double Start = 0.1;
 
@@ -67,38 +68,38 @@ public static class MixRenders
     public static MixRender Finish()
     {
         using var session = new MixSession();
-        session.Load(Start, SceneNames.Mom)
+        session.Load(Start, FamilyStage)
             .At(3.0, static m => m.PlayCheckerSound())
             .At(6.0, static m => m.PlayVictorySound());
-        return new MixRender("finish", SceneNames.Mom, session.RunTo(9.0));
+        return new MixRender("finish", FamilyStage, session.RunTo(9.0));
     }
 
     /// <summary>The shop's music giving way to the next stage's.</summary>
     public static MixRender Crossfade()
     {
         using var session = new MixSession();
-        session.Load(Start, SceneNames.Shop).Load(5.0, SceneNames.Baby);
-        return new MixRender("crossfade", SceneNames.Baby, session.RunTo(10.0));
+        session.Load(Start, SceneNames.Shop).Load(5.0, BabyStage);
+        return new MixRender("crossfade", BabyStage, session.RunTo(10.0));
     }
 
     /// <summary>The music ducked under a pause and back, switched off and on, then restarted by a retry.</summary>
     public static MixRender DuckAndMute()
     {
         using var session = new MixSession();
-        session.Load(Start, SceneNames.Mom)
+        session.Load(Start, FamilyStage)
             .At(2.0, static m => m.DuckMusic(true))
             .At(4.0, static m => m.DuckMusic(false))
             .At(5.0, static m => m.ToggleMusic(false))
             .At(6.0, static m => m.ToggleMusic(true))
             .At(7.0, static m => m.RestartMusic());
-        return new MixRender("duck-and-mute", SceneNames.Mom, session.RunTo(9.0));
+        return new MixRender("duck-and-mute", FamilyStage, session.RunTo(9.0));
     }
 
     /// <summary>Every cue the manager plays, all at once, over the music.</summary>
     public static MixRender EveryCue()
     {
         using var session = new MixSession();
-        session.Load(Start, SceneNames.Mom).At(1.0, static m =>
+        session.Load(Start, FamilyStage).At(1.0, static m =>
         {
             m.PlayJumpSound();
             m.PositiveGatePlay();
@@ -120,8 +121,11 @@ public static class MixRenders
             m.PlayVictorySound();
             m.PlayDefeatSound();
         });
-        return new MixRender("every-cue", SceneNames.Mom, session.RunTo(5.0));
+        return new MixRender("every-cue", FamilyStage, session.RunTo(5.0));
     }
+
+    private static string PlainStage(StageMusic music) =>
+        StageTable.Rows.First(row => row.Music == music && row.Arrangement is null).Scene;
 
     /// <summary>"first-two-music" for ("First Two", "music").</summary>
     private static string FileName(string stage, string what) => stage.ToLowerInvariant().Replace(' ', '-') + "-" + what;

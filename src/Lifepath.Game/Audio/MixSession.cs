@@ -16,12 +16,6 @@ public sealed class MixSession : IDisposable
     private const int FramesPerSecond = 60;
     private const int SamplesPerFrame = SampleRate / FramesPerSecond;
 
-    private static readonly string[] Scenes =
-    [
-        SceneNames.Loading, SceneNames.FirstTwo, SceneNames.Mom, SceneNames.BabyRaise, SceneNames.BabyMakeover,
-        SceneNames.NaughtyBaby, SceneNames.Teenager, SceneNames.Baby, SceneNames.Shop,
-    ];
-
     private readonly GameHost host;
     private readonly List<(double At, Action<SoundManager> Act)> cues = [];
     private readonly List<float> mix = [];
@@ -35,10 +29,13 @@ public sealed class MixSession : IDisposable
 
         // The stage music is whatever the stage table gives each stage, so the renders need the game's table.
         StageTable.InstallIn(host);
-        foreach (var name in Scenes)
+        host.Scenes.Register(SceneNames.Loading, static scene => SoundManagerPrefab.Create(scene));
+        foreach (var stage in StageTable.Rows)
         {
-            host.Scenes.Register(name, name == SceneNames.Loading ? static scene => SoundManagerPrefab.Create(scene) : static _ => { });
+            host.Scenes.Register(stage.Scene, static _ => { });
         }
+
+        host.Scenes.Register(SceneNames.Shop, static _ => { });
 
         host.Scenes.Load(SceneNames.Loading);
         host.Step(1f / FramesPerSecond);

@@ -52,20 +52,9 @@ public sealed partial class SoundManager
         }
         else if (StageDirectory.Of(Host).Find(currentSceneName) is { } stage)
         {
-            PlayMusic(OwnArrangement(currentSceneName) ?? (stage.Music == StageMusic.Baby ? BabySceneMusic : MomSceneMusic));
+            PlayMusic(stage.Arrangement?.Invoke(this) ?? (stage.Music == StageMusic.Baby ? BabySceneMusic : MomSceneMusic));
         }
     }
-
-    /// <summary>The stage's own arrangement of its family's music, if it has one.</summary>
-    private AudioClip? OwnArrangement(string scene) => scene switch
-    {
-        SceneNames.FirstTwo => FirstTwoSceneMusic,
-        SceneNames.BabyRaise => BabyRaiseSceneMusic,
-        SceneNames.BabyMakeover => BabyMakeoverSceneMusic,
-        SceneNames.NaughtyBaby => NaughtyBabySceneMusic,
-        SceneNames.Teenager => TeenagerSceneMusic,
-        _ => null,
-    };
 
     /// <summary>
     /// Retry's music restart: disarms the level-end mute and plays the music channel again at the

@@ -1,5 +1,4 @@
 using Lifepath.Game.Monetization.Ads;
-using Lifepath.Game.Support;
 
 namespace Lifepath.Game.Loading;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Lifepath.Sdk.Ads;
-using Lifepath.Sdk.Consent;
 
 namespace Lifepath.Game.Monetization;
 

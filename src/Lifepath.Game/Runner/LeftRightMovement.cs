@@ -1,4 +1,3 @@
-using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Runner;
@@ -30,7 +29,7 @@ public sealed class LeftRightMovement : Behaviour
     public float HalfWidth = TrackHalfWidth;
 
     /// <summary>Which walk flags the run sets; the stage layout sets it.</summary>
-    public RunnerPose Pose = RunnerPose.ByProgress;
+    public RunnerPose Pose = RunnerPose.Sad;
 
     private bool isTouched;
     private bool reportedMissing;
@@ -102,32 +101,18 @@ public sealed class LeftRightMovement : Behaviour
             return;
         }
 
-        if (Pose == RunnerPose.Walking)
+        switch (Pose)
         {
-            PlayerAnimator.SetBool(AnimParams.Walk, true);
-            return;
-        }
-
-        if (Pose == RunnerPose.HappyFromStart)
-        {
-            if (!isTouched)
-            {
+            case RunnerPose.Walking:
+                PlayerAnimator.SetBool(AnimParams.Walk, true);
+                break;
+            case RunnerPose.Sad:
+                PlayerAnimator.SetBool(AnimParams.Sad, true);
+                break;
+            case RunnerPose.HappyFromStart when !isTouched:
                 PlayerAnimator.SetBool(AnimParams.Happy, true);
                 isTouched = true;
-            }
-
-            return;
-        }
-
-        // The stored layout only ever holds 0 or 1, so the plain run walks sad; the level managers
-        // add "Happy" on top when their status is good.
-        if (Prefs.GetInt(StoredKeys.PlayedFirst) <= 1)
-        {
-            PlayerAnimator.SetBool(AnimParams.Sad, true);
-        }
-        else if (Prefs.GetInt(StoredKeys.LevelNumber) > 1)
-        {
-            PlayerAnimator.SetBool(AnimParams.Walk, true);
+                break;
         }
     }
 

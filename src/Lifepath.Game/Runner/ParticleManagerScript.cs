@@ -1,6 +1,6 @@
 namespace Lifepath.Game.Runner;
 
-/// <summary>The scene's shared gate effects, reached through <see cref="Instance"/>; the last one created wins.</summary>
+/// <summary>The scene's shared gate effects, found through its host; the last one created wins.</summary>
 public sealed class ParticleManagerScript : Behaviour
 {
     /// <summary>Played by a good gate.</summary>

@@ -2,7 +2,6 @@ using System.Globalization;
 using Lifepath.Game.Audio;
 using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Monetization.Analytics;
-using Lifepath.Game.Support;
 
 namespace Lifepath.Game.Shared;
 

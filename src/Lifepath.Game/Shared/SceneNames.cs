@@ -1,15 +1,8 @@
 namespace Lifepath.Game.Shared;
 
-/// <summary>The scene names, used to load scenes, as "previosScene" values and by the music table.</summary>
+/// <summary>The names of the scenes that are no stage (each stage's folder names its own scene, and the stage table lists them).</summary>
 public static class SceneNames
 {
-    public const string FirstTwo = "First Two";
-    public const string Mom = "Mom";
-    public const string Baby = "Baby";
-    public const string BabyRaise = "Baby Raise";
-    public const string BabyMakeover = "Baby Makeover";
-    public const string NaughtyBaby = "Naughty Baby";
-    public const string Teenager = "Teenager";
     public const string Shop = "Shop";
 
     /// <summary>The first scene of the build (loading screen); the game never loads it by name.</summary>

@@ -43,6 +43,23 @@ public sealed class StageDirectory
         return null;
     }
 
+    /// <summary>
+    /// The stage to record as played so that the shop goes on to <paramref name="scene"/>: the one
+    /// the table puts before it (the stage itself when none leads there).
+    /// </summary>
+    public string LeadingTo(string scene)
+    {
+        foreach (var row in rows)
+        {
+            if (string.Equals(row.Next, scene, StringComparison.Ordinal))
+            {
+                return row.Scene;
+            }
+        }
+
+        return scene;
+    }
+
     /// <summary>The stage that follows the one completed last.</summary>
     public string NextStage(string previousScene) => Find(previousScene)?.Next ?? Fallback;
 }

@@ -24,8 +24,8 @@ public sealed record StageLayout
     /// <summary>How far either side of the track's middle the runner may be steered.</summary>
     public float RunnerHalfWidth { get; init; } = LeftRightMovement.TrackHalfWidth;
 
-    /// <summary>Which walk flags the runner sets on the character.</summary>
-    public RunnerPose RunnerPose { get; init; } = RunnerPose.ByProgress;
+    /// <summary>Which walk flags the runner sets on the character; unset, the plain run's pose by the stored progress (<see cref="StageSkeleton.ProgressPose"/>).</summary>
+    public RunnerPose? RunnerPose { get; init; }
 
     /// <summary>The sky behind the chase camera.</summary>
     public required Color Sky { get; init; }
@@ -34,11 +34,18 @@ public sealed record StageLayout
     public float CameraDistance { get; init; } = 6.5f;
 
     /// <summary>
-    /// How high above the runner the camera sits. Low enough that the road's horizon lies below the
-    /// HUD's top row: what is coming three seconds ahead shows in open sky-free road, not under
-    /// the level label and wallet.
+    /// How high above the point it looks at (a unit above the runner) the camera sits. High enough to
+    /// see a long stretch of road ahead, low enough that the road's horizon lies below the HUD's top
+    /// row: what is coming three seconds ahead shows in open road, not under the level label and wallet.
     /// </summary>
-    public float CameraHeight { get; init; } = 2.6f;
+    public float CameraHeight { get; init; } = 3.3f;
+
+    /// <summary>
+    /// How far ahead of the runner the camera looks. Looking ahead tilts the view up the road, so the
+    /// runner stands in the lower third and the frame shows the road she is heading into rather
+    /// than the road she has run.
+    /// </summary>
+    public float CameraLookAhead { get; init; } = 2.9f;
 
     /// <summary>The music a sound manager made by this scene starts with (opened straight from the command line, it sees no change of scene).</summary>
     public Func<SoundManager, AudioClip?> FirstMusic { get; init; } = static sound => sound.MomSceneMusic;

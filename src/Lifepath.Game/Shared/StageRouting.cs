@@ -10,11 +10,11 @@ public sealed class StageRouting
     /// <summary>The host's routing.</summary>
     public static StageRouting Of(GameHost host) => host.Registry.Get(static h => new StageRouting(h));
 
-    /// <summary>The stage that follows the last completed one; anything not in the cycle ("none", "Shop", a misspelt name) leads to the table's fallback, "Teenager".</summary>
+    /// <summary>The stage that follows the last completed one; anything not in the cycle ("none", "Shop", a misspelt name) leads to the table's fallback.</summary>
     public string NextStage(string previosScene) => StageDirectory.Of(host).NextStage(previosScene);
 
     /// <summary>
-    /// The stage a loading screen opens: the table's first stage ("First Two") while no level has been completed (the stored
+    /// The stage a loading screen opens: the table's first stage while no level has been completed (the stored
     /// previous stage is then not even read), otherwise the stage after it. The stage read is
     /// handed back in lastScene, which is left unchanged at level 0.
     /// </summary>

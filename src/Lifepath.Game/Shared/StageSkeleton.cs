@@ -18,6 +18,22 @@ public static class StageSkeleton
     /// <summary>Seconds after the complete screen opens before the cash count starts: the panel has settled by then.</summary>
     public const float CountDelay = 0.8f;
 
+    /// <summary>
+    /// The plain run's pose, read from the stored progress when the stage is built: sad on the
+    /// opening's layouts 0 and 1 (the only ones the game stores), walking on a later layout once
+    /// past the first level, otherwise no flag of its own.
+    /// </summary>
+    public static RunnerPose ProgressPose(PrefsStore prefs)
+    {
+        ArgumentNullException.ThrowIfNull(prefs);
+        if (prefs.GetInt(StoredKeys.PlayedFirst) <= 1)
+        {
+            return RunnerPose.Sad;
+        }
+
+        return prefs.GetInt(StoredKeys.LevelNumber) > 1 ? RunnerPose.Walking : RunnerPose.Still;
+    }
+
     /// <summary>Builds the shared stage around the character the stage makes (after the track and scenery, before the HUD).</summary>
     public static StageFrame Build(Scene scene, StageLayout layout, Func<GameObject> makeCharacter)
     {
@@ -31,15 +47,15 @@ public static class StageSkeleton
         runner.PlayerAnimator = anim;
         runner.Speed = layout.RunSpeed;
         runner.HalfWidth = layout.RunnerHalfWidth;
-        runner.Pose = layout.RunnerPose;
+        runner.Pose = layout.RunnerPose ?? ProgressPose(scene.Host.Prefs);
 
         var finishPoint = new GameObject("Finish Point", scene);
         finishPoint.Transform.Position = new Vector3(0f, 0f, layout.FinishZ);
-        var hud = HudBuilder.Build(scene, character.Transform, finishPoint.Transform);
+        var hud = HudBuilder.Build(scene, character.Transform, finishPoint.Transform, runner);
         var cards = hud.Root.AddComponent<HideCardsOnRun>();
         cards.Runner = runner;
         cards.Hud = hud.GamePlay;
-        var camera = ChaseCamera(scene, character.Transform, layout.Sky, layout.CameraDistance, layout.CameraHeight);
+        var camera = ChaseCamera(scene, character.Transform, layout.Sky, layout.CameraDistance, layout.CameraHeight, layout.CameraLookAhead);
         CloudsFollow(scenery, character.Transform);
         return new StageFrame(scenery, character, anim, runner, finishPoint.Transform, hud, camera);
     }
@@ -76,7 +92,7 @@ public static class StageSkeleton
             show.Add(CountDelay, startCount);
         }
 
-        var multiplier = RewardMultiplierBuilder.Build(complete.Root.Transform);
+        var multiplier = RewardMultiplierBuilder.Build(complete.MultiplierSlot);
 
         var failed = EndScreenBuilder.BuildLevelFailed(scene);
         failed.Retry.OnClick.AddListener(onRetry);
@@ -99,16 +115,21 @@ public static class StageSkeleton
         }
     }
 
-    /// <summary>A camera chasing target from behind and above, already where the chase wants it so the scene opens framed instead of swooping in.</summary>
-    public static ThirdPersonFollowCamera ChaseCamera(Scene scene, Transform target, Color sky, float distance, float height)
+    /// <summary>
+    /// A camera chasing target from distance behind and height above, looking lookAhead ahead of it,
+    /// already where the chase wants it so the scene opens framed instead of swooping in.
+    /// </summary>
+    public static ThirdPersonFollowCamera ChaseCamera(Scene scene, Transform target, Color sky, float distance, float height, float lookAhead = 0f)
     {
         var camera = new GameObject("Main Camera", scene);
         camera.AddComponent<Camera>().BackgroundColor = sky;
         var follow = camera.AddComponent<ThirdPersonFollowCamera>();
         follow.Target = target;
-        follow.Distance = distance;
+
+        // The point followed moves ahead, and the camera backs off by as much, so it stays where it was and only looks further.
+        follow.Distance = distance + lookAhead;
         follow.Height = height;
-        follow.Offset = new Vector3(0f, 1f, 0f);
+        follow.Offset = new Vector3(0f, 1f, lookAhead);
 
         var focus = target.Position + follow.Offset;
         camera.Transform.Position = focus - (Vector3.UnitZ * follow.Distance) + (Vector3.UnitY * follow.Height);

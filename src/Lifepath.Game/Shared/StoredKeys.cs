@@ -2,7 +2,8 @@ namespace Lifepath.Game.Shared;
 
 /// <summary>
 /// Every key of the stored settings, letter for letter as saved games hold them (including the
-/// historical spellings such as "previosScene"). Key families are built by the helpers below.
+/// historical spellings such as "previosScene"). Key families are built by the helpers below. A key
+/// only one stage reads and writes lives with that stage.
 /// </summary>
 public static class StoredKeys
 {
@@ -29,9 +30,6 @@ public static class StoredKeys
     public const string RewardType = "RewardType";
     public const string PP = "PP";
     public const string AdElement = "AdElement";
-    public const string Dad = "Dad";
-    public const string Baby = "Baby";
-    public const string House = "House";
 
     public const string PrivacyPolicy = "PrivacyPolicy";
     public const string RemoveAds = "RemoveAds";

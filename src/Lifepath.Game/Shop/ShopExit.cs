@@ -11,14 +11,6 @@ namespace Lifepath.Game.Shop;
 /// </summary>
 public sealed class ShopExit : Behaviour
 {
-    public const string FirstTwo = SceneNames.FirstTwo;
-    public const string MomScene = SceneNames.Mom;
-    public const string BabyScene = SceneNames.Baby;
-    public const string TeenScene = SceneNames.Teenager;
-    public const string Naughty = SceneNames.NaughtyBaby;
-    public const string Makeover = SceneNames.BabyMakeover;
-    public const string Raise = SceneNames.BabyRaise;
-
     /// <summary>Seconds between walking out and the next stage loading, time for the doors, the fade and an interstitial.</summary>
     public const float LoadDelay = 1.5f;
 
@@ -124,13 +116,10 @@ public sealed class ShopExit : Behaviour
         EventSystem?.SetActive(true);
     }
 
-    private static bool IsStage(string name) =>
-        name is FirstTwo or MomScene or BabyScene or TeenScene or Naughty or Makeover or Raise;
-
     private string Route(string previous)
     {
         var next = StageRouting.Of(Host).NextStage(previous);
-        if (!IsStage(previous))
+        if (StageDirectory.Of(Host).Find(previous) is null)
         {
             // Every stage stores itself before opening the shop, so this is a shop opened some other
             // way; an empty name would load nothing and leave the player behind a black screen.

@@ -41,7 +41,10 @@ internal static class ShopHud
 
         var cash = UiParts.AddButton("CashRewardButton", canvas.Transform, new Vector2(1f, 0f), new Vector2(-250f, 110f), new Vector2(420f, 120f), "+500  Watch ad", Reward, Color.White, 50f);
 
-        UiParts.AddText("Hint", canvas.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -110f), new Vector2(1000f, 80f), "Drag to walk. Stand on a box to pay into it.", 42f, Color.White, outline: true);
+        // In the safe area, so the banner along the foot never covers it.
+        var safe = UiParts.SafeArea(canvas.Transform).Transform;
+        var hint = UiParts.AddText("Hint", safe, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(1000f, 80f), "Drag to walk. Stand on a box to pay into it.", 42f, Color.White, outline: true);
+        hint.GameObject.Tag = Shared.Hud.LayoutTags.Hint;
 
         var fade = UiParts.FullScreenCanvas(scene, "FadeOut", 50, Color.Black);
         var overlay = fade.Transform.GetChild(0).GameObject.GetComponent<Image>()!;

@@ -2,7 +2,6 @@ using Lifepath.Game.Runner;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
 using Lifepath.Game.Shared.Pieces;
-using Lifepath.Game.Stages.Mom;
 
 namespace Lifepath.Game.Support;
 

@@ -50,7 +50,10 @@ public sealed class BannerAdView : Behaviour
     {
         ArgumentNullException.ThrowIfNull(clicked);
         var root = OverlayParts.KeptCanvas(host, "Ad " + kind + " (" + network + ")", OverlayParts.BannerOrder);
-        var image = UILayout.AddImage(ContentName, root.Transform, anchor, OverlayParts.PinnedOffset(anchor, size), size, background, kind == AdKind.Mrec ? 24f : 0f);
+        // The banner owns its strip of the frame; the MREC stands in what the strip leaves, so the
+        // two never cover each other and the game's UI keeps out of both.
+        var place = kind == AdKind.Mrec ? UILayout.SafeArea(root.Transform).Transform : root.Transform;
+        var image = UILayout.AddImage(ContentName, place, anchor, OverlayParts.PinnedOffset(anchor, size), size, background, kind == AdKind.Mrec ? 24f : 0f);
 
         // As on a phone, a tap on an ad is the ad's: it never reaches a game button drawn under it.
         image.GameObject.AddComponent<Button>().OnClick.AddListener(clicked);

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Lifepath.Engine.Core;
 using Lifepath.Engine.UI;
-using Color = Lifepath.Engine.Rendering.Color;
-using Image = Lifepath.Engine.UI.Image;
 
 namespace Lifepath.Sdk.Ads;
 

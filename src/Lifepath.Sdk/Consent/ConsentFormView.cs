@@ -1,9 +1,8 @@
 using System.Numerics;
 using Lifepath.Engine.Core;
 using Lifepath.Engine.UI;
-using Color = Lifepath.Engine.Rendering.Color;
-using Image = Lifepath.Engine.UI.Image;
 using static Lifepath.Engine.UI.UILayout;
+using Color = Lifepath.Engine.Rendering.Color;
 
 namespace Lifepath.Sdk.Consent;
 
@@ -28,7 +27,6 @@ public sealed class ConsentFormView : Behaviour
     private static readonly Color Ink = new(0.13f, 0.15f, 0.2f);
     private static readonly Color Blue = new(0.1f, 0.45f, 0.85f);
     private static readonly Color Pale = new(0.9f, 0.93f, 0.98f);
-    private static readonly Color Track = new(0.8f, 0.82f, 0.86f);
 
     private readonly List<Toggle> switches = [];
     private GameObject mainPage = null!;
@@ -139,12 +137,8 @@ public sealed class ConsentFormView : Behaviour
         {
             var row = Place("Purpose" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), card.Transform, top, new Vector2(0f, 230f + (i * 108f)), new Vector2(880f, 100f));
             AddText("Label", row.Transform, new Vector2(0f, 0.5f), new Vector2(340f, 0f), new Vector2(680f, 96f), ConsentPurposes.Names[i], 34f, Ink).Alignment = TextAlignment.Left;
-            var box = AddImage(SwitchName(i + 1), row.Transform, new Vector2(1f, 0.5f), new Vector2(-60f, 0f), new Vector2(90f, 90f), Track, 18f);
-            var mark = AddImage("Checkmark", box.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(58f, 58f), Blue, 12f);
-            mark.RaycastTarget = false;
-            var toggle = box.GameObject.AddComponent<Toggle>();
+            var toggle = SwitchLook.Add(SwitchName(i + 1), row.Transform, new Vector2(1f, 0.5f), new Vector2(-90f, 0f), new Vector2(170f, 84f), Blue);
             toggle.SetIsOnWithoutNotify(i < current.Length && current[i]);
-            toggle.Graphic = mark;
             switches.Add(toggle);
         }
 

@@ -2,7 +2,6 @@ using System.Security.Cryptography;
 using System.Text;
 using Lifepath.Engine.Core;
 using Lifepath.Engine.Platform;
-using Lifepath.Engine.Storage;
 using Lifepath.Sdk.Runtime;
 
 namespace Lifepath.Sdk.Consent;

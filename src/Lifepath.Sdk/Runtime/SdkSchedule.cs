@@ -14,12 +14,16 @@ namespace Lifepath.Sdk.Runtime;
 /// </summary>
 public sealed class SdkSchedule : IHandOffHolder
 {
+    private const int JobCapacity = 128;
+
     private readonly object gate = new();
     private readonly List<SdkTimeline> lanes = [];
-    private readonly List<Job> waiting = [];
-    private readonly List<Job> children = [];
-    private readonly List<Job> finished = [];
-    private readonly List<Job> handing = [];
+    // Sized for a busy frame up front: how many jobs meet in one pump depends on how quickly the
+    // workers run, so a list left to grow would allocate in whichever frame met the most.
+    private readonly List<Job> waiting = new(JobCapacity);
+    private readonly List<Job> children = new(JobCapacity);
+    private readonly List<Job> finished = new(JobCapacity);
+    private readonly List<Job> handing = new(JobCapacity);
     private readonly MainThreadQueue? mainThread;
     private double now;
     private long sequence;

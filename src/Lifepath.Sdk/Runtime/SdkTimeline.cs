@@ -1,5 +1,3 @@
-using Lifepath.Engine.Core;
-
 namespace Lifepath.Sdk.Runtime;
 
 /// <summary>
@@ -9,8 +7,9 @@ namespace Lifepath.Sdk.Runtime;
 /// </summary>
 public sealed class SdkTimeline : IThreadPoolWorkItem
 {
-    private List<SdkSchedule.Job> queued = [];
-    private List<SdkSchedule.Job> batch = [];
+    // Sized up front for the same reason as the schedule's lists.
+    private List<SdkSchedule.Job> queued = new(32);
+    private List<SdkSchedule.Job> batch = new(32);
     private SdkSchedule.Job? current;
     private int workerThread = -1;
 

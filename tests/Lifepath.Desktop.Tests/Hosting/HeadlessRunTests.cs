@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Lifepath.Desktop.Hosting;
 using Lifepath.Desktop.Tests.Support;
-using Lifepath.Engine.Core;
 
 namespace Lifepath.Desktop.Tests.Hosting;
 

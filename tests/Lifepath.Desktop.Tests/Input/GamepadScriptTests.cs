@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using Lifepath.Desktop.Hosting;
-using Lifepath.Desktop.Tests.Support;
 using Lifepath.Game;
 using Lifepath.Sdk.Runtime;
 

@@ -126,14 +126,17 @@ public sealed class KeyOnlyPanelsTests : IDisposable
     {
         var keys = Begin("First Two");
         keys.Tap();
-        Assert.True(keys.WaitFor("KissButton", 2400), string.Join(", ", keys.Reachable()));
 
-        keys.Press("KissButton");
-        Assert.True(keys.WaitFor("NotNowButton", 1200), string.Join(", ", keys.Reachable()));
+        // The first level asks for a rating when the bride stops; the finale choices wait for its answer.
+        Assert.True(keys.WaitFor("NotNowButton", 2400), string.Join(", ", keys.Reachable()));
+        Assert.DoesNotContain("KissButton", keys.Reachable());
         keys.Press("NotNowButton");
+        Assert.True(keys.WaitFor("KissButton", 120), string.Join(", ", keys.Reachable()));
+        keys.Press("KissButton");
         keys.Hold(0f, 0f, 30);
 
         Assert.DoesNotContain("NotNowButton", keys.Reachable());
+        Assert.DoesNotContain("KissButton", keys.Reachable());
     }
 
     [Fact]

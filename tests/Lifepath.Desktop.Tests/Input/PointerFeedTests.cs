@@ -112,7 +112,11 @@ public sealed class PointerFeedTests
             card.GetComponent<Button>()!.OnClick.AddListener(() => presses.Add(card.Name));
         }
 
-        Assert.Equal(hud.SpeedButton.GetComponent<UIRect>(), UIWalker.Raycast(host, KeyboardDrag.Start));
+        // The cards keep clear of where a run's touch starts; one is moved under the keys' finger to put it there.
+        var speedCard = hud.SpeedButton.GetComponent<UIRect>()!;
+        speedCard.Anchor = Vector2.Zero;
+        speedCard.Offset = KeyboardDrag.Start;
+        Assert.Equal(speedCard, UIWalker.Raycast(host, KeyboardDrag.Start));
         var runner = FindRunner(host);
         var feed = new PointerFeed();
         for (var i = 0; i < frames; i++)

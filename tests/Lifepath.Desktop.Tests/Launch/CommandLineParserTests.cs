@@ -1,5 +1,4 @@
 using Lifepath.Desktop.Launch;
-using Lifepath.Desktop.Tests.Support;
 using Lifepath.Game.Support.Autoplay;
 
 namespace Lifepath.Desktop.Tests.Launch;

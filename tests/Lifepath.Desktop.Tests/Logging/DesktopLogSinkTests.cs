@@ -1,5 +1,4 @@
 using Lifepath.Desktop.Logging;
-using Lifepath.Desktop.Tests.Support;
 using Lifepath.Engine.Core;
 using Lifepath.Engine.Storage;
 

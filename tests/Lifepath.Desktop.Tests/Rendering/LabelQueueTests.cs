@@ -35,14 +35,15 @@ public sealed class LabelQueueTests : IDisposable
     {
         var labels = new List<LabelItem>
         {
-            Label("near", new Vector3(0f, 1f, 5f)),
+            Label("near", new Vector3(0f, 1f, 11f)),
+            Label("at the lens", new Vector3(0f, 0f, 6f)),
             Label("behind", new Vector3(0f, 0f, -3f)),
             Label("far", new Vector3(1f, 0f, 40f)),
             Label("beyond the far clip", new Vector3(0f, 0f, 150f)),
             Label("off to the side", new Vector3(60f, 0f, 10f)),
-            Label("too small to read", new Vector3(0f, 0f, 10f), size: 0.01f),
-            Label("no size", new Vector3(0f, 0f, 10f), size: float.NaN),
-            Label("middle", new Vector3(-1f, 0f, 12f)),
+            Label("too small to read", new Vector3(0f, 0f, 12f), size: 0.01f),
+            Label("no size", new Vector3(0f, 0f, 12f), size: float.NaN),
+            Label("middle", new Vector3(-1f, 0f, 20f)),
         };
 
         queue.Prepare(labels, Frustum, ScreenHeight, Near, Far);
@@ -53,37 +54,37 @@ public sealed class LabelQueueTests : IDisposable
     [Fact]
     public void Labels_are_handed_out_by_depth_to_weave_between_see_through_primitives()
     {
-        List<LabelItem> labels = [Label("4", new Vector3(0f, 0f, 4f)), Label("12", new Vector3(0f, 0f, 12f)), Label("8", new Vector3(0f, 0f, 8f))];
+        List<LabelItem> labels = [Label("12", new Vector3(0f, 0f, 12f)), Label("24", new Vector3(0f, 0f, 24f)), Label("16", new Vector3(0f, 0f, 16f))];
         queue.Prepare(labels, Frustum, ScreenHeight, Near, Far);
 
-        // A see-through primitive at depth 10, then one at 6, then the rest after the last one.
-        Assert.Equal(["12"], TakeAll(10f));
-        Assert.False(queue.HasFartherThan(10f));
-        Assert.True(queue.HasFartherThan(6f));
-        Assert.Equal(["8"], TakeAll(6f));
-        Assert.Equal(["4"], TakeAll(float.NegativeInfinity));
+        // A see-through primitive at depth 20, then one at 14, then the rest after the last one.
+        Assert.Equal(["24"], TakeAll(20f));
+        Assert.False(queue.HasFartherThan(20f));
+        Assert.True(queue.HasFartherThan(14f));
+        Assert.Equal(["16"], TakeAll(14f));
+        Assert.Equal(["12"], TakeAll(float.NegativeInfinity));
         Assert.False(queue.HasFartherThan(float.NegativeInfinity));
 
         // The next frame starts over.
         queue.Prepare(labels, Frustum, ScreenHeight, Near, Far);
-        Assert.Equal(["12", "8", "4"], TakeAll(float.NegativeInfinity));
+        Assert.Equal(["24", "16", "12"], TakeAll(float.NegativeInfinity));
     }
 
     [Fact]
     public void A_label_is_laid_out_from_the_font_for_its_pixel_size_and_drawn_just_nearer_than_its_plate_reaches()
     {
-        List<LabelItem> labels = [Label("ab", new Vector3(0f, 0f, 10f), size: 0.5f, plate: true)];
+        List<LabelItem> labels = [Label("ab", new Vector3(0f, 0f, 12f), size: 0.5f, plate: true)];
 
         queue.Prepare(labels, Frustum, ScreenHeight, Near, Far);
 
-        Assert.Equal(0.5f * Frustum.PixelsPerUnit(10f, ScreenHeight), Assert.Single(pixelSizesAsked), 3);
+        Assert.Equal(0.5f * Frustum.PixelsPerUnit(12f, ScreenHeight), Assert.Single(pixelSizesAsked), 3);
         Assert.True(queue.TryTakeFartherThan(float.NegativeInfinity, out var item));
         Assert.Equal(LabelLayout.Measure(item.Atlas, "ab", 0.5f), item.TextSize);
 
         // The plate is a quarter of the size taller than the text; the label comes forward by half of that plus the margin.
         var pull = LabelDepth.Margin + ((0.5f + 0.125f) / 2f);
-        Assert.Equal(10f - pull, item.Depth, 4);
-        Assert.Equal((10f - pull) / 10f, item.Scale, 4);
+        Assert.Equal(12f - pull, item.Depth, 4);
+        Assert.Equal((12f - pull) / 12f, item.Scale, 4);
         Assert.Equal(1f, item.Fade);
     }
 
@@ -95,6 +96,18 @@ public sealed class LabelQueueTests : IDisposable
     public void Labels_fade_out_toward_the_far_clip(float distance, float fade)
     {
         queue.Prepare([Label("ab", new Vector3(0f, 0f, distance), size: 3f)], Frustum, ScreenHeight, Near, Far);
+
+        Assert.True(queue.TryTakeFartherThan(float.NegativeInfinity, out var item));
+        Assert.Equal(fade, item.Fade, 2);
+    }
+
+    [Theory]
+    [InlineData(10.5f, 1f)]
+    [InlineData(9f, 0.5f)]
+    [InlineData(7.8f, 0.1f)]
+    public void Labels_fade_out_as_they_come_close_to_the_camera(float depth, float fade)
+    {
+        queue.Prepare([Label("ab", new Vector3(0f, 0f, depth))], Frustum, ScreenHeight, Near, Far);
 
         Assert.True(queue.TryTakeFartherThan(float.NegativeInfinity, out var item));
         Assert.Equal(fade, item.Fade, 2);

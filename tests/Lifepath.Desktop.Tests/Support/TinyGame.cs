@@ -1,9 +1,7 @@
 using System.Numerics;
 using Lifepath.Desktop.Hosting;
 using Lifepath.Engine.Core;
-using Lifepath.Engine.Platform;
 using Lifepath.Engine.Rendering;
-using Lifepath.Engine.Storage;
 using Lifepath.Engine.UI;
 
 namespace Lifepath.Desktop.Tests.Support;
@@ -66,17 +64,17 @@ public static class TinyGame
     }
 
     /// <summary>
-    /// "Labels": the camera of "Start" facing a green cube, a red-plated label hidden behind it and a
-    /// yellow-plated one in front of it.
+    /// "Labels": a camera facing a green cube, a red-plated label hidden behind it and a yellow-plated
+    /// one in front of it, all far enough off for world text to be drawn whole (it fades out near the lens).
     /// </summary>
     private static void BuildLabels(Scene scene)
     {
         var camera = new GameObject("Main Camera", scene);
-        camera.Transform.Position = new Vector3(0f, 1f, -5f);
+        camera.Transform.Position = new Vector3(0f, 1f, -13f);
         camera.AddComponent<Camera>().BackgroundColor = new Color(0.1f, 0.1f, 0.1f);
-        Cube(scene, "Wall", new Vector3(0f, 1f, 0f), new Color(0f, 1f, 0f));
+        Cube(scene, "Wall", new Vector3(0f, 1f, 0f), new Color(0f, 1f, 0f), 2.5f);
         Label(scene, "Behind", new Vector3(0f, 1.45f, 3f), new Color(1f, 0f, 0f));
-        Label(scene, "InFront", new Vector3(0f, 0.7f, -1.5f), new Color(1f, 1f, 0f));
+        Label(scene, "InFront", new Vector3(0f, 0.7f, -1.8f), new Color(1f, 1f, 0f));
     }
 
     private static void Label(Scene scene, string name, Vector3 position, Color plate)
@@ -90,11 +88,11 @@ public static class TinyGame
         label.Background = plate;
     }
 
-    private static void Cube(Scene scene, string name, Vector3 position, Color color)
+    private static void Cube(Scene scene, string name, Vector3 position, Color color, float scale = 1.5f)
     {
         var cube = new GameObject(name, scene);
         cube.Transform.Position = position;
-        cube.Transform.LocalScale = new Vector3(1.5f, 1.5f, 1.5f);
+        cube.Transform.LocalScale = new Vector3(scale, scale, scale);
         var mesh = cube.AddComponent<MeshRenderer>();
         mesh.Color = color;
 

@@ -1,5 +1,3 @@
-using Lifepath.Engine.Audio;
-
 namespace Lifepath.Engine.Tests.Audio;
 
 public sealed class AudioMixTests

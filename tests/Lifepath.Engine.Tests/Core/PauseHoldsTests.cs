@@ -1,6 +1,3 @@
-using Lifepath.Engine.Audio;
-using Lifepath.Engine.Core;
-
 namespace Lifepath.Engine.Tests.Core;
 
 public sealed class PauseHoldsTests

@@ -1,5 +1,3 @@
-using Lifepath.Engine.Core;
-
 namespace Lifepath.Engine.Tests.Core;
 
 public sealed class TestHostTests

@@ -1,5 +1,4 @@
 using System.Collections;
-using Lifepath.Engine.Core;
 using Lifepath.Engine.Scheduling;
 using Lifepath.Engine.Tests.Core;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Lifepath.Engine.Core;
 using Lifepath.Engine.Rendering;
 using Lifepath.Engine.UI;
 

@@ -1,10 +1,9 @@
-using Lifepath.Game.Shared;
-
 namespace Lifepath.Game.Tests.Architecture;
 
 /// <summary>
 /// The layers of the game, read from the compiled assembly: the shared parts and the runner use
-/// no stage, stages never use each other, and only the stage table at the root names a stage.
+/// no stage, stages never use each other, and only the stage table at the root names a stage, by
+/// its types or by its scene's name.
 /// </summary>
 public sealed class LayerTests
 {
@@ -17,6 +16,27 @@ public sealed class LayerTests
         AssertNone(
             static type => !IsStage(type) && type != typeof(StageTable),
             static (_, used) => IsStage(used));
+    }
+
+    [Fact]
+    public void Nothing_outside_a_stage_folder_names_a_stage_scene_except_the_stage_table()
+    {
+        // A stage's name is a constant of its own folder; read anywhere else it is compiled in as
+        // the text itself, so the texts each type holds show who names a stage.
+        var scenes = StageTable.Rows.Select(static row => row.Scene).ToHashSet(StringComparer.Ordinal);
+        var wrong = new List<string>();
+        foreach (var type in GameTypes().Where(static type => !IsStage(type) && type != typeof(StageTable)))
+        {
+            foreach (var text in TypeReferences.TextsOf(type))
+            {
+                if (scenes.Contains(text))
+                {
+                    wrong.Add($"{type.FullName} names \"{text}\"");
+                }
+            }
+        }
+
+        Assert.True(wrong.Count == 0, string.Join(Environment.NewLine, wrong));
     }
 
     [Fact]
@@ -43,6 +63,11 @@ public sealed class LayerTests
         Assert.Contains(typeof(Game.Stages.Baby.BabyScene), TypeReferences.Of(typeof(StageTable)));
         Assert.Contains(typeof(IStage), TypeReferences.Of(typeof(Game.Stages.Mom.GameManager)));
         Assert.Contains(typeof(Game.Stages.Teenager.TeenagerLevels), TypeReferences.Of(typeof(Game.Stages.Teenager.TeenagerScene)));
+
+        // The texts: a stage's own constant, the same constant read by the table, and a string a body loads.
+        Assert.Contains(Game.Stages.Mom.MomScene.Name, TypeReferences.TextsOf(typeof(Game.Stages.Mom.MomScene)));
+        Assert.Contains(Game.Stages.Mom.MomScene.Name, TypeReferences.TextsOf(typeof(StageTable)));
+        Assert.Contains("Player", TypeReferences.TextsOf(typeof(Game.Stages.Mom.GoodGate)));
     }
 
     // Every use by a type the rule is about that the rule forbids, named in the failure.

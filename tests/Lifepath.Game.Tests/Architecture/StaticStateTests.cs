@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Lifepath.Engine.Core;
 using Lifepath.Sdk.Mediation;
 using Lifepath.Sdk.Runtime;
 

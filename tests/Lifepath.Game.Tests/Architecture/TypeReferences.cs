@@ -6,7 +6,9 @@ namespace Lifepath.Game.Tests.Architecture;
 /// <summary>
 /// The types a compiled type uses: its base and interfaces, the types of its fields, properties
 /// and method signatures, and every type, field or method its method bodies name, generic
-/// arguments included. Nested types (lambdas, iterators) count for the type that holds them.
+/// arguments included; and the texts it holds (its constants and the strings its bodies load,
+/// which is also where a constant of another type it reads ends up). Nested types (lambdas,
+/// iterators) count for the type that holds them.
 /// </summary>
 internal static class TypeReferences
 {
@@ -23,6 +25,41 @@ internal static class TypeReferences
         var found = new HashSet<Type>();
         Collect(type, found);
         return found;
+    }
+
+    /// <summary>Every text <paramref name="type"/> and the types nested in it hold: constant fields and strings loaded in method bodies.</summary>
+    public static HashSet<string> TextsOf(Type type)
+    {
+        var texts = new HashSet<string>(StringComparer.Ordinal);
+        CollectTexts(type, texts);
+        return texts;
+    }
+
+    private static void CollectTexts(Type type, HashSet<string> texts)
+    {
+        foreach (var field in type.GetFields(Everything))
+        {
+            if (field.IsLiteral && field.GetRawConstantValue() is string value)
+            {
+                texts.Add(value);
+            }
+        }
+
+        foreach (var method in type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything)))
+        {
+            Walk(method, (code, token) =>
+            {
+                if (code.OperandType == OperandType.InlineString)
+                {
+                    texts.Add(method.Module.ResolveString(token));
+                }
+            });
+        }
+
+        foreach (var nested in type.GetNestedTypes(Everything))
+        {
+            CollectTexts(nested, texts);
+        }
     }
 
     private static void Collect(Type type, HashSet<Type> found)
@@ -66,14 +103,26 @@ internal static class TypeReferences
 
     private static void Body(MethodBase method, HashSet<Type> found)
     {
+        var typeArguments = method.DeclaringType?.IsGenericType == true ? method.DeclaringType.GetGenericArguments() : null;
+        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+        Walk(method, (code, token) =>
+        {
+            if (code.OperandType is OperandType.InlineField or OperandType.InlineMethod or OperandType.InlineType or OperandType.InlineTok)
+            {
+                Member(method.Module, token, typeArguments, methodArguments, found);
+            }
+        });
+    }
+
+    // Each instruction of the method's body with its 4-byte operand (a metadata token) where it has one.
+    private static void Walk(MethodBase method, Action<OpCode, int> visit)
+    {
         var il = method.GetMethodBody()?.GetILAsByteArray();
         if (il is null)
         {
             return;
         }
 
-        var typeArguments = method.DeclaringType?.IsGenericType == true ? method.DeclaringType.GetGenericArguments() : null;
-        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
         var at = 0;
         while (at < il.Length)
         {
@@ -100,8 +149,8 @@ internal static class TypeReferences
                 case OperandType.InlineSwitch:
                     at += 4 + (4 * BitConverter.ToInt32(il, at));
                     break;
-                case OperandType.InlineField or OperandType.InlineMethod or OperandType.InlineType or OperandType.InlineTok:
-                    Member(method.Module, BitConverter.ToInt32(il, at), typeArguments, methodArguments, found);
+                case OperandType.InlineField or OperandType.InlineMethod or OperandType.InlineType or OperandType.InlineTok or OperandType.InlineString:
+                    visit(code, BitConverter.ToInt32(il, at));
                     at += 4;
                     break;
                 default:

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Lifepath.Game.Audio;
+using Lifepath.Game.Stages.Mom;
 
 namespace Lifepath.Game.Tests.Audio;
 
@@ -30,7 +31,7 @@ public sealed class SoundManagerCreationTests
         Assert.Equal(GameClips.Shared.All.Count, clips.Count);
         Assert.Equal(clips.Count, clips.Distinct().Count());
 
-        rig.Load(SceneNames.Mom);
+        rig.Load(MomScene.Name);
         Assert.Same(manager, TestHost.Current.Host.Find<SoundManager>());
         Assert.False(manager.IsDestroyed);
         Assert.False(manager.MusicSource.IsDestroyed);

@@ -114,34 +114,6 @@ public sealed class SoundManagerCueTests
         Assert.Equal(3, rig.Effects.CountOneShots(burst));
     }
 
-    [Fact]
-    public void A_popSound_plays_the_jump_cue_each_time_its_object_is_shown()
-    {
-        using var rig = new SoundRig();
-        var shown = new GameObject("Pop", TestHost.Current.Host);
-        shown.AddComponent<PopSound>();
-        shown.SetActive(false);
-        shown.SetActive(true);
-
-        Assert.Equal(2, rig.Effects.CountOneShots(rig.Manager.JumpSound!));
-    }
-
-    [Fact]
-    public void A_popSound_without_a_sound_manager_does_nothing()
-    {
-        using var test = new TestHost();
-        var log = test.Log;
-
-        var shown = new GameObject("Pop", TestHost.Current.Host);
-        shown.AddComponent<PopSound>();
-        shown.SetActive(false);
-        shown.SetActive(true);
-        test.Step();
-
-        Assert.Null(TestHost.Current.Host.Find<SoundManager>());
-        Assert.Empty(log.Lines);
-    }
-
     private static AudioClip ClipOf(SoundManager manager, string field) =>
         (AudioClip?)typeof(SoundManager).GetField(field, BindingFlags.Public | BindingFlags.Instance)!.GetValue(manager)
         ?? throw new Xunit.Sdk.XunitException($"{field} has no clip.");

@@ -1,4 +1,7 @@
 using Lifepath.Game.Audio;
+using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Stages.Mom;
+using Lifepath.Game.Stages.Teenager;
 
 namespace Lifepath.Game.Tests.Audio;
 
@@ -10,7 +13,7 @@ public sealed class SoundManagerLevelEndTests
     public void A_level_end_in_a_stage_mutes_the_music_under_its_jingle(bool victory)
     {
         using var rig = new SoundRig();
-        rig.Load(SceneNames.Mom);
+        rig.Load(MomScene.Name);
         rig.Step(30);
         var time = rig.Music.Time;
 
@@ -29,7 +32,7 @@ public sealed class SoundManagerLevelEndTests
     public void After_the_complete_screen_the_shop_plays_its_music_normally()
     {
         using var rig = new SoundRig();
-        rig.Load(SceneNames.Mom);
+        rig.Load(MomScene.Name);
         rig.Manager.PlayVictorySound();
 
         rig.Load(SceneNames.Shop);
@@ -43,7 +46,7 @@ public sealed class SoundManagerLevelEndTests
     public void A_level_end_outside_the_table_keeps_killMusic_armed_and_the_next_request_mutes_instead()
     {
         using var rig = new SoundRig();
-        rig.Load(SceneNames.Mom);
+        rig.Load(MomScene.Name);
         rig.Load(SceneNames.RunnerTest);
 
         rig.Manager.PlayDefeatSound();
@@ -55,7 +58,7 @@ public sealed class SoundManagerLevelEndTests
         Assert.Equal(0f, rig.Music.Volume);
         Assert.Equal("mom music", rig.Music.Clip?.Name);
 
-        rig.Load(SceneNames.Baby);
+        rig.Load(BabyScene.Name);
         Assert.Equal("baby music", rig.Music.Clip?.Name);
         Assert.Equal(0.4f, rig.Music.Volume);
     }
@@ -64,7 +67,7 @@ public sealed class SoundManagerLevelEndTests
     public void The_jingle_is_dropped_while_sound_is_off_but_the_music_is_still_muted()
     {
         using var rig = new SoundRig();
-        rig.Load(SceneNames.Teenager);
+        rig.Load(TeenagerScene.Name);
         rig.Manager.ToggleSound(false);
 
         rig.Manager.PlayVictorySound();
@@ -77,7 +80,7 @@ public sealed class SoundManagerLevelEndTests
     public void The_retry_restart_brings_the_music_back_over_a_reload_that_is_no_scene_change()
     {
         using var rig = new SoundRig();
-        rig.Load(SceneNames.Mom);
+        rig.Load(MomScene.Name);
         rig.Step(60);
         rig.Manager.PlayDefeatSound();
         Assert.Equal(0f, rig.Music.Volume);
@@ -86,7 +89,7 @@ public sealed class SoundManagerLevelEndTests
         rig.Manager.KillMusic = false;
         rig.Manager.MusicSource.Volume = 0.4f;
         rig.Manager.MusicSource.Play();
-        rig.Load(SceneNames.Mom);
+        rig.Load(MomScene.Name);
         rig.Step(30);
 
         Assert.True(rig.Music.IsPlaying);
@@ -99,10 +102,10 @@ public sealed class SoundManagerLevelEndTests
     public void Without_the_retry_restart_a_reload_leaves_the_music_muted()
     {
         using var rig = new SoundRig();
-        rig.Load(SceneNames.Baby);
+        rig.Load(BabyScene.Name);
         rig.Manager.PlayDefeatSound();
 
-        rig.Load(SceneNames.Baby);
+        rig.Load(BabyScene.Name);
         rig.Step(30);
 
         Assert.Equal(0f, rig.Music.Volume);

@@ -1,22 +1,25 @@
-using Lifepath.Game.Audio;
+using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Stages.Mom;
+using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Stages.Teenager;
 
 namespace Lifepath.Game.Tests.Audio;
 
 public sealed class SoundManagerMusicTests
 {
     [Theory]
-    [InlineData(SceneNames.Mom, "mom music")]
-    [InlineData(SceneNames.FirstTwo, "first two music")]
-    [InlineData(SceneNames.Baby, "baby music")]
-    [InlineData(SceneNames.Teenager, "teenager music")]
-    [InlineData(SceneNames.NaughtyBaby, "naughty baby music")]
-    [InlineData(SceneNames.BabyRaise, "baby raise music")]
-    [InlineData(SceneNames.BabyMakeover, "baby makeover music")]
+    [InlineData(MomScene.Name, "mom music")]
+    [InlineData(FirstTwoScene.Name, "first two music")]
+    [InlineData(BabyScene.Name, "baby music")]
+    [InlineData(TeenagerScene.Name, "teenager music")]
+    [InlineData(NaughtyBabyScene.Name, "naughty baby music")]
+    [InlineData(BabyRaiseScene.Name, "baby raise music")]
+    [InlineData(MakeoverScene.Name, "baby makeover music")]
     [InlineData(SceneNames.Shop, "shop music")]
     public void A_stage_scene_starts_its_music_from_the_top_at_0_4(string scene, string music)
     {
         using var rig = new SoundRig();
-        rig.Load(scene == SceneNames.Shop ? SceneNames.Mom : SceneNames.Shop);
+        rig.Load(scene == SceneNames.Shop ? MomScene.Name : SceneNames.Shop);
         rig.Step(60);
         rig.Music.Volume = 0.1f;
 
@@ -48,8 +51,8 @@ public sealed class SoundManagerMusicTests
     }
 
     [Theory]
-    [InlineData(SceneNames.Baby, SceneNames.Teenager, "baby music")]
-    [InlineData(SceneNames.Mom, SceneNames.FirstTwo, "mom music")]
+    [InlineData(BabyScene.Name, TeenagerScene.Name, "baby music")]
+    [InlineData(MomScene.Name, FirstTwoScene.Name, "mom music")]
     public void A_stage_without_its_own_arrangement_plays_its_familys_music_restarted_even_when_that_was_playing(string first, string next, string music)
     {
         using var rig = new SoundRig();
@@ -68,10 +71,10 @@ public sealed class SoundManagerMusicTests
     public void Reloading_the_open_scene_is_no_change_and_does_not_restart_the_music()
     {
         using var rig = new SoundRig();
-        rig.Load(SceneNames.Mom);
+        rig.Load(MomScene.Name);
         rig.Step(60);
 
-        rig.Load(SceneNames.Mom);
+        rig.Load(MomScene.Name);
         rig.Step(10);
 
         Assert.True(rig.Music.Time > 1f);
@@ -81,12 +84,12 @@ public sealed class SoundManagerMusicTests
     public void Scene_names_are_compared_letter_for_letter()
     {
         using var rig = new SoundRig();
-        rig.Load(SceneNames.Mom);
+        rig.Load(MomScene.Name);
         rig.Load("mom");
         rig.Step(60);
         Assert.True(rig.Music.Time > 1f);
 
-        rig.Load(SceneNames.Mom);
+        rig.Load(MomScene.Name);
 
         Assert.Equal("mom music", rig.Music.Clip?.Name);
         Assert.InRange(rig.Music.Time, 0f, 2.5f * SoundRig.Frame);
@@ -95,7 +98,7 @@ public sealed class SoundManagerMusicTests
     [Fact]
     public void The_scene_open_when_the_manager_is_made_gets_no_music_until_a_level_asks_for_it()
     {
-        using var rig = new SoundRig(SceneNames.Mom);
+        using var rig = new SoundRig(MomScene.Name);
         rig.Step(30);
         Assert.False(rig.Music.IsPlaying);
 
@@ -111,7 +114,7 @@ public sealed class SoundManagerMusicTests
     public void ToggleMusic_logs_the_value_and_sets_the_volume_at_once(bool isOn, float volume, string line)
     {
         using var rig = new SoundRig();
-        rig.Load(SceneNames.Mom);
+        rig.Load(MomScene.Name);
         rig.Manager.ToggleMusic(!isOn);
 
         rig.Manager.ToggleMusic(isOn);
@@ -142,7 +145,7 @@ public sealed class SoundManagerMusicTests
     public void Music_switched_off_stays_off_through_every_music_request_and_comes_back_when_switched_on(string request)
     {
         using var rig = new SoundRig();
-        rig.Load(SceneNames.Mom);
+        rig.Load(MomScene.Name);
         rig.Manager.ToggleMusic(false);
 
         switch (request)
@@ -152,7 +155,7 @@ public sealed class SoundManagerMusicTests
                 break;
             case "retry":
                 rig.Manager.RestartMusic();
-                rig.Host.Scenes.Load(SceneNames.Mom);
+                rig.Host.Scenes.Load(MomScene.Name);
                 rig.Step();
                 break;
             default:

@@ -1,4 +1,8 @@
 using Lifepath.Game.Audio;
+using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Stages.Mom;
+using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Stages.Teenager;
 
 namespace Lifepath.Game.Tests.Audio;
 
@@ -12,8 +16,8 @@ internal sealed class SoundRig : IDisposable
 
     private static readonly string[] SceneList =
     [
-        SceneNames.Loading, SceneNames.Mom, SceneNames.FirstTwo, SceneNames.Baby, SceneNames.Teenager, SceneNames.NaughtyBaby,
-        SceneNames.BabyRaise, SceneNames.BabyMakeover, SceneNames.Shop, SceneNames.RunnerTest, "mom", "Shop ",
+        SceneNames.Loading, MomScene.Name, FirstTwoScene.Name, BabyScene.Name, TeenagerScene.Name, NaughtyBabyScene.Name,
+        BabyRaiseScene.Name, MakeoverScene.Name, SceneNames.Shop, SceneNames.RunnerTest, "mom", "Shop ",
     ];
 
     private readonly TestHost test = new();

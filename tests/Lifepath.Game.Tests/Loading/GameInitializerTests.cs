@@ -1,3 +1,4 @@
+using Lifepath.Game.Stages.Opening;
 using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Loading;
@@ -8,7 +9,7 @@ public sealed class GameInitializerTests
     public void Nothing_happens_until_the_splash_hands_over()
     {
         using var game = new TestGame();
-        game.AddStubScenes(SceneNames.FirstTwo);
+        game.AddStubScenes(FirstTwoScene.Name);
         Prefs.SetInt(StoredKeys.Banner, 1);
         var rig = InitializerRig.Create(0.3f);
         var openScene = game.ActiveScene;
@@ -29,7 +30,7 @@ public sealed class GameInitializerTests
     public void After_the_hand_over_the_bar_takes_seven_seconds_from_wherever_it_stood(float startFill)
     {
         using var game = new TestGame();
-        game.AddStubScenes(SceneNames.FirstTwo);
+        game.AddStubScenes(FirstTwoScene.Name);
         Prefs.SetInt(StoredKeys.Banner, 1);
         var rig = InitializerRig.Create(startFill);
         var openScene = game.ActiveScene;
@@ -48,7 +49,7 @@ public sealed class GameInitializerTests
 
         game.Run(0.2f);
         Assert.Equal(1f, rig.Fill.FillAmount);
-        Assert.Equal(SceneNames.FirstTwo, game.ActiveScene);
+        Assert.Equal(FirstTwoScene.Name, game.ActiveScene);
     }
 
     [Theory]

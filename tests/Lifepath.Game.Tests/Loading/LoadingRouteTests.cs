@@ -1,4 +1,7 @@
-using Lifepath.Game.Loading;
+using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Stages.Mom;
+using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Stages.Teenager;
 using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Loading;
@@ -10,30 +13,27 @@ public sealed class LoadingRouteTests
     // level, stored "previosScene" (null: never written), the scene that must open.
     private static readonly (int Level, string? PreviosScene, string Expected)[] Rows =
     [
-        (0, null, SceneNames.FirstTwo),
-        (0, "Mom", SceneNames.FirstTwo),
-        (0, "Teenager", SceneNames.FirstTwo),
-        (3, null, SceneNames.Teenager),
-        (5, "Baby", SceneNames.FirstTwo),
-        (1, "First Two", SceneNames.BabyRaise),
-        (3, "Baby Makeover", SceneNames.NaughtyBaby),
-        (2, "Naughty Baby", SceneNames.Teenager),
-        (6, "Teenager", SceneNames.Mom),
-        (4, "mom", SceneNames.Teenager),
-        (4, "Shop", SceneNames.Teenager),
-        (4, "", SceneNames.Teenager),
-        (-1, "Mom", SceneNames.Baby),
+        (0, null, FirstTwoScene.Name),
+        (0, "Mom", FirstTwoScene.Name),
+        (0, "Teenager", FirstTwoScene.Name),
+        (3, null, TeenagerScene.Name),
+        (5, "Baby", FirstTwoScene.Name),
+        (1, "First Two", BabyRaiseScene.Name),
+        (3, "Baby Makeover", NaughtyBabyScene.Name),
+        (2, "Naughty Baby", TeenagerScene.Name),
+        (6, "Teenager", MomScene.Name),
+        (4, "mom", TeenagerScene.Name),
+        (4, "Shop", TeenagerScene.Name),
+        (4, "", TeenagerScene.Name),
+        (-1, "Mom", BabyScene.Name),
     ];
 
-    public static TheoryData<string, int, string?, string> Routes()
+    public static TheoryData<int, string?, string> Routes()
     {
-        var data = new TheoryData<string, int, string?, string>();
-        foreach (var screen in new[] { nameof(GameInitializer), nameof(SplashHandler) })
+        var data = new TheoryData<int, string?, string>();
+        foreach (var (level, previosScene, expected) in Rows)
         {
-            foreach (var (level, previosScene, expected) in Rows)
-            {
-                data.Add(screen, level, previosScene, expected);
-            }
+            data.Add(level, previosScene, expected);
         }
 
         return data;
@@ -41,7 +41,7 @@ public sealed class LoadingRouteTests
 
     [Theory]
     [MemberData(nameof(Routes))]
-    public void Both_loading_screens_open_the_stage_the_stored_progress_points_to(string screen, int level, string? previosScene, string expected)
+    public void The_loading_screen_opens_the_stage_the_stored_progress_points_to(int level, string? previosScene, string expected)
     {
         using var game = new TestGame();
         game.AddStubScenes(Stages);
@@ -51,15 +51,7 @@ public sealed class LoadingRouteTests
             Prefs.SetString(StoredKeys.PreviousScene, previosScene);
         }
 
-        if (screen == nameof(SplashHandler))
-        {
-            Prefs.SetInt(StoredKeys.PP, 1);
-            SplashHandlerScene.Open(game);
-        }
-        else
-        {
-            InitializerRig.Create(0f).Initializer.OnPolicyAccepted();
-        }
+        InitializerRig.Create(0f).Initializer.OnPolicyAccepted();
 
         var opening = game.ActiveScene;
         game.RunUntil(() => game.ActiveScene != opening, 10f, "the loading screen to hand over");

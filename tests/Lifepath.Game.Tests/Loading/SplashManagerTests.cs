@@ -1,6 +1,7 @@
 using Lifepath.Game.Loading;
 using Lifepath.Game.Monetization;
 using Lifepath.Game.Monetization.Ads;
+using Lifepath.Game.Stages.Opening;
 using Lifepath.Game.Tests.Support;
 using Lifepath.Sdk.Consent;
 using Lifepath.Sdk.Runtime;
@@ -16,7 +17,7 @@ public sealed class SplashManagerTests
     public void A_first_launch_waits_behind_the_panel_with_the_debug_toggles_and_nothing_started()
     {
         using var game = new TestGame();
-        game.AddStubScenes(SceneNames.FirstTwo);
+        game.AddStubScenes(FirstTwoScene.Name);
         game.Start();
         game.Run(8f);
 
@@ -36,7 +37,7 @@ public sealed class SplashManagerTests
     public void Accept_hands_over_before_storing_the_acceptance_then_the_bar_opens_the_first_stage()
     {
         using var game = new TestGame();
-        game.AddStubScenes(SceneNames.FirstTwo);
+        game.AddStubScenes(FirstTwoScene.Name);
         game.Start();
         var storedAtHandOver = -1;
         game.Get<SplashManager>("SplashManager").Callback = Recorder(() => storedAtHandOver = Prefs.GetInt(StoredKeys.PrivacyPolicy), game.Get<GameInitializer>("GameInitializer"));
@@ -47,7 +48,7 @@ public sealed class SplashManagerTests
         Assert.Equal(1, Prefs.GetInt(StoredKeys.PrivacyPolicy));
         Assert.False(TestHost.Current.Host.FindObject(PolicyPanelPrefab.ObjectName) is not null);
         Assert.Contains(game.Lines(LogLevel.Info), line => line.EndsWith(AdsStartedLine, StringComparison.Ordinal));
-        game.RunUntil(() => game.ActiveScene == SceneNames.FirstTwo, 7.5f, "the first stage");
+        game.RunUntil(() => game.ActiveScene == FirstTwoScene.Name, 7.5f, "the first stage");
     }
 
     [Fact]
@@ -87,7 +88,7 @@ public sealed class SplashManagerTests
     public void In_a_regulated_region_the_consent_form_comes_up_over_the_loading_screen_and_start_up_goes_on_after_it()
     {
         using var game = new TestGame();
-        game.AddStubScenes(SceneNames.FirstTwo);
+        game.AddStubScenes(FirstTwoScene.Name);
         MonetizationSettings.Use(TestHost.Current.Host, new MonetizationSettings { Sdk = new SdkSettings { Consent = new ConsentSimulationSettings { Region = "EEA", UpdateSeconds = 0.5 } } });
         game.Start();
         game.Click(PolicyPanelPrefab.AcceptButtonName);
@@ -99,7 +100,7 @@ public sealed class SplashManagerTests
         game.Click(ConsentFormView.ConsentButtonName);
         game.RunUntil(() => game.Lines(LogLevel.Info).Exists(line => line.EndsWith("Applying Consent Settings.", StringComparison.Ordinal)), 1f, "start-up to go on");
         Assert.True(ConsentValues.Of(TestHost.Current.Host).IsPersonalized && ConsentValues.Of(TestHost.Current.Host).IsEurArea);
-        game.RunUntil(() => game.ActiveScene == SceneNames.FirstTwo, 8f, "the first stage");
+        game.RunUntil(() => game.ActiveScene == FirstTwoScene.Name, 8f, "the first stage");
     }
 
     [Fact]
@@ -119,27 +120,6 @@ public sealed class SplashManagerTests
         game.Step();
         Assert.True(bare.GetComponentInChildren<EventSystem>(includeInactive: true)!.Enabled);
         Assert.Same(bare.GetComponentInChildren<EventSystem>(), EventSystem.Current(TestHost.Current.Host));
-    }
-
-    [Theory]
-    [InlineData(7f, 6.95f, 7.1f)]
-    [InlineData(0f, 0f, 0.05f)]
-    public void The_dummy_loading_screen_loads_its_scene_after_its_duration(float duration, float earliest, float latest)
-    {
-        using var game = new TestGame();
-        game.AddStubScenes("Next");
-        var bar = new GameObject("Bar", TestHost.Current.Host).AddComponent<Image>();
-        var dummy = new GameObject("Dummy", TestHost.Current.Host).AddComponent<SplashLoadingDummy>();
-        dummy.LoadingBar = bar;
-        dummy.LoadingDuration = duration;
-        dummy.SceneToLoadIndex = game.Host.Scenes.Count - 1;
-        game.Step();
-        var start = Time.GameTime;
-
-        dummy.OnPolicyAccepted();
-        game.RunUntil(() => game.ActiveScene == "Next", 8f, "the dummy's scene");
-
-        Assert.InRange(Time.GameTime - start, earliest, latest);
     }
 
     [Fact]

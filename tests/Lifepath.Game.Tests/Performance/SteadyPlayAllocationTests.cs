@@ -1,3 +1,7 @@
+using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Stages.Mom;
+using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Stages.Teenager;
 using Lifepath.Sdk.Metrics;
 
 namespace Lifepath.Game.Tests.Performance;
@@ -26,14 +30,14 @@ public sealed class SteadyPlayAllocationTests
     public static TheoryData<string, bool, bool, int> Stages() => new()
     {
         { SceneNames.RunnerTest, false, true, 0 },
-        { SceneNames.FirstTwo, true, true, 0 },
-        { SceneNames.Mom, true, true, 0 },
+        { FirstTwoScene.Name, true, true, 0 },
+        { MomScene.Name, true, true, 0 },
         { SceneNames.Shop, false, false, 0 },
-        { SceneNames.Baby, true, true, 0 },
-        { SceneNames.BabyRaise, false, true, 0 },
-        { SceneNames.BabyMakeover, true, true, 0 },
-        { SceneNames.NaughtyBaby, false, true, HeapOfBlocks },
-        { SceneNames.Teenager, true, true, 0 },
+        { BabyScene.Name, true, true, 0 },
+        { BabyRaiseScene.Name, false, true, 0 },
+        { MakeoverScene.Name, true, true, 0 },
+        { NaughtyBabyScene.Name, false, true, HeapOfBlocks },
+        { TeenagerScene.Name, true, true, 0 },
     };
 
     [Theory]

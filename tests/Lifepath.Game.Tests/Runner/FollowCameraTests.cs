@@ -6,20 +6,18 @@ namespace Lifepath.Game.Tests.Runner;
 public sealed class FollowCameraTests
 {
     [Theory]
-    [InlineData(false, 1f / 60f, 5f / 60f)]
-    [InlineData(false, 0.1f, 0.5f)]
-    [InlineData(false, 0.2f, 1f)]
-    [InlineData(false, 0.3f, 1f)]
-    [InlineData(true, 1f / 60f, 5f / 60f)]
-    [InlineData(true, 0.2f, 1f)]
-    public void A_follow_camera_closes_followSpeed_times_frame_time_of_the_gap_and_snaps_on_long_frames(bool late, float frame, float share)
+    [InlineData(1f / 60f, 5f / 60f)]
+    [InlineData(0.1f, 0.5f)]
+    [InlineData(0.2f, 1f)]
+    [InlineData(0.3f, 1f)]
+    public void A_follow_camera_closes_followSpeed_times_frame_time_of_the_gap_and_snaps_on_long_frames(float frame, float share)
     {
         using var game = new TestGame();
         var target = new GameObject("Target", TestHost.Current.Host).Transform;
         target.Position = new Vector3(1f, 0f, 10f);
         var camera = new GameObject("Camera", TestHost.Current.Host).Transform;
         camera.Position = new Vector3(1f, 2f, -5f);
-        AddCamera(camera.GameObject, late, target, 5f);
+        AddCamera(camera.GameObject, target, 5f);
 
         game.Host.Step(frame);
 
@@ -36,7 +34,7 @@ public sealed class FollowCameraTests
         var target = new GameObject("Target", TestHost.Current.Host).Transform;
         target.Rotation = MathUtil.Euler(0f, 90f, 0f);
         var camera = new GameObject("Camera", TestHost.Current.Host).Transform;
-        AddCamera(camera.GameObject, late: false, target, 5f);
+        AddCamera(camera.GameObject, target, 5f);
 
         game.Host.Step(0.25f);
         Assert.Equal(-5f, camera.Position.X, 4);
@@ -44,22 +42,20 @@ public sealed class FollowCameraTests
         Assert.Equal(0f, camera.Position.Z, 4);
     }
 
-    [Theory]
-    [InlineData(false, 9f)]
-    [InlineData(true, 10f)]
-    public void Only_the_late_camera_frames_where_the_target_ends_the_frame(bool late, float framedZ)
+    [Fact]
+    public void The_camera_frames_where_the_target_began_the_frame()
     {
         using var game = new TestGame();
         var camera = new GameObject("Camera", TestHost.Current.Host).Transform;
         var target = new GameObject("Target", TestHost.Current.Host).Transform;
         target.Position = new Vector3(0f, 0f, 9f);
-        AddCamera(camera.GameObject, late, target, 1000f);
+        AddCamera(camera.GameObject, target, 1000f);
         target.GameObject.AddComponent<StepForward>();
 
         game.Step();
 
         Assert.Equal(10f, target.Position.Z);
-        Assert.Equal(framedZ - 5f, camera.Position.Z, 4);
+        Assert.Equal(9f - 5f, camera.Position.Z, 4);
     }
 
     [Fact]
@@ -77,23 +73,12 @@ public sealed class FollowCameraTests
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, was {actual}");
     }
 
-    private static void AddCamera(GameObject camera, bool late, Transform target, float followSpeed)
+    private static void AddCamera(GameObject camera, Transform target, float followSpeed)
     {
-        var offset = new Vector3(0f, 1f, 0f);
-        if (late)
-        {
-            var follow = camera.AddComponent<LateUpdateScript>();
-            follow.Target = target;
-            follow.FollowSpeed = followSpeed;
-            follow.Offset = offset;
-        }
-        else
-        {
-            var follow = camera.AddComponent<ThirdPersonFollowCamera>();
-            follow.Target = target;
-            follow.FollowSpeed = followSpeed;
-            follow.Offset = offset;
-        }
+        var follow = camera.AddComponent<ThirdPersonFollowCamera>();
+        follow.Target = target;
+        follow.FollowSpeed = followSpeed;
+        follow.Offset = new Vector3(0f, 1f, 0f);
     }
 
     /// <summary>Moves its object 1 forward in its update.</summary>

@@ -127,19 +127,13 @@ public sealed class LeftRightMovementTests
     }
 
     [Theory]
-    [InlineData(RunnerPose.Walking, 0, 0, true, false, false)]
-    [InlineData(RunnerPose.Walking, 1, 5, true, false, false)]
-    [InlineData(RunnerPose.HappyFromStart, 0, 0, false, false, true)]
-    [InlineData(RunnerPose.ByProgress, 0, 0, false, true, false)]
-    [InlineData(RunnerPose.ByProgress, 1, 7, false, true, false)]
-    [InlineData(RunnerPose.ByProgress, 2, 2, true, false, false)]
-    [InlineData(RunnerPose.ByProgress, 2, 1, false, false, false)]
-    public void The_walk_flags_follow_the_pose_and_the_stored_progress(
-        RunnerPose pose, int playedFirst, int levelNumber, bool walk, bool sad, bool happy)
+    [InlineData(RunnerPose.Walking, true, false, false)]
+    [InlineData(RunnerPose.HappyFromStart, false, false, true)]
+    [InlineData(RunnerPose.Sad, false, true, false)]
+    [InlineData(RunnerPose.Still, false, false, false)]
+    public void The_walk_flags_follow_the_pose_once_the_run_is_on(RunnerPose pose, bool walk, bool sad, bool happy)
     {
         using var rig = new RunnerRig(m => m.Pose = pose);
-        Prefs.SetInt(StoredKeys.PlayedFirst, playedFirst);
-        Prefs.SetInt(StoredKeys.LevelNumber, levelNumber);
         rig.Game.Step(5);
         Assert.False(rig.Animator.GetBool("Walk") || rig.Animator.GetBool("Sad") || rig.Animator.GetBool("Happy"));
 

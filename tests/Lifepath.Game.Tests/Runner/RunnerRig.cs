@@ -9,7 +9,7 @@ namespace Lifepath.Game.Tests.Runner;
 /// </summary>
 internal sealed class RunnerRig : IDisposable
 {
-    private Vector2 finger = new(270f, 700f);
+    private Vector2 finger = new(540f, 1300f);
 
     public RunnerRig(Action<LeftRightMovement>? wire = null)
     {

@@ -1,3 +1,4 @@
+using Lifepath.Game.Stages.Mom;
 using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Scenes;
@@ -22,7 +23,7 @@ public sealed class SceneCatalogTests
     {
         using var game = new TestGame();
         Assert.Equal(SceneNames.Loading, game.Host.Scenes.NameAt(0));
-        Assert.True(game.Host.Scenes.Exists(SceneNames.Mom));
+        Assert.True(game.Host.Scenes.Exists(MomScene.Name));
         Assert.True(game.Host.Scenes.Exists(SceneNames.Shop));
     }
 
@@ -35,7 +36,7 @@ public sealed class SceneCatalogTests
         game.Start(sceneName);
 
         // A finger down and a drag, so runners start and controls see input like in play.
-        game.Host.Input.SetPointer(true, new Vector2(270f, 700f));
+        game.Host.Input.SetPointer(true, new Vector2(540f, 1300f));
         game.Step();
         game.Host.Input.SetPointer(true, new Vector2(300f, 700f));
         game.Run(3f);

@@ -1,5 +1,6 @@
 using Lifepath.Game.Shop;
 using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Stages.Mom;
 using Lifepath.Game.Stages.Opening;
 using Lifepath.Game.Tests.Stages.Baby;
 
@@ -20,7 +21,7 @@ public sealed class StageHopTests
         Prefs.SetInt(StoredKeys.PlayerMoney, 40);
         Prefs.SetInt(StoredKeys.Tutorial, 1);
         Prefs.SetInt(StoredKeys.PlayedFirst, 0);
-        Prefs.SetString(StoredKeys.PreviousScene, SceneNames.Mom);
+        Prefs.SetString(StoredKeys.PreviousScene, MomScene.Name);
 
         run.SteerTo(BabyScene.FinishZ + 1f, BabyLevelRun.GoodPlan);
         run.Game.RunUntil(() => run.Level.CompleteScreen.ActiveSelf, 20f, "the complete screen");
@@ -33,7 +34,7 @@ public sealed class StageHopTests
         run.Game.Click("ContinueButton");
         run.Game.RunUntil(() => run.Game.ActiveScene == SceneNames.Shop && TestHost.Current.Host.Find<ShopHandler>() is not null, 5f, "the shop");
         run.Game.Step(2);
-        Assert.Equal(SceneNames.Baby, Prefs.GetString(StoredKeys.PreviousScene));
+        Assert.Equal(BabyScene.Name, Prefs.GetString(StoredKeys.PreviousScene));
 
         // A returning player keeps the wallet the stage left; only a first visit is topped up.
         var handler = TestHost.Current.Host.Find<ShopHandler>()!;
@@ -42,7 +43,7 @@ public sealed class StageHopTests
 
         var exit = run.Game.Get<ShopExit>("Exit");
         handler.GameObject.Transform.Position = exit.Transform.Position with { Y = 0f };
-        run.Game.RunUntil(() => run.Game.ActiveScene == SceneNames.FirstTwo && TestHost.Current.Host.Find<FirstTwoLevelHandlers>() is not null, 15f, "the first wedding");
+        run.Game.RunUntil(() => run.Game.ActiveScene == FirstTwoScene.Name && TestHost.Current.Host.Find<FirstTwoLevelHandlers>() is not null, 15f, "the first wedding");
         run.Game.Step(2);
 
         var opening = TestHost.Current.Host.Find<FirstTwoLevelHandlers>()!;

@@ -1,5 +1,7 @@
 using Lifepath.Game.Audio;
-using Lifepath.Game.Shared;
+using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Stages.Teenager;
 using Lifepath.Game.Support.Autoplay;
 using Lifepath.Game.Tests.Support;
 
@@ -15,12 +17,12 @@ public sealed class TableOnlyStageTests
     private const string SceneName = "Test Stage";
     private const string CompletePlacement = "Test_Stage_Complete_Interstitial";
 
-    private static readonly StageRow Row = new(SceneName, Build, SceneNames.FirstTwo, StageMusic.Baby, CompletePlacement);
+    private static readonly StageRow Row = new(SceneName, Build, FirstTwoScene.Name, StageMusic.Baby, CompletePlacement);
 
     // The game's table with the new stage put after "Baby".
     private static readonly StageRow[] Table =
     [
-        .. StageTable.Rows.Select(static row => row.Scene == SceneNames.Baby ? row with { Next = SceneName } : row),
+        .. StageTable.Rows.Select(static row => row.Scene == BabyScene.Name ? row with { Next = SceneName } : row),
         Row,
     ];
 
@@ -30,16 +32,16 @@ public sealed class TableOnlyStageTests
         using (var game = new TestGame(register: static host => SceneCatalog.Register(host, Table)))
         {
             Assert.True(game.Host.Scenes.Exists(SceneName));
-            Assert.Equal(SceneName, StageRouting.Of(TestHost.Current.Host).NextStage(SceneNames.Baby));
-            Assert.Equal(SceneNames.FirstTwo, StageRouting.Of(TestHost.Current.Host).NextStage(SceneName));
-            Assert.Equal(SceneNames.Teenager, StageRouting.Of(TestHost.Current.Host).NextStage("Test stage"));
+            Assert.Equal(SceneName, StageRouting.Of(TestHost.Current.Host).NextStage(BabyScene.Name));
+            Assert.Equal(FirstTwoScene.Name, StageRouting.Of(TestHost.Current.Host).NextStage(SceneName));
+            Assert.Equal(TeenagerScene.Name, StageRouting.Of(TestHost.Current.Host).NextStage("Test stage"));
             Assert.Equal(CompletePlacement, StageDirectory.Of(TestHost.Current.Host).Find(SceneName)?.CompleteInterstitial);
         }
 
         // The game's own table, as a build without the row has it, knows nothing of the stage.
         using var plain = new TestGame();
         Assert.False(plain.Host.Scenes.Exists(SceneName));
-        Assert.Equal(SceneNames.FirstTwo, StageRouting.Of(TestHost.Current.Host).NextStage(SceneNames.Baby));
+        Assert.Equal(FirstTwoScene.Name, StageRouting.Of(TestHost.Current.Host).NextStage(BabyScene.Name));
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Lifepath.Engine.Storage;
 using Lifepath.Game.Tests.Support;
 using Lifepath.Sdk.Runtime;
 

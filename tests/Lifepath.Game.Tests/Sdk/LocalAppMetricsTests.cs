@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Lifepath.Game.Tests.Support;
 using Lifepath.Sdk.Metrics;
 
 namespace Lifepath.Game.Tests.Sdk;

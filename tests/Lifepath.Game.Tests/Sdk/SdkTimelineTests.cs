@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Lifepath.Sdk.Runtime;
-using Lifepath.Testing;
 
 namespace Lifepath.Game.Tests.Sdk;
 

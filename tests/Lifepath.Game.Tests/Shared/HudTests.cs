@@ -4,7 +4,6 @@ using Lifepath.Game.Monetization.Analytics;
 using Lifepath.Game.Shared.Art;
 using Lifepath.Game.Shared.Hud;
 using Lifepath.Game.Shared.Pieces;
-using Lifepath.Game.Stages.Mom;
 
 namespace Lifepath.Game.Tests.Shared;
 

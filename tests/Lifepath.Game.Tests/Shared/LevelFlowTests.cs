@@ -1,5 +1,6 @@
 using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Monetization.Analytics;
+using Lifepath.Game.Stages.Teenager;
 using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Shared;
@@ -52,7 +53,7 @@ public sealed class LevelFlowTests
         game.Start("Level");
 
         // No ads manager and no sound manager: nothing to call, nothing thrown, the reload still happens.
-        LevelFlow.Of(TestHost.Current.Host).Retry(SceneNames.Teenager);
+        LevelFlow.Of(TestHost.Current.Host).Retry(TeenagerScene.Name);
         LevelFlow.Of(TestHost.Current.Host).Fail(null);
         LevelFlow.Of(TestHost.Current.Host).ShowCompleteScreen(null);
         game.Step(2);
@@ -60,7 +61,7 @@ public sealed class LevelFlowTests
         Assert.Empty(game.Lines(LogLevel.Error));
 
         new GameObject("AdsManager", TestHost.Current.Host).AddComponent<AdsManager>();
-        LevelFlow.Of(TestHost.Current.Host).Retry(SceneNames.Teenager);
+        LevelFlow.Of(TestHost.Current.Host).Retry(TeenagerScene.Name);
         Assert.Equal(Placements.TeenagerLevelRestartInterstitial, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
     }
 }

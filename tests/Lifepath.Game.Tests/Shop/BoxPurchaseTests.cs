@@ -1,5 +1,4 @@
 using Lifepath.Game.Shop;
-using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Shop;
 

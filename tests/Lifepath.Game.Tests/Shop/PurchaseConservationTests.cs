@@ -1,5 +1,4 @@
 using System.Globalization;
-using Lifepath.Game.Tests.Support;
 
 namespace Lifepath.Game.Tests.Shop;
 

@@ -1,5 +1,3 @@
-using Lifepath.Game.Tests.Support;
-
 namespace Lifepath.Game.Tests.Shop;
 
 /// <summary>The box unlocked by an advertisement: its ring fills over three seconds of standing, offers once per stay, and the reward unlocks it for good.</summary>

@@ -1,3 +1,7 @@
+using Lifepath.Game.Stages.Baby;
+using Lifepath.Game.Stages.Mom;
+using Lifepath.Game.Stages.Opening;
+using Lifepath.Game.Stages.Teenager;
 using Lifepath.Game.Support.Autoplay;
 
 namespace Lifepath.Game.Tests.Support;
@@ -13,8 +17,8 @@ public sealed class AutoplayBotTests
 
     private static readonly string[] Cycle =
     [
-        SceneNames.FirstTwo, SceneNames.FirstTwo, SceneNames.BabyRaise, SceneNames.BabyMakeover,
-        SceneNames.NaughtyBaby, SceneNames.Teenager, SceneNames.Mom, SceneNames.Baby,
+        FirstTwoScene.Name, FirstTwoScene.Name, BabyRaiseScene.Name, MakeoverScene.Name,
+        NaughtyBabyScene.Name, TeenagerScene.Name, MomScene.Name, BabyScene.Name,
     ];
 
     public static TheoryData<string, AutoplayStyle, bool> Stages()
@@ -73,7 +77,7 @@ public sealed class AutoplayBotTests
                     Assert.Equal(Cycle[(level.Number - 1) % Cycle.Length], level.Stage);
                     Assert.Equal(level.Number, Prefs.GetInt(StoredKeys.LevelNumber));
                     Assert.Equal(level.Reward, Prefs.GetInt(StoredKeys.Cash));
-                    Assert.True(level.Reward > 0 || level.Stage == SceneNames.BabyRaise, level.ToString());
+                    Assert.True(level.Reward > 0 || level.Stage == BabyRaiseScene.Name, level.ToString());
                     Assert.True(level.Wallet >= walletBefore, $"the wallet shrank at {level}");
                     walletBefore = level.Wallet;
 
@@ -100,7 +104,7 @@ public sealed class AutoplayBotTests
         using var game = new TestGame(register: static host => host.Scenes.Register(SceneNames.Shop, Lifepath.Game.Shop.ShopScene.Build));
         var lines = new List<string>();
         var bot = new AutoplayBot(2, AutoplayStyle.Good, seed: 1, lines.Add);
-        Prefs.SetString(StoredKeys.PreviousScene, SceneNames.Teenager);
+        Prefs.SetString(StoredKeys.PreviousScene, TeenagerScene.Name);
         game.Start(SceneNames.Shop);
 
         Play(game, bot);

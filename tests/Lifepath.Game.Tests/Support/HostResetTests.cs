@@ -15,7 +15,7 @@ public sealed class HostResetTests
         using (var first = new TestGame())
         {
             AdsManagerPrefab.Create(TestHost.Current.Scene);
-            first.Start(SceneNames.Mom);
+            first.Start(MomScene.Name);
             first.Run(0.5f);
             TestHost.Current.Host.Find<AdsManager>()!.ShowInterstitial(Placements.LevelRestartInterstitial);
             Assert.NotNull(TestHost.Current.Host.Find<GameManager>());
@@ -35,7 +35,7 @@ public sealed class HostResetTests
         Assert.Equal("none", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
 
         // The second game's own stage registers afresh rather than finding a stale manager in charge.
-        second.Start(SceneNames.Mom);
+        second.Start(MomScene.Name);
         second.Run(0.5f);
         Assert.NotNull(TestHost.Current.Host.Find<GameManager>());
         Assert.DoesNotContain("Multiple Insance Found", second.Lines(LogLevel.Info));

@@ -1,6 +1,4 @@
 using Lifepath.Game.Support.Autoplay;
-using Lifepath.Game.Tests.Support;
-using Lifepath.Testing;
 
 namespace Lifepath.Game.Tests.Support;
 

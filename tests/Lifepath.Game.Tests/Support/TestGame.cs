@@ -13,7 +13,7 @@ namespace Lifepath.Game.Tests.Support;
 /// using var game = new TestGame();
 /// Prefs.SetInt(StoredKeys.PP, 1);
 /// game.Start();                 // the first scene, as the program opens it
-/// game.RunUntil(() => game.ActiveScene == SceneNames.Mom, 10f);
+/// game.RunUntil(() => game.ActiveScene == MomScene.Name, 10f);
 /// </example>
 public sealed class TestGame : IDisposable
 {

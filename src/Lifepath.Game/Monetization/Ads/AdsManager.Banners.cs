@@ -55,11 +55,16 @@ public sealed partial class AdsManager
 
         BannerPos = position;
         BannerSize = width;
+        ReserveBannerStrip();
         var wanted = BannerStatus;
         Applovin.DestroyBanner();
         Admob.DestroyBanner();
         BannerStatus = wanted;
     }
+
+    /// <summary>Tells the screen layout which edge the banner's strip runs along, so the game's UI keeps out of it.</summary>
+    public void ReserveBannerStrip() =>
+        Host.Registry.Get<ScreenReserve>().BannerAtTop = BannerPos is AdPosition.Top or AdPosition.TopLeft or AdPosition.TopRight;
 
     /// <summary>Wants the MREC visible; only the second network serves it.</summary>
     public void ShowMREC()

@@ -92,7 +92,6 @@ public sealed partial class AdsManager
         }
 
         RemoteConfig.Initialize();
-        InApps?.Initialize();
         yield return Gather_Consent();
         ApplyConsentSettings(Host);
         appliedConsent = ConsentNow();

@@ -39,7 +39,6 @@ public sealed partial class AdsManager : Behaviour
     public AdNetworkAdmob Admob = null!;
     public AdNetworkAppLovin Applovin = null!;
     public FetchAdsRemoteSettings RemoteConfig = null!;
-    public Initializable? InApps;
     public string AppID = "";
     public string BannerID = "";
     public string MrecID = "";
@@ -58,7 +57,7 @@ public sealed partial class AdsManager : Behaviour
 
     // Run-time state.
 
-    /// <summary>Set by the first <see cref="Initialize_AdNetworks"/>.</summary>
+    /// <summary>Set by the first <see cref="InitializeAdNetworks"/>.</summary>
     public bool Initialized;
 
     /// <summary>The game wants the banner visible.</summary>

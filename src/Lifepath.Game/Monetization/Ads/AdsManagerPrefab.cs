@@ -52,6 +52,7 @@ public static class AdsManagerPrefab
         ads.BannerBgColor = settings.BannerBgColor;
         ads.BannerSize = settings.BannerSize;
         ads.BannerPos = settings.BannerPos;
+        ads.ReserveBannerStrip();
         ads.MrecPos = settings.MrecPos;
         ads.PrivacyPolicy = settings.PrivacyPolicy.Length > 0 ? settings.PrivacyPolicy : GameSettings.Of(scene.Host).PrivacyPolicyUrl;
         return root;

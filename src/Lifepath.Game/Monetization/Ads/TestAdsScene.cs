@@ -33,9 +33,9 @@ public static class TestAdsScene
         UiParts.ScreenOnlyCamera(scene, Backdrop);
 
         var canvas = UiParts.ScreenCanvas(scene, "Canvas");
-        UiParts.AddText("Title", canvas.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 330f), new Vector2(1000f, 100f), "Ads test tools", 80f, Ink);
-        var counter = UiParts.AddText("RewardCounter", canvas.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 440f), new Vector2(1000f, 80f), "Reward Count : 0", 56f, Ink);
-        var status = UiParts.AddText("Status", canvas.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 530f), new Vector2(1000f, 70f), "", 38f, Ink.WithAlpha(0.75f));
+        UiParts.AddText("Title", canvas.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(1000f, 100f), "Ads test tools", 80f, Ink);
+        var counter = UiParts.AddText("RewardCounter", canvas.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 250f), new Vector2(1000f, 80f), "Reward Count : 0", 56f, Ink);
+        var status = UiParts.AddText("Status", canvas.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 330f), new Vector2(1000f, 70f), "", 38f, Ink.WithAlpha(0.75f));
 
         var tools = new GameObject("TestAds", scene).AddComponent<TestAds>();
         tools.RewardCounter = counter;
@@ -56,9 +56,9 @@ public static class TestAdsScene
     }
 
     // Three to a row (banner, MREC, full-screen and privacy, reload) in the band under the status
-    // line, all above the top of a bottom MREC (1920 - 750) and so above the bottom banner too, so
-    // no ad ever lies over a button.
-    private static Vector2 ButtonCentre(int index) => new(((index % 3) - 1) * 350f, 680f + ((index / 3) * 135f));
+    // line, all above the top of a bottom MREC, which rests on the banner's strip (1920 - 150 - 750),
+    // so no ad ever lies over a button.
+    private static Vector2 ButtonCentre(int index) => new(((index % 3) - 1) * 350f, 470f + ((index / 3) * 135f));
 
     private static string Label(string name) => name switch
     {

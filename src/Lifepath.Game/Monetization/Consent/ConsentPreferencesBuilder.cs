@@ -8,14 +8,15 @@ public static class ConsentPreferencesBuilder
     /// <summary>Name of the button.</summary>
     public const string ButtonName = "PrivacyOptionsButton";
 
-    private static readonly Color Plate = new(1f, 0.98f, 0.95f, 0.92f);
+    // A shade of its own, so the button stands out from the panel it sits in.
+    private static readonly Color Plate = new(0.89f, 0.84f, 0.95f);
     private static readonly Color Ink = new(0.3f, 0.16f, 0.34f);
     private static readonly Color Cover = new(0.05f, 0.03f, 0.1f, 0.7f);
 
-    /// <summary>Adds the button at offset below the centre of the settings canvas; it shows itself only to users who must be offered the options.</summary>
-    public static ConsentPreferences AddTo(Transform settingsCanvas, float offsetBelowCentre)
+    /// <summary>Adds the button inside the settings panel, offset down from its top, and the cover over the settings canvas; the button shows itself only to users who must be offered the options.</summary>
+    public static ConsentPreferences AddTo(Transform panel, Transform settingsCanvas, float offsetFromTop)
     {
-        var button = UiParts.AddButton(ButtonName, settingsCanvas, new Vector2(0.5f, 0.5f), new Vector2(0f, offsetBelowCentre), new Vector2(560f, 110f), "PRIVACY OPTIONS", Plate, Ink, 46f);
+        var button = UiParts.AddButton(ButtonName, panel, new Vector2(0.5f, 0f), new Vector2(0f, offsetFromTop), new Vector2(560f, 110f), "PRIVACY OPTIONS", Plate, Ink, 46f);
 
         // Over the settings panel, so nothing behind it can be pressed while the form opens.
         var loading = UiParts.AddImage("PrivacyOptionsLoading", settingsCanvas, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(UIRect.ReferenceWidth, UIRect.ReferenceHeight), Cover);

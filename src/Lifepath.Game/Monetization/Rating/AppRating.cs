@@ -1,5 +1,4 @@
 using System.Collections;
-using Lifepath.Game.Monetization;
 using Lifepath.Game.Support;
 using Lifepath.Sdk.Review;
 

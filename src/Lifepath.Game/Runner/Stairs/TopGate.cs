@@ -1,22 +1,24 @@
+using Lifepath.Game.Shared;
+
 namespace Lifepath.Game.Runner.Stairs;
 
 /// <summary>
 /// The gate at the top of a climb: the player walking in sets its two leaves turning and the stage
-/// opens its complete screen at once.
+/// it is handed opens its complete screen at once.
 /// </summary>
-public abstract class TopGate : Behaviour
+public sealed class TopGate : Behaviour
 {
+    /// <summary>The stage the gate ends; the builder hands it its manager.</summary>
+    public IStage? Stage;
+
     /// <summary>The left leaf's turning, off until the player arrives.</summary>
     public AutoRotator? Gate1;
 
     /// <summary>The right leaf's turning, off until the player arrives.</summary>
     public AutoRotator? Gate2;
 
-    /// <summary>Opens the stage's complete screen.</summary>
-    protected abstract void Complete();
-
     /// <inheritdoc />
-    protected sealed override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         if (!other.CompareTag("Player"))
         {
@@ -33,6 +35,6 @@ public abstract class TopGate : Behaviour
             Gate2.Enabled = true;
         }
 
-        Complete();
+        Stage?.Win();
     }
 }

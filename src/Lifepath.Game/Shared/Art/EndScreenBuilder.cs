@@ -21,32 +21,39 @@ public static class EndScreenBuilder
     private static readonly Color Coin = new(1f, 0.8f, 0.2f);
     private static readonly Color Link = new(0.35f, 0.45f, 0.85f);
 
-    /// <summary>A hidden level-complete screen; the reward label starts empty.</summary>
+    /// <summary>
+    /// A hidden level-complete screen; the reward label starts empty. Its card holds, top to
+    /// bottom, the title, the reward, the wallet, the slot the reward multiplier is laid in, the way
+    /// on and the privacy link, all inside the safe area the banner leaves.
+    /// </summary>
     public static LevelCompleteScreenParts BuildLevelComplete(Scene scene, string title = "LEVEL COMPLETE!")
     {
         var root = UiParts.FullScreenCanvas(scene, "LevelComplete", SortOrder, Dim);
-        var panel = UiParts.AddImage("Panel", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 1100f), Card, 48f);
+        var safe = UiParts.SafeArea(root.Transform).Transform;
+        var panel = UiParts.AddImage("Panel", safe, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 1320f), Card, 48f);
         var top = new Vector2(0.5f, 0f);
-        var titleText = UiParts.AddText("Title", panel.Transform, top, new Vector2(0f, 130f), new Vector2(860f, 140f), title, 92f, Win, outline: true);
-        var caption = UiParts.AddText("RewardCaption", panel.Transform, top, new Vector2(0f, 320f), new Vector2(820f, 70f), "Reward", 50f, Ink);
-        var reward = UiParts.AddText("Reward", panel.Transform, top, new Vector2(0f, 430f), new Vector2(800f, 130f), "", 120f, Ink);
+        var titleText = UiParts.AddText("Title", panel.Transform, top, new Vector2(0f, 120f), new Vector2(860f, 140f), title, 92f, Win, outline: true);
+        var caption = UiParts.AddText("RewardCaption", panel.Transform, top, new Vector2(0f, 255f), new Vector2(820f, 70f), "Reward", 50f, Ink);
+        var reward = UiParts.AddText("Reward", panel.Transform, top, new Vector2(0f, 360f), new Vector2(800f, 130f), "", 120f, Ink);
 
-        var wallet = UiParts.AddImage("Wallet", panel.Transform, top, new Vector2(0f, 600f), new Vector2(520f, 100f), Ink.WithAlpha(0.08f), 50f);
+        var wallet = UiParts.AddImage("Wallet", panel.Transform, top, new Vector2(0f, 500f), new Vector2(520f, 100f), Ink.WithAlpha(0.08f), 50f);
         UiParts.AddImage("Coin", wallet.Transform, new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(70f, 70f), Coin, 35f);
         var balance = UiParts.AddText("Balance", wallet.Transform, new Vector2(0.5f, 0.5f), new Vector2(30f, 0f), new Vector2(380f, 90f), "", 60f, Ink);
-        var popups = UiParts.Place("CashPopups", panel.Transform, top, new Vector2(0f, 520f), new Vector2(520f, 100f)).Transform;
+        var popups = UiParts.Place("CashPopups", panel.Transform, top, new Vector2(0f, 420f), new Vector2(520f, 100f)).Transform;
+        var multiplier = UiParts.Place("MultiplierSlot", panel.Transform, top, new Vector2(0f, 760f), new Vector2(860f, 330f)).Transform;
 
-        var next = UiParts.AddButton(ContinueButtonName, panel.Transform, top, new Vector2(0f, 840f), new Vector2(620f, 150f), "CONTINUE", Win, Color.White, 70f);
+        var next = UiParts.AddButton(ContinueButtonName, panel.Transform, top, new Vector2(0f, 1020f), new Vector2(620f, 150f), "CONTINUE", Win, Color.White, 70f);
         var policy = PrivacyLink(panel.Transform);
         root.SetActive(false);
-        return new LevelCompleteScreenParts(root, titleText, caption, reward, balance, popups, next, policy);
+        return new LevelCompleteScreenParts(root, titleText, caption, reward, balance, popups, next, policy, multiplier);
     }
 
     /// <summary>A hidden level-failed screen.</summary>
     public static LevelFailedScreenParts BuildLevelFailed(Scene scene, string title = "LEVEL FAILED", string message = "Don't give up, try again!")
     {
         var root = UiParts.FullScreenCanvas(scene, "LevelFailed", SortOrder, Dim);
-        var panel = UiParts.AddImage("Panel", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 900f), Card, 48f);
+        var safe = UiParts.SafeArea(root.Transform).Transform;
+        var panel = UiParts.AddImage("Panel", safe, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 900f), Card, 48f);
         var top = new Vector2(0.5f, 0f);
         var titleText = UiParts.AddText("Title", panel.Transform, top, new Vector2(0f, 140f), new Vector2(860f, 140f), title, 96f, Lose, outline: true);
         var messageText = UiParts.AddText("Message", panel.Transform, top, new Vector2(0f, 340f), new Vector2(800f, 160f), message, 56f, Ink);

@@ -2,7 +2,8 @@ namespace Lifepath.Game.Shared.Art;
 
 /// <summary>
 /// The pieces of a level-complete screen a level manager wires: the root to show, the reward's caption and label,
-/// the balance label and the holder its cash pop-ups go under, and the two buttons.
+/// the balance label and the holder its cash pop-ups go under, the two buttons, and the slot inside the card
+/// the reward multiplier is laid in.
 /// </summary>
 public sealed record LevelCompleteScreenParts(
     GameObject Root,
@@ -12,4 +13,5 @@ public sealed record LevelCompleteScreenParts(
     Text Balance,
     Transform PopupHolder,
     Button Continue,
-    Button PrivacyPolicy);
+    Button PrivacyPolicy,
+    Transform MultiplierSlot);

@@ -6,6 +6,8 @@ internal static class UiParts
     public static GameObject Place(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size) =>
         UILayout.Place(name, parent, anchor, offset, size);
 
+    public static GameObject SafeArea(Transform parent) => UILayout.SafeArea(parent);
+
     public static Image AddImage(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size, Color color, float cornerRadius = 0f) =>
         UILayout.AddImage(name, parent, anchor, offset, size, color, cornerRadius);
 

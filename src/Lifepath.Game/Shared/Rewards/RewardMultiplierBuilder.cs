@@ -3,8 +3,9 @@ using Lifepath.Game.Shared.Art;
 namespace Lifepath.Game.Shared.Rewards;
 
 /// <summary>
-/// Lays the reward multiplier out under a level-complete screen's card: a track of five zones
-/// (x2 x3 x5 x3 x2) with a swinging pointer, and the button that offers the multiplied amount.
+/// Lays the reward multiplier out in its slot on a level-complete screen's card, centred: a track of
+/// five zones (x2 x3 x5 x3 x2) with a swinging pointer, the button that offers the multiplied amount
+/// under it, and under the button the amount the press locked, dark on the card so it reads.
 /// </summary>
 public static class RewardMultiplierBuilder
 {
@@ -20,7 +21,7 @@ public static class RewardMultiplierBuilder
     /// <summary>Slider units per second: a zone passes in half a second, quick enough to need a little timing.</summary>
     public const float SwingSpeed = 2f;
 
-    private const float TrackWidth = 860f;
+    private const float TrackWidth = 800f;
 
     private static readonly Color Ink = new(0.3f, 0.16f, 0.34f);
     private static readonly Color Gold = new(1f, 0.8f, 0.2f);
@@ -35,11 +36,10 @@ public static class RewardMultiplierBuilder
 
     private static readonly string[] ZoneLabels = ["x2", "x3", "x5", "x3", "x2"];
 
-    /// <summary>Builds the multiplier under screen (a full-screen canvas) and returns its manager.</summary>
-    public static RewardManager Build(Transform screen)
+    /// <summary>Builds the multiplier filling slot (a place on the card) and returns its manager.</summary>
+    public static RewardManager Build(Transform slot)
     {
-        // Between the card and the banner's strip at the foot of the screen, which covers the last 150 pixels.
-        var root = UiParts.Place("RewardMultiplier", screen, new Vector2(0.5f, 1f), new Vector2(0f, -287f), new Vector2(TrackWidth + 40f, 240f));
+        var root = UiParts.Place("RewardMultiplier", slot, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(TrackWidth + 40f, 330f));
         var top = new Vector2(0.5f, 0f);
 
         var track = UiParts.Place("Track", root.Transform, top, new Vector2(0f, 45f), new Vector2(TrackWidth, 70f));
@@ -67,10 +67,10 @@ public static class RewardMultiplierBuilder
         pointer.Pointer = needle.GetComponent<UIRect>()!;
         pointer.TrackWidth = TrackWidth;
 
-        var button = UiParts.AddButton(ButtonName, root.Transform, top, new Vector2(-130f, 170f), new Vector2(560f, 110f), "", Gold, Ink, 54f);
+        var button = UiParts.AddButton(ButtonName, root.Transform, top, new Vector2(0f, 175f), new Vector2(560f, 110f), "", Gold, Ink, 54f);
         var amount = button.Transform.Find("Label")!.GameObject.GetComponent<Text>()!;
         UiParts.AddText("AdBadge", button.Transform, new Vector2(0f, 0.5f), new Vector2(80f, 0f), new Vector2(110f, 70f), "AD", 40f, Ink.WithAlpha(0.7f));
-        var locked = UiParts.AddText("VictoryAmount", root.Transform, top, new Vector2(300f, 170f), new Vector2(260f, 90f), "", 54f, Gold, outline: true);
+        var locked = UiParts.AddText("VictoryAmount", root.Transform, top, new Vector2(0f, 282f), new Vector2(560f, 76f), "", 56f, Ink);
 
         var manager = root.AddComponent<RewardManager>();
         manager.Slider = slider;

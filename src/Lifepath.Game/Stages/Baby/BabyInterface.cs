@@ -1,4 +1,5 @@
 using Lifepath.Game.Shared;
+using Lifepath.Game.Shared.Hud;
 
 namespace Lifepath.Game.Stages.Baby;
 
@@ -6,13 +7,14 @@ namespace Lifepath.Game.Stages.Baby;
 internal static class BabyInterface
 {
     private static readonly Color BarFill = new(0.4f, 0.72f, 1f);
+    private static readonly Color Ink = new(0.2f, 0.3f, 0.45f);
 
     /// <summary>The bar, filled to the manager's start value; its canvas is the level's in-world labels.</summary>
     public static void Bar(Scene scene, BabyLevel level)
     {
-        var (root, fill) = BarCanvas.Build(scene, "Happy Baby", "Sad", "Happy", level.Happiness, BarFill);
-        level.Fill = fill;
-        level.CanvasWorld = root;
+        var plate = StatusPlate.Build(scene, "Happy Baby Bar", "Happy Baby", level.Happiness, BarFill, Ink, "Sad", "Happy");
+        level.Fill = plate.Fill;
+        level.CanvasWorld = plate.Root;
     }
 
     /// <summary>The shared end screens bound to the manager's continue, retry and privacy buttons.</summary>
@@ -22,5 +24,7 @@ internal static class BabyInterface
         level.CompleteScreen = screens.Complete.Root;
         level.CashReward = screens.Complete.Reward;
         level.FailScreen = screens.Failed.Root;
+        level.FailedReason = screens.Failed.Message;
+        screens.Failed.Message.Value = "Baby's happiness ran out.\nTake the happy things, dodge the sad ones.";
     }
 }

@@ -34,6 +34,15 @@ public sealed partial class BabyLevel
         }
     }
 
+    /// <summary>Says on the failed screen why the run ended (a deadly door), in place of the empty bar's reason.</summary>
+    public void FailedBecause(string reason)
+    {
+        if (FailedReason is not null && reason.Length > 0)
+        {
+            FailedReason.Value = reason;
+        }
+    }
+
     /// <summary>The failed screen two seconds from now, time for the fall to play.</summary>
     public void DelayLevelFail() => Invoke(nameof(LevelFail), 2f);
 
@@ -41,7 +50,7 @@ public sealed partial class BabyLevel
     public void CompleteDelay() => Invoke(nameof(LevelComplete), 4f);
 
     /// <summary>Continue: remembers the stage and goes to the shop, from where the cycle returns to the opening levels.</summary>
-    public void Continue() => LevelFlow.Of(Host).ContinueToShop(SceneNames.Baby);
+    public void Continue() => LevelFlow.Of(Host).ContinueToShop(BabyScene.Name);
 
     /// <inheritdoc />
     public void Win() => LevelComplete();
@@ -50,7 +59,7 @@ public sealed partial class BabyLevel
     public void Lose() => LevelFail();
 
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
-    public void Retry() => LevelFlow.Of(Host).Retry(SceneNames.Baby);
+    public void Retry() => LevelFlow.Of(Host).Retry(BabyScene.Name);
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
     public void PrivacyPolicyLink() => LevelFlow.Of(Host).OpenPrivacyPolicy();

@@ -37,6 +37,9 @@ public sealed partial class BabyLevel : Behaviour, IChoiceStage
     /// <summary>The level-failed screen.</summary>
     public GameObject FailScreen = null!;
 
+    /// <summary>The failed screen's message: why the run ended.</summary>
+    public Text? FailedReason;
+
     /// <summary>In-world labels, hidden when the climb starts.</summary>
     public GameObject? CanvasWorld;
 
@@ -92,27 +95,12 @@ public sealed partial class BabyLevel : Behaviour, IChoiceStage
     /// <summary>The girl and the player kick; the failed screen follows a second later.</summary>
     public void KickGirl()
     {
-        GirlAnim?.SetTrigger(AnimParams.Kick);
-        PlayerAnim?.SetTrigger(AnimParams.Kick);
+        Companion.Kick(GirlAnim, PlayerAnim);
         Invoke(nameof(LevelFail), 1f);
     }
 
     /// <summary>The girl turns to face the track, joins the player where she stands and walks along.</summary>
-    public void Success()
-    {
-        if (GirlAnim is null)
-        {
-            return;
-        }
-
-        GirlAnim.Transform.Rotation = Quaternion.Identity;
-        if (Player is not null)
-        {
-            GirlAnim.Transform.SetParent(Player.Transform, true);
-        }
-
-        GirlAnim.SetBool(AnimParams.Walk, true);
-    }
+    public void Success() => Companion.Join(GirlAnim, Player);
 
     /// <inheritdoc />
     protected override void Awake() => Host.Registry.Claim(this, DuplicateRule.FirstWins, "Multiple Insance Found");

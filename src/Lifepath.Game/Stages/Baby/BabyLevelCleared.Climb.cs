@@ -1,4 +1,3 @@
-using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
@@ -70,7 +69,7 @@ public sealed partial class BabyLevelCleared
         BabyAnim?.SetBool(AnimParams.Walk, true);
         StartClimb();
         ClimbByQuarters(level?.Happiness ?? 0f);
-        LevelFlow.Of(Host).RequestCompleteInterstitial(SceneNames.Baby);
+        LevelFlow.Of(Host).RequestCompleteInterstitial(BabyScene.Name);
     }
 
     /// <summary>"Naughty Baby": climbs as far as the scene's path points say.</summary>

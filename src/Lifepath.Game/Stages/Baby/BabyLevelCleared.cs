@@ -1,5 +1,4 @@
 using Lifepath.Game.Audio;
-using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Shared;
@@ -173,7 +172,7 @@ public sealed partial class BabyLevelCleared : Behaviour
         BabyAnim?.SetTrigger(AnimParams.Idle);
         FinishEffect();
         Invoke(nameof(BoolTrue), 2f);
-        LevelFlow.Of(Host).RequestCompleteInterstitial(SceneNames.BabyRaise);
+        LevelFlow.Of(Host).RequestCompleteInterstitial(BabyRaiseScene.Name);
     }
 
     /// <summary>The confetti and the checker cue of a finish that goes on to its climb.</summary>

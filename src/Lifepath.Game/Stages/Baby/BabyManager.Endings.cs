@@ -63,8 +63,8 @@ public sealed partial class BabyManager
     /// <summary>Opens the privacy-policy page.</summary>
     public void PrivacyPolicyLink() => LevelFlow.Of(Host).OpenPrivacyPolicy();
 
-    // A variant's win: its fixed reward paid in now, or the bills picked up, which are in the wallet already.
-    private void Win(BabyVariant variant) =>
+    /// <summary>Wins <paramref name="variant"/>: its fixed reward paid in now, or the bills picked up (in the wallet already), the scene it records and its own complete step.</summary>
+    internal void Win(BabyVariant variant) =>
         Complete(variant.FixedReward ?? money, variant.FixedReward ?? 0, variant.Scene, variant.WinStep);
 
     private void Complete(int reward, int walletBonus, string scene, string screen)

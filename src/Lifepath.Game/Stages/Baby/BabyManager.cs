@@ -95,12 +95,6 @@ public sealed partial class BabyManager : Behaviour, IStage
     /// <summary>The in-world labels.</summary>
     public GameObject? CanvasWorld;
 
-    /// <summary>The child at two years.</summary>
-    public GameObject? Twoyear;
-
-    /// <summary>The child at seven years.</summary>
-    public GameObject? SevenYear;
-
     /// <summary>The reward on the complete screen.</summary>
     public Text? CashReward;
 

@@ -13,6 +13,9 @@ namespace Lifepath.Game.Stages.Baby;
 /// </summary>
 public static class BabyRaiseScene
 {
+    /// <summary>The scene's name: how it is loaded, stored as "previosScene" and listed in the stage table.</summary>
+    public const string Name = "Baby Raise";
+
     public const float FinishZ = 140f;
     public const float DadZ = 14f;
 

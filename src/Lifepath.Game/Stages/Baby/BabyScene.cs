@@ -12,6 +12,9 @@ namespace Lifepath.Game.Stages.Baby;
 /// </summary>
 public static class BabyScene
 {
+    /// <summary>The scene's name: how it is loaded, stored as "previosScene" and listed in the stage table.</summary>
+    public const string Name = "Baby";
+
     public const float FinishZ = 120f;
 
     /// <summary>Where the two growth gates stand: to two years old, then to a teenager.</summary>

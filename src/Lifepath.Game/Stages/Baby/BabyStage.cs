@@ -1,5 +1,6 @@
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Hud;
 
 namespace Lifepath.Game.Stages.Baby;
 
@@ -13,12 +14,8 @@ internal static class BabyStage
     /// <summary>How far past the finish line the stairs begin.</summary>
     public const float StairsGap = 4f;
 
-    private const int StatusSortOrder = 6;
 
     private static readonly Color Ink = new(0.3f, 0.16f, 0.34f);
-    private static readonly Color Plate = new(1f, 0.98f, 0.95f, 0.75f);
-    private static readonly Color Groove = new(0.3f, 0.16f, 0.34f, 0.25f);
-    private static readonly Color Tick = new(0.3f, 0.16f, 0.34f, 0.6f);
 
     /// <summary>The runner's root (what the skeleton moves) with the player under it: tagged "Player", a trigger volume, a kinematic body and the manager.</summary>
     public static (GameObject Root, BabyManager Manager) Player(Scene scene, Vector3 start, Vector3 volumeSize, Vector3 volumeCenter)
@@ -43,39 +40,14 @@ internal static class BabyStage
         ground.AddComponent<BoxCollider>().Size = new Vector3(layout.TrackWidth + 30f, 1f, layout.TrackLength + 40f);
     }
 
-    /// <summary>The bar under the HUD's top row, its fill at the manager's value; bands, when given, are named under it between ticks.</summary>
+    /// <summary>The status plate at its slot, its fill at the manager's value; bands, when given, are named under it between ticks.</summary>
     public static GameObject StatusBar(Scene scene, BabyManager manager, string title, Color fillColor, string[]? bands = null)
     {
-        var root = UiParts.ScreenCanvas(scene, "Baby Status", StatusSortOrder);
-        var top = new Vector2(0.5f, 0f);
-        var plate = UiParts.AddImage("Status Plate", root.Transform, top, new Vector2(0f, 360f), new Vector2(720f, 170f), Plate, 36f);
-        plate.RaycastTarget = false;
-        var label = UiParts.AddText("Status Label", plate.Transform, top, new Vector2(0f, 40f), new Vector2(680f, 64f), title, 54f, Color.White, outline: true);
-        var grooveWidth = 600f;
-        var groove = UiParts.AddImage("Status Groove", plate.Transform, top, new Vector2(0f, 100f), new Vector2(grooveWidth, 36f), Groove, 18f);
-        groove.RaycastTarget = false;
-        var fill = UiParts.AddImage("Status Fill", groove.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(grooveWidth, 36f), fillColor, 18f);
-        fill.RaycastTarget = false;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillAmount = manager.Happiness;
-        if (bands is { Length: > 0 })
-        {
-            var width = 1f / bands.Length;
-            for (var i = 0; i < bands.Length; i++)
-            {
-                if (i > 0)
-                {
-                    UiParts.AddImage("Tick " + i, groove.Transform, new Vector2(i * width, 0.5f), Vector2.Zero, new Vector2(4f, 44f), Tick).RaycastTarget = false;
-                }
-
-                UiParts.AddText("Band " + bands[i], groove.Transform, new Vector2((i + 0.5f) * width, 1f), new Vector2(0f, 26f), new Vector2(grooveWidth * width, 36f), bands[i], 28f, Ink);
-            }
-        }
-
-        manager.Fill = fill;
-        manager.MomText = label;
-        manager.CanvasWorld = root;
-        return root;
+        var plate = StatusPlate.Build(scene, "Baby Status", title, manager.Happiness, fillColor, Ink, bands: bands);
+        manager.Fill = plate.Fill;
+        manager.MomText = plate.Label;
+        manager.CanvasWorld = plate.Root;
+        return plate.Root;
     }
 
     /// <summary>The shared end screens bound to the manager's buttons.</summary>
@@ -104,7 +76,7 @@ internal static class BabyStage
 
         var stairs = StairsBuilder.Build(scene, stage.Character, layout.FinishZ + StairsGap, layout.TrackWidth, captions: captions, companion: companion);
         (finish.S1, finish.S2, finish.S3) = (stairs.Landings[0], stairs.Landings[1], stairs.Landings[2]);
-        stairs.FinalTrigger.AddComponent<NaughtyEndTrigger>().IsRaise = variant == BabyVariant.Raise;
+        stairs.FinalTrigger.AddComponent<NaughtyEndTrigger>().Variant = variant;
         return (finish, stairs);
     }
 

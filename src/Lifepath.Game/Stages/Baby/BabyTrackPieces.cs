@@ -23,7 +23,8 @@ internal static class BabyTrackPieces
 
     private static readonly Color WallColor = new(0.98f, 0.9f, 0.72f);
     private static readonly Color OpenDoorColor = new(0.45f, 0.78f, 0.5f);
-    private static readonly Color ShutDoorColor = new(0.78f, 0.3f, 0.28f);
+    private static readonly Color ShutDoorColor = new(0.36f, 0.12f, 0.12f);
+    private static readonly Color DangerColor = new(0.9f, 0.1f, 0.1f);
 
     /// <summary>A good choice (green, lifts the bar) or a bad one (red, lowers it), its gate centred at x.</summary>
     public static GameObject Choice(Scene scene, IChoiceStage stage, string caption, bool good, float x, float z)
@@ -103,7 +104,17 @@ internal static class BabyTrackPieces
         var fail = doorway.GameObject.AddComponent<DoorFailScript>();
         fail.Script = runner;
         fail.Gameplay = touchSurface;
-        Caption(doorway, height, caption, ShutDoorColor);
+        fail.Reason = "The " + caption + " door ends the run.\nGo through the open one.";
+
+        // It must not read as one more gate: a red cross over the door and a warning in its caption.
+        foreach (var tilt in (ReadOnlySpan<float>)[40f, -40f])
+        {
+            var bar = Shapes.Mesh(doorway, "Cross", PrimitiveType.Cube, new Vector3(0f, height / 2f, -0.1f), new Vector3(0.22f, height * 1.05f, 0.05f), DangerColor);
+            bar.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, tilt * MathF.PI / 180f);
+            bar.Unlit = true;
+        }
+
+        Shapes.Label(doorway, "Caption", new Vector3(0f, height + 0.15f, -0.2f), "X " + caption + " X\nends the run", 0.3f, Color.White, DangerColor.WithAlpha(0.95f));
     }
 
     // A leaf hinged at its outer edge; side -1 is the left leaf, which swings open the other way.

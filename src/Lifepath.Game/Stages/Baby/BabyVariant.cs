@@ -1,5 +1,3 @@
-using Lifepath.Game.Shared;
-
 namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>
@@ -12,11 +10,11 @@ namespace Lifepath.Game.Stages.Baby;
 public sealed record BabyVariant(string Scene, int BillValue, bool BarIsMomStatus, int? FixedReward, string WinStep, BabyFinish Finish)
 {
     /// <summary>"Naughty Baby": a fixed 350.</summary>
-    public static readonly BabyVariant Naughty = new(SceneNames.NaughtyBaby, 10, BarIsMomStatus: false, FixedReward: 350, nameof(BabyManager.LevelComplete), BabyFinish.Naughty);
+    public static readonly BabyVariant Naughty = new(NaughtyBabyScene.Name, 10, BarIsMomStatus: false, FixedReward: 350, nameof(BabyManager.LevelComplete), BabyFinish.Naughty);
 
     /// <summary>"Baby Makeover": the track dresses the baby.</summary>
-    public static readonly BabyVariant Makeover = new(SceneNames.BabyMakeover, 10, BarIsMomStatus: false, FixedReward: null, nameof(BabyManager.MakeOverLevelComplete), BabyFinish.Makeover);
+    public static readonly BabyVariant Makeover = new(MakeoverScene.Name, 10, BarIsMomStatus: false, FixedReward: null, nameof(BabyManager.MakeOverLevelComplete), BabyFinish.Makeover);
 
     /// <summary>"Baby Raise": the bar is the mom status and a bill counts 20.</summary>
-    public static readonly BabyVariant Raise = new(SceneNames.BabyRaise, 20, BarIsMomStatus: true, FixedReward: null, nameof(BabyManager.RaiseLevelComplete), BabyFinish.Raise);
+    public static readonly BabyVariant Raise = new(BabyRaiseScene.Name, 20, BarIsMomStatus: true, FixedReward: null, nameof(BabyManager.RaiseLevelComplete), BabyFinish.Raise);
 }

@@ -17,6 +17,9 @@ public sealed class DoorFailScript : Behaviour, ITrackPiece
     /// <summary>The HUD image that takes the run's touches.</summary>
     public Image? Gameplay;
 
+    /// <summary>What the failed screen says about this door.</summary>
+    public string Reason = "";
+
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
     {
@@ -38,6 +41,10 @@ public sealed class DoorFailScript : Behaviour, ITrackPiece
 
         other.GetComponent<Animator>()?.SetTrigger(AnimParams.Die);
         Host.Find<SoundManager>()?.HitSound();
-        Host.Find<BabyLevel>()?.DelayLevelFail();
+        if (Host.Find<BabyLevel>() is { } level)
+        {
+            level.FailedBecause(Reason);
+            level.DelayLevelFail();
+        }
     }
 }

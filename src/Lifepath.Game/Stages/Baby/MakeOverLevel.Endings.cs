@@ -52,10 +52,10 @@ public sealed partial class MakeOverLevel
     public void Lose() => LevelFail();
 
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
-    public void Retry() => LevelFlow.Of(Host).Retry(SceneNames.BabyMakeover);
+    public void Retry() => LevelFlow.Of(Host).Retry(MakeoverScene.Name);
 
     /// <summary>Continue: to the shop, remembered as the "Baby" stage, so the cycle goes back to the opening levels.</summary>
-    public void Continue() => LevelFlow.Of(Host).ContinueToShop(SceneNames.Baby);
+    public void Continue() => LevelFlow.Of(Host).ContinueToShop(BabyScene.Name);
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
     public void PrivacyPolicyLink() => LevelFlow.Of(Host).OpenPrivacyPolicy();

@@ -115,25 +115,14 @@ public sealed partial class MakeOverLevel : Behaviour, IStage
     /// <summary>The girl and the player kick; the failed screen follows a second later.</summary>
     public void KickGirl()
     {
-        GirlAnim?.SetTrigger(AnimParams.Kick);
-        PlayerAnim?.SetTrigger(AnimParams.Kick);
+        Companion.Kick(GirlAnim, PlayerAnim);
         Invoke(nameof(LevelFail), 1f);
     }
 
     /// <summary>The girl faces the track, joins the player where she stands, walks along, and the last leg starts.</summary>
     public void Success()
     {
-        if (GirlAnim is not null)
-        {
-            GirlAnim.Transform.Rotation = Quaternion.Identity;
-            if (Player is not null)
-            {
-                GirlAnim.Transform.SetParent(Player.Transform, true);
-            }
-
-            GirlAnim.SetBool(AnimParams.Walk, true);
-        }
-
+        Companion.Join(GirlAnim, Player);
         IsGone = true;
     }
 

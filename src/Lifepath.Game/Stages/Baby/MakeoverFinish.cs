@@ -17,6 +17,6 @@ internal sealed class MakeoverFinish : BabyFinish
 
         line.FinishEffect();
         line.Invoke(nameof(BabyLevelCleared.MakeOverWait), 2f);
-        LevelFlow.Of(line.Host).RequestCompleteInterstitial(SceneNames.BabyMakeover);
+        LevelFlow.Of(line.Host).RequestCompleteInterstitial(MakeoverScene.Name);
     }
 }

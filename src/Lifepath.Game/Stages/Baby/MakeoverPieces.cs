@@ -1,3 +1,5 @@
+using Lifepath.Game.Runner.Stairs;
+using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Baby;
@@ -35,7 +37,7 @@ internal static class MakeoverPieces
     /// with the landing when the climb stops lower): the walk-out's three points, the girl who
     /// waits by the second, the start trigger on the end point and the gate at the far end.
     /// </summary>
-    public static void Catwalk(Scene scene, Transform endPoint, MakeOverLevel walkOut, Animator babyAnim)
+    public static void Catwalk(Scene scene, Transform endPoint, MakeOverLevel walkOut, Animator babyAnim, IStage stage)
     {
         var landing = endPoint.Parent ?? endPoint;
         var start = endPoint.LocalPosition;
@@ -62,11 +64,11 @@ internal static class MakeoverPieces
         girl.Transform.LocalEulerAngles = new Vector3(0f, 200f, 0f);
         walkOut.GirlAnim = girl.GetComponent<Animator>();
 
-        EndGate(root, CatwalkLength - 2f);
+        EndGate(root, CatwalkLength - 2f, stage);
     }
 
     // An arch over the runway with a pinwheel on each post; the wheels start spinning when the player walks in.
-    private static void EndGate(Transform catwalk, float z)
+    private static void EndGate(Transform catwalk, float z, IStage stage)
     {
         var gate = Shapes.Pivot(catwalk, "End Gate", new Vector3(0f, 0f, z));
         var postX = (CatwalkWidth / 2f) + 0.1f;
@@ -76,8 +78,8 @@ internal static class MakeoverPieces
         }
 
         Shapes.Mesh(gate, "Beam", PrimitiveType.Cube, new Vector3(0f, 2.6f, 0f), new Vector3((2f * postX) + 0.16f, 0.16f, 0.16f), GateLeaf);
-        var opener = gate.GameObject.AddComponent<OpenGates2>();
-        opener.IsMakeover = true;
+        var opener = gate.GameObject.AddComponent<TopGate>();
+        opener.Stage = stage;
         opener.Gate1 = Pinwheel(gate, -postX);
         opener.Gate2 = Pinwheel(gate, postX);
         var trigger = gate.GameObject.AddComponent<BoxCollider>();

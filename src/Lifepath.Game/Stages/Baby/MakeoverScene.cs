@@ -14,6 +14,9 @@ namespace Lifepath.Game.Stages.Baby;
 /// </summary>
 public static class MakeoverScene
 {
+    /// <summary>The scene's name: how it is loaded, stored as "previosScene" and listed in the stage table.</summary>
+    public const string Name = "Baby Makeover";
+
     public const float FinishZ = 100f;
 
     /// <summary>Where the stairs start, a little past the finish.</summary>
@@ -76,7 +79,7 @@ public static class MakeoverScene
 
         Finish(scene, stage, runner, stairs);
         var walkOut = WalkOut(scene, runner, manager);
-        MakeoverPieces.Catwalk(scene, stairs.EndPoint, walkOut, runner.Anim);
+        MakeoverPieces.Catwalk(scene, stairs.EndPoint, walkOut, runner.Anim, manager);
         StageSkeleton.KeptSound(scene, Layout.FirstMusic);
     }
 

@@ -13,6 +13,9 @@ namespace Lifepath.Game.Stages.Baby;
 /// </summary>
 public static class NaughtyBabyScene
 {
+    /// <summary>The scene's name: how it is loaded, stored as "previosScene" and listed in the stage table.</summary>
+    public const string Name = "Naughty Baby";
+
     public const float FinishZ = 150f;
 
     /// <summary>The stage's measures on the shared skeleton.</summary>

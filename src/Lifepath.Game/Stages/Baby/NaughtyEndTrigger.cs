@@ -1,40 +1,17 @@
 namespace Lifepath.Game.Stages.Baby;
 
-/// <summary>The last trigger of the baby manager's scenes: the variant's complete screen 4 seconds after the player arrives, once.</summary>
+/// <summary>The last trigger of the baby manager's scenes: the complete screen of the variant it is handed 4 seconds after the player arrives, once.</summary>
 public sealed class NaughtyEndTrigger : Behaviour
 {
     private const float CompleteDelay = 4f;
 
-    /// <summary>"Baby Makeover".</summary>
-    public bool IsMakeover;
-
-    /// <summary>"Baby Raise".</summary>
-    public bool IsRaise;
+    /// <summary>The stage the trigger ends; the builder hands it the scene's variant.</summary>
+    public BabyVariant Variant = BabyVariant.Naughty;
 
     private bool fired;
 
     /// <summary>Opens the variant's complete screen.</summary>
-    public void Complete()
-    {
-        var manager = Host.Find<BabyManager>();
-        if (manager is null)
-        {
-            return;
-        }
-
-        if (IsMakeover)
-        {
-            manager.MakeOverLevelComplete();
-        }
-        else if (IsRaise)
-        {
-            manager.RaiseLevelComplete();
-        }
-        else
-        {
-            manager.LevelComplete();
-        }
-    }
+    public void Complete() => Host.Find<BabyManager>()?.Win(Variant);
 
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)

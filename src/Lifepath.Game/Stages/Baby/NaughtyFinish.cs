@@ -9,6 +9,6 @@ internal sealed class NaughtyFinish : BabyFinish
     {
         line.FinishEffect();
         line.Invoke(nameof(BabyLevelCleared.NaughtyWait), 2.5f);
-        LevelFlow.Of(line.Host).RequestCompleteInterstitial(SceneNames.NaughtyBaby);
+        LevelFlow.Of(line.Host).RequestCompleteInterstitial(NaughtyBabyScene.Name);
     }
 }

@@ -1,17 +1,13 @@
 namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>
-/// A growth gate on a baby track: passing through it the child grows up a step, from baby to
-/// two-year-old (<see cref="Teen"/>) and from two-year-old to the next age (<see cref="Man"/>:
-/// seven on the baby run manager's tracks, a teenager on the "Baby" level's), by swapping the age
-/// models the level's manager holds. The models ride on the runner, so the
-/// run goes on without a break.
+/// A growth gate on the baby level's track: passing through it the child grows up a step, from baby
+/// to two-year-old (<see cref="Teen"/>) and from two-year-old to teenager (<see cref="Man"/>), by
+/// swapping the age models the level's manager holds. The models ride on the runner, so the run
+/// goes on without a break.
 /// </summary>
 public sealed class TransformationScript : Behaviour
 {
-    /// <summary>The gate stands on a track of the baby run manager rather than of the "Baby" level.</summary>
-    public bool IsNaughty;
-
     /// <summary>Grow from two-year-old to the next age.</summary>
     public bool Man;
 
@@ -53,14 +49,7 @@ public sealed class TransformationScript : Behaviour
 
     private void GrowTwoYearOld()
     {
-        if (IsNaughty)
-        {
-            if (Host.Find<BabyManager>() is { } manager)
-            {
-                Swap(manager.Twoyear, manager.SevenYear);
-            }
-        }
-        else if (Host.Find<BabyLevel>() is { } level)
+        if (Host.Find<BabyLevel>() is { } level)
         {
             Swap(level.TwoYear, level.Teenager);
         }
@@ -68,14 +57,7 @@ public sealed class TransformationScript : Behaviour
 
     private void GrowBaby()
     {
-        if (IsNaughty)
-        {
-            if (Host.Find<BabyManager>() is { } manager)
-            {
-                Swap(manager.Baby, manager.Twoyear);
-            }
-        }
-        else if (Host.Find<BabyLevel>() is { } level)
+        if (Host.Find<BabyLevel>() is { } level)
         {
             Swap(level.Baby, level.TwoYear);
         }

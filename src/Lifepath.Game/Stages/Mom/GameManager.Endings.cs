@@ -60,10 +60,10 @@ public sealed partial class GameManager
     public void Stumble() => PlayerAnim?.SetTrigger(AnimParams.Stumble);
 
     /// <summary>Retry: the music back, the level reloaded, the restart interstitial asked for.</summary>
-    public void Retry() => LevelFlow.Of(Host).Retry(SceneNames.Mom);
+    public void Retry() => LevelFlow.Of(Host).Retry(MomScene.Name);
 
     /// <summary>Continue: remembers the stage just played and goes to the shop.</summary>
-    public void Continue() => LevelFlow.Of(Host).ContinueToShop(SceneNames.Mom);
+    public void Continue() => LevelFlow.Of(Host).ContinueToShop(MomScene.Name);
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
     public void PrivacyPolicyLink() => LevelFlow.Of(Host).OpenPrivacyPolicy();

@@ -1,5 +1,4 @@
 using Lifepath.Game.Audio;
-using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
@@ -83,7 +82,7 @@ public sealed class LevelCleared : Behaviour
 
         manager.PlayerAnim?.SetBool(AnimParams.Walk, true);
         manager.GoodMomCleared = true;
-        LevelFlow.Of(Host).RequestCompleteInterstitial(SceneNames.Mom);
+        LevelFlow.Of(Host).RequestCompleteInterstitial(MomScene.Name);
     }
 
     /// <summary>Opens the failed screen.</summary>

@@ -1,5 +1,5 @@
 using Lifepath.Game.Shared;
-using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Hud;
 
 namespace Lifepath.Game.Stages.Mom;
 
@@ -9,11 +9,8 @@ namespace Lifepath.Game.Stages.Mom;
 /// </summary>
 internal static class MomInterface
 {
-    private const int StatusSortOrder = 6;
 
     private static readonly Color Ink = new(0.3f, 0.16f, 0.34f);
-    private static readonly Color Plate = new(1f, 0.98f, 0.95f, 0.7f);
-    private static readonly Color Groove = new(0.3f, 0.16f, 0.34f, 0.25f);
     private static readonly Color BarFill = new(0.98f, 0.45f, 0.62f);
     private static readonly Color Gain = new(0.25f, 0.7f, 0.35f);
     private static readonly Color Loss = new(0.9f, 0.3f, 0.3f);
@@ -24,30 +21,14 @@ internal static class MomInterface
     /// <summary>The loss pop-up: a red "-$" that rises from the wallet.</summary>
     public static readonly Prefab LossPopup = new("Loss Popup", scene => Popup(scene, "-$", Loss));
 
-    /// <summary>
-    /// The status canvas (the level's in-world HUD, hidden at the finish) with the bar at 0.5 and
-    /// "Neutral Mom". It sits at the foot of the screen, below the upgrade cards, where it covers
-    /// only road already run; higher up it hid the next gates' captions until just before them.
-    /// </summary>
+    /// <summary>The status plate (the level's in-world HUD, hidden at the finish) with the bar at the manager's start and "Neutral Mom".</summary>
     public static GameObject StatusBar(Scene scene, GameManager manager)
     {
-        var root = UiParts.ScreenCanvas(scene, "Mom Status", StatusSortOrder);
-        var top = new Vector2(0.5f, 0f);
-        var plate = UiParts.AddImage("Status Plate", root.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(600f, 130f), Plate, 36f);
-        plate.RaycastTarget = false;
-        var label = UiParts.AddText("Status Label", plate.Transform, top, new Vector2(0f, 38f), new Vector2(560f, 64f), "Neutral Mom", 52f, Color.White, outline: true);
-        UiParts.AddText("Evil End", plate.Transform, new Vector2(0f, 1f), new Vector2(55f, -35f), new Vector2(100f, 44f), "Evil", 30f, Ink);
-        UiParts.AddText("Angel End", plate.Transform, new Vector2(1f, 1f), new Vector2(-60f, -35f), new Vector2(110f, 44f), "Angel", 30f, Ink);
-        var groove = UiParts.AddImage("Status Groove", plate.Transform, top, new Vector2(0f, 95f), new Vector2(380f, 34f), Groove, 17f);
-        groove.RaycastTarget = false;
-        var fill = UiParts.AddImage("Status Fill", groove.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(380f, 34f), BarFill, 17f);
-        fill.RaycastTarget = false;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillAmount = manager.Happiness;
-        manager.Fill = fill;
-        manager.Text = label;
-        manager.Worldcanvas = root;
-        return root;
+        var plate = StatusPlate.Build(scene, "Mom Status", "Neutral Mom", manager.Happiness, BarFill, Ink, "Evil", "Angel");
+        manager.Fill = plate.Fill;
+        manager.Text = plate.Label;
+        manager.Worldcanvas = plate.Root;
+        return plate.Root;
     }
 
     /// <summary>The shared end screens bound to the manager; the complete screen's show starts the cash count, in or out as the ending decided.</summary>

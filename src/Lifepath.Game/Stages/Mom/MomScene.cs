@@ -10,6 +10,9 @@ namespace Lifepath.Game.Stages.Mom;
 /// </summary>
 public static class MomScene
 {
+    /// <summary>The scene's name: how it is loaded, stored as "previosScene" and listed in the stage table.</summary>
+    public const string Name = "Mom";
+
     public const float FinishZ = 124f;
 
     /// <summary>The stage's measures on the shared skeleton.</summary>

@@ -12,6 +12,12 @@ namespace Lifepath.Game.Stages.Mom;
 /// </summary>
 public sealed class PlatformPlaceHolders : Behaviour
 {
+    // The stored picture last drawn for each platform, so the next level draws another; the
+    // baby platform's key is the stage's own word, not the baby stage's scene.
+    private const string DadKey = "Dad";
+    private const string HouseKey = "House";
+    private const string BabyKey = "Baby";
+
     private const int SpotsNeeded = 9;
     private const int FirstFeatureSpot = 3;
 
@@ -157,9 +163,9 @@ public sealed class PlatformPlaceHolders : Behaviour
     {
         var (good, bad, key) = Platformtype switch
         {
-            PlatformType.Husband => (Manager?.GoodDad, Manager?.BadDad, StoredKeys.Dad),
-            PlatformType.House => (Manager?.GoodHouse, Manager?.BadHouse, StoredKeys.House),
-            _ => (Manager?.GoodBaby, Manager?.BadBaby, StoredKeys.Baby),
+            PlatformType.Husband => (Manager?.GoodDad, Manager?.BadDad, DadKey),
+            PlatformType.House => (Manager?.GoodHouse, Manager?.BadHouse, HouseKey),
+            _ => (Manager?.GoodBaby, Manager?.BadBaby, BabyKey),
         };
         var pairs = Math.Min(good?.Length ?? 0, bad?.Length ?? 0);
         if (pairs == 0)

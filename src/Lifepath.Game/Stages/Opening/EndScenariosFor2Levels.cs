@@ -1,5 +1,4 @@
 using Lifepath.Game.Audio;
-using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Shared;
 
@@ -80,7 +79,7 @@ public sealed class EndScenariosFor2Levels : Behaviour
         // A new player's first two levels end without an interstitial.
         if (Prefs.GetInt(StoredKeys.LevelNumber) >= 2)
         {
-            LevelFlow.Of(Host).RequestCompleteInterstitial(SceneNames.FirstTwo);
+            LevelFlow.Of(Host).RequestCompleteInterstitial(FirstTwoScene.Name);
         }
     }
 

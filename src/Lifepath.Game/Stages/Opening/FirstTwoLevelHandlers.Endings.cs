@@ -14,6 +14,9 @@ public sealed partial class FirstTwoLevelHandlers
     private const int CashPerPickup = 5;
     private const float FinaleSeconds = 3.5f;
 
+    // How long the finale choices stay offered once the rating prompt is answered, before the free kiss plays.
+    private const float ChoiceAfterPromptSeconds = 3f;
+
     private bool finaleStarted;
 
     /// <summary>A finale (kiss or dance) is under way; the choice panel can start no other.</summary>
@@ -32,8 +35,9 @@ public sealed partial class FirstTwoLevelHandlers
         IsFirstCleared = true;
         NewMom?.SetBool(AnimParams.Happy, true);
 
-        // Only a bride on her way to the kiss is offered the finale choices.
-        if (Happiness > 0.5f)
+        // Only a bride on her way to the kiss is offered the finale choices, and never under the
+        // rating prompt of the very first level: that offer waits for the prompt's answer.
+        if (Happiness > 0.5f && !RatingPromptComing())
         {
             OfferFinales();
         }
@@ -63,7 +67,8 @@ public sealed partial class FirstTwoLevelHandlers
     public void StopCharacter()
     {
         NewMom?.SetBool(AnimParams.Happy, false);
-        if (Prefs.GetInt(StoredKeys.LevelNumber) > 0 || Prefs.GetInt(StoredKeys.Rate) != 0 || Host.Find<RatingManager>() is not { } rating)
+        FaceTheGroom();
+        if (!RatingPromptComing() || Host.Find<RatingManager>() is not { } rating)
         {
             DelayAfterRating();
             return;
@@ -75,12 +80,21 @@ public sealed partial class FirstTwoLevelHandlers
         Prefs.SetInt(StoredKeys.Rate, 1);
     }
 
-    /// <summary>The rating prompt is done: the level goes on a second later.</summary>
+    /// <summary>
+    /// The rating prompt is done: a winning bride is offered the finale choices now, with a few
+    /// seconds to pick before the free kiss plays; a losing one goes on to the kick a second later.
+    /// </summary>
     public void AfterRating()
     {
         // One decision per level, however often the prompt reports back.
         CancelInvoke(nameof(DelayAfterRating));
-        Invoke(nameof(DelayAfterRating), 1f);
+        var choosing = Happiness > 0.5f && !finaleStarted;
+        if (choosing)
+        {
+            OfferFinales();
+        }
+
+        Invoke(nameof(DelayAfterRating), choosing ? ChoiceAfterPromptSeconds : 1f);
     }
 
     /// <summary>Layout 0's decision: a kiss above half the bar, otherwise the kick and the failed screen.</summary>
@@ -170,12 +184,16 @@ public sealed partial class FirstTwoLevelHandlers
         LevelFlow.Of(Host).Fail(LevelFailed);
     }
 
-    /// <summary>Continue: records the route (the venue after the first wedding, the babies after the venue) and goes to the shop.</summary>
+    /// <summary>
+    /// Continue: records the route and goes to the shop. After the first wedding the stage recorded
+    /// is the one the table puts before this scene, so the shop comes back here for the venue; after
+    /// the venue it is this scene, so the shop goes on to the babies.
+    /// </summary>
     public void Continue()
     {
         var venuePlayed = Prefs.GetInt(StoredKeys.PlayedFirst) != 0;
         Prefs.SetInt(StoredKeys.PlayedFirst, venuePlayed ? 0 : 1);
-        LevelFlow.Of(Host).ContinueToShop(venuePlayed ? SceneNames.FirstTwo : SceneNames.Baby);
+        LevelFlow.Of(Host).ContinueToShop(venuePlayed ? FirstTwoScene.Name : StageDirectory.Of(Host).LeadingTo(FirstTwoScene.Name));
     }
 
     /// <inheritdoc />
@@ -196,12 +214,43 @@ public sealed partial class FirstTwoLevelHandlers
     }
 
     /// <summary>Retry: brings the music back (the end screen muted it), reloads the level and asks for the restart interstitial.</summary>
-    public void Retry() => LevelFlow.Of(Host).Retry(SceneNames.FirstTwo);
+    public void Retry() => LevelFlow.Of(Host).Retry(FirstTwoScene.Name);
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
     public void PrivacyPolicyLink() => LevelFlow.Of(Host).OpenPrivacyPolicy();
 
     private void OfferFinales() => ChooseAction?.SetActive(true);
+
+    // The very first level asks for a rating when the bride stops (once per install).
+    private bool RatingPromptComing() =>
+        Prefs.GetInt(StoredKeys.LevelNumber) == 0 && Prefs.GetInt(StoredKeys.Rate) == 0 && Host.Find<RatingManager>() is not null;
+
+    // At the stop the camera holds where it is and the couple turn to each other: seen side by
+    // side, a kiss and a kick both read, where a camera swinging round behind her would hide him.
+    private void FaceTheGroom()
+    {
+        if (Cam?.GetComponent<ThirdPersonFollowCamera>() is { } follow)
+        {
+            follow.Target = null;
+        }
+
+        if (Player is null || WeddingGroomAnim is null)
+        {
+            return;
+        }
+
+        var bride = Player.Transform;
+        var groom = WeddingGroomAnim.Transform;
+        var across = groom.Position - bride.Position;
+        across.Y = 0f;
+        if (across.LengthSquared() < 1e-4f)
+        {
+            return;
+        }
+
+        bride.Rotation = MathUtil.LookRotation(across, Vector3.UnitY);
+        groom.Rotation = MathUtil.LookRotation(-across, Vector3.UnitY);
+    }
 
     private void Delay()
     {

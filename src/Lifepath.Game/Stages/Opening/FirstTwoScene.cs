@@ -1,4 +1,3 @@
-using Lifepath.Game.Runner;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
 
@@ -11,6 +10,9 @@ namespace Lifepath.Game.Stages.Opening;
 /// </summary>
 public static class FirstTwoScene
 {
+    /// <summary>The scene's name: how it is loaded, stored as "previosScene" and listed in the stage table.</summary>
+    public const string Name = "First Two";
+
     public const float FinishZ = 74f;
     public const float AltarZ = 84f;
 

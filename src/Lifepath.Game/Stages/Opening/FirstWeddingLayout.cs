@@ -37,8 +37,9 @@ internal static class FirstWeddingLayout
         OpeningGates.CashRow(scene, root, h, lane, 63f, 3);
         OpeningGates.CashRow(scene, root, h, -lane, 66f, 2);
 
-        h.Point = Shapes.Pivot(root, "Stop Point", new Vector3(0f, 0f, finishZ + 5f));
-        var groom = OpeningCast.Groom(scene, root, "Groom", new Vector3(0f, 0f, finishZ + 6.2f));
+        // Side by side, an arm's length apart, so the kiss or the kick reads from the camera behind.
+        h.Point = Shapes.Pivot(root, "Stop Point", new Vector3(-0.6f, 0f, finishZ + 5.8f));
+        var groom = OpeningCast.Groom(scene, root, "Groom", new Vector3(0.6f, 0f, finishZ + 5.8f));
         h.WeddingGroomAnim = groom.GetComponent<Animator>();
         Shapes.Label(groom.Transform, "Caption", new Vector3(0f, 2.2f, 0f), "Groom", 0.3f, Color.White, new Color(0.2f, 0.2f, 0.3f, 0.8f));
 

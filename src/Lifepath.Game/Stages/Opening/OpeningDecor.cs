@@ -12,7 +12,14 @@ internal static class OpeningDecor
     public static GameObject Venue(Scene scene, float finishZ, float altarZ)
     {
         var venue = new GameObject("Venue", scene);
-        Shapes.Label(venue.Transform, "Sign", new Vector3(0f, 2.5f, 6f), "THE WEDDING VENUE", 0.45f, Color.White, new Color(0.55f, 0.3f, 0.5f, 0.85f));
+        // High on two posts over the entrance: seen from the start it stands above the first pair of
+        // gates, not over their captions.
+        Shapes.Label(venue.Transform, "Sign", new Vector3(0f, 3.75f, 6f), "THE WEDDING VENUE", 0.45f, Color.White, new Color(0.55f, 0.3f, 0.5f, 0.85f));
+        foreach (var x in (ReadOnlySpan<float>)[-2.6f, 2.6f])
+        {
+            Shapes.Mesh(venue.Transform, "Sign Post", PrimitiveType.Cylinder, new Vector3(x, 1.95f, 6f), new Vector3(0.14f, 3.9f, 0.14f), Ivory);
+        }
+
         for (var z = 8f; z < finishZ; z += 10f)
         {
             foreach (var x in (ReadOnlySpan<float>)[-2.8f, 2.8f])

@@ -1,7 +1,7 @@
-using Kind = Lifepath.Game.Stages.Opening.PositiveGatesImpacts.ImpactOnEnvironment;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
 using Lifepath.Game.Shared.Pieces;
+using Kind = Lifepath.Game.Stages.Opening.PositiveGatesImpacts.ImpactOnEnvironment;
 
 namespace Lifepath.Game.Stages.Opening;
 

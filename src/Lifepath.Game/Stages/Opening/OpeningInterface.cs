@@ -1,5 +1,6 @@
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Shared.Hud;
 
 namespace Lifepath.Game.Stages.Opening;
 
@@ -15,34 +16,22 @@ internal static class OpeningInterface
     public const string Dance2ButtonName = "Dance2Button";
     public const string AcceptButtonName = "AcceptButton";
 
-    private const int BarSortOrder = 6;
     private const int ChoiceSortOrder = 25;
     private const int PolicySortOrder = 45;
 
     private static readonly Color Ink = new(0.3f, 0.16f, 0.34f);
     private static readonly Color Plate = new(1f, 0.98f, 0.95f, 0.85f);
-    private static readonly Color Groove = new(0.3f, 0.16f, 0.34f, 0.25f);
     private static readonly Color BarFill = new(0.98f, 0.45f, 0.62f);
     private static readonly Color Kiss = new(0.93f, 0.35f, 0.5f);
     private static readonly Color Dance = new(0.45f, 0.35f, 0.85f);
     private static readonly Color Accept = new(0.3f, 0.78f, 0.42f);
 
-    /// <summary>The happiness bar (the level's in-world HUD, hidden at the finish), starting at the handler's value.</summary>
+    /// <summary>The happiness plate (the level's in-world HUD, hidden at the finish), starting at the handler's value.</summary>
     public static void HappinessBar(Scene scene, FirstTwoLevelHandlers h, string caption)
     {
-        var root = UiParts.ScreenCanvas(scene, "Happiness", BarSortOrder);
-        var top = new Vector2(0.5f, 0f);
-        var plate = UiParts.AddImage("Happiness Plate", root.Transform, top, new Vector2(0f, 350f), new Vector2(640f, 130f), Plate, 36f);
-        plate.RaycastTarget = false;
-        UiParts.AddText("Happiness Label", plate.Transform, top, new Vector2(0f, 38f), new Vector2(600f, 60f), caption, 46f, Ink);
-        var groove = UiParts.AddImage("Happiness Groove", plate.Transform, top, new Vector2(0f, 95f), new Vector2(520f, 34f), Groove, 17f);
-        groove.RaycastTarget = false;
-        var fill = UiParts.AddImage("Happiness Fill", groove.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(520f, 34f), BarFill, 17f);
-        fill.RaycastTarget = false;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillAmount = h.Happiness;
-        h.Fill = fill;
-        h.WorldCanvas = root;
+        var plate = StatusPlate.Build(scene, "Happiness", caption, h.Happiness, BarFill, Ink, "Sad", "Happy");
+        h.Fill = plate.Fill;
+        h.WorldCanvas = plate.Root;
     }
 
     /// <summary>The finale choices, hidden until the handler offers them.</summary>

@@ -10,6 +10,9 @@ namespace Lifepath.Game.Stages.Opening;
 internal static class VenueLayout
 {
     private const float RugStart = 37f;
+
+    // As wide as the bride can run, so the rug unrolls under her in whichever lane she walks.
+    private const float RugWidth = 4.4f;
     private const float PieceLength = 2f;
     private const float RollerSpeed = 8f;
 
@@ -119,12 +122,12 @@ internal static class VenueLayout
         var rug = Shapes.Pivot(root, name, Vector3.Zero);
         for (var z = RugStart + (PieceLength / 2f); z < finishZ; z += PieceLength)
         {
-            var piece = Shapes.Mesh(rug, "Piece", PrimitiveType.Cube, new Vector3(0f, 0.012f, z), new Vector3(1.7f, 0.02f, PieceLength), color);
+            var piece = Shapes.Mesh(rug, "Piece", PrimitiveType.Cube, new Vector3(0f, 0.012f, z), new Vector3(RugWidth, 0.02f, PieceLength), color);
             piece.Enabled = false;
             piece.GameObject.Tag = "Rug";
             var area = piece.GameObject.AddComponent<BoxCollider>();
             area.IsTrigger = true;
-            area.Size = new Vector3(1f, 10f, 0.9f);
+            area.Size = new Vector3(RugWidth - 0.7f, 10f, 0.9f);
         }
 
         rug.GameObject.SetActive(false);
@@ -134,10 +137,10 @@ internal static class VenueLayout
         roller.AddComponent<Rigidbody>().IsKinematic = true;
         var reach = roller.AddComponent<BoxCollider>();
         reach.IsTrigger = true;
-        reach.Size = new Vector3(1.7f, 0.6f, 0.6f);
+        reach.Size = new Vector3(RugWidth, 0.6f, 0.6f);
         roller.AddComponent<AutoRotator>().DegreesPerSecond = Vector3.Zero;
         roller.GetComponent<AutoRotator>()!.Velocity = new Vector3(0f, 0f, RollerSpeed);
-        var roll = Shapes.Mesh(roller.Transform, "Roll", PrimitiveType.Cylinder, Vector3.Zero, new Vector3(0.6f, 1.8f, 0.6f), color, new Vector3(0f, 0f, 90f));
+        var roll = Shapes.Mesh(roller.Transform, "Roll", PrimitiveType.Cylinder, Vector3.Zero, new Vector3(0.6f, RugWidth + 0.1f, 0.6f), color, new Vector3(0f, 0f, 90f));
         roll.GameObject.AddComponent<AutoRotator>().DegreesPerSecond = new Vector3(0f, 720f, 0f);
         roller.AddComponent<RugManager>();
         roller.SetActive(false);
@@ -147,7 +150,7 @@ internal static class VenueLayout
     private static GameObject LaidRug(Transform root, string name, Color color, float finishZ)
     {
         var length = finishZ - RugStart;
-        var rug = Shapes.Mesh(root, name, PrimitiveType.Cube, new Vector3(0f, 0.012f, RugStart + (length / 2f)), new Vector3(1.7f, 0.02f, length), color);
+        var rug = Shapes.Mesh(root, name, PrimitiveType.Cube, new Vector3(0f, 0.012f, RugStart + (length / 2f)), new Vector3(RugWidth, 0.02f, length), color);
         rug.GameObject.SetActive(false);
         return rug.GameObject;
     }

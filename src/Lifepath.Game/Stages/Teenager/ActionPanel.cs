@@ -19,7 +19,9 @@ internal static class ActionPanel
     public static GameObject Build(Scene scene, TeenagerManager manager)
     {
         var root = UiParts.ScreenCanvas(scene, "Choose Action", SortOrder);
-        var panel = UiParts.AddImage("Action Plate", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 100f), new Vector2(940f, 700f), Plate, 48f);
+        // Over the room's far wall, above the teenager, so he and the girl stay in sight while the player picks.
+        var safe = UiParts.SafeArea(root.Transform).Transform;
+        var panel = UiParts.AddImage("Action Plate", safe, new Vector2(0.5f, 0f), new Vector2(0f, 640f), new Vector2(940f, 700f), Plate, 48f);
         var top = new Vector2(0.5f, 0f);
         UiParts.AddText("Title", panel.Transform, top, new Vector2(0f, 80f), new Vector2(880f, 100f), "Your move!", 72f, Ink);
         var dance = UiParts.AddButton(DanceButtonName, panel.Transform, top, new Vector2(0f, 230f), new Vector2(760f, 140f), "DANCE", Free, Color.White, 70f);

@@ -26,6 +26,9 @@ public sealed class BedroomToRun : Behaviour
     /// <summary>The "tap to run" prompt.</summary>
     public GameObject? Prompt;
 
+    /// <summary>The HUD's upgrade cards: an offer for the run, put away while the bedroom's panels are up.</summary>
+    public GameObject?[] Cards = [];
+
     /// <summary>Whom he turns to when the panel opens (the girl), so the camera behind him sees them both.</summary>
     public Transform? FaceToward;
 
@@ -39,6 +42,9 @@ public sealed class BedroomToRun : Behaviour
         Acting,
         ReadyToRun,
     }
+
+    /// <inheritdoc />
+    protected override void Start() => ShowCards(false);
 
     /// <inheritdoc />
     protected override void Update()
@@ -103,6 +109,15 @@ public sealed class BedroomToRun : Behaviour
         Runner.IsPressed = false;
         Runner.Enabled = true;
         Prompt?.SetActive(true);
+        ShowCards(true);
         step = Step.ReadyToRun;
+    }
+
+    private void ShowCards(bool shown)
+    {
+        foreach (var card in Cards)
+        {
+            card?.SetActive(shown);
+        }
     }
 }

@@ -26,7 +26,9 @@ internal static class MeterPanel
     public static (GameObject Root, SpeedoMeter Gauge, Slider Slider) Build(Scene scene, TeenagerManager manager)
     {
         var root = UiParts.ScreenCanvas(scene, "Needle Meter", SortOrder);
-        var panel = UiParts.AddImage("Meter Plate", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -100f), new Vector2(900f, 600f), Plate, 48f);
+        // The dial over the room's far wall and STOP under the teenager's feet: he stays in sight between them.
+        var safe = UiParts.SafeArea(root.Transform).Transform;
+        var panel = UiParts.AddImage("Meter Plate", safe, new Vector2(0.5f, 0f), new Vector2(0f, 600f), new Vector2(900f, 600f), Plate, 48f);
         panel.RaycastTarget = false;
         var top = new Vector2(0.5f, 0f);
         UiParts.AddText("Question", panel.Transform, top, new Vector2(0f, 60f), new Vector2(860f, 90f), "How bold are you tonight?", 58f, Ink);
@@ -67,7 +69,7 @@ internal static class MeterPanel
 
         // STOP stays above the upgrade cards' band: a tap aimed at it a moment before the meter
         // shows must land on the bedroom, not buy a card.
-        var stop = UiParts.AddButton(StopButtonName, root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 290f), new Vector2(560f, 160f), "STOP!", new Color(0.95f, 0.35f, 0.45f), Color.White, 90f);
+        var stop = UiParts.AddButton(StopButtonName, safe, new Vector2(0.5f, 1f), new Vector2(0f, -280f), new Vector2(540f, 150f), "STOP!", new Color(0.95f, 0.35f, 0.45f), Color.White, 90f);
         stop.OnClick.AddListener(manager.StopNeedleGetValue);
         root.SetActive(false);
         return (root, gauge, slider);

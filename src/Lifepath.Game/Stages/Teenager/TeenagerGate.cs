@@ -38,18 +38,22 @@ public sealed class TeenagerGate : Behaviour, ITrackPiece
         switch (Careertype)
         {
             case CareerType.Doctor:
+                levels.ShowCareer("CAREER: DOCTOR");
                 levels.Spawns(levels.Doctor, levels.Scientist);
                 levels.AdOnToShow = levels.Needle;
                 break;
             case CareerType.Scientist:
+                levels.ShowCareer("CAREER: SCIENTIST");
                 levels.Spawns(levels.Scientist, levels.Doctor);
                 levels.AdOnToShow = levels.Book;
                 break;
             case CareerType.Builder:
+                levels.ShowCareer("CAREER: BUILDER");
                 levels.Spawns(levels.Worker, levels.Police);
                 levels.AdOnToShow = levels.ConstructionHat;
                 break;
             case CareerType.Police:
+                levels.ShowCareer("CAREER: POLICE");
                 levels.Spawns(levels.Police, levels.Worker);
                 levels.AdOnToShow = levels.PoliceHat;
                 break;

@@ -1,5 +1,4 @@
 using Lifepath.Game.Audio;
-using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Shared;
@@ -91,7 +90,7 @@ public sealed class TeenagerLevelCleared : Behaviour
 
         BabyAnim?.SetBool(AnimParams.Walk, true);
         Climb(Host.Find<TeenagerLevels>()?.Happiness ?? 0f);
-        LevelFlow.Of(Host).RequestCompleteInterstitial(SceneNames.Teenager);
+        LevelFlow.Of(Host).RequestCompleteInterstitial(TeenagerScene.Name);
     }
 
     /// <summary>Landing 1 was chosen: the companions of the others go.</summary>

@@ -43,10 +43,10 @@ public sealed partial class TeenagerLevels
     }
 
     /// <summary>Retry: brings back the music the end screen silenced, reloads the level and asks for the restart interstitial.</summary>
-    public void Retry() => LevelFlow.Of(Host).Retry(SceneNames.Teenager);
+    public void Retry() => LevelFlow.Of(Host).Retry(TeenagerScene.Name);
 
     /// <summary>Continue: remembers the stage just played and goes to the shop.</summary>
-    public void Continue() => LevelFlow.Of(Host).ContinueToShop(SceneNames.Teenager);
+    public void Continue() => LevelFlow.Of(Host).ContinueToShop(TeenagerScene.Name);
 
     /// <summary>Opens the privacy-policy page in the browser.</summary>
     public void PrivacyPolicyLink() => LevelFlow.Of(Host).OpenPrivacyPolicy();
@@ -63,25 +63,15 @@ public sealed partial class TeenagerLevels
     /// <summary>The girl and the teenager kick; the failed screen follows a second later.</summary>
     public void KickGirl()
     {
-        GirlAnim?.SetTrigger(AnimParams.Kick);
-        PlayerAnim?.SetTrigger(AnimParams.Kick);
+        Companion.Kick(GirlAnim, PlayerAnim);
         Invoke(nameof(LevelFailedScreen), 1f);
     }
 
     /// <summary>The girl turns to the front and walks along with the player.</summary>
     public void Success()
     {
-        if (GirlAnim is not null)
-        {
-            GirlAnim.Transform.EulerAngles = Vector3.Zero;
-            if (Player is not null)
-            {
-                GirlAnim.Transform.SetParent(Player.Transform, true);
-            }
-        }
-
         PlayerAnim?.SetBool(AnimParams.Walk, true);
-        GirlAnim?.SetBool(AnimParams.Walk, true);
+        Companion.Join(GirlAnim, Player);
     }
 
     /// <summary>Opens the complete screen 4 seconds from now.</summary>

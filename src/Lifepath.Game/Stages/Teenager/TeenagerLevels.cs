@@ -64,6 +64,9 @@ public sealed partial class TeenagerLevels : Behaviour, IChoiceStage, IStumbleSt
     /// <summary>The career bar.</summary>
     public Image? Fill;
 
+    /// <summary>The career bar's title, which names the career once a gate has chosen it.</summary>
+    public Text? CareerLabel;
+
     /// <summary>The teenager's animator.</summary>
     public Animator? PlayerAnim;
 
@@ -136,6 +139,15 @@ public sealed partial class TeenagerLevels : Behaviour, IChoiceStage, IStumbleSt
         }
     }
 
+    /// <summary>Names the career chosen on the career bar (a title made in advance: the gate's contact frame builds no string).</summary>
+    public void ShowCareer(string title)
+    {
+        if (CareerLabel is not null)
+        {
+            CareerLabel.Value = title;
+        }
+    }
+
     /// <inheritdoc />
     protected override void Awake() => Host.Registry.Claim(this, DuplicateRule.FirstWins);
 
@@ -197,6 +209,7 @@ public sealed partial class TeenagerLevels : Behaviour, IChoiceStage, IStumbleSt
                 copy.SetActive(false);
                 copy.Transform.Position = point.Position;
                 ChoicePickup.AddTo(copy, good, this);
+                CareerItemMark.Apply(copy, good);
                 copies.Add(copy);
             }
         }

@@ -31,8 +31,38 @@ public sealed partial class TeenagerManager
         Host.Find<AdsManager>()?.ShowRewarded(RewardKiss, Placements.FiveXKiss);
     }
 
-    /// <summary>The rewarded kiss's reward.</summary>
-    public void RewardKiss() => Play(AnimParams.KissUpper);
+    /// <summary>
+    /// The rewarded kiss's reward. A kiss needs the two together: with a kiss spot set (beside the
+    /// bed), he walks there first, so the kiss the player paid for plays where the camera looks.
+    /// </summary>
+    public void RewardKiss()
+    {
+        if (KissSpot is null || Animator is null)
+        {
+            Play(AnimParams.KissUpper);
+            return;
+        }
+
+        BedGirlSetUp();
+        StartCoroutine(WalkThenKiss(KissSpot));
+    }
+
+    private System.Collections.IEnumerator WalkThenKiss(Transform spot)
+    {
+        yield return Walk(spot);
+        if (BedGirlAnimator is { } girl && Animator is { } teen)
+        {
+            var toward = girl.Transform.Position - teen.Transform.Position;
+            toward.Y = 0f;
+            if (toward.LengthSquared() > 1e-6f)
+            {
+                teen.Transform.Rotation = MathUtil.LookRotation(toward, Vector3.UnitY);
+            }
+        }
+
+        Animator?.SetTrigger(AnimParams.KissUpper);
+        BedGirlAnimator?.SetTrigger(AnimParams.KissUpper);
+    }
 
     private void Play(string trigger)
     {

@@ -56,7 +56,17 @@ public sealed partial class TeenagerManager : Behaviour
     /// <summary>The action panel; each action button hides it.</summary>
     public GameObject? ChooseActionPanel;
 
+    /// <summary>Where he stands for the kiss, beside the girl once she is up; none plays the kiss where he is.</summary>
+    public Transform? KissSpot;
+
+    /// <summary>"Tap to skip", shown over the tour once the player has seen it whole.</summary>
+    public GameObject? SkipHint;
+
     private bool isMoving;
+    private Coroutine? tour;
+
+    /// <summary>Stored 1 once the tour has been seen to its end: from then on a tap skips it.</summary>
+    public const string TourSeenKey = "TeenagerTourSeen";
 
     /// <summary>Which target a needle stopped at v picks: 1, 2 or 3, or 0 off the meter's scale.</summary>
     public static int TargetFor(float v)
@@ -135,8 +145,19 @@ public sealed partial class TeenagerManager : Behaviour
     {
         if (!isMoving && IsTutorialOn)
         {
-            StartCoroutine(StartTotorial());
+            tour = StartCoroutine(StartTotorial());
             IsTutorialOn = false;
+            SkipHint?.SetActive(Prefs.GetInt(TourSeenKey) != 0);
+        }
+        else if (tour is not null && Prefs.GetInt(TourSeenKey) != 0 && Input.TouchCount > 0 && Input.GetTouch(0).Phase == TouchPhase.Began && Runner.RunTouch.IsForTheRun(Host))
+        {
+            // A retry need not sit through the room again: one tap goes straight to the meter.
+            StopCoroutine(tour);
+            SetCamera(3, true);
+            SetCamera(0, false);
+            SetCamera(1, false);
+            SetCamera(2, false);
+            EndTour();
         }
     }
 
@@ -170,7 +191,15 @@ public sealed partial class TeenagerManager : Behaviour
         SetCamera(0, false);
         SetCamera(1, false);
         yield return new WaitForSeconds(2.5f);
+        Prefs.SetInt(TourSeenKey, 1);
+        EndTour();
+    }
+
+    private void EndTour()
+    {
+        tour = null;
         IsTutorialOn = false;
+        SkipHint?.SetActive(false);
         SetAll(ObjectsToHide, true);
     }
 

@@ -14,6 +14,9 @@ namespace Lifepath.Game.Stages.Teenager;
 /// </summary>
 public static class TeenagerScene
 {
+    /// <summary>The scene's name: how it is loaded, stored as "previosScene" and listed in the stage table.</summary>
+    public const string Name = "Teenager";
+
     /// <summary>The stage's measures on the shared skeleton.</summary>
     public static readonly StageLayout Layout = new()
     {
@@ -28,6 +31,9 @@ public static class TeenagerScene
 
     // The landings of the career stairs, from the lowest.
     private static readonly string[] LadderCaptions = ["INTERN", "JUNIOR", "SENIOR", "THE BOSS"];
+
+    // Gold confetti rising straight up from either side of the finish.
+    private static readonly FinishBursts Confetti = new(2.6f, 0.2f, 0f, new Color(1f, 0.85f, 0.3f), new Color(1f, 0.4f, 0.6f, 0f), Spread: 25f, Gravity: 2f, Size: 0.12f, "Confetti", "Confetti");
 
     /// <summary>Builds the scene's objects.</summary>
     public static void Build(Scene scene)
@@ -79,6 +85,9 @@ public static class TeenagerScene
         levels.LevelComplete = screens.Complete.Root;
         levels.CashPrice = screens.Complete.Reward;
         levels.LevelFailed = screens.Failed.Root;
+
+        // The one way this level fails is an empty career bar at the finish.
+        screens.Failed.Message.Value = "Your career bar was empty at the finish.\nTake your career's green items, dodge the rest.";
         root.SetActive(true);
     }
 
@@ -92,9 +101,15 @@ public static class TeenagerScene
         manager.MoveSpeed = 3f;
         manager.Animator = people.TeenAnim;
         manager.BedGirlAnimator = people.GirlAnim;
+
+        // Beside the bed, facing the spot the girl steps down to (the set-up moves her 0.4 toward the room).
+        var kiss = new GameObject("Kiss Spot", scene).Transform;
+        kiss.Position = new Vector3(Bedroom.GirlSpot.X - 1.2f, 0f, Bedroom.GirlSpot.Z);
+        manager.KissSpot = kiss;
         manager.Camlist = [tourCameras[0], tourCameras[1], tourCameras[2], stage.Camera.GameObject];
         var (meter, gauge, slider) = MeterPanel.Build(scene, manager);
         manager.ObjectsToHide = [meter];
+        manager.SkipHint = TeenInterface.SkipHint(scene);
         manager.SpeedoMeterScript = gauge;
         manager.SliderValue = slider;
         manager.ChooseActionPanel = ActionPanel.Build(scene, manager);
@@ -104,6 +119,7 @@ public static class TeenagerScene
         handOver.Runner = stage.Runner;
         handOver.ActionPanel = manager.ChooseActionPanel;
         handOver.Prompt = TeenInterface.RunPrompt(scene);
+        handOver.Cards = [stage.Hud.GamePlay.CharmButton, stage.Hud.GamePlay.SpeedButton, stage.Hud.GamePlay.HealthButton];
         handOver.FaceToward = people.Girl.Transform;
     }
 
@@ -131,26 +147,7 @@ public static class TeenagerScene
 
     private static GameObject Partner(Scene scene) => CharacterBuilder.Build(scene, CharacterKind.Bride, "Partner");
 
-    private static GameObject Celebration(Scene scene)
-    {
-        var root = new GameObject("Finish Celebration", scene);
-        root.Transform.Position = new Vector3(0f, 0f, TeenagerTrack.FinishZ);
-        foreach (var x in (float[])[-2.6f, 2.6f])
-        {
-            var color = new Color(1f, 0.85f, 0.3f);
-            var burst = Shapes.Emitter(root.Transform, "Confetti", new Vector3(x, 0.2f, 0f), color, new Color(1f, 0.4f, 0.6f, 0f));
-            burst.Loop = true;
-            burst.EmissionRate = 40f;
-            burst.StartSpeed = 5f;
-            burst.Spread = 25f;
-            burst.Gravity = 2f;
-            burst.Lifetime = 1.4f;
-            burst.StartSize = 0.12f;
-        }
-
-        root.SetActive(false);
-        return root;
-    }
+    private static GameObject Celebration(Scene scene) => Confetti.Build(scene, "Finish Celebration", TeenagerTrack.FinishZ);
 
     private static void Fall(Scene scene, StageFrame stage)
     {

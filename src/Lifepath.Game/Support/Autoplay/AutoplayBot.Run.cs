@@ -1,4 +1,5 @@
 using Lifepath.Game.Runner;
+using Lifepath.Game.Shared.Hud;
 using Lifepath.Game.Shared.Pieces;
 
 namespace Lifepath.Game.Support.Autoplay;
@@ -16,11 +17,24 @@ public sealed partial class AutoplayBot
     private const float MaxDragPerFrame = 60f;
     private const float SteeringGain = 0.3f;
     private const int RescanFrames = 30;
+    private const int SeenCapacity = 256;
 
     private readonly List<LeftRightMovement> runners = [];
     private readonly List<Collider> triggers = [];
     private readonly List<Behaviour> scratch = [];
     private readonly float[] laneScores = new float[(int)(2 * HalfTrack / LaneStep) + 1];
+    private readonly Dictionary<GameObject, bool> misread = new(SeenCapacity);
+    private readonly Dictionary<GameObject, bool> pickupsJudged = new(16);
+    private readonly Dictionary<GameObject, bool> adOffers = new(SeenCapacity);
+    private readonly List<TextLabel> captions = [];
+    private readonly float[] seenTargets = new float[SeenCapacity];
+    private readonly double[] seenAt = new double[SeenCapacity];
+    private static readonly string[] CardButtons = [HudBuilder.CharmButtonName, HudBuilder.SpeedButtonName, HudBuilder.HealthButtonName];
+
+    private int seenOldest;
+    private int seenCount;
+    private bool? wantsCard;
+    private bool? lastPickupWanted;
     private LeftRightMovement? runner;
     private bool runStarted;
     private int framesToRescan;
@@ -39,6 +53,15 @@ public sealed partial class AutoplayBot
         runStarted = false;
         triggers.Clear();
         framesToRescan = 0;
+        misread.Clear();
+        pickupsJudged.Clear();
+        adOffers.Clear();
+        lastPickupWanted = null;
+        seenCount = 0;
+        wantsCard = null;
+        wantsMultiplier = null;
+        readsMeterRight = null;
+        adAskedFor = false;
     }
 
     private void FindRunner(Scene active)
@@ -75,6 +98,11 @@ public sealed partial class AutoplayBot
         }
 
         var moving = run.IsActiveAndEnabled && run.IsPressed;
+        if (!runStarted && wantsCard != false && TapCard(host))
+        {
+            return;
+        }
+
         if (!runStarted)
         {
             if (!finger.IsDown)
@@ -114,12 +142,121 @@ public sealed partial class AutoplayBot
 
         var player = run.Player?.Transform.Position ?? run.Transform.Position;
         var target = BestLane(player, out var mustTake);
-        if (Style == AutoplayStyle.Random && !mustTake)
+        if (Profile.Wanders && !mustTake)
         {
             target = RandomLane(host);
         }
 
-        Steer(player.X, target, host.Time.DeltaTime);
+        Steer(player.X, Reacted(host.Time.GameTime, target, player.X), host.Time.DeltaTime);
+    }
+
+    /// <summary>Where the finger heads with the player's reaction delay: the lane chosen that long ago, or where the runner is until the first choice is that old.</summary>
+    private float Reacted(double now, float target, float current)
+    {
+        var delay = Profile.ReactionDelay;
+        if (delay <= 0)
+        {
+            return target;
+        }
+
+        if (seenCount == SeenCapacity)
+        {
+            seenOldest = (seenOldest + 1) % SeenCapacity;
+            seenCount--;
+        }
+
+        var newest = (seenOldest + seenCount) % SeenCapacity;
+        seenTargets[newest] = target;
+        seenAt[newest] = now;
+        seenCount++;
+
+        var due = now - delay;
+        while (seenCount > 1 && seenAt[(seenOldest + 1) % SeenCapacity] <= due)
+        {
+            seenOldest = (seenOldest + 1) % SeenCapacity;
+            seenCount--;
+        }
+
+        return seenAt[seenOldest] <= due ? seenTargets[seenOldest] : current;
+    }
+
+    /// <summary>Whether a thing's caption offers an ad, read once per thing.</summary>
+    private bool OffersAd(GameObject thing)
+    {
+        if (!adOffers.TryGetValue(thing, out var offers))
+        {
+            offers = TrackJudge.OffersAd(thing, captions);
+            adOffers[thing] = offers;
+        }
+
+        return offers;
+    }
+
+    /// <summary>Whether the player goes for a pickup that offers an ad (decided once per pickup, as its willingness says); the last decision also tells whether the ad it brings is watched.</summary>
+    private bool PickupWanted(GameObject pickup)
+    {
+        if (!pickupsJudged.TryGetValue(pickup, out var wanted))
+        {
+            wanted = Chance(Profile.Ads.Pickups);
+            pickupsJudged[pickup] = wanted;
+            lastPickupWanted = wanted;
+        }
+
+        return wanted;
+    }
+
+    /// <summary>What a thing is worth to this player: a choice is read right as often as its skill says (decided once per thing), and cash and obstacles count the other way for a player who seeks them.</summary>
+    private float Judged(GameObject thing, int worth)
+    {
+        if (worth == PieceWorth.Always)
+        {
+            return PieceWorth.Choice;
+        }
+
+        if (worth == TrackJudge.RewardedPickup)
+        {
+            return PickupWanted(thing) ? 1 : -1;
+        }
+
+        if (Math.Abs(worth) != PieceWorth.Choice)
+        {
+            return Profile.SeeksObstacles ? -worth : worth;
+        }
+
+        if (!misread.TryGetValue(thing, out var wrong))
+        {
+            wrong = Profile.Skill < 1.0 && random.NextDouble() >= Profile.Skill;
+            misread[thing] = wrong;
+        }
+
+        return wrong ? -worth : worth;
+    }
+
+    /// <summary>Before the run: a player who wants an upgrade card (decided once per level) waits for the HUD to take touches and taps one; true while it does.</summary>
+    private bool TapCard(GameHost host)
+    {
+        wantsCard ??= Chance(Profile.Ads.Cards);
+        if (wantsCard != true)
+        {
+            return false;
+        }
+
+        // The HUD takes touches half a second after the scene opens; a tap before that is lost.
+        if (host.Time.RealTime - sceneStart < 0.75)
+        {
+            finger.Lift();
+            return true;
+        }
+
+        wantsCard = false;
+        if (Visible(CardButtons[random.Next(CardButtons.Length)]) is not { } card)
+        {
+            return false;
+        }
+
+        adAskedFor = true;
+        Tap(card);
+        return true;
     }
 
     private void Steer(float x, float target, float deltaTime)
@@ -163,7 +300,6 @@ public sealed partial class AutoplayBot
         }
 
         Array.Clear(laneScores);
-        var sign = Style == AutoplayStyle.Bad ? -1f : 1f;
         foreach (var trigger in triggers)
         {
             if (trigger.IsDestroyed || !trigger.IsTrigger || !trigger.IsActiveAndEnabled)
@@ -181,13 +317,18 @@ public sealed partial class AutoplayBot
             }
 
             var worth = TrackJudge.Worth(trigger.GameObject, scratch);
+            if (worth == 0 && OffersAd(trigger.GameObject))
+            {
+                worth = TrackJudge.RewardedPickup;
+            }
+
             if (worth == 0)
             {
                 continue;
             }
 
             mustTake |= worth == PieceWorth.Always;
-            var weight = (worth == PieceWorth.Always ? PieceWorth.Choice : sign * worth) / (1f + (0.4f * ahead));
+            var weight = Judged(trigger.GameObject, worth) / (1f + (0.4f * ahead));
             // Something wanted is had by running through it; something unwanted is missed only by
             // a body's width, so it spreads wider over the lanes.
             var margin = weight > 0f ? -0.1f : BodyHalfWidth;

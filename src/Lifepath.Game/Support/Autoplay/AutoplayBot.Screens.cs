@@ -1,3 +1,4 @@
+using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
 using Lifepath.Game.Shared.Rewards;
@@ -15,17 +16,36 @@ public sealed partial class AutoplayBot
 
     private int walletSeen;
     private double walletSteadySince;
+    private IFullScreenAdView? adSeen;
+    private bool adDeclined;
+    private bool adAskedFor;
+    private bool? wantsMultiplier;
+    private bool? readsMeterRight;
 
-    /// <summary>A full-screen ad covers everything: watched to the end and then closed, as a player wanting the reward does.</summary>
+    /// <summary>
+    /// A full-screen ad covers everything. One the bot asked for (a card, the multiplier, the shop's
+    /// cash) and every interstitial are watched to the end; a rewarded ad from the track is watched
+    /// when the player went for its pickup (or, with no pickup judged, as its willingness says), and
+    /// closed at once otherwise.
+    /// </summary>
     private bool AdOnScreen()
     {
         if (EventSystem.FindButton(host, IFullScreenAdView.CloseButtonName) is not { } close)
         {
+            adSeen = null;
             return false;
         }
 
         var view = close.Transform.Parent?.GameObject.GetComponent<IFullScreenAdView>();
-        var closeNow = view is null || view.Finished || (Style == AutoplayStyle.Random && random.Next(600) == 0);
+        if (view is not null && !ReferenceEquals(view, adSeen))
+        {
+            adSeen = view;
+            // An ad nobody tapped for came from the track: watched if the player went for its pickup.
+            adDeclined = OffersReward() && !adAskedFor && !(lastPickupWanted ?? Chance(Profile.Ads.Pickups));
+            adAskedFor = false;
+        }
+
+        var closeNow = view is null || view.Finished || adDeclined || (Profile.Wanders && random.Next(600) == 0);
         if (closeNow)
         {
             Tap(close);
@@ -33,6 +53,12 @@ public sealed partial class AutoplayBot
 
         return true;
     }
+
+    /// <summary>True while the ad showing was asked for with a reward (a rewarded ad, or an interstitial standing in for one).</summary>
+    private bool OffersReward() => host.Find<AdsManager>()?.OnRewardComplete is not null;
+
+    /// <summary>True with the given chance, from the bot's seeded draws; a chance of 0 or 1 draws nothing.</summary>
+    private bool Chance(double chance) => chance >= 1.0 || (chance > 0.0 && random.NextDouble() < chance);
 
     private void PlayStage(GameHost host)
     {
@@ -75,6 +101,7 @@ public sealed partial class AutoplayBot
             && multiplierButton.Transform.Parent?.GameObject.GetComponent<RewardManager>() is { } multiplier
             && WantsMultiplier(multiplier))
         {
+            adAskedFor = true;
             Tap(multiplierButton);
             return;
         }
@@ -118,13 +145,17 @@ public sealed partial class AutoplayBot
         finger.Lift();
     }
 
-    /// <summary>Good play waits for the x5 zone; bad play never watches; random play presses whenever it feels like it.</summary>
-    private bool WantsMultiplier(RewardManager multiplier) => Style switch
+    /// <summary>A player who wants the multiplied reward (decided once per screen) waits for the x5 zone; a wandering one presses whenever it feels like it.</summary>
+    private bool WantsMultiplier(RewardManager multiplier)
     {
-        AutoplayStyle.Good => multiplier.RandomValue == 3f,
-        AutoplayStyle.Random => random.Next(90) == 0,
-        _ => false,
-    };
+        if (Profile.Wanders)
+        {
+            return random.Next(90) == 0;
+        }
+
+        wantsMultiplier ??= Chance(Profile.Ads.Multiplier);
+        return wantsMultiplier.Value && multiplier.RandomValue == 3f;
+    }
 
     /// <summary>Taps the first panel button on the way on that is showing; the needle meter's STOP is timed. True when it tapped or is waiting to.</summary>
     private bool PressPanels()
@@ -151,7 +182,7 @@ public sealed partial class AutoplayBot
         return false;
     }
 
-    /// <summary>The needle meter: good play stops it near the middle, bad play near an end, random play anywhere.</summary>
+    /// <summary>The needle meter: a player who reads it right (as often as its skill says, once per meter) stops it near the middle, otherwise near an end; a wandering one anywhere.</summary>
     private bool StopNow(Button stop)
     {
         var canvas = stop.Transform.Parent?.GameObject;
@@ -161,13 +192,14 @@ public sealed partial class AutoplayBot
             return true;
         }
 
-        var offCentre = MathF.Abs((slider.NormalizedValue * 2f) - 1f);
-        return Style switch
+        if (Profile.Wanders)
         {
-            AutoplayStyle.Good => offCentre < 0.15f,
-            AutoplayStyle.Bad => offCentre > 0.85f,
-            _ => random.Next(30) == 0,
-        };
+            return random.Next(30) == 0;
+        }
+
+        var offCentre = MathF.Abs((slider.NormalizedValue * 2f) - 1f);
+        readsMeterRight ??= Chance(Profile.Skill);
+        return readsMeterRight.Value ? offCentre < 0.15f : offCentre > 0.85f;
     }
 
     private Button? Visible(string name) =>

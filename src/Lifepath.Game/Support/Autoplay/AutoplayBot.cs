@@ -36,17 +36,24 @@ public sealed partial class AutoplayBot
     // The host of the frame being played, as BeforeStep was last handed it.
     private GameHost host = null!;
 
-    /// <summary>A bot that plays levels levels for style, writing its lines to report.</summary>
+    /// <summary>A bot that plays levels levels in the preset of style, writing its lines to report.</summary>
     public AutoplayBot(int levels, AutoplayStyle style, int seed, Action<string> report)
+        : this(levels, BotProfile.For(style), seed, report)
     {
+    }
+
+    /// <summary>A bot that plays levels levels as the profile says, writing its lines to report.</summary>
+    public AutoplayBot(int levels, BotProfile profile, int seed, Action<string> report)
+    {
+        ArgumentNullException.ThrowIfNull(profile);
         levelsWanted = Math.Max(levels, 0);
-        Style = style;
+        Profile = profile;
         this.report = report;
         random = new Random(seed);
     }
 
-    /// <summary>The outcome played for.</summary>
-    public AutoplayStyle Style { get; }
+    /// <summary>How the bot plays.</summary>
+    public BotProfile Profile { get; }
 
     /// <summary>The levels played so far, each closed by the scene its end screen led to.</summary>
     public IReadOnlyList<AutoplayLevel> Levels => levels;
@@ -88,7 +95,6 @@ public sealed partial class AutoplayBot
             Act(host);
         }
 
-
         finger.Apply(host.Input);
     }
 
@@ -106,7 +112,7 @@ public sealed partial class AutoplayBot
         var stages = string.Join(", ", seen.Select(pair => pair.Key + " x" + pair.Value.ToString(CultureInfo.InvariantCulture)));
         var wallet = levels.Count > 0 ? levels[^1].Wallet : 0;
         var verdict = Succeeded ? "done" : "FAILED: " + (Failure ?? "stopped before every level was played");
-        return FormattableString.Invariant($"autoplay {Style.CommandLineName()}: {levels.Count}/{levelsWanted} levels, {won} completed, {levels.Count - won} failed; wallet {wallet}; stages: {stages}; {verdict}");
+        return FormattableString.Invariant($"autoplay {Profile.Name}: {levels.Count}/{levelsWanted} levels, {won} completed, {levels.Count - won} failed; wallet {wallet}; stages: {stages}; {verdict}");
     }
 
     private void SceneOpened(GameHost host, Scene active)
@@ -122,6 +128,7 @@ public sealed partial class AutoplayBot
         outcome = null;
         finger.Lift();
         ForgetScene();
+        ForgetShop();
         if (Finished)
         {
             return;
@@ -200,7 +207,7 @@ public sealed partial class AutoplayBot
                 return;
             }
 
-            WalkShop();
+            Shop(host);
         }
         else
         {

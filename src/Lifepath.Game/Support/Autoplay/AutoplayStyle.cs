@@ -1,6 +1,6 @@
 namespace Lifepath.Game.Support.Autoplay;
 
-/// <summary>The outcome the bot plays for.</summary>
+/// <summary>The bot's named profiles, as --autoplay-style names them (<see cref="BotProfile.For"/>).</summary>
 public enum AutoplayStyle
 {
     /// <summary>Takes the good gates and pickups, times its presses for the best result.</summary>

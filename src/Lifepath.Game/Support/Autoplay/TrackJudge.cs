@@ -6,9 +6,16 @@ namespace Lifepath.Game.Support.Autoplay;
 /// What a thing on the track is worth to a player who wants the good outcome: what the piece says
 /// of itself (<see cref="ITrackPiece"/>), or else what its tag says (plain bills, toy blocks, the
 /// bars of a cot), the same signs a player reads from colours and captions; 0 for what does not matter.
+/// A pickup whose caption offers an ad ("watch ad") is worth <see cref="RewardedPickup"/>: what it
+/// is worth is up to the player.
 /// </summary>
 internal static class TrackJudge
 {
+    /// <summary>The mark of a pickup that offers a rewarded advertisement.</summary>
+    public const int RewardedPickup = 50;
+
+    private const string AdOffer = "watch ad";
+
     private static readonly Dictionary<string, int> Tags = new(StringComparer.Ordinal)
     {
         ["+"] = 1,
@@ -34,5 +41,21 @@ internal static class TrackJudge
         }
 
         return Tags.TryGetValue(thing.Tag, out var tagged) ? tagged : 0;
+    }
+
+    /// <summary>True when a caption on the thing offers an ad, as the rewarded pickups' captions do.</summary>
+    public static bool OffersAd(GameObject thing, List<TextLabel> labels)
+    {
+        labels.Clear();
+        thing.GetComponentsInChildren(labels);
+        foreach (var label in labels)
+        {
+            if (label.Text.Contains(AdOffer, StringComparison.OrdinalIgnoreCase))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -1,4 +1,3 @@
-using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Monetization;
 using Lifepath.Sdk.Analytics;
 using Lifepath.Sdk.Attribution;

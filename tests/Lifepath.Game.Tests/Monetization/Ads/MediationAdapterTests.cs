@@ -92,28 +92,4 @@ public sealed class MediationAdapterTests
         Assert.Equal(family, rig.Network.Configuration!.TagForUnderAgeOfConsent);
         Assert.Equal(family ? 0 : 1, AdsRig.Loads(rig.Mediation.Server, AdKind.AppOpen));
     }
-
-    [Fact]
-    public void The_rewarded_button_asks_at_its_placement_and_runs_its_listeners_once_when_the_reward_is_earned()
-    {
-        using var rig = new AdsRig().Started();
-        var button = new GameObject("Rewarded Button", TestHost.Current.Host).AddComponent<RewardedAdAdapter>();
-        button.PlacementName = Placements.CharmCard;
-        var earned = 0;
-        button.OnRewardComplete.AddListener(() => earned++);
-
-        button.CallRewardedAd();
-        Assert.Equal(Placements.CharmCard, Lifepath.Game.Monetization.Analytics.AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
-        Assert.Equal(AdKind.Rewarded, rig.Showing?.Kind);
-        Assert.Equal(0, earned);
-        rig.WatchToTheEnd();
-        Assert.Equal(1, earned);
-
-        // Closed early, a rewarded ad pays nothing.
-        rig.Game.Run(11f);
-        button.CallRewardedAd();
-        rig.CloseEarly();
-        rig.Game.Run(1f);
-        Assert.Equal(1, earned);
-    }
 }

@@ -17,7 +17,7 @@ public sealed class ConsentPreferencesTests
         using var rig = Started(region);
         var settings = OpenSettings(rig);
 
-        Assert.Equal(offered, settings.Find(ConsentPreferencesBuilder.ButtonName)?.GameObject.ActiveSelf == true);
+        Assert.Equal(offered, ButtonIn(settings)?.ActiveSelf == true);
     }
 
     [Fact]
@@ -80,6 +80,9 @@ public sealed class ConsentPreferencesTests
         rig.Game.Step(2);
         return hud.SettingsPanel.Transform;
     }
+
+    private static GameObject? ButtonIn(Transform settings) =>
+        settings.GetComponentInChildren<ConsentPreferences>(includeInactive: true)?.SettingsBtn;
 
     private static int Applied(AdsRig rig) =>
         rig.Game.Lines(LogLevel.Info).Count(line => line.EndsWith("Applying Consent Settings.", StringComparison.Ordinal));

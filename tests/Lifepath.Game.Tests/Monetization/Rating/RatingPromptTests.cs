@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Lifepath.Game.Monetization.Rating;
-using Lifepath.Game.Support;
 using Lifepath.Sdk.Metrics;
 
 namespace Lifepath.Game.Tests.Monetization.Rating;
@@ -29,8 +28,8 @@ public sealed class RatingPromptTests
         rig.Opening.Game.Run(0.1f);
         Assert.False(rig.Popup.ActiveSelf);
 
-        // The level goes on a second after the panel closes: the kiss, the bar being high.
-        rig.Opening.Game.Run(1.05f);
+        // The level goes on once the panel closes: the finale choices for a few seconds, then the kiss, the bar being high.
+        rig.Opening.Game.Run(3.05f);
         Assert.Equal("kiss", rig.Opening.BrideAnim.LastTrigger);
         // The service answers within milliseconds, so half a second without a launch means none was asked for.
         Assert.Equal(review, rig.RunUntil(() => rig.Review.Launched.Count > 0, review ? 2 : 0.5));
@@ -60,7 +59,7 @@ public sealed class RatingPromptTests
         rig.Panel.OnSubmitFakeRating();
 
         Assert.False(rig.Popup.ActiveSelf);
-        rig.Opening.Game.Run(1.05f);
+        rig.Opening.Game.Run(3.05f);
         Assert.Equal("kiss", rig.Opening.BrideAnim.LastTrigger);
         rig.Opening.Game.Run(4f);
         Assert.Equal(1, Prefs.GetInt("LevelNumber"));
@@ -78,7 +77,7 @@ public sealed class RatingPromptTests
         Assert.Equal(1, Prefs.GetInt("IsRated"));
         Assert.True(rig.Panel.PositiveRating);
         Assert.False(rig.Popup.ActiveSelf);
-        rig.Opening.Game.Run(1.4f);
+        rig.Opening.Game.Run(3.4f);
         Assert.Equal("kiss", rig.Opening.BrideAnim.LastTrigger);
         rig.Opening.Game.Run(4f);
         Assert.Equal(1, Prefs.GetInt("LevelNumber"));

@@ -142,6 +142,6 @@ public sealed class RewardManagerTests
     {
         var screen = EndScreenBuilder.BuildLevelComplete(TestHost.Current.Scene);
         screen.Root.SetActive(true);
-        return RewardMultiplierBuilder.Build(screen.Root.Transform);
+        return RewardMultiplierBuilder.Build(screen.MultiplierSlot);
     }
 }

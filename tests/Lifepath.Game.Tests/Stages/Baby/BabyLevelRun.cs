@@ -15,7 +15,7 @@ internal sealed class BabyLevelRun : IDisposable
     public BabyLevelRun()
     {
         Game = new TestGame();
-        finger = new SteeringFinger(Game, new Vector2(270f, 700f));
+        finger = new SteeringFinger(Game, new Vector2(540f, 1300f));
         Game.AddStubScenes("Shop", "First Two");
         Game.Start("Baby");
     }

@@ -15,7 +15,7 @@ internal sealed class BabyRun : IDisposable
     public BabyRun(string scene, bool withAds = false)
     {
         Game = new TestGame();
-        finger = new SteeringFinger(Game, new Vector2(270f, 700f));
+        finger = new SteeringFinger(Game, new Vector2(540f, 1300f));
         Game.AddStubScenes(SceneNames.Shop);
         if (withAds)
         {

@@ -1,6 +1,7 @@
 using Lifepath.Game.Runner;
 using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Shared.Art;
+using Lifepath.Game.Stages.Baby;
 
 namespace Lifepath.Game.Tests.Stages.Baby;
 
@@ -9,7 +10,7 @@ public sealed class BabySceneTests
     [Fact]
     public void Baby_raise_good_choices_meet_the_dad_climb_to_the_landing_the_status_earned_and_go_on_to_the_shop()
     {
-        using var run = new BabyRun(SceneNames.BabyRaise);
+        using var run = new BabyRun(BabyRaiseScene.Name);
         Prefs.SetInt("LevelNumber", 2);
         Prefs.SetInt("PlayerMoney", 100);
 
@@ -39,7 +40,7 @@ public sealed class BabySceneTests
     [Fact]
     public void Baby_raise_bad_choices_take_the_status_below_zero_and_fail_and_retry_opens_it_afresh()
     {
-        using var run = new BabyRun(SceneNames.BabyRaise);
+        using var run = new BabyRun(BabyRaiseScene.Name);
 
         // Candy, the phone, the rubbish, the toy car, the screen, junk food and yelling.
         run.Steer(150f, (0f, 0f), (24f, 1.5f), (34f, -1.5f), (42f, 1.5f), (57f, 0f), (62f, 0f), (100f, 1.5f), (130f, -1.5f));
@@ -60,7 +61,7 @@ public sealed class BabySceneTests
     [Fact]
     public void Naughty_baby_breaks_the_wall_climbs_to_the_top_and_pays_350()
     {
-        using var run = new BabyRun(SceneNames.NaughtyBaby);
+        using var run = new BabyRun(NaughtyBabyScene.Name);
         Prefs.SetInt("PlayerMoney", 50);
 
         run.Steer(149f, (0f, 0f));
@@ -82,7 +83,7 @@ public sealed class BabySceneTests
     [Fact]
     public void Naughty_baby_into_the_hot_stove_fails_two_seconds_later()
     {
-        using var run = new BabyRun(SceneNames.NaughtyBaby);
+        using var run = new BabyRun(NaughtyBabyScene.Name);
 
         run.Steer(70f, (0f, 0f), (52f, 1.5f));
 
@@ -95,7 +96,7 @@ public sealed class BabySceneTests
     [Fact]
     public void Naughty_baby_rides_the_watched_rocket_and_the_watched_escalator_and_runs_on_at_four_and_a_half_after_each()
     {
-        using var run = new BabyRun(SceneNames.NaughtyBaby, withAds: true);
+        using var run = new BabyRun(NaughtyBabyScene.Name, withAds: true);
         var runner = run.Runner.GetComponent<LeftRightMovement>()!;
 
         run.Steer(76.5f, (0f, 0f), (64f, -1.5f));

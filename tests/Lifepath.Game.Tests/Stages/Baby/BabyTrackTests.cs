@@ -87,9 +87,12 @@ public sealed class BabyTrackTests
         var door = BabyLevelRig.Trigger<DoorFailScript>(new Vector3(0f, 0.5f, 10f));
         door.Script = rig.Runner;
         door.Gameplay = surface;
+        door.Reason = "The STAIRS DOWN door ends the run.";
+        rig.Level.FailedReason = new GameObject("Message", TestHost.Current.Host).AddComponent<Text>();
         rig.Runner.IsPressed = true;
 
         rig.MoveChild(new Vector3(0f, 0f, 10f));
+        Assert.Equal("The STAIRS DOWN door ends the run.", rig.Level.FailedReason.Value);
 
         Assert.False(rig.Runner.Enabled);
         Assert.Equal(0f, rig.Runner.Speed);

@@ -1,3 +1,4 @@
+using Lifepath.Game.Runner.Stairs;
 using Lifepath.Game.Stages.Baby;
 
 namespace Lifepath.Game.Tests.Stages.Baby;
@@ -9,12 +10,11 @@ public sealed class EndGateTests
     [InlineData(false, true, "Baby Raise")]
     public void The_end_gate_of_a_baby_run_track_turns_its_leaves_and_completes_its_variant_at_once(bool makeover, bool raise, string recorded)
     {
-        OpenGates2 gate = null!;
+        TopGate gate = null!;
         using var rig = new BabyRig(raise: raise, makeover: makeover, build: r =>
         {
-            gate = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f)).AddComponent<OpenGates2>();
-            gate.IsMakeover = makeover;
-            gate.IsRaise = raise;
+            gate = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f)).AddComponent<TopGate>();
+            gate.Stage = r.Manager;
             gate.Gate1 = Leaf();
             gate.Gate2 = Leaf();
         });
@@ -30,10 +30,10 @@ public sealed class EndGateTests
     }
 
     [Fact]
-    public void Without_a_variant_the_end_gate_completes_the_Baby_level_not_the_run_manager()
+    public void Handed_the_Baby_level_the_end_gate_completes_it_and_no_run_manager()
     {
         using var rig = new BabyLevelRig(level => level.Cash = 1);
-        BabyLevelRig.Trigger<OpenGates2>(new Vector3(0f, 0.5f, 10f));
+        BabyLevelRig.Trigger<TopGate>(new Vector3(0f, 0.5f, 10f)).Stage = rig.Level;
 
         rig.MoveChild(new Vector3(0f, 0f, 10f));
 

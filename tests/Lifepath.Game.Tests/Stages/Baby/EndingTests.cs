@@ -78,8 +78,7 @@ public sealed class EndingTests
         using var rig = new BabyRig(raise: raise, makeover: makeover, build: _ =>
         {
             var end = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f)).AddComponent<NaughtyEndTrigger>();
-            end.IsRaise = raise;
-            end.IsMakeover = makeover;
+            end.Variant = raise ? BabyVariant.Raise : makeover ? BabyVariant.Makeover : BabyVariant.Naughty;
         });
 
         rig.MoveTo(new Vector3(0f, 0f, 10f));

@@ -71,34 +71,5 @@ public sealed class GrowthGateTests
         Assert.Equal(1, rig.Level.BabyStatus);
     }
 
-    [Theory]
-    [InlineData(true, false, "Baby", "Two Year Old")]
-    [InlineData(false, true, "Two Year Old", "Seven Year Old")]
-    [InlineData(true, true, "Baby", "Seven Year Old")]
-    public void On_a_baby_run_track_the_gate_swaps_the_run_manager_models_and_leaves_the_level_ones_alone(bool teen, bool man, string before, string after)
-    {
-        GameObject[] models = [];
-        using var rig = new BabyRig(build: r =>
-        {
-            r.Manager.Baby = new GameObject("Baby", TestHost.Current.Host);
-            r.Manager.Twoyear = new GameObject("Two Year Old", TestHost.Current.Host);
-            r.Manager.SevenYear = new GameObject("Seven Year Old", TestHost.Current.Host);
-            models = [r.Manager.Baby, r.Manager.Twoyear, r.Manager.SevenYear];
-            foreach (var model in models)
-            {
-                model.SetActive(model.Name == before);
-            }
-
-            var gate = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f), new Vector3(6f, 2f, 0.5f)).AddComponent<TransformationScript>();
-            gate.IsNaughty = true;
-            gate.Teen = teen;
-            gate.Man = man;
-        });
-
-        rig.MoveTo(new Vector3(0f, 0f, 10f));
-
-        Assert.Equal(after, Assert.Single(models, model => model.ActiveSelf).Name);
-    }
-
     private static GameObject[] Models(BabyLevel level) => [level.Baby!, level.TwoYear!, level.Teenager!];
 }

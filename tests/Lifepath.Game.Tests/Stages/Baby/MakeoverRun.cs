@@ -16,7 +16,7 @@ internal sealed class MakeoverRun : IDisposable
     public MakeoverRun(int level = 0, int money = 0)
     {
         Game = new TestGame();
-        finger = new SteeringFinger(Game, new Vector2(270f, 700f));
+        finger = new SteeringFinger(Game, new Vector2(540f, 1300f));
         Metrics = RecordedMetrics.Install();
         Prefs.SetInt("LevelNumber", level);
         Prefs.SetInt("PlayerMoney", money);

@@ -106,54 +106,6 @@ public sealed class TrackPieceTests
         Assert.Equal(z, baby.Transform.Position.Z);
     }
 
-    [Fact]
-    public void A_self_hiding_pickup_hides_for_the_player_only()
-    {
-        GameObject pickup = null!;
-        using var rig = new BabyRig(build: _ =>
-        {
-            pickup = BabyRig.Pickup("+", new Vector3(0f, 0f, 10f));
-            pickup.AddComponent<PrefabColliders>();
-        });
-        var stranger = new GameObject("Stranger", TestHost.Current.Host);
-        stranger.AddComponent<Rigidbody>().IsKinematic = true;
-        stranger.AddComponent<BoxCollider>();
-        stranger.Transform.Position = new Vector3(0f, 0f, 10f);
-        rig.Game.Step(2);
-        Assert.True(pickup.ActiveSelf);
-
-        rig.Touch(10f);
-        Assert.False(pickup.ActiveSelf);
-    }
-
-    [Fact]
-    public void The_ramp_glides_the_carried_baby_down_and_the_run_goes_on_in_a_catwalk()
-    {
-        GameObject glider = null!;
-        GameObject ramp = null!;
-        Transform end = null!;
-        using var rig = new BabyRig(build: r =>
-        {
-            var down = BabyRig.Pickup("Untagged", new Vector3(0f, 0f, 10f)).AddComponent<BabyDownScript>();
-            glider = new GameObject("Glider", TestHost.Current.Host);
-            glider.Transform.Position = new Vector3(0f, 4f, 10f);
-            ramp = new GameObject("Ramp", TestHost.Current.Host);
-            end = new GameObject("Ramp End", TestHost.Current.Host).Transform;
-            end.Position = new Vector3(0f, 0f, 14f);
-            (down.Sphere, down.Ramp, down.EndPoint, down.BabyAnim, down.Script) = (glider, ramp, end, r.BabyAnim, r.Runner);
-        });
-
-        rig.MoveTo(new Vector3(0f, 0f, 10f));
-        Assert.True(rig.BabyAnim.IsTriggerSet("fly"));
-        Assert.False(ramp.ActiveSelf);
-        Assert.False(rig.Runner.Enabled);
-        rig.Game.Run(0.8f);
-
-        Assert.Equal(end.Position, glider.Transform.Position);
-        Assert.True(rig.BabyAnim.IsTriggerSet("CatWalk"));
-        Assert.True(rig.Runner.Enabled);
-    }
-
     private static Rigidbody Brick(GameObject wall, float x)
     {
         var brick = new GameObject("Brick", TestHost.Current.Host) { Tag = "brick" };

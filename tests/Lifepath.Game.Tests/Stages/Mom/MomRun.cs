@@ -16,7 +16,7 @@ internal sealed class MomRun : IDisposable
     public MomRun(int seed = 1)
     {
         Game = new TestGame(seed: seed);
-        finger = new SteeringFinger(Game, new Vector2(270f, 560f));
+        finger = new SteeringFinger(Game, new Vector2(540f, 1300f));
         Game.AddStubScenes("Shop");
         Game.Start("Mom");
     }

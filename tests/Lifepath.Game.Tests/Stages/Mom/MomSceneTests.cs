@@ -1,6 +1,5 @@
 using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Mom;
-using Lifepath.Game.Support;
 
 namespace Lifepath.Game.Tests.Stages.Mom;
 

@@ -99,39 +99,6 @@ public sealed class PickupTests
         Assert.True(obstacle.GameObject.ActiveSelf);
     }
 
-    [Fact]
-    public void A_groom_joins_the_mother_once_she_has_passed_him_and_walks_with_her()
-    {
-        using var rig = new MomRig();
-        var groom = MomRig.Trigger<GroomHandler>("Groom", new Vector3(1f, 0f, 10f), new Vector3(4f, 2f, 4f));
-        var groomAnim = groom.GameObject.AddComponent<Animator>();
-        groom.Transform.Rotation = MathUtil.Euler(0f, 90f, 0f);
-
-        rig.MoveMother(new Vector3(0f, 0f, 10f));
-        Assert.Null(groom.Transform.Parent);
-
-        rig.MoveMother(new Vector3(0f, 0f, 13.5f));
-
-        Assert.Same(rig.Mother.Transform, groom.Transform.Parent);
-        Assert.Equal(new Vector3(1f, 0f, 10f), groom.Transform.Position);
-        Assert.True(MathUtil.Angle(Quaternion.Identity, groom.Transform.Rotation) < 0.01f);
-        Assert.True(groomAnim.GetBool("Walk"));
-        rig.MoveMother(new Vector3(0f, 0f, 20f));
-        Assert.Equal(new Vector3(1f, 0f, 16.5f), groom.Transform.Position);
-    }
-
-    [Fact]
-    public void A_vanishing_pickup_goes_when_anything_touches_it()
-    {
-        using var rig = new MomRig();
-        var pickup = MomRig.Trigger<PickableMom>("Flower", new Vector3(0f, 0f, 10f), Vector3.One);
-        rig.Mother.Tag = "Untagged";
-
-        rig.MoveMother(new Vector3(0f, 0f, 10f));
-
-        Assert.True(pickup.GameObject.IsDestroyed);
-    }
-
     private static void GiveAccessories(GameManager manager)
     {
         manager.Ring = Hidden("Ring");

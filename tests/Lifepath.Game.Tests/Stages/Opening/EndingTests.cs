@@ -244,8 +244,10 @@ public sealed class EndingTests
         Assert.Equal(1, Prefs.GetInt("Rate"));
         Assert.Null(rig.BrideAnim.LastTrigger);
 
-        // No star panel wired: the level goes on a second later.
-        rig.Game.Run(1.1f);
+        // No star panel wired: the answer comes at once, the finale choices are offered for a few seconds, then the kiss.
+        rig.Game.Run(2.9f);
+        Assert.Null(rig.BrideAnim.LastTrigger);
+        rig.Game.Run(0.2f);
         Assert.Equal("kiss", rig.BrideAnim.LastTrigger);
         Assert.NotNull(rating);
     }

@@ -15,7 +15,7 @@ internal sealed class FirstTwoRun : IDisposable
     public FirstTwoRun(Action prepare)
     {
         Game = new TestGame();
-        finger = new SteeringFinger(Game, new Vector2(270f, 560f));
+        finger = new SteeringFinger(Game, new Vector2(540f, 1300f));
         prepare();
         Game.Start("First Two");
     }

@@ -24,7 +24,9 @@ public sealed class FirstTwoSceneTests
         Assert.True(run.Handler.Crown!.ActiveSelf);
         Assert.True(run.Handler.NewMomClothes[0]!.ActiveSelf);
         Assert.False(run.Handler.MovementScript!.Enabled);
-        Assert.True(run.Handler.ChooseAction!.ActiveSelf);
+
+        // The first level's rating prompt comes first: the finale choices wait for its answer.
+        Assert.False(run.Handler.ChooseAction!.ActiveSelf);
         Assert.True(run.Handler.Cash > 0, "the left lane passes cash bills");
 
         // The crown's celebration has spun out and switched itself off again.
@@ -33,7 +35,9 @@ public sealed class FirstTwoSceneTests
         run.RunUntilShown("Rating Popup", 5f);
         Assert.Equal(1, Prefs.GetInt("Rate"));
         run.Game.Click("Star5");
-        run.RunUntilShown("LevelComplete", 6f);
+        run.Game.Run(0.5f);
+        Assert.True(run.Handler.ChooseAction.ActiveSelf, "once rated, the finale choices are offered");
+        run.RunUntilShown("LevelComplete", 8f);
 
         Assert.Equal(5, Prefs.GetInt("Rating"));
         Assert.Equal("kiss", run.Handler.WeddingGroomAnim!.LastTrigger);
@@ -150,9 +154,9 @@ public sealed class FirstTwoSceneTests
         using var run = new FirstTwoRun(static () => { });
         run.Game.Run(1f);
 
-        run.Game.Host.Input.SetPointer(true, new Vector2(270f, 700f));
+        run.Game.Host.Input.SetPointer(true, new Vector2(540f, 1300f));
         run.Game.Run(1f);
-        run.Game.Host.Input.SetPointer(false, new Vector2(270f, 700f));
+        run.Game.Host.Input.SetPointer(false, new Vector2(540f, 1300f));
         run.Game.Step();
         Assert.Equal(1f, run.Runner.Transform.Position.Z, 3);
 

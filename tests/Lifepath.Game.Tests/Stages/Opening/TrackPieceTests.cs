@@ -168,27 +168,6 @@ public sealed class TrackPieceTests
         Assert.False(rig.Handler.SphereAnim.Enabled);
     }
 
-    [Fact]
-    public void A_scene_event_starts_a_rotator_and_the_next_stops_it_squared_up()
-    {
-        using var rig = new OpeningRig();
-        var spinner = new Prefab("Spinner", static scene => new GameObject("Spinner", scene)).Instantiate(TestHost.Current.Host);
-        var rotator = spinner.AddComponent<AutoRotator>();
-        rotator.Enabled = false;
-        var events = spinner.AddComponent<Event>();
-        events.Rotator = rotator;
-        rig.Game.Step();
-
-        events.EnableScript();
-        rig.Game.Run(0.5f);
-        Assert.NotEqual(Quaternion.Identity, spinner.Transform.Rotation);
-
-        events.DisableScript();
-        rig.Game.Run(0.5f);
-        Assert.False(rotator.Enabled);
-        Assert.Equal(Quaternion.Identity, spinner.Transform.Rotation);
-    }
-
     private static EndScenariosFor2Levels Finish(OpeningRig rig, out GameObject label, out Image surface, out GameObject confetti)
     {
         var finish = OpeningRig.Trigger<EndScenariosFor2Levels>("Finish", new Vector3(0f, 0f, 20f), size: new Vector3(6f, 3f, 0.6f));

@@ -1,6 +1,5 @@
 using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Teenager;
-using Lifepath.Game.Tests.Support;
 using static Lifepath.Game.Tests.Support.RigObjects;
 
 namespace Lifepath.Game.Tests.Stages.Teenager;

@@ -2,7 +2,6 @@ using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Monetization.Analytics;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Stages.Teenager;
-using Lifepath.Game.Support;
 
 namespace Lifepath.Game.Tests.Stages.Teenager;
 
@@ -145,24 +144,6 @@ public sealed class LevelEndTests
         rig.Game.Run(0.3f);
 
         Assert.True(rig.Levels.LevelComplete.ActiveSelf);
-        Assert.Equal(1, Prefs.GetInt("LevelNumber"));
-    }
-
-    [Fact]
-    public void The_top_landing_swings_both_gate_halves_open_and_completes_at_once()
-    {
-        using var rig = new TeenRig();
-        var doors = TeenRig.Trigger<OpenGates>("Top Doors", new Vector3(0f, 0.5f, 10f), Vector3.One);
-        doors.Gate1 = new GameObject("Left Door", TestHost.Current.Host).AddComponent<AutoRotator>();
-        doors.Gate2 = new GameObject("Right Door", TestHost.Current.Host).AddComponent<AutoRotator>();
-        doors.Gate1.Enabled = false;
-        doors.Gate2.Enabled = false;
-
-        rig.MoveTeen(new Vector3(0f, 0f, 10f));
-
-        Assert.True(doors.Gate1.Enabled);
-        Assert.True(doors.Gate2.Enabled);
-        Assert.True(rig.Levels.LevelComplete!.ActiveSelf);
         Assert.Equal(1, Prefs.GetInt("LevelNumber"));
     }
 

@@ -16,7 +16,7 @@ internal sealed class TeenRun : IDisposable
     public TeenRun(int seed = 1)
     {
         Game = new TestGame(seed: seed);
-        finger = new SteeringFinger(Game, new Vector2(270f, 700f));
+        finger = new SteeringFinger(Game, new Vector2(540f, 1300f));
         Game.AddStubScenes("Shop");
         Game.Start("Teenager");
     }

@@ -30,7 +30,7 @@ public sealed class TeenagerAllocationTests
         var watch = run.Teen.GameObject.AddComponent<ContactWatch>();
         // Measured past the gates: the gate taken lays out its career's items, and the engine's
         // lists grow once to hold them.
-        run.Game.Host.Input.SetPointer(true, new Vector2(270f, 700f));
+        run.Game.Host.Input.SetPointer(true, new Vector2(540f, 1300f));
         run.RunUntil(() => run.Teen.Position.Z > 24f, 10f);
         var startZ = run.Teen.Position.Z;
         Assert.Empty(Allocating(run.Game, 240, watch));

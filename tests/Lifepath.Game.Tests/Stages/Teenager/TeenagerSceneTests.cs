@@ -1,4 +1,5 @@
 using Lifepath.Game.Runner.Stairs;
+using Lifepath.Game.Shared.Pieces;
 using Lifepath.Game.Stages.Teenager;
 
 namespace Lifepath.Game.Tests.Stages.Teenager;
@@ -16,7 +17,13 @@ public sealed class TeenagerSceneTests
 
         run.LeaveBedroom();
         Assert.True(Spot(run.Teen.Position) > 0, "the needle sent him to one of the three spots");
+        var careerTitle = run.Levels.CareerLabel!.Value;
         run.Run(EveryGoodItem);
+
+        // The bar names the career its gate chose, in place of the prompt to pick one.
+        Assert.StartsWith("CAREER: ", run.Levels.CareerLabel.Value, StringComparison.Ordinal);
+        Assert.NotEqual(careerTitle, run.Levels.CareerLabel.Value);
+        AssertMarked();
 
         Assert.Equal(5, run.Levels.CareerStatus);
         Assert.Equal(1f, run.Levels.Happiness, 4);
@@ -117,7 +124,7 @@ public sealed class TeenagerSceneTests
         var start = run.Teen.Position;
 
         // Touches during the tour move nobody; the meter comes up only when the tour is over.
-        run.Game.Host.Input.SetPointer(true, new Vector2(270f, 700f));
+        run.Game.Host.Input.SetPointer(true, new Vector2(540f, 1300f));
         run.Game.Run(1f);
         run.Game.Host.Input.SetPointer(true, new Vector2(400f, 700f));
         run.Game.Run(1f);
@@ -144,7 +151,7 @@ public sealed class TeenagerSceneTests
             return fell ? run.Teen.Position.X : z < TeenagerTrack.GateZ + 2f ? LeftGate : TeenagerTrack.Manhole.X;
         }
 
-        var finger = new Lifepath.Game.Tests.Support.SteeringFinger(run.Game, new Vector2(270f, 700f));
+        var finger = new Lifepath.Game.Tests.Support.SteeringFinger(run.Game, new Vector2(540f, 1300f));
         finger.Run(run.Teen, Lane, () => run.Teen.Position.Z < TeenagerTrack.FinishZ - 1f, maxFrames: 60 * 60);
 
         Assert.True(fell, "he ran into the manhole");
@@ -196,5 +203,69 @@ public sealed class TeenagerSceneTests
         }
 
         return 0;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_play_shows_the_whole_tour_and_later_ones_skip_it_with_a_tap(bool seenBefore)
+    {
+        using var run = new TeenRun();
+        Prefs.SetInt(TeenagerManager.TourSeenKey, seenBefore ? 1 : 0);
+        SceneManager.LoadScene("Teenager");
+        run.Game.Run(0.3f);
+        Assert.Equal(seenBefore, run.Game.Host.FindObject("Tour Skip") is not null);
+
+        run.Game.Run(1.7f);
+        run.Game.Host.Input.SetPointer(true, new Vector2(540f, 900f));
+        run.Game.Step();
+        run.Game.Host.Input.SetPointer(false, new Vector2(540f, 900f));
+        run.Game.Step();
+
+        Assert.Equal(seenBefore, run.Game.Host.FindObject("StopButton") is not null);
+        if (!seenBefore)
+        {
+            run.Game.Run(10.5f);
+            Assert.NotNull(run.Game.Host.FindObject("StopButton"));
+            Assert.Equal(1, Prefs.GetInt(TeenagerManager.TourSeenKey));
+        }
+    }
+
+    [Fact]
+    public void A_paid_kiss_brings_him_to_the_girl_first_so_it_plays_in_view()
+    {
+        using var run = new TeenRun();
+        run.Game.Run(12.2f);
+        run.Game.Click("StopButton");
+        run.RunUntil(() => run.Game.Host.FindObject("KissButton") is not null, 10f);
+        var girl = run.Bedroom.BedGirlAnimator!;
+
+        run.Bedroom.RewardKiss();
+        run.Game.Run(3f);
+
+        var apart = girl.Transform.Position - run.Teen.Position;
+        apart.Y = 0f;
+        Assert.True(apart.Length() < 1.5f, $"the kiss plays {apart.Length():F1} apart");
+        Assert.Equal("Kiss", run.Bedroom.Animator!.LastTrigger);
+        Assert.True(Vector3.Dot(run.Teen.Forward, Vector3.Normalize(apart)) > 0.9f, "he faces her");
+    }
+
+    // The career's own items carry a "+" caption, the rival's a "-" one, whatever the templates say.
+    private static void AssertMarked()
+    {
+        var pickups = new List<ChoicePickup>();
+        foreach (var root in SceneManager.GetActiveScene().Roots)
+        {
+            var some = new List<ChoicePickup>();
+            root.GetComponentsInChildren(some, includeInactive: true);
+            pickups.AddRange(some);
+        }
+
+        Assert.NotEmpty(pickups);
+        foreach (var pickup in pickups)
+        {
+            var caption = pickup.Transform.Find("Caption")!.GameObject.GetComponent<TextLabel>()!;
+            Assert.StartsWith(pickup.Sign > 0 ? "+ " : "- ", caption.Text, StringComparison.Ordinal);
+        }
     }
 }

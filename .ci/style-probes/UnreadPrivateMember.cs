@@ -1,0 +1,9 @@
+// expect IDE0052: unread private member
+namespace Probes;
+
+public sealed class UnreadPrivateMember
+{
+    private int written;
+
+    public void Write() => written = 1;
+}

@@ -1,0 +1,3 @@
+using Lifepath.Lab.Cli;
+
+return LabCommand.Run(args, Console.Out, Console.Error);
