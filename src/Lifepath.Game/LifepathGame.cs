@@ -1,4 +1,5 @@
 using System.Text;
+using Lifepath.Game.Shared.Accessibility;
 using Lifepath.Game.Support;
 
 namespace Lifepath.Game;
@@ -14,6 +15,9 @@ public static class LifepathGame
         try
         {
             host.Registry.Get<GameSettingsSlot>().Value = settings ?? new GameSettings();
+
+            // The install's text size and calm motion hold from the first frame drawn.
+            AccessibilitySettings.Of(host);
 
             // A trimmed build routes, plays music and reports by the game's own table unless it registers another.
             StageTable.InstallIn(host);

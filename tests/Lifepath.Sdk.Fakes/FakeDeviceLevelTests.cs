@@ -1,7 +1,6 @@
 using Lifepath.Game;
 using Lifepath.Game.Monetization;
 using Lifepath.Game.Shared;
-using Lifepath.Game.Shared.Rewards;
 using Lifepath.Game.Support.Autoplay;
 using Lifepath.Sdk.Consent;
 
@@ -82,11 +81,12 @@ public sealed class FakeDeviceLevelTests
         // Nothing of the local stand-ins is in the process: the game ran on these fakes alone.
         Assert.DoesNotContain(AppDomain.CurrentDomain.GetAssemblies(), assembly => assembly.GetName().Name == "Lifepath.Sdk");
 
-        // The first level was won and paid with the x5 multiplier, which a rewarded ad pays.
+        // The first level was won and paid with the x5 multiplier, which a rewarded ad pays: the
+        // rest of the five times locked in, the level having paid its reward already.
         var first = bot.Levels[0];
         Assert.True(first.Completed, first.ToString());
         Assert.Equal(SceneNames.Shop, first.NextScene);
-        Assert.Contains((first.Reward * 5) - RewardManager.ShownAmountSurplus, paidByRewards);
+        Assert.Contains((first.Reward * 5) - first.Reward, paidByRewards);
 
         // Consent: the form was answered on the device, and the refusal reached every SDK.
         Assert.True(journal.Has("consent: form shown"), journal.ToString());

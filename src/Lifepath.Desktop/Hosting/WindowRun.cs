@@ -156,7 +156,7 @@ public static class WindowRun
                 SaveScreenshot(options.DataDirectory, platform, host.Log);
             }
 
-            if (last && options.ScreenshotPath is { } path && !Screenshot.Save(path, host.Log))
+            if (last && options.ScreenshotPath is { } path && !Screenshot.Save(path, host.Log, options.ScreenshotVision))
             {
                 exitCode = DesktopApp.CrashExitCode;
             }

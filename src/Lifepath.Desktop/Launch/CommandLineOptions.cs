@@ -1,4 +1,5 @@
 using Lifepath.Engine.Input;
+using Lifepath.Engine.Rendering;
 using Lifepath.Game.Support.Autoplay;
 
 namespace Lifepath.Desktop.Launch;
@@ -29,6 +30,9 @@ public sealed record CommandLineOptions
 
     /// <summary>Where to save a PNG of the window after the last frame.</summary>
     public string? ScreenshotPath { get; init; }
+
+    /// <summary>The deficiency the screenshot is shown through, or null for the picture as drawn.</summary>
+    public ColorDeficiency? ScreenshotVision { get; init; }
 
     /// <summary>Seed of all randomness, for repeatable runs.</summary>
     public int? Seed { get; init; }

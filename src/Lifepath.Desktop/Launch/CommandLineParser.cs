@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Lifepath.Engine.Input;
+using Lifepath.Engine.Rendering;
 using Lifepath.Engine.Storage;
 using Lifepath.Game.Support.Autoplay;
 
@@ -31,6 +32,11 @@ public static class CommandLineParser
         var frames = new Option<int?>("--frames") { Description = "Stop after N frames, saving on exit", HelpName = "N" };
         var input = new Option<string?>("--input") { Description = "Replay a JSON input script (times in seconds since start, positions in 540 x 960 pixels)", HelpName = "FILE" };
         var screenshot = new Option<string?>("--screenshot") { Description = "Save a PNG of the window after the last frame (not with --headless)", HelpName = "FILE" };
+        var screenshotVision = new Option<ColorDeficiency?>("--screenshot-vision")
+        {
+            Description = "Save the --screenshot as seen with a colour-vision deficiency: protanopia, deuteranopia or tritanopia",
+            HelpName = "KIND",
+        };
         var seed = new Option<int?>("--seed") { Description = "Seed all randomness, so a scripted run repeats exactly", HelpName = "N" };
         var msaa = new Option<bool>("--msaa") { Description = "Smooth edges with 4x multisampling (slower)" };
         var offline = new Option<bool>("--offline") { Description = "Act as if the device had no network (the no-internet panel shows); in the window F9 switches the network back on and off" };
@@ -49,7 +55,7 @@ public static class CommandLineParser
         };
         var root = new RootCommand("Lifepath: guide a family through the stages of life with one finger.")
         {
-            dataDir, scene, headless, frames, input, screenshot, seed, msaa, offline, verbose, autoplay, autoplayStyle, stats, exportAudio,
+            dataDir, scene, headless, frames, input, screenshot, screenshotVision, seed, msaa, offline, verbose, autoplay, autoplayStyle, stats, exportAudio,
         };
 
         // No response files: an argument starting with @ is a value like any other, never a file to read.
@@ -79,6 +85,7 @@ public static class CommandLineParser
             Frames = result.GetValue(frames),
             InputPath = result.GetValue(input),
             ScreenshotPath = result.GetValue(screenshot),
+            ScreenshotVision = result.GetValue(screenshotVision),
             Seed = result.GetValue(seed),
             Msaa = result.GetValue(msaa),
             Offline = result.GetValue(offline),
@@ -146,6 +153,11 @@ public static class CommandLineParser
         if (options.InputPath is { } input && !File.Exists(input))
         {
             problems.Add($"--input: no such file \"{input}\"");
+        }
+
+        if (options.ScreenshotVision is not null && options.ScreenshotPath is null)
+        {
+            problems.Add("--screenshot-vision changes the --screenshot; give --screenshot FILE too");
         }
 
         if (options.ScreenshotPath is { } shot)

@@ -38,9 +38,9 @@ internal sealed class LabelQueue
 
     /// <summary>
     /// Keeps the labels in front of the camera, within the far clip, large enough to read and in view,
-    /// and orders them far to near by the depth they are drawn at.
+    /// and orders them far to near by the depth they are drawn at; textScale enlarges every label.
     /// </summary>
-    public void Prepare(List<LabelItem> labels, in ViewFrustum frustum, int screenHeight, float near, float far)
+    public void Prepare(List<LabelItem> labels, in ViewFrustum frustum, int screenHeight, float near, float far, float textScale = 1f)
     {
         visible.Clear();
         next = 0;
@@ -49,7 +49,7 @@ internal sealed class LabelQueue
         {
             var item = labels[i];
             var label = item.Label;
-            var size = label.Size;
+            var size = label.Size * textScale;
             var depth = frustum.Depth(item.Position);
             if (!float.IsFinite(size) || size <= 0f || depth <= MathF.Max(near, NearGone) || depth >= far)
             {
@@ -64,6 +64,16 @@ internal sealed class LabelQueue
 
             item.Atlas = glyphsFor(pixels);
             item.TextSize = LabelLayout.Measure(item.Atlas, label.Text, size);
+            var fitted = label.ScaledSize(textScale, item.TextSize.X);
+            if (fitted < size)
+            {
+                pixels *= fitted / size;
+                size = fitted;
+                item.Atlas = glyphsFor(pixels);
+                item.TextSize = LabelLayout.Measure(item.Atlas, label.Text, size);
+            }
+
+            item.Size = size;
             var half = HalfExtent(item.TextSize, size, label.Background.A > 0f);
             if (!frustum.MayContain(item.Position, half.Length()))
             {

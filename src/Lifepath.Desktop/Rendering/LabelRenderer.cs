@@ -21,13 +21,13 @@ internal sealed class LabelRenderer
     public LabelRenderer(FontSet fonts) => queue = new LabelQueue(fonts.GlyphsFor);
 
     /// <summary>Picks and orders this frame's labels; the eye and camera axes are game space.</summary>
-    public void Prepare(List<LabelItem> labels, in ViewFrustum frustum, Vector3 eyePosition, Vector3 cameraRight, Vector3 cameraUp, int screenHeight, float near, float far)
+    public void Prepare(List<LabelItem> labels, in ViewFrustum frustum, Vector3 eyePosition, Vector3 cameraRight, Vector3 cameraUp, int screenHeight, float near, float far, float textScale = 1f)
     {
         eye = WorldSpace.ToRaylib(eyePosition);
         right = WorldSpace.ToRaylib(cameraRight);
         up = WorldSpace.ToRaylib(cameraUp);
         toCamera = Vector3.Cross(right, up);
-        queue.Prepare(labels, frustum, screenHeight, near, far);
+        queue.Prepare(labels, frustum, screenHeight, near, far, textScale);
     }
 
     /// <summary>True when a label not drawn yet lies farther than depth (along the view direction).</summary>
@@ -61,7 +61,7 @@ internal sealed class LabelRenderer
     {
         var label = item.Label;
         var text = label.Text;
-        var size = label.Size;
+        var size = item.Size;
         var centre = eye + ((WorldSpace.ToRaylib(item.Position) - eye) * item.Scale);
         var axisRight = right * item.Scale;
         var axisUp = up * item.Scale;

@@ -1,6 +1,7 @@
 using Lifepath.Desktop.Platform;
 using Lifepath.Engine.Core;
 using Lifepath.Engine.Rendering;
+using Lifepath.Engine.UI;
 using Raylib_cs;
 
 namespace Lifepath.Desktop.Rendering;
@@ -55,7 +56,7 @@ public sealed class SceneRenderer : IDisposable
         Raylib.ClearBackground(hasView ? camera!.BackgroundColor.WithAlpha(1f).ToRaylib() : NoCameraColor);
         if (hasView)
         {
-            DrawWorld(camera!, frame, width, height);
+            DrawWorld(camera!, frame, width, height, DisplayOptions.Of(host).TextScale);
         }
 
         ui.Draw(host, width, height);
@@ -76,7 +77,7 @@ public sealed class SceneRenderer : IDisposable
         fonts.Dispose();
     }
 
-    private void DrawWorld(Camera camera, GameFrame frame, int width, int height)
+    private void DrawWorld(Camera camera, GameFrame frame, int width, int height, float textScale)
     {
         var transform = camera.Transform;
         var eye = transform.Position;
@@ -88,7 +89,7 @@ public sealed class SceneRenderer : IDisposable
         var frustum = new ViewFrustum(eye, forward, up, camera.FieldOfView, frame.Aspect, near, far);
 
         Rlgl.SetClipPlanes(near, far);
-        labels.Prepare(contents.Labels, frustum, eye, transform.Right, up, frame.Height, near, far);
+        labels.Prepare(contents.Labels, frustum, eye, transform.Right, up, frame.Height, near, far, textScale);
         Raylib.BeginMode3D(view);
         FrameProjection(frame, height, camera.FieldOfView, near, far);
         world.Draw(contents, labels, frustum, frame.Height, eye, transform.Right, up, camera.BackgroundColor, far);

@@ -16,6 +16,7 @@ internal sealed class UiRenderer
     private const int RoundSegments = 8;
 
     private readonly FontSet fonts;
+    private readonly FittedTextSizes fitted;
     private readonly Dictionary<Text, TextLayout> layouts = new(128);
     private readonly List<Text> forgotten = new(128);
 
@@ -27,14 +28,20 @@ internal sealed class UiRenderer
     private int screenWidth;
     private int screenHeight;
     private float scale;
+    private float textScale = 1f;
 
-    public UiRenderer(FontSet fonts) => this.fonts = fonts;
+    public UiRenderer(FontSet fonts)
+    {
+        this.fonts = fonts;
+        fitted = new FittedTextSizes(fonts);
+    }
 
     public void Draw(GameHost host, int width, int height)
     {
         screenWidth = width;
         screenHeight = height;
         scale = UIScaler.Scale(width, height);
+        textScale = DisplayOptions.Of(host).TextScale;
         UIWalker.CollectCanvases(host, canvases);
         for (var c = 0; c < canvases.Count; c++)
         {
@@ -67,6 +74,8 @@ internal sealed class UiRenderer
                 spareLayouts.Push(layout);
             }
         }
+
+        fitted.ForgetDestroyed(forgotten);
     }
 
     private void DrawElement(UIDrawItem item)
@@ -198,7 +207,8 @@ internal sealed class UiRenderer
 
     private void DrawText(Text text, Rectangle rect)
     {
-        var size = MathF.Max(text.FontSize * scale, 1f);
+        var authored = MathF.Max(text.FontSize * scale, 1f);
+        var size = fitted.SizeFor(text, authored, authored * textScale, rect.Width, rect.Height);
         var font = fonts.For(size);
         if (!layouts.TryGetValue(text, out var layout))
         {

@@ -91,9 +91,17 @@ public sealed class ParticleSystem : Behaviour
     /// <summary>The live particles, valid until the next simulated frame.</summary>
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
 
+    /// <summary>A celebration burst (confetti) rather than something the play needs: calm motion leaves it out.</summary>
+    public bool Decorative { get; set; }
+
     /// <summary>Starts emitting from the beginning of the duration; does nothing while already emitting.</summary>
     public void Play()
     {
+        if (IsCalmed)
+        {
+            return;
+        }
+
         if (!emitting)
         {
             elapsed = 0f;
@@ -113,7 +121,7 @@ public sealed class ParticleSystem : Behaviour
     /// <summary>Emits a number of particles now, playing or not.</summary>
     public void Emit(int amount)
     {
-        if (amount <= 0)
+        if (amount <= 0 || IsCalmed)
         {
             return;
         }
@@ -148,10 +156,21 @@ public sealed class ParticleSystem : Behaviour
     /// <inheritdoc />
     protected internal override void LateUpdate() => Simulate(Unscaled ? Time.UnscaledDeltaTime : Time.DeltaTime);
 
+    private bool IsCalmed => Decorative && UI.DisplayOptions.Of(Host).ReducedMotion;
+
     internal void Simulate(float dt)
     {
         if (dt <= 0f || !playing)
         {
+            return;
+        }
+
+        // Reduced motion turned on mid-burst ends it too.
+        if (IsCalmed)
+        {
+            emitting = false;
+            playing = false;
+            count = 0;
             return;
         }
 

@@ -61,6 +61,16 @@ public sealed class TweenHandle : YieldInstruction
         return this;
     }
 
+    /// <summary>Keeps the tween at its own duration whatever the runner's pace: a wait the game counts on, not a motion.</summary>
+    public bool Steady { get; private set; }
+
+    /// <summary>Makes the tween keep its duration under calm motion (see <see cref="Steady"/>).</summary>
+    public TweenHandle SetSteady(bool steady = true)
+    {
+        Steady = steady;
+        return this;
+    }
+
     /// <summary>Makes the tween follow real time, so it runs while timeScale is 0.</summary>
     public TweenHandle SetUnscaled(bool unscaled = true)
     {

@@ -13,6 +13,9 @@ public sealed class TweenRunner
     /// <summary>Tweens still running.</summary>
     public int Count => tweens.Count;
 
+    /// <summary>How many seconds of every tween not <see cref="TweenHandle.Steady"/> pass per second of its clock (above 1 for calm motion).</summary>
+    public float Pace { get; set; } = 1f;
+
     internal void Add(TweenHandle tween)
     {
         if (!tween.Queued)
@@ -31,7 +34,8 @@ public sealed class TweenRunner
             var tween = tweens[i];
             try
             {
-                tween.Step(scaledDelta, unscaledDelta);
+                var pace = tween.Steady ? 1f : Pace;
+                tween.Step(scaledDelta * pace, unscaledDelta * pace);
             }
             catch (Exception exception)
             {

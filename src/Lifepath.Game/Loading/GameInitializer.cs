@@ -24,7 +24,8 @@ public sealed class GameInitializer : SplashCallback
     /// <summary>Starts the bar; when it is full the next stage opens.</summary>
     public void FillBar()
     {
-        Tween.FillAmount(Fill, 1f, FillSeconds).OnComplete(NextScene);
+        // The bar is the time the ads layer is given to start, so calm motion does not shorten it.
+        Tween.FillAmount(Fill, 1f, FillSeconds).SetSteady().OnComplete(NextScene);
         level = Prefs.GetInt(StoredKeys.LevelNumber);
 
         // Every launch asks for the banner again, in the first stage that opens.

@@ -34,6 +34,12 @@ public sealed class LeftRightMovement : Behaviour
     private bool isTouched;
     private bool reportedMissing;
 
+    /// <summary>The stage's own pace: the speed the scene set, which a special move that stopped the run (a ride, a fall) comes back to.</summary>
+    public float StageSpeed { get; private set; }
+
+    /// <inheritdoc />
+    protected override void Awake() => StageSpeed = Speed;
+
     /// <summary>Starts the run without a touch.</summary>
     public void BoolEnabled() => IsPressed = true;
 

@@ -36,8 +36,9 @@ public sealed class LevelFlow
     /// <summary>
     /// The level is won: stores the reward in "Cash" (the reward multiplier reads it), adds the
     /// stage's completion bonus to the wallet, reports the completion with the level number as it
-    /// stood and raises "LevelNumber" by one. A stage whose wallet grows some other way (a counted
-    /// end screen) passes no bonus.
+    /// stood and raises "LevelNumber" by one. This is where a won level's money lands, whole and
+    /// once: the bills paid as they were taken, the bonus now, so the wallet has the reward shown
+    /// whatever the player taps afterwards. A count on the screen is only the show.
     /// </summary>
     public void Complete(int reward, int walletBonus = 0)
     {

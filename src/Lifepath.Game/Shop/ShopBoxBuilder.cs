@@ -140,6 +140,7 @@ internal static class ShopBoxBuilder
     private static GameObject Confetti(Transform stand)
     {
         var burst = Shapes.Emitter(stand, "Confetti", new Vector3(0f, 0.6f, 0f), new Color(1f, 0.45f, 0.65f), new Color(1f, 0.9f, 0.3f, 0f));
+        burst.Decorative = true;
         burst.StartSize = 0.18f;
         burst.EndSize = 0.08f;
         burst.StartSpeed = 5f;

@@ -35,7 +35,7 @@ public sealed class CommandLineParserTests : IDisposable
         File.WriteAllText(temp.File("script.json"), """[{"at": 9.0, "click": "AcceptButton"}]""");
 
         var options = Accept(["--data-dir", temp.Path, "--scene", "Mom", "--frames", "300", "--input", temp.File("script.json"),
-            "--screenshot", temp.File("shot.png"), "--seed", "-42", "--msaa"]);
+            "--screenshot", temp.File("shot.png"), "--screenshot-vision", "deuteranopia", "--seed", "-42", "--msaa"]);
 
         Assert.Equal(temp.Path, options.DataDirectory);
         Assert.Equal("Mom", options.Scene);
@@ -43,6 +43,7 @@ public sealed class CommandLineParserTests : IDisposable
         Assert.Equal(300, options.FrameLimit);
         Assert.Equal("AcceptButton", Assert.Single(options.Script!.Events).Button);
         Assert.Equal(temp.File("shot.png"), options.ScreenshotPath);
+        Assert.Equal(Engine.Rendering.ColorDeficiency.Deuteranopia, options.ScreenshotVision);
         Assert.Equal(-42, options.Seed);
         Assert.True(options.Msaa);
     }
@@ -96,6 +97,8 @@ public sealed class CommandLineParserTests : IDisposable
     [InlineData(new[] { "--screenshot", ".png" }, "ending in .png, such as shot.png")]
     [InlineData(new[] { "--screenshot", "{temp}/.PNG" }, "ending in .png, such as shot.png")]
     [InlineData(new[] { "--headless", "--screenshot", "{temp}/shot.png" }, "cannot be combined with --headless")]
+    [InlineData(new[] { "--screenshot-vision", "tritanopia" }, "give --screenshot FILE too")]
+    [InlineData(new[] { "--screenshot", "{temp}/shot.png", "--screenshot-vision", "sepia" }, "sepia")]
     [InlineData(new[] { "--autoplay", "0" }, "--autoplay must be at least 1")]
     [InlineData(new[] { "--autoplay", "many" }, "many")]
     [InlineData(new[] { "--autoplay", "2", "--autoplay-style", "clever" }, "clever")]

@@ -20,7 +20,9 @@ public sealed class SkillTests
     {
         using var folder = new TempFolder();
         var mix = PopulationMix.Parse(ThreeSkills, "the test's population");
-        Assert.Equal(0, LabRunFixture.Run(new RunPlan(24, 6, 11, folder.Path, Shard.Whole), mix, new InProcessChunks(Environment.ProcessorCount), out var console));
+        // A whole cycle of the stages each, the mother's and the baby's levels in it: over the first six
+        // alone (a quarter now winning the makeover) even the poorest band completed 15 of 18.
+        Assert.Equal(0, LabRunFixture.Run(new RunPlan(24, 8, 11, folder.Path, Shard.Whole), mix, new InProcessChunks(Environment.ProcessorCount), out var console));
 
         using var database = LabDatabase.Open(folder.Path);
         var bands = new ReportQueries(database).CompletionByBand();

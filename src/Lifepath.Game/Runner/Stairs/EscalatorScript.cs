@@ -5,14 +5,13 @@ namespace Lifepath.Game.Runner.Stairs;
 
 /// <summary>
 /// A rewarded shortcut on the track: running into it offers an advertisement, and once it is
-/// watched the runner stops steering and rides the escalator along its points, then runs on at
-/// 4.5. Without the reward the character simply runs past.
+/// watched the runner stops steering and rides the escalator along its points, then runs on at the
+/// stage's own pace. Without the reward the character simply runs past.
 /// </summary>
 public sealed class EscalatorScript : Behaviour
 {
     private const float RideSpeed = 4f;
     private const float ArriveDistance = 0.05f;
-    private const float SpeedAfterRide = 4.5f;
 
     /// <summary>The ride, point by point.</summary>
     public Transform[] Points = [];
@@ -111,7 +110,7 @@ public sealed class EscalatorScript : Behaviour
     {
         if (Script is not null)
         {
-            Script.Speed = SpeedAfterRide;
+            Script.Speed = Script.StageSpeed;
             Script.Enabled = true;
         }
 

@@ -15,6 +15,7 @@ public readonly record struct FinishBursts(float SideX, float Height, float Lean
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             var burst = Shapes.Emitter(root.Transform, side < 0f ? LeftName : RightName, new Vector3(side * SideX, Height, 0f), Start, End, new Vector3(0f, 0f, side * Lean));
+            burst.Decorative = true;
             burst.Loop = true;
             burst.EmissionRate = 40f;
             burst.Lifetime = 1.4f;

@@ -16,6 +16,7 @@ public static class FinishCelebration
             var side = i % 2 == 0 ? -1f : 1f;
             var at = new Vector3(side * (halfWidth + 0.4f), 0.5f, i < 2 ? 0f : 1.5f);
             var confetti = Shapes.Emitter(root.Transform, "Confetti " + i, at, colors[i], colors[i].WithAlpha(0f), new Vector3(0f, 0f, side * 25f));
+            confetti.Decorative = true;
             confetti.StartSpeed = 7f;
             confetti.Gravity = 0.6f;
             confetti.Spread = 20f;

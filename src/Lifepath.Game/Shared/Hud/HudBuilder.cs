@@ -7,8 +7,8 @@ namespace Lifepath.Game.Shared.Hud;
 /// The level HUD every stage scene drops in, laid out in the safe area the banner leaves: level
 /// label and progress bar at the top, restart on the left, wallet and settings on the right, the
 /// three upgrade cards in a column down the left edge, the hand cue of a first play where the
-/// thumb starts the run, a hidden settings panel with the music and sound switches and the privacy
-/// options, and the scene's event system, which starts hidden and comes on half a second after the
+/// thumb starts the run, a hidden settings panel with the music and sound switches, the accessibility
+/// rows and the privacy options, and the scene's event system, which starts hidden and comes on half a second after the
 /// scene opens.
 /// </summary>
 public static class HudBuilder
@@ -151,14 +151,18 @@ public static class HudBuilder
         var root = UiParts.FullScreenCanvas(scene, "SettingsPanel", PanelSortOrder, Dim);
         root.Transform.SetParent(hud, false);
         var safe = UiParts.SafeArea(root.Transform).Transform;
-        var panel = UiParts.AddImage("Panel", safe, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820f, 940f), Plate.WithAlpha(1f), 48f);
+
+        // The accessibility rows stand under the switches; what stands below them moves down by their height.
+        const float Below = AccessibilityRowsBuilder.Height + 10f;
+        var panel = UiParts.AddImage("Panel", safe, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820f, 940f + Below), Plate.WithAlpha(1f), 48f);
         var top = new Vector2(0.5f, 0f);
         UiParts.AddText("Title", panel.Transform, top, new Vector2(0f, 110f), new Vector2(760f, 120f), "SETTINGS", 86f, Ink);
         var music = AddSwitch("MusicToggle", panel.Transform, 270f, "Music");
         var sound = AddSwitch("SoundToggle", panel.Transform, 410f, "Sound");
-        var close = UiParts.AddButton(CloseSettingsButtonName, panel.Transform, top, new Vector2(0f, 820f), new Vector2(480f, 130f), "CLOSE", Coral, Color.White, 60f);
+        AccessibilityRowsBuilder.AddTo(panel.Transform, 490f);
+        var close = UiParts.AddButton(CloseSettingsButtonName, panel.Transform, top, new Vector2(0f, 820f + Below), new Vector2(480f, 130f), "CLOSE", Coral, Color.White, 60f);
         close.OnClick.AddListener(() => root.SetActive(false));
-        Monetization.Consent.ConsentPreferencesBuilder.AddTo(panel.Transform, root.Transform, 610f);
+        Monetization.Consent.ConsentPreferencesBuilder.AddTo(panel.Transform, root.Transform, 610f + Below);
         root.AddComponent<SettingsPause>();
         root.SetActive(false);
         return (root, music, sound);

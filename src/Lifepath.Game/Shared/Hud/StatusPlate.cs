@@ -24,9 +24,10 @@ public static class StatusPlate
     /// <summary>
     /// Builds the plate in scene at its slot with the bar filled to start and returns its parts.
     /// With bands, each band is named under its stretch of the bar between ticks; otherwise low and
-    /// high name the ends (an empty name leaves its end bare).
+    /// high name the ends (an empty name leaves its end bare). A bar whose low half is the bad side
+    /// has it striped, so which way is bad reads without colour.
     /// </summary>
-    public static StatusPlateParts Build(Scene scene, string canvasName, string title, float start, Color fillColor, Color ink, string low = "", string high = "", string[]? bands = null)
+    public static StatusPlateParts Build(Scene scene, string canvasName, string title, float start, Color fillColor, Color ink, string low = "", string high = "", string[]? bands = null, bool badLowHalf = false)
     {
         var banded = bands is { Length: > 0 };
         var height = banded ? 170f : 130f;
@@ -43,6 +44,11 @@ public static class StatusPlate
         fill.RaycastTarget = false;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = start;
+        if (badLowHalf)
+        {
+            BarMarks.StripeLeftHalf(groove);
+        }
+
         if (banded)
         {
             Bands(groove, bands!, ink);

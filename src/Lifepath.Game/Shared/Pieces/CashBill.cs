@@ -5,8 +5,9 @@ namespace Lifepath.Game.Shared.Pieces;
 
 /// <summary>
 /// A cash bill on a runner track: pays its value into the wallet at once and counts one more bill
-/// toward its stage's reward. Only the bill's look goes away; its trigger stays, so walking out and
-/// back in pays again. The builder that lays it gives it its value and its stage.
+/// toward its stage's reward, the first time the player touches it and never again. The note turns
+/// on the spot, so a runner zig-zagging over it slides off and back on; only its look goes away,
+/// and its trigger answers no later touch. The builder that lays it gives it its value and its stage.
 /// </summary>
 public sealed class CashBill : Behaviour, ITrackPiece
 {
@@ -18,6 +19,8 @@ public sealed class CashBill : Behaviour, ITrackPiece
 
     /// <summary>The level the bill counts for; none (a development track) counts nothing.</summary>
     public IStage? Stage;
+
+    private bool taken;
 
     /// <inheritdoc />
     public int Worth => PieceWorth.Pickup;
@@ -35,11 +38,12 @@ public sealed class CashBill : Behaviour, ITrackPiece
     /// <inheritdoc />
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag("Player"))
+        if (taken || !other.CompareTag("Player"))
         {
             return;
         }
 
+        taken = true;
         Stage?.CountBill();
         Host.Find<GamePlayScript>()?.UpdateCash(Value);
         Money?.Play();

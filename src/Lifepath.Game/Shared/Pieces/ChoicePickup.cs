@@ -1,10 +1,12 @@
 using Lifepath.Game.Audio;
+using Lifepath.Game.Shared.Accessibility;
+using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Shared.Pieces;
 
 /// <summary>
 /// A good or a bad choice on the track: taken, it moves its stage's count of good choices by its
-/// sign and the bar by its step, plays the good or the bad pickup cue, and is gone.
+/// sign and the bar by its step, plays the good or the bad pickup cue, and is gone. It wears a tick or a cross.
 /// </summary>
 public sealed class ChoicePickup : Behaviour, ITrackPiece
 {
@@ -29,6 +31,13 @@ public sealed class ChoicePickup : Behaviour, ITrackPiece
         var pickup = root.AddComponent<ChoicePickup>();
         pickup.Sign = good ? 1 : -1;
         pickup.Stage = stage;
+        // A gate that is a pickup is marked already; anything else gets a badge over its top.
+        if (root.GetComponent<ChoiceTint>() is null)
+        {
+            var top = root.GetComponent<BoxCollider>() is { } box ? box.Center.Y + (box.Size.Y / 2f) : 1f;
+            ChoiceMarks.MarkPickup(root, good, top);
+        }
+
         return pickup;
     }
 

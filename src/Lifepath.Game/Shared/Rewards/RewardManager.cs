@@ -6,13 +6,12 @@ namespace Lifepath.Game.Shared.Rewards;
 /// <summary>
 /// The reward multiplier on a level-complete screen: a slider swings over zones worth x2, x3, x5,
 /// x3 and x2 of the level's reward ("Cash"), and the button offers a rewarded advertisement for
-/// the amount it points at when pressed. The amount is fixed at the press; the swing goes on.
+/// the amount it points at when pressed. The press stops the swing and locks the amount in; a
+/// watched advertisement then makes the level's whole gain that amount. A level that won nothing
+/// (or lost money) has nothing to multiply and is offered no multiplier.
 /// </summary>
 public sealed class RewardManager : Behaviour
 {
-    /// <summary>What the wallet grows by is this much less than the amount shown: the level's own reward has been paid already.</summary>
-    public const int ShownAmountSurplus = 75;
-
     private static readonly int[] ZoneFactors = [2, 3, 5, 3, 2];
 
     /// <summary>The swinging pointer; its range is scene data (the zones are whole values 1 to 5).</summary>
@@ -63,6 +62,20 @@ public sealed class RewardManager : Behaviour
     }
 
     /// <inheritdoc />
+    protected override void OnEnable()
+    {
+        if (Prefs.GetInt(StoredKeys.Cash) <= 0)
+        {
+            GameObject.SetActive(false);
+            return;
+        }
+
+        // The button shows, and a press locks, the amount of the zone pointed at from the screen's
+        // first frame, before the swing's first step.
+        ChangeValues();
+    }
+
+    /// <inheritdoc />
     protected override void FixedUpdate()
     {
         if (IsFoundedV || Slider is null)
@@ -96,7 +109,14 @@ public sealed class RewardManager : Behaviour
         var factor = ZoneFactor(RandomValue);
         if (factor == 0)
         {
-            return;
+            if (shownScore != int.MinValue)
+            {
+                return;
+            }
+
+            // The swing starts on the outer edge of an end zone: until it is inside, that zone's
+            // amount is the one shown, so a press at once locks what the button says.
+            factor = ZoneFactor(Math.Clamp(RandomValue, 1f, ZoneFactors.Length));
         }
 
         LevelScore = Multiply(Prefs.GetInt(StoredKeys.Cash), factor);
@@ -108,7 +128,7 @@ public sealed class RewardManager : Behaviour
         }
     }
 
-    /// <summary>The multiplier button: locks in the amount and offers the advertisement for it.</summary>
+    /// <summary>The multiplier button: stops the swing, locks in the amount it showed and offers the advertisement for it.</summary>
     public void ClickedAmount()
     {
         if (DoubleRewardButton is not null)
@@ -116,6 +136,9 @@ public sealed class RewardManager : Behaviour
             DoubleRewardButton.Interactable = false;
         }
 
+        // The number the player pressed on stays put: a swing running on would change the button
+        // under a press that has already been made.
+        IsFoundedV = true;
         pressed = LevelScore;
         if (Victoryamount is not null)
         {
@@ -126,11 +149,11 @@ public sealed class RewardManager : Behaviour
     }
 
     /// <summary>
-    /// The advertisement's reward: the locked-in amount less the level's own reward already paid.
-    /// A small reward multiplied by two can be less than that; the wallet then keeps what it has
-    /// rather than shrinking for an advertisement the player watched.
+    /// The advertisement's reward: the level has already put its whole reward ("Cash") into the
+    /// wallet, so the rest of the locked-in amount is added and the level's gain is what the
+    /// button showed.
     /// </summary>
-    public void GiveDoubleReward() => AddToWallet(Math.Max(pressed - ShownAmountSurplus, 0));
+    public void GiveDoubleReward() => AddToWallet(Math.Max(pressed - Prefs.GetInt(StoredKeys.Cash), 0));
 
     /// <summary>The locked-in amount in full, for scene events.</summary>
     public void SliderReward() => AddToWallet(pressed);

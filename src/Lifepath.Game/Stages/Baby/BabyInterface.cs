@@ -12,7 +12,7 @@ internal static class BabyInterface
     /// <summary>The bar, filled to the manager's start value; its canvas is the level's in-world labels.</summary>
     public static void Bar(Scene scene, BabyLevel level)
     {
-        var plate = StatusPlate.Build(scene, "Happy Baby Bar", "Happy Baby", level.Happiness, BarFill, Ink, "Sad", "Happy");
+        var plate = StatusPlate.Build(scene, "Happy Baby Bar", "Happy Baby", level.Happiness, BarFill, Ink, "Sad", "Happy", badLowHalf: true);
         level.Fill = plate.Fill;
         level.CanvasWorld = plate.Root;
     }

@@ -13,7 +13,7 @@ public sealed partial class BabyLevelCleared
         isbaby = true;
     }
 
-    /// <summary>"Baby Raise": the baby reached the mom; a status below 0.2 fails, any other climbs.</summary>
+    /// <summary>"Baby Raise": the baby reached the mom; a status below 0.2 fails, any other wins, asks for its complete interstitial and climbs.</summary>
     public void RaiseWait()
     {
         var manager = Host.Find<BabyManager>();
@@ -31,6 +31,7 @@ public sealed partial class BabyLevelCleared
 
         manager.CanvasWorld?.SetActive(false);
         StartClimb();
+        LevelFlow.Of(Host).RequestCompleteInterstitial(BabyRaiseScene.Name);
 
         // The raise bands break at 0.59, not 0.6.
         if (v >= 0.2f && v <= 0.4f)

@@ -1,7 +1,6 @@
 using Lifepath.Game.Audio;
 using Lifepath.Game.Runner;
 using Lifepath.Game.Runner.Stairs;
-using Lifepath.Game.Shared;
 using Lifepath.Game.Shared.Art;
 
 namespace Lifepath.Game.Stages.Baby;
@@ -171,8 +170,9 @@ public sealed partial class BabyLevelCleared : Behaviour
 
         BabyAnim?.SetTrigger(AnimParams.Idle);
         FinishEffect();
+
+        // No complete interstitial yet: the level can still be lost when the babies reach the mom.
         Invoke(nameof(BoolTrue), 2f);
-        LevelFlow.Of(Host).RequestCompleteInterstitial(BabyRaiseScene.Name);
     }
 
     /// <summary>The confetti and the checker cue of a finish that goes on to its climb.</summary>

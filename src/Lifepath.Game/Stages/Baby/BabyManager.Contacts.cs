@@ -10,7 +10,6 @@ public sealed partial class BabyManager
 {
     private const float SpeedBoost = 1.5f;
     private const float BoostSeconds = 1.5f;
-    private const int CashToWallet = 10;
 
     private static readonly Vector3 BrickPush = new(152f, 0f, 155f);
 
@@ -57,7 +56,8 @@ public sealed partial class BabyManager
 
         if (contact.CompareTag("bar"))
         {
-            sound?.PositivePickupPlay();
+            // It lowers the bar, so it sounds like every other thing that does.
+            sound?.NegativePickupPlay();
             LerpBar(-0.2f);
         }
 
@@ -90,7 +90,7 @@ public sealed partial class BabyManager
         {
             contact.SetActive(false);
             sound?.PlayCashSound();
-            Host.Find<GamePlayScript>()?.UpdateCash(CashToWallet);
+            Host.Find<GamePlayScript>()?.UpdateCash(Variant.BillValue);
             CountBill();
         }
 

@@ -36,7 +36,7 @@ public sealed partial class BabyManager
         Invoke(Variant.WinStep, DanceDelay);
     }
 
-    /// <summary>"Naughty Baby" is won: a fixed 350, paid into the wallet here.</summary>
+    /// <summary>"Naughty Baby" is won: the bills picked up and 350, paid into the wallet here.</summary>
     public void LevelComplete() => Win(BabyVariant.Naughty);
 
     /// <summary>"Baby Makeover" is won: the cash picked up, already in the wallet.</summary>
@@ -48,7 +48,7 @@ public sealed partial class BabyManager
     /// <summary>Continue: on to the shop; the complete screen has already recorded the stage.</summary>
     public void Continue() => LevelFlow.Of(Host).ContinueToShop(VariantScene);
 
-    /// <summary>A bill of the baby run: what the variant counts it toward the reward (20 in the raise, 10 in the others).</summary>
+    /// <summary>A bill of the baby run: its worth toward the reward, the same it paid into the wallet (20 in the raise, 10 in the others).</summary>
     public void CountBill() => money += Variant.BillValue;
 
     /// <inheritdoc />
@@ -63,9 +63,9 @@ public sealed partial class BabyManager
     /// <summary>Opens the privacy-policy page.</summary>
     public void PrivacyPolicyLink() => LevelFlow.Of(Host).OpenPrivacyPolicy();
 
-    /// <summary>Wins <paramref name="variant"/>: its fixed reward paid in now, or the bills picked up (in the wallet already), the scene it records and its own complete step.</summary>
+    /// <summary>Wins <paramref name="variant"/>: the bills picked up (in the wallet already) and its completion bonus, paid in now; the scene it records and its own complete step.</summary>
     internal void Win(BabyVariant variant) =>
-        Complete(variant.FixedReward ?? money, variant.FixedReward ?? 0, variant.Scene, variant.WinStep);
+        Complete(money + variant.CompletionBonus, variant.CompletionBonus, variant.Scene, variant.WinStep);
 
     private void Complete(int reward, int walletBonus, string scene, string screen)
     {

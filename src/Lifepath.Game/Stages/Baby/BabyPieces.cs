@@ -19,7 +19,8 @@ internal static class BabyPieces
         var spinner = Shapes.Pivot(root.Transform, "Spinner", new Vector3(0f, 0.55f, 0f));
         spinner.GameObject.AddComponent<AutoRotator>().DegreesPerSecond = new Vector3(0f, 80f, 0f);
         Shapes.Mesh(spinner, "Look", shape, Vector3.Zero, new Vector3(0.45f, 0.55f, 0.45f), color);
-        Shapes.Label(root.Transform, "Caption", new Vector3(0f, 1.25f, 0f), caption, 0.26f, Color.White, good ? Good : Bad);
+        var label = Shapes.Label(root.Transform, "Caption", new Vector3(0f, 1.25f, 0f), caption, 0.26f, Color.White, good ? Good : Bad);
+        ChoiceMarks.MarkPickup(root, good, 1.5f, label);
         return root;
     }
 
@@ -28,7 +29,8 @@ internal static class BabyPieces
     {
         var root = Volume(scene, caption, tag, spot, new Vector3(2.2f, 1.6f, 1.2f));
         look(root.Transform);
-        Shapes.Label(root.Transform, "Caption", new Vector3(0f, 1.5f, 0f), caption, 0.28f, Color.White, good ? Good : Bad);
+        var label = Shapes.Label(root.Transform, "Caption", new Vector3(0f, 1.5f, 0f), caption, 0.28f, Color.White, good ? Good : Bad);
+        ChoiceMarks.MarkPickup(root, good, 1.75f, label);
         return root;
     }
 

@@ -61,9 +61,12 @@ public static class BabyRaiseScene
         (manager.GoodBaby, manager.BadBaby, manager.IronBaby) = (babies.Good, babies.Bad, babies.Iron);
         manager.Baby = babies.Good;
 
-        BabyStage.StatusBar(scene, manager, "Neutral Mom", Yellow, ["Evil", "Bad", "Neutral", "Good", "Angel"]);
+        BabyStage.StatusBar(scene, manager, "Neutral Mom", Yellow, ["Evil", "Bad", "Neutral", "Good", "Angel"], badLowHalf: true);
         BabyRaiseTrack.DadAndCurtain(scene, DadZ, stage, manager, holder, momAnim);
         BabyRaiseTrack.Build(scene, Layout.TrackWidth, momAnim);
+
+        // Past the followers, in the left lane: the iron suit for the baby the dad brought.
+        RewardedItems.IronSuit(scene, new Vector3(-Layout.TrackWidth / 4f, 0f, 83f));
 
         var (finish, _) = BabyStage.FinishAndStairs(scene, Layout, stage, ["1  OKAY", "2  GOOD", "3  GREAT", "4  BEST"], landing => Friend(scene, landing), BabyVariant.Raise);
         finish.Mom = mom;

@@ -40,10 +40,10 @@ internal static class BabyStage
         ground.AddComponent<BoxCollider>().Size = new Vector3(layout.TrackWidth + 30f, 1f, layout.TrackLength + 40f);
     }
 
-    /// <summary>The status plate at its slot, its fill at the manager's value; bands, when given, are named under it between ticks.</summary>
-    public static GameObject StatusBar(Scene scene, BabyManager manager, string title, Color fillColor, string[]? bands = null)
+    /// <summary>The status plate at its slot, its fill at the manager's value; bands, when given, are named under it between ticks, and a bar whose left half is the bad side stripes it.</summary>
+    public static GameObject StatusBar(Scene scene, BabyManager manager, string title, Color fillColor, string[]? bands = null, bool badLowHalf = false)
     {
-        var plate = StatusPlate.Build(scene, "Baby Status", title, manager.Happiness, fillColor, Ink, bands: bands);
+        var plate = StatusPlate.Build(scene, "Baby Status", title, manager.Happiness, fillColor, Ink, bands: bands, badLowHalf: badLowHalf);
         manager.Fill = plate.Fill;
         manager.MomText = plate.Label;
         manager.CanvasWorld = plate.Root;

@@ -5,13 +5,12 @@ namespace Lifepath.Game.Stages.Baby;
 
 /// <summary>
 /// The foot of the makeover catwalk, where the climb's walk to its end point hands over to the
-/// walk-out: the stairs stop pulling the character, the baby struts, and the walk-out starts
-/// with the look judged from the bar, half full or better winning the girl over.
+/// walk-out: the stairs stop pulling the character, the baby struts, and the walk-out starts. The
+/// finish line has already won the level (a quarter of the bar or more), so the girl is won over
+/// whatever the look: a second rule here would fail a level whose complete interstitial was shown.
 /// </summary>
 public sealed class CatwalkStart : Behaviour
 {
-    private const float WinningLook = 0.5f;
-
     /// <summary>The baby's animator, for the strut.</summary>
     public Animator? BabyAnim;
 
@@ -33,7 +32,7 @@ public sealed class CatwalkStart : Behaviour
 
         BabyAnim?.SetTrigger(AnimParams.CatWalk);
         BabyAnim?.SetBool(AnimParams.Walk, true);
-        walkOut.BabyStatus = Host.Find<BabyManager>() is { } manager && manager.Happiness >= WinningLook ? 1 : 0;
+        walkOut.BabyStatus = 1;
         walkOut.IsCleared = true;
     }
 }

@@ -2,7 +2,11 @@ using Lifepath.Game.Shared;
 
 namespace Lifepath.Game.Stages.Baby;
 
-/// <summary>The makeover ending: a look under a quarter opens the failed screen at once; any other gets the confetti, the interstitial and the climb.</summary>
+/// <summary>
+/// The makeover ending, and the one rule that wins or loses the level: a look under a quarter is
+/// lost at once, reported with the defeat jingle like any lost level; any other is won, and gets
+/// the confetti, its complete interstitial and the climb to the catwalk.
+/// </summary>
 internal sealed class MakeoverFinish : BabyFinish
 {
     private const float PassingLook = 0.25f;
@@ -11,7 +15,7 @@ internal sealed class MakeoverFinish : BabyFinish
     {
         if (manager is null || manager.Happiness < PassingLook)
         {
-            manager?.FailedScreen?.SetActive(true);
+            manager?.LevelFailScreen();
             return;
         }
 

@@ -56,6 +56,12 @@ public static class NaughtyBabyScene
         BabyStage.StatusBar(scene, manager, "Naughty meter", Orange);
 
         var wallBaby = NaughtyTrack.Build(scene, stage, baby, Layout.TrackWidth);
+
+        // Between the toy wall and the escalator: the car or the wings (one lane each), and the glove near the end.
+        var lane = Layout.TrackWidth / 4f;
+        RewardedItems.Car(scene, new Vector3(-lane, 0f, 84f), manager, baby);
+        RewardedItems.Wings(scene, new Vector3(lane, 0f, 84f), manager, baby);
+        RewardedItems.Glove(scene, new Vector3(lane, 0f, 130f));
         var breaker = manager.GameObject.AddComponent<WallBreaker>();
         breaker.Movementscript = stage.Runner;
         breaker.WallBaby = wallBaby;

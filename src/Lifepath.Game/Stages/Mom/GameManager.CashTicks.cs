@@ -1,17 +1,17 @@
 using System.Collections;
-using System.Globalization;
 using Lifepath.Game.Audio;
-using Lifepath.Game.Shared;
 
 namespace Lifepath.Game.Stages.Mom;
 
 /// <summary>
-/// The end screen's cash count: five ticks of 5, 10, 15, 20 and 25 (75 in all), 1.25 seconds of
-/// real time apart, so the count runs on while the game clock is paused or slowed.
+/// The end screen's cash count: five ticks (5, 10, 15, 20 and 25 make the 75), 1.25 seconds of
+/// real time apart, so the count runs on while the game clock is paused or slowed. The count is
+/// only the show: the ending's 75 went into the wallet with the win, so a player who goes on
+/// before the last tick loses nothing, and the balances on screen read the wallet as it is.
 /// </summary>
 public sealed partial class GameManager
 {
-    private static readonly int[] TickAmounts = [5, 10, 15, 20, 25];
+    private const int Ticks = 5;
     private static readonly WaitForSecondsRealtime TickWait = new(1.25f);
 
     /// <summary>Started by the complete screen's show animation after a good ending: counts the 75 in.</summary>
@@ -20,23 +20,23 @@ public sealed partial class GameManager
     /// <summary>Started by the complete screen's show animation after a bad ending: counts the 75 out.</summary>
     public void CallInvoke() => StartCoroutine(ShowNegativeCash());
 
-    private IEnumerator ShowPositveCash() => CashTicks(PCash, 1);
+    private IEnumerator ShowPositveCash() => CashTicks(PCash);
 
-    private IEnumerator ShowNegativeCash() => CashTicks(NCash, -1);
+    private IEnumerator ShowNegativeCash() => CashTicks(NCash);
 
-    private IEnumerator CashTicks(Prefab? popup, int sign)
+    private IEnumerator CashTicks(Prefab? popup)
     {
-        for (var i = 0; i < TickAmounts.Length; i++)
+        for (var i = 0; i < Ticks; i++)
         {
-            Tick(popup, sign * TickAmounts[i]);
-            if (i < TickAmounts.Length - 1)
+            Tick(popup);
+            if (i < Ticks - 1)
             {
                 yield return TickWait;
             }
         }
     }
 
-    private void Tick(Prefab? popup, int amount)
+    private void Tick(Prefab? popup)
     {
         if (popup is not null)
         {
@@ -45,13 +45,5 @@ public sealed partial class GameManager
 
         Host.Find<SoundManager>()?.PlayCashSound();
         Temp?.SetActive(true);
-        var balance = Wallet.Of(Host).Deposit(amount);
-        if (CashText is not null)
-        {
-            CashText.Value = balance.ToString(CultureInfo.InvariantCulture);
-        }
-
-        // The HUD's wallet shows through the screen's dimming: it counts along.
-        Host.Find<GamePlayScript>()?.RefreshCash();
     }
 }

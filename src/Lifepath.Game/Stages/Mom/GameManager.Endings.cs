@@ -15,7 +15,7 @@ public sealed partial class GameManager
     {
         GoodMomCleared = false;
         var reward = (Cash * CashPerPickup) + CompletionBonus;
-        LevelFlow.Of(Host).Complete(reward);
+        LevelFlow.Of(Host).Complete(reward, CompletionBonus);
         PlayerAnim?.SetBool(AnimParams.Walk, false);
         SetRewardLabel(reward, CompletionBonus);
         Host.Find<SoundManager>()?.CheerClap();
@@ -26,13 +26,13 @@ public sealed partial class GameManager
     public void BadMomReached()
     {
         var reward = (Cash * CashPerPickup) - CompletionBonus;
-        LevelFlow.Of(Host).Complete(reward);
+        LevelFlow.Of(Host).Complete(reward, -CompletionBonus);
         PlayerAnim?.SetInteger(AnimParams.Dance, Rand.Range(1, 4));
         SetRewardLabel(reward, -CompletionBonus);
         Invoke(nameof(FadeOut), 4f);
     }
 
-    /// <summary>Opens the level-complete screen over the victory jingle; the wallet grows by the screen's cash count.</summary>
+    /// <summary>Opens the level-complete screen over the victory jingle; its cash count shows the ending's 75 that the win has already paid.</summary>
     public void FadeOut() => LevelFlow.Of(Host).ShowCompleteScreen(LevelCompleteScreen);
 
     /// <summary>Opens the level-failed screen, saying which status the mother finished with; the level number stays as it is.</summary>
@@ -70,7 +70,7 @@ public sealed partial class GameManager
 
     /// <summary>
     /// The reward and its caption. The pickups were paid into the wallet during the run and the
-    /// screen's count adds or takes the ending's 75, so the caption shows both parts: the player can
+    /// ending's 75 is added or taken with the win, so the caption shows both parts: the player can
     /// see how the wallet's moves make the total, and a negative total is called a loss.
     /// </summary>
     private void SetRewardLabel(int reward, int ending)

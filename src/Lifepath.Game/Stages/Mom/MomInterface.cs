@@ -24,7 +24,7 @@ internal static class MomInterface
     /// <summary>The status plate (the level's in-world HUD, hidden at the finish) with the bar at the manager's start and "Neutral Mom".</summary>
     public static GameObject StatusBar(Scene scene, GameManager manager)
     {
-        var plate = StatusPlate.Build(scene, "Mom Status", "Neutral Mom", manager.Happiness, BarFill, Ink, "Evil", "Angel");
+        var plate = StatusPlate.Build(scene, "Mom Status", "Neutral Mom", manager.Happiness, BarFill, Ink, "Evil", "Angel", badLowHalf: true);
         manager.Fill = plate.Fill;
         manager.Text = plate.Label;
         manager.Worldcanvas = plate.Root;

@@ -1,3 +1,4 @@
+using Lifepath.Game.Shared.Accessibility;
 using Lifepath.Game.Shared.Art;
 using Lifepath.Game.Shared.Pieces;
 
@@ -120,6 +121,10 @@ internal static class MomPieces
         parts.Root.Name = good ? "Good Gate" : "Bad Gate";
         parts.Caption.Size = 0.4f;
         parts.Panel.GameObject.AddComponent<GatePictureCard>();
+
+        // The picture brings the panel's and the caption's colours (light for good, dark for bad);
+        // the palette keeps the frame, the stripes and the badge.
+        parts.Root.GetComponent<ChoiceTint>()?.Release(parts.Panel);
         if (good)
         {
             parts.Root.AddComponent<GoodGate>();

@@ -18,6 +18,8 @@ public sealed partial class FirstTwoLevelHandlers
     private const float ChoiceAfterPromptSeconds = 3f;
 
     private bool finaleStarted;
+    private bool brideReady;
+    private Action? heldFinale;
 
     /// <summary>A finale (kiss or dance) is under way; the choice panel can start no other.</summary>
     public bool FinaleStarted => finaleStarted;
@@ -56,11 +58,11 @@ public sealed partial class FirstTwoLevelHandlers
         Invoke(nameof(Delay), 1f);
     }
 
-    /// <summary>Layout 1 at the end of its waypoints: the kiss.</summary>
+    /// <summary>Layout 1 at the end of its waypoints: the finale chosen on the way, or the kiss.</summary>
     public void Level2Ended()
     {
         NewMom?.SetBool(AnimParams.Happy, false);
-        Kiss();
+        BrideReady(KissNow);
     }
 
     /// <summary>Layout 0 at its stop point: the rating prompt on the very first level, otherwise the decision at once.</summary>
@@ -88,7 +90,10 @@ public sealed partial class FirstTwoLevelHandlers
     {
         // One decision per level, however often the prompt reports back.
         CancelInvoke(nameof(DelayAfterRating));
-        var choosing = Happiness > 0.5f && !finaleStarted;
+
+        // The bride has stopped and the prompt is answered: a finale picked from now on plays at once.
+        brideReady = true;
+        var choosing = Happiness > 0.5f && !finaleStarted && heldFinale is null;
         if (choosing)
         {
             OfferFinales();
@@ -97,7 +102,7 @@ public sealed partial class FirstTwoLevelHandlers
         Invoke(nameof(DelayAfterRating), choosing ? ChoiceAfterPromptSeconds : 1f);
     }
 
-    /// <summary>Layout 0's decision: a kiss above half the bar, otherwise the kick and the failed screen.</summary>
+    /// <summary>Layout 0's decision, once the bride has stopped and the prompt is answered: the finale chosen on the way or a kiss above half the bar, otherwise the kick and the failed screen.</summary>
     public void DelayAfterRating()
     {
         if (finaleStarted)
@@ -107,7 +112,7 @@ public sealed partial class FirstTwoLevelHandlers
 
         if (Happiness > 0.5f)
         {
-            Kiss();
+            BrideReady(KissNow);
             return;
         }
 
@@ -127,8 +132,10 @@ public sealed partial class FirstTwoLevelHandlers
         Invoke(nameof(LevelCompleteScreen), 1f);
     }
 
-    /// <summary>The free finale: the kiss; the venue's kiss also sets the camera circling.</summary>
-    public void Kiss()
+    /// <summary>The free finale: the kiss (the venue's also sets the camera circling); chosen before the bride has stopped, it waits for her.</summary>
+    public void Kiss() => Choose(KissNow);
+
+    private void KissNow()
     {
         if (!BeginFinale())
         {
@@ -159,11 +166,11 @@ public sealed partial class FirstTwoLevelHandlers
     /// <summary>Asks for the rewarded second dance.</summary>
     public void Dance2() => Host.Find<AdsManager>()?.ShowRewarded(RewardDance2, Placements.BrideSceneDance2);
 
-    /// <summary>The reward of the booty dance.</summary>
-    public void RewardBootyDance() => Dance(AnimParams.Booty);
+    /// <summary>The reward of the booty dance; granted before the bride has stopped, it waits for her.</summary>
+    public void RewardBootyDance() => Choose(BootyDanceNow);
 
-    /// <summary>The reward of the second dance.</summary>
-    public void RewardDance2() => Dance(AnimParams.Dance2Lower);
+    /// <summary>The reward of the second dance; granted before the bride has stopped, it waits for her.</summary>
+    public void RewardDance2() => Choose(Dance2Now);
 
     /// <summary>Pays the reward (5 a pickup plus 75), shows it and counts the level.</summary>
     public void LevelCompleteScreen()
@@ -220,6 +227,38 @@ public sealed partial class FirstTwoLevelHandlers
     public void PrivacyPolicyLink() => LevelFlow.Of(Host).OpenPrivacyPolicy();
 
     private void OfferFinales() => ChooseAction?.SetActive(true);
+
+    // A finale plays where the walk ends: chosen on the way, it is held until the bride has stopped
+    // (and, on the very first level, the rating prompt is answered). Played at once, a quick KISS
+    // would kiss short of the groom and open the complete screen before the prompt, which is asked
+    // once per install and would then never come.
+    private void Choose(Action finale)
+    {
+        if (finaleStarted)
+        {
+            Log.Info("A finale is already under way; this one is not played.");
+            return;
+        }
+
+        if (brideReady)
+        {
+            finale();
+            return;
+        }
+
+        heldFinale ??= finale;
+        ChooseAction?.SetActive(false);
+    }
+
+    private void BrideReady(Action otherwise)
+    {
+        brideReady = true;
+        (heldFinale ?? otherwise)();
+    }
+
+    private void BootyDanceNow() => Dance(AnimParams.Booty);
+
+    private void Dance2Now() => Dance(AnimParams.Dance2Lower);
 
     // The very first level asks for a rating when the bride stops (once per install).
     private bool RatingPromptComing() =>
@@ -326,7 +365,8 @@ public sealed partial class FirstTwoLevelHandlers
         }
 
         Cam.Transform.SetParent(Sphere.Transform, true);
-        if (Sphere.GetComponent<AutoRotator>() is { } rotator)
+        // With reduced motion the camera takes the wide view but does not circle the couple.
+        if (Sphere.GetComponent<AutoRotator>() is { } rotator && !DisplayOptions.Of(Host).ReducedMotion)
         {
             rotator.Enabled = true;
         }

@@ -28,9 +28,13 @@ public static class FirstTwoScene
         Sky = new Color(0.7f, 0.82f, 0.98f),
     };
 
+    // The layouts "PlayedFirst" can name: the first wedding, the venue, the family walk.
+    private const int LayoutCount = 3;
+
     /// <summary>Builds the scene's objects.</summary>
     public static void Build(Scene scene)
     {
+        KnownLayout(scene.Host);
         var familyWalk = scene.Host.Prefs.GetInt(StoredKeys.PlayedFirst) == 2;
         BrideParts bride = null!;
         FamilyParts family = null!;
@@ -135,6 +139,7 @@ public static class FirstTwoScene
     private static GameObject Confetti(Transform line)
     {
         var confetti = Shapes.Emitter(line, "Confetti", new Vector3(0f, 0.2f, 2f), new Color(1f, 0.85f, 0.3f), new Color(1f, 0.4f, 0.6f, 0f), new Vector3(-90f, 0f, 0f));
+        confetti.Decorative = true;
         confetti.Duration = 1.5f;
         confetti.EmissionRate = 80f;
         confetti.StartSpeed = 6f;
@@ -142,5 +147,19 @@ public static class FirstTwoScene
         confetti.Spread = 40f;
         confetti.GameObject.SetActive(false);
         return confetti.GameObject;
+    }
+
+    // A hand-edited save can name a layout the scene does not have: the first wedding is played
+    // and stored, so the end trigger, the finale and the way on all agree on the layout.
+    private static void KnownLayout(GameHost host)
+    {
+        var stored = host.Prefs.GetInt(StoredKeys.PlayedFirst);
+        if (stored is >= 0 and < LayoutCount)
+        {
+            return;
+        }
+
+        host.Log.Warning($"\"PlayedFirst\" holds {stored}, which no layout of this scene answers to; the first wedding is played.");
+        host.Prefs.SetInt(StoredKeys.PlayedFirst, 0);
     }
 }

@@ -29,7 +29,7 @@ internal static class OpeningInterface
     /// <summary>The happiness plate (the level's in-world HUD, hidden at the finish), starting at the handler's value.</summary>
     public static void HappinessBar(Scene scene, FirstTwoLevelHandlers h, string caption)
     {
-        var plate = StatusPlate.Build(scene, "Happiness", caption, h.Happiness, BarFill, Ink, "Sad", "Happy");
+        var plate = StatusPlate.Build(scene, "Happiness", caption, h.Happiness, BarFill, Ink, "Sad", "Happy", badLowHalf: true);
         h.Fill = plate.Fill;
         h.WorldCanvas = plate.Root;
     }

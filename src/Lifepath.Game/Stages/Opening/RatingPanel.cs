@@ -13,7 +13,11 @@ public static class RatingPanel
     public const string ObjectName = "RatingManager";
     public const string NotNowButtonName = "NotNowButton";
 
+    /// <summary>The star drawn in each slot (the font set loads it beside the Latin letters).</summary>
+    public const string StarGlyph = "\u2605";
+
     private const int SortOrder = 40;
+    private const float StarSize = 150f;
 
     private static readonly Color Ink = new(0.3f, 0.16f, 0.34f);
     private static readonly Color Card = new(1f, 0.98f, 0.95f);
@@ -45,16 +49,16 @@ public static class RatingPanel
         {
             var count = i + 1;
             var x = (i - 2) * 165f;
-            var slot = UiParts.AddImage("Star" + count, card.Transform, top, new Vector2(x, 380f), new Vector2(140f, 140f), Empty, 70f);
-            var filled = UiParts.AddImage("Filled", slot.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140f, 140f), Gold, 70f);
-            filled.RaycastTarget = false;
+            // A clear hit area holding two stars: the empty outline colour, and the gold one over it that lights up.
+            var slot = UiParts.AddImage("Star" + count, card.Transform, top, new Vector2(x, 380f), new Vector2(150f, 150f), Color.Clear);
+            UiParts.AddText("Empty", slot.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150f, 150f), StarGlyph, StarSize, Empty);
+            var filled = UiParts.AddText("Filled", slot.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150f, 150f), StarGlyph, StarSize, Gold);
             filled.GameObject.SetActive(false);
-            UiParts.AddText("Count", slot.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140f, 140f), count.ToString(System.Globalization.CultureInfo.InvariantCulture), 70f, Ink);
             slot.GameObject.AddComponent<Button>().OnClick.AddListener(() => panel.Rate(count));
             panel.Stars[i] = filled.GameObject;
         }
 
-        panel.Hand = UiParts.AddText("Hand", card.Transform, top, new Vector2(0f, 500f), new Vector2(700f, 60f), "tap a star: 1 meh ... 5 love it", 38f, Ink.WithAlpha(0.7f)).GameObject;
+        panel.Hand = UiParts.AddText("Hand", card.Transform, top, new Vector2(0f, 500f), new Vector2(700f, 60f), "tap a star: more stars, more love", 38f, Ink.WithAlpha(0.7f)).GameObject;
         panel.StarAnim = popup.AddComponent<Animator>();
         var notNow = UiParts.AddButton(NotNowButtonName, card.Transform, top, new Vector2(0f, 640f), new Vector2(420f, 100f), "NOT NOW", Empty, Ink, 48f);
         notNow.OnClick.AddListener(panel.Close);

@@ -5,13 +5,12 @@ namespace Lifepath.Game.Stages.Teenager;
 
 /// <summary>
 /// A fall on the track: the teenager goes down and slides back to a point behind, taking no
-/// touches meanwhile, then gets up and runs on at 4.5 whatever the pace was before.
+/// touches meanwhile, then gets up and runs on at the stage's own pace.
 /// </summary>
 public sealed class TeenDown : Behaviour
 {
     private const float SlideSpeed = 5f;
     private const float ArrivedDistance = 0.05f;
-    private const float RunSpeedAfter = 4.5f;
 
     /// <summary>Where the fall sends the teenager back to.</summary>
     public Transform EndPoint = null!;
@@ -68,7 +67,7 @@ public sealed class TeenDown : Behaviour
         SetTouches(true);
         if (Script is not null)
         {
-            Script.Speed = RunSpeedAfter;
+            Script.Speed = Script.StageSpeed;
             Script.Enabled = true;
         }
 

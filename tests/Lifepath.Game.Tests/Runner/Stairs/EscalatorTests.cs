@@ -9,10 +9,13 @@ namespace Lifepath.Game.Tests.Runner.Stairs;
 public sealed class EscalatorTests
 {
     [Fact]
-    public void The_watched_ride_carries_the_runner_over_its_points_and_lets_it_run_on_at_four_and_a_half()
+    public void The_watched_ride_carries_the_runner_over_its_points_and_lets_it_run_on_at_the_stages_pace()
     {
         using var rig = new EscalatorRig();
-        rig.Runner.Speed = 6f;
+        var stagePace = rig.Runner.Speed;
+
+        // Sped up for the moment (a boost), which the ride does not bring back.
+        rig.Runner.Speed = stagePace + 1f;
         rig.RunInto();
 
         Assert.Equal(Placements.EscalatorAd, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
@@ -36,13 +39,13 @@ public sealed class EscalatorTests
         Assert.False(rig.Escalator.IsEnter);
         Assert.Equal(3f, highest, 2);
         Assert.Equal(rig.Points[^1].Position.Z, rig.Character.Transform.Position.Z, 1);
-        Assert.Equal(4.5f, rig.Runner.Speed);
+        Assert.Equal(stagePace, rig.Runner.Speed);
         Assert.True(rig.Runner.Enabled);
         Assert.True(rig.TouchSurface.RaycastTarget);
 
         var z = rig.Character.Transform.Position.Z;
         rig.Game.Run(1f);
-        Assert.Equal(z + 4.5f, rig.Character.Transform.Position.Z, 1);
+        Assert.Equal(z + stagePace, rig.Character.Transform.Position.Z, 1);
     }
 
     [Fact]

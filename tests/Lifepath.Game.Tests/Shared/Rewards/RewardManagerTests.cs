@@ -55,10 +55,12 @@ public sealed class RewardManagerTests
     }
 
     [Fact]
-    public void The_press_locks_the_amount_in_while_the_swing_goes_on_and_the_reward_pays_75_less_than_shown()
+    public void The_press_stops_the_swing_shows_the_amount_locked_and_the_watched_ad_makes_the_levels_gain_that_amount()
     {
         using var game = new TestGame();
         AdsManagerPrefab.Create(TestHost.Current.Scene);
+
+        // The level paid its 135 already: the wallet went from 865 to 1000.
         Prefs.SetInt(StoredKeys.Cash, 135);
         Prefs.SetInt(StoredKeys.PlayerMoney, 1000);
         var manager = Multiplier();
@@ -71,30 +73,68 @@ public sealed class RewardManagerTests
         Assert.Equal("675", manager.Victoryamount.Value);
         Assert.Equal(Placements.RewardMultiplyerSlider, AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
 
-        // The swing runs on and changes the button, not what was locked in.
+        // The swing stops where it was pressed and the button keeps the amount locked in.
         game.Run(1f);
-        Assert.NotEqual(3f, manager.RandomValue);
+        Assert.Equal(3f, manager.Slider.Value);
+        Assert.Equal("675", manager.InButtonValue.Value);
         TestHost.Current.Host.Find<AdsManager>()!.InvokeReward();
-        Assert.Equal(1600, Prefs.GetInt(StoredKeys.PlayerMoney));
+        Assert.Equal(865 + 675, Prefs.GetInt(StoredKeys.PlayerMoney));
     }
 
     [Theory]
-    [InlineData(20, 1000)]
-    [InlineData(-75, 1000)]
-    [InlineData(50, 1025)]
-    public void A_multiplied_amount_below_75_never_takes_from_the_wallet(int cash, int wallet)
+    [InlineData(40, 1, 1000 + 40)]
+    [InlineData(350, 3, 1000 + 1400)]
+    [InlineData(1, 1, 1000 + 1)]
+    public void The_watched_multiplier_adds_what_the_level_has_not_paid_yet_of_the_amount_locked(int reward, float zone, int wallet)
     {
         using var game = new TestGame();
-        Prefs.SetInt(StoredKeys.Cash, cash);
+        Prefs.SetInt(StoredKeys.Cash, reward);
         Prefs.SetInt(StoredKeys.PlayerMoney, 1000);
         var manager = Multiplier();
-        manager.Slider.Value = 1f;
+        manager.Slider.Value = zone;
         manager.ChangeValues();
 
         manager.ClickedAmount();
         manager.GiveDoubleReward();
 
         Assert.Equal(wallet, Prefs.GetInt(StoredKeys.PlayerMoney));
+    }
+
+    [Fact]
+    public void A_press_on_the_screens_first_frame_locks_the_amount_the_button_shows_before_the_swing_has_moved()
+    {
+        using var game = new TestGame();
+        Prefs.SetInt(StoredKeys.Cash, 135);
+        Prefs.SetInt(StoredKeys.PlayerMoney, 1000);
+        var screen = EndScreenBuilder.BuildLevelComplete(TestHost.Current.Scene);
+        var manager = RewardMultiplierBuilder.Build(screen.Root.Transform);
+        game.Step();
+        screen.Root.SetActive(true);
+
+        manager.ClickedAmount();
+        manager.GiveDoubleReward();
+
+        Assert.Equal("270", manager.InButtonValue.Value);
+        Assert.Equal("270", manager.Victoryamount.Value);
+        Assert.Equal(1000 + 135, Prefs.GetInt(StoredKeys.PlayerMoney));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-75)]
+    public void With_no_reward_to_multiply_the_complete_screen_offers_no_multiplier(int reward)
+    {
+        using var game = new TestGame();
+        Prefs.SetInt(StoredKeys.Cash, reward);
+        var screen = EndScreenBuilder.BuildLevelComplete(TestHost.Current.Scene);
+        var manager = RewardMultiplierBuilder.Build(screen.Root.Transform);
+        game.Step();
+
+        screen.Root.SetActive(true);
+        game.Step(2);
+
+        Assert.False(manager.DoubleRewardButton.IsActiveAndEnabled);
+        Assert.False(screen.Root.Transform.Find("RewardMultiplier")!.GameObject.ActiveSelf);
     }
 
     [Fact]
@@ -118,6 +158,7 @@ public sealed class RewardManagerTests
     public void The_swing_reaches_each_end_exactly_turns_there_and_stops_for_good_on_the_free_reward()
     {
         using var game = new TestGame();
+        Prefs.SetInt(StoredKeys.Cash, 100);
         var manager = Multiplier();
         var slider = manager.Slider;
         var sweep = (slider.MaxValue - slider.MinValue) / manager.Speed;

@@ -28,7 +28,7 @@ public sealed class BabySceneTests
         Assert.False(TestHost.Current.Host.Find<StairsManager>()!.IsEnd);
         Assert.Equal(3, Prefs.GetInt("LevelNumber"));
         Assert.Equal(run.Manager.RunMoney, Prefs.GetInt("Cash"));
-        Assert.Equal(100 + (run.Manager.RunMoney / 2), Prefs.GetInt("PlayerMoney"));
+        Assert.Equal(100 + run.Manager.RunMoney, Prefs.GetInt("PlayerMoney"));
         Assert.Equal("Baby Raise", Prefs.GetString("previosScene"));
         Assert.Empty(run.Game.Lines(LogLevel.Error));
 
@@ -59,7 +59,7 @@ public sealed class BabySceneTests
     }
 
     [Fact]
-    public void Naughty_baby_breaks_the_wall_climbs_to_the_top_and_pays_350()
+    public void Naughty_baby_breaks_the_wall_climbs_to_the_top_and_pays_350_on_top_of_its_bills()
     {
         using var run = new BabyRun(NaughtyBabyScene.Name);
         Prefs.SetInt("PlayerMoney", 50);
@@ -72,8 +72,9 @@ public sealed class BabySceneTests
         Assert.True(run.RunToEndScreen(40f));
 
         Assert.True(run.Manager.CompleteScreen!.ActiveSelf);
-        Assert.Equal("350", run.Manager.CashReward!.Value);
-        Assert.Equal(350, Prefs.GetInt("Cash"));
+        var reward = run.Manager.RunMoney + 350;
+        Assert.Equal(reward.ToString(System.Globalization.CultureInfo.InvariantCulture), run.Manager.CashReward!.Value);
+        Assert.Equal(reward, Prefs.GetInt("Cash"));
         Assert.Equal(50 + (run.Manager.RunMoney) + 350, Prefs.GetInt("PlayerMoney"));
         Assert.Equal("Naughty Baby", Prefs.GetString("previosScene"));
         Assert.Equal(4 * 0.8f, run.Runner.Position.Y, 0);
@@ -94,7 +95,7 @@ public sealed class BabySceneTests
     }
 
     [Fact]
-    public void Naughty_baby_rides_the_watched_rocket_and_the_watched_escalator_and_runs_on_at_four_and_a_half_after_each()
+    public void Naughty_baby_rides_the_watched_rocket_and_runs_on_at_four_and_a_half_then_the_watched_escalator_and_runs_on_at_the_stages_five()
     {
         using var run = new BabyRun(NaughtyBabyScene.Name, withAds: true);
         var runner = run.Runner.GetComponent<LeftRightMovement>()!;
@@ -127,7 +128,7 @@ public sealed class BabySceneTests
         }
 
         Assert.True(runner.Enabled);
-        Assert.Equal(4.5f, runner.Speed);
+        Assert.Equal(5f, runner.Speed);
 
         // The ride lets go within 0.05 of its last point, on the ground.
         Assert.InRange(run.Runner.Position.Y, 0f, 0.05f);

@@ -61,7 +61,7 @@ public sealed class BabyTrackTests
     }
 
     [Fact]
-    public void A_bill_hides_only_its_look_so_walking_back_through_it_pays_again()
+    public void A_bill_hides_only_its_look_and_walking_back_through_it_pays_nothing_more()
     {
         using var rig = new BabyLevelRig();
         var bill = BabyLevelRig.Trigger<CashBill>(new Vector3(0f, 0.5f, 10f)).Paying(20, TestHost.Current.Host.Find<BabyLevel>());
@@ -74,8 +74,8 @@ public sealed class BabyTrackTests
         Assert.True(bill.GameObject.ActiveSelf);
         rig.PassThrough(10f);
 
-        Assert.Equal(2, rig.Level.Cash);
-        Assert.Equal(40, Prefs.GetInt("PlayerMoney"));
+        Assert.Equal(1, rig.Level.Cash);
+        Assert.Equal(20, Prefs.GetInt("PlayerMoney"));
     }
 
     [Fact]

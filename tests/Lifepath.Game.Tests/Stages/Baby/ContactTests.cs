@@ -7,7 +7,7 @@ public sealed class ContactTests
         // tag, bar change, pickup hidden, cue
         { "+", 0.05f, true, "positive" },
         { "playarea", 0.2f, false, "positive" },
-        { "bar", -0.2f, false, "positive" },
+        { "bar", -0.2f, false, "negative" },
         { "-", -0.1f, true, "negative" },
         { "garbage", -0.1f, false, "negative" },
         { "ToyBlock", 0.1f, false, "cash" },
@@ -35,7 +35,7 @@ public sealed class ContactTests
     [Theory]
     [InlineData(true, 20)]
     [InlineData(false, 10)]
-    public void Cash_pays_ten_into_the_wallet_and_counts_toward_the_reward_by_scene(bool raise, int perPickup)
+    public void Cash_pays_the_wallet_what_it_counts_toward_the_reward_by_scene(bool raise, int perPickup)
     {
         using var rig = new BabyRig(raise: raise, build: _ =>
         {
@@ -49,8 +49,8 @@ public sealed class ContactTests
         rig.Touch(20f);
 
         Assert.Equal(2 * perPickup, rig.Manager.RunMoney);
-        Assert.Equal(120, Prefs.GetInt("PlayerMoney"));
-        Assert.Equal("120", rig.Hud.GamePlay.Cash.Value);
+        Assert.Equal(100 + (2 * perPickup), Prefs.GetInt("PlayerMoney"));
+        Assert.Equal((100 + (2 * perPickup)).ToString(System.Globalization.CultureInfo.InvariantCulture), rig.Hud.GamePlay.Cash.Value);
         Assert.Equal(2, rig.Cues(static s => s.CashPickupSound));
     }
 

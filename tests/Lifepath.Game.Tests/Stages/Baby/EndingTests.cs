@@ -5,12 +5,14 @@ namespace Lifepath.Game.Tests.Stages.Baby;
 
 public sealed class EndingTests
 {
+    // Each bill pays the wallet what it counts toward the reward, so the screen shows the run's bills
+    // plus what the screen itself pays in.
     [Theory]
-    [InlineData(false, false, 3, 350, 350, "Naughty Baby")]
-    [InlineData(false, true, 3, 30, 0, "Baby Makeover")]
-    [InlineData(true, false, 3, 60, 0, "Baby Raise")]
-    [InlineData(true, false, 0, 0, 0, "Baby Raise")]
-    public void Each_variant_pays_its_reward_counts_the_level_and_records_the_stage_as_its_screen_opens(bool raise, bool makeover, int cash, int reward, int walletAtScreen, string scene)
+    [InlineData(false, false, 3, 10, 380, 350, "Naughty Baby")]
+    [InlineData(false, true, 3, 10, 30, 0, "Baby Makeover")]
+    [InlineData(true, false, 3, 20, 60, 0, "Baby Raise")]
+    [InlineData(true, false, 0, 20, 0, 0, "Baby Raise")]
+    public void Each_variant_pays_its_reward_counts_the_level_and_records_the_stage_as_its_screen_opens(bool raise, bool makeover, int cash, int bill, int reward, int walletAtScreen, string scene)
     {
         using var rig = new BabyRig(raise: raise, makeover: makeover, build: _ =>
         {
@@ -36,7 +38,8 @@ public sealed class EndingTests
         Assert.Equal(reward.ToString(System.Globalization.CultureInfo.InvariantCulture), rig.Manager.CashReward!.Value);
         Assert.Equal(reward, Prefs.GetInt("Cash"));
         Assert.Equal(wallet + walletAtScreen, Prefs.GetInt("PlayerMoney"));
-        Assert.Equal(cash * 10, wallet);
+        Assert.Equal(cash * bill, wallet);
+        Assert.Equal(reward, wallet + walletAtScreen);
         Assert.Equal(7, Prefs.GetInt("LevelNumber"));
         Assert.Equal(scene, Prefs.GetString("previosScene"));
         Assert.True(metrics.Sent("Complete_Level_6"));

@@ -29,7 +29,9 @@ public sealed class FinishTests
         Assert.False(finish.Rig.Hud.LevelLabel.ActiveSelf);
         Assert.True(finish.Particles.ActiveSelf);
         Assert.Equal(1, finish.Rig.Cues(static s => s.CheckerSound));
-        Assert.Equal("BabyRaise_Level_Complete_Interstitial", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
+
+        // Not won yet: the mom's status is judged when the babies reach her.
+        Assert.NotEqual("BabyRaise_Level_Complete_Interstitial", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         Assert.Equal(chosen, finish.Rig.Manager.Baby!.Name);
         Assert.False(momAnim.GetBool("Happy"));
         Assert.Null(finish.Rig.Mom.Transform.Parent);
@@ -46,6 +48,7 @@ public sealed class FinishTests
         Assert.InRange(Vector3.Distance(mom, finish.Rig.Manager.GoodBaby!.Transform.Position), 0.08f, 0.1f);
         Assert.Equal(finish.Rig.Manager.GoodBaby.Transform.Position, finish.Rig.Manager.BadBaby!.Transform.Position);
         Assert.Equal(landing, finish.ChosenLanding);
+        Assert.Equal("BabyRaise_Level_Complete_Interstitial", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         Assert.True(finish.Stairs.Points[landing].IsLastPoint);
         Assert.False(finish.Stairs.Manager.Isstop);
         Assert.False(finish.Rig.Manager.CanvasWorld!.ActiveSelf);
@@ -83,19 +86,19 @@ public sealed class FinishTests
     [InlineData(0.25f, 1)]
     [InlineData(0.5f, 2)]
     [InlineData(0.76f, 4)]
-    public void The_makeover_fails_quietly_below_a_quarter_and_otherwise_climbs_by_quarters(float bar, int landing)
+    public void The_makeover_fails_below_a_quarter_like_any_lost_level_and_otherwise_climbs_by_quarters(float bar, int landing)
     {
         using var finish = new FinishRig(makeover: true, bar: bar);
         var metrics = RecordedMetrics.Install();
 
         finish.Cross();
+        Assert.Equal(landing == 0 ? 1 : 0, finish.Rig.Cues(static s => s.DefeatSound));
         finish.Rig.Game.Run(2.1f);
 
         Assert.Equal(landing == 0, finish.Rig.Manager.FailedScreen!.ActiveSelf);
         Assert.Equal(landing, finish.ChosenLanding);
         Assert.Equal(landing != 0, finish.Particles.ActiveSelf);
-        Assert.Equal(0, finish.Rig.Cues(static s => s.DefeatSound));
-        Assert.False(metrics.Sent("Failed_Level_0"));
+        Assert.Equal(landing == 0, metrics.Sent("Failed_Level_0"));
         if (landing != 0)
         {
             Assert.True(finish.Rig.BabyAnim.GetBool("Walk"));

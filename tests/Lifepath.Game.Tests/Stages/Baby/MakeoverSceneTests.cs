@@ -44,7 +44,7 @@ public sealed class MakeoverSceneTests
     }
 
     [Fact]
-    public void A_bar_under_a_quarter_at_the_finish_shows_the_failed_screen_at_once_with_no_climb_and_no_report()
+    public void A_bar_under_a_quarter_at_the_finish_shows_the_failed_screen_at_once_with_no_climb_and_reports_the_loss()
     {
         using var run = new MakeoverRun(level: 2);
 
@@ -54,7 +54,7 @@ public sealed class MakeoverSceneTests
         Assert.True(run.Manager.FailedScreen!.ActiveSelf);
         run.Game.Run(8f);
         Assert.True(TestHost.Current.Host.Find<StairsManager>()!.Isstop);
-        Assert.False(run.Metrics.Sent("Failed_Level_2"));
+        Assert.True(run.Metrics.Sent("Failed_Level_2"));
         Assert.False(run.Manager.CompleteScreen!.ActiveSelf);
         Assert.Equal(2, Prefs.GetInt("LevelNumber"));
 
@@ -64,11 +64,11 @@ public sealed class MakeoverSceneTests
     }
 
     [Fact]
-    public void A_quarter_climbs_to_the_first_landing_but_the_girl_kicks_the_baby_off_the_catwalk()
+    public void A_quarter_climbs_to_the_first_landing_and_wins_the_girl_on_the_catwalk()
     {
         using var run = new MakeoverRun(level: 2);
 
-        // Good hair, bad diaper, bad pyjamas, and between the hats: 0.25 at the finish.
+        // Good hair, bad diaper, bad pyjamas, and between the hats: 0.25 at the finish, enough to win.
         run.SteerTo(MakeoverScene.FinishZ + 1f, (16f, -1.45f), (36f, -1.45f), (56f, 1.45f), (76f, 0f));
         Assert.Equal(0.25f, run.Manager.Happiness, 5);
         Assert.False(run.Manager.FailedScreen!.ActiveSelf);
@@ -77,12 +77,12 @@ public sealed class MakeoverSceneTests
 
         Assert.Equal(1, TestHost.Current.Host.Find<StairsManager>()!.StopPoint);
         var walkOut = TestHost.Current.Host.Find<MakeOverLevel>()!;
-        Assert.Equal(0, walkOut.BabyStatus);
-        Assert.NotSame(run.Carrier.Transform, walkOut.GirlAnim!.Transform.Parent);
-        Assert.True(run.Manager.FailedScreen.ActiveSelf);
-        Assert.True(run.Metrics.Sent("Failed_Level_2"));
-        Assert.False(run.Manager.CompleteScreen!.ActiveSelf);
-        Assert.Equal(2, Prefs.GetInt("LevelNumber"));
+        Assert.Equal(1, walkOut.BabyStatus);
+        Assert.Same(run.Carrier.Transform, walkOut.GirlAnim!.Transform.Parent);
+        Assert.False(run.Manager.FailedScreen.ActiveSelf);
+        Assert.False(run.Metrics.Sent("Failed_Level_2"));
+        Assert.True(run.Manager.CompleteScreen!.ActiveSelf);
+        Assert.Equal(3, Prefs.GetInt("LevelNumber"));
     }
 
     [Fact]

@@ -86,7 +86,7 @@ public sealed class MakeoverWalkOutTests
     }
 
     [Fact]
-    public void Bills_pay_20_when_taken_and_the_complete_screen_adds_75_to_a_reward_of_20_each_plus_75()
+    public void A_bill_pays_20_once_however_often_it_is_walked_through_and_the_complete_screen_adds_75()
     {
         using var rig = new Rig(status: 1);
         Prefs.SetInt("LevelNumber", 2);
@@ -98,16 +98,16 @@ public sealed class MakeoverWalkOutTests
         rig.Player.Transform.Position = new Vector3(0f, 0f, 10f);
         rig.Game.Step(2);
 
-        Assert.Equal(2, rig.Level.Cash);
-        Assert.Equal(40, Prefs.GetInt("PlayerMoney"));
+        Assert.Equal(1, rig.Level.Cash);
+        Assert.Equal(20, Prefs.GetInt("PlayerMoney"));
         Assert.False(bill.GetComponent<MeshRenderer>()!.Enabled);
 
         rig.Level.LevelComplete();
         rig.Level.LevelComplete();
 
-        Assert.Equal("115", rig.Level.CashReward!.Value);
-        Assert.Equal(115, Prefs.GetInt("Cash"));
-        Assert.Equal(115, Prefs.GetInt("PlayerMoney"));
+        Assert.Equal("95", rig.Level.CashReward!.Value);
+        Assert.Equal(95, Prefs.GetInt("Cash"));
+        Assert.Equal(95, Prefs.GetInt("PlayerMoney"));
         Assert.Equal(3, Prefs.GetInt("LevelNumber"));
         Assert.True(rig.Level.CompleteScreen!.ActiveSelf);
     }

@@ -100,14 +100,22 @@ public sealed class EndingTests
     [InlineData(true, 100, 175)]
     [InlineData(false, 100, 25)]
     [InlineData(false, 0, -75)]
-    public void The_cash_count_moves_exactly_75_in_five_ticks_over_five_seconds_of_real_time_while_game_time_stands_still(bool gain, int before, int after)
+    public void The_ending_pays_its_75_at_once_and_the_count_shows_five_ticks_over_five_seconds_of_real_time_while_game_time_stands_still(bool gain, int before, int after)
     {
         using var rig = new MomRig();
         Prefs.SetInt("PlayerMoney", before);
+        if (gain)
+        {
+            rig.Manager.GoodMomReached();
+        }
+        else
+        {
+            rig.Manager.BadMomReached();
+        }
+
+        Assert.Equal(after, Prefs.GetInt("PlayerMoney"));
         Time.TimeScale = 0f;
         var gameTime = rig.Game.Host.Time.GameTime;
-        var sign = gain ? 1 : -1;
-
         if (gain)
         {
             rig.Manager.CallInvoke2();
@@ -117,18 +125,14 @@ public sealed class EndingTests
             rig.Manager.CallInvoke();
         }
 
-        // Ticks of 5, 10, 15, 20 and 25 at 0, 1.25, 2.5, 3.75 and 5 seconds of real time.
+        // Ticks at 0, 1.25, 2.5, 3.75 and 5 seconds of real time: a pop-up each, the wallet as it was.
         var started = rig.Game.Host.Time.RealTime;
-        int[] runningTotals = [5, 15, 30, 50, 75];
-        for (var tick = 0; tick < runningTotals.Length; tick++)
+        for (var tick = 0; tick < 5; tick++)
         {
             RunUntil(rig, started + (tick * 1.25) + 0.05);
-            var expected = before + (sign * runningTotals[tick]);
-            Assert.Equal(expected, Prefs.GetInt("PlayerMoney"));
-            Assert.Equal(expected.ToString(System.Globalization.CultureInfo.InvariantCulture), rig.Manager.CashText!.Value);
             Assert.Equal(tick + 1, rig.Manager.LevelCompleteScreen.Transform.ChildCount - 2);
             RunUntil(rig, started + (tick * 1.25) + 1.2);
-            Assert.Equal(expected, Prefs.GetInt("PlayerMoney"));
+            Assert.Equal(after, Prefs.GetInt("PlayerMoney"));
         }
 
         rig.Game.Run(3f);

@@ -7,7 +7,7 @@ namespace Lifepath.Game.Tests.Stages.Mom;
 public sealed class PickupTests
 {
     [Fact]
-    public void A_cash_bill_pays_five_hides_its_look_and_pays_again_when_the_mother_comes_back_through_it()
+    public void A_cash_bill_pays_five_once_and_hides_its_look_however_often_the_mother_comes_back_through_it()
     {
         using var rig = new MomRig();
         new GameObject("HUD", TestHost.Current.Host).AddComponent<GamePlayScript>();
@@ -27,8 +27,8 @@ public sealed class PickupTests
         rig.MoveMother(new Vector3(0f, 0f, 14f));
         rig.MoveMother(new Vector3(0f, 0f, 10f));
 
-        Assert.Equal(2, rig.Manager.Cash);
-        Assert.Equal(50, Prefs.GetInt("PlayerMoney"));
+        Assert.Equal(1, rig.Manager.Cash);
+        Assert.Equal(45, Prefs.GetInt("PlayerMoney"));
     }
 
     [Theory]

@@ -156,7 +156,8 @@ public sealed class EndingTests
     {
         using var rig = new OpeningRig(() => Prefs.SetInt("PlayedFirst", 1), bar: 0.9f);
 
-        rig.Handler.Kiss();
+        // The bride reaches the altar: the kiss.
+        rig.Handler.Level2Ended();
         rig.Handler.RewardBootyDance();
         rig.Handler.RewardDance2();
         rig.Handler.Kiss();
@@ -170,9 +171,15 @@ public sealed class EndingTests
     [Theory]
     [InlineData(0, "booty")]
     [InlineData(1, "dance2")]
-    public void A_rewarded_dance_plays_with_the_camera_orbit_in_either_wedding(int layout, string move)
+    public void A_rewarded_dance_waits_for_the_brides_stop_and_plays_with_the_camera_orbit_in_either_wedding(int layout, string move)
     {
-        using var rig = new OpeningRig(() => Prefs.SetInt("PlayedFirst", layout));
+        using var rig = new OpeningRig(
+            () =>
+            {
+                Prefs.SetInt("PlayedFirst", layout);
+                Prefs.SetInt("LevelNumber", 3);
+            },
+            bar: 0.9f);
         var ads = new Prefab("Ads", static scene => new GameObject("AdsManager", scene)).Instantiate(TestHost.Current.Host).AddComponent<AdsManager>();
         rig.Game.Step();
         rig["chooseAction"].SetActive(true);
@@ -191,7 +198,18 @@ public sealed class EndingTests
         Assert.Equal(layout == 0 ? "Bride_Scene_BootyDance" : "Bride_Scene_Dance2", AnalyticsManager.Of(TestHost.Current.Host).PlacementName);
         ads.InvokeReward();
 
+        // Granted while the bride still walks: the choice is taken and held for her stop.
         Assert.False(rig["chooseAction"].ActiveSelf);
+        Assert.Null(rig.BrideAnim.LastTrigger);
+        if (layout == 0)
+        {
+            rig.Handler.StopCharacter();
+        }
+        else
+        {
+            rig.Handler.Level2Ended();
+        }
+
         Assert.Equal(move, rig.BrideAnim.LastTrigger);
         Assert.Equal(move, (layout == 0 ? rig.Handler.WeddingGroomAnim : rig.Handler.GroomAnim)!.LastTrigger);
         Assert.Same(rig["Sphere"].Transform, rig["cam"].Transform.Parent);
@@ -209,7 +227,7 @@ public sealed class EndingTests
         rig.Handler.RedRug();
         rig.Handler.BlueChairsSet();
         Assert.Equal(0, Prefs.GetInt("Rugs"));
-        rig.Handler.Kiss();
+        rig.Handler.Level2Ended();
 
         Assert.Equal(2, Prefs.GetInt("Rugs"));
         Assert.Equal(1, Prefs.GetInt("Chairs"));

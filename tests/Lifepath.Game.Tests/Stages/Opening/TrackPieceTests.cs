@@ -112,7 +112,7 @@ public sealed class TrackPieceTests
     }
 
     [Fact]
-    public void A_cash_bill_counts_for_the_reward_pays_5_and_leaves_its_trigger()
+    public void A_cash_bill_counts_for_the_reward_and_pays_5_once_however_often_the_bride_walks_through_it()
     {
         using var rig = new OpeningRig(() => Prefs.SetInt("PlayerMoney", 10));
         var hud = new Prefab("HUD", static scene => new GameObject("HUD", scene)).Instantiate(TestHost.Current.Host);
@@ -128,8 +128,8 @@ public sealed class TrackPieceTests
         rig.MoveBride(new Vector3(0f, 0f, 20f));
         rig.MoveBride(new Vector3(0f, 0f, 10f));
 
-        Assert.Equal(2, rig.Handler.Cash);
-        Assert.Equal(20, Prefs.GetInt("PlayerMoney"));
+        Assert.Equal(1, rig.Handler.Cash);
+        Assert.Equal(15, Prefs.GetInt("PlayerMoney"));
         Assert.False(look.Enabled);
         Assert.True(bill.Money.IsPlaying);
     }

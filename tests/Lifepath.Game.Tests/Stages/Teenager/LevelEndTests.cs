@@ -148,13 +148,16 @@ public sealed class LevelEndTests
     }
 
     [Fact]
-    public void A_fall_stops_the_run_slides_the_teenager_back_and_resumes_at_4_5_with_touches_back_on()
+    public void A_fall_stops_the_run_slides_the_teenager_back_and_resumes_at_the_stages_pace_with_touches_back_on()
     {
         using var rig = new TeenRig();
         var runner = rig.Teen.AddComponent<LeftRightMovement>();
         runner.Player = rig.Teen;
         runner.PlayerAnimator = rig.TeenAnim;
-        runner.Speed = 7f;
+        var stagePace = runner.Speed;
+
+        // Running faster for the moment than the stage's pace, which the fall comes back to.
+        runner.Speed = stagePace + 2f;
         var touches = new GameObject("GamePlay", TestHost.Current.Host).AddComponent<Image>();
         var back = new GameObject("Fall Back Point", TestHost.Current.Host).Transform;
         back.Position = new Vector3(0f, 0f, 5f);
@@ -178,7 +181,7 @@ public sealed class LevelEndTests
         rig.Game.Run(1.2f);
         Assert.True(Vector3.Distance(back.Position, rig.Teen.Transform.Position) <= 0.05f);
         Assert.True(runner.Enabled);
-        Assert.Equal(4.5f, runner.Speed);
+        Assert.Equal(stagePace, runner.Speed);
         Assert.True(touches.RaycastTarget);
         Assert.True(rig.TeenAnim.IsTriggerSet("walkback"));
     }

@@ -56,7 +56,7 @@ public sealed class PickupTests
     }
 
     [Fact]
-    public void A_cash_bill_pays_twenty_hides_its_look_and_pays_again_when_walked_into_again()
+    public void A_cash_bill_pays_twenty_once_and_hides_its_look_however_often_it_is_walked_into()
     {
         using var rig = new TeenRig();
         new GameObject("HUD", TestHost.Current.Host).AddComponent<GamePlayScript>();
@@ -75,9 +75,9 @@ public sealed class PickupTests
 
         rig.MoveTeen(new Vector3(0f, 0f, 14f));
         rig.MoveTeen(new Vector3(0f, 0f, 10f));
-        Assert.Equal(2, rig.Levels.Cash);
-        Assert.Equal(140, Prefs.GetInt("PlayerMoney"));
-        Assert.Equal(2, rig.Sfx.CountOneShots(rig.Sound.CashPickupSound!));
+        Assert.Equal(1, rig.Levels.Cash);
+        Assert.Equal(120, Prefs.GetInt("PlayerMoney"));
+        Assert.Equal(1, rig.Sfx.CountOneShots(rig.Sound.CashPickupSound!));
     }
 
     [Fact]
