@@ -1,5 +1,4 @@
 using System.Numerics;
-using Lifepath.Engine.Rendering;
 using Raylib_cs;
 
 namespace Lifepath.Desktop.Rendering;
@@ -13,7 +12,7 @@ namespace Lifepath.Desktop.Rendering;
 /// </summary>
 internal sealed class InstancedMeshes : IDisposable
 {
-    private const int Shapes = 5;
+    private const int Shapes = UnitMeshes.SlotCount;
 
     private readonly UnitMeshes meshes = new();
     private readonly Matrix4x4[][] instances = new Matrix4x4[Shapes][];
@@ -30,13 +29,10 @@ internal sealed class InstancedMeshes : IDisposable
         }
     }
 
-    /// <summary>True when nothing is queued.</summary>
-    public bool IsEmpty => counts[0] + counts[1] + counts[2] + counts[3] + counts[4] == 0;
-
-    /// <summary>Queues one primitive: its world matrix in raylib space (row-vector convention) and colour.</summary>
-    public void Add(PrimitiveType primitive, in Matrix4x4 world, Raylib_cs.Color color)
+    /// <summary>Queues one primitive: the slot of its mesh (see <see cref="UnitMeshes.Slot"/>), its world matrix in raylib space (row-vector convention) and colour.</summary>
+    public void Add(int slot, in Matrix4x4 world, Raylib_cs.Color color)
     {
-        var shape = (int)primitive;
+        var shape = slot;
         ref var buffer = ref instances[shape];
         if (counts[shape] == buffer.Length)
         {
@@ -60,7 +56,7 @@ internal sealed class InstancedMeshes : IDisposable
         {
             if (counts[shape] > 0)
             {
-                Raylib.DrawMeshInstanced(meshes.For((PrimitiveType)shape), material, instances[shape], counts[shape]);
+                Raylib.DrawMeshInstanced(meshes.InSlot(shape), material, instances[shape], counts[shape]);
                 counts[shape] = 0;
             }
         }

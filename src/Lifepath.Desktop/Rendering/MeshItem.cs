@@ -11,4 +11,7 @@ internal struct MeshItem
     public PrimitiveType Primitive;
     public bool Unlit;
     public float Depth;
+
+    /// <summary>The unit mesh it is drawn with this frame, see <see cref="UnitMeshes.Slot"/>.</summary>
+    public int Slot;
 }

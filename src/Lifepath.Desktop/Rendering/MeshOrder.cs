@@ -1,7 +1,7 @@
 namespace Lifepath.Desktop.Rendering;
 
 /// <summary>
-/// Orders primitives for drawing. Solid ones go by shape (fewer switches of raylib's batch mode)
+/// Orders primitives for drawing. Solid ones go by mesh (fewer switches of raylib's batch mode)
 /// and then near to far, so the depth test skips hidden pixels in software GL; see-through ones go
 /// far to near so each blends over what is behind it. Kept as delegates made once, since
 /// List.Sort with a comparer object makes a new delegate on every call.
@@ -10,8 +10,7 @@ internal static class MeshOrder
 {
     public static readonly Comparison<MeshItem> Solid = static (a, b) =>
     {
-        // As ints: Enum.CompareTo takes an object and would box both sides on every comparison.
-        var byShape = ((int)a.Primitive).CompareTo((int)b.Primitive);
+        var byShape = a.Slot.CompareTo(b.Slot);
         return byShape != 0 ? byShape : a.Depth.CompareTo(b.Depth);
     };
 

@@ -6,12 +6,19 @@ namespace Lifepath.Desktop.Rendering;
 
 /// <summary>
 /// The five primitives as meshes on the GPU, uploaded once, in unit size: a cube of side 1, a
-/// 10 x 10 plane, and the round shapes of <see cref="PrimitiveMesh"/>. Every primitive of the world
-/// is one of these under its own matrix, so no vertex crosses from the CPU after start-up.
+/// 10 x 10 plane, and the round shapes of <see cref="PrimitiveMesh"/>, those also in a coarse form
+/// for when they are small on screen. Every primitive of the world is one of these under its own
+/// matrix, so no vertex crosses from the CPU after start-up. A slot names one of the meshes: the
+/// primitive's own number for the full detail, the ones after the plane for the coarse forms.
 /// </summary>
 internal sealed class UnitMeshes : IDisposable
 {
-    private readonly Mesh[] meshes = new Mesh[5];
+    /// <summary>How many meshes there are: the five primitives and the three coarse round ones.</summary>
+    public const int SlotCount = 8;
+
+    private const int FirstCoarse = (int)PrimitiveType.Plane + 1;
+
+    private readonly Mesh[] meshes = new Mesh[SlotCount];
 
     public UnitMeshes()
     {
@@ -20,10 +27,23 @@ internal sealed class UnitMeshes : IDisposable
         meshes[(int)PrimitiveType.Sphere] = Upload(PrimitiveMesh.Sphere);
         meshes[(int)PrimitiveType.Cylinder] = Upload(PrimitiveMesh.Cylinder);
         meshes[(int)PrimitiveType.Capsule] = Upload(PrimitiveMesh.Capsule);
+        meshes[Slot(PrimitiveType.Sphere, coarse: true)] = Upload(PrimitiveMesh.CoarseSphere);
+        meshes[Slot(PrimitiveType.Cylinder, coarse: true)] = Upload(PrimitiveMesh.CoarseCylinder);
+        meshes[Slot(PrimitiveType.Capsule, coarse: true)] = Upload(PrimitiveMesh.CoarseCapsule);
     }
 
-    /// <summary>The mesh of a shape.</summary>
+    /// <summary>The slot of a shape's full or coarse mesh; a cube and a plane have only the one.</summary>
+    public static int Slot(PrimitiveType primitive, bool coarse) => primitive switch
+    {
+        PrimitiveType.Sphere or PrimitiveType.Cylinder or PrimitiveType.Capsule when coarse => FirstCoarse + (int)primitive - (int)PrimitiveType.Sphere,
+        _ => (int)primitive,
+    };
+
+    /// <summary>The full-detail mesh of a shape.</summary>
     public Mesh For(PrimitiveType primitive) => meshes[(int)primitive];
+
+    /// <summary>The mesh in a slot.</summary>
+    public Mesh InSlot(int slot) => meshes[slot];
 
     public void Dispose()
     {
@@ -33,32 +53,16 @@ internal sealed class UnitMeshes : IDisposable
         }
     }
 
-    /// <summary>Each quad becomes the two triangles raylib's batch would have cut it into (0 1 2, 0 2 3), so the shading matches.</summary>
     private static Mesh Upload(PrimitiveMesh shape)
     {
-        var positions = shape.Positions;
-        var normals = shape.Normals;
-        var mesh = new Mesh(positions.Length, positions.Length / 2);
+        var welded = WeldedMesh.FromQuads(shape.Positions, shape.Normals);
+        var mesh = new Mesh(welded.Positions.Length, welded.Indices.Length / 3);
         mesh.AllocVertices();
         mesh.AllocNormals();
         mesh.AllocIndices();
-        var vertices = mesh.VerticesAs<Vector3>();
-        var meshNormals = mesh.NormalsAs<Vector3>();
-        positions.CopyTo(vertices);
-        normals.CopyTo(meshNormals);
-        var indices = mesh.IndicesAs<ushort>();
-        for (var quad = 0; quad < positions.Length / 4; quad++)
-        {
-            var corner = (ushort)(quad * 4);
-            var at = quad * 6;
-            indices[at] = corner;
-            indices[at + 1] = (ushort)(corner + 1);
-            indices[at + 2] = (ushort)(corner + 2);
-            indices[at + 3] = corner;
-            indices[at + 4] = (ushort)(corner + 2);
-            indices[at + 5] = (ushort)(corner + 3);
-        }
-
+        welded.Positions.CopyTo(mesh.VerticesAs<Vector3>());
+        welded.Normals.CopyTo(mesh.NormalsAs<Vector3>());
+        welded.Indices.CopyTo(mesh.IndicesAs<ushort>());
         Raylib.UploadMesh(ref mesh, false);
         return mesh;
     }

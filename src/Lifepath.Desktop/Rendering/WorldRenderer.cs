@@ -11,6 +11,11 @@ namespace Lifepath.Desktop.Rendering;
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
+    // A round primitive whose bounding sphere is smaller than this on screen (radius, in pixels) is
+    // drawn with its coarse mesh: its outline then strays from the full one's by under two pixels,
+    // and it hands the rasteriser a third (sphere) to two thirds (cylinder) of the triangles.
+    private const float CoarseBelowPixels = 24f;
+
     private readonly LitShader shader = new(instanced: true);
     private readonly LitShader batchShader = new(instanced: false);
     private readonly InstancedMeshes instanced;
@@ -22,7 +27,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public int DrawnLastFrame { get; private set; }
 
-    public void Draw(SceneContents contents, LabelRenderer labels, in ViewFrustum frustum, Vector3 eye, Vector3 right, Vector3 up, Engine.Rendering.Color background, float farClip)
+    public void Draw(SceneContents contents, LabelRenderer labels, in ViewFrustum frustum, int screenHeight, Vector3 eye, Vector3 right, Vector3 up, Engine.Rendering.Color background, float farClip)
     {
         var meshes = contents.Meshes;
         solid.Clear();
@@ -37,12 +42,14 @@ internal sealed class WorldRenderer : IDisposable
             }
 
             var centre = item.World.Translation;
-            if (!frustum.MayContain(centre, BoundingRadius(item.Primitive) * WorldSpace.MaxScale(item.World)))
+            var radius = BoundingRadius(item.Primitive) * WorldSpace.MaxScale(item.World);
+            if (!frustum.MayContain(centre, radius))
             {
                 continue;
             }
 
             item.Depth = frustum.Depth(centre);
+            item.Slot = UnitMeshes.Slot(item.Primitive, coarse: radius * frustum.PixelsPerUnit(item.Depth, screenHeight) < CoarseBelowPixels);
             (item.Color.A < 1f ? seeThrough : item.Unlit ? glowing : solid).Add(item);
         }
 
@@ -59,6 +66,11 @@ internal sealed class WorldRenderer : IDisposable
 
         var fog = background.ToVector();
         shader.SetView(WorldSpace.ToRaylib(eye), fog, farClip * 0.55f, farClip);
+
+        // Solid and glowing primitives put out an alpha of exactly 1, so blending them would give the
+        // same pixels; a software rasteriser spared the blend skips reading every pixel it covers.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         DrawAll(solid);
         if (glowing.Count > 0)
         {
@@ -67,14 +79,16 @@ internal sealed class WorldRenderer : IDisposable
             shader.SetUnlit(false);
         }
 
+        Rlgl.EnableColorBlend();
+
         // Consecutive see-through primitives of one shape and light go out as one call; a label
         // that lies between two of them, or a change of shape or light, closes the run.
         var unlitNow = false;
-        var runShape = PrimitiveType.Cube;
+        var runSlot = -1;
         for (var i = 0; i < seeThrough.Count; i++)
         {
             var item = seeThrough[i];
-            if (item.Unlit != unlitNow || item.Primitive != runShape || labels.HasFartherThan(item.Depth))
+            if (item.Unlit != unlitNow || item.Slot != runSlot || labels.HasFartherThan(item.Depth))
             {
                 instanced.Flush();
                 labels.DrawFartherThan(item.Depth);
@@ -84,7 +98,7 @@ internal sealed class WorldRenderer : IDisposable
                     shader.SetUnlit(unlitNow);
                 }
 
-                runShape = item.Primitive;
+                runSlot = item.Slot;
             }
 
             Queue(item);
@@ -146,5 +160,5 @@ internal sealed class WorldRenderer : IDisposable
         instanced.Flush();
     }
 
-    private void Queue(in MeshItem item) => instanced.Add(item.Primitive, WorldSpace.ToRaylib(item.World), item.Color.ToRaylib());
+    private void Queue(in MeshItem item) => instanced.Add(item.Slot, WorldSpace.ToRaylib(item.World), item.Color.ToRaylib());
 }
