@@ -183,6 +183,7 @@ public sealed class Transform : Component
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        Host.Physics.TreeChanged();
         Changed();
         GameObject.OnParentChanged(oldScene);
         if (worldPositionStays)
@@ -246,6 +247,7 @@ public sealed class Transform : Component
     {
         Parent?.children.Remove(this);
         Parent = null;
+        Host.Physics.TreeChanged();
         Changed();
     }
 
