@@ -72,7 +72,7 @@ public sealed record PopulationMix
     public string ToJson() => JsonSerializer.Serialize(this, Json);
 
     /// <summary>Player <paramref name="index"/> of a run with seed <paramref name="seed"/>.</summary>
-    public PlayerSpec Draw(int seed, int index)
+    public PlayerSetup Draw(int seed, int index)
     {
         var random = new Random(SeedOf(seed, index));
         var pick = random.NextDouble() * TotalShare();
@@ -100,7 +100,7 @@ public sealed record PopulationMix
                 group.Ads.Shop.At(random.NextDouble())),
             ShopDwell = group.ShopDwell.At(random.NextDouble()),
         };
-        return new PlayerSpec(index, random.Next(), group.Name, profile);
+        return new PlayerSetup(index, random.Next(), group.Name, profile);
     }
 
     /// <summary>A seed for player index of a run: a 64-bit mix of both, so neighbouring players and runs draw unrelated numbers.</summary>

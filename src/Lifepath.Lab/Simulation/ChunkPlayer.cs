@@ -19,13 +19,13 @@ public static class ChunkPlayer
         var (first, count) = plan.PlayersOf(chunk).GetOffsetAndLength(plan.Players);
         for (var index = first; index < first + count; index++)
         {
-            var spec = mix.Draw(plan.Seed, index);
-            var result = PlayerSession.Play(spec, plan.Levels, tick.LevelDone);
+            var setup = mix.Draw(plan.Seed, index);
+            var result = PlayerSession.Play(setup, plan.Levels, tick.LevelDone);
             players.Add(result.Player);
             events.AddRange(result.Events);
             ads.AddRange(result.Ads);
             levels.AddRange(result.Levels);
-            tick.PlayerDone(new PlayerOutcome(spec.Id, result.Failure, result.Errors, result.FirstErrors.Count > 0 ? result.FirstErrors[0] : null));
+            tick.PlayerDone(new PlayerOutcome(setup.Id, result.Failure, result.Errors, result.FirstErrors.Count > 0 ? result.FirstErrors[0] : null));
         }
 
         LabFiles.WriteAsync(plan.Output, chunk, new ChunkTables(players, events, ads, levels)).GetAwaiter().GetResult();

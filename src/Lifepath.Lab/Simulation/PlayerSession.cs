@@ -22,19 +22,19 @@ public static class PlayerSession
     public const float FrameTime = 1f / 60f;
 
     /// <summary>Plays the player; <paramref name="levelDone"/> hears of every level as it closes.</summary>
-    public static PlayerResult Play(PlayerSpec spec, int levels, Action? levelDone = null)
+    public static PlayerResult Play(PlayerSetup setup, int levels, Action? levelDone = null)
     {
-        ArgumentNullException.ThrowIfNull(spec);
+        ArgumentNullException.ThrowIfNull(setup);
         var sink = new QuietLogSink();
-        var stream = new EventStream(spec.Id);
+        var stream = new EventStream(setup.Id);
         var rows = new List<LevelRow>();
         var ledger = new ShopLedger();
-        var bot = new AutoplayBot(levels, spec.Profile, spec.GameSeed, static _ => { });
+        var bot = new AutoplayBot(levels, setup.Profile, setup.GameSeed, static _ => { });
         using (var host = LocalSdks.Install(LifepathGame.CreateHost(new GameHostOptions
         {
             Platform = new HeadlessPlatform(),
             LogSink = sink,
-            Seed = spec.GameSeed,
+            Seed = setup.GameSeed,
         })))
         {
             AppMetrics.Use(host, new EventRecorder(host, stream));
@@ -54,25 +54,25 @@ public static class PlayerSession
 
                 while (rows.Count < bot.Levels.Count)
                 {
-                    rows.Add(Row(spec, bot.Levels[rows.Count], stream, host));
+                    rows.Add(Row(setup, bot.Levels[rows.Count], stream, host));
                     levelDone?.Invoke();
                 }
             }
         }
 
         var failure = bot.Succeeded ? null : bot.Failure ?? "the player stopped before every level was played";
-        return new PlayerResult(PlayerRowOf(spec), stream.Events, stream.Ads, rows, failure, sink.ErrorCount, sink.FirstErrors);
+        return new PlayerResult(PlayerRowOf(setup), stream.Events, stream.Ads, rows, failure, sink.ErrorCount, sink.FirstErrors);
     }
 
     /// <summary>The player's row in the players table.</summary>
-    public static PlayerRow PlayerRowOf(PlayerSpec spec)
+    public static PlayerRow PlayerRowOf(PlayerSetup setup)
     {
-        ArgumentNullException.ThrowIfNull(spec);
-        var profile = spec.Profile;
+        ArgumentNullException.ThrowIfNull(setup);
+        var profile = setup.Profile;
         return new PlayerRow
         {
-            Player = spec.Id,
-            Group = spec.Group,
+            Player = setup.Id,
+            Group = setup.Group,
             Skill = profile.Skill,
             SkillBand = SkillBands.Of(profile.Skill),
             ReactionDelay = profile.ReactionDelay,
@@ -81,7 +81,7 @@ public static class PlayerSession
             PickupAds = profile.Ads.Pickups,
             ShopAds = profile.Ads.Shop,
             ShopDwell = profile.ShopDwell,
-            GameSeed = spec.GameSeed,
+            GameSeed = setup.GameSeed,
         };
     }
 
@@ -107,9 +107,9 @@ public static class PlayerSession
         }
     }
 
-    private static LevelRow Row(PlayerSpec spec, AutoplayLevel level, EventStream stream, GameHost host) => new()
+    private static LevelRow Row(PlayerSetup setup, AutoplayLevel level, EventStream stream, GameHost host) => new()
     {
-        Player = spec.Id,
+        Player = setup.Id,
         Attempt = level.Number,
         Level = stream.CurrentLevel,
         Stage = level.Stage,

@@ -12,8 +12,8 @@ public sealed class ProfileTests
     [Fact]
     public void A_player_who_stays_in_the_shop_pays_into_the_boxes_cheapest_first_and_one_who_does_not_buys_nothing()
     {
-        var browsing = PlayerSession.Play(new PlayerSpec(0, 21, "test", Sure with { ShopDwell = 30 }), levels: 2);
-        var hurried = PlayerSession.Play(new PlayerSpec(1, 21, "test", Sure with { ShopDwell = 0 }), levels: 2);
+        var browsing = PlayerSession.Play(new PlayerSetup(0, 21, "test", Sure with { ShopDwell = 30 }), levels: 2);
+        var hurried = PlayerSession.Play(new PlayerSetup(1, 21, "test", Sure with { ShopDwell = 0 }), levels: 2);
 
         Assert.Null(browsing.Failure);
         Assert.Null(hurried.Failure);
@@ -30,8 +30,8 @@ public sealed class ProfileTests
     [Fact]
     public void A_player_willing_to_watch_for_an_upgrade_card_taps_one_before_its_run_and_an_unwilling_one_never()
     {
-        var willing = PlayerSession.Play(new PlayerSpec(0, 4, "test", Sure with { Ads = new AdWillingness(Cards: 1, Multiplier: 0, Pickups: 0, Shop: 0) }), levels: 3);
-        var unwilling = PlayerSession.Play(new PlayerSpec(1, 4, "test", Sure with { Ads = new AdWillingness(Cards: 0, Multiplier: 0, Pickups: 0, Shop: 0) }), levels: 3);
+        var willing = PlayerSession.Play(new PlayerSetup(0, 4, "test", Sure with { Ads = new AdWillingness(Cards: 1, Multiplier: 0, Pickups: 0, Shop: 0) }), levels: 3);
+        var unwilling = PlayerSession.Play(new PlayerSetup(1, 4, "test", Sure with { Ads = new AdWillingness(Cards: 0, Multiplier: 0, Pickups: 0, Shop: 0) }), levels: 3);
 
         static int Cards(PlayerResult player) => player.Ads.Count(a => a.Placement.EndsWith("_card", StringComparison.Ordinal));
         static int Multipliers(PlayerResult player) => player.Ads.Count(a => a.Placement == "reward_multiplyer_slider");
