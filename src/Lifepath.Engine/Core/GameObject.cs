@@ -101,7 +101,6 @@ public sealed class GameObject
         }
 
         activeSelf = value;
-        host.Physics.TreeChanged();
         host.Lifecycle.RefreshTree(this);
     }
 
@@ -112,7 +111,6 @@ public sealed class GameObject
         var component = new T();
         component.Attach(this);
         components.Add(component);
-        host.Physics.TreeChanged();
         component.OnAttached();
         host.Lifecycle.OnComponentAdded(component);
         return component;
@@ -245,11 +243,7 @@ public sealed class GameObject
         }
     }
 
-    internal void RemoveComponent(Component component)
-    {
-        components.Remove(component);
-        host.Physics.TreeChanged();
-    }
+    internal void RemoveComponent(Component component) => components.Remove(component);
 
     internal void DetachFromScene()
     {

@@ -183,7 +183,6 @@ public sealed class Transform : Component
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
-        Host.Physics.TreeChanged();
         Changed();
         GameObject.OnParentChanged(oldScene);
         if (worldPositionStays)
@@ -247,7 +246,6 @@ public sealed class Transform : Component
     {
         Parent?.children.Remove(this);
         Parent = null;
-        Host.Physics.TreeChanged();
         Changed();
     }
 

@@ -29,10 +29,6 @@ public sealed class PhysicsWorld
     private int nextColliderId;
     private int queryStamp;
     private int stepCount;
-    // Which colliders each body owns changes only with the object tree (parents, components, what
-    // is registered), so the walk that finds them runs again only after such a change.
-    private int treeVersion;
-    private int collectedVersion = -1;
     private Vector3 gravity = new(0f, -9.81f, 0f);
 
     internal PhysicsWorld(LogWriter log) => this.log = log;
@@ -92,9 +88,6 @@ public sealed class PhysicsWorld
         return added;
     }
 
-    /// <summary>Tells the world that objects changed parents or components, so the bodies' colliders are looked up again.</summary>
-    internal void TreeChanged() => treeVersion++;
-
     internal void Add(Collider collider)
     {
         if (collider.WorldIndex >= 0)
@@ -110,7 +103,6 @@ public sealed class PhysicsWorld
         collider.WorldIndex = colliders.Count;
         collider.ForgetMeasure();
         colliders.Add(collider);
-        treeVersion++;
     }
 
     internal void Remove(Collider collider)
@@ -127,7 +119,6 @@ public sealed class PhysicsWorld
         colliders.RemoveAt(colliders.Count - 1);
         collider.WorldIndex = -1;
         grid.Remove(collider);
-        treeVersion++;
     }
 
     internal void Add(Rigidbody body)
@@ -136,7 +127,6 @@ public sealed class PhysicsWorld
         {
             body.WorldIndex = bodies.Count;
             bodies.Add(body);
-            treeVersion++;
         }
     }
 
@@ -153,7 +143,6 @@ public sealed class PhysicsWorld
         last.WorldIndex = index;
         bodies.RemoveAt(bodies.Count - 1);
         body.WorldIndex = -1;
-        treeVersion++;
     }
 
     internal void Step(float fixedDeltaTime)
@@ -161,23 +150,13 @@ public sealed class PhysicsWorld
         stepCount++;
         // Still colliders (most of a scene) are measured and filed once, then only looked at:
         // each is taken again only when it, a parent or its shape's values changed.
-        var recollect = collectedVersion != treeVersion;
         foreach (var collider in colliders)
         {
-            if (recollect)
-            {
-                collider.StepBody = null;
-            }
-
+            collider.StepBody = null;
             collider.Moved = collider.MeasureIfMoved();
         }
 
-        if (recollect)
-        {
-            CollectBodyColliders();
-            collectedVersion = treeVersion;
-        }
-
+        CollectBodyColliders();
         MarkStirred();
         foreach (var body in bodies)
         {
