@@ -28,6 +28,9 @@ public sealed class Transform : Component
     /// <summary>The children, in the order they were attached.</summary>
     public IReadOnlyList<Transform> Children => children;
 
+    /// <summary>The same list, for the engine's per-step walks (no interface call per element).</summary>
+    internal List<Transform> ChildList => children;
+
     /// <summary>Number of children.</summary>
     public int ChildCount => children.Count;
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Lifepath.Engine.Physics;
 
@@ -19,6 +21,7 @@ internal sealed class BodySolver
     private readonly List<Collider> candidates = new(128);
 
     /// <summary>Integrates and resolves one dynamic body; its colliders' shapes follow every move.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Advance(Rigidbody body, List<Collider> bodyColliders, SpatialHash grid, Vector3 gravity, float dt, ref int queryStamp)
     {
         var velocity = body.Velocity;
@@ -50,6 +53,7 @@ internal sealed class BodySolver
     }
 
     /// <summary>Shifts a body's transform and the shapes of its colliders.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Move(Rigidbody body, List<Collider> bodyColliders, Vector3 offset)
     {
         if (offset == Vector3.Zero)
@@ -66,11 +70,13 @@ internal sealed class BodySolver
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector3 Mask(Vector3 v, RigidbodyConstraints constraints) => new(
         (constraints & RigidbodyConstraints.FreezePositionX) != 0 ? 0f : v.X,
         (constraints & RigidbodyConstraints.FreezePositionY) != 0 ? 0f : v.Y,
         (constraints & RigidbodyConstraints.FreezePositionZ) != 0 ? 0f : v.Z);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int SubstepCount(Rigidbody body, List<Collider> bodyColliders, float distance)
     {
         var thinnest = float.MaxValue;
@@ -89,6 +95,7 @@ internal sealed class BodySolver
         return thinnest == float.MaxValue ? 1 : Math.Clamp((int)MathF.Ceiling(distance / thinnest), 1, MaxSubsteps);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void GatherPairs(Rigidbody body, List<Collider> bodyColliders, SpatialHash grid, float reach, ref int queryStamp)
     {
         pairs.Clear();
@@ -116,6 +123,7 @@ internal sealed class BodySolver
         candidates.Clear();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Resolve(Rigidbody body, List<Collider> bodyColliders)
     {
         for (var iteration = 0; iteration < MaxIterations; iteration++)
@@ -123,7 +131,7 @@ internal sealed class BodySolver
             var bestDepth = Slop;
             var bestPush = Vector3.Zero;
             Collider? bestOther = null;
-            foreach (var (self, other) in pairs)
+            foreach (var (self, other) in CollectionsMarshal.AsSpan(pairs))
             {
                 if (!self.Shape.BoundsOverlap(other.Shape, 0f) || !Narrowphase.TryPush(self.Shape, other.Shape, out var push))
                 {

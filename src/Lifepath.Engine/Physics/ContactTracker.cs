@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Lifepath.Engine.Core;
 
@@ -29,6 +30,7 @@ internal sealed class ContactTracker
     public int ActiveCount => active.Count;
 
     /// <summary>Records this step's overlaps and queues the starts and ends.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Update(List<Collider> bodyColliders, SpatialHash grid, int step, ref int queryStamp)
     {
         foreach (var self in bodyColliders)
@@ -169,6 +171,7 @@ internal sealed class ContactTracker
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Touch(Collider a, Collider b, bool trigger, int step)
     {
         ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(active, ContactPair.Key(a, b), out var exists);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Lifepath.Engine.Physics;
 
@@ -10,6 +11,7 @@ internal static class Narrowphase
     private static readonly float InverseGolden = (MathF.Sqrt(5f) - 1f) / 2f;
 
     /// <summary>Signed gap between the shapes: positive when apart, zero or less when touching or overlapping.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Separation(in ColliderShape a, in ColliderShape b)
     {
         if (a.IsBox && b.IsBox)
@@ -33,6 +35,7 @@ internal static class Narrowphase
     }
 
     /// <summary>The smallest move of self that ends its overlap with other; false when they do not overlap.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool TryPush(in ColliderShape self, in ColliderShape other, out Vector3 push)
     {
         if (self.IsBox && other.IsBox)
@@ -203,6 +206,7 @@ internal static class Narrowphase
         return LeastAxisPush(rounded.Min, rounded.Max, box.Min, box.Max, out push);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool LeastAxisPush(Vector3 selfMin, Vector3 selfMax, Vector3 otherMin, Vector3 otherMax, out Vector3 push)
     {
         var up = otherMax - selfMin;
@@ -223,6 +227,7 @@ internal static class Narrowphase
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Consider(float depth, Vector3 candidate, ref float best, ref Vector3 push)
     {
         if (depth < best)

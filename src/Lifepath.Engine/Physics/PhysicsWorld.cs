@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Lifepath.Engine.Core;
 
 namespace Lifepath.Engine.Physics;
@@ -145,12 +147,17 @@ public sealed class PhysicsWorld
         body.WorldIndex = -1;
     }
 
+    // The step and the loops under it (here, in the solver, the grid, the narrowphase and the
+    // contact tracker) are compiled optimised at once rather than tier by tier: they run fifty
+    // times a second from the first level, and a session is short enough that their first-tier
+    // and instrumented code made up much of a stage's step time while tiering caught up.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Step(float fixedDeltaTime)
     {
         stepCount++;
         // Still colliders (most of a scene) are measured and filed once, then only looked at:
         // each is taken again only when it, a parent or its shape's values changed.
-        foreach (var collider in colliders)
+        foreach (var collider in CollectionsMarshal.AsSpan(colliders))
         {
             collider.StepBody = null;
             collider.Moved = collider.MeasureIfMoved();
@@ -158,7 +165,7 @@ public sealed class PhysicsWorld
 
         CollectBodyColliders();
         MarkStirred();
-        foreach (var body in bodies)
+        foreach (var body in CollectionsMarshal.AsSpan(bodies))
         {
             if (body.TakePendingMove(out var target))
             {
@@ -167,7 +174,7 @@ public sealed class PhysicsWorld
             }
         }
 
-        foreach (var collider in colliders)
+        foreach (var collider in CollectionsMarshal.AsSpan(colliders))
         {
             if (collider.Moved || collider.StepBody is not null || !collider.Filed)
             {
@@ -175,7 +182,7 @@ public sealed class PhysicsWorld
             }
         }
 
-        foreach (var collider in colliders)
+        foreach (var collider in CollectionsMarshal.AsSpan(colliders))
         {
             if (collider.Moved && collider.StepBody is null)
             {
@@ -183,7 +190,7 @@ public sealed class PhysicsWorld
             }
         }
 
-        foreach (var body in bodies)
+        foreach (var body in CollectionsMarshal.AsSpan(bodies))
         {
             if (body.IsKinematic)
             {
@@ -203,9 +210,10 @@ public sealed class PhysicsWorld
 
     // A body moved by code this step (its transform, a parent, a collider's shape) is stirred:
     // a kinematic one looks for its contacts again.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MarkStirred()
     {
-        foreach (var body in bodies)
+        foreach (var body in CollectionsMarshal.AsSpan(bodies))
         {
             body.Stirred = false;
             for (var i = body.ColliderStart; i < body.ColliderStart + body.ColliderCount && !body.Stirred; i++)
@@ -216,6 +224,7 @@ public sealed class PhysicsWorld
     }
 
     // A still collider that moved or joined the world makes the kinematic bodies it now reaches look again.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void StirTouched(Collider collider)
     {
         if (!collider.Shape.Valid)
@@ -237,6 +246,7 @@ public sealed class PhysicsWorld
         queryResults.Clear();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void CollectBodyColliders()
     {
         bodyColliders.Clear();
@@ -249,26 +259,39 @@ public sealed class PhysicsWorld
     }
 
     // A body owns the colliders on its object and on descendants that have no rigid body of their own.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Collect(GameObject gameObject, Rigidbody body)
     {
-        var components = gameObject.Components;
-        for (var i = 0; i < components.Count; i++)
+        foreach (var component in CollectionsMarshal.AsSpan(gameObject.ComponentList))
         {
-            if (components[i] is Collider { WorldIndex: >= 0, StepBody: null } collider)
+            if (component is Collider { WorldIndex: >= 0, StepBody: null } collider)
             {
                 collider.StepBody = body;
                 bodyColliders.Add(collider);
             }
         }
 
-        var children = gameObject.Transform.Children;
-        for (var i = 0; i < children.Count; i++)
+        foreach (var child in CollectionsMarshal.AsSpan(gameObject.Transform.ChildList))
         {
-            var child = children[i].GameObject;
-            if (child.ActiveSelf && child.GetComponent<Rigidbody>() is null)
+            var childObject = child.GameObject;
+            if (childObject.ActiveSelf && !HasBody(childObject))
             {
-                Collect(child, body);
+                Collect(childObject, body);
             }
         }
+    }
+
+    // Any rigid body, enabled or not, makes the object and what hangs under it a body of its own.
+    private static bool HasBody(GameObject gameObject)
+    {
+        foreach (var component in CollectionsMarshal.AsSpan(gameObject.ComponentList))
+        {
+            if (component is Rigidbody && !component.IsDestroyed)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Lifepath.Engine.Physics;
 
@@ -21,6 +23,7 @@ internal sealed class SpatialHash(float cellSize)
     private readonly float inverseCellSize = 1f / cellSize;
 
     /// <summary>Files the collider under the cells of its current shape (or takes it out when the shape is not valid).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Update(Collider collider)
     {
         if (!collider.Shape.Valid)
@@ -66,6 +69,7 @@ internal sealed class SpatialHash(float cellSize)
     }
 
     /// <summary>Takes the collider out of the grid.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Remove(Collider collider)
     {
         if (!collider.Filed)
@@ -99,6 +103,7 @@ internal sealed class SpatialHash(float cellSize)
     }
 
     /// <summary>Appends each filed collider whose shape's bounds touch the box, once per stamp.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Query(Vector3 min, Vector3 max, int stamp, List<Collider> results)
     {
         if (!float.IsFinite(min.X + min.Y + min.Z + max.X + max.Y + max.Z))
@@ -135,9 +140,10 @@ internal sealed class SpatialHash(float cellSize)
         ConsiderAll(large, min, max, stamp, results);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void ConsiderAll(List<Collider> colliders, Vector3 min, Vector3 max, int stamp, List<Collider> results)
     {
-        foreach (var collider in colliders)
+        foreach (var collider in CollectionsMarshal.AsSpan(colliders))
         {
             ref readonly var shape = ref collider.Shape;
             if (collider.QueryStamp != stamp &&
@@ -149,11 +155,14 @@ internal sealed class SpatialHash(float cellSize)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static long Key(int x, int y, int z) =>
         ((long)(x & 0x1FFFFF) << 42) | ((long)(y & 0x1FFFFF) << 21) | (long)(z & 0x1FFFFF);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private CellRange Range(Vector3 min, Vector3 max) => new(
         Cell(min.X), Cell(min.Y), Cell(min.Z), Cell(max.X), Cell(max.Y), Cell(max.Z));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int Cell(float coordinate) => (int)Math.Clamp(MathF.Floor(coordinate * inverseCellSize), -CellLimit, CellLimit);
 }
