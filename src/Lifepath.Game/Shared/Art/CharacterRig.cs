@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lifepath.Game.Shared.Art;
 
 /// <summary>
@@ -100,7 +102,10 @@ public sealed class CharacterRig : Behaviour
         lastPosition = Transform.Position;
     }
 
+    // Like the physics step, the per-frame pose work is compiled optimised at once: every
+    // character runs it every frame from the first level on.
     /// <inheritdoc />
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void LateUpdate()
     {
         if (!ready)
@@ -121,6 +126,7 @@ public sealed class CharacterRig : Behaviour
         Apply(ChoosePose(step), dt);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MeasureSpeed(float dt)
     {
         var position = Transform.Position;
@@ -138,7 +144,8 @@ public sealed class CharacterRig : Behaviour
 
     private void ReadTriggers(Animator source)
     {
-        if (source.LastTrigger is null)
+        // Asked every frame: most frames nothing has fired, and asking for each move by name costs a lookup each.
+        if (!source.HasPendingTriggers)
         {
             return;
         }
@@ -153,6 +160,7 @@ public sealed class CharacterRig : Behaviour
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private CharacterPose ChoosePose(float step)
     {
         var t = clock - moveStart;
@@ -235,6 +243,7 @@ public sealed class CharacterRig : Behaviour
 
     private bool Flag(string name) => Animator is not null && Animator.GetBool(name);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Apply(in CharacterPose pose, float dt)
     {
         var blend = 1f - MathF.Exp(-Smoothing * dt);
@@ -248,8 +257,12 @@ public sealed class CharacterRig : Behaviour
         Turn(RightLeg, rightLegRest, pose.RightLeg, blend);
     }
 
-    private static void Turn(Transform joint, Quaternion rest, Vector3 degrees, float blend) =>
-        joint.LocalRotation = Quaternion.Slerp(joint.LocalRotation, rest * MathUtil.Euler(degrees), blend);
+    private static void Turn(Transform joint, Quaternion rest, Vector3 degrees, float blend)
+    {
+        // Most poses leave some joints at rest; their target needs no trigonometry.
+        var target = degrees == Vector3.Zero ? rest : rest * MathUtil.Euler(degrees);
+        joint.LocalRotation = Quaternion.Slerp(joint.LocalRotation, target, blend);
+    }
 
     private static float OneOffLength(RigMove candidate) => candidate switch
     {
