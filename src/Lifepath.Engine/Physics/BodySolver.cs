@@ -111,7 +111,7 @@ internal sealed class BodySolver
             var stamp = ++queryStamp;
             var margin = new Vector3(reach);
             grid.Query(self.Shape.Min - margin, self.Shape.Max + margin, stamp, candidates);
-            foreach (var other in candidates)
+            foreach (var other in CollectionsMarshal.AsSpan(candidates))
             {
                 if (!other.IsTrigger && other.StepBody != body)
                 {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Lifepath.Engine.Physics;
 
@@ -30,6 +31,7 @@ public sealed class CapsuleCollider : Collider
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal override ColliderShape Measure(in Matrix4x4 m)
     {
         var up = new Vector3(m.M21, m.M22, m.M23);

@@ -33,7 +33,7 @@ internal sealed class ContactTracker
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Update(List<Collider> bodyColliders, SpatialHash grid, int step, ref int queryStamp)
     {
-        foreach (var self in bodyColliders)
+        foreach (var self in CollectionsMarshal.AsSpan(bodyColliders))
         {
             // A resting body's contacts are found from the side of whatever moves into it.
             if (!self.Shape.Valid || self.StepBody is { Resting: true })
@@ -46,7 +46,7 @@ internal sealed class ContactTracker
             self.QueryStamp = stamp;
             var margin = new Vector3(ContactOffset);
             grid.Query(self.Shape.Min - margin, self.Shape.Max + margin, stamp, candidates);
-            foreach (var other in candidates)
+            foreach (var other in CollectionsMarshal.AsSpan(candidates))
             {
                 // Colliders of one body never touch each other; a pair of bodies is seen from both
                 // sides and counted from the collider with the lower number.
@@ -76,10 +76,12 @@ internal sealed class ContactTracker
 
     // A contact of resting (kinematic, unmoved) bodies whose sides neither moved, left, nor changed body or kind stands
     // as it was, though nothing looked at it this step.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool AtRest(in ContactPair pair) =>
         Still(pair.A, pair.BodyA) && Still(pair.B, pair.BodyB) &&
         (pair.A.IsTrigger || pair.B.IsTrigger) == pair.IsTrigger;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Still(Collider collider, Rigidbody? body) =>
         collider.WorldIndex >= 0 && !collider.Moved && collider.StepBody == body && (body is null || body.Resting);
 

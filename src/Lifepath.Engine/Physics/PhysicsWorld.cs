@@ -20,6 +20,9 @@ public sealed class PhysicsWorld
     /// <summary>Edge length of a broadphase grid cell in world units.</summary>
     public const float CellSize = 4f;
 
+    // Up to this many body colliders, a moved still collider checks them directly instead of asking the grid.
+    private const int FewBodyColliders = 8;
+
     private readonly List<Collider> colliders = [];
     private readonly LogWriter log;
     private readonly List<Rigidbody> bodies = [];
@@ -232,9 +235,28 @@ public sealed class PhysicsWorld
             return;
         }
 
-        queryResults.Clear();
         var reach = new Vector3(ContactTracker.ContactOffset);
-        grid.Query(collider.Shape.Min - reach, collider.Shape.Max + reach, ++queryStamp, queryResults);
+        var min = collider.Shape.Min - reach;
+        var max = collider.Shape.Max + reach;
+        if (bodyColliders.Count <= FewBodyColliders)
+        {
+            // What the grid would find, looked at directly: a stage usually has one body (the
+            // player) while a row of spinning bills moves every step.
+            foreach (var other in CollectionsMarshal.AsSpan(bodyColliders))
+            {
+                ref readonly var shape = ref other.Shape;
+                if (other.Filed &&
+                    shape.Min.X <= max.X && shape.Max.X >= min.X && shape.Min.Y <= max.Y && shape.Max.Y >= min.Y && shape.Min.Z <= max.Z && shape.Max.Z >= min.Z)
+                {
+                    other.StepBody!.Stirred = true;
+                }
+            }
+
+            return;
+        }
+
+        queryResults.Clear();
+        grid.Query(min, max, ++queryStamp, queryResults);
         foreach (var other in queryResults)
         {
             if (other.StepBody is { } body)
