@@ -50,7 +50,6 @@ public sealed class Transform : Component
     public Quaternion LocalRotation
     {
         get => localRotation;
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         set
         {
             localRotation = ToUnit(value);
@@ -79,9 +78,7 @@ public sealed class Transform : Component
     /// <summary>Position in the world.</summary>
     public Vector3 Position
     {
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get => Parent is null ? localPosition : Vector3.Transform(localPosition, Parent.LocalToWorld);
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         set
         {
             localPosition = Parent is null ? value : Vector3.Transform(value, Parent.WorldToLocal);
@@ -118,9 +115,6 @@ public sealed class Transform : Component
     /// <summary>Matrix from this object's local space to the world (row vectors, as System.Numerics).</summary>
     public Matrix4x4 LocalToWorld
     {
-        // Like the physics step that asks for them every step, the placement lookups are compiled
-        // optimised at once instead of tier by tier.
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
             // Kept until something that places the object changes: still scenery asked every
@@ -140,7 +134,6 @@ public sealed class Transform : Component
     /// <summary>Matrix from the world to this object's local space.</summary>
     public Matrix4x4 WorldToLocal
     {
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
             var stamp = ChainStamp;
@@ -157,7 +150,6 @@ public sealed class Transform : Component
     /// <summary>The latest change to this transform or any ancestor (or to which ancestors it has); equal numbers mean an unmoved object.</summary>
     internal long ChainStamp
     {
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
             var stamp = changeStamp;
