@@ -20,7 +20,7 @@ internal sealed class ContactTracker
     // tower of blocks rests on the floor and on each other in well over a hundred pairs at once.
     private const int PairRoom = 512;
 
-    private readonly Dictionary<long, ContactPair> active = new(PairRoom);
+    private readonly ContactTable active = new(PairRoom);
     private readonly List<ContactPair> exits = new(PairRoom / 4);
     private readonly List<ContactPair> enters = new(PairRoom / 4);
     private readonly List<Collider> candidates = new(128);
@@ -64,12 +64,18 @@ internal sealed class ContactTracker
         }
 
         candidates.Clear();
-        foreach (var (key, pair) in active)
+        for (var slot = 0; slot < active.SlotCount; slot++)
         {
+            if (!active.IsHeld(slot))
+            {
+                continue;
+            }
+
+            ref readonly var pair = ref active.At(slot);
             if (pair.Stamp != step && !AtRest(pair))
             {
                 exits.Add(pair);
-                active.Remove(key);
+                active.RemoveAt(slot);
             }
         }
     }
@@ -176,7 +182,7 @@ internal sealed class ContactTracker
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Touch(Collider a, Collider b, bool trigger, int step)
     {
-        ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(active, ContactPair.Key(a, b), out var exists);
+        ref var pair = ref active.GetOrAdd(ContactPair.Key(a, b), out var exists);
         if (exists && pair.IsTrigger == trigger)
         {
             pair = pair with { Stamp = step };
