@@ -102,9 +102,9 @@ public sealed class CharacterRig : Behaviour
         lastPosition = Transform.Position;
     }
 
+    /// <inheritdoc />
     // Like the physics step, the per-frame pose work is compiled optimised at once: every
     // character runs it every frame from the first level on.
-    /// <inheritdoc />
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void LateUpdate()
     {
