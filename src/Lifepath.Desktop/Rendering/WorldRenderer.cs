@@ -27,7 +27,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public int DrawnLastFrame { get; private set; }
 
-    public void Draw(SceneContents contents, LabelRenderer labels, in ViewFrustum frustum, int screenHeight, Vector3 eye, Vector3 right, Vector3 up, Engine.Rendering.Color background, float farClip)
+    public void Draw(SceneContents contents, LabelRenderer labels, in ViewFrustum frustum, int screenHeight, Vector3 eye, Vector3 forward, Vector3 right, Vector3 up, Engine.Rendering.Color background, float farClip)
     {
         var meshes = contents.Meshes;
         solid.Clear();
@@ -65,7 +65,7 @@ internal sealed class WorldRenderer : IDisposable
         }
 
         var fog = background.ToVector();
-        shader.SetView(WorldSpace.ToRaylib(eye), fog, farClip * 0.55f, farClip);
+        shader.SetView(WorldSpace.ToRaylib(eye), WorldSpace.ToRaylib(forward), fog, farClip * 0.55f, farClip);
 
         // Solid and glowing primitives put out an alpha of exactly 1, so blending them would give the
         // same pixels; a software rasteriser spared the blend skips reading every pixel it covers.
@@ -116,7 +116,7 @@ internal sealed class WorldRenderer : IDisposable
             var lit = batchShader.IsValid;
             if (lit)
             {
-                batchShader.SetView(WorldSpace.ToRaylib(eye), fog, farClip * 0.55f, farClip);
+                batchShader.SetView(WorldSpace.ToRaylib(eye), WorldSpace.ToRaylib(forward), fog, farClip * 0.55f, farClip);
                 batchShader.SetUnlit(true);
                 Raylib.BeginShaderMode(batchShader.Shader);
             }
