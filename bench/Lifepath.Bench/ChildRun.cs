@@ -3,23 +3,28 @@ using System.Globalization;
 
 namespace Lifepath.Bench;
 
-/// <summary>Runs a program of this build in a fresh process and reads the milliseconds it printed after markers on stderr.</summary>
+/// <summary>Runs a program in a fresh process (a dll through dotnet, or a published single-file program itself) and reads the milliseconds it printed after markers on stderr.</summary>
 internal static class ChildRun
 {
-    /// <summary>Starts dotnet with the dll and arguments, waits for it, and returns the number following the marker.</summary>
+    /// <summary>Starts the program with the arguments, waits for it, and returns the number following the marker.</summary>
     public static double Milliseconds(string dll, IEnumerable<string> arguments, string marker) => Milliseconds(dll, arguments, [marker])[0];
 
     /// <summary>The same for several markers, one number each, in their order.</summary>
     public static double[] Milliseconds(string dll, IEnumerable<string> arguments, string[] markers)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        start.ArgumentList.Add(dll);
+        var throughDotnet = dll.EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
+        var start = new ProcessStartInfo(throughDotnet ? "dotnet" : dll) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        if (throughDotnet)
+        {
+            start.ArgumentList.Add(dll);
+        }
+
         foreach (var argument in arguments)
         {
             start.ArgumentList.Add(argument);
         }
 
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("dotnet could not be started.");
+        using var process = Process.Start(start) ?? throw new InvalidOperationException($"{Path.GetFileName(dll)} could not be started.");
         _ = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEnd();
         process.WaitForExit();

@@ -19,7 +19,7 @@ internal static class ColdStart
         var scene = "Mom";
         var runs = 7;
         var here = AppContext.BaseDirectory;
-        var gameFolder = here;
+        var program = Path.Combine(here, "lifepath.dll");
         for (var i = 0; i + 1 < args.Length; i += 2)
         {
             if (args[i] == "--scene")
@@ -30,14 +30,15 @@ internal static class ColdStart
             {
                 runs = n;
             }
-            else if (args[i] == "--game" && File.Exists(Path.Combine(args[i + 1], "lifepath.dll")))
+            else if (args[i] == "--game" && Program(args[i + 1]) is { } published)
             {
-                // A published build (ReadyToRun, say) in place of the one built beside this benchmark.
-                gameFolder = args[i + 1];
+                // A published build (ReadyToRun, say, or the single file players get) in place of
+                // the one built beside this benchmark.
+                program = published;
             }
             else
             {
-                Console.Error.WriteLine("Use: coldstart [--scene NAME] [--runs N] [--game DIR holding lifepath.dll]");
+                Console.Error.WriteLine("Use: coldstart [--scene NAME] [--runs N] [--game DIR holding lifepath.dll or the single-file lifepath]");
                 return 2;
             }
         }
@@ -49,7 +50,7 @@ internal static class ColdStart
             var data = Directory.CreateTempSubdirectory("lifepath-coldstart-");
             try
             {
-                game.Add(Launch(Path.Combine(gameFolder, "lifepath.dll"), ["--data-dir", data.FullName, "--scene", scene, "--frames", "1", "--verbose"]));
+                game.Add(Launch(program, ["--data-dir", data.FullName, "--scene", scene, "--frames", "1", "--verbose"]));
             }
             finally
             {
@@ -79,6 +80,13 @@ internal static class ColdStart
         Console.Error.WriteLine($"{Marker}{(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms after the program started.");
         Raylib.CloseWindow();
         return 0;
+    }
+
+    /// <summary>The game in a published folder: its dll when it has one, else its single-file program.</summary>
+    private static string? Program(string folder)
+    {
+        string[] names = ["lifepath.dll", OperatingSystem.IsWindows() ? "lifepath.exe" : "lifepath"];
+        return Array.Find(Array.ConvertAll(names, name => Path.Combine(folder, name)), File.Exists);
     }
 
     private static double Launch(string dll, string[] arguments) => ChildRun.Milliseconds(dll, arguments, Marker);

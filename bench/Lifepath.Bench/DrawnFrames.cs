@@ -69,6 +69,22 @@ internal static class DrawnFrames
         }
     }
 
+    /// <summary>With --split, sends what is batched and waits for the rasteriser: returns when the queueing ended and gives when the drawing did.</summary>
+    private static long Finish(DrawnOptions options, out long rasterised)
+    {
+        if (!options.Split)
+        {
+            rasterised = 0;
+            return 0;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        var queued = Stopwatch.GetTimestamp();
+        GlQueue.Finish();
+        rasterised = Stopwatch.GetTimestamp();
+        return queued;
+    }
+
     private static FrameTimes Measure(ScenePlay play, SceneRenderer renderer, PlainReplay replay, DrawnOptions options, string? shots)
     {
         var frames = options.Frames;
@@ -96,8 +112,10 @@ internal static class DrawnFrames
                 shotTicks = Stopwatch.GetTimestamp() - shotStart;
             }
 
+            var queued = Finish(options, out var rasterised);
             Raylib.EndDrawing();
             var drawn = Stopwatch.GetTimestamp();
+            times.AddPhases(times.Game, updated + shotTicks, queued, rasterised, drawn);
             var allocatedDrawing = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore - allocatedUpdating - shotBytes;
             times.Add(start + shotTicks, updated + shotTicks, drawn, allocatedUpdating, allocatedDrawing, renderer.DrawnLastFrame);
 
@@ -105,8 +123,11 @@ internal static class DrawnFrames
             var replayStart = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
             replay.Draw(play.Host, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            var replayQueued = Finish(options, out var replayRasterised);
             Raylib.EndDrawing();
-            times.AddReplay(replayStart, Stopwatch.GetTimestamp());
+            var replayDrawn = Stopwatch.GetTimestamp();
+            times.AddReplay(replayStart, replayDrawn);
+            times.AddPhases(times.Plain, replayStart, replayQueued, replayRasterised, replayDrawn);
         }
 
         times.Collections = GC.CollectionCount(0) - collections;

@@ -6,7 +6,7 @@ namespace Lifepath.Bench;
 /// <summary>The command line of the drawn-frame benchmark.</summary>
 internal sealed class DrawnOptions
 {
-    public const string Usage = "drawn [--scene NAME] [--frames N] [--size WxH] [--msaa] [--screenshots DIR]";
+    public const string Usage = "drawn [--scene NAME] [--frames N] [--size WxH] [--msaa] [--screenshots DIR] [--split]";
 
     public string Scene { get; private set; } = SceneNames.RunnerTest;
 
@@ -17,6 +17,9 @@ internal sealed class DrawnOptions
     public int Height { get; private set; } = 960;
 
     public bool Msaa { get; private set; }
+
+    /// <summary>Waits for the rasteriser inside each frame, to tell queueing, rasterising and the swap apart.</summary>
+    public bool Split { get; private set; }
 
     /// <summary>Where to save pictures of a few fixed frames of the measured pass, or null.</summary>
     public string? Screenshots { get; private set; }
@@ -32,6 +35,9 @@ internal sealed class DrawnOptions
             {
                 case "--msaa":
                     options.Msaa = true;
+                    continue;
+                case "--split":
+                    options.Split = true;
                     continue;
                 case "--scene" when value is not null:
                     options.Scene = value;

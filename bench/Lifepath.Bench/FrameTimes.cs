@@ -17,6 +17,12 @@ internal sealed class FrameTimes(int capacity)
     /// <summary>The same frames drawn by the plain raylib replay.</summary>
     public Series Replay { get; } = new(capacity);
 
+    /// <summary>With --split: the game's frames by phase.</summary>
+    public Phases Game { get; } = new(capacity);
+
+    /// <summary>With --split: the replay's frames by phase.</summary>
+    public Phases Plain { get; } = new(capacity);
+
     /// <summary>Gen-0 collections during the run.</summary>
     public int Collections { get; set; }
 
@@ -31,6 +37,19 @@ internal sealed class FrameTimes(int capacity)
 
     public void AddReplay(long start, long drawn) => Replay.Add(Milliseconds(drawn - start));
 
+    /// <summary>Splits one frame's drawing at the ends of its queueing and of its rasterising; nothing without --split.</summary>
+    public void AddPhases(Phases phases, long start, long queued, long rasterised, long swapped)
+    {
+        if (queued == 0)
+        {
+            return;
+        }
+
+        phases.Queue.Add(Milliseconds(queued - start));
+        phases.Raster.Add(Milliseconds(rasterised - queued));
+        phases.Swap.Add(Milliseconds(swapped - rasterised));
+    }
+
     public void Print(DrawnOptions options)
     {
         var msaa = options.Msaa ? ", 4x MSAA" : "";
@@ -40,6 +59,11 @@ internal sealed class FrameTimes(int capacity)
         Console.WriteLine($"  draw+swap   {Draw}");
         Console.WriteLine($"  plain raylib replay of the same frames (draw+swap) {Replay}");
         Console.WriteLine($"  game / replay: p50 {Total.Percentile(0.5) / Replay.Percentile(0.5):F2}x, p99 {Total.Percentile(0.99) / Replay.Percentile(0.99):F2}x");
+
+        if (Game.Queue.Count > 0)
+        {
+            Console.WriteLine($"  by phase, p50 (game / replay): queueing {Game.Queue.Percentile(0.5):F2} / {Plain.Queue.Percentile(0.5):F2} ms, waiting for the rasteriser {Game.Raster.Percentile(0.5):F2} / {Plain.Raster.Percentile(0.5):F2} ms, swap {Game.Swap.Percentile(0.5):F2} / {Plain.Swap.Percentile(0.5):F2} ms");
+        }
 
         var allocatingFrames = new List<string>();
         var bytes = 0L;
@@ -69,6 +93,16 @@ internal sealed class FrameTimes(int capacity)
     }
 
     private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
+
+    /// <summary>A frame's drawing in three: queueing the draws (the software rasteriser also sets up and bins triangles here), waiting for the rasteriser, and the swap.</summary>
+    internal sealed class Phases(int capacity)
+    {
+        public Series Queue { get; } = new(capacity);
+
+        public Series Raster { get; } = new(capacity);
+
+        public Series Swap { get; } = new(capacity);
+    }
 
     /// <summary>One column of timings.</summary>
     internal sealed class Series(int capacity)

@@ -7,12 +7,15 @@ namespace Lifepath.Desktop.Rendering;
 /// Draws primitives as instances of the unit meshes: each queued primitive is its matrix (with its
 /// colour in the bottom row, see <see cref="LitShader"/>), and a flush draws all queued primitives
 /// of a shape in one call. Instances of one call rasterise in the order they were queued, so a run
-/// of see-through primitives still blends far to near. The buffers grow to the busiest frame seen
-/// and are then reused, so steady frames allocate nothing.
+/// of see-through primitives still blends far to near. Each shape's buffer starts with room for more
+/// primitives than a stage shows in a frame (a stage draws a few hundred after culling, and at a
+/// distance most of them fall into the one tiny mesh), so play allocates nothing; a busier scene
+/// grows it once.
 /// </summary>
 internal sealed class InstancedMeshes : IDisposable
 {
     private const int Shapes = UnitMeshes.SlotCount;
+    private const int StartingRoom = 512;
 
     private readonly UnitMeshes meshes = new();
     private readonly Matrix4x4[][] instances = new Matrix4x4[Shapes][];
@@ -25,7 +28,7 @@ internal sealed class InstancedMeshes : IDisposable
         material.Shader = shader;
         for (var i = 0; i < Shapes; i++)
         {
-            instances[i] = new Matrix4x4[64];
+            instances[i] = new Matrix4x4[StartingRoom];
         }
     }
 

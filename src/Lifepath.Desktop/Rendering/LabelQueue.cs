@@ -82,7 +82,7 @@ internal sealed class LabelQueue
 
             item.Scale = LabelDepth.Scale(depth, LabelDepth.PullFor(half.Y), near);
             item.Depth = depth * item.Scale;
-            var fog = 1f - Math.Clamp((frustum.Distance(item.Position) - fogStart) / (far - fogStart), 0f, 1f);
+            var fog = 1f - Math.Clamp((depth - fogStart) / (far - fogStart), 0f, 1f);
             item.Fade = fog * NearFade(depth);
             visible.Add(item);
         }

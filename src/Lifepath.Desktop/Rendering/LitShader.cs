@@ -9,6 +9,17 @@ namespace Lifepath.Desktop.Rendering;
 /// under per-instance matrices that carry the primitive's colour in their unused bottom row, so one
 /// draw call serves every primitive of a shape. The batched form takes raylib's immediate batch,
 /// which already carries world-space positions, normals and colours per vertex (the particles).
+/// <para>
+/// Light and fog are worked out per vertex. A software rasteriser pays for every value a fragment
+/// stage interpolates and every instruction it runs, over every pixel; per vertex it pays once per
+/// corner. The fog goes by depth along the view, not by distance from the eye: depth is linear
+/// across a triangle, so interpolating the unclamped fog amount gives the same fog at every pixel
+/// as working it out there, even on a ground plane that spans the whole view. The base colour is
+/// one per primitive (or per particle), so it is passed flat; only the light factor and the fog
+/// amount are interpolated. On round shapes the light is now interpolated between corners rather
+/// than taken from an interpolated normal, which at these mesh sizes shows only as slightly softer
+/// highlights.
+/// </para>
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -18,20 +29,28 @@ internal sealed class LitShader : IDisposable
         in vec3 vertexNormal;
         in mat4 instanceTransform;
         uniform mat4 mvp;
-        out vec3 fragPosition;
-        out vec3 fragNormal;
-        out vec4 fragColor;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDirection;
+        uniform vec3 viewPosition;
+        uniform vec3 viewForward;
+        uniform vec2 fogRange;
+        uniform float unlit;
+        flat out vec4 fragBase;
+        out vec2 fragShade;
         void main()
         {
             mat4 model = instanceTransform;
-            fragColor = vec4(model[0][3], model[1][3], model[2][3], model[3][3]);
+            vec4 base = vec4(model[0][3], model[1][3], model[2][3], model[3][3]) * colDiffuse;
             model[0][3] = 0.0;
             model[1][3] = 0.0;
             model[2][3] = 0.0;
             model[3][3] = 1.0;
             vec4 world = model * vec4(vertexPosition, 1.0);
-            fragPosition = world.xyz;
-            fragNormal = normalize(mat3(model) * vertexNormal);
+            vec3 normal = normalize(mat3(model) * vertexNormal);
+            float diffuse = max(dot(normal, -lightDirection), 0.0);
+            fragBase = base;
+            float depth = dot(world.xyz - viewPosition, viewForward);
+            fragShade = vec2(mix(0.5 + 0.62 * diffuse, 1.0, unlit), (depth - fogRange.x) / max(fogRange.y - fogRange.x, 0.001));
             gl_Position = mvp * world;
         }
         """;
@@ -42,43 +61,39 @@ internal sealed class LitShader : IDisposable
         in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
-        out vec3 fragPosition;
-        out vec3 fragNormal;
-        out vec4 fragColor;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDirection;
+        uniform vec3 viewPosition;
+        uniform vec3 viewForward;
+        uniform vec2 fogRange;
+        uniform float unlit;
+        flat out vec4 fragBase;
+        out vec2 fragShade;
         void main()
         {
-            fragPosition = vertexPosition;
-            fragNormal = vertexNormal;
-            fragColor = vertexColor;
+            vec4 base = vertexColor * colDiffuse;
+            float diffuse = max(dot(normalize(vertexNormal), -lightDirection), 0.0);
+            fragBase = base;
+            float depth = dot(vertexPosition - viewPosition, viewForward);
+            fragShade = vec2(mix(0.5 + 0.62 * diffuse, 1.0, unlit), (depth - fogRange.x) / max(fogRange.y - fogRange.x, 0.001));
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     private const string FragmentSource = """
         #version 330
-        in vec3 fragPosition;
-        in vec3 fragNormal;
-        in vec4 fragColor;
-        uniform vec4 colDiffuse;
-        uniform vec3 lightDirection;
-        uniform vec3 viewPosition;
+        flat in vec4 fragBase;
+        in vec2 fragShade;
         uniform vec3 fogColor;
-        uniform vec2 fogRange;
-        uniform float unlit;
         out vec4 finalColor;
         void main()
         {
-            vec4 base = fragColor * colDiffuse;
-            vec3 normal = normalize(fragNormal);
-            float diffuse = max(dot(normal, -lightDirection), 0.0);
-            vec3 lit = mix(base.rgb * (0.5 + 0.62 * diffuse), base.rgb, unlit);
-            float distance = length(fragPosition - viewPosition);
-            float fog = clamp((distance - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
-            finalColor = vec4(mix(lit, fogColor, fog), base.a);
+            finalColor = vec4(mix(fragBase.rgb * fragShade.x, fogColor, clamp(fragShade.y, 0.0, 1.0)), fragBase.a);
         }
         """;
 
     private readonly int viewPositionLocation;
+    private readonly int viewForwardLocation;
     private readonly int fogColorLocation;
     private readonly int fogRangeLocation;
     private readonly int unlitLocation;
@@ -94,6 +109,7 @@ internal sealed class LitShader : IDisposable
         }
 
         viewPositionLocation = Raylib.GetShaderLocation(Shader, "viewPosition");
+        viewForwardLocation = Raylib.GetShaderLocation(Shader, "viewForward");
         fogColorLocation = Raylib.GetShaderLocation(Shader, "fogColor");
         fogRangeLocation = Raylib.GetShaderLocation(Shader, "fogRange");
         unlitLocation = Raylib.GetShaderLocation(Shader, "unlit");
@@ -110,9 +126,10 @@ internal sealed class LitShader : IDisposable
     public bool IsValid => Raylib.IsShaderValid(Shader);
 
     /// <summary>Sets the eye and the fog of this frame (raylib space).</summary>
-    public void SetView(Vector3 eye, Vector3 fogColor, float fogStart, float fogEnd)
+    public void SetView(Vector3 eye, Vector3 forward, Vector3 fogColor, float fogStart, float fogEnd)
     {
         Raylib.SetShaderValue(Shader, viewPositionLocation, eye, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, viewForwardLocation, forward, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, fogColorLocation, fogColor, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, fogRangeLocation, new Vector2(fogStart, fogEnd), ShaderUniformDataType.Vec2);
     }

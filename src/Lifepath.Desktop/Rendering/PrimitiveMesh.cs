@@ -36,6 +36,15 @@ internal sealed class PrimitiveMesh
     /// <summary>The capsule with 8 slices instead of 12 and half the bands, for one only a few pixels across.</summary>
     public static PrimitiveMesh CoarseCapsule { get; } = MakeCapsule(8, 2);
 
+    /// <summary>The sphere with 6 slices and 3 bands, for a speck in the distance.</summary>
+    public static PrimitiveMesh TinySphere { get; } = MakeSphere(6, 3);
+
+    /// <summary>The cylinder with 6 slices, for a speck in the distance.</summary>
+    public static PrimitiveMesh TinyCylinder { get; } = MakeCylinder(6);
+
+    /// <summary>The capsule with 6 slices and one band per end, for a speck in the distance.</summary>
+    public static PrimitiveMesh TinyCapsule { get; } = MakeCapsule(6, 1);
+
     /// <summary>Corner positions, four per quad, counter-clockwise seen from outside.</summary>
     public ReadOnlySpan<Vector3> Positions => positions;
 

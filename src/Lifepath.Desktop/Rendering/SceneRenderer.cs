@@ -92,7 +92,7 @@ public sealed class SceneRenderer : IDisposable
         labels.Prepare(contents.Labels, frustum, eye, transform.Right, up, frame.Height, near, far, textScale);
         Raylib.BeginMode3D(view);
         FrameProjection(frame, height, camera.FieldOfView, near, far);
-        world.Draw(contents, labels, frustum, frame.Height, eye, transform.Right, up, camera.BackgroundColor, far);
+        world.Draw(contents, labels, frustum, frame.Height, eye, forward, transform.Right, up, camera.BackgroundColor, far);
         Raylib.EndMode3D();
         Rlgl.Viewport(0, 0, width, height);
     }

@@ -6,17 +6,19 @@ namespace Lifepath.Desktop.Rendering;
 
 /// <summary>
 /// The five primitives as meshes on the GPU, uploaded once, in unit size: a cube of side 1, a
-/// 10 x 10 plane, and the round shapes of <see cref="PrimitiveMesh"/>, those also in a coarse form
-/// for when they are small on screen. Every primitive of the world is one of these under its own
-/// matrix, so no vertex crosses from the CPU after start-up. A slot names one of the meshes: the
-/// primitive's own number for the full detail, the ones after the plane for the coarse forms.
+/// 10 x 10 plane, and the round shapes of <see cref="PrimitiveMesh"/>, those also in a coarse and a
+/// tiny form for when they are small on screen. Every primitive of the world is one of these under
+/// its own matrix, so no vertex crosses from the CPU after start-up. A slot names one of the meshes:
+/// the primitive's own number for the full detail, then the coarse forms, then the tiny ones.
 /// </summary>
 internal sealed class UnitMeshes : IDisposable
 {
-    /// <summary>How many meshes there are: the five primitives and the three coarse round ones.</summary>
-    public const int SlotCount = 8;
+    /// <summary>How many meshes there are: the five primitives, the three coarse round ones and the three tiny ones.</summary>
+    public const int SlotCount = 11;
 
+    private const int RoundShapes = 3;
     private const int FirstCoarse = (int)PrimitiveType.Plane + 1;
+    private const int FirstTiny = FirstCoarse + RoundShapes;
 
     private readonly Mesh[] meshes = new Mesh[SlotCount];
 
@@ -27,15 +29,19 @@ internal sealed class UnitMeshes : IDisposable
         meshes[(int)PrimitiveType.Sphere] = Upload(PrimitiveMesh.Sphere);
         meshes[(int)PrimitiveType.Cylinder] = Upload(PrimitiveMesh.Cylinder);
         meshes[(int)PrimitiveType.Capsule] = Upload(PrimitiveMesh.Capsule);
-        meshes[Slot(PrimitiveType.Sphere, coarse: true)] = Upload(PrimitiveMesh.CoarseSphere);
-        meshes[Slot(PrimitiveType.Cylinder, coarse: true)] = Upload(PrimitiveMesh.CoarseCylinder);
-        meshes[Slot(PrimitiveType.Capsule, coarse: true)] = Upload(PrimitiveMesh.CoarseCapsule);
+        meshes[Slot(PrimitiveType.Sphere, MeshDetail.Coarse)] = Upload(PrimitiveMesh.CoarseSphere);
+        meshes[Slot(PrimitiveType.Cylinder, MeshDetail.Coarse)] = Upload(PrimitiveMesh.CoarseCylinder);
+        meshes[Slot(PrimitiveType.Capsule, MeshDetail.Coarse)] = Upload(PrimitiveMesh.CoarseCapsule);
+        meshes[Slot(PrimitiveType.Sphere, MeshDetail.Tiny)] = Upload(PrimitiveMesh.TinySphere);
+        meshes[Slot(PrimitiveType.Cylinder, MeshDetail.Tiny)] = Upload(PrimitiveMesh.TinyCylinder);
+        meshes[Slot(PrimitiveType.Capsule, MeshDetail.Tiny)] = Upload(PrimitiveMesh.TinyCapsule);
     }
 
-    /// <summary>The slot of a shape's full or coarse mesh; a cube and a plane have only the one.</summary>
-    public static int Slot(PrimitiveType primitive, bool coarse) => primitive switch
+    /// <summary>The slot of a shape's mesh at a detail; a cube and a plane have only the one.</summary>
+    public static int Slot(PrimitiveType primitive, MeshDetail detail) => primitive switch
     {
-        PrimitiveType.Sphere or PrimitiveType.Cylinder or PrimitiveType.Capsule when coarse => FirstCoarse + (int)primitive - (int)PrimitiveType.Sphere,
+        PrimitiveType.Sphere or PrimitiveType.Cylinder or PrimitiveType.Capsule when detail == MeshDetail.Coarse => FirstCoarse + (int)primitive - (int)PrimitiveType.Sphere,
+        PrimitiveType.Sphere or PrimitiveType.Cylinder or PrimitiveType.Capsule when detail == MeshDetail.Tiny => FirstTiny + (int)primitive - (int)PrimitiveType.Sphere,
         _ => (int)primitive,
     };
 

@@ -36,9 +36,6 @@ public readonly struct ViewFrustum
     /// <summary>The point's distance in front of the camera along its view direction.</summary>
     public float Depth(Vector3 point) => Vector3.Dot(point - eye, forward);
 
-    /// <summary>Distance from the eye.</summary>
-    public float Distance(Vector3 point) => Vector3.Distance(point, eye);
-
     /// <summary>True when some part of the sphere may be visible: not behind the near plane, not beyond the far clip, not off to a side.</summary>
     public bool MayContain(Vector3 centre, float radius)
     {

@@ -13,8 +13,12 @@ internal sealed class WorldRenderer : IDisposable
 {
     // A round primitive whose bounding sphere is smaller than this on screen (radius, in pixels) is
     // drawn with its coarse mesh: its outline then strays from the full one's by under two pixels,
-    // and it hands the rasteriser a third (sphere) to two thirds (cylinder) of the triangles.
+    // and it hands the rasteriser a third (sphere) to two thirds (cylinder) of the triangles. Below
+    // the tiny size, six slices stray by under one and a half pixels and halve the count again;
+    // the distant trees are most of a stage's triangles, and a software rasteriser sets up every
+    // one of them on the thread that draws.
     private const float CoarseBelowPixels = 24f;
+    private const float TinyBelowPixels = 10f;
 
     private readonly LitShader shader = new(instanced: true);
     private readonly LitShader batchShader = new(instanced: false);
@@ -27,7 +31,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public int DrawnLastFrame { get; private set; }
 
-    public void Draw(SceneContents contents, LabelRenderer labels, in ViewFrustum frustum, int screenHeight, Vector3 eye, Vector3 right, Vector3 up, Engine.Rendering.Color background, float farClip)
+    public void Draw(SceneContents contents, LabelRenderer labels, in ViewFrustum frustum, int screenHeight, Vector3 eye, Vector3 forward, Vector3 right, Vector3 up, Engine.Rendering.Color background, float farClip)
     {
         var meshes = contents.Meshes;
         solid.Clear();
@@ -49,7 +53,8 @@ internal sealed class WorldRenderer : IDisposable
             }
 
             item.Depth = frustum.Depth(centre);
-            item.Slot = UnitMeshes.Slot(item.Primitive, coarse: radius * frustum.PixelsPerUnit(item.Depth, screenHeight) < CoarseBelowPixels);
+            var pixels = radius * frustum.PixelsPerUnit(item.Depth, screenHeight);
+            item.Slot = UnitMeshes.Slot(item.Primitive, pixels < TinyBelowPixels ? MeshDetail.Tiny : pixels < CoarseBelowPixels ? MeshDetail.Coarse : MeshDetail.Full);
             (item.Color.A < 1f ? seeThrough : item.Unlit ? glowing : solid).Add(item);
         }
 
@@ -65,7 +70,7 @@ internal sealed class WorldRenderer : IDisposable
         }
 
         var fog = background.ToVector();
-        shader.SetView(WorldSpace.ToRaylib(eye), fog, farClip * 0.55f, farClip);
+        shader.SetView(WorldSpace.ToRaylib(eye), WorldSpace.ToRaylib(forward), fog, farClip * 0.55f, farClip);
 
         // Solid and glowing primitives put out an alpha of exactly 1, so blending them would give the
         // same pixels; a software rasteriser spared the blend skips reading every pixel it covers.
@@ -80,6 +85,11 @@ internal sealed class WorldRenderer : IDisposable
         }
 
         Rlgl.EnableColorBlend();
+
+        // The solid world is most of the frame's pixels. Handed over now, a software rasteriser
+        // fills them on its own threads while this one goes on queueing the see-through things,
+        // the labels and the UI, instead of starting on all of it only when the frame is swapped.
+        GlQueue.Flush();
 
         // Consecutive see-through primitives of one shape and light go out as one call; a label
         // that lies between two of them, or a change of shape or light, closes the run.
@@ -116,7 +126,7 @@ internal sealed class WorldRenderer : IDisposable
             var lit = batchShader.IsValid;
             if (lit)
             {
-                batchShader.SetView(WorldSpace.ToRaylib(eye), fog, farClip * 0.55f, farClip);
+                batchShader.SetView(WorldSpace.ToRaylib(eye), WorldSpace.ToRaylib(forward), fog, farClip * 0.55f, farClip);
                 batchShader.SetUnlit(true);
                 Raylib.BeginShaderMode(batchShader.Shader);
             }

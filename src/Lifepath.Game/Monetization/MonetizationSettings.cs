@@ -1,5 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
 using Lifepath.Game.Monetization.Ads;
 using Lifepath.Game.Monetization.Connectivity;
 using Lifepath.Sdk.Network;
@@ -16,15 +14,6 @@ public sealed record MonetizationSettings
 {
     /// <summary>Name of the settings file beside the program.</summary>
     public const string FileName = "monetization.json";
-
-    /// <summary>How the settings' values are read: enums by name, as the shipped file writes them.</summary>
-    internal static readonly JsonSerializerOptions JsonOptions = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
 
     /// <summary>A development build: the monetization log is always on.</summary>
     public bool IsEditor { get; init; }

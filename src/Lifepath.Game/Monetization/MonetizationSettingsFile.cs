@@ -103,7 +103,7 @@ internal static class MonetizationSettingsFile
                 var nested = member.GetValue(record) ?? Activator.CreateInstance(member.PropertyType)!;
                 member.SetValue(record, ReadRecord(member.PropertyType, nested, entry.Value, path + ".", problems));
             }
-            else if (TryValue(entry.Value, member.PropertyType, out var value))
+            else if (SettingsValue.TryRead(entry.Value, member.PropertyType, out var value))
             {
                 member.SetValue(record, value);
             }
@@ -122,28 +122,6 @@ internal static class MonetizationSettingsFile
         }
 
         return record;
-    }
-
-    private static bool TryValue(JsonElement element, Type type, out object? value)
-    {
-        try
-        {
-            value = element.Deserialize(type, MonetizationSettings.JsonOptions);
-        }
-        catch (Exception exception) when (exception is JsonException or NotSupportedException or InvalidOperationException or FormatException or OverflowException)
-        {
-            value = null;
-            return false;
-        }
-
-        return value switch
-        {
-            null => false,
-            Enum named => Enum.IsDefined(type, named),
-            double number => double.IsFinite(number),
-            float number => float.IsFinite(number),
-            _ => true,
-        };
     }
 
     private static PropertyInfo[] Members(Type type) => Array.FindAll(

@@ -6,7 +6,7 @@ namespace Lifepath.Desktop.Tests.Rendering;
 
 public sealed class WeldedMeshTests
 {
-    public static TheoryData<string> Shapes => ["Sphere", "Cylinder", "Capsule", "CoarseSphere", "CoarseCylinder", "CoarseCapsule"];
+    public static TheoryData<string> Shapes => ["Sphere", "Cylinder", "Capsule", "CoarseSphere", "CoarseCylinder", "CoarseCapsule", "TinySphere", "TinyCylinder", "TinyCapsule"];
 
     [Theory]
     [MemberData(nameof(Shapes))]
@@ -50,20 +50,24 @@ public sealed class WeldedMeshTests
         Assert.Throws<ArgumentException>(() => WeldedMesh.FromQuads(new Vector3[corners], new Vector3[normals]));
 
     [Fact]
-    public void Each_shape_and_detail_has_a_slot_of_its_own_and_flat_shapes_have_no_coarse_form()
+    public void Each_shape_and_detail_has_a_slot_of_its_own_and_flat_shapes_have_one_slot_at_every_detail()
     {
         var slots = new HashSet<int>();
         foreach (var primitive in Enum.GetValues<PrimitiveType>())
         {
-            Assert.Equal((int)primitive, UnitMeshes.Slot(primitive, coarse: false));
-            slots.Add(UnitMeshes.Slot(primitive, coarse: false));
-            var coarse = UnitMeshes.Slot(primitive, coarse: true);
-            Assert.InRange(coarse, 0, UnitMeshes.SlotCount - 1);
-            slots.Add(coarse);
+            Assert.Equal((int)primitive, UnitMeshes.Slot(primitive, MeshDetail.Full));
+            foreach (var detail in Enum.GetValues<MeshDetail>())
+            {
+                var slot = UnitMeshes.Slot(primitive, detail);
+                Assert.InRange(slot, 0, UnitMeshes.SlotCount - 1);
+                slots.Add(slot);
+                if (primitive is PrimitiveType.Cube or PrimitiveType.Plane)
+                {
+                    Assert.Equal((int)primitive, slot);
+                }
+            }
         }
 
-        Assert.Equal(UnitMeshes.Slot(PrimitiveType.Cube, coarse: false), UnitMeshes.Slot(PrimitiveType.Cube, coarse: true));
-        Assert.Equal(UnitMeshes.Slot(PrimitiveType.Plane, coarse: false), UnitMeshes.Slot(PrimitiveType.Plane, coarse: true));
         Assert.Equal(UnitMeshes.SlotCount, slots.Count);
     }
 
@@ -74,6 +78,9 @@ public sealed class WeldedMeshTests
         "Capsule" => PrimitiveMesh.Capsule,
         "CoarseSphere" => PrimitiveMesh.CoarseSphere,
         "CoarseCylinder" => PrimitiveMesh.CoarseCylinder,
-        _ => PrimitiveMesh.CoarseCapsule,
+        "CoarseCapsule" => PrimitiveMesh.CoarseCapsule,
+        "TinySphere" => PrimitiveMesh.TinySphere,
+        "TinyCylinder" => PrimitiveMesh.TinyCylinder,
+        _ => PrimitiveMesh.TinyCapsule,
     };
 }

@@ -30,6 +30,9 @@ public sealed class MonetizationSettingsFileTests : IDisposable
     [InlineData("\"BannerPos\": 42", "\"BannerPos\" is not one of Top, Bottom")]
     [InlineData("\"BannerPos\": \"SECRET-Sideways\"", "\"BannerPos\" is not one of Top, Bottom")]
     [InlineData("\"BannerBgColor\": [1, 2]", "\"BannerBgColor\" is not a Color value")]
+    [InlineData("\"BannerBgColor\": { \"R\": \"SECRET-red\" }", "\"BannerBgColor\" is not a Color value")]
+    [InlineData("\"BannerPos\": \"1\"", "\"BannerPos\" is not one of Top, Bottom")]
+    [InlineData("\"BannerPos\": \"Top, Bottom\"", "\"BannerPos\" is not one of Top, Bottom")]
     [InlineData("\"SECRET-Typo\": 1", "members this build does not know (\"SECRET-Typo\")")]
     public void A_bad_member_falls_back_to_its_default_with_a_warning_naming_it_and_the_rest_still_applies(string member, string warned)
     {
@@ -50,6 +53,52 @@ public sealed class MonetizationSettingsFileTests : IDisposable
         if (!warned.Contains("SECRET", StringComparison.Ordinal))
         {
             Assert.DoesNotContain("SECRET", warning, StringComparison.Ordinal);
+        }
+    }
+
+    public static TheoryData<string, string, object> WrittenByHand => new()
+    {
+        { "\"MrecPos\": \"topleft\"", nameof(MonetizationSettings.MrecPos), AdPosition.TopLeft },
+        { "\"MrecPos\": 5", nameof(MonetizationSettings.MrecPos), AdPosition.BottomRight },
+        { "\"BannerBgColor\": { \"r\": 1, \"G\": 0.5, \"b\": 0 }", nameof(MonetizationSettings.BannerBgColor), new Color(1f, 0.5f, 0f, 1f) },
+        { "\"BannerBgColor\": { \"R\": 0, \"G\": 0, \"B\": 0, \"A\": 0.25, \"Note\": 3 }", nameof(MonetizationSettings.BannerBgColor), new Color(0f, 0f, 0f, 0.25f) },
+        { "\"IsForFamily\": true", nameof(MonetizationSettings.IsForFamily), true },
+    };
+
+    // The spellings a deployment's hand-edited file uses: enum names in any case or their numbers,
+    // colours with their channels in any case and the alpha left out.
+    [Theory]
+    [MemberData(nameof(WrittenByHand))]
+    public void A_member_is_read_as_a_hand_edited_file_writes_it(string member, string property, object expected)
+    {
+        var settings = Read("{ " + member + " }");
+
+        Assert.Equal(expected, typeof(MonetizationSettings).GetProperty(property)!.GetValue(settings));
+        Assert.Empty(game.Lines(LogLevel.Warning));
+    }
+
+    // A member of a kind the reader does not know would be refused in every file, shipped one included.
+    [Fact]
+    public void Every_member_of_the_settings_is_a_record_or_a_value_the_reader_reads()
+    {
+        var unread = new List<string>();
+        Walk(typeof(MonetizationSettings), "");
+        Assert.Empty(unread);
+
+        void Walk(Type type, string prefix)
+        {
+            foreach (var property in type.GetProperties().Where(p => p.SetMethod is { IsPublic: true }))
+            {
+                var kind = property.PropertyType;
+                if (kind.IsClass && kind != typeof(string) && kind.GetConstructor(Type.EmptyTypes) is not null)
+                {
+                    Walk(kind, prefix + property.Name + ".");
+                }
+                else if (!SettingsValue.Reads(kind))
+                {
+                    unread.Add(prefix + property.Name);
+                }
+            }
         }
     }
 
