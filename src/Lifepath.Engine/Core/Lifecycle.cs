@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Lifepath.Engine.Core;
 
 /// <summary>
@@ -161,11 +159,11 @@ internal sealed class Lifecycle
         }
     }
 
-    public void RunUpdates() => Run(updates, [MethodImpl(MethodImplOptions.AggressiveOptimization)] static (b) => b.Update());
+    public void RunUpdates() => Run(updates, static b => b.Update());
 
-    public void RunFixedUpdates() => Run(fixedUpdates, [MethodImpl(MethodImplOptions.AggressiveOptimization)] static (b) => b.FixedUpdate());
+    public void RunFixedUpdates() => Run(fixedUpdates, static b => b.FixedUpdate());
 
-    public void RunLateUpdates() => Run(lateUpdates, [MethodImpl(MethodImplOptions.AggressiveOptimization)] static (b) => b.LateUpdate());
+    public void RunLateUpdates() => Run(lateUpdates, static b => b.LateUpdate());
 
     public void QueueDestroy(GameObject target, float delay)
     {
@@ -298,11 +296,7 @@ internal sealed class Lifecycle
     }
 
     // Each phase list keeps waking order and holds disabled behaviours too: one enabled again
-    // takes its old place rather than moving to the end. The walk and the calls are compiled
-    // optimised at once: every behaviour of a scene goes through them every frame, and until
-    // tiering promoted them, minutes into a session, their instrumented code made whole stages
-    // step at twice the cost.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    // takes its old place rather than moving to the end.
     private static void Run(List<Behaviour> list, Action<Behaviour> phase)
     {
         // Behaviours added during the walk are appended and get their Start first, next frame.
@@ -340,7 +334,6 @@ internal sealed class Lifecycle
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Call(Behaviour behaviour, Action<Behaviour> phase)
     {
         try

@@ -50,10 +50,6 @@ public sealed class Transform : Component
     public Quaternion LocalRotation
     {
         get => localRotation;
-
-        // Set by every spinning object and every joint of a character every frame: compiled
-        // optimised at once rather than through the first and instrumented tiers.
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         set
         {
             localRotation = ToUnit(value);

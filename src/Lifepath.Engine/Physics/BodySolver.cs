@@ -21,7 +21,6 @@ internal sealed class BodySolver
     private readonly List<Collider> candidates = new(128);
 
     /// <summary>Integrates and resolves one dynamic body; its colliders' shapes follow every move.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Advance(Rigidbody body, List<Collider> bodyColliders, SpatialHash grid, Vector3 gravity, float dt, ref int queryStamp)
     {
         var velocity = body.Velocity;
@@ -53,7 +52,6 @@ internal sealed class BodySolver
     }
 
     /// <summary>Shifts a body's transform and the shapes of its colliders.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Move(Rigidbody body, List<Collider> bodyColliders, Vector3 offset)
     {
         if (offset == Vector3.Zero)
@@ -76,7 +74,6 @@ internal sealed class BodySolver
         (constraints & RigidbodyConstraints.FreezePositionY) != 0 ? 0f : v.Y,
         (constraints & RigidbodyConstraints.FreezePositionZ) != 0 ? 0f : v.Z);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int SubstepCount(Rigidbody body, List<Collider> bodyColliders, float distance)
     {
         var thinnest = float.MaxValue;
@@ -95,7 +92,6 @@ internal sealed class BodySolver
         return thinnest == float.MaxValue ? 1 : Math.Clamp((int)MathF.Ceiling(distance / thinnest), 1, MaxSubsteps);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void GatherPairs(Rigidbody body, List<Collider> bodyColliders, SpatialHash grid, float reach, ref int queryStamp)
     {
         pairs.Clear();
@@ -123,7 +119,6 @@ internal sealed class BodySolver
         candidates.Clear();
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Resolve(Rigidbody body, List<Collider> bodyColliders)
     {
         for (var iteration = 0; iteration < MaxIterations; iteration++)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Lifepath.Engine.Physics;
 
@@ -19,7 +18,6 @@ public sealed class BoxCollider : Collider
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal override ColliderShape Measure(in Matrix4x4 m)
     {
         // A rotated box becomes the box around its corners: each world half-extent sums the

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Lifepath.Engine.Physics;
 
@@ -31,7 +30,6 @@ public sealed class CapsuleCollider : Collider
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal override ColliderShape Measure(in Matrix4x4 m)
     {
         var up = new Vector3(m.M21, m.M22, m.M23);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Lifepath.Engine.Core;
 
 namespace Lifepath.Engine.Physics;
@@ -75,7 +74,6 @@ public abstract class Collider : Behaviour
     internal abstract ColliderShape Measure(in Matrix4x4 localToWorld);
 
     /// <summary>Takes the shape again when the object (or a parent) moved or the shape's own values changed since the last measure; true when it did.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal bool MeasureIfMoved()
     {
         var stamp = Transform.ChainStamp;
@@ -100,7 +98,6 @@ public abstract class Collider : Behaviour
     protected void ShapeChanged() => shapeVersion++;
 
     /// <summary>Takes the shape from the transform as it is now.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void MeasureNow()
     {
         Shape = Measure(Transform.LocalToWorld);

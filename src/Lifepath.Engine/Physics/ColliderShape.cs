@@ -18,7 +18,6 @@ internal struct ColliderShape
     public Vector3 B;
     public float Radius;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static ColliderShape Box(Vector3 center, Vector3 extents)
     {
         extents = Vector3.Abs(extents);
@@ -27,7 +26,6 @@ internal struct ColliderShape
         return shape;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static ColliderShape Rounded(Vector3 a, Vector3 b, float radius)
     {
         radius = MathF.Abs(radius);

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Lifepath.Engine.Physics;
 
 /// <summary>
@@ -44,7 +42,6 @@ internal sealed class ContactTable
     public ref ContactPair At(int slot) => ref entries[slot].Pair;
 
     /// <summary>The contact under the key, added empty (exists false) when there was none.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ref ContactPair GetOrAdd(long key, out bool exists)
     {
         var bucket = Bucket(key);
@@ -84,7 +81,6 @@ internal sealed class ContactTable
     }
 
     /// <summary>Takes the contact out of a held slot; the walk over slots may go on past it.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void RemoveAt(int slot)
     {
         ref var entry = ref entries[slot];

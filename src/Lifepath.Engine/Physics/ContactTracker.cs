@@ -30,7 +30,6 @@ internal sealed class ContactTracker
     public int ActiveCount => active.Count;
 
     /// <summary>Records this step's overlaps and queues the starts and ends.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Update(List<Collider> bodyColliders, SpatialHash grid, int step, ref int queryStamp)
     {
         foreach (var self in CollectionsMarshal.AsSpan(bodyColliders))
@@ -179,7 +178,6 @@ internal sealed class ContactTracker
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Touch(Collider a, Collider b, bool trigger, int step)
     {
         ref var pair = ref active.GetOrAdd(ContactPair.Key(a, b), out var exists);

@@ -11,7 +11,6 @@ internal static class Narrowphase
     private static readonly float InverseGolden = (MathF.Sqrt(5f) - 1f) / 2f;
 
     /// <summary>Signed gap between the shapes: positive when apart, zero or less when touching or overlapping.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Separation(in ColliderShape a, in ColliderShape b)
     {
         if (a.IsBox && b.IsBox)
@@ -35,7 +34,6 @@ internal static class Narrowphase
     }
 
     /// <summary>The smallest move of self that ends its overlap with other; false when they do not overlap.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool TryPush(in ColliderShape self, in ColliderShape other, out Vector3 push)
     {
         if (self.IsBox && other.IsBox)
@@ -206,7 +204,6 @@ internal static class Narrowphase
         return LeastAxisPush(rounded.Min, rounded.Max, box.Min, box.Max, out push);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool LeastAxisPush(Vector3 selfMin, Vector3 selfMax, Vector3 otherMin, Vector3 otherMax, out Vector3 push)
     {
         var up = otherMax - selfMin;

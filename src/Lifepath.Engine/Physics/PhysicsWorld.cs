@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Lifepath.Engine.Core;
 
@@ -150,11 +149,6 @@ public sealed class PhysicsWorld
         body.WorldIndex = -1;
     }
 
-    // The step and the loops under it (here, in the solver, the grid, the narrowphase and the
-    // contact tracker) are compiled optimised at once rather than tier by tier: they run fifty
-    // times a second from the first level, and a session is short enough that their first-tier
-    // and instrumented code made up much of a stage's step time while tiering caught up.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Step(float fixedDeltaTime)
     {
         stepCount++;
@@ -213,7 +207,6 @@ public sealed class PhysicsWorld
 
     // A body moved by code this step (its transform, a parent, a collider's shape) is stirred:
     // a kinematic one looks for its contacts again.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MarkStirred()
     {
         foreach (var body in CollectionsMarshal.AsSpan(bodies))
@@ -227,7 +220,6 @@ public sealed class PhysicsWorld
     }
 
     // A still collider that moved or joined the world makes the kinematic bodies it now reaches look again.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void StirTouched(Collider collider)
     {
         if (!collider.Shape.Valid)
@@ -268,7 +260,6 @@ public sealed class PhysicsWorld
         queryResults.Clear();
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void CollectBodyColliders()
     {
         bodyColliders.Clear();
@@ -281,7 +272,6 @@ public sealed class PhysicsWorld
     }
 
     // A body owns the colliders on its object and on descendants that have no rigid body of their own.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Collect(GameObject gameObject, Rigidbody body)
     {
         foreach (var component in CollectionsMarshal.AsSpan(gameObject.ComponentList))

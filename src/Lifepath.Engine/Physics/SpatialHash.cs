@@ -23,7 +23,6 @@ internal sealed class SpatialHash(float cellSize)
     private readonly float inverseCellSize = 1f / cellSize;
 
     /// <summary>Files the collider under the cells of its current shape (or takes it out when the shape is not valid).</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Update(Collider collider)
     {
         if (!collider.Shape.Valid)
@@ -69,7 +68,6 @@ internal sealed class SpatialHash(float cellSize)
     }
 
     /// <summary>Takes the collider out of the grid.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Remove(Collider collider)
     {
         if (!collider.Filed)
@@ -103,7 +101,6 @@ internal sealed class SpatialHash(float cellSize)
     }
 
     /// <summary>Appends each filed collider whose shape's bounds touch the box, once per stamp.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Query(Vector3 min, Vector3 max, int stamp, List<Collider> results)
     {
         if (!float.IsFinite(min.X + min.Y + min.Z + max.X + max.Y + max.Z))
@@ -140,7 +137,6 @@ internal sealed class SpatialHash(float cellSize)
         ConsiderAll(large, min, max, stamp, results);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void ConsiderAll(List<Collider> colliders, Vector3 min, Vector3 max, int stamp, List<Collider> results)
     {
         foreach (var collider in CollectionsMarshal.AsSpan(colliders))

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Lifepath.Engine.Physics;
 
@@ -19,7 +18,6 @@ public sealed class SphereCollider : Collider
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal override ColliderShape Measure(in Matrix4x4 m)
     {
         var scale = MathF.Max(AxisScale(m.M11, m.M12, m.M13), MathF.Max(AxisScale(m.M21, m.M22, m.M23), AxisScale(m.M31, m.M32, m.M33)));

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Lifepath.Engine.Core;
 
 namespace Lifepath.Engine.Rendering;
@@ -187,9 +186,6 @@ public sealed class ParticleSystem : Behaviour
         }
     }
 
-    // Every live particle every frame from the first level on: compiled optimised at once, as the
-    // physics step is, rather than through the first and instrumented tiers.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Age(float dt)
     {
         var fall = new Vector3(0f, -WorldGravity * Gravity * dt, 0f);

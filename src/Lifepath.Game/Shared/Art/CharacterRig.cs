@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Lifepath.Game.Shared.Art;
 
 /// <summary>
@@ -103,9 +101,6 @@ public sealed class CharacterRig : Behaviour
     }
 
     /// <inheritdoc />
-    // Like the physics step, the per-frame pose work is compiled optimised at once: every
-    // character runs it every frame from the first level on.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void LateUpdate()
     {
         if (!ready)
@@ -126,7 +121,6 @@ public sealed class CharacterRig : Behaviour
         Apply(ChoosePose(step), dt);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MeasureSpeed(float dt)
     {
         var position = Transform.Position;
@@ -160,7 +154,6 @@ public sealed class CharacterRig : Behaviour
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private CharacterPose ChoosePose(float step)
     {
         var t = clock - moveStart;
@@ -243,7 +236,6 @@ public sealed class CharacterRig : Behaviour
 
     private bool Flag(string name) => Animator is not null && Animator.GetBool(name);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Apply(in CharacterPose pose, float dt)
     {
         var blend = 1f - MathF.Exp(-Smoothing * dt);
