@@ -20,12 +20,16 @@ internal static class CycleBench
     private const float FrameSeconds = 1f / 60f;
     private const int FrameCap = 60 * 60 * 60;
 
-    /// <summary>Arguments: [--levels N] [--style good|bad|random] [--window] [--size WxH].</summary>
+    // Upper ends of the step-cost bands --spread splits a scene's frames into, in microseconds.
+    private static readonly double[] SpreadBands = [10, 25, 50, 100, 250, 1000, double.PositiveInfinity];
+
+    /// <summary>Arguments: [--levels N] [--style good|bad|random] [--window] [--size WxH] [--spread].</summary>
     public static int Run(string[] args)
     {
         var levels = 16;
         var style = AutoplayStyle.Good;
         var window = false;
+        var spread = false;
         var (width, height) = (540, 960);
         for (var i = 0; i < args.Length; i++)
         {
@@ -42,11 +46,14 @@ internal static class CycleBench
                 case "--window":
                     window = true;
                     break;
+                case "--spread":
+                    spread = true;
+                    break;
                 case "--size" when i + 1 < args.Length && DrawnOptions.TryParseSize(args[i + 1], out width, out height):
                     i++;
                     break;
                 default:
-                    Console.Error.WriteLine($"cycle: unknown or bad argument \"{args[i]}\"; use [--levels N] [--style good|bad|random] [--window] [--size WxH]");
+                    Console.Error.WriteLine($"cycle: unknown or bad argument \"{args[i]}\"; use [--levels N] [--style good|bad|random] [--window] [--size WxH] [--spread]");
                     return 2;
             }
         }
@@ -54,8 +61,8 @@ internal static class CycleBench
         if (!window)
         {
             // Once to warm the JIT and the scene builders up, then the pass that counts.
-            Play(levels, style, null);
-            return Play(levels, style, null);
+            Play(levels, style, null, spread: false);
+            return Play(levels, style, null, spread);
         }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -64,7 +71,7 @@ internal static class CycleBench
         {
             Raylib.SetTargetFPS(0);
             using var renderer = new SceneRenderer(new LogWriter(new ConsoleLogSink()));
-            return Play(levels, style, renderer);
+            return Play(levels, style, renderer, spread);
         }
         finally
         {
@@ -72,7 +79,7 @@ internal static class CycleBench
         }
     }
 
-    private static int Play(int levels, AutoplayStyle style, SceneRenderer? renderer)
+    private static int Play(int levels, AutoplayStyle style, SceneRenderer? renderer, bool spread)
     {
         var folder = Directory.CreateTempSubdirectory("lifepath-cycle-");
         try
@@ -116,7 +123,7 @@ internal static class CycleBench
             Console.WriteLine("scene              frames | step us: mean    p50    p99     max  B/frame" + (renderer is null ? "" : " | drawn ms: p50    p99    max"));
             foreach (var scene in order)
             {
-                Console.WriteLine(Row(scene, update[scene], draw[scene], renderer is not null));
+                Console.WriteLine(Row(scene, update[scene], draw[scene], renderer is not null, spread));
             }
 
             return bot.Succeeded ? 0 : 1;
@@ -127,7 +134,7 @@ internal static class CycleBench
         }
     }
 
-    private static string Row(string scene, List<(double Ms, long Bytes)> samples, List<double> drawn, bool window)
+    private static string Row(string scene, List<(double Ms, long Bytes)> samples, List<double> drawn, bool window, bool spread)
     {
         var times = new List<double>(samples.Count);
         var bytes = 0L;
@@ -140,6 +147,11 @@ internal static class CycleBench
         }
 
         times.Sort();
+        if (spread)
+        {
+            Console.WriteLine(Spread(scene, times));
+        }
+
         var row = string.Create(
             CultureInfo.InvariantCulture,
             $"{scene,-18} {samples.Count,6} | {sum / samples.Count,13:0.0} {At(times, 0.5),6:0.0} {At(times, 0.99),6:0.0} {times[^1],7:0} {bytes / samples.Count,8}");
@@ -150,6 +162,36 @@ internal static class CycleBench
 
         drawn.Sort();
         return row + string.Create(CultureInfo.InvariantCulture, $" | {At(drawn, 0.5),13:0.00} {At(drawn, 0.99),6:0.00} {drawn[^1],6:0.00}");
+    }
+
+    // How many frames fall in each band of step cost and how much of the scene's mean each band
+    // makes: a mean far above the p50 comes from a few slow frames or from many middling ones.
+    private static string Spread(string scene, List<double> times)
+    {
+        var counts = new int[SpreadBands.Length];
+        var sums = new double[SpreadBands.Length];
+        foreach (var time in times)
+        {
+            var band = 0;
+            while (time > SpreadBands[band])
+            {
+                band++;
+            }
+
+            counts[band]++;
+            sums[band] += time;
+        }
+
+        var text = new System.Text.StringBuilder($"{scene,-18} spread:");
+        for (var band = 0; band < SpreadBands.Length; band++)
+        {
+            var label = double.IsPositiveInfinity(SpreadBands[band])
+                ? string.Create(CultureInfo.InvariantCulture, $">{SpreadBands[band - 1]}")
+                : string.Create(CultureInfo.InvariantCulture, $"<={SpreadBands[band]}");
+            text.Append(CultureInfo.InvariantCulture, $" {label}: {counts[band]} ({sums[band] / times.Count:0.0})");
+        }
+
+        return text.ToString();
     }
 
     private static double At(List<double> sorted, double fraction) =>

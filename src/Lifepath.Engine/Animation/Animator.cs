@@ -55,6 +55,9 @@ public sealed class Animator : Behaviour
     /// <summary>Clears a trigger that has not been consumed.</summary>
     public void ResetTrigger(string name) => triggers.Remove(name);
 
+    /// <summary>True while any trigger is set and not consumed, so a rig can skip asking for each by name.</summary>
+    public bool HasPendingTriggers => triggers.Count > 0;
+
     /// <summary>True while the trigger is set and not consumed.</summary>
     public bool IsTriggerSet(string name) => triggers.Contains(name);
 

@@ -92,6 +92,9 @@ public sealed class GameObject
     /// <summary>The components, transform first.</summary>
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The same list, for the engine's per-step walks (no interface call per element).</summary>
+    internal List<Component> ComponentList => components;
+
     /// <summary>Activates or deactivates the object; its behaviours get OnEnable/OnDisable accordingly.</summary>
     public void SetActive(bool value)
     {

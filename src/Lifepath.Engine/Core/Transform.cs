@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Lifepath.Engine.Core;
 
@@ -27,6 +28,9 @@ public sealed class Transform : Component
 
     /// <summary>The children, in the order they were attached.</summary>
     public IReadOnlyList<Transform> Children => children;
+
+    /// <summary>The same list, for the engine's per-step walks (no interface call per element).</summary>
+    internal List<Transform> ChildList => children;
 
     /// <summary>Number of children.</summary>
     public int ChildCount => children.Count;
@@ -253,6 +257,7 @@ public sealed class Transform : Component
 
     // A zero or broken quaternion (a default struct, a NaN from a bad division) would turn every
     // position under this object into NaN; it is taken as no rotation instead.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Quaternion ToUnit(Quaternion value)
     {
         var lengthSquared = value.LengthSquared();

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Lifepath.Engine.Physics;
 
@@ -66,6 +68,7 @@ internal sealed class BodySolver
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector3 Mask(Vector3 v, RigidbodyConstraints constraints) => new(
         (constraints & RigidbodyConstraints.FreezePositionX) != 0 ? 0f : v.X,
         (constraints & RigidbodyConstraints.FreezePositionY) != 0 ? 0f : v.Y,
@@ -104,7 +107,7 @@ internal sealed class BodySolver
             var stamp = ++queryStamp;
             var margin = new Vector3(reach);
             grid.Query(self.Shape.Min - margin, self.Shape.Max + margin, stamp, candidates);
-            foreach (var other in candidates)
+            foreach (var other in CollectionsMarshal.AsSpan(candidates))
             {
                 if (!other.IsTrigger && other.StepBody != body)
                 {
@@ -123,7 +126,7 @@ internal sealed class BodySolver
             var bestDepth = Slop;
             var bestPush = Vector3.Zero;
             Collider? bestOther = null;
-            foreach (var (self, other) in pairs)
+            foreach (var (self, other) in CollectionsMarshal.AsSpan(pairs))
             {
                 if (!self.Shape.BoundsOverlap(other.Shape, 0f) || !Narrowphase.TryPush(self.Shape, other.Shape, out var push))
                 {

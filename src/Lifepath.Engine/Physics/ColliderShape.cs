@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Lifepath.Engine.Physics;
 
@@ -43,11 +44,13 @@ internal struct ColliderShape
 
     public readonly Bounds Bounds => new(Min, Max);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public readonly bool BoundsOverlap(in ColliderShape other, float margin) =>
         Min.X <= other.Max.X + margin && Max.X + margin >= other.Min.X &&
         Min.Y <= other.Max.Y + margin && Max.Y + margin >= other.Min.Y &&
         Min.Z <= other.Max.Z + margin && Max.Z + margin >= other.Min.Z;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Translate(Vector3 offset)
     {
         Min += offset;

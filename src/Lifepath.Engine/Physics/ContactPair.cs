@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lifepath.Engine.Physics;
 
 /// <summary>
@@ -16,6 +18,7 @@ internal readonly record struct ContactPair(
     /// <summary>The physics step that last saw the overlap.</summary>
     public int Stamp { get; init; }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static long Key(Collider a, Collider b) =>
         a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
 }

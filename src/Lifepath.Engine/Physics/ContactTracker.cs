@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Lifepath.Engine.Core;
 
@@ -19,7 +20,7 @@ internal sealed class ContactTracker
     // tower of blocks rests on the floor and on each other in well over a hundred pairs at once.
     private const int PairRoom = 512;
 
-    private readonly Dictionary<long, ContactPair> active = new(PairRoom);
+    private readonly ContactTable active = new(PairRoom);
     private readonly List<ContactPair> exits = new(PairRoom / 4);
     private readonly List<ContactPair> enters = new(PairRoom / 4);
     private readonly List<Collider> candidates = new(128);
@@ -31,7 +32,7 @@ internal sealed class ContactTracker
     /// <summary>Records this step's overlaps and queues the starts and ends.</summary>
     public void Update(List<Collider> bodyColliders, SpatialHash grid, int step, ref int queryStamp)
     {
-        foreach (var self in bodyColliders)
+        foreach (var self in CollectionsMarshal.AsSpan(bodyColliders))
         {
             // A resting body's contacts are found from the side of whatever moves into it.
             if (!self.Shape.Valid || self.StepBody is { Resting: true })
@@ -44,7 +45,7 @@ internal sealed class ContactTracker
             self.QueryStamp = stamp;
             var margin = new Vector3(ContactOffset);
             grid.Query(self.Shape.Min - margin, self.Shape.Max + margin, stamp, candidates);
-            foreach (var other in candidates)
+            foreach (var other in CollectionsMarshal.AsSpan(candidates))
             {
                 // Colliders of one body never touch each other; a pair of bodies is seen from both
                 // sides and counted from the collider with the lower number.
@@ -62,22 +63,30 @@ internal sealed class ContactTracker
         }
 
         candidates.Clear();
-        foreach (var (key, pair) in active)
+        for (var slot = 0; slot < active.SlotCount; slot++)
         {
+            if (!active.IsHeld(slot))
+            {
+                continue;
+            }
+
+            ref readonly var pair = ref active.At(slot);
             if (pair.Stamp != step && !AtRest(pair))
             {
                 exits.Add(pair);
-                active.Remove(key);
+                active.RemoveAt(slot);
             }
         }
     }
 
     // A contact of resting (kinematic, unmoved) bodies whose sides neither moved, left, nor changed body or kind stands
     // as it was, though nothing looked at it this step.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool AtRest(in ContactPair pair) =>
         Still(pair.A, pair.BodyA) && Still(pair.B, pair.BodyB) &&
         (pair.A.IsTrigger || pair.B.IsTrigger) == pair.IsTrigger;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Still(Collider collider, Rigidbody? body) =>
         collider.WorldIndex >= 0 && !collider.Moved && collider.StepBody == body && (body is null || body.Resting);
 
@@ -171,7 +180,7 @@ internal sealed class ContactTracker
 
     private void Touch(Collider a, Collider b, bool trigger, int step)
     {
-        ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(active, ContactPair.Key(a, b), out var exists);
+        ref var pair = ref active.GetOrAdd(ContactPair.Key(a, b), out var exists);
         if (exists && pair.IsTrigger == trigger)
         {
             pair = pair with { Stamp = step };

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Lifepath.Engine.Physics;
 
@@ -223,6 +224,7 @@ internal static class Narrowphase
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Consider(float depth, Vector3 candidate, ref float best, ref Vector3 push)
     {
         if (depth < best)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Lifepath.Engine.Core;
 
 namespace Lifepath.Engine.Physics;
@@ -17,6 +18,9 @@ public sealed class PhysicsWorld
 {
     /// <summary>Edge length of a broadphase grid cell in world units.</summary>
     public const float CellSize = 4f;
+
+    // Up to this many body colliders, a moved still collider checks them directly instead of asking the grid.
+    private const int FewBodyColliders = 8;
 
     private readonly List<Collider> colliders = [];
     private readonly LogWriter log;
@@ -150,7 +154,7 @@ public sealed class PhysicsWorld
         stepCount++;
         // Still colliders (most of a scene) are measured and filed once, then only looked at:
         // each is taken again only when it, a parent or its shape's values changed.
-        foreach (var collider in colliders)
+        foreach (var collider in CollectionsMarshal.AsSpan(colliders))
         {
             collider.StepBody = null;
             collider.Moved = collider.MeasureIfMoved();
@@ -158,7 +162,7 @@ public sealed class PhysicsWorld
 
         CollectBodyColliders();
         MarkStirred();
-        foreach (var body in bodies)
+        foreach (var body in CollectionsMarshal.AsSpan(bodies))
         {
             if (body.TakePendingMove(out var target))
             {
@@ -167,7 +171,7 @@ public sealed class PhysicsWorld
             }
         }
 
-        foreach (var collider in colliders)
+        foreach (var collider in CollectionsMarshal.AsSpan(colliders))
         {
             if (collider.Moved || collider.StepBody is not null || !collider.Filed)
             {
@@ -175,7 +179,7 @@ public sealed class PhysicsWorld
             }
         }
 
-        foreach (var collider in colliders)
+        foreach (var collider in CollectionsMarshal.AsSpan(colliders))
         {
             if (collider.Moved && collider.StepBody is null)
             {
@@ -183,7 +187,7 @@ public sealed class PhysicsWorld
             }
         }
 
-        foreach (var body in bodies)
+        foreach (var body in CollectionsMarshal.AsSpan(bodies))
         {
             if (body.IsKinematic)
             {
@@ -205,7 +209,7 @@ public sealed class PhysicsWorld
     // a kinematic one looks for its contacts again.
     private void MarkStirred()
     {
-        foreach (var body in bodies)
+        foreach (var body in CollectionsMarshal.AsSpan(bodies))
         {
             body.Stirred = false;
             for (var i = body.ColliderStart; i < body.ColliderStart + body.ColliderCount && !body.Stirred; i++)
@@ -223,9 +227,28 @@ public sealed class PhysicsWorld
             return;
         }
 
-        queryResults.Clear();
         var reach = new Vector3(ContactTracker.ContactOffset);
-        grid.Query(collider.Shape.Min - reach, collider.Shape.Max + reach, ++queryStamp, queryResults);
+        var min = collider.Shape.Min - reach;
+        var max = collider.Shape.Max + reach;
+        if (bodyColliders.Count <= FewBodyColliders)
+        {
+            // What the grid would find, looked at directly: a stage usually has one body (the
+            // player) while a row of spinning bills moves every step.
+            foreach (var other in CollectionsMarshal.AsSpan(bodyColliders))
+            {
+                ref readonly var shape = ref other.Shape;
+                if (other.Filed &&
+                    shape.Min.X <= max.X && shape.Max.X >= min.X && shape.Min.Y <= max.Y && shape.Max.Y >= min.Y && shape.Min.Z <= max.Z && shape.Max.Z >= min.Z)
+                {
+                    other.StepBody!.Stirred = true;
+                }
+            }
+
+            return;
+        }
+
+        queryResults.Clear();
+        grid.Query(min, max, ++queryStamp, queryResults);
         foreach (var other in queryResults)
         {
             if (other.StepBody is { } body)
@@ -251,24 +274,36 @@ public sealed class PhysicsWorld
     // A body owns the colliders on its object and on descendants that have no rigid body of their own.
     private void Collect(GameObject gameObject, Rigidbody body)
     {
-        var components = gameObject.Components;
-        for (var i = 0; i < components.Count; i++)
+        foreach (var component in CollectionsMarshal.AsSpan(gameObject.ComponentList))
         {
-            if (components[i] is Collider { WorldIndex: >= 0, StepBody: null } collider)
+            if (component is Collider { WorldIndex: >= 0, StepBody: null } collider)
             {
                 collider.StepBody = body;
                 bodyColliders.Add(collider);
             }
         }
 
-        var children = gameObject.Transform.Children;
-        for (var i = 0; i < children.Count; i++)
+        foreach (var child in CollectionsMarshal.AsSpan(gameObject.Transform.ChildList))
         {
-            var child = children[i].GameObject;
-            if (child.ActiveSelf && child.GetComponent<Rigidbody>() is null)
+            var childObject = child.GameObject;
+            if (childObject.ActiveSelf && !HasBody(childObject))
             {
-                Collect(child, body);
+                Collect(childObject, body);
             }
         }
+    }
+
+    // Any rigid body, enabled or not, makes the object and what hangs under it a body of its own.
+    private static bool HasBody(GameObject gameObject)
+    {
+        foreach (var component in CollectionsMarshal.AsSpan(gameObject.ComponentList))
+        {
+            if (component is Rigidbody && !component.IsDestroyed)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

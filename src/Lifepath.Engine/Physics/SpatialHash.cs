@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Lifepath.Engine.Physics;
 
@@ -137,7 +139,7 @@ internal sealed class SpatialHash(float cellSize)
 
     private static void ConsiderAll(List<Collider> colliders, Vector3 min, Vector3 max, int stamp, List<Collider> results)
     {
-        foreach (var collider in colliders)
+        foreach (var collider in CollectionsMarshal.AsSpan(colliders))
         {
             ref readonly var shape = ref collider.Shape;
             if (collider.QueryStamp != stamp &&
@@ -149,11 +151,14 @@ internal sealed class SpatialHash(float cellSize)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static long Key(int x, int y, int z) =>
         ((long)(x & 0x1FFFFF) << 42) | ((long)(y & 0x1FFFFF) << 21) | (long)(z & 0x1FFFFF);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private CellRange Range(Vector3 min, Vector3 max) => new(
         Cell(min.X), Cell(min.Y), Cell(min.Z), Cell(max.X), Cell(max.Y), Cell(max.Z));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int Cell(float coordinate) => (int)Math.Clamp(MathF.Floor(coordinate * inverseCellSize), -CellLimit, CellLimit);
 }

@@ -79,11 +79,13 @@ public sealed class SdkSchedule : IHandOffHolder
     public void Settle()
     {
         // Callbacks are short and have had a whole frame; a spin (no kernel wait, no allocation)
-        // covers the rare one still running.
+        // covers the rare one still running. It yields but never sleeps: a sleep lasts at least a
+        // millisecond, many times what the callback has left, so frames played back to back
+        // (headless, the bot) each paid a whole millisecond after a job had started.
         var spinner = default(SpinWait);
         while (Volatile.Read(ref running) > 0)
         {
-            spinner.SpinOnce();
+            spinner.SpinOnce(sleep1Threshold: -1);
         }
 
         HandOver();

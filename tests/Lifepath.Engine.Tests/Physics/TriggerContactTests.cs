@@ -237,6 +237,35 @@ public sealed class TriggerContactTests
         Assert.Equal(["TriggerEnter Gate", "TriggerExit Gate", "TriggerEnter Gate"], playerLog.Calls);
     }
 
+    // A body standing still looks for no contacts of its own: a still collider moved onto it must
+    // tell it, whether the world has a few body colliders (looked at directly) or many (the grid).
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    public void A_trigger_moved_onto_a_body_standing_still_enters_and_exits_it(int otherBodies)
+    {
+        using var world = PhysicsFixture.Host();
+        for (var i = 0; i < otherBodies; i++)
+        {
+            PhysicsFixture.Body($"Bystander {i}", new Vector3(50f + (i * 3f), 0f, 0f), "box", kinematic: true);
+        }
+
+        var player = PhysicsFixture.Body("Player", Vector3.Zero, "box", kinematic: true);
+        var playerLog = player.GetComponent<ContactLog>()!;
+        var gate = PhysicsFixture.Box("Gate", new Vector3(0f, 0f, 5f), new Vector3(4f, 2f, 1f), trigger: true);
+        world.Step(3);
+        Assert.Empty(playerLog.Calls);
+
+        gate.Transform.Position = new Vector3(0f, 0f, 0.5f);
+        world.Step(3);
+        Assert.Equal(["TriggerEnter Gate"], playerLog.Calls);
+
+        gate.Transform.Position = new Vector3(0f, 0f, -5f);
+        world.Step(3);
+        Assert.Equal(["TriggerEnter Gate", "TriggerExit Gate"], playerLog.Calls);
+        world.AssertQuiet();
+    }
+
     private static void MoveForward(GameObject gameObject, float speed)
     {
         var mover = gameObject.AddComponent<AutoRotator>();

@@ -138,7 +138,8 @@ public sealed class CharacterRig : Behaviour
 
     private void ReadTriggers(Animator source)
     {
-        if (source.LastTrigger is null)
+        // Asked every frame: most frames nothing has fired, and asking for each move by name costs a lookup each.
+        if (!source.HasPendingTriggers)
         {
             return;
         }
@@ -248,8 +249,25 @@ public sealed class CharacterRig : Behaviour
         Turn(RightLeg, rightLegRest, pose.RightLeg, blend);
     }
 
-    private static void Turn(Transform joint, Quaternion rest, Vector3 degrees, float blend) =>
-        joint.LocalRotation = Quaternion.Slerp(joint.LocalRotation, rest * MathUtil.Euler(degrees), blend);
+    private static void Turn(Transform joint, Quaternion rest, Vector3 degrees, float blend)
+    {
+        // Most poses leave some joints at rest; their target needs no trigonometry.
+        var target = degrees == Vector3.Zero ? rest : rest * JointTurn(degrees);
+        joint.LocalRotation = Quaternion.Slerp(joint.LocalRotation, target, blend);
+    }
+
+    // Most joints of a pose bend about x alone: that rotation takes one sine and one cosine, where
+    // the engine's three-axis helper costs three times as much once optimised and far more before.
+    private static Quaternion JointTurn(Vector3 degrees)
+    {
+        if (degrees.Y != 0f || degrees.Z != 0f)
+        {
+            return MathUtil.Euler(degrees);
+        }
+
+        var half = degrees.X * (MathUtil.Deg2Rad * 0.5f);
+        return new Quaternion(MathF.Sin(half), 0f, 0f, MathF.Cos(half));
+    }
 
     private static float OneOffLength(RigMove candidate) => candidate switch
     {
