@@ -23,11 +23,9 @@ namespace Lifepath.Desktop.Rendering;
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
-    private const string InstancedVertexSource = """
+    // What both vertex stages share: the light and the fog of one corner, and its place on screen.
+    private const string VertexShading = """
         #version 330
-        in vec3 vertexPosition;
-        in vec3 vertexNormal;
-        in mat4 instanceTransform;
         uniform mat4 mvp;
         uniform vec4 colDiffuse;
         uniform vec3 lightDirection;
@@ -37,46 +35,39 @@ internal sealed class LitShader : IDisposable
         uniform float unlit;
         flat out vec4 fragBase;
         out vec2 fragShade;
+        void shade(vec3 world, vec3 normal, vec4 color)
+        {
+            fragBase = color * colDiffuse;
+            float diffuse = max(dot(normal, -lightDirection), 0.0);
+            float depth = dot(world - viewPosition, viewForward);
+            fragShade = vec2(mix(0.5 + 0.62 * diffuse, 1.0, unlit), (depth - fogRange.x) / max(fogRange.y - fogRange.x, 0.001));
+            gl_Position = mvp * vec4(world, 1.0);
+        }
+        """;
+
+    private const string InstancedVertexSource = VertexShading + "\n" + """
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in mat4 instanceTransform;
         void main()
         {
             mat4 model = instanceTransform;
-            vec4 base = vec4(model[0][3], model[1][3], model[2][3], model[3][3]) * colDiffuse;
+            vec4 color = vec4(model[0][3], model[1][3], model[2][3], model[3][3]);
             model[0][3] = 0.0;
             model[1][3] = 0.0;
             model[2][3] = 0.0;
             model[3][3] = 1.0;
-            vec4 world = model * vec4(vertexPosition, 1.0);
-            vec3 normal = normalize(mat3(model) * vertexNormal);
-            float diffuse = max(dot(normal, -lightDirection), 0.0);
-            fragBase = base;
-            float depth = dot(world.xyz - viewPosition, viewForward);
-            fragShade = vec2(mix(0.5 + 0.62 * diffuse, 1.0, unlit), (depth - fogRange.x) / max(fogRange.y - fogRange.x, 0.001));
-            gl_Position = mvp * world;
+            shade((model * vec4(vertexPosition, 1.0)).xyz, normalize(mat3(model) * vertexNormal), color);
         }
         """;
 
-    private const string BatchedVertexSource = """
-        #version 330
+    private const string BatchedVertexSource = VertexShading + "\n" + """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec4 vertexColor;
-        uniform mat4 mvp;
-        uniform vec4 colDiffuse;
-        uniform vec3 lightDirection;
-        uniform vec3 viewPosition;
-        uniform vec3 viewForward;
-        uniform vec2 fogRange;
-        uniform float unlit;
-        flat out vec4 fragBase;
-        out vec2 fragShade;
         void main()
         {
-            vec4 base = vertexColor * colDiffuse;
-            float diffuse = max(dot(normalize(vertexNormal), -lightDirection), 0.0);
-            fragBase = base;
-            float depth = dot(vertexPosition - viewPosition, viewForward);
-            fragShade = vec2(mix(0.5 + 0.62 * diffuse, 1.0, unlit), (depth - fogRange.x) / max(fogRange.y - fogRange.x, 0.001));
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            shade(vertexPosition, normalize(vertexNormal), vertexColor);
         }
         """;
 
