@@ -89,7 +89,12 @@ internal sealed class WorldRenderer : IDisposable
         // The solid world is most of the frame's pixels. Handed over now, a software rasteriser
         // fills them on its own threads while this one goes on queueing the see-through things,
         // the labels and the UI, instead of starting on all of it only when the frame is swapped.
-        GlQueue.Flush();
+        // With nothing solid there is nothing to gain, and the rest of the frame would pay for
+        // reading the cleared picture back in.
+        if (solid.Count + glowing.Count > 0)
+        {
+            GlQueue.Flush();
+        }
 
         // Consecutive see-through primitives of one shape and light go out as one call; a label
         // that lies between two of them, or a change of shape or light, closes the run.
