@@ -227,18 +227,13 @@ public sealed class PhysicsWorld
             return;
         }
 
-        var reach = new Vector3(ContactTracker.ContactOffset);
-        var min = collider.Shape.Min - reach;
-        var max = collider.Shape.Max + reach;
         if (bodyColliders.Count <= FewBodyColliders)
         {
             // What the grid would find, looked at directly: a stage usually has one body (the
             // player) while a row of spinning bills moves every step.
             foreach (var other in CollectionsMarshal.AsSpan(bodyColliders))
             {
-                ref readonly var shape = ref other.Shape;
-                if (other.Filed &&
-                    shape.Min.X <= max.X && shape.Max.X >= min.X && shape.Min.Y <= max.Y && shape.Max.Y >= min.Y && shape.Min.Z <= max.Z && shape.Max.Z >= min.Z)
+                if (other.Filed && collider.Shape.BoundsOverlap(other.Shape, ContactTracker.ContactOffset))
                 {
                     other.StepBody!.Stirred = true;
                 }
@@ -247,8 +242,9 @@ public sealed class PhysicsWorld
             return;
         }
 
+        var reach = new Vector3(ContactTracker.ContactOffset);
         queryResults.Clear();
-        grid.Query(min, max, ++queryStamp, queryResults);
+        grid.Query(collider.Shape.Min - reach, collider.Shape.Max + reach, ++queryStamp, queryResults);
         foreach (var other in queryResults)
         {
             if (other.StepBody is { } body)
@@ -286,24 +282,10 @@ public sealed class PhysicsWorld
         foreach (var child in CollectionsMarshal.AsSpan(gameObject.Transform.ChildList))
         {
             var childObject = child.GameObject;
-            if (childObject.ActiveSelf && !HasBody(childObject))
+            if (childObject.ActiveSelf && childObject.GetComponent<Rigidbody>() is null)
             {
                 Collect(childObject, body);
             }
         }
-    }
-
-    // Any rigid body, enabled or not, makes the object and what hangs under it a body of its own.
-    private static bool HasBody(GameObject gameObject)
-    {
-        foreach (var component in CollectionsMarshal.AsSpan(gameObject.ComponentList))
-        {
-            if (component is Rigidbody && !component.IsDestroyed)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }
